@@ -1,0 +1,9 @@
+namespace Zeltor.Benchmarks;
+
+/// <summary>One measurement, chosen by name on the command line. It ends within two minutes.</summary>
+internal interface IBenchmark
+{
+    string Name { get; }
+
+    void Run(Report report);
+}
