@@ -1,0 +1,11 @@
+namespace Zuzared.Engine.Audio;
+
+/// <summary>A sound device. It pulls samples on a thread of its own for as long as it lives.</summary>
+public interface IAudioOutput
+{
+    /// <summary>
+    /// Starts calling <see cref="AudioMixer.Mix"/> whenever the device needs more: interleaved stereo floats at
+    /// <see cref="AudioMixer.SampleRate"/>.
+    /// </summary>
+    void Start(AudioMixer mixer);
+}
