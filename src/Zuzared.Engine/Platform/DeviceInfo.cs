@@ -1,0 +1,50 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Zuzared.Engine.Platform;
+
+/// <summary>How the device gets to the network.</summary>
+public enum NetworkReachability
+{
+    NotReachable = 0,
+    ViaCarrierDataNetwork = 1,
+    ViaLocalAreaNetwork = 2,
+}
+
+/// <summary>Facts about the machine the game runs on.</summary>
+public sealed class DeviceInfo
+{
+    /// <summary>The English name of the system's language.</summary>
+    public string Language { get; init; } = "English";
+
+    public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
+
+    public string Model { get; init; } = RuntimeInformation.RuntimeIdentifier;
+
+    public string ProcessorType { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();
+
+    public int ProcessorCount { get; init; } = Environment.ProcessorCount;
+
+    public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The calendar clock and the time zone.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Kept up to date by the host, since asking the system is too slow to do every frame.</summary>
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ViaLocalAreaNetwork;
+
+    /// <summary>Follows the system's network state from now on, unless the server is on this machine.</summary>
+    public void WatchRouteTo(Uri server)
+    {
+        if (server.IsLoopback)
+        {
+            return;
+        }
+
+        SetReachable(NetworkInterface.GetIsNetworkAvailable());
+        NetworkChange.NetworkAvailabilityChanged += (_, change) => SetReachable(change.IsAvailable);
+    }
+
+    private void SetReachable(bool isReachable) =>
+        Reachability = isReachable ? NetworkReachability.ViaLocalAreaNetwork : NetworkReachability.NotReachable;
+}
