@@ -1,0 +1,14 @@
+using System.Text.Json.Serialization;
+
+namespace Zeltor.Contracts;
+
+/// <summary>The answer to a match report.</summary>
+public sealed record EndMatchDTO
+{
+    [JsonPropertyName("chestType")]
+    public LootBoxType LootBoxType { get; init; }
+
+    /// <summary>The chest was won but found no free slot.</summary>
+    [JsonPropertyName("inventoryIsFull")]
+    public bool IsLootBoxInventoryFull { get; init; }
+}
