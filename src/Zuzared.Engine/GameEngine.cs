@@ -1,0 +1,95 @@
+using Zuzared.Engine.Routines;
+using Zuzared.Engine.Scenes;
+
+namespace Zuzared.Engine;
+
+/// <summary>One running engine: its services, and the order in which a frame calls them.</summary>
+public sealed class GameEngine : IDisposable
+{
+    /// <param name="seed">Makes the run repeatable; without it every run differs.</param>
+    public GameEngine(int? seed = null)
+    {
+        Random = new RandomSource(seed);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(Clock, Log);
+        Scenes = new SceneDirector(this);
+    }
+
+    public Clock Clock { get; } = new();
+
+    public RandomSource Random { get; }
+
+    public Log Log { get; } = new();
+
+    public SettingsRegistry Settings { get; } = new();
+
+    public TemplateCatalog Resources { get; } = new();
+
+    public SceneDirector Scenes { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Advances everything by one frame. Drawing is a separate step, so that tests can leave it out.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+
+        Lifecycle.RunStartHooks();
+
+        while (Clock.TryBeginFixedStep())
+        {
+            RunFixedStep();
+        }
+
+        Lifecycle.RunUpdateHooks();
+        Scenes.Tick();
+        Routines.Step();
+        Lifecycle.RunLateHooks();
+
+        Lifecycle.DestroyDoomed();
+        Scenes.SwapIfDue();
+    }
+
+    /// <summary>Brings a template to life: built, injected, woken as a whole, then enabled.</summary>
+    /// <param name="template">What to build.</param>
+    /// <param name="parent">Where it goes; the current scene by default.</param>
+    /// <param name="position">Its world position, already set when it wakes; the template's own by default.</param>
+    public T Spawn<T>(Template<T> template, Node? parent = null, Vector2? position = null)
+        where T : class
+    {
+        var root = template.Build(out var main);
+        Spawn(root, parent, position);
+        return main;
+    }
+
+    /// <inheritdoc cref="Spawn{T}(Template{T}, Node?, Vector2?)"/>
+    public Node Spawn(Template template, Node? parent = null, Vector2? position = null) =>
+        Spawn(template.Build(), parent, position);
+
+    /// <summary>Brings a dormant tree to life.</summary>
+    public Node Spawn(Node root, Node? parent = null, Vector2? position = null)
+    {
+        parent ??= Scenes.Current.Root;
+        if (position is { } world)
+        {
+            root.LocalPosition = parent.ToLocal(world);
+        }
+
+        Lifecycle.Spawn(root, parent, Scenes.Container);
+        return root;
+    }
+
+    public void Dispose()
+    {
+        Scenes.UnloadAll();
+        Settings.UnloadAll();
+    }
+
+    private void RunFixedStep()
+    {
+        Lifecycle.RunFixedHooks();
+        Scenes.FixedTick();
+    }
+}
