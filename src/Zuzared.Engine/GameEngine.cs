@@ -1,3 +1,4 @@
+using Zuzared.Engine.Animation;
 using Zuzared.Engine.Routines;
 using Zuzared.Engine.Scenes;
 
@@ -12,6 +13,7 @@ public sealed class GameEngine : IDisposable
         Random = new RandomSource(seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(Clock, Log);
+        Tweens = new TweenRunner(Clock, Log);
         Scenes = new SceneDirector(this);
     }
 
@@ -31,6 +33,8 @@ public sealed class GameEngine : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal TweenRunner Tweens { get; }
+
     /// <summary>Advances everything by one frame. Drawing is a separate step, so that tests can leave it out.</summary>
     public void RunFrame(float realSeconds)
     {
@@ -46,6 +50,8 @@ public sealed class GameEngine : IDisposable
         Lifecycle.RunUpdateHooks();
         Scenes.Tick();
         Routines.Step();
+        Tweens.Step(isFixedStep: false);
+        Lifecycle.RunAnimators();
         Lifecycle.RunLateHooks();
 
         Lifecycle.DestroyDoomed();
@@ -91,5 +97,6 @@ public sealed class GameEngine : IDisposable
     {
         Lifecycle.RunFixedHooks();
         Scenes.FixedTick();
+        Tweens.Step(isFixedStep: true);
     }
 }

@@ -139,6 +139,9 @@ public abstract class Component : IDestroyable
             case Hooks.Update:
                 OnUpdate();
                 break;
+            case Hooks.Animate:
+                OnAnimate();
+                break;
             case Hooks.LateUpdate:
                 OnLateUpdate();
                 break;
@@ -147,6 +150,11 @@ public abstract class Component : IDestroyable
 
     /// <summary>The world transform is no longer what was last read. Not repeated until it has been read again.</summary>
     internal virtual void OnTransformChanged()
+    {
+    }
+
+    /// <summary>Once a frame, after tweens and before the late hooks.</summary>
+    internal virtual void OnAnimate()
     {
     }
 

@@ -8,7 +8,8 @@ internal enum Hooks
     Start = 1,
     FixedUpdate = 2,
     Update = 4,
-    LateUpdate = 8,
+    Animate = 8,
+    LateUpdate = 16,
 }
 
 /// <summary>
@@ -18,6 +19,8 @@ internal enum Hooks
 internal sealed class HookList(Hooks hook, Log log)
 {
     private readonly List<Component> _components = [];
+
+    public Hooks Hook => hook;
 
     public void Add(Component component)
     {

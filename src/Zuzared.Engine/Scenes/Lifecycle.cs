@@ -10,6 +10,7 @@ internal sealed class Lifecycle(GameEngine engine)
     private readonly HookList _start = new(Hooks.Start, engine.Log);
     private readonly HookList _fixed = new(Hooks.FixedUpdate, engine.Log);
     private readonly HookList _update = new(Hooks.Update, engine.Log);
+    private readonly HookList _animate = new(Hooks.Animate, engine.Log);
     private readonly HookList _late = new(Hooks.LateUpdate, engine.Log);
     private readonly PriorityQueue<Node, (double Time, long Order)> _doomedNodes = new();
     private readonly Queue<Component> _doomedComponents = new();
@@ -21,6 +22,8 @@ internal sealed class Lifecycle(GameEngine engine)
     public void RunFixedHooks() => _fixed.Run();
 
     public void RunUpdateHooks() => _update.Run();
+
+    public void RunAnimators() => _animate.Run();
 
     public void RunLateHooks() => _late.Run();
 
@@ -84,19 +87,12 @@ internal sealed class Lifecycle(GameEngine engine)
             _start.Add(component);
         }
 
-        if ((hooks & Hooks.FixedUpdate) != 0)
+        foreach (var list in (ReadOnlySpan<HookList>)[_fixed, _update, _animate, _late])
         {
-            _fixed.Add(component);
-        }
-
-        if ((hooks & Hooks.Update) != 0)
-        {
-            _update.Add(component);
-        }
-
-        if ((hooks & Hooks.LateUpdate) != 0)
-        {
-            _late.Add(component);
+            if ((hooks & list.Hook) != Hooks.None)
+            {
+                list.Add(component);
+            }
         }
     }
 
