@@ -1,4 +1,5 @@
 using Zuzared.Engine.Animation;
+using Zuzared.Engine.Physics;
 using Zuzared.Engine.Routines;
 using Zuzared.Engine.Scenes;
 
@@ -14,6 +15,7 @@ public sealed class GameEngine : IDisposable
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenRunner(Clock, Log);
+        Physics = new PhysicsWorld(Log);
         Scenes = new SceneDirector(this);
     }
 
@@ -28,6 +30,8 @@ public sealed class GameEngine : IDisposable
     public TemplateCatalog Resources { get; } = new();
 
     public SceneDirector Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
 
     internal Lifecycle Lifecycle { get; }
 
@@ -47,6 +51,7 @@ public sealed class GameEngine : IDisposable
             RunFixedStep();
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Lifecycle.RunUpdateHooks();
         Scenes.Tick();
         Routines.Step();
@@ -98,5 +103,6 @@ public sealed class GameEngine : IDisposable
         Lifecycle.RunFixedHooks();
         Scenes.FixedTick();
         Tweens.Step(isFixedStep: true);
+        Physics.Step(Clock.FixedStep);
     }
 }

@@ -158,6 +158,11 @@ public abstract class Component : IDestroyable
     {
     }
 
+    /// <summary>The node, or one above it, has been given another parent.</summary>
+    internal virtual void OnAncestorsChanged()
+    {
+    }
+
     internal virtual void OnLayerChanged()
     {
     }

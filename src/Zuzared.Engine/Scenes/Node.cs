@@ -1,3 +1,5 @@
+using Zuzared.Engine.Physics;
+
 namespace Zuzared.Engine.Scenes;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class Node(string name) : IDestroyable
     private GameEngine? _engine;
 
     public string Name { get; set; } = name;
+
+    /// <summary>What kind of thing the node is to the game; empty for most.</summary>
+    public string Tag { get; set; } = "";
 
     public GameEngine Engine => _engine ?? throw new InvalidOperationException($"'{Name}' has not been spawned.");
 
@@ -121,6 +126,9 @@ public sealed class Node(string name) : IDestroyable
     /// <summary>How far, in world units, interpolation moves this node and its children in the picture.</summary>
     internal Vector2 DrawOffset { get; set; }
 
+    /// <summary>Kept apart from the other components, because reports come on every step of every contact.</summary>
+    internal List<ITriggerListener>? TriggerListeners { get; private set; }
+
     private Pose World
     {
         get
@@ -145,6 +153,11 @@ public sealed class Node(string name) : IDestroyable
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is ITriggerListener listener)
+        {
+            (TriggerListeners ??= []).Add(listener);
+        }
+
         _engine?.Lifecycle.Spawn(component);
         return component;
     }
@@ -277,6 +290,10 @@ public sealed class Node(string name) : IDestroyable
         Parent = parent;
         parent?._children.Add(this);
         MarkWorldStale();
+        if (IsSpawned)
+        {
+            TellAncestorsChanged();
+        }
     }
 
     /// <summary>Joins an engine, with all descendants. No hook runs.</summary>
@@ -290,7 +307,14 @@ public sealed class Node(string name) : IDestroyable
         }
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        if (component is ITriggerListener listener)
+        {
+            TriggerListeners?.Remove(listener);
+        }
+    }
 
     internal void MarkDestroyed()
     {
@@ -337,6 +361,12 @@ public sealed class Node(string name) : IDestroyable
                 i--;
             }
         }
+    }
+
+    private void TellAncestorsChanged()
+    {
+        _components.ForEach(static component => component.OnAncestorsChanged());
+        _children.ForEach(static child => child.TellAncestorsChanged());
     }
 
     private void SetLocal(Pose pose)
