@@ -1,0 +1,23 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zuzared;
+
+/// <summary>This machine's own address.</summary>
+public static class IpUtility
+{
+    /// <summary>False, with an empty text, when no IPv4 address is found for the machine's name.</summary>
+    public static bool CanGetIp(out string ip)
+    {
+        try
+        {
+            ip = Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString() ?? "";
+        }
+        catch (SocketException)
+        {
+            ip = "";
+        }
+
+        return ip.Length > 0;
+    }
+}
