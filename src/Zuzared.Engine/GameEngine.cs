@@ -1,16 +1,29 @@
 using Zuzared.Engine.Animation;
 using Zuzared.Engine.Physics;
+using Zuzared.Engine.Platform;
 using Zuzared.Engine.Routines;
 using Zuzared.Engine.Scenes;
+using Zuzared.Engine.Storage;
 
 namespace Zuzared.Engine;
 
 /// <summary>One running engine: its services, and the order in which a frame calls them.</summary>
 public sealed class GameEngine : IDisposable
 {
-    /// <param name="seed">Makes the run repeatable; without it every run differs.</param>
+    /// <summary>An engine without a window, whose saves last only as long as it does.</summary>
     public GameEngine(int? seed = null)
+        : this(new PlatformServices(), seed)
     {
+    }
+
+    /// <param name="platform">The machine it runs on.</param>
+    /// <param name="seed">Makes the run repeatable; without it every run differs.</param>
+    public GameEngine(PlatformServices platform, int? seed = null)
+    {
+        Platform = platform;
+        Http = new HttpService(platform.HttpHandler, Log);
+        Saves = new SaveStore(platform.Files, Log);
+        Application.FocusChanged += Application_OnFocusChanged;
         Random = new RandomSource(seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(Clock, Log);
@@ -18,6 +31,20 @@ public sealed class GameEngine : IDisposable
         Physics = new PhysicsWorld(Log);
         Scenes = new SceneDirector(this);
     }
+
+    public PlatformServices Platform { get; }
+
+    public Application Application => Platform.Application;
+
+    public Display Display => Platform.Display;
+
+    public InputState Input => Platform.Input;
+
+    public AssetFiles Assets => Platform.Assets;
+
+    public HttpService Http { get; }
+
+    public SaveStore Saves { get; }
 
     public Clock Clock { get; } = new();
 
@@ -42,7 +69,16 @@ public sealed class GameEngine : IDisposable
     /// <summary>Advances everything by one frame. Drawing is a separate step, so that tests can leave it out.</summary>
     public void RunFrame(float realSeconds)
     {
+        // Time stands still, but what the pause handlers saved must not wait for a resume that may never come.
+        if (Application.IsPaused)
+        {
+            Saves.Flush();
+            return;
+        }
+
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Http.DeliverAnswers();
 
         Lifecycle.RunStartHooks();
 
@@ -61,6 +97,7 @@ public sealed class GameEngine : IDisposable
 
         Lifecycle.DestroyDoomed();
         Scenes.SwapIfDue();
+        Saves.Flush();
     }
 
     /// <summary>Brings a template to life: built, injected, woken as a whole, then enabled.</summary>
@@ -94,8 +131,19 @@ public sealed class GameEngine : IDisposable
 
     public void Dispose()
     {
+        Log.Guard(Application.Close);
         Scenes.UnloadAll();
         Settings.UnloadAll();
+        Saves.Flush();
+        Http.Dispose();
+    }
+
+    private void Application_OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Input.ReleaseAll();
+        }
     }
 
     private void RunFixedStep()

@@ -6,8 +6,8 @@ namespace Zuzared.Engine.Injection;
 
 /// <summary>
 /// The services of one context. Besides its bindings it serves itself, its <see cref="SignalBus"/>, the engine with
-/// its clock, randomness and log, <see cref="Lazy{T}"/> of any contract, and <see cref="IReadOnlyList{T}"/> of all
-/// bindings of a contract. What it lacks, it asks its parent for.
+/// its clock, randomness, log and platform, <see cref="Lazy{T}"/> of any contract, and <see cref="IReadOnlyList{T}"/>
+/// of all bindings of a contract. What it lacks, it asks its parent for.
 /// </summary>
 public sealed class Container : IDisposable
 {
@@ -34,6 +34,12 @@ public sealed class Container : IDisposable
         BindInstance(engine.Clock);
         BindInstance(engine.Random);
         BindInstance(engine.Log);
+        BindInstance(engine.Platform);
+        BindInstance(engine.Application);
+        BindInstance(engine.Display);
+        BindInstance(engine.Input);
+        BindInstance(engine.Http);
+        BindInstance(engine.Saves);
     }
 
     public GameEngine Engine { get; }

@@ -15,11 +15,11 @@ public sealed class HttpService : IDisposable
     private readonly ConcurrentQueue<(Action<HttpResult> Callback, HttpResult Result)> _answers = new();
     private readonly List<Task> _exchanges = [];
     private readonly Lazy<HttpClient> _client;
-    private readonly Action<Exception> _onCallbackFailed;
+    private readonly Log _log;
 
-    internal HttpService(HttpMessageHandler? handler, Action<Exception> onCallbackFailed)
+    internal HttpService(HttpMessageHandler? handler, Log log)
     {
-        _onCallbackFailed = onCallbackFailed;
+        _log = log;
         _client = new(() => new HttpClient(handler ?? CreateSocketHandler()) { Timeout = Timeout.InfiniteTimeSpan });
     }
 
@@ -50,14 +50,7 @@ public sealed class HttpService : IDisposable
         for (var left = _answers.Count; left > 0 && _answers.TryDequeue(out var answer); left--)
         {
             RequestsInFlight--;
-            try
-            {
-                answer.Callback(answer.Result);
-            }
-            catch (Exception exception)
-            {
-                _onCallbackFailed(exception);
-            }
+            _log.Guard(answer.Result, answer.Callback);
         }
     }
 

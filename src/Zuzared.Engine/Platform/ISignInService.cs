@@ -1,5 +1,19 @@
 namespace Zuzared.Engine.Platform;
 
+/// <summary>How an attempt to sign in ended.</summary>
+public enum SignInStatus
+{
+    Success = 0,
+    UiSignInRequired = 1,
+    DeveloperError = 2,
+    NetworkError = 3,
+    InternalError = 4,
+    Canceled = 5,
+    AlreadyInProgress = 6,
+    Failed = 7,
+    NotAuthenticated = 8,
+}
+
 /// <summary>The player's account with the platform. Callbacks run on the main thread.</summary>
 public interface ISignInService
 {
@@ -12,7 +26,7 @@ public interface ISignInService
     string UserId { get; }
 
     /// <summary>A silent attempt shows the player nothing and succeeds only if they have agreed before.</summary>
-    void SignIn(bool isSilent, Action<bool> onFinished);
+    void SignIn(bool isSilent, Action<SignInStatus> onFinished);
 
     void SignOut();
 }
@@ -26,7 +40,7 @@ public sealed class UnavailableSignIn : ISignInService
 
     public string UserId => "";
 
-    public void SignIn(bool isSilent, Action<bool> onFinished) => onFinished(false);
+    public void SignIn(bool isSilent, Action<SignInStatus> onFinished) => onFinished(SignInStatus.Failed);
 
     public void SignOut()
     {

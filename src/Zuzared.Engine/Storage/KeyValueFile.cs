@@ -14,14 +14,14 @@ public sealed class KeyValueFile
     };
 
     private readonly IFileStore _files;
-    private readonly Action<string> _warn;
+    private readonly Log _log;
     private readonly Dictionary<string, JsonElement> _values;
     private bool _isChanged;
 
-    internal KeyValueFile(IFileStore files, string name, Action<string> warn)
+    internal KeyValueFile(IFileStore files, string name, Log log)
     {
         _files = files;
-        _warn = warn;
+        _log = log;
         Name = name;
         _values = Load();
     }
@@ -77,7 +77,7 @@ public sealed class KeyValueFile
         }
         catch (StorageException exception)
         {
-            _warn(exception.Message);
+            _log.Error(exception.Message);
         }
     }
 
@@ -100,11 +100,11 @@ public sealed class KeyValueFile
     {
         try
         {
-            _warn($"The save file \"{Name}\" is damaged and was set aside as \"{_files.SetAside(Name)}\".");
+            _log.Warning($"The save file \"{Name}\" is damaged and was set aside as \"{_files.SetAside(Name)}\".");
         }
         catch (StorageException exception)
         {
-            _warn($"The save file \"{Name}\" is damaged. {exception.Message}");
+            _log.Warning($"The save file \"{Name}\" is damaged. {exception.Message}");
         }
     }
 }

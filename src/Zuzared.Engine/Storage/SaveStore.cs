@@ -4,20 +4,24 @@ namespace Zuzared.Engine.Storage;
 public sealed class SaveStore
 {
     private const string PreferencesFile = "Preferences.json";
+    private const string DefaultFile = "SaveData.json";
     private const string DeviceFile = "Device.json";
     private const string DeviceIdKey = "id";
 
     private readonly Dictionary<string, KeyValueFile> _open = [];
     private readonly IFileStore _files;
-    private readonly Action<string> _warn;
+    private readonly Log _log;
 
-    internal SaveStore(IFileStore files, Action<string> warn)
+    internal SaveStore(IFileStore files, Log log)
     {
         _files = files;
-        _warn = warn;
+        _log = log;
     }
 
     public KeyValueFile Preferences => Open(PreferencesFile);
+
+    /// <summary>The save file for values that need none of their own.</summary>
+    public KeyValueFile Default => Open(DefaultFile);
 
     /// <summary>Random, made once, and kept apart from the preferences so that wiping those leaves it alone.</summary>
     public string DeviceId => field ??= LoadOrCreateDeviceId();
@@ -26,7 +30,7 @@ public sealed class SaveStore
     {
         if (!_open.TryGetValue(name, out var file))
         {
-            _open[name] = file = new KeyValueFile(_files, name, _warn);
+            _open[name] = file = new KeyValueFile(_files, name, _log);
         }
 
         return file;

@@ -1,0 +1,19 @@
+using Zuzared.ConfigLoader;
+
+namespace Zeltor;
+
+/// <summary>What kind of build is running, and the outside pages that belong to it.</summary>
+[ConfigAsset]
+public sealed class BuildSettings : SettingsRecord
+{
+    /// <summary>False switches on the developer overlay and marks analytics as a developer's.</summary>
+    [ConfigField("BuildSettingsIsRelease")]
+    public bool IsRelease { get; init; }
+
+    /// <summary>The game's page in its store. Like the two below, it opens nothing while empty.</summary>
+    public string StorePageAddress { get; init; } = "";
+
+    public string LicenseAgreementAddress { get; init; } = "";
+
+    public string PrivacyPolicyAddress { get; init; } = "";
+}
