@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zuzared;
 
 /// <summary>The classic easing curves, for settings that name a curve.</summary>
@@ -11,6 +13,7 @@ public static class EasingFunction
     public delegate float Function(float start, float end, float value);
 
     /// <summary>The names of the curves.</summary>
+    [SuppressMessage("Naming", "CA1712", Justification = "These are the names the curves are known by.")]
     public enum Ease
     {
         EaseInQuad = 0,
