@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zuzared.Engine.Drawing;
+
+/// <summary>A parsed SVG file. It never changes, so every engine and thread of the process shares it.</summary>
+internal sealed class VectorArt
+{
+    private static readonly ConcurrentDictionary<string, VectorArt> Loaded = new();
+
+    // The parser keeps static tables that it does not guard.
+    private static readonly Lock ParserLock = new();
+
+    // The picture dies with its document.
+    private readonly SKSvg _document;
+
+    private VectorArt(SKSvg document, Vector2 size)
+    {
+        _document = document;
+        Size = size;
+    }
+
+    /// <summary>The size that the file declares, in its own units.</summary>
+    public Vector2 Size { get; }
+
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="InvalidDataException">The file holds no picture.</exception>
+    public static VectorArt Load(string path)
+    {
+        if (Loaded.TryGetValue(path, out var art))
+        {
+            return art;
+        }
+
+        lock (ParserLock)
+        {
+            return Loaded.GetOrAdd(path, Parse);
+        }
+    }
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(_document.Picture);
+        return surface.Snapshot();
+    }
+
+    private static VectorArt Parse(string path)
+    {
+        using var file = File.OpenRead(path);
+        var document = new SKSvg();
+        try
+        {
+            return document.Load(file) is { CullRect: { Width: > 0, Height: > 0 } bounds }
+                ? new VectorArt(document, new Vector2(bounds.Width, bounds.Height))
+                : throw new InvalidDataException("The picture has no size.");
+        }
+        catch (System.Xml.XmlException exception)
+        {
+            throw new InvalidDataException(exception.Message, exception);
+        }
+    }
+}
