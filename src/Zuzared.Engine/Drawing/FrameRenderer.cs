@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Zuzared.Engine.Drawing;
+
+/// <summary>Draws one frame, the world and then the UI, to the window's canvas or to a picture.</summary>
+public sealed class FrameRenderer(GameEngine engine) : IDisposable
+{
+    /// <summary>The camera through which the world is drawn, if a scene has one.</summary>
+    public Camera? MainCamera => World.Camera;
+
+    /// <summary>How many world renderers the last frame found in view.</summary>
+    public int VisibleCount => World.VisibleCount;
+
+    internal WorldRenderer World { get; } = new(engine.Sprites);
+
+    /// <summary>The canvas has the display's size and no transformation.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        World.Draw(canvas);
+        engine.Sprites.EndFrame();
+    }
+
+    /// <summary>Draws the frame without a window.</summary>
+    public Screenshot Capture()
+    {
+        var size = engine.Display.Size;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        return new Screenshot(SKBitmap.FromImage(image));
+    }
+
+    public void SavePng(string path)
+    {
+        using var screenshot = Capture();
+        screenshot.SavePng(path);
+    }
+
+    public void Dispose() => World.Dispose();
+}

@@ -1,0 +1,98 @@
+namespace Zuzared.Engine.Drawing;
+
+/// <summary>Which side of its circle a <see cref="CircleRenderer"/> paints.</summary>
+public enum CircleStyle
+{
+    Disc,
+    Ring,
+    Outside,
+}
+
+/// <summary>Draws a true circle around its node, sharp at any radius.</summary>
+public sealed class CircleRenderer : Renderer
+{
+    public CircleStyle Style { get; init; }
+
+    /// <summary>In world units at scale one.</summary>
+    public float Radius { get; set; } = 0.5f;
+
+    /// <summary>A ring's thickness in world units, whatever the scale.</summary>
+    public float Width { get; set; } = 0.1f;
+
+    /// <summary>A ring's pattern; none makes it solid.</summary>
+    public Dashes? Dashes { get; set; }
+
+    private float WorldRadius => MathF.Max(Radius, 0) * LargestScale;
+
+    internal override bool IsVisibleIn(in WorldView view)
+    {
+        var center = Node.DrawPosition;
+        return Style switch
+        {
+            CircleStyle.Disc => view.NearestDistance(center) < WorldRadius,
+            CircleStyle.Outside => view.FarthestDistance(center) > WorldRadius,
+            _ => view.NearestDistance(center) < WorldRadius + Width
+                && view.FarthestDistance(center) > WorldRadius - Width,
+        };
+    }
+
+    internal override void Draw(WorldCanvas canvas)
+    {
+        switch (Style)
+        {
+            case CircleStyle.Disc:
+                var view = canvas.View;
+                var center = view.ToCanvas(Node.DrawPosition);
+                canvas.Canvas.DrawCircle(center, WorldRadius * view.PixelsPerUnit, canvas.Fill(Faded(Color)));
+                break;
+            case CircleStyle.Outside:
+                DrawOutside(canvas);
+                break;
+            case CircleStyle.Ring when Dashes is { Period: > 0 } dashes:
+                DrawDashes(canvas, dashes);
+                break;
+            default:
+                DrawBand(canvas, WorldRadius, Width);
+                break;
+        }
+    }
+
+    // A band that reaches past the screen's corners is one cheap shape; a path with a hole would be tessellated.
+    private void DrawOutside(WorldCanvas canvas)
+    {
+        var radius = WorldRadius;
+        if (canvas.View.NearestDistance(Node.DrawPosition) >= radius)
+        {
+            canvas.Canvas.DrawPaint(canvas.Fill(Faded(Color)));
+            return;
+        }
+
+        var width = canvas.View.FarthestDistance(Node.DrawPosition) - radius + 1;
+        DrawBand(canvas, radius + (width * 0.5f), width);
+    }
+
+    private void DrawBand(WorldCanvas canvas, float radius, float width)
+    {
+        var view = canvas.View;
+        var paint = canvas.Stroke(Faded(Color), width * view.PixelsPerUnit);
+        canvas.Canvas.DrawCircle(view.ToCanvas(Node.DrawPosition), radius * view.PixelsPerUnit, paint);
+    }
+
+    private void DrawDashes(WorldCanvas canvas, Dashes dashes)
+    {
+        var (view, center, radius) = (canvas.View, Node.DrawPosition, WorldRadius);
+        var paint = canvas.Stroke(Faded(Color), Width * view.PixelsPerUnit);
+        var count = (int)MathF.Ceiling(MathF.Tau * radius / dashes.Period);
+        var firstAngle = float.DegreesToRadians(Node.Rotation);
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(firstAngle + (MathF.Tau * i / count));
+            var middle = center + (new Vector2(cos, sin) * radius);
+            if (view.Touches(middle, dashes.Length + Width))
+            {
+                var half = new Vector2(-sin, cos) * (dashes.Length * 0.5f);
+                canvas.Canvas.DrawLine(view.ToCanvas(middle - half), view.ToCanvas(middle + half), paint);
+            }
+        }
+    }
+}
