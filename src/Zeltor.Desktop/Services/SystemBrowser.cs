@@ -1,0 +1,17 @@
+using Zuzared.Engine;
+using Zuzared.Engine.Platform;
+using static SDL.SDL3;
+
+namespace Zeltor.Desktop;
+
+/// <summary>Opens addresses in the player's own browser.</summary>
+internal sealed class SystemBrowser(Log log) : IBrowser
+{
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            log.Warning($"SystemBrowser: Cannot open <{address}>: {SDL_GetError()}");
+        }
+    }
+}

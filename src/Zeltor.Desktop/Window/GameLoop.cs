@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Zuzared.Engine;
+
+namespace Zeltor.Desktop;
+
+/// <summary>Runs an engine in a window, in real time. The parts of a frame are apart so that each can be timed.</summary>
+public sealed class GameLoop(GameWindow window, GameEngine engine)
+{
+    // A signal ends the game from another thread, which the event queue does not hear of.
+    private static readonly TimeSpan PausedWakeInterval = TimeSpan.FromMilliseconds(100);
+
+    private readonly WindowEvents _events = new(window, engine.Input, engine.Application);
+    private readonly FrameLimiter _limiter = new();
+    private long _lastFrame = Stopwatch.GetTimestamp();
+
+    /// <summary>Returns when the game asks to quit.</summary>
+    public void Run()
+    {
+        while (!engine.Application.IsQuitRequested)
+        {
+            Update();
+            Draw();
+            WaitForNextFrame();
+        }
+    }
+
+    /// <summary>Takes the system's events and advances the game, unless it is minimised.</summary>
+    public void Update()
+    {
+        _events.Pump();
+        var now = Stopwatch.GetTimestamp();
+        var seconds = (float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds;
+        _lastFrame = now;
+        if (!engine.Application.IsPaused)
+        {
+            engine.RunFrame(seconds);
+        }
+
+        window.FollowWishes(engine.Input);
+    }
+
+    public void Draw()
+    {
+        if (!engine.Application.IsPaused)
+        {
+            engine.Renderer.Draw(window.BeginFrame());
+            window.Present();
+        }
+    }
+
+    public void WaitForNextFrame()
+    {
+        if (engine.Application.IsPaused)
+        {
+            _events.Wait(PausedWakeInterval);
+            _lastFrame = Stopwatch.GetTimestamp();
+        }
+        else
+        {
+            _limiter.WaitForNextFrame(window.Display.TargetFrameRate);
+        }
+    }
+}

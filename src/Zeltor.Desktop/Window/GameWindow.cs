@@ -1,0 +1,133 @@
+using SDL;
+using SkiaSharp;
+using Zuzared.Engine.Drawing;
+using Zuzared.Engine.Platform;
+using static SDL.SDL3;
+
+namespace Zeltor.Desktop;
+
+/// <summary>The system's window with its OpenGL context. One thread opens, uses and disposes it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float BaseDpi = 96;
+    private const int StencilBits = 8;
+
+    private static readonly (int Width, int Height) FirstSize = (1280, 720);
+    private static readonly (int Width, int Height) SmallestSize = (640, 360);
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GpuSurface _surface;
+    private bool? _verticalSync;
+    private bool? _keepAwake;
+    private bool _takesText;
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
+    public GameWindow(string title)
+    {
+        StartVideo(title);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        // Windows and X11 count windows in pixels, so a dense screen needs a larger one.
+        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        _window = SDL_CreateWindow(
+            title,
+            (int)(FirstSize.Width * scale),
+            (int)(FirstSize.Height * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        _surface = (_context is null ? null : GpuSurface.Open(name => SDL_GL_GetProcAddress(name), StencilBits))
+            ?? throw Abandon($"{title} needs OpenGL, which this display does not offer.");
+        SDL_SetWindowMinimumSize(_window, SmallestSize.Width, SmallestSize.Height);
+        Measure();
+    }
+
+    /// <summary>The window's size, kept up to date, and the game's wishes for it.</summary>
+    public Display Display { get; } = new();
+
+    /// <summary>Real pixels per unit of the positions that the system reports for the mouse.</summary>
+    internal float PixelDensity { get; private set; }
+
+    public void SetIcon(Screenshot icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>The canvas for the next frame, as large as the window.</summary>
+    public SKCanvas BeginFrame() => _surface.GetCanvas(Display.Width, Display.Height);
+
+    public void Present()
+    {
+        _surface.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    internal void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        PixelDensity = SDL_GetWindowPixelDensity(_window);
+        Display.Resize(width, height, BaseDpi * SDL_GetWindowDisplayScale(_window));
+    }
+
+    /// <summary>Tells the system what the game has come to wish for since the last frame.</summary>
+    internal void FollowWishes(InputState input)
+    {
+        if (_verticalSync != Display.VerticalSync)
+        {
+            _verticalSync = Display.VerticalSync;
+            SDL_GL_SetSwapInterval(Display.VerticalSync ? 1 : 0);
+        }
+
+        if (_keepAwake != Display.KeepAwake)
+        {
+            _keepAwake = Display.KeepAwake;
+            _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+
+        if (_takesText != input.WantsText)
+        {
+            _takesText = input.WantsText;
+            _ = _takesText ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display, SDL falls back to a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw Abandon($"{title} cannot open its window because there is no display.");
+        }
+    }
+
+    private static StartupException Abandon(string message)
+    {
+        var cause = new InvalidOperationException(SDL_GetError());
+        SDL_Quit();
+        return new StartupException(message, cause);
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Zuzared.Engine.Drawing;
+
+/// <summary>A canvas on the screen buffer of the thread's current OpenGL context.</summary>
+public sealed class GpuSurface : IDisposable
+{
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private readonly int _stencilBits;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private GpuSurface(GRGlInterface functions, GRContext context, int stencilBits) =>
+        (_functions, _context, _stencilBits) = (functions, context, stencilBits);
+
+    /// <summary>Null if the context lacks what drawing needs.</summary>
+    public static GpuSurface? Open(Func<string, nint> findFunction, int stencilBits)
+    {
+        // Some drivers answer for any name, and calling their EGL stubs from a context of another kind crashes.
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+        {
+            return new GpuSurface(functions, context, stencilBits);
+        }
+
+        functions?.Dispose();
+        return null;
+    }
+
+    public SKCanvas GetCanvas(int width, int height)
+    {
+        if (_surface is null || _target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(width, height, 0, _stencilBits, screen);
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Flush() => _context.Flush();
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _context.Dispose();
+        _functions.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}
