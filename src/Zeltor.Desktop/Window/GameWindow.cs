@@ -52,7 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Real pixels per unit of the positions that the system reports for the mouse.</summary>
     internal float PixelDensity { get; private set; }
 
-    public void SetIcon(Screenshot icon)
+    public void SetIcon(PixelImage icon)
     {
         fixed (byte* pixels = icon.Pixels)
         {

@@ -21,19 +21,18 @@ public sealed class FrameRenderer(GameEngine engine) : IDisposable
     }
 
     /// <summary>Draws the frame without a window.</summary>
-    public Screenshot Capture()
+    public PixelImage Capture()
     {
-        var size = engine.Display.Size;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var surface = SKSurface.Create(new SKImageInfo(engine.Display.Width, engine.Display.Height));
         Draw(surface.Canvas);
         using var image = surface.Snapshot();
-        return new Screenshot(SKBitmap.FromImage(image));
+        return new PixelImage(image);
     }
 
     public void SavePng(string path)
     {
-        using var screenshot = Capture();
-        screenshot.SavePng(path);
+        using var picture = Capture();
+        picture.SavePng(path);
     }
 
     public void Dispose() => World.Dispose();

@@ -114,7 +114,7 @@ public sealed class ParticleEmitter : Renderer
 
         if (IsAlive)
         {
-            Step(Engine.Clock.DeltaTime);
+            Step(Clock.DeltaTime);
         }
     }
 
@@ -161,8 +161,7 @@ public sealed class ParticleEmitter : Renderer
     private Particle NewParticle()
     {
         var degrees = Pick(Settings.Direction);
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        var heading = new Vector2(cos, sin);
+        var heading = Vectors.FromAngle(degrees);
 
         // The root spreads particles evenly over the area instead of crowding the centre.
         var inner = 1 - Settings.RadiusThickness;
@@ -186,7 +185,7 @@ public sealed class ParticleEmitter : Renderer
         Settings.OpacityOverLife?.Evaluate(progress) ?? MathF.Min(progress / FadeInShare, 1 - (progress * progress));
 
     private Matrix3x2 NodeMatrix() =>
-        Matrix3x2.CreateScale(Node.WorldScale)
+        Matrix3x2.CreateScale(Node.Scale)
         * Matrix3x2.CreateRotation(float.DegreesToRadians(Node.Rotation))
         * Matrix3x2.CreateTranslation(Node.DrawPosition);
 

@@ -1,10 +1,12 @@
 using SkiaSharp;
+using Zuzared.Engine.Platform;
 
 namespace Zuzared.Engine.Drawing;
 
 /// <summary>Turns sprites into pixels, once per size step, and forgets the least recently drawn when full.</summary>
-public sealed class SpriteCache(string artFolder, Log log) : IDisposable
+public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
 {
+    private const string Folder = "art";
     private const int MostTints = 2048;
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
@@ -37,6 +39,9 @@ public sealed class SpriteCache(string artFolder, Log log) : IDisposable
             (entry.At(step) ?? Add(entry, step, inBackground: true)).LastUsedFrame = _frame;
         }
     }
+
+    /// <summary>A copy of the sprite's pixels at its own size. Null if the art cannot be read.</summary>
+    public PixelImage? Export(Sprite sprite) => GetImage(sprite, SizeOf(sprite)) is { } image ? new(image) : null;
 
     /// <summary>Parses every art file on a worker. A bad file is left for its first use to report.</summary>
     public Task PreloadAsync(CancellationToken cancellation) => Task.Run(() => Preload(cancellation), cancellation);
@@ -139,12 +144,11 @@ public sealed class SpriteCache(string artFolder, Log log) : IDisposable
 
     private void Preload(CancellationToken cancellation)
     {
-        var paths = Directory.EnumerateFiles(artFolder, "*.svg", SearchOption.AllDirectories);
-        foreach (var path in paths.TakeWhile(_ => !cancellation.IsCancellationRequested))
+        foreach (var path in assets.List(Folder, "*.svg").TakeWhile(_ => !cancellation.IsCancellationRequested))
         {
             try
             {
-                VectorArt.Load(Path.GetFullPath(path));
+                VectorArt.Load(assets, path);
             }
             catch (Exception exception) when (IsBadFile(exception))
             {
@@ -162,7 +166,7 @@ public sealed class SpriteCache(string artFolder, Log log) : IDisposable
 
         try
         {
-            entry = new Entry(VectorArt.Load(Path.GetFullPath(Path.Combine(artFolder, sprite.Name + ".svg"))));
+            entry = new Entry(VectorArt.Load(assets, $"{Folder}/{sprite.Name}.svg"));
         }
         catch (Exception exception) when (IsBadFile(exception))
         {

@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
+using Zuzared.Engine.Platform;
 
 namespace Zuzared.Engine.Drawing;
 
 /// <summary>A parsed SVG file. It never changes, so every engine and thread of the process shares it.</summary>
 internal sealed class VectorArt
 {
-    private static readonly ConcurrentDictionary<string, VectorArt> Loaded = new();
+    private static readonly ConcurrentDictionary<(AssetFiles, string), VectorArt> Loaded = new();
 
     // The parser keeps static tables that it does not guard.
     private static readonly Lock ParserLock = new();
@@ -26,16 +27,16 @@ internal sealed class VectorArt
 
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="InvalidDataException">The file holds no picture.</exception>
-    public static VectorArt Load(string path)
+    public static VectorArt Load(AssetFiles assets, string path)
     {
-        if (Loaded.TryGetValue(path, out var art))
+        if (Loaded.TryGetValue((assets, path), out var art))
         {
             return art;
         }
 
         lock (ParserLock)
         {
-            return Loaded.GetOrAdd(path, Parse);
+            return Loaded.GetOrAdd((assets, path), Parse);
         }
     }
 
@@ -47,9 +48,9 @@ internal sealed class VectorArt
         return surface.Snapshot();
     }
 
-    private static VectorArt Parse(string path)
+    private static VectorArt Parse((AssetFiles Assets, string Path) source)
     {
-        using var file = File.OpenRead(path);
+        using var file = source.Assets.Open(source.Path);
         var document = new SKSvg();
         try
         {

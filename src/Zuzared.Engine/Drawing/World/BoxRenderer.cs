@@ -15,12 +15,12 @@ public sealed class BoxRenderer : Renderer
     public float Fill { get; set; } = 1;
 
     internal override bool IsVisibleIn(in WorldView view) =>
-        Fill > 0 && view.Touches(Node.DrawPosition, (Size * Node.WorldScale).Length() * 0.5f);
+        Fill > 0 && view.Touches(Node.DrawPosition, (Size * Node.Scale).Length() * 0.5f);
 
     internal override void Draw(WorldCanvas canvas)
     {
         var pixelsPerUnit = canvas.View.PixelsPerUnit;
-        var size = Vector2.Abs(Size * Node.WorldScale) * pixelsPerUnit;
+        var size = Vector2.Abs(Size * Node.Scale) * pixelsPerUnit;
         var area = SKRect.Create(-size.X * 0.5f, -size.Y * 0.5f, size.X * MathF.Min(Fill, 1), size.Y);
         var radius = CornerRadius * LargestScale * pixelsPerUnit;
         canvas.Place(Node.DrawPosition, Node.Rotation, Vector2.One);

@@ -28,7 +28,7 @@ public abstract class Renderer : Component
     {
         get
         {
-            var scale = Vector2.Abs(Node.WorldScale);
+            var scale = Vector2.Abs(Node.Scale);
             return MathF.Max(scale.X, scale.Y);
         }
     }

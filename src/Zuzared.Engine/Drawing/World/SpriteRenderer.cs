@@ -12,11 +12,11 @@ public sealed class SpriteRenderer : Renderer
     public bool IsAdditive { get; init; }
 
     internal override bool IsVisibleIn(in WorldView view) =>
-        view.Touches(Node.DrawPosition, (Size * Node.WorldScale).Length() * 0.5f);
+        view.Touches(Node.DrawPosition, (Size * Node.Scale).Length() * 0.5f);
 
     internal override void Draw(WorldCanvas canvas)
     {
-        var size = Size * Node.WorldScale;
+        var size = Size * Node.Scale;
         if (Sprite is not null && canvas.GetImage(Sprite, size) is { } image)
         {
             canvas.DrawImage(image, Node.DrawPosition, size, Node.Rotation, Faded(Color), IsAdditive);

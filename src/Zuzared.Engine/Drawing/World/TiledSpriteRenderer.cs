@@ -19,7 +19,7 @@ public sealed class TiledSpriteRenderer : Renderer
     /// <summary>Where in the pattern, in tiles, the rectangle's bottom-left corner lies.</summary>
     public Vector2 Offset { get; set; }
 
-    private Vector2 WorldSize => Vector2.Abs(Size * Node.WorldScale);
+    private Vector2 WorldSize => Vector2.Abs(Size * Node.Scale);
 
     internal override bool IsVisibleIn(in WorldView view) => view.Touches(Node.DrawPosition, WorldSize * 0.5f);
 

@@ -2,12 +2,23 @@ using SkiaSharp;
 
 namespace Zuzared.Engine.Drawing;
 
-/// <summary>The pixels of one drawn frame.</summary>
-public sealed class Screenshot : IDisposable
+/// <summary>A picture in memory: a captured frame, or a sprite for use outside the game.</summary>
+public sealed class PixelImage : IDisposable
 {
     private readonly SKBitmap _bitmap;
 
-    internal Screenshot(SKBitmap bitmap) => _bitmap = bitmap;
+    internal PixelImage(SKImage image)
+    {
+        _bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(_bitmap.Info, _bitmap.GetPixels());
+    }
+
+    public int Width => _bitmap.Width;
+
+    public int Height => _bitmap.Height;
+
+    /// <summary>Red, green, blue and straight alpha, a byte each, in rows from the top.</summary>
+    public ReadOnlySpan<byte> Pixels => _bitmap.GetPixelSpan();
 
     /// <summary>The colour at a screen position, in pixels from the bottom-left corner.</summary>
     public Color At(Vector2 position)
