@@ -60,7 +60,7 @@ public sealed class ParticleEmitter : Renderer
     // Each particle is culled as it is drawn; bounds for all of them would cost as much.
     internal override bool IsVisibleIn(in WorldView view) => _particles.Count > 0;
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
         var isLocal = !Settings.StaysInWorld;
         var toWorld = isLocal ? NodeMatrix() : Matrix3x2.Identity;
@@ -72,19 +72,19 @@ public sealed class ParticleEmitter : Renderer
         {
             var position = Vector2.Transform(particle.Position, toWorld);
             var size = particle.Size * scale * (Settings.SizeOverLife?.Evaluate(particle.Progress) ?? 1);
-            if (size <= 0 || !canvas.View.Touches(position, size))
+            if (size <= 0 || !painter.View.Touches(position, size))
             {
                 continue;
             }
 
-            image ??= canvas.GetImage(Settings.Sprite, new Vector2(Settings.Size.Max * LargestScale));
+            image ??= painter.GetImage(Settings.Sprite, new Vector2(Settings.Size.Max * LargestScale));
             if (image is null)
             {
                 return;
             }
 
             var tint = Faded(particle.Color with { A = particle.Color.A * OpacityAt(particle.Progress) });
-            canvas.DrawImage(image, position, new Vector2(size), particle.Rotation + turn, tint, Settings.IsAdditive);
+            painter.DrawImage(image, position, new Vector2(size), particle.Rotation + turn, tint, Settings.IsAdditive);
         }
     }
 

@@ -17,14 +17,14 @@ public sealed class BoxRenderer : Renderer
     internal override bool IsVisibleIn(in WorldView view) =>
         Fill > 0 && view.Touches(Node.DrawPosition, (Size * Node.Scale).Length() * 0.5f);
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
-        var pixelsPerUnit = canvas.View.PixelsPerUnit;
+        var pixelsPerUnit = painter.View.PixelsPerUnit;
         var size = Vector2.Abs(Size * Node.Scale) * pixelsPerUnit;
         var area = SKRect.Create(-size.X * 0.5f, -size.Y * 0.5f, size.X * MathF.Min(Fill, 1), size.Y);
         var radius = CornerRadius * LargestScale * pixelsPerUnit;
-        canvas.Place(Node.DrawPosition, Node.Rotation, Vector2.One);
-        canvas.Canvas.DrawRoundRect(area, radius, radius, canvas.Fill(Faded(Color)));
-        canvas.Canvas.ResetMatrix();
+        painter.Place(Node.DrawPosition, Node.Rotation, Vector2.One);
+        painter.Canvas.DrawRoundRect(area, radius, radius, painter.Fill(Faded(Color)));
+        painter.Canvas.ResetMatrix();
     }
 }

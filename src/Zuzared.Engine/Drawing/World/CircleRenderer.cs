@@ -36,52 +36,52 @@ public sealed class CircleRenderer : Renderer
         };
     }
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
         switch (Style)
         {
             case CircleStyle.Disc:
-                var view = canvas.View;
+                var view = painter.View;
                 var center = view.ToCanvas(Node.DrawPosition);
-                canvas.Canvas.DrawCircle(center, WorldRadius * view.PixelsPerUnit, canvas.Fill(Faded(Color)));
+                painter.Canvas.DrawCircle(center, WorldRadius * view.PixelsPerUnit, painter.Fill(Faded(Color)));
                 break;
             case CircleStyle.Outside:
-                DrawOutside(canvas);
+                DrawOutside(painter);
                 break;
             case CircleStyle.Ring when Dashes is { Period: > 0 } dashes:
-                DrawDashes(canvas, dashes);
+                DrawDashes(painter, dashes);
                 break;
             default:
-                DrawBand(canvas, WorldRadius, Width);
+                DrawBand(painter, WorldRadius, Width);
                 break;
         }
     }
 
     // A band that reaches past the screen's corners is one cheap shape; a path with a hole would be tessellated.
-    private void DrawOutside(WorldCanvas canvas)
+    private void DrawOutside(WorldPainter painter)
     {
         var radius = WorldRadius;
-        if (canvas.View.NearestDistance(Node.DrawPosition) >= radius)
+        if (painter.View.NearestDistance(Node.DrawPosition) >= radius)
         {
-            canvas.Canvas.DrawPaint(canvas.Fill(Faded(Color)));
+            painter.Canvas.DrawPaint(painter.Fill(Faded(Color)));
             return;
         }
 
-        var width = canvas.View.FarthestDistance(Node.DrawPosition) - radius + 1;
-        DrawBand(canvas, radius + (width * 0.5f), width);
+        var width = painter.View.FarthestDistance(Node.DrawPosition) - radius + 1;
+        DrawBand(painter, radius + (width * 0.5f), width);
     }
 
-    private void DrawBand(WorldCanvas canvas, float radius, float width)
+    private void DrawBand(WorldPainter painter, float radius, float width)
     {
-        var view = canvas.View;
-        var paint = canvas.Stroke(Faded(Color), width * view.PixelsPerUnit);
-        canvas.Canvas.DrawCircle(view.ToCanvas(Node.DrawPosition), radius * view.PixelsPerUnit, paint);
+        var view = painter.View;
+        var paint = painter.Stroke(Faded(Color), width * view.PixelsPerUnit);
+        painter.Canvas.DrawCircle(view.ToCanvas(Node.DrawPosition), radius * view.PixelsPerUnit, paint);
     }
 
-    private void DrawDashes(WorldCanvas canvas, Dashes dashes)
+    private void DrawDashes(WorldPainter painter, Dashes dashes)
     {
-        var (view, center, radius) = (canvas.View, Node.DrawPosition, WorldRadius);
-        var paint = canvas.Stroke(Faded(Color), Width * view.PixelsPerUnit);
+        var (view, center, radius) = (painter.View, Node.DrawPosition, WorldRadius);
+        var paint = painter.Stroke(Faded(Color), Width * view.PixelsPerUnit);
         var count = (int)MathF.Ceiling(MathF.Tau * radius / dashes.Period);
         var firstAngle = float.DegreesToRadians(Node.Rotation);
         for (var i = 0; i < count; i++)
@@ -91,7 +91,7 @@ public sealed class CircleRenderer : Renderer
             if (view.Touches(middle, dashes.Length + Width))
             {
                 var half = new Vector2(-sin, cos) * (dashes.Length * 0.5f);
-                canvas.Canvas.DrawLine(view.ToCanvas(middle - half), view.ToCanvas(middle + half), paint);
+                painter.Canvas.DrawLine(view.ToCanvas(middle - half), view.ToCanvas(middle + half), paint);
             }
         }
     }

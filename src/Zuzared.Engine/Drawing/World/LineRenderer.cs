@@ -16,10 +16,10 @@ public sealed class LineRenderer : Renderer
 
     internal override bool IsVisibleIn(in WorldView view) => Points.Count > 1;
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
-        var view = canvas.View;
-        var paint = canvas.Stroke(Faded(Color), Width * view.PixelsPerUnit);
+        var view = painter.View;
+        var paint = painter.Stroke(Faded(Color), Width * view.PixelsPerUnit);
         var origin = IsLocal ? Node.DrawPosition : Vector2.Zero;
         var travelled = 0f;
         for (var i = 1; i < Points.Count; i++)
@@ -50,7 +50,7 @@ public sealed class LineRenderer : Renderer
         {
             if (view.Touches((from + to) * 0.5f, (Vector2.Abs(to - from) * 0.5f) + new Vector2(Width)))
             {
-                canvas.Canvas.DrawLine(view.ToCanvas(from), view.ToCanvas(to), paint);
+                painter.Canvas.DrawLine(view.ToCanvas(from), view.ToCanvas(to), paint);
             }
         }
     }

@@ -36,7 +36,7 @@ public abstract class Renderer : Component
     /// <summary>May say yes for something just outside the view, never no for something inside.</summary>
     internal abstract bool IsVisibleIn(in WorldView view);
 
-    internal abstract void Draw(WorldCanvas canvas);
+    internal abstract void Draw(WorldPainter painter);
 
     protected override void OnEnable() => Engine.Renderer.World.Add(this);
 

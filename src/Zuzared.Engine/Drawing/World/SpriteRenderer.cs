@@ -14,12 +14,12 @@ public sealed class SpriteRenderer : Renderer
     internal override bool IsVisibleIn(in WorldView view) =>
         view.Touches(Node.DrawPosition, (Size * Node.Scale).Length() * 0.5f);
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
         var size = Size * Node.Scale;
-        if (Sprite is not null && canvas.GetImage(Sprite, size) is { } image)
+        if (Sprite is not null && painter.GetImage(Sprite, size) is { } image)
         {
-            canvas.DrawImage(image, Node.DrawPosition, size, Node.Rotation, Faded(Color), IsAdditive);
+            painter.DrawImage(image, Node.DrawPosition, size, Node.Rotation, Faded(Color), IsAdditive);
         }
     }
 }

@@ -23,11 +23,11 @@ public sealed class TiledSpriteRenderer : Renderer
 
     internal override bool IsVisibleIn(in WorldView view) => view.Touches(Node.DrawPosition, WorldSize * 0.5f);
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
-        var view = canvas.View;
+        var view = painter.View;
         var tile = Vector2.Max(WorldSize / Tiling, new Vector2(SmallestTilePixels / view.PixelsPerUnit));
-        if (Sprite is null || canvas.GetImage(Sprite, tile) is not { } image)
+        if (Sprite is null || painter.GetImage(Sprite, tile) is not { } image)
         {
             return;
         }
@@ -39,8 +39,8 @@ public sealed class TiledSpriteRenderer : Renderer
         var first = (min - origin) / tile;
         var end = (max - origin) / tile;
 
-        canvas.Canvas.Save();
-        canvas.Canvas.ClipRect(ToCanvas(view, min, max));
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(ToCanvas(view, min, max));
         for (var row = (int)MathF.Floor(first.Y); row < end.Y; row++)
         {
             for (var column = (int)MathF.Floor(first.X); column < end.X; column++)
@@ -48,11 +48,11 @@ public sealed class TiledSpriteRenderer : Renderer
                 // Neighbours work out their shared edge from the same numbers, so no seam can open between them.
                 var from = origin + (new Vector2(column, row) * tile);
                 var to = origin + (new Vector2(column + 1, row + 1) * tile);
-                canvas.DrawImage(image, ToCanvas(view, from, to), Faded(Color));
+                painter.DrawImage(image, ToCanvas(view, from, to), Faded(Color));
             }
         }
 
-        canvas.Canvas.Restore();
+        painter.Canvas.Restore();
     }
 
     private static SKRect ToCanvas(in WorldView view, Vector2 min, Vector2 max)

@@ -26,10 +26,10 @@ public sealed class WorldLabel : Renderer
     internal override bool IsVisibleIn(in WorldView view) =>
         Text.Length > 0 && view.Touches(Node.DrawPosition, FontSize * LargestScale * (1 + (Text.Length * 0.5f)));
 
-    internal override void Draw(WorldCanvas canvas)
+    internal override void Draw(WorldPainter painter)
     {
         // Whole sizes only: every new size has its glyphs painted again, which a zoom would ask for on each frame.
-        var pixels = MathF.Round(FontSize * LargestScale * canvas.View.PixelsPerUnit);
+        var pixels = MathF.Round(FontSize * LargestScale * painter.View.PixelsPerUnit);
         if (pixels < SmallestPixels)
         {
             return;
@@ -45,14 +45,14 @@ public sealed class WorldLabel : Renderer
         }
 
         var (x, y) = (-_width * 0.5f, typeface.CapHeight(pixels) * 0.5f);
-        canvas.Place(Node.DrawPosition, Node.Rotation, Vector2.One);
+        painter.Place(Node.DrawPosition, Node.Rotation, Vector2.One);
         if (OutlineWidth > 0)
         {
-            canvas.Canvas.DrawText(_glyphs, x, y, canvas.Stroke(Faded(OutlineColor), 2 * OutlineWidth * pixels));
+            painter.Canvas.DrawText(_glyphs, x, y, painter.Stroke(Faded(OutlineColor), 2 * OutlineWidth * pixels));
         }
 
-        canvas.Canvas.DrawText(_glyphs, x, y, canvas.Fill(Faded(Color)));
-        canvas.Canvas.ResetMatrix();
+        painter.Canvas.DrawText(_glyphs, x, y, painter.Fill(Faded(Color)));
+        painter.Canvas.ResetMatrix();
     }
 
     protected override void OnDestroy() => _glyphs?.Dispose();

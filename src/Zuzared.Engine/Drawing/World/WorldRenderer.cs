@@ -6,7 +6,7 @@ namespace Zuzared.Engine.Drawing;
 /// <summary>Keeps the enabled cameras and renderers, and draws those in view from back to front.</summary>
 internal sealed class WorldRenderer(SpriteCache sprites) : IDisposable
 {
-    private readonly WorldCanvas _canvas = new(sprites);
+    private readonly WorldPainter _painter = new(sprites);
     private readonly List<Camera> _cameras = [];
     private readonly List<Renderer> _renderers = [];
     private readonly List<Renderer> _visible = [];
@@ -51,14 +51,14 @@ internal sealed class WorldRenderer(SpriteCache sprites) : IDisposable
 
         var view = new WorldView(camera.Node.DrawPosition, camera.Extents, camera.PixelsPerUnit);
         CollectVisible(view);
-        _canvas.Begin(canvas, view);
+        _painter.Begin(canvas, view);
         foreach (var renderer in _visible)
         {
-            renderer.Draw(_canvas);
+            renderer.Draw(_painter);
         }
     }
 
-    public void Dispose() => _canvas.Dispose();
+    public void Dispose() => _painter.Dispose();
 
     private void CollectVisible(in WorldView view)
     {

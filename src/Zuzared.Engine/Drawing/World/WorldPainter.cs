@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zuzared.Engine.Drawing;
 
 /// <summary>What renderers draw with: takes world units and degrees, and keeps the canvas in pixels.</summary>
-internal sealed class WorldCanvas(SpriteCache sprites) : IDisposable
+internal sealed class WorldPainter(SpriteCache sprites) : IDisposable
 {
     private readonly SKPaint _paint = new()
     {

@@ -1,0 +1,13 @@
+using Zeltor.Desktop;
+using Zuzared.Engine.Storage;
+
+try
+{
+    using var game = new DesktopGame(DesktopSettings.FromEnvironment(Environment.GetEnvironmentVariable), args);
+    return game.Run();
+}
+catch (Exception exception) when (exception is StartupException or StorageException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,21 @@
+namespace Zeltor.App;
+
+/// <summary>Where the meta server is, and the header that lets the game in.</summary>
+public sealed class MetaServerAccess(Uri address, string headerName, string token)
+{
+    public Uri Address => address;
+
+    public string HeaderName => headerName;
+
+    public string Token => token;
+}
+
+/// <summary>What the program that hosts the game decides for it.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Still running while an embedded server starts, which it does behind the splash.</summary>
+    public required Task<MetaServerAccess> MetaServer { get; init; }
+
+    /// <summary>Makes it a non-release build, with the developer overlay.</summary>
+    public bool IsDevelopment { get; init; }
+}

@@ -1,0 +1,44 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>
+/// The client's composition root: puts the game on an engine and loads its first scene. The host runs the frames.
+/// </summary>
+public sealed class ZeltorApp : IDisposable
+{
+    public const string Title = "Zeltor";
+
+    /// <summary>Takes over the engine, and disposes it at the end.</summary>
+    public ZeltorApp(GameEngine engine, AppOptions options)
+    {
+        Engine = engine;
+        Ambient.Start(engine);
+        engine.Scenes.SetProjectInstallers(ProjectInstallers(options));
+        foreach (var scene in Scenes())
+        {
+            engine.Scenes.Register(scene);
+        }
+
+        engine.Scenes.Load(SceneNames.Launch);
+    }
+
+    public GameEngine Engine { get; }
+
+    /// <summary>Raises pause and quitting, so that the game saves, and then ends it.</summary>
+    public void Dispose()
+    {
+        Engine.Log.Guard(Engine.Application.Close);
+        Ambient.Shutdown();
+    }
+
+    private static Installer[] ProjectInstallers(AppOptions options) =>
+    [
+        new ProjectInstallerClient(options),
+    ];
+
+    private static SceneDefinition[] Scenes() =>
+    [
+        LaunchScene.Define(),
+    ];
+}
