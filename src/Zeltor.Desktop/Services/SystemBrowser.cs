@@ -5,13 +5,13 @@ using static SDL.SDL3;
 namespace Zeltor.Desktop;
 
 /// <summary>Opens addresses in the player's own browser.</summary>
-internal sealed class SystemBrowser(Log log) : IBrowser
+internal sealed class SystemBrowser(LogFile log) : IBrowser
 {
     public void Open(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
         {
-            log.Warning($"SystemBrowser: Cannot open <{address}>: {SDL_GetError()}");
+            log.Write(new LogEntry(LogSeverity.Warning, $"SystemBrowser: Cannot open <{address}>: {SDL_GetError()}"));
         }
     }
 }
