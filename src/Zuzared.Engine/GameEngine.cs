@@ -1,4 +1,5 @@
 using Zuzared.Engine.Animation;
+using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Physics;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Routines;
@@ -29,6 +30,8 @@ public sealed class GameEngine : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenRunner(Clock, Log);
         Physics = new PhysicsWorld(Log);
+        Sprites = new SpriteCache(Platform.Assets, Log);
+        Renderer = new FrameRenderer(this);
         Scenes = new SceneDirector(this);
     }
 
@@ -59,6 +62,10 @@ public sealed class GameEngine : IDisposable
     public SceneDirector Scenes { get; }
 
     public PhysicsWorld Physics { get; }
+
+    public SpriteCache Sprites { get; }
+
+    public FrameRenderer Renderer { get; }
 
     internal Lifecycle Lifecycle { get; }
 
@@ -136,6 +143,8 @@ public sealed class GameEngine : IDisposable
         Settings.UnloadAll();
         Saves.Flush();
         Http.Dispose();
+        Renderer.Dispose();
+        Sprites.Dispose();
     }
 
     private void Application_OnFocusChanged(bool hasFocus)

@@ -46,7 +46,6 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input, A
                 application.SetFocus(true);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.ReleaseAll();
                 application.SetFocus(false);
                 break;
         }

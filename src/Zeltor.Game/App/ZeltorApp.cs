@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.Core;
 
 namespace Zeltor.App;
 
@@ -26,14 +27,11 @@ public sealed class ZeltorApp : IDisposable
     public GameEngine Engine { get; }
 
     /// <summary>Raises pause and quitting, so that the game saves, and then ends it.</summary>
-    public void Dispose()
-    {
-        Engine.Log.Guard(Engine.Application.Close);
-        Ambient.Shutdown();
-    }
+    public void Dispose() => Ambient.Shutdown();
 
     private static Installer[] ProjectInstallers(AppOptions options) =>
     [
+        new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new ProjectInstallerClient(options),
     ];
 

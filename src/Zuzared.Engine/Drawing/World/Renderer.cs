@@ -1,9 +1,10 @@
+using Zuzared.Engine.Animation;
 using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.Drawing;
 
 /// <summary>Something that is drawn in the world while it is enabled.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IFadeable
 {
     /// <summary>Higher is in front. Among equals, the renderer that woke later is in front.</summary>
     public int SortingOrder { get; set; }
@@ -11,7 +12,7 @@ public abstract class Renderer : Component
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Multiplies the colour's alpha, so that a fade need not know the tint.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Alpha { get; set; } = 1;
 
     public RenderGroup? Group { get; set; }
 
@@ -21,7 +22,7 @@ public abstract class Renderer : Component
 
     internal long SortKey => ((long)(SortingOrder + (Group?.SortingOrder ?? 0)) << 32) | Sequence;
 
-    internal float DrawnOpacity => Opacity * (Group?.Opacity ?? 1);
+    internal float DrawnAlpha => Alpha * (Group?.Alpha ?? 1);
 
     /// <summary>The larger of the node's two world scales.</summary>
     private protected float LargestScale
@@ -42,5 +43,5 @@ public abstract class Renderer : Component
 
     protected override void OnDisable() => Engine.Renderer.World.Remove(this);
 
-    private protected Color Faded(Color color) => color with { A = color.A * DrawnOpacity };
+    private protected Color Faded(Color color) => color with { A = color.A * DrawnAlpha };
 }

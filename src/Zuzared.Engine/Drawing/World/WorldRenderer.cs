@@ -66,7 +66,7 @@ internal sealed class WorldRenderer(SpriteCache sprites) : IDisposable
         _sortKeys.Clear();
         foreach (var renderer in _renderers)
         {
-            if (renderer.IsVisibleIn(view) && renderer.DrawnOpacity > 0)
+            if (renderer.IsVisibleIn(view) && renderer.DrawnAlpha > 0)
             {
                 _visible.Add(renderer);
                 _sortKeys.Add(renderer.SortKey);

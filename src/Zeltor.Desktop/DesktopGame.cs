@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Zeltor.App;
+using Zuzared.Engine;
+using Zuzared.Engine.Drawing;
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.Storage;
+
+namespace Zeltor.Desktop;
+
+/// <summary>The game in a window, with the machine's devices, its data folder and a meta server.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private static readonly Sprite Icon = new("brand/icon");
+
+    // Released in reverse order: the game saves and reports while its server, window and log still work.
+    private readonly Stack<IDisposable> _parts = [];
+    private readonly CancellationTokenSource _preloading = new();
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="StorageException">The data folder cannot be written.</exception>
+    public DesktopGame(DesktopSettings settings, IReadOnlyList<string> commandLine)
+    {
+        var files = DiskFileStore.Open(settings.DataFolder);
+        var logFile = Own(new LogFile(files.Folder));
+        var window = Own(OpenWindow(logFile));
+        Engine = new GameEngine(new PlatformServices
+        {
+            Application = new Application { CommandLine = commandLine },
+            Display = window.Display,
+            Device = new DeviceInfo { Language = SystemLanguage.Read() },
+            Files = files,
+            Clipboard = new SystemClipboard(),
+            Browser = new SystemBrowser(logFile),
+        });
+        Engine.Log.Written += logFile.Write;
+        Loop = new GameLoop(window, Engine);
+
+        PrepareArt(window);
+        QuitOn(PosixSignal.SIGTERM);
+        QuitOn(PosixSignal.SIGINT);
+        Own(new ZeltorApp(
+            Engine, new AppOptions { MetaServer = new TaskCompletionSource<MetaServerAccess>().Task, IsDevelopment = settings.IsDevelopment }));
+    }
+
+    public GameEngine Engine { get; }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Plays until the game quits, and returns its exit code.</summary>
+    public int Run()
+    {
+        Loop.Run();
+        return Engine.Application.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _preloading.Cancel();
+        while (_parts.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private static GameWindow OpenWindow(LogFile logFile)
+    {
+        try
+        {
+            return new GameWindow(ZeltorApp.Title);
+        }
+        catch (StartupException exception)
+        {
+            logFile.Write(new LogEntry(LogSeverity.Warning, $"{exception.Message} {exception.InnerException?.Message}"));
+            throw;
+        }
+    }
+
+    private void PrepareArt(GameWindow window)
+    {
+        using var icon = Engine.Sprites.Export(Icon);
+        if (icon is not null)
+        {
+            window.SetIcon(icon);
+        }
+
+        Engine.Sprites.RefinesInBackground = true;
+        _ = Engine.Sprites.PreloadAsync(_preloading.Token);
+    }
+
+    private void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Engine.Application.Quit();
+    }));
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        _parts.Push(part);
+        return part;
+    }
+}
