@@ -1,3 +1,5 @@
+using Zuzared.Engine.Platform;
+
 namespace Zuzared.Engine.Audio;
 
 /// <summary>
@@ -40,10 +42,10 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Reads no more of an Ogg Vorbis file than its format and length.</summary>
-    public static AudioClip Open(string path) => new(OggFile.Inspect(path));
+    public static AudioClip Open(AssetFiles assets, string path) => new(OggFile.Inspect(assets, path));
 
     /// <summary>Decodes an effect ahead of its first use. May be called from any thread.</summary>
-    public void Preload() => _ = _decoded?.Value;
+    internal void Preload() => _ = _decoded?.Value;
 
     internal ISampleReader OpenReader() =>
         _streamed is not null ? new OggStreamReader(_streamed) : new MonoReader(_decoded!.Value);

@@ -61,6 +61,16 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>Decodes effects in the background, so that none has to be decoded while the device waits.</summary>
+    internal void Preload(AudioClip[] clips)
+    {
+        if (HasOutput)
+        {
+            // A clip that fails here fails again when it is played, and is reported then.
+            _ = Task.Run(() => Array.ForEach(clips, static clip => clip.Preload()));
+        }
+    }
+
     /// <summary>Hands the main thread an error that ended a voice on the device's thread.</summary>
     internal Exception? TakeFailure() => _failures.TryDequeue(out var failure) ? failure : null;
 

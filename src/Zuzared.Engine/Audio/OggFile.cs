@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
 using NVorbis;
+using Zuzared.Engine.Platform;
 
 namespace Zuzared.Engine.Audio;
 
 /// <summary>An Ogg Vorbis file whose format and length are known without setting up a decoder.</summary>
-internal sealed record OggFile(string Path, int Channels, int Frames)
+internal sealed record OggFile(AssetFiles Assets, string Path, int Channels, int Frames)
 {
     private const int ChannelsOffset = 39;
     private const int SampleRateOffset = 40;
@@ -17,14 +18,14 @@ internal sealed record OggFile(string Path, int Channels, int Frames)
     // The same, for a last page that goes on with a packet begun on the page before.
     private static ReadOnlySpan<byte> ContinuedLastPageStart => "OggS\0\u0005"u8;
 
-    public static OggFile Inspect(string path)
+    public static OggFile Inspect(AssetFiles assets, string path)
     {
-        using var file = File.OpenHandle(path);
-        var length = RandomAccess.GetLength(file);
+        using var file = assets.Open(path);
         var header = new byte[HeaderLength];
-        var tail = new byte[Math.Min(length, MaxPageLength)];
-        RandomAccess.Read(file, header, 0);
-        RandomAccess.Read(file, tail, length - tail.Length);
+        var tail = new byte[Math.Min(file.Length, MaxPageLength)];
+        file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        file.Position = file.Length - tail.Length;
+        file.ReadExactly(tail);
 
         var lastPage = Math.Max(tail.LastIndexOf(LastPageStart), tail.LastIndexOf(ContinuedLastPageStart));
         if (header.IndexOf("\u0001vorbis"u8) < 0 || lastPage < 0 || tail.Length - lastPage < PagePositionOffset + 8)
@@ -38,10 +39,10 @@ internal sealed record OggFile(string Path, int Channels, int Frames)
         }
 
         var frames = BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(lastPage + PagePositionOffset));
-        return new OggFile(path, header[ChannelsOffset], checked((int)frames));
+        return new OggFile(assets, path, header[ChannelsOffset], checked((int)frames));
     }
 
-    public VorbisReader OpenDecoder() => new(Path);
+    public VorbisReader OpenDecoder() => new(Assets.Open(Path), closeOnDispose: true);
 
     public short[] DecodeAll()
     {

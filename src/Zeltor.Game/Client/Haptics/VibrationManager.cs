@@ -1,0 +1,29 @@
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Client;
+
+/// <summary>The one way to the device's haptics, so that the player's setting holds for all of them.</summary>
+public sealed class VibrationManager : Component
+{
+    public static void PlayVibration(HapticKind kind)
+    {
+        if (GamePrefs.IsVibrationEnabled)
+        {
+            Ambient.Engine.Platform.Haptics.Play(kind);
+        }
+    }
+
+    public void Terminate() => Engine.Platform.Haptics.Release();
+
+    protected override void OnEnable() => Engine.Application.PauseChanged += Application_OnPauseChanged;
+
+    protected override void OnDisable() => Engine.Application.PauseChanged -= Application_OnPauseChanged;
+
+    private void Application_OnPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+        {
+            Terminate();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zeltor.Client;
+
+/// <summary>Gives an object a sound of its own to start and stop, such as the hum of an effect.</summary>
+public sealed class SceneObjectSoundHelper : Component
+{
+    private int? _audioSourceId;
+
+    public required SoundType.SFX SoundType { get; init; }
+
+    public bool IsPlayOnAwake { get; init; }
+
+    /// <summary>Does nothing a second time until <see cref="Stop"/>, even if the sound has ended by itself.</summary>
+    public void Play()
+    {
+        if (SoundManager.HasInstance)
+        {
+            _audioSourceId ??= SoundManager.Instance.Play(SoundType, Node);
+        }
+    }
+
+    public void Stop()
+    {
+        if (SoundManager.HasInstance && _audioSourceId is { } id)
+        {
+            SoundManager.Instance.StopAudio(id);
+            _audioSourceId = null;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (IsPlayOnAwake)
+        {
+            Play();
+        }
+    }
+}
