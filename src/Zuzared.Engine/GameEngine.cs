@@ -1,4 +1,5 @@
 using Zuzared.Engine.Animation;
+using Zuzared.Engine.Audio;
 using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Physics;
 using Zuzared.Engine.Platform;
@@ -25,6 +26,7 @@ public sealed class GameEngine : IDisposable
         Http = new HttpService(platform.HttpHandler, Log);
         Saves = new SaveStore(platform.Files, Log);
         Application.FocusChanged += Application_OnFocusChanged;
+        Audio = new AudioSystem(Application, Log);
         Random = new RandomSource(seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(Clock, Log);
@@ -46,6 +48,8 @@ public sealed class GameEngine : IDisposable
     public AssetFiles Assets => Platform.Assets;
 
     public HttpService Http { get; }
+
+    public AudioSystem Audio { get; }
 
     public SaveStore Saves { get; }
 
@@ -101,6 +105,7 @@ public sealed class GameEngine : IDisposable
         Tweens.Step(isFixedStep: false);
         Lifecycle.RunAnimators();
         Lifecycle.RunLateHooks();
+        Audio.ReportFailures();
 
         Lifecycle.DestroyDoomed();
         Scenes.SwapIfDue();
