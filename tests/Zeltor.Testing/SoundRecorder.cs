@@ -9,7 +9,6 @@ public sealed class SoundRecorder : IAudioOutput
     private const int FramesPerSecond = 50;
 
     private readonly GameEngine _engine;
-    private AudioMixer _mixer = null!;
 
     public SoundRecorder(GameEngine engine)
     {
@@ -17,7 +16,7 @@ public sealed class SoundRecorder : IAudioOutput
         engine.Audio.Mixer.Connect(this);
     }
 
-    public void Start(AudioMixer mixer) => _mixer = mixer;
+    public bool TryStart(AudioMixer mixer) => true;
 
     /// <summary>Runs the engine for a while and returns what was heard, as interleaved stereo.</summary>
     public float[] Record(float seconds)
@@ -26,7 +25,7 @@ public sealed class SoundRecorder : IAudioOutput
         var samples = new float[(int)MathF.Round(seconds * FramesPerSecond) * SamplesPerFrame];
         for (var start = 0; start < samples.Length; start += SamplesPerFrame)
         {
-            _mixer.Mix(samples.AsSpan(start, SamplesPerFrame));
+            _engine.Audio.Mixer.Mix(samples.AsSpan(start, SamplesPerFrame));
             _engine.RunFrame(1f / FramesPerSecond);
         }
 

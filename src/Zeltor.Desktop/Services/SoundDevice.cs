@@ -15,7 +15,7 @@ public sealed unsafe class SoundDevice(Log log) : IAudioOutput, IDisposable
     private GCHandle<AudioMixer> _mixer;
     private SDL_AudioStream* _stream;
 
-    public void Start(AudioMixer mixer)
+    public bool TryStart(AudioMixer mixer)
     {
         _mixer = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec
@@ -33,7 +33,10 @@ public sealed unsafe class SoundDevice(Log log) : IAudioOutput, IDisposable
         if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
         {
             log.Warning($"SoundDevice: Running without sound: {SDL_GetError()}");
+            return false;
         }
+
+        return true;
     }
 
     public void Dispose()

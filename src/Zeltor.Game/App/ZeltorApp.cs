@@ -15,6 +15,7 @@ public sealed class ZeltorApp : IDisposable
     {
         Engine = engine;
         Ambient.Start(engine);
+        engine.Resources.Add(SoundManager.PoolResourcePath, SoundContent.Pool);
         engine.Scenes.SetProjectInstallers(ProjectInstallers(options));
         foreach (var scene in Scenes())
         {

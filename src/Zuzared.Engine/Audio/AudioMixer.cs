@@ -30,11 +30,7 @@ public sealed class AudioMixer
         set => _isPaused = value;
     }
 
-    public void Connect(IAudioOutput output)
-    {
-        HasOutput = true;
-        output.Start(this);
-    }
+    public void Connect(IAudioOutput output) => HasOutput = output.TryStart(this);
 
     /// <summary>Overwrites <paramref name="samples"/> with the next interleaved stereo frames.</summary>
     public void Mix(Span<float> samples)

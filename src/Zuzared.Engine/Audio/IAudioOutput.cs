@@ -7,5 +7,6 @@ public interface IAudioOutput
     /// Starts calling <see cref="AudioMixer.Mix"/> whenever the device needs more: interleaved stereo floats at
     /// <see cref="AudioMixer.SampleRate"/>.
     /// </summary>
-    void Start(AudioMixer mixer);
+    /// <returns>False when there is no device to be had.</returns>
+    bool TryStart(AudioMixer mixer);
 }

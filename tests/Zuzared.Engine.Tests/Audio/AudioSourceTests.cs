@@ -8,9 +8,7 @@ public sealed class AudioSourceTests : IDisposable, IAudioOutput
 {
     private readonly GameEngine _engine = new(seed: 1);
 
-    public void Start(AudioMixer mixer)
-    {
-    }
+    public bool TryStart(AudioMixer mixer) => true;
 
     public void Dispose() => _engine.Dispose();
 

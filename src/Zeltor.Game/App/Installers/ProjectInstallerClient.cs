@@ -56,15 +56,17 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallInputOutput()
     {
+        Container.Bind<IObjectPool, ObjectPool>()
+            .FromResource(SoundManager.PoolResourcePath, "SoundPool")
+            .WhenInjectedInto<SoundManager>();
+        Container.Bind<VibrationManager>().FromNewComponent("VibrationManager").Eager();
     }
 
     private void InstallScenes()
     {
     }
 
-    private void InstallSounds()
-    {
-    }
+    private void InstallSounds() => Container.Bind<SoundManager>().FromNewComponent("SoundManager").Eager();
 
     private void InstallSocial()
     {

@@ -1,5 +1,3 @@
-using Zuzared.Engine.Platform;
-
 namespace Zeltor.Client;
 
 /// <summary>The one way to the device's haptics, so that the player's setting holds for all of them.</summary>

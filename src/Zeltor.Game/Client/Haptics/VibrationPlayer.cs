@@ -1,5 +1,3 @@
-using Zuzared.Engine.Platform;
-
 namespace Zeltor.Client;
 
 /// <summary>Vibrates once, when its object starts.</summary>

@@ -173,7 +173,7 @@ public sealed class SoundManager : Component
     {
         if (_instance is not null)
         {
-            Engine.Log.Error("there should never be more than 1 singleton");
+            GameLogger.Error("there should never be more than 1 singleton");
             Node.Destroy();
             return;
         }

@@ -1,6 +1,4 @@
-using Zeltor.Client;
 using Zuzared.Engine.Audio;
-using Zuzared.Engine.Platform;
 using static Zeltor.Client.SoundType;
 
 namespace Zeltor.Content;

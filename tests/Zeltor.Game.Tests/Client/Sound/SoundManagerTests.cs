@@ -121,7 +121,7 @@ public sealed class SoundManagerTests : IDisposable
         var music = Sounds.Play(Music.MainMenu);
         var old = Sounds.Play(SFX.InDangerZone);
         var fresh = -1;
-        var launcher = new SceneDefinition("Match") { Build = root => root.Add(new Launcher(id => fresh = id)) };
+        var launcher = new SceneDefinition("Match") { Place = root => root.Add(new Launcher(id => fresh = id)) };
         _rig.Engine.Scenes.Register(launcher);
 
         _rig.Engine.Scenes.Load(launcher.Name);
