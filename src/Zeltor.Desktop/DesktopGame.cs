@@ -34,6 +34,7 @@ public sealed class DesktopGame : IDisposable
         });
         Engine.Log.Written += logFile.Write;
         Loop = new GameLoop(window, Engine);
+        Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
 
         PrepareArt(window);
         QuitOn(PosixSignal.SIGTERM);

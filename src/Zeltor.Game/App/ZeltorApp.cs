@@ -32,6 +32,7 @@ public sealed class ZeltorApp : IDisposable
 
     private static Installer[] ProjectInstallers(AppOptions options) =>
     [
+        new ClientSettingInstaller(),
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new ProjectInstallerClient(options),
     ];

@@ -1,0 +1,14 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>Binds the settings records that only the client reads.</summary>
+public sealed class ClientSettingInstaller : Installer
+{
+    public override IEnumerable<SettingsRecord> Records { get; } =
+    [
+        SoundContent.CreateSettings(),
+    ];
+
+    protected override void InstallBindings() => Container.BindSettings(Records);
+}
