@@ -76,7 +76,7 @@ public sealed class AudioMixer
         {
             if (!TryAdd(_voices[i], block))
             {
-                _voices[i].Dispose();
+                _voices[i].Close();
                 _voices.RemoveAt(i);
             }
         }

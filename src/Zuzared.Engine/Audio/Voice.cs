@@ -4,7 +4,7 @@ namespace Zuzared.Engine.Audio;
 /// One playing of a clip. The main thread sets what it wants; the device's thread glides there within a few
 /// milliseconds, so that no change of volume, pause or stop clicks.
 /// </summary>
-internal sealed class Voice(AudioClip clip, bool loops, Vector2 gain) : IDisposable
+internal sealed class Voice(AudioClip clip, bool loops, Vector2 gain)
 {
     private const float GlideSeconds = 0.015f;
     private const float GlidePerFrame = 1f / (GlideSeconds * AudioMixer.SampleRate);
@@ -52,7 +52,8 @@ internal sealed class Voice(AudioClip clip, bool loops, Vector2 gain) : IDisposa
         return count == block.Length;
     }
 
-    public void Dispose() => _reader?.Dispose();
+    /// <summary>For the mixer, once it has dropped the voice.</summary>
+    public void Close() => _reader?.Dispose();
 
     private int Fill(Span<float> samples)
     {
