@@ -11,9 +11,9 @@ public sealed class SoundHookTests : IDisposable, IHaptics
 
     public SoundHookTests() => _rig = new SoundRig(new PlatformServices { Haptics = this });
 
-    public void Play(HapticKind kind) => _felt.Add(kind.ToString());
+    void IHaptics.Play(HapticKind kind) => _felt.Add(kind.ToString());
 
-    public void Release() => _felt.Add("Released");
+    void IHaptics.Release() => _felt.Add("Released");
 
     public void Dispose() => _rig.Dispose();
 
