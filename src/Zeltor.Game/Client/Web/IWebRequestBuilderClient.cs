@@ -1,0 +1,59 @@
+namespace Zeltor.Client;
+
+/// <summary>The client's requests. Those that concern an account are made for the signed-in one.</summary>
+public interface IWebRequestBuilderClient : IWebRequestBuilder
+{
+    /// <summary>Every call makes a new account.</summary>
+    void GenerateGuestUserData(string deviceId, Action<DataResponse<AccountInfoDTO>>? callback);
+
+    void ChangeAccountName(string newAccountName, Action<Response>? callback);
+
+    /// <summary>Counts this opening of the game, and answers with the new count.</summary>
+    void LoadOpenAppNumber(Action<DataResponse<OpenAppDTO>>? callback);
+
+    /// <summary>Raises the advertisement level, and answers with the new one.</summary>
+    void LoadAdLevel(Action<DataResponse<AdLevelDTO>>? callback);
+
+    void LoadLocalizationVersion(string language, Action<DataResponse<LocalizationVersionDTO>>? callback);
+
+    void LoadLocalizationText(string language, Action<DataResponse<Dictionary<string, string>>>? callback);
+
+    void GetAllUserAvatars(Action<DataResponse<AvatarDTO[]>>? callback);
+
+    void UpdateAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback);
+
+    void IncreaseAdViews(Action<DataResponse<IncreaseAdViewsDTO>>? callback);
+
+    void CheckExistingOfAccountWithSocial(
+        string gpgUid, AuthorizationType type, Action<DataResponse<CheckExistingOfAccountWithGpgDTO>>? callback);
+
+    void LinkSocialToAccount(string userUid, string socialUid, AuthorizationType type, Action<Response>? callback);
+
+    void UnlinkGpgToAccount(string socialUid, AuthorizationType type, Action<DataResponse<bool>>? callback);
+
+    void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback);
+
+    void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback);
+
+    void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);
+
+    void DelEventJournalItem(string eventJournalItemId, Action<Response>? callback);
+
+    /// <summary>Served only in development.</summary>
+    void AddLeagueExp(int exp, Action<Response>? callback);
+
+    void LoadGlobalLeaderboard(
+        GlobalLeaderboardType topType, int topCount, Action<DataResponse<GlobalLeaderboardDTO>>? callback);
+
+    /// <summary>For each id, whether the account has been shown it.</summary>
+    void GetContentShowedItems(
+        IEnumerable<string>? contentIds, Action<DataResponse<Dictionary<string, bool>>>? callback);
+
+    void GetMaintenanceInfo(Action<DataResponse<MaintenanceDTO>>? callback);
+
+    void GetUserAbilitiesLevelsParameters(Action<DataResponse<UserAbilitiesLevelsParametersResponse>>? callback);
+
+    void UpgradeUserAbilityLevel(Action<DataResponse<UserUpgradeAbilityLevelResponse>>? callback);
+
+    void PostFirebaseToken(string firebaseToken, string timeZone, string language, Action<Response>? callback);
+}

@@ -1,0 +1,19 @@
+namespace Zeltor.Client;
+
+/// <summary>The requests and reports of whoever hosts a match.</summary>
+public interface IWebRequestBuilderServer : IWebRequestBuilder
+{
+    void SendServerStageMatchAnalytics(IReadOnlyList<AnalyticsStageMatchData> stages);
+
+    void PostServerStatus(string ip, string state);
+
+    void ValidateInGameName(string inGameName, Action<DataResponse<bool>>? callback);
+
+    void SendStartServerMatch(
+        string ip, string environment, int totalPlayersCount, int realPlayersCount, string version);
+
+    void SendStopServerMatch(string ip, string environment);
+
+    /// <summary>League experience by place.</summary>
+    void LoadLeaguesExperienceMap(Action<DataResponse<Dictionary<int, int>>>? callback);
+}

@@ -1,0 +1,132 @@
+using Zuzared.ConfigLoader;
+
+namespace Zeltor.Client;
+
+/// <summary>The meta server of this deployment: its host, its authentication header and its endpoints.</summary>
+[ConfigAsset]
+public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
+{
+    [ConfigField("MetaServerHeaderPrivateKey")]
+    public required string HeaderPrivateKey { get; init; }
+
+    [ConfigField("MetaServerHeaderPrivateToken")]
+    public required string HeaderPrivateToken { get; init; }
+
+    [ConfigField("MetaServerHost")]
+    public required string MetaServerHost { get; init; }
+
+    public string PostUserDataUri => MetaServerHost + MetaRoutes.PostUserData;
+
+    public string GetNpcNamesUri => MetaServerHost + MetaRoutes.GetNpcNames;
+
+    public string GetNpcAvatarsUri => MetaServerHost + MetaRoutes.GetNpcAvatars;
+
+    public string GetShouldShowPostMatchRewardedAdUri => MetaServerHost + MetaRoutes.GetShouldShowPostMatchRewardedAd;
+
+    public string PostPostMatchRewardedAdShownUri => MetaServerHost + MetaRoutes.PostPostMatchRewardedAdShown;
+
+    public string PostPostMatchPurchaseRewardedBonusUri =>
+        MetaServerHost + MetaRoutes.PostPostMatchPurchaseRewardedBonus;
+
+    public string CheckVersionUri => MetaServerHost + MetaRoutes.CheckVersion;
+
+    public string GetMaintenanceVersionsUri => MetaServerHost + MetaRoutes.GetMaintenanceVersions;
+
+    public string GetGameConfigUri => MetaServerHost + MetaRoutes.GetGameConfig;
+
+    public string LocalizationVersionUri => MetaServerHost + MetaRoutes.LocalizationVersion;
+
+    public string LocalizationTextUri => MetaServerHost + MetaRoutes.LocalizationText;
+
+    public string GenerateGuestUserDataUri => MetaServerHost + MetaRoutes.GenerateGuestUserData;
+
+    public string GetAccountLevelInfoUri => MetaServerHost + MetaRoutes.GetAccountLevelInfo;
+
+    public string GetUserBalanceUri => MetaServerHost + MetaRoutes.GetUserBalance;
+
+    public string ChangeAccountNameUri => MetaServerHost + MetaRoutes.ChangeAccountName;
+
+    public string ValidateInGameNameUri => MetaServerHost + MetaRoutes.ValidateInGameName;
+
+    public string IncreaseOpenAppUri => MetaServerHost + MetaRoutes.IncreaseOpenApp;
+
+    public string IncreaseAdLevelUri => MetaServerHost + MetaRoutes.IncreaseAdLevel;
+
+    public string IncreaseAdViewsUri => MetaServerHost + MetaRoutes.IncreaseAdViews;
+
+    public string GetAccountByExternalSocialUri => MetaServerHost + MetaRoutes.GetAccountByExternalSocial;
+
+    public string LinkGpgToAccountUri => MetaServerHost + MetaRoutes.LinkGpgToAccount;
+
+    public string UnlinkGpgToAccountUri => MetaServerHost + MetaRoutes.UnlinkGpgToAccount;
+
+    public string PostFirebaseTokenUri => MetaServerHost + MetaRoutes.PostFirebaseToken;
+
+    public string ContentShowedUri => MetaServerHost + MetaRoutes.ContentShowed;
+
+    public string GetContentShowedItemsUri => MetaServerHost + MetaRoutes.GetContentShowedItems;
+
+    public string GetAvatarsUri => MetaServerHost + MetaRoutes.GetAvatars;
+
+    public string GetAvatarInfoUri => MetaServerHost + MetaRoutes.GetAvatarInfo;
+
+    public string GetAvatarsLevelsParametersUri => MetaServerHost + MetaRoutes.GetAvatarsLevelsParameters;
+
+    public string GetAbilitiesLevelsParametersUri => MetaServerHost + MetaRoutes.GetAbilitiesLevelsParameters;
+
+    public string GetUpgradeAbilitiesLevelsPointsUri => MetaServerHost + MetaRoutes.GetUpgradeAbilitiesLevelsPoints;
+
+    public string GetUserAbilitiesLevelsParametersUri => MetaServerHost + MetaRoutes.GetUserAbilitiesLevelsParameters;
+
+    public string UpgradeUserAbilityLevelParametersUri => MetaServerHost + MetaRoutes.UpgradeUserAbilityLevelParameters;
+
+    public string GetUserInventoryUri => MetaServerHost + MetaRoutes.GetUserInventory;
+
+    public string UseAllItemsUri => MetaServerHost + MetaRoutes.UseAllItems;
+
+    public string GetAllLootBoxesUri => MetaServerHost + MetaRoutes.GetAllLootBoxes;
+
+    public string GetLootBoxParametersUri => MetaServerHost + MetaRoutes.GetLootBoxParameters;
+
+    public string LeaguesInfoUri => MetaServerHost + MetaRoutes.LeaguesInfo;
+
+    public string LeaguesExpInfo => MetaServerHost + MetaRoutes.LeaguesExpInfo;
+
+    public string TotalLeaguesLeaderboardUri => MetaServerHost + MetaRoutes.TotalLeaguesLeaderboard;
+
+    public string MyLeagueLeaderboardUri => MetaServerHost + MetaRoutes.MyLeagueLeaderboard;
+
+    public string GetWinStreakRewardsUri => MetaServerHost + MetaRoutes.GetWinStreakRewards;
+
+    public string GetWinStreakByUserUri => MetaServerHost + MetaRoutes.GetWinStreakByUser;
+
+    public string GetAllGameEventsUri => MetaServerHost + MetaRoutes.GetAllGameEvents;
+
+    public string GetIsEventActiveUri => MetaServerHost + MetaRoutes.GetIsEventActive;
+
+    public string GetGameEventsGloryPointsMapUri => MetaServerHost + MetaRoutes.GetGameEventsGloryPointsMap;
+
+    public string PostAddGameEventLivesUri => MetaServerHost + MetaRoutes.PostAddGameEventLives;
+
+    public string PostAddGameEventsRewardUri => MetaServerHost + MetaRoutes.PostAddGameEventsReward;
+
+    public string PutUserLeaveGameUri => MetaServerHost + MetaRoutes.PutUserLeaveGame;
+
+    public string GetEventJournalUri => MetaServerHost + MetaRoutes.GetEventJournal;
+
+    public string DeleteEventJournalItemUri => MetaServerHost + MetaRoutes.DeleteEventJournalItem;
+
+    public string ClickHouseUri => MetaServerHost + MetaRoutes.ClickHouse;
+
+    public string StageMatchAnalyticsUri => MetaServerHost + MetaRoutes.StageMatchAnalytics;
+
+    public string PostServerStatusUri => MetaServerHost + MetaRoutes.PostServerStatus;
+
+    public string StartServerMatchUri => MetaServerHost + MetaRoutes.StartServerMatch;
+
+    public string StopServerMatchUri => MetaServerHost + MetaRoutes.StopServerMatch;
+
+    public string AddLeagueExpUri => MetaServerHost + MetaRoutes.AddLeagueExp;
+
+    public string PostAddDebugGloryPointsUri => MetaServerHost + MetaRoutes.PostAddDebugGloryPoints;
+}

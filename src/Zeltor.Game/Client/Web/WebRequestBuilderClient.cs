@@ -1,0 +1,108 @@
+using System.Text.Json;
+
+namespace Zeltor.Client;
+
+/// <summary>Composes the client's requests, with the account's uid as it is at the moment of each call.</summary>
+public sealed class WebRequestBuilderClient(
+    MetaServerSettings settings, HttpRequestFactory http, AccountDataHolder account)
+    : WebRequestBuilder(settings, http), IWebRequestBuilderClient
+{
+    public override void GetNpcNames(int namesCount, string? userUid, Action<DataResponse<string[]>>? callback) =>
+        base.GetNpcNames(namesCount, string.IsNullOrEmpty(userUid) ? account.Uid : userUid, callback);
+
+    public override void GetMetaConfig(Action<DataResponse<Dictionary<string, JsonElement>>>? callback) =>
+        Http.Get(Settings.GetGameConfigUri.SetQuery(("type", "client")), callback);
+
+    public void GenerateGuestUserData(string deviceId, Action<DataResponse<AccountInfoDTO>>? callback) =>
+        Http.Get(Settings.GenerateGuestUserDataUri.SetQuery(("deviceId", deviceId)), callback);
+
+    public void ChangeAccountName(string newAccountName, Action<Response>? callback) =>
+        Http.Put(ForAccount(Settings.ChangeAccountNameUri, ("name", QueryValue.Form(newAccountName))), null, callback);
+
+    public void LoadOpenAppNumber(Action<DataResponse<OpenAppDTO>>? callback) =>
+        Http.Put(ForAccount(Settings.IncreaseOpenAppUri), null, callback);
+
+    public void LoadAdLevel(Action<DataResponse<AdLevelDTO>>? callback) =>
+        Http.Put(ForAccount(Settings.IncreaseAdLevelUri), null, callback);
+
+    public void LoadLocalizationVersion(string language, Action<DataResponse<LocalizationVersionDTO>>? callback) =>
+        Http.Get(Settings.LocalizationVersionUri.SetQuery(("lang", language.ToLowerInvariant())), callback);
+
+    public void LoadLocalizationText(string language, Action<DataResponse<Dictionary<string, string>>>? callback) =>
+        Http.Get(Settings.LocalizationTextUri.SetQuery(("lang", language.ToLowerInvariant())), callback);
+
+    public void GetAllUserAvatars(Action<DataResponse<AvatarDTO[]>>? callback) =>
+        Http.Get(Settings.GetAvatarsUri.SetQuery(("userUid", account.Uid)), callback);
+
+    public void UpdateAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback) =>
+        Http.Get(Settings.GetAvatarsLevelsParametersUri, callback);
+
+    public void IncreaseAdViews(Action<DataResponse<IncreaseAdViewsDTO>>? callback) =>
+        Http.Put(ForAccount(Settings.IncreaseAdViewsUri), null, callback);
+
+    public void CheckExistingOfAccountWithSocial(
+        string gpgUid, AuthorizationType type, Action<DataResponse<CheckExistingOfAccountWithGpgDTO>>? callback) =>
+        Http.Get(Settings.GetAccountByExternalSocialUri.SetQuery(("uid", gpgUid), ("type", type.ToString())), callback);
+
+    public void LinkSocialToAccount(
+        string userUid, string socialUid, AuthorizationType type, Action<Response>? callback) =>
+        Http.Put(
+            Settings.LinkGpgToAccountUri,
+            new { uid = userUid, externalUid = socialUid, serviceType = type.ToString() },
+            callback);
+
+    public void UnlinkGpgToAccount(string socialUid, AuthorizationType type, Action<DataResponse<bool>>? callback) =>
+        Http.Delete(
+            Settings.UnlinkGpgToAccountUri,
+            new { externalUid = socialUid, serviceType = type.ToString() },
+            callback);
+
+    public void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback) =>
+        Http.Post(ForAccount(Settings.ContentShowedUri, ("contentIds", contentIds.ToString(","))), null, callback);
+
+    public void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback) =>
+        Http.Get(ForAccount(Settings.GetUserBalanceUri), callback);
+
+    public void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback) =>
+        Http.Get(ForAccount(Settings.GetEventJournalUri), callback);
+
+    public void DelEventJournalItem(string eventJournalItemId, Action<Response>? callback) =>
+        Http.Delete(ForAccount(Settings.DeleteEventJournalItemUri, ("id", eventJournalItemId)), null, callback);
+
+    public void AddLeagueExp(int exp, Action<Response>? callback) =>
+        Http.Get(ForAccount(Settings.AddLeagueExpUri, ("exp", exp)), callback);
+
+    public void LoadGlobalLeaderboard(
+        GlobalLeaderboardType topType, int topCount, Action<DataResponse<GlobalLeaderboardDTO>>? callback) =>
+        Http.Get(LeaderboardUri(topType).SetQuery(("userUid", account.Uid), ("limit", topCount)), callback);
+
+    public void GetContentShowedItems(
+        IEnumerable<string>? contentIds, Action<DataResponse<Dictionary<string, bool>>>? callback) =>
+        Http.Get(ForAccount(Settings.GetContentShowedItemsUri, ("contentIds", contentIds.ToString(","))), callback);
+
+    public void GetMaintenanceInfo(Action<DataResponse<MaintenanceDTO>>? callback) =>
+        Http.Get(Settings.GetMaintenanceVersionsUri, callback);
+
+    public void GetUserAbilitiesLevelsParameters(
+        Action<DataResponse<UserAbilitiesLevelsParametersResponse>>? callback) =>
+        Http.Get(ForAccount(Settings.GetUserAbilitiesLevelsParametersUri), callback);
+
+    public void UpgradeUserAbilityLevel(Action<DataResponse<UserUpgradeAbilityLevelResponse>>? callback) =>
+        Http.Post(ForAccount(Settings.UpgradeUserAbilityLevelParametersUri), null, callback);
+
+    public void PostFirebaseToken(string firebaseToken, string timeZone, string language, Action<Response>? callback) =>
+        Http.Post(
+            Settings.PostFirebaseTokenUri,
+            new SecretBody(new { uid = account.Uid, androidFCMToken = firebaseToken, timeZone, lang = language }),
+            callback);
+
+    private string ForAccount(string address, params (string Key, QueryValue Value)[] pairs) =>
+        address.SetQuery([("uid", account.Uid), .. pairs]);
+
+    private string LeaderboardUri(GlobalLeaderboardType topType) => topType switch
+    {
+        GlobalLeaderboardType.MyLeague => Settings.MyLeagueLeaderboardUri,
+        GlobalLeaderboardType.TotalLeagues => Settings.TotalLeaguesLeaderboardUri,
+        _ => throw new ArgumentOutOfRangeException(nameof(topType), topType, null),
+    };
+}
