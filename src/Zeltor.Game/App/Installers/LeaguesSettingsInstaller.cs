@@ -1,0 +1,6 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>Binds the list of leagues.</summary>
+public sealed class LeaguesSettingsInstaller() : SettingsInstaller(LeagueContent.Leagues());

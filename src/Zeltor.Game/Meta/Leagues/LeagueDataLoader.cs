@@ -1,0 +1,21 @@
+namespace Zeltor.Meta;
+
+/// <summary>Gives the leagues their numbers.</summary>
+public interface ILeagueDataLoader
+{
+    void Load(Action<bool>? successCallback);
+}
+
+/// <summary>Loads the leagues' numbers from the meta server.</summary>
+public sealed class LeagueDataLoader(ILeagueDataMapper mapper, IWebRequestBuilder requests) : ILeagueDataLoader
+{
+    public void Load(Action<bool>? successCallback) => requests.LoadLeaguesInfo(response =>
+    {
+        if (response.IsSuccess)
+        {
+            mapper.Map(response.Data);
+        }
+
+        successCallback?.Invoke(response.IsSuccess);
+    });
+}
