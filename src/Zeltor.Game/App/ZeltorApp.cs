@@ -33,6 +33,8 @@ public sealed class ZeltorApp : IDisposable
     private static Installer[] ProjectInstallers(AppOptions options) =>
     [
         new ClientSettingInstaller(),
+        new GeneralSettingsInstaller(options),
+        new LeaguesSettingsInstaller(),
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new ProjectInstallerClient(options),
     ];

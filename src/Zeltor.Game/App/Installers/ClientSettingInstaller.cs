@@ -7,6 +7,7 @@ public sealed class ClientSettingInstaller : Installer
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
+        new SavedPlayerData(),
         SoundContent.CreateSettings(),
     ];
 

@@ -1,3 +1,5 @@
+using Zeltor.Meta;
+
 namespace Zeltor.App;
 
 /// <summary>
@@ -40,10 +42,16 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallData()
     {
+        Container.Bind<AccountDataHolder>();
+        Container.Bind<ILocalizationSystem, LocalizationSystem>();
+        Container.Bind<ILeagueDataLoader, LeagueDataLoader>().PerConsumer();
+        Container.Bind<ILeagueDataMapper, LeagueDataMapper>().PerConsumer();
     }
 
     private void InstallWeb()
     {
+        Container.Bind<HttpRequestFactory>();
+        Container.BindInterfaces<WebRequestBuilderClient>().PerConsumer();
     }
 
     private void InstallUI()
@@ -64,12 +72,21 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallScenes()
     {
+        Container.Bind<SceneLoader>().PerConsumer();
     }
 
     private void InstallSounds() => Container.Bind<SoundManager>().FromNewComponent("SoundManager").Eager();
 
     private void InstallSocial()
     {
+        if (Container.Engine.Platform.SignIn.IsAvailable)
+        {
+            Container.Bind<ISocialRegister, GooglePlaySocialRegister>();
+        }
+        else
+        {
+            Container.Bind<ISocialRegister, DefaultSocialRegister>();
+        }
     }
 
     private void InstallAnalytics()
@@ -86,10 +103,16 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallServices()
     {
+        Container.Bind<IBuildVersionCheckerClient, BuildVersionCheckerClient>();
+        Container.Bind<IBuildVersionUpdater, BuildVersionUpdater>();
+        Container.BindInterfaces<NetworkReachabilityCheckerSystem>();
+        Container.Bind<CoroutineHandler>().FromNewComponent(typeof(CoroutineHandler).FullName);
+        Container.Bind<FirebaseManager>().FromNewComponent().Eager();
     }
 
     private void InstallSignals()
     {
+        Container.Bind<SignalBusGarage>().Eager();
     }
 
     private void InstallEventJournal()

@@ -1,7 +1,7 @@
 namespace Zeltor.Client;
 
 /// <summary>The avatar that the player has chosen, and the id of this run of the game.</summary>
-public sealed class SavedPlayerData
+public sealed class SavedPlayerData : SettingsRecord
 {
     public const string SkinKey = "SkinID";
     public const string AnalyticsSkinKey = "AnalyticsSkinID";

@@ -1,0 +1,44 @@
+namespace Zeltor.Client;
+
+/// <summary>Whether the device has a network route. It says nothing about whether the meta server answers.</summary>
+public interface INetworkReachabilityCheckerSystem
+{
+    /// <summary>Raised for each change between the start and the stop of a continuous check.</summary>
+    event Action<NetworkReachability>? OnStatusChanged;
+
+    bool IsInternetReachable();
+
+    void StartContinuousCheck();
+
+    void StopContinuousCheck();
+}
+
+/// <summary>Watches the device's reachability once a frame.</summary>
+public sealed class NetworkReachabilityCheckerSystem(PlatformServices platform)
+    : INetworkReachabilityCheckerSystem, ITickable
+{
+    private bool _isContinuousChecking;
+    private NetworkReachability _previous;
+
+    public event Action<NetworkReachability>? OnStatusChanged;
+
+    public bool IsInternetReachable() => platform.Device.Reachability != NetworkReachability.NotReachable;
+
+    public void StartContinuousCheck()
+    {
+        _previous = platform.Device.Reachability;
+        _isContinuousChecking = true;
+    }
+
+    public void StopContinuousCheck() => _isContinuousChecking = false;
+
+    public void Tick()
+    {
+        var current = platform.Device.Reachability;
+        if (_isContinuousChecking && current != _previous)
+        {
+            _previous = current;
+            OnStatusChanged?.Invoke(current);
+        }
+    }
+}
