@@ -1,6 +1,7 @@
 using Zuzared.Engine.Animation;
 using Zuzared.Engine.Audio;
 using Zuzared.Engine.Drawing;
+using Zuzared.Engine.Networking;
 using Zuzared.Engine.Physics;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Routines;
@@ -35,6 +36,7 @@ public sealed class GameEngine : IDisposable
         Sprites = new SpriteCache(Platform.Assets, Log);
         Renderer = new FrameRenderer(this);
         Scenes = new SceneDirector(this);
+        Network = new Network(this);
     }
 
     public PlatformServices Platform { get; }
@@ -65,6 +67,8 @@ public sealed class GameEngine : IDisposable
 
     public SceneDirector Scenes { get; }
 
+    public Network Network { get; }
+
     public PhysicsWorld Physics { get; }
 
     public SpriteCache Sprites { get; }
@@ -88,6 +92,7 @@ public sealed class GameEngine : IDisposable
         }
 
         Clock.BeginFrame(realSeconds);
+        Network.BeginFrame();
         Input.BeginFrame();
         Http.DeliverAnswers();
 
@@ -99,6 +104,7 @@ public sealed class GameEngine : IDisposable
         }
 
         Physics.Interpolate(Clock.StepFraction);
+        Network.EndSteps();
         Lifecycle.RunUpdateHooks();
         Scenes.Tick();
         Routines.Step();
@@ -145,6 +151,7 @@ public sealed class GameEngine : IDisposable
     {
         Log.Guard(Application.Close);
         Scenes.UnloadAll();
+        Network.Close();
         Settings.UnloadAll();
         Saves.Flush();
         Http.Dispose();
@@ -162,6 +169,7 @@ public sealed class GameEngine : IDisposable
 
     private void RunFixedStep()
     {
+        Network.Step();
         Lifecycle.RunFixedHooks();
         Scenes.FixedTick();
         Tweens.Step(isFixedStep: true);

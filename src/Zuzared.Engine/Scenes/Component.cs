@@ -98,6 +98,7 @@ public abstract class Component : IDestroyable
         }
 
         IsRunning = shouldRun;
+        OnRunningChanged();
         if (shouldRun)
         {
             Engine.Lifecycle.Schedule(this);
@@ -160,6 +161,11 @@ public abstract class Component : IDestroyable
 
     /// <summary>The node, or one above it, has been given another parent.</summary>
     internal virtual void OnAncestorsChanged()
+    {
+    }
+
+    /// <summary>For the engine's own base classes, which leave the enable and disable hooks to their subclasses.</summary>
+    internal virtual void OnRunningChanged()
     {
     }
 
