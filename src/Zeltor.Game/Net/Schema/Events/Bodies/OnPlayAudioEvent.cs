@@ -1,0 +1,15 @@
+namespace Zeltor.Net;
+
+/// <summary>Plays a sound at a body.</summary>
+public sealed class OnPlayAudioEvent() : EntityEvent<OnPlayAudioEvent>(Meta)
+{
+    public static readonly EventLayout Meta = new(17, EventSender.Anyone);
+
+    private static readonly IntProperty _sfxKey = Meta.Int(nameof(SfxKey));
+    private static readonly EntityProperty _owner = Meta.Entity(nameof(Owner));
+
+    public int SfxKey { get => Get(_sfxKey); set => Set(_sfxKey, value); }
+
+    /// <summary>The entity at whose position the sound plays.</summary>
+    public NetEntity? Owner { get => Get(_owner); set => Set(_owner, value); }
+}
