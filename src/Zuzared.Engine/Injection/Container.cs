@@ -33,6 +33,7 @@ public sealed class Container : IDisposable
         BindInstance(engine);
         BindInstance(engine.Clock);
         BindInstance(engine.Random);
+        BindInstance(engine.Network);
         BindInstance(engine.Log);
         BindInstance(engine.Platform);
         BindInstance(engine.Application);

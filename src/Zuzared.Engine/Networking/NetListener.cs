@@ -8,7 +8,7 @@ public abstract class NetListener : Component
 {
     public Network Network => Engine.Network;
 
-    /// <summary>The layer is starting. This is the time to register tokens and create channels.</summary>
+    /// <summary>The layer is starting. This is the time to register tokens and open channels.</summary>
     public virtual void NetworkStartBegin()
     {
     }

@@ -11,7 +11,6 @@ public sealed class Network
 {
     private readonly GameEngine _engine;
     private readonly Queue<Action> _requests = [];
-    private readonly List<StreamChannel> _channels = [];
     private Node? _ownListeners;
 
     internal Network(GameEngine engine)
@@ -63,7 +62,7 @@ public sealed class Network
 
     internal EventRouter Events { get; }
 
-    internal IReadOnlyList<StreamChannel> Channels => _channels;
+    internal List<StreamChannel> Channels { get; } = [];
 
     private UdpTransport? Transport { get; set; }
 
@@ -91,12 +90,8 @@ public sealed class Network
     public void RegisterToken<T>()
         where T : INetToken, new() => Tokens.Add(typeof(T));
 
-    /// <summary>Opens a byte channel until shutdown. Both ends must create theirs in the same order.</summary>
-    public StreamChannel CreateChannel(string name, StreamDirection direction)
-    {
-        _channels.Add(new StreamChannel(_channels.Count, name, direction));
-        return _channels[^1];
-    }
+    /// <summary>Opens a byte channel until shutdown. Both ends must open theirs in the same order.</summary>
+    public void OpenChannel(StreamChannel channel) => Channels.Add(channel);
 
     /// <summary>Names the template of an id. A client builds its replicas from these.</summary>
     public void RegisterPrefab(PrefabId id, Template template) => Entities.Register(id, template);
@@ -202,7 +197,7 @@ public sealed class Network
         ServerFrame = 0;
         Tokens.Clear();
         Pool.Clear();
-        _channels.Clear();
+        Channels.Clear();
     }
 
     private void Start(NetSchema schema, NetworkMode mode, int port) =>

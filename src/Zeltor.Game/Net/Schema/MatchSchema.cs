@@ -42,5 +42,6 @@ public static class MatchSchema
         .Add<BombArea>()
         .Add<PlayerPieceBodyState>()
         .AddListener<GameCallbacksClient>()
-        .AddListener<BRCallbacksClient>();
+        .AddListener<BRCallbacksClient>()
+        .AddListener<NetStreamService>();
 }

@@ -20,7 +20,12 @@ internal sealed class ByteStreams(Network network, NetConnection connection)
     public void Queue(StreamChannel channel, byte[] data)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(data.Length, MaxMessageBytes);
-        if (!IsOutgoing(channel))
+        if (!connection.IsConnected)
+        {
+            return;
+        }
+
+        if (!IsOutgoing(channel) || !network.Channels.Contains(channel))
         {
             throw new NetworkException($"This peer may not write to {channel.Name}.");
         }
@@ -37,7 +42,7 @@ internal sealed class ByteStreams(Network network, NetConnection connection)
             var length = Math.Min(message.Data.Length - _sentOfFirst, PieceBytes);
             var isLast = _sentOfFirst + length == message.Data.Length;
             var writer = link.Begin(MessageKind.Stream);
-            writer.WriteVarInt(message.Channel.Id);
+            writer.WriteVarInt(network.Channels.IndexOf(message.Channel));
             writer.WriteInt(isLast ? 1 : 0, 8);
             writer.WriteBytes(message.Data.AsSpan(_sentOfFirst, length));
             link.Finish();

@@ -13,7 +13,7 @@ public sealed class InventoryCellData : NetObject
     private static readonly IntProperty _remainNumberOfUse =
         Meta.Int(nameof(RemainNumberOfUse), bits: 4, audience: Audience.ControllerOnly);
     private static readonly FloatProperty _totalTime =
-        Meta.Float(nameof(TotalTime), new(0, 25, bits: 8, pack: 10), Audience.ControllerOnly);
+        Meta.Float(nameof(TotalTime), new FloatRange(0, 25, bits: 8, pack: 10), Audience.ControllerOnly);
 
     /// <summary>0 locked, 1 empty, 2 ready to use, 3 blocked, 4 active.</summary>
     public int CellState { get => Get(_cellState); set => Set(_cellState, value); }

@@ -12,7 +12,8 @@ public sealed class PlayerEffectsData : NetObject
         Meta.Float(nameof(PositiveTimeFactor), Audience.ControllerOnly);
     private static readonly FloatProperty _negativeTimeFactor =
         Meta.Float(nameof(NegativeTimeFactor), Audience.ControllerOnly);
-    private static readonly FloatProperty _sizeEffect = Meta.Float(nameof(SizeEffect), new(0, 6, bits: 6, pack: 10));
+    private static readonly FloatProperty _sizeEffect =
+        Meta.Float(nameof(SizeEffect), new FloatRange(0, 6, bits: 6, pack: 10));
 
     /// <summary>One bit for each active effect, at the effect's local id.</summary>
     public int EffectMask { get => Get(_effectMask); set => Set(_effectMask, value); }

@@ -7,7 +7,8 @@ public sealed class StaminaData : NetObject
 
     private static readonly FloatProperty _max = Meta.Float(nameof(Max));
     private static readonly FloatProperty _current = Meta.Float(nameof(Current));
-    private static readonly FloatProperty _multiplier = Meta.Float(nameof(Multiplier), new(0, 10, bits: 7, pack: 10));
+    private static readonly FloatProperty _multiplier =
+        Meta.Float(nameof(Multiplier), new FloatRange(0, 10, bits: 7, pack: 10));
     private static readonly BoolProperty _isUnderAttack = Meta.Bool(nameof(IsUnderAttack));
 
     public float Max { get => Get(_max); set => Set(_max, value); }

@@ -14,7 +14,7 @@ public sealed class BulletBodyState() : NetState(Meta), IBulletBodyState
 {
     public static readonly StateLayout Meta = new(35);
 
-    private static readonly FloatProperty _size = Meta.Float(nameof(Size), new(0, 102, bits: 11, pack: 20));
+    private static readonly FloatProperty _size = Meta.Float(nameof(Size), new FloatRange(0, 102, bits: 11, pack: 20));
     private static readonly TransformProperty _transform =
         Meta.Transform(nameof(Transform), Positions.InLevel, TransformSpace.World, Positions.Interpolated);
 

@@ -12,7 +12,7 @@ public sealed class BushState() : NetState(Meta), IBushState
 {
     public static readonly StateLayout Meta = new(31);
 
-    private static readonly FloatProperty _size = Meta.Float(nameof(Size), new(0, 127, bits: 8, pack: 2));
+    private static readonly FloatProperty _size = Meta.Float(nameof(Size), new FloatRange(0, 127, bits: 8, pack: 2));
 
     public float Size { get => Get(_size); set => Set(_size, value); }
 }

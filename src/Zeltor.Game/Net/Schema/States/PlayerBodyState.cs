@@ -24,7 +24,7 @@ public sealed class PlayerBodyState() : NetState(Meta), IPlayerBodyState
         TransformSpace.World,
         Smoothing.Extrapolate(snapMagnitude: 10, maxFrames: 30, errorTolerance: 0.25f));
     private static readonly FloatProperty _size =
-        Meta.Float(nameof(Size), new(1, 164, bits: 12, pack: 20), smoothing: Smoothing.Interpolate(10));
+        Meta.Float(nameof(Size), new FloatRange(1, 164, bits: 12, pack: 20), smoothing: Smoothing.Interpolate(10));
     private static readonly BoolProperty _isBodyReconnected = Meta.Bool(nameof(IsBodyReconnected));
     private static readonly BoolProperty _needLangolierDamageVfx = Meta.Bool(nameof(NeedLangolierDamageVfx));
 

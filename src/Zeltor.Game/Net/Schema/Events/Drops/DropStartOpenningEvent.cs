@@ -5,7 +5,8 @@ public sealed class DropStartOpenningEvent() : GlobalEvent<DropStartOpenningEven
 {
     public static readonly EventLayout Meta = new(14, EventSender.Host);
 
-    private static readonly FloatProperty _openTime = Meta.Float(nameof(OpenTime), new(0, 12, bits: 8, pack: 20));
+    private static readonly FloatProperty _openTime =
+        Meta.Float(nameof(OpenTime), new FloatRange(0, 12, bits: 8, pack: 20));
     private static readonly EntityProperty _dropEntity = Meta.Entity(nameof(DropEntity));
 
     public float OpenTime { get => Get(_openTime); set => Set(_openTime, value); }

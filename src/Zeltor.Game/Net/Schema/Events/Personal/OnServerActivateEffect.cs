@@ -7,7 +7,8 @@ public sealed class OnServerActivateEffect() : GlobalEvent<OnServerActivateEffec
 
     private static readonly IntProperty _effectLocalId = Meta.Int(nameof(EffectLocalId), bits: 8);
     private static readonly IntProperty _isEffectActive = Meta.Int(nameof(IsEffectActive), bits: 1);
-    private static readonly FloatProperty _duration = Meta.Float(nameof(Duration), new(0, 25, bits: 8, pack: 10));
+    private static readonly FloatProperty _duration =
+        Meta.Float(nameof(Duration), new FloatRange(0, 25, bits: 8, pack: 10));
 
     public int EffectLocalId { get => Get(_effectLocalId); set => Set(_effectLocalId, value); }
 

@@ -6,7 +6,8 @@ public sealed class OnServerSendMassInfo() : GlobalEvent<OnServerSendMassInfo>(M
     public static readonly EventLayout Meta = new(26, EventSender.Host);
 
     private static readonly EntityProperty _playerBodyEntity = Meta.Entity(nameof(PlayerBodyEntity));
-    private static readonly FloatProperty _mass = Meta.Float(nameof(Mass), new(-2048, 2048, bits: 16, pack: 10));
+    private static readonly FloatProperty _mass =
+        Meta.Float(nameof(Mass), new FloatRange(-2048, 2048, bits: 16, pack: 10));
     private static readonly BoolProperty _isInCenter = Meta.Bool(nameof(IsInCenter));
 
     public NetEntity? PlayerBodyEntity { get => Get(_playerBodyEntity); set => Set(_playerBodyEntity, value); }

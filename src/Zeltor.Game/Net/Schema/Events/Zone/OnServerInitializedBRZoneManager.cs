@@ -6,7 +6,7 @@ public sealed class OnServerInitializedBRZoneManager() : GlobalEvent<OnServerIni
     public static readonly EventLayout Meta = new(7, EventSender.Host);
 
     private static readonly VectorProperty _zoneSize =
-        Meta.Vector(nameof(ZoneSize), new(-1024, 1024, bits: 13, pack: 2), sendsDepth: true);
+        Meta.Vector(nameof(ZoneSize), new FloatRange(-1024, 1024, bits: 13, pack: 2), sendsDepth: true);
 
     public Vector2 ZoneSize { get => Get(_zoneSize); set => Set(_zoneSize, value); }
 }

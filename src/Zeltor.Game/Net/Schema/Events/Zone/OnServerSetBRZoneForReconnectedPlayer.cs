@@ -6,9 +6,9 @@ public sealed class OnServerSetBRZoneForReconnectedPlayer() : GlobalEvent<OnServ
     public static readonly EventLayout Meta = new(18, EventSender.Host);
 
     private static readonly VectorProperty _currentCenter =
-        Meta.Vector(nameof(CurrentCenter), new(-1024, 1024, bits: 16, pack: 20));
+        Meta.Vector(nameof(CurrentCenter), new FloatRange(-1024, 1024, bits: 16, pack: 20));
     private static readonly FloatProperty _currentRadius =
-        Meta.Float(nameof(CurrentRadius), new(0, 2048, bits: 16, pack: 20));
+        Meta.Float(nameof(CurrentRadius), new FloatRange(0, 2048, bits: 16, pack: 20));
 
     public Vector2 CurrentCenter { get => Get(_currentCenter); set => Set(_currentCenter, value); }
 

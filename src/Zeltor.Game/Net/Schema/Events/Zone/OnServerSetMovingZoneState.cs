@@ -6,7 +6,7 @@ public sealed class OnServerSetMovingZoneState() : GlobalEvent<OnServerSetMoving
     public static readonly EventLayout Meta = new(9, EventSender.Host);
 
     private static readonly FloatProperty _timeOfMovingZone =
-        Meta.Float(nameof(TimeOfMovingZone), new(0, 127, bits: 8, pack: 2));
+        Meta.Float(nameof(TimeOfMovingZone), new FloatRange(0, 127, bits: 8, pack: 2));
 
     public float TimeOfMovingZone { get => Get(_timeOfMovingZone); set => Set(_timeOfMovingZone, value); }
 }

@@ -6,10 +6,11 @@ public sealed class OnServerSetWaitingForZoneMovingState() : GlobalEvent<OnServe
     public static readonly EventLayout Meta = new(8, EventSender.Host);
 
     private static readonly VectorProperty _newCenter =
-        Meta.Vector(nameof(NewCenter), new(-1024, 1024, bits: 13, pack: 2));
-    private static readonly FloatProperty _newRadius = Meta.Float(nameof(NewRadius), new(0, 2048, bits: 13, pack: 2));
+        Meta.Vector(nameof(NewCenter), new FloatRange(-1024, 1024, bits: 13, pack: 2));
+    private static readonly FloatProperty _newRadius =
+        Meta.Float(nameof(NewRadius), new FloatRange(0, 2048, bits: 13, pack: 2));
     private static readonly FloatProperty _timeToStartMovingZone =
-        Meta.Float(nameof(TimeToStartMovingZone), new(0, 127, bits: 8, pack: 2));
+        Meta.Float(nameof(TimeToStartMovingZone), new FloatRange(0, 127, bits: 8, pack: 2));
     private static readonly IntProperty _zoneNumber = Meta.Int(nameof(ZoneNumber), bits: 3);
 
     public Vector2 NewCenter { get => Get(_newCenter); set => Set(_newCenter, value); }

@@ -1,0 +1,49 @@
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.Battle;
+
+/// <summary>How a player's match ended and what it earned. It reaches a remote player as JSON under these names.</summary>
+public sealed record GameOverData
+{
+    public int Place { get; set; }
+
+    /// <summary>The experience for the place alone.</summary>
+    public int StaticExp { get; set; }
+
+    public int Materia { get; set; }
+
+    public bool IsWinner => Place == 1;
+
+    public bool IsDeadByPlayer { get; set; }
+
+    public string KillerName { get; set; } = "";
+
+    public int KillerMass { get; set; }
+
+    public int TotalPlayersInGame { get; set; }
+
+    public int LeagueExp { get; set; }
+
+    /// <summary>The experience for each kind of in-match reward.</summary>
+    public Dictionary<ScoreRewardType, int> DynamicExpHistory { get; set; } = [];
+
+    public List<EndGameEnemyInventoryItemInfo> EndGameEnemyInventoryItemInfos { get; set; } = [];
+
+    public List<int> EndGameEnemyEffectsIds { get; set; } = [];
+
+    public List<BoxLog> BoxLogs { get; set; } = [];
+
+    public int GloryPoints { get; set; }
+
+    public bool IsLootBoxInventoryFull { get; set; }
+
+    public LootBoxType LootBoxType { get; set; }
+
+    public int WinStreakCount { get; set; }
+
+    /// <summary>The part of <see cref="LeagueExp"/> that the streak added.</summary>
+    public int LeagueWinStreakBonus { get; set; }
+
+    /// <summary>The percentage by which the streak raised <see cref="Materia"/>.</summary>
+    public int SoftStreakBonus { get; set; }
+}
