@@ -5,5 +5,7 @@ internal interface IBenchmark
 {
     string Name { get; }
 
+    bool OpensWindow => false;
+
     void Run(Report report);
 }

@@ -11,5 +11,10 @@ if (args is not [var name] || !benchmarks.TryGetValue(name, out var chosen))
     return 2;
 }
 
+if (chosen.OpensWindow && VirtualDisplay.IsNeeded)
+{
+    return VirtualDisplay.RunAgainInside(args);
+}
+
 chosen.Run(new Report(Console.Out));
 return 0;
