@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Zuzared.Engine.Drawing;
 
@@ -67,7 +66,7 @@ public sealed class ParticleEmitter : Renderer
         var (scale, turn) = isLocal ? (LargestScale, Node.Rotation) : (1, 0);
 
         // One raster for all sizes keeps the particles in one batch.
-        SKImage? image = null;
+        SpriteRaster? raster = null;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var position = Vector2.Transform(particle.Position, toWorld);
@@ -77,14 +76,14 @@ public sealed class ParticleEmitter : Renderer
                 continue;
             }
 
-            image ??= painter.GetImage(Settings.Sprite, new Vector2(Settings.Size.Max * LargestScale));
-            if (image is null)
+            raster ??= painter.GetRaster(Settings.Sprite, new Vector2(Settings.Size.Max * LargestScale));
+            if (raster is null)
             {
                 return;
             }
 
             var tint = Faded(particle.Color with { A = particle.Color.A * OpacityAt(particle.Progress) });
-            painter.DrawImage(image, position, new Vector2(size), particle.Rotation + turn, tint, Settings.IsAdditive);
+            painter.DrawRaster(raster, position, new Vector2(size), particle.Rotation + turn, tint, Settings.IsAdditive);
         }
     }
 

@@ -9,8 +9,6 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     private const string Folder = "art";
     private const int MostTints = 2048;
 
-    private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
-
     private readonly Dictionary<string, Entry?> _entries = [];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
@@ -66,22 +64,25 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
         var pixelSize = new Vector2(
             MathF.Abs(destination.Width) * float.Hypot(matrix.ScaleX, matrix.SkewY),
             MathF.Abs(destination.Height) * float.Hypot(matrix.SkewX, matrix.ScaleY));
-        if (GetImage(sprite, pixelSize) is { } image)
+        if (GetRaster(sprite, pixelSize) is { } raster)
         {
-            Draw(canvas, image, destination, tint, SKBlendMode.SrcOver);
+            Draw(canvas, raster, destination, tint, SKBlendMode.SrcOver);
         }
     }
 
-    internal void Draw(SKCanvas canvas, SKImage image, SKRect destination, Color tint, SKBlendMode blend)
+    internal void Draw(SKCanvas canvas, SpriteRaster raster, SKRect destination, Color tint, SKBlendMode blend)
     {
         _paint.Color = SKColors.White.WithAlpha(tint.ToSkia().Alpha);
         _paint.ColorFilter = TintFilter(tint);
         _paint.BlendMode = blend;
-        canvas.DrawImage(image, destination, Bilinear, _paint);
+        raster.Draw(canvas, destination, _paint);
     }
 
+    /// <inheritdoc cref="GetRaster"/>
+    internal SKImage? GetImage(Sprite sprite, Vector2 pixelSize) => GetRaster(sprite, pixelSize)?.Image;
+
     /// <summary>The raster to show at a size; valid until the frame ends. Null if the art cannot be read.</summary>
-    internal SKImage? GetImage(Sprite sprite, Vector2 pixelSize)
+    internal SpriteRaster? GetRaster(Sprite sprite, Vector2 pixelSize)
     {
         if (!float.IsFinite(pixelSize.X + pixelSize.Y) || Find(sprite) is not { } entry)
         {
@@ -104,7 +105,7 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
         }
 
         raster!.LastUsedFrame = _frame;
-        return raster.Image;
+        return raster;
     }
 
     /// <summary>The filter that multiplies by a colour, without its alpha; null for white.</summary>

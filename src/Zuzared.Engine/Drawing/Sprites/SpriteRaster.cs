@@ -2,19 +2,26 @@ using SkiaSharp;
 
 namespace Zuzared.Engine.Drawing;
 
-/// <summary>One sprite at one size step. A worker thread may still be painting it.</summary>
+/// <summary>One sprite at one size step. A worker thread may still be painting it; using it then waits.</summary>
 internal sealed class SpriteRaster : IDisposable
 {
-    private readonly Task<SKImage> _painting;
+    private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
+    private readonly Task<(SKImage Image, SKRectI[]? Strips)> _painting;
 
     public SpriteRaster(VectorArt art, SizeStep step, bool inBackground)
     {
         var (width, height) = step.PixelSize(art.Size);
         Step = step;
         Bytes = 4L * width * height;
-        _painting = inBackground
-            ? Task.Run(() => art.Rasterise(width, height))
-            : Task.FromResult(art.Rasterise(width, height));
+        _painting = inBackground ? Task.Run(Paint) : Task.FromResult(Paint());
+
+        (SKImage, SKRectI[]?) Paint()
+        {
+            var image = art.Rasterise(width, height);
+            using var pixels = image.PeekPixels();
+            return (image, Coverage.FindStrips(pixels));
+        }
     }
 
     public SizeStep Step { get; }
@@ -25,8 +32,25 @@ internal sealed class SpriteRaster : IDisposable
 
     public bool IsReady => _painting.IsCompleted;
 
-    /// <summary>The pixels; waits for them if they are not ready.</summary>
-    public SKImage Image => _painting.GetAwaiter().GetResult();
+    public SKImage Image => _painting.Result.Image;
+
+    public void Draw(SKCanvas canvas, SKRect destination, SKPaint paint)
+    {
+        // Cracks could open between strips that are turned.
+        var (image, strips) = _painting.Result;
+        if (strips is null || canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 })
+        {
+            canvas.DrawImage(image, destination, Bilinear, paint);
+            return;
+        }
+
+        var toDestination = SKMatrix.CreateScaleTranslation(
+            destination.Width / image.Width, destination.Height / image.Height, destination.Left, destination.Top);
+        foreach (var strip in strips)
+        {
+            canvas.DrawImage(image, strip, toDestination.MapRect(strip), Bilinear, paint);
+        }
+    }
 
     public void Dispose() => Image.Dispose();
 }

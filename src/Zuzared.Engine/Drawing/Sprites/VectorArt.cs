@@ -45,7 +45,11 @@ internal sealed class VectorArt
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(_document.Picture);
-        return surface.Snapshot();
+
+        // A picture that is known to be opaque is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        var alpha = pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(alpha), pixels.GetPixels());
     }
 
     private static VectorArt Parse((AssetFiles Assets, string Path) source)

@@ -17,9 +17,9 @@ public sealed class SpriteRenderer : Renderer
     internal override void Draw(WorldPainter painter)
     {
         var size = Size * Node.Scale;
-        if (Sprite is not null && painter.GetImage(Sprite, size) is { } image)
+        if (Sprite is not null && painter.GetRaster(Sprite, size) is { } raster)
         {
-            painter.DrawImage(image, Node.DrawPosition, size, Node.Rotation, Faded(Color), IsAdditive);
+            painter.DrawRaster(raster, Node.DrawPosition, size, Node.Rotation, Faded(Color), IsAdditive);
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class TiledSpriteRenderer : Renderer
     {
         var view = painter.View;
         var tile = Vector2.Max(WorldSize / Tiling, new Vector2(SmallestTilePixels / view.PixelsPerUnit));
-        if (Sprite is null || painter.GetImage(Sprite, tile) is not { } image)
+        if (Sprite is null || painter.GetRaster(Sprite, tile) is not { } raster)
         {
             return;
         }
@@ -48,7 +48,7 @@ public sealed class TiledSpriteRenderer : Renderer
                 // Neighbours work out their shared edge from the same numbers, so no seam can open between them.
                 var from = origin + (new Vector2(column, row) * tile);
                 var to = origin + (new Vector2(column + 1, row + 1) * tile);
-                painter.DrawImage(image, ToCanvas(view, from, to), Faded(Color));
+                painter.DrawRaster(raster, ToCanvas(view, from, to), Faded(Color));
             }
         }
 

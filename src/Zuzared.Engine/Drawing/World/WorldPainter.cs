@@ -33,11 +33,11 @@ internal sealed class WorldPainter(SpriteCache sprites) : IDisposable
         return _paint;
     }
 
-    public SKImage? GetImage(Sprite sprite, Vector2 size) =>
-        sprites.GetImage(sprite, Vector2.Abs(size) * View.PixelsPerUnit);
+    public SpriteRaster? GetRaster(Sprite sprite, Vector2 size) =>
+        sprites.GetRaster(sprite, Vector2.Abs(size) * View.PixelsPerUnit);
 
-    /// <summary>A negative size mirrors the image.</summary>
-    public void DrawImage(SKImage image, Vector2 center, Vector2 size, float degrees, Color tint, bool isAdditive)
+    /// <summary>A negative size mirrors the raster.</summary>
+    public void DrawRaster(SpriteRaster raster, Vector2 center, Vector2 size, float degrees, Color tint, bool isAdditive)
     {
         var half = Vector2.Abs(size) * (0.5f * View.PixelsPerUnit);
         var blend = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -45,17 +45,17 @@ internal sealed class WorldPainter(SpriteCache sprites) : IDisposable
         {
             var at = View.ToCanvas(center);
             var area = new SKRect(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
-            sprites.Draw(Canvas, image, area, tint, blend);
+            sprites.Draw(Canvas, raster, area, tint, blend);
             return;
         }
 
         Place(center, degrees, Vector2.CopySign(Vector2.One, size));
-        sprites.Draw(Canvas, image, new SKRect(-half.X, -half.Y, half.X, half.Y), tint, blend);
+        sprites.Draw(Canvas, raster, new SKRect(-half.X, -half.Y, half.X, half.Y), tint, blend);
         Canvas.ResetMatrix();
     }
 
-    public void DrawImage(SKImage image, SKRect pixels, Color tint) =>
-        sprites.Draw(Canvas, image, pixels, tint, SKBlendMode.SrcOver);
+    public void DrawRaster(SpriteRaster raster, SKRect pixels, Color tint) =>
+        sprites.Draw(Canvas, raster, pixels, tint, SKBlendMode.SrcOver);
 
     /// <summary>Moves the canvas's origin to a world position and turns it; the caller resets the matrix.</summary>
     public void Place(Vector2 position, float degrees, Vector2 scale)
