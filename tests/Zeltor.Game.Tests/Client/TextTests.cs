@@ -1,0 +1,64 @@
+using System.Text.Json;
+using Zeltor.Client;
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.Storage;
+
+namespace Zeltor.Game.Tests.Client;
+
+public sealed class TextTests : ClientTest
+{
+    public TextTests() => new LocalizationSystem(Engine).Prepare();
+
+    [Fact]
+    public void No_key_is_shipped_twice()
+    {
+        using var table = JsonDocument.Parse(Engine.Assets.ReadText(LocalizationSystem.DefaultLocalizationFilePath));
+
+        Assert.DoesNotContain(table.RootElement.EnumerateObject().CountBy(text => text.Name), key => key.Value > 1);
+    }
+
+    [Fact]
+    public void A_download_replaces_the_table_for_good_and_a_damaged_cache_falls_back_to_the_built_in_one()
+    {
+        new LocalizationSystem(Engine).SetLocalizationText(new Dictionary<string, string> { ["a"] = @"one\ntwo" });
+        new LocalizationSystem(Engine).Prepare();
+        Assert.Equal(("one\ntwo", "NaN"), (LocalizationDataBase.Text("a"), LocalizationDataBase.Instance.Language));
+
+        Engine.Platform.Files.WriteText(LocalizationSystem.NewLocalizationFileName, "{ cut off");
+        new LocalizationSystem(Engine).Prepare();
+        Assert.Equal("English", LocalizationDataBase.Instance.Language);
+    }
+
+    [Fact]
+    public void A_download_that_cannot_be_cached_still_applies()
+    {
+        var files = DiskFileStore.Open(Directory.CreateTempSubdirectory("texts").FullName);
+        Directory.Delete(files.Folder);
+        using var engine = new Zuzared.Engine.GameEngine(new PlatformServices { Files = files });
+
+        new LocalizationSystem(engine).SetLocalizationText(new Dictionary<string, string> { ["a"] = "new" });
+
+        Assert.Equal("new", LocalizationDataBase.Text("a"));
+    }
+
+    [Theory]
+    [InlineData(0f, "0s", "0s")]
+    [InlineData(-5f, "-5s", "-5s")]
+    [InlineData(59.9f, "59s", "59s")]
+    [InlineData(59.9996f, "1m 0s", "1m 0s")]
+    [InlineData(3600f, "1h 0m", "1h 0m 0s")]
+    [InlineData(90061f, "1d 1h", "1d 1h 1m")]
+    [InlineData(1234 * 86400f, "1 234d 0h", "1 234d 0h 0m")]
+    public void Durations_show_their_largest_units(float seconds, string shortForm, string longForm)
+    {
+        Assert.Equal(shortForm, TimeConverter.TimerFormat(seconds, isLong: false));
+        Assert.Equal(longForm, TimeConverter.TimerFormat(seconds, isLong: true));
+    }
+
+    [Theory]
+    [InlineData(999.5f, "1 000")]
+    [InlineData(-1234567f, "-1 234 567")]
+    [InlineData(-0.2f, "0")]
+    public void Numbers_are_whole_and_grouped(float number, string text) =>
+        Assert.Equal(text, NumberFormatter.Format(number));
+}

@@ -1,0 +1,37 @@
+using Zuzared.ConfigLoader;
+using Zuzared.Engine;
+using Zuzared.Engine.Scenes;
+
+namespace Zuzared.Tests.ConfigLoader;
+
+public sealed class ConfigLoaderTests : FrameworkTest
+{
+    [Theory]
+    [InlineData("""{"Players": 4, "Delay": 1.5, "Host": "evil"}""", 4, 0, 0)]
+    [InlineData("""{"Players": "4", "Delay": 1.5}""", 4, 0, 0)]
+    [InlineData("""{"Delay": 1.5, "Unknown": 1}""", 16, 2, 0)]
+    [InlineData("""{"Players": null, "Delay": 1.5}""", 16, 0, 2)]
+    [InlineData("""{"Players": "many", "Delay": 1.5}""", 16, 0, 2)]
+    public void Every_loaded_record_takes_the_keys_that_fit(string json, int players, int warnings, int errors)
+    {
+        Rules[] modes = [Engine.Settings.Load(new Rules()), Engine.Settings.Load(new Rules())];
+
+        ConfigLoaderFactory.Create().SetConfig<GameConfigAssetAttribute, GameConfigFieldAttribute>(json);
+
+        Assert.All(modes, rules => Assert.Equal((players, 1.5f, "ours"), (rules.Players, rules.Delay, rules.Host)));
+        Assert.Equal((warnings, errors), (Logged(LogSeverity.Warning).Length, Logged(LogSeverity.Error).Length));
+    }
+
+    [GameConfigAsset]
+    private sealed class Rules : SettingsRecord
+    {
+        [GameConfigField("Players")]
+        public int Players { get; init; } = 16;
+
+        [GameConfigField("Delay")]
+        public float Delay { get; init; }
+
+        [ConfigField("Host")]
+        public string Host { get; init; } = "ours";
+    }
+}
