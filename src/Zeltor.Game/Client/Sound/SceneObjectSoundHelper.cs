@@ -4,6 +4,7 @@ namespace Zeltor.Client;
 public sealed class SceneObjectSoundHelper : Component
 {
     private int? _audioSourceId;
+    private bool _hasBeenEnabled;
 
     public required SoundType.SFX SoundType { get; init; }
 
@@ -27,11 +28,14 @@ public sealed class SceneObjectSoundHelper : Component
         }
     }
 
-    protected override void OnWake()
+    // Not in the wake hook: that also runs on an inactive node, where nothing can be heard.
+    protected override void OnEnable()
     {
-        if (IsPlayOnAwake)
+        if (IsPlayOnAwake && !_hasBeenEnabled)
         {
             Play();
         }
+
+        _hasBeenEnabled = true;
     }
 }
