@@ -1,0 +1,27 @@
+namespace Zeltor.MetaServer;
+
+/// <summary>Turns experience into levels. A level counts at once; its rewards wait in the journal.</summary>
+internal sealed class AccountLevels(AccountSettings settings)
+{
+    public int ExperienceToLeave(int level) => settings.Levels[Math.Min(level, settings.Levels.Count) - 1].Experience;
+
+    public void AddExperience(Account account, int amount)
+    {
+        account.TotalExperience = Amounts.Add(account.TotalExperience, amount);
+        account.Experience = Amounts.Add(account.Experience, amount);
+        while (account.Level < settings.Levels.Count && account.Experience >= ExperienceToLeave(account.Level))
+        {
+            account.Experience -= ExperienceToLeave(account.Level);
+            account.Level++;
+            var reached = settings.Levels[account.Level - 1];
+            account.Journal.Add(new LevelEntry(account.Level)
+            {
+                Materia = reached.Materia,
+                UpgradePoints = reached.UpgradePoints,
+            });
+        }
+
+        // At the top level the bar stays full.
+        account.Experience = Math.Min(account.Experience, ExperienceToLeave(account.Level));
+    }
+}

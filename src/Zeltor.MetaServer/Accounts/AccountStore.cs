@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zeltor.MetaServer;
+
+/// <summary>Loads and saves accounts, each piece of work in one transaction.</summary>
+internal sealed class AccountStore(Database database, AvatarUnlocks unlocks)
+{
+    private static readonly JsonSerializerOptions StateOptions = new()
+    {
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public void Add(Account account) => database.Execute(
+        "INSERT INTO accounts (uid, name, league_exp, state) VALUES ($1, $2, $3, $4)", Columns(account));
+
+    public T Read<T>(string uid, Func<Account, T> look) => database.Read(() => look(Load(uid)));
+
+    public T Update<T>(string uid, Func<Account, T> change) => database.Write(() =>
+    {
+        var account = Load(uid);
+        var result = change(account);
+        // Almost any change can complete an avatar's goal, so no feature has to remember to ask.
+        unlocks.OpenEarned(account);
+        database.Execute("UPDATE accounts SET name = $2, league_exp = $3, state = $4 WHERE uid = $1", Columns(account));
+        return result;
+    });
+
+    public void Update(string uid, Action<Account> change) => Update(uid, account =>
+    {
+        change(account);
+        return account;
+    });
+
+    private static object[] Columns(Account account) =>
+        [account.Uid, account.Name, account.LeagueExperience, JsonSerializer.Serialize(account, StateOptions)];
+
+    private Account Load(string uid) =>
+        database.QueryText("SELECT state FROM accounts WHERE uid = $1", uid) is { } state
+            ? JsonSerializer.Deserialize<Account>(state, StateOptions)!
+            : throw Refusal.Because(ResponseErrorCode.UserNotFound, "There is no such account.");
+}

@@ -1,0 +1,23 @@
+namespace Zeltor.MetaServer;
+
+/// <summary>Makes new accounts with their starting grant.</summary>
+internal sealed class GuestAccounts(
+    AccountStore accounts, AccountSettings settings, AvatarSettings avatars, TimeProvider time, Dice dice)
+{
+    public Account Create()
+    {
+        var account = new Account
+        {
+            Uid = Guid.NewGuid().ToString(),
+            Name = $"Guest{dice.Between(1000, 9999)}",
+            CreatedAt = time.GetUtcNow(),
+            Wallet = { Materia = settings.StartMateria, Catalyst = settings.StartCatalyst },
+            Laboratory = { Points = settings.Levels[0].UpgradePoints },
+        };
+        account.RaiseTo(Tally.BestLeague, 1);
+        account.Avatar(avatars.Starter.Id).IsOpen = true;
+        account.Chests.TryAdd(LootBoxType.Tutorial);
+        accounts.Add(account);
+        return account;
+    }
+}

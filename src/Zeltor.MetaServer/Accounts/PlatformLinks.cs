@@ -1,0 +1,38 @@
+namespace Zeltor.MetaServer;
+
+/// <summary>Ties a platform's user to one account, and an account to at most one such user.</summary>
+internal sealed class PlatformLinks(Database database)
+{
+    public string? FindAccount(PlatformUser user) => database.QueryText(
+        "SELECT uid FROM platform_links WHERE service = $1 AND external_uid = $2", user.ServiceName, user.ExternalUid);
+
+    public bool IsLinked(Account account) =>
+        database.QueryNumber("SELECT count(*) FROM platform_links WHERE uid = $1", account.Uid) > 0;
+
+    public void Link(Account account, PlatformUser user)
+    {
+        var linkedUid = FindAccount(user);
+        if (linkedUid == account.Uid)
+        {
+            return;
+        }
+
+        if (linkedUid is not null || IsLinked(account))
+        {
+            throw Refusal.Because(ResponseErrorCode.UserAlreadyAttached, "The user or the account is linked already.");
+        }
+
+        database.Execute(
+            "INSERT INTO platform_links VALUES ($1, $2, $3)", user.ServiceName, user.ExternalUid, account.Uid);
+    }
+
+    /// <summary>Whether there was a link to remove.</summary>
+    public bool Unlink(PlatformUser user) => database.Execute(
+        "DELETE FROM platform_links WHERE service = $1 AND external_uid = $2", user.ServiceName, user.ExternalUid) > 0;
+}
+
+/// <summary>A user of a platform's sign-in service.</summary>
+internal sealed record PlatformUser(AuthorizationType Service, string ExternalUid)
+{
+    public string ServiceName => WireText.Of(Service);
+}

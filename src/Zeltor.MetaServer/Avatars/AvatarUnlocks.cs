@@ -1,0 +1,18 @@
+namespace Zeltor.MetaServer;
+
+/// <summary>Opens avatars for good, so that raising a goal later takes none away.</summary>
+internal sealed class AvatarUnlocks(AvatarSettings settings)
+{
+    public void OpenEarned(Account account)
+    {
+        foreach (var avatar in settings.Avatars)
+        {
+            if (avatar.Goal is { } goal
+                && account.Count(goal.Tally) >= goal.Count
+                && account.Level >= settings.Classes[avatar.Class].OpenLevel)
+            {
+                account.Avatar(avatar.Id).IsOpen = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zeltor.MetaServer;
+
+/// <summary>
+/// Sets an account's state directly, for tests and measurements. Nothing is charged and no journal entry is queued.
+/// </summary>
+public sealed class AccountArranger(IServiceProvider services, string uid)
+{
+    public AccountArranger SetBalance(int materia, int catalyst) =>
+        Change(account => (account.Wallet.Materia, account.Wallet.Catalyst) = (materia, catalyst));
+
+    public AccountArranger SetMatchCount(int count) => Change(account => account.Tallies[Tally.Matches] = count);
+
+    public AccountArranger SetUpgradePoints(int points) => Change(account => account.Laboratory.Points = points);
+
+    public AccountArranger SetLevel(int level) => Change(account =>
+    {
+        var levels = Get<AccountSettings>().Levels;
+        RequireWithin(level, levels.Count);
+        account.Level = level;
+        account.Experience = 0;
+        account.TotalExperience = levels.Take(level - 1).Sum(passed => passed.Experience);
+    });
+
+    /// <summary>Puts the account at the start of a league, or some league experience past it.</summary>
+    public AccountArranger SetLeague(int leagueId, int experienceInside = 0) => Change(account =>
+    {
+        var ladder = Get<LeagueLadder>();
+        RequireWithin(leagueId, ladder.Leagues.Count);
+        account.LeagueExperience = ladder.Leagues[leagueId - 1].StartLimit + experienceInside;
+        account.RaiseTo(Tally.BestLeague, ladder.LeagueAt(account.LeagueExperience).Id);
+    });
+
+    public AccountArranger OpenAvatar(string avatarId, int level = 1, bool isGold = false) => Change(account =>
+    {
+        var settings = Get<AvatarSettings>();
+        var avatar = settings.Find(avatarId) ?? throw Unknown(avatarId);
+        RequireWithin(level, settings.Classes[avatar.Class].MaxLevel);
+        var progress = account.Avatar(avatarId);
+        (progress.IsOpen, progress.Level, progress.IsGold) = (true, level, isGold);
+    });
+
+    public AccountArranger SetAbilityLevel(string abilityId, int level) => Change(account =>
+    {
+        var ability = Get<LaboratorySettings>().Abilities.GetValueOrDefault(abilityId) ?? throw Unknown(abilityId);
+        RequireWithin(level, ability.Levels.Count);
+        account.Laboratory.Levels[abilityId] = level;
+    });
+
+    public AccountArranger HoldBooster(string boosterId) => Change(account =>
+    {
+        var booster = Get<BoosterSettings>().Boosters.GetValueOrDefault(boosterId) ?? throw Unknown(boosterId);
+        account.HeldBoosters[boosterId] = booster.Price;
+    });
+
+    public AccountArranger OpenPurchaseBonus(double hours = 24) =>
+        Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
+
+    private static ArgumentException Unknown(string id) => new($"The server's data has no \"{id}\".");
+
+    private static void RequireWithin(int number, int last)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(number, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(number, last);
+    }
+
+    private AccountArranger Change(Action<Account> change)
+    {
+        Get<AccountStore>().Update(uid, change);
+        return this;
+    }
+
+    private T Get<T>()
+        where T : notnull => services.GetRequiredService<T>();
+}

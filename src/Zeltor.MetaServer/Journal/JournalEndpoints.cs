@@ -1,0 +1,26 @@
+namespace Zeltor.MetaServer;
+
+/// <summary>Lists the journal, and pays an entry when the client deletes it as shown.</summary>
+internal sealed class JournalEndpoints(AccountStore accounts, AccountLevels levels) : IEndpoints
+{
+    public void Map(RouteTable routes)
+    {
+        routes.Get(MetaRoutes.GetEventJournal, request => accounts.Read(request.Uid, List));
+        routes.Delete(
+            MetaRoutes.DeleteEventJournalItem,
+            request => accounts.Update(request.Uid, account => Settle(account, request.Number("id", 0, int.MaxValue))));
+    }
+
+    private static EventJournalItemDTO[] List(Account account) =>
+        [.. account.Journal.Entries.Select(entry => entry.Describe())];
+
+    private void Settle(Account account, int entryId)
+    {
+        if (account.Journal.Take(entryId) is { } entry)
+        {
+            account.Wallet.AddMateria(entry.Materia);
+            account.Laboratory.Points += entry.UpgradePoints;
+            levels.AddExperience(account, entry.Experience);
+        }
+    }
+}

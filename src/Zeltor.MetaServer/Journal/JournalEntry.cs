@@ -1,0 +1,36 @@
+using System.Text.Json.Serialization;
+
+namespace Zeltor.MetaServer;
+
+/// <summary>One piece of news, with the rewards that are paid when the player has seen it.</summary>
+[JsonDerivedType(typeof(LevelEntry), "level")]
+[JsonDerivedType(typeof(LeagueEntry), "league")]
+internal abstract record JournalEntry
+{
+    public int Id { get; init; }
+
+    public int Materia { get; init; }
+
+    public int Experience { get; init; }
+
+    public int UpgradePoints { get; init; }
+
+    public abstract EventJournalItemDTO Describe();
+
+    protected static EventJournalItemDTO Envelope(EventJournalItemType type, object record) =>
+        new() { Type = type, Content = WireJson.Write(new[] { record }) };
+}
+
+/// <summary>The account reached a level.</summary>
+internal sealed record LevelEntry(int Level) : JournalEntry
+{
+    public override EventJournalItemDTO Describe() => Envelope(
+        EventJournalItemType.Level, new LevelUpEventJournalItemDTO { Id = Id, Level = Level, Materia = Materia });
+}
+
+/// <summary>The account rose or fell into a league.</summary>
+internal sealed record LeagueEntry(LeagueEventJournalItemType Change, int LeagueId) : JournalEntry
+{
+    public override EventJournalItemDTO Describe() => Envelope(
+        EventJournalItemType.League, new LeagueEventJournalItemDTO { Id = Id, Type = Change, LeagueId = LeagueId });
+}
