@@ -1,0 +1,72 @@
+namespace Zeltor.MetaServer.Tests;
+
+public sealed class ContentTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData("avatars.json", "avatars/3", "attack", "0", "avatars[3].attack")]
+    [InlineData("avatars.json", "avatars/3", "atack", "5", "atack")]
+    [InlineData("avatars.json", "avatars/3", "id", "\"skin_pip\"", "avatars[3].id")]
+    [InlineData("accounts.json", "", "startMateria", "10", "startMateria")]
+    [InlineData("leagues.json", "", "leagues", "null", "leagues")]
+    [InlineData("events.json", "events/0/steps/2/free", "item", "\"chest_tin\"", "events[0].steps[2].free.item")]
+    [InlineData("operations.json", "versions", "prod", "\"soon\"", "versions.prod")]
+    public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
+    {
+        _server.Edit(file, data => at.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Aggregate(data, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!)[key] =
+            JsonNode.Parse(value));
+
+        var failure = Assert.Throws<SetupException>(_server.Restart);
+
+        Assert.StartsWith(file, failure.Message);
+        Assert.Contains(named, failure.Message);
+    }
+
+    [Fact]
+    public void Edited_operations_data_is_served()
+    {
+        _server.Edit("operations.json", data =>
+        {
+            data["maintenanceVersions"] = new JsonArray("1.0.0");
+            data["versions"]!["prod"] = "2.0.0";
+            data["privacyNoticeVersion"] = 4;
+        });
+        _server.Restart();
+
+        Assert.Equal(["1.0.0"], _server.Client.Get<MaintenanceDTO>(GetMaintenanceVersions).Versions);
+        Assert.Equal("2.0.0", _server.Client.Get<BuildVersionDTO>(CheckVersion).ClientVersion);
+        Assert.Equal(4, _server.Client.Get<GdprDTO>(GetGdprVersion).Version);
+    }
+
+    [Fact]
+    public void The_text_version_rises_exactly_when_the_texts_change()
+    {
+        var first = TextVersion();
+        _server.Time.Advance(TimeSpan.FromDays(1));
+        _server.Restart();
+        Assert.Equal(first, TextVersion());
+
+        var versions = new List<int> { first };
+        foreach (var text in new[] { "One", "Two" })
+        {
+            _server.Edit("text/en.json", texts => texts["news"] = text);
+            _server.Restart();
+            Assert.True(TextVersion() > versions[^1]);
+            versions.Add(TextVersion());
+        }
+
+        var table = _server.Client.Get<Dictionary<string, string>>($"{LocalizationText}?lang=klingon");
+        Assert.Equal(("Two", "English", $"{versions[^1]}"), (table["news"], table["language"], table["version"]));
+    }
+
+    private int TextVersion()
+    {
+        var answer = _server.Client.Get<LocalizationVersionDTO>($"{LocalizationVersion}?lang=klingon");
+        Assert.Equal("English", answer.Language);
+        return (int)JsonNode.Parse(answer.Version)!;
+    }
+}

@@ -1,0 +1,209 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zeltor.MetaServer.Tests;
+
+public sealed class EveryEndpointTests : IDisposable
+{
+    private static readonly string[] MalformedBodies =
+        ["", "null", "{", "7", "{}", "[null]", """{"uid":7,"ip":7,"userUID":null,"service":null}""", "[\"\\ud800\"]"];
+
+    private readonly TestServer _server = new(isDevelopment: true);
+    private readonly TestPlayer _player;
+    private readonly List<Sample> _samples;
+
+    public EveryEndpointTests()
+    {
+        _player = _server.Client.NewPlayer();
+        _server.Host.Arrange(_player.Uid).OpenPurchaseBonus().HoldBooster("booster_resist");
+        _player.Play(place: 12, score: 1000, run: _player.Events[0], points: 100);
+        _samples = Samples(_player, _player.Events[0]);
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void Every_route_is_served_and_accepts_its_sample()
+    {
+        var declared = typeof(MetaRoutes).GetFields().Select(field => (string)field.GetValue(null)!).Order();
+        var served = _server.Host.Services.GetRequiredService<RequestPipeline>().Routes.Select(route => route.Path);
+
+        Assert.Equal(declared, served.Order());
+        Assert.Equal(declared, _samples.Select(sample => sample.Path).Order());
+        Assert.All(_samples, sample => sample.SendWith(_server.Client).AssertOk());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("test-tokem")]
+    public void Without_the_token_everything_is_401_and_changes_nothing(string? token)
+    {
+        using var stranger = new MetaClient(_server.Host.Address, token);
+        var before = Snapshot();
+
+        Assert.All(_samples.Append(new Sample("GET", "/nowhere")), sample =>
+        {
+            var answer = sample.SendWith(stranger);
+            Assert.Equal((HttpStatusCode.Unauthorized, "invalid.token"), (answer.Status, answer.RefusalCode));
+        });
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void Missing_malformed_and_oversized_input_is_refused_and_changes_nothing()
+    {
+        var before = Snapshot();
+
+        Assert.All(_samples.SelectMany(Spoil), spoilt => Assert.NotNull(spoilt.SendWith(_server.Client).RefusalCode));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void An_unknown_account_is_named_as_such()
+    {
+        var aboutAccounts = _samples.Where(sample => $"{sample.Query}{sample.Body}".Contains(_player.Uid));
+
+        Assert.All(aboutAccounts, sample =>
+        {
+            var unknown = sample with
+            {
+                Query = sample.Query.Replace(_player.Uid, "' OR 1=1 --"),
+                Body = sample.Body?.Replace(_player.Uid, "nobody"),
+            };
+            Assert.Equal("user.not.found", unknown.SendWith(_server.Client).RefusalCode);
+        });
+    }
+
+    [Fact]
+    public void Every_text_key_that_is_sent_has_a_text()
+    {
+        var texts = _server.Client.Get<Dictionary<string, string>>($"{LocalizationText}?lang=english");
+        var keys = _samples
+            .Where(sample => sample.Path != LocalizationText)
+            .Select(sample => sample.SendWith(_server.Client).Body)
+            .Where(body => body.Length > 0)
+            .SelectMany(body => TextKeysIn(JsonNode.Parse(body)))
+            .ToList();
+
+        Assert.Contains("avatar.class.immunogenic", keys);
+        Assert.Empty(keys.Except(texts.Keys));
+    }
+
+    private static IEnumerable<string> TextKeysIn(JsonNode? node) => node switch
+    {
+        JsonArray array => array.SelectMany(TextKeysIn),
+        JsonObject members => members.SelectMany(member =>
+            member.Key.EndsWith("Key", StringComparison.Ordinal) ? [(string)member.Value!] : TextKeysIn(member.Value)),
+        _ => [],
+    };
+
+    private static IEnumerable<Sample> Spoil(Sample sample)
+    {
+        yield return sample with { Method = "PATCH" };
+        yield return sample with { Query = $"{sample.Query}&padding={new string('x', 20_000)}" };
+        yield return sample with { Body = new string(' ', 300_000) + sample.Body };
+        foreach (var body in sample.Body is null ? [] : MalformedBodies)
+        {
+            yield return sample with { Body = body };
+        }
+
+        var pairs = sample.Query.Split('&', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var pair in pairs)
+        {
+            var others = string.Join('&', pairs.Except([pair]));
+            yield return sample with { Query = others };
+            yield return sample with { Query = $"{sample.Query}&{pair}" };
+            if (pair.Split('=') is [var key, var value] && (int.TryParse(value, out _) || key is "type" or "eventId"))
+            {
+                yield return sample with { Query = $"{others}&{key}=1.5" };
+                yield return sample with { Query = $"{others}&{key}=-99999999" };
+                yield return sample with { Query = $"{others}&{key}=99999999999" };
+            }
+        }
+    }
+
+    private static List<Sample> Samples(TestPlayer player, GameEventDTO run)
+    {
+        var (uid, userUid) = ($"uid={player.Uid}", $"userUid={player.Uid}");
+        var eventId = $"eventId={WireText.Of(run.GameEventType)}";
+        var push = new { uid = player.Uid, androidFCMToken = "t", timeZone = "3", lang = "English" };
+        var matchStart = new { ip = "a", env = "b", maxUsers = "16", currentUserOnline = "1", version = "1.0.0" };
+        string[] plain =
+        [
+            Ping, CheckVersion, GetGdprVersion, GetMaintenanceVersions, GetNpcAvatars, GetAvatarsLevelsParameters,
+            GetAbilitiesLevelsParameters, GetUpgradeAbilitiesLevelsPoints, GetLootBoxParameters, LeaguesInfo,
+            LeaguesExpInfo, GetWinStreakRewards,
+        ];
+        string[] byUid =
+        [
+            GetAccountLevelInfo, GetUserBalance, GetUserAbilitiesLevelsParameters, GetUserInventory, GetAllLootBoxes,
+            GetAllGameEvents, GetEventJournal,
+        ];
+        return
+        [
+            .. plain.Select(path => new Sample("GET", path)),
+            .. byUid.Select(path => new Sample("GET", path, uid)),
+            new("GET", GetGameConfig, "type=client"),
+            new("GET", LocalizationVersion, "lang=english"),
+            new("GET", LocalizationText, "lang=english"),
+            new("GET", GenerateGuestUserData, "deviceId=d"),
+            new("PUT", ChangeAccountName, $"{uid}&name=Ann"),
+            new("GET", ValidateInGameName, "name=Ann"),
+            new("PUT", IncreaseOpenApp, uid),
+            new("PUT", IncreaseAdLevel, uid),
+            new("PUT", IncreaseAdViews, uid),
+            new("GET", GetAccountByExternalSocial, "uid=g&type=Google"),
+            new("PUT", LinkGpgToAccount, Json(new { uid = player.Uid, externalUid = "g", serviceType = "Google" })),
+            new("DELETE", UnlinkGpgToAccount, Json(new { externalUid = "g", serviceType = "Google" })),
+            new("POST", PostFirebaseToken, Json(push)),
+            new("POST", ContentShowed, $"{uid}&contentIds=a,"),
+            new("GET", GetContentShowedItems, $"{uid}&contentIds=a,"),
+            new("GET", GetAvatars, userUid),
+            new("GET", GetAvatarInfo, $"{uid}&id=skin_drifter"),
+            new("POST", UpgradeUserAbilityLevelParameters, uid),
+            new("DELETE", UseAllItems, uid),
+            new("GET", TotalLeaguesLeaderboard, $"{userUid}&limit=200"),
+            new("GET", MyLeagueLeaderboard, $"{userUid}&limit=100"),
+            new("GET", GetWinStreakByUser, userUid),
+            new("GET", GetIsEventActive, eventId),
+            new("GET", GetGameEventsGloryPointsMap, eventId),
+            new("POST", PostAddGameEventLives, $"{uid}&{eventId}"),
+            new("POST", PostAddGameEventsReward, $"{uid}&{eventId}&point=1&type=free"),
+            new("PUT", PutUserLeaveGame, $"{uid}&eventUid={run.EventUid}"),
+            new("DELETE", DeleteEventJournalItem, $"{uid}&id=1"),
+            new("GET", GetNpcNames, "limit=15"),
+            new("POST", PostUserData, JsonNode.Parse(player.Report(place: 1))!),
+            new("GET", GetShouldShowPostMatchRewardedAd, $"{uid}&type=postMatch"),
+            new("POST", PostPostMatchRewardedAdShown, $"{uid}&type=postMatch"),
+            new("POST", PostPostMatchPurchaseRewardedBonus, $"{uid}&type=postMatch"),
+            new("POST", ClickHouse, Json(new CHMetaData { Service = new CHServiceData { EventType = "Login" } })),
+            new("POST", StageMatchAnalytics, Json(new[] { new AnalyticsStageMatchData() })),
+            new("POST", PostServerStatus, Json(new { ip = "a", state = "Lobby" })),
+            new("POST", StartServerMatch, Json(matchStart)),
+            new("POST", StopServerMatch, Json(new { ip = "a", env = "b" })),
+            new("GET", AddLeagueExp, $"{uid}&exp=10"),
+            new("POST", PostAddDebugGloryPoints, $"{uid}&{eventId}&score=10"),
+        ];
+
+        static JsonNode Json(object body) => JsonNode.Parse(WireJson.Write(body))!;
+    }
+
+    // Every commit lengthens the write-ahead log and every telemetry line its file.
+    private string Snapshot() => string.Join(
+        '\n',
+        new DirectoryInfo(_server.DataDirectory).EnumerateFiles().Select(file => $"{file.Name} {file.Length}").Order());
+
+    private sealed record Sample(string Method, string Path, string Query = "", string? Body = null)
+    {
+        public Sample(string method, string path, JsonNode body)
+            : this(method, path, "", body.ToJsonString())
+        {
+        }
+
+        public Answer SendWith(MetaClient client) =>
+            client.Send(Method, $"{Path}?{Query}", Body ?? (Method == "GET" ? null : "null"));
+
+        public override string ToString() => $"{Method} {Path}?{Start(Query)} {Start(Body)}";
+
+        private static string Start(string? text) => string.Concat((text ?? "").Take(150));
+    }
+}

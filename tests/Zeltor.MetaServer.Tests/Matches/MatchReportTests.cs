@@ -1,0 +1,177 @@
+namespace Zeltor.MetaServer.Tests;
+
+public sealed class MatchReportTests : IDisposable
+{
+    private readonly TestServer _server = new(isDevelopment: true);
+    private readonly TestPlayer _player;
+
+    public MatchReportTests()
+    {
+        _player = Client.NewPlayer();
+        _server.Host.Arrange(_player.Uid).SetBalance(0, 0);
+    }
+
+    private MetaClient Client => _server.Client;
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public async Task A_report_posted_many_times_at_once_to_two_servers_pays_once()
+    {
+        using var second = _server.StartAnother();
+        using var secondClient = new MetaClient(second.Address);
+        var report = _player.Report(place: 1, score: 300, materia: 50, leagueExp: 40);
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(index => Task.Factory.StartNew(
+            () => (index % 2 == 0 ? Client : secondClient).Post(PostUserData, report).As<EndMatchDTO>(),
+            TaskCreationOptions.LongRunning)));
+
+        var account = _player.Account;
+        Assert.Equal((50, 300, 40, 1), (account.Materia, account.TotalExp, account.LeagueExp, account.MatchCount));
+        Assert.Equal(LootBoxType.Excellent, Assert.Single(answers.Distinct()).LootBoxType);
+        Assert.Single(_player.Chests, slot => slot.LootBoxType == LootBoxType.Excellent);
+    }
+
+    [Fact]
+    public void A_report_with_an_impossible_value_pays_nothing()
+    {
+        (string Key, JsonNode? Value)[] faults =
+        [
+            ("soft", -1), ("score", int.MaxValue), ("place", 0), ("split", -1), ("type", "event_unknown"),
+            ("usedItemIds", null), ("matchId", new string('m', 200)),
+        ];
+
+        Assert.All(faults, fault =>
+        {
+            var report = JsonNode.Parse(_player.Report(place: 1, materia: 50))!;
+            report[fault.Key] = fault.Value;
+            Assert.Equal("bad.request", Client.Post(PostUserData, report.ToJsonString()).RefusalCode);
+        });
+        Assert.Equal((0, 0), (_player.Account.Materia, _player.Account.TotalExp));
+    }
+
+    [Fact]
+    public void Levels_count_at_once_and_pay_once_when_their_entry_is_deleted()
+    {
+        var levels = _server.Content.Accounts.Levels;
+
+        _player.Play(place: 9, score: levels[0].Experience + levels[1].Experience + 5);
+
+        var account = _player.Account;
+        var entries = _player.Journal<LevelUpEventJournalItemDTO>(EventJournalItemType.Level);
+        Assert.Equal((3, 5, levels[2].Experience), (account.AccountLevel, account.CurrentExp, account.FinalExp));
+        Assert.Equal([(2, levels[1].Materia), (3, levels[2].Materia)], entries.Select(it => (it.Level, it.Materia)));
+        Assert.Equal(0, account.Materia);
+
+        Client.NewPlayer().DeleteEntry(entries[1].Id);
+        _player.DeleteEntry(entries[0].Id);
+        _player.DeleteEntry(entries[0].Id);
+
+        Assert.Equal((levels[1].Materia, 2), (_player.Account.Materia, _player.Account.AbilityUpgradePoints));
+        Assert.Equal([entries[1]], _player.Journal<LevelUpEventJournalItemDTO>(EventJournalItemType.Level));
+    }
+
+    [Fact]
+    public void The_top_level_holds_however_much_experience_comes()
+    {
+        _player.Play(place: 9, score: 10_000_000);
+
+        var account = _player.Account;
+        Assert.Equal(_server.Content.Accounts.Levels.Count, account.AccountLevel);
+        Assert.Equal(account.FinalExp, account.CurrentExp);
+    }
+
+    [Fact]
+    public void Leagues_go_up_and_down_and_pay_only_on_first_arrival()
+    {
+        var second = Client.Get<LeagueDTO[]>(LeaguesInfo)[1];
+
+        _player.Play(place: 9, score: 1, leagueExp: second.StartLimit);
+        Assert.Equal(2, _player.Account.LeagueId);
+        _player.Play(place: 9, score: 1, leagueExp: -1000);
+        Assert.Equal((0, 1, 2), (_player.Account.LeagueExp, _player.Account.LeagueId, _player.Account.MaxLeagueId));
+        _player.Play(place: 9, score: 1, leagueExp: second.StartLimit);
+
+        var entries = _player.Journal<LeagueEventJournalItemDTO>(EventJournalItemType.League);
+        Assert.Equal(
+            ["LEAGUE_UP 2", "LEAGUE_DOWN 1", "LEAGUE_UP_AGAIN 2"],
+            entries.Select(entry => $"{WireText.Of(entry.Type)} {entry.LeagueId}"));
+        Array.ForEach(entries, entry => _player.DeleteEntry(entry.Id));
+        Assert.Equal((second.MateriaReward, 3 + second.ExpReward), (_player.Account.Materia, _player.Account.TotalExp));
+    }
+
+    [Fact]
+    public void The_streak_counts_ordinary_wins_in_a_row()
+    {
+        _player.Play(place: 1);
+        _player.Play(place: 1);
+        _player.Play(place: 9, run: _player.Events[0]);
+        _player.Play(place: 1, run: _player.Events[0]);
+        Assert.Equal(2, _player.Streak);
+
+        _player.Play(place: 2);
+        Assert.Equal(0, _player.Streak);
+    }
+
+    [Fact]
+    public void Leaving_in_first_place_earns_nothing_and_ends_the_streak()
+    {
+        _player.Play(place: 1);
+
+        var answer = _player.Play(place: 1, score: 0);
+
+        Assert.Equal((LootBoxType.None, 0, 1), (answer.LootBoxType, _player.Streak, _player.Account.MatchCount));
+        Assert.False(OffersAd());
+    }
+
+    [Fact]
+    public void Chests_fill_the_free_slots_and_then_report_a_full_inventory()
+    {
+        var answers = new[] { 4, 16, 2, 1, 1, 16 }.Select(place => _player.Play(place)).ToList();
+
+        Assert.Equal([false, false, false, false, true, false], answers.Select(it => it.IsLootBoxInventoryFull));
+        Assert.Equal(
+            [LootBoxType.Tutorial, LootBoxType.Common, LootBoxType.Improved, LootBoxType.Excellent],
+            _player.Chests.Select(slot => slot.LootBoxType));
+    }
+
+    [Fact]
+    public void The_ad_and_the_purchase_bonus_each_pay_the_last_match_again_once()
+    {
+        Assert.False(OffersAd());
+        _player.Play(place: 9, score: 100, materia: 20);
+        Assert.True(OffersAd());
+        Assert.Equal("not.allowed", Claim(PostPostMatchPurchaseRewardedBonus).RefusalCode);
+
+        _server.Host.Arrange(_player.Uid).OpenPurchaseBonus(hours: 1);
+        _server.Time.Advance(TimeSpan.FromMinutes(61));
+        Assert.All([1, 2], _ => Assert.Equal(40, Paid(PostPostMatchRewardedAdShown)));
+        Assert.All([1, 2], _ => Assert.Equal(60, Paid(PostPostMatchPurchaseRewardedBonus)));
+        Assert.Equal((300, false), (_player.Account.TotalExp, OffersAd()));
+
+        _server.Time.Advance(TimeSpan.FromDays(1));
+        _player.Play(place: 9, materia: 20);
+        Assert.Equal(80, Paid(PostPostMatchPurchaseRewardedBonus));
+
+        Answer Claim(string route) => Client.Post(_player.At(route, "type=postMatch"));
+
+        int Paid(string route) => Claim(route).As<AccountBalanceDTO>().Materia;
+    }
+
+    [Fact]
+    public void A_report_without_a_match_only_adds_experience_every_time()
+    {
+        var gift = $$"""{"userUID":"{{_player.Uid}}","matchId":"","score":50,"soft":9,"place":1}""";
+
+        Client.Post(PostUserData, gift).AssertOk();
+        Client.Post(PostUserData, gift).AssertOk();
+
+        Assert.Equal((100, 0, 0), (_player.Account.TotalExp, _player.Account.Materia, _player.Account.MatchCount));
+    }
+
+    [Fact]
+    public void Bots_get_as_many_different_names_as_asked_for() =>
+        Assert.Equal(200, Client.Get<string[]>($"{GetNpcNames}?uid=&limit=200").Distinct().Count());
+
+    private bool OffersAd() => Client.Get<bool>(_player.At(GetShouldShowPostMatchRewardedAd, "type=postMatch"));
+}
