@@ -13,9 +13,20 @@ public sealed class VibrationManager : Component
 
     public void Terminate() => Engine.Platform.Haptics.Release();
 
-    protected override void OnEnable() => Engine.Application.PauseChanged += Application_OnPauseChanged;
+    protected override void OnEnable()
+    {
+        Engine.Application.PauseChanged += Application_OnPauseChanged;
+        GameCallbacksClient.OnDropStartOpenningEvent += GameStateClientCallbacks_OnDropStartOpenningEvent;
+    }
 
-    protected override void OnDisable() => Engine.Application.PauseChanged -= Application_OnPauseChanged;
+    protected override void OnDisable()
+    {
+        Engine.Application.PauseChanged -= Application_OnPauseChanged;
+        GameCallbacksClient.OnDropStartOpenningEvent -= GameStateClientCallbacks_OnDropStartOpenningEvent;
+    }
+
+    private void GameStateClientCallbacks_OnDropStartOpenningEvent(float openTime, NetEntity? drop) =>
+        PlayVibration(HapticKind.LightImpact);
 
     private void Application_OnPauseChanged(bool isPaused)
     {
