@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
@@ -18,8 +19,8 @@ internal static class Program
             await stop.Task;
             return 0;
         }
-        catch (Exception failure)
-            when (failure is SetupException or IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception failure) when (failure
+            is SetupException or IOException or UnauthorizedAccessException or SocketException or SqliteException)
         {
             Console.Error.WriteLine($"The meta server cannot start: {failure.Message}");
             return 1;

@@ -49,8 +49,11 @@ public sealed class MetaServerOptions
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create),
         "Zeltor");
 
+    // Given any other host name, the web server would listen on every interface without saying so.
     private static Uri ParseAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttp
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && address.Scheme == Uri.UriSchemeHttp
+        && (address.HostNameType != UriHostNameType.Dns || address is { Host: "localhost", Port: > 0 })
             ? address
-            : throw new SetupException($"{MetaEnvironment.Url} must be an address such as {StandAloneAddress}.");
+            : throw new SetupException($"{MetaEnvironment.Url} must be an IP address such as {StandAloneAddress}.");
 }

@@ -1,0 +1,9 @@
+namespace Zeltor.Benchmarks;
+
+/// <summary>How long a player waits for the menu.</summary>
+internal sealed class LaunchBenchmark : IBenchmark
+{
+    public string Name => "launch";
+
+    public void Run(Report report) => ServerLatency.Measure(report);
+}
