@@ -1,0 +1,11 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>Binds the abilities that the laboratory upgrades.</summary>
+public sealed class AbilityLevelSettingsInstaller : Installer
+{
+    public override IEnumerable<SettingsRecord> Records { get; } = [LaboratoryContent.Abilities()];
+
+    protected override void InstallBindings() => Container.BindSettings(Records);
+}

@@ -1,0 +1,11 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>Binds what the shop sells.</summary>
+public sealed class ShopSettingsInstaller : Installer
+{
+    public override IEnumerable<SettingsRecord> Records { get; } = [ShopContent.Products()];
+
+    protected override void InstallBindings() => Container.BindSettings(Records);
+}

@@ -1,0 +1,25 @@
+using Zeltor.Meta;
+
+namespace Zeltor.GameEvents;
+
+/// <summary>The host's table of event points by final place.</summary>
+public sealed class GameEventsPointsSystemServer(MetaServerSettings settings, HttpRequestFactory http)
+{
+    private RankTable<int> _pointsByPlace = new([]);
+
+    public void LoadGloryPointsMap(GameEventType type, Action<bool>? loadCallback) => http.Get<Dictionary<int, int>>(
+        settings.GetGameEventsGloryPointsMapUri.SetQuery(("eventId", type.GetValue())),
+        response =>
+        {
+            if (response.IsSuccess)
+            {
+                MapGloryPoints(response.Data);
+            }
+
+            loadCallback?.Invoke(response.IsSuccess);
+        });
+
+    public void MapGloryPoints(Dictionary<int, int> map) => _pointsByPlace = new(map);
+
+    public int GetGloryPointsByPlace(int place) => _pointsByPlace[place];
+}

@@ -1,0 +1,34 @@
+namespace Zeltor.Meta;
+
+/// <summary>Knows the player's wins in a row, and what a streak adds to a win.</summary>
+public sealed class WinStreakSystem(
+    MetaServerSettings settings, AccountDataHolder account, HttpRequestFactory http, SavedPlayerData savedPlayerData)
+{
+    private const float Percent = 0.01f;
+
+    private RankTable<WinStreakBonuses> _bonusesByStreak = new([]);
+
+    public void GetWinStreakMap(Action<bool>? completeCallback) =>
+        http.Get<Dictionary<int, WinStreakBonuses>>(settings.GetWinStreakRewardsUri, response =>
+        {
+            if (response.IsSuccess)
+            {
+                _bonusesByStreak = new(response.Data);
+            }
+
+            completeCallback?.Invoke(response.IsSuccess);
+        });
+
+    public void GetUserWinStreakCount(Action<bool, int> completeCallback) => http.Get<WinStreakCountData>(
+        settings.GetWinStreakByUserUri.SetQuery(("userUid", account.Uid), ("sessionUid", savedPlayerData.SessionUid)),
+        response => completeCallback(response.IsSuccess, response.IsSuccess ? response.Data.WinStreakCount : 0));
+
+    /// <summary>A percentage of the match's Materia.</summary>
+    public int GetSoftBonusCoefficient(int winStreakCount) =>
+        _bonusesByStreak[winStreakCount]?.SoftBonusCoefficient ?? 0;
+
+    public int GetBonusLeagueExp(int winStreakCount) => _bonusesByStreak[winStreakCount]?.LeagueExpBonus ?? 0;
+
+    public int GetBonusSoft(int currentSoft, int winStreakCount) =>
+        (int)MathF.Round(currentSoft * GetSoftBonusCoefficient(winStreakCount) * Percent);
+}

@@ -1,0 +1,8 @@
+namespace Zeltor.Shop;
+
+/// <summary>Filters lists of products.</summary>
+public static class ProductDataHelper
+{
+    public static IEnumerable<T> SelectData<T>(IEnumerable<T> products, params MetaItemType[] types)
+        where T : IProduct => products.Where(product => types.Contains(product.MetaItemType));
+}
