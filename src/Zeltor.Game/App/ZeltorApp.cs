@@ -35,6 +35,9 @@ public sealed class ZeltorApp : IDisposable
         new ClientSettingInstaller(),
         new GeneralSettingsInstaller(options),
         new LeaguesSettingsInstaller(),
+        new AvatarSettingsInstaller(),
+        new AbilityLevelSettingsInstaller(),
+        new ShopSettingsInstaller(),
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new ProjectInstallerClient(options),
     ];

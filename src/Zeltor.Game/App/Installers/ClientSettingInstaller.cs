@@ -9,6 +9,8 @@ public sealed class ClientSettingInstaller : Installer
     [
         new SavedPlayerData(),
         SoundContent.CreateSettings(),
+        GameEventContent.Looks(),
+        ChestContent.Looks(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

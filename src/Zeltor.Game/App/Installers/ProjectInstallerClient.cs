@@ -1,4 +1,8 @@
+using Zeltor.GameEvents;
+using Zeltor.LootBox;
 using Zeltor.Meta;
+using Zeltor.Monetization;
+using Zeltor.Shop;
 
 namespace Zeltor.App;
 
@@ -44,8 +48,17 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     {
         Container.Bind<AccountDataHolder>();
         Container.Bind<ILocalizationSystem, LocalizationSystem>();
+        Container.Bind<IAvatarLoader, AvatarLoader>().PerConsumer();
+        Container.Bind<IAvatarMapper, AvatarMapper>().PerConsumer();
+        Container.Bind<AvatarsLevelsParameters>();
+        Container.Bind<AvatarDataContainer>();
+        Container.Bind<AvatarUpgradeService>().PerConsumer();
+        Container.Bind<IAchievementMapper, AchievementMapper>().PerConsumer();
+        Container.Bind<IBonusMapper, BonusMapper>().PerConsumer();
         Container.Bind<ILeagueDataLoader, LeagueDataLoader>().PerConsumer();
         Container.Bind<ILeagueDataMapper, LeagueDataMapper>().PerConsumer();
+        Container.Bind<MetaItemDataMapper>().PerConsumer();
+        Container.Bind<AddableMetaItemDataMapper>().PerConsumer();
     }
 
     private void InstallWeb()
@@ -95,10 +108,13 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallShop()
     {
+        Container.Bind<ProductDataUpdateHelper>().PerConsumer();
     }
 
     private void InstallMonetization()
     {
+        Container.Bind<IMonetizationManager, MockUpMonetizationManager>();
+        Container.BindInterfacesAndSelf<AdViewsIncreaseSystem>().Eager();
     }
 
     private void InstallServices()
@@ -133,6 +149,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallAbilityLevelSystem()
     {
+        Container.Bind<AbilityDataUpdateHelper>().PerConsumer();
+        Container.Bind<AbilitiesLevelsParametersContainer>();
     }
 
     private void InstallAchievementsSystem()
@@ -153,15 +171,22 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallGameEvents()
     {
+        Container.Bind<GameEventRewardStepDataMapper>();
+        Container.Bind<GameEventDataMapper>();
+        Container.Bind<GameEventsWebModule>();
+        Container.Bind<GameEventsContainer>();
+        Container.Bind<GameEventsTimeHandler>();
     }
 
     private void InstallLootBoxes()
     {
+        Container.Bind<LootBoxDataContainer>();
+        Container.Bind<LootBoxesDataMapper>();
+        Container.Bind<LootBoxParametersDataMapper>();
+        Container.Bind<LootBoxParametersDataContainer>();
     }
 
-    private void InstallWinStreak()
-    {
-    }
+    private void InstallWinStreak() => Container.Bind<WinStreakSystem>();
 
     private void InstallGdpr()
     {

@@ -67,11 +67,11 @@ public static class AvatarContent
         Id = id,
         SkinSprite = new Sprite($"avatars/{id}"),
         GoldSkinSprite = new Sprite($"avatars/{id}_gold"),
-        Color = Color.FromRgb(color),
+        Color = Color.Rgb(color),
     };
 
     private static SkinClass Class(AvatarClassType type, uint color) =>
-        new(type, $"avatar.class.{type.GetValue()}", Color.FromRgb(color));
+        new(type, $"avatar.class.{type.GetValue()}", Color.Rgb(color));
 
     private static AchievementData Unlock(int id, string kind, bool isAd = false) => new()
     {

@@ -20,7 +20,7 @@ public static class ChestContent
         LootBoxType = type,
         LootBoxSprite = new Sprite($"chests/{name}"),
         OpenLootBoxSprite = new Sprite($"chests/{name}_open"),
-        Color = Color.FromRgb(color),
+        Color = Color.Rgb(color),
         NameLocalizedKey = $"chest.{name}.name",
     };
 }
