@@ -42,7 +42,7 @@ public sealed class NetConnection
 
     internal ClientScope Scope => ((LinkToClient)Link).Scope;
 
-    internal bool IsClosing { get; private set; }
+    internal bool IsClosing { get; set; }
 
     /// <summary>Closes the connection at the next network step, after the events that are already queued.</summary>
     public void Disconnect(INetToken? token = null)

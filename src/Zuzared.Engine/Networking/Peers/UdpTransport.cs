@@ -10,6 +10,7 @@ internal sealed class UdpTransport
 
     private readonly Network _network;
     private readonly NetManager _socket;
+    private readonly List<NetConnection> _connections = [];
     private readonly BitReader _reader = new();
     private readonly BitWriter _writer = new();
     private INetToken? _presentedToken;
@@ -35,7 +36,7 @@ internal sealed class UdpTransport
         };
     }
 
-    public List<NetConnection> Connections { get; } = [];
+    public IReadOnlyList<NetConnection> Connections => _connections;
 
     public int Port => _socket.LocalPort;
 
@@ -77,7 +78,7 @@ internal sealed class UdpTransport
 
     public void SettleScopes()
     {
-        foreach (var connection in Connections)
+        foreach (var connection in _connections)
         {
             connection.Scope.Settle();
         }
@@ -86,13 +87,13 @@ internal sealed class UdpTransport
     public void Send()
     {
         using var logging = TransportLog.WriteTo(_network.Log);
-        foreach (var connection in Connections)
+        foreach (var connection in _connections)
         {
             connection.Link.Send();
         }
 
         _socket.ManualUpdate(Clock.FixedStep * 1000);
-        while (Connections.Find(static connection => connection.IsClosing) is { } closing)
+        while (_connections.Find(static connection => connection.IsClosing) is { } closing)
         {
             SayGoodbye(closing);
             Drop(closing);
@@ -107,13 +108,13 @@ internal sealed class UdpTransport
             _socket.ManualUpdate(0);
         }
 
-        foreach (var connection in Connections.ToArray())
+        foreach (var connection in _connections.ToArray())
         {
             SayGoodbye(connection);
             connection.IsConnected = false;
         }
 
-        Connections.Clear();
+        _connections.Clear();
         _socket.Stop();
     }
 
@@ -128,7 +129,7 @@ internal sealed class UdpTransport
         var endpoint = new IPEndPoint(request.RemoteEndPoint.Address, request.RemoteEndPoint.Port);
         if (!_network.IsServer || !TryDecode(request.Data.GetRemainingBytesSpan(), endpoint, out var token))
         {
-            request.RejectForce();
+            request.Reject();
             return;
         }
 
@@ -165,8 +166,8 @@ internal sealed class UdpTransport
                 connection.DisconnectToken = reason;
             }
 
-            peer.Tag = null;
-            Drop(connection);
+            // The listeners hear of it at the end of the step, after the last events that came over the connection.
+            connection.IsClosing = true;
         }
         else if (_network.IsClient && info.Reason == DisconnectReason.ConnectionRejected)
         {
@@ -191,14 +192,14 @@ internal sealed class UdpTransport
     {
         var connection = new NetConnection(_network, peer, token);
         peer.Tag = connection;
-        Connections.Add(connection);
+        _connections.Add(connection);
         _network.Listeners.Call(listener => listener.Connected(connection));
     }
 
     private void Drop(NetConnection connection)
     {
         connection.IsConnected = false;
-        Connections.Remove(connection);
+        _connections.Remove(connection);
         _network.Listeners.Call(listener => listener.Disconnected(connection));
         connection.Link.Close();
     }
