@@ -97,10 +97,15 @@ public sealed class Network
     public void RegisterPrefab(PrefabId id, Template template) => Entities.Register(id, template);
 
     /// <inheritdoc cref="Instantiate(Template, INetToken?, Vector2, Node?)"/>
-    public NetEntity Instantiate(PrefabId id, INetToken? token = null, Vector2 position = default, Node? parent = null) =>
-        Instantiate(Entities.TemplateOf(id), token, position, parent);
+    public NetEntity Instantiate(
+        PrefabId id,
+        INetToken? token = null,
+        Vector2 position = default,
+        Node? parent = null) => Instantiate(Entities.TemplateOf(id), token, position, parent);
 
-    /// <summary>Host: spawns a template whose root has a <see cref="NetEntity"/>, and attaches it in this call.</summary>
+    /// <summary>
+    /// Host: spawns a template whose root has a <see cref="NetEntity"/>, and attaches it in this call.
+    /// </summary>
     public NetEntity Instantiate(
         Template template,
         INetToken? token = null,

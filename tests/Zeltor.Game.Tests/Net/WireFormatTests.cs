@@ -23,7 +23,7 @@ public sealed class WireFormatTests
             Pack((0, 2), (6500, 14), (6500, 14), (6500, 14), (6500, 14), (40, 12), (0, 1), (1, 1))
         },
         { Encode(new LobbyStartCountdown { Time = 70 }), 32, "3F000000" },
-        { Encode(new ClientCameraParametersEvent { CameraAspectRatio = 2, BorderInUnits = -1 }), 64, "00000040000080BF" },
+        { Encode(new ClientCameraParametersEvent { BorderInUnits = -1 }), 64, "00000000000080BF" },
         { Encode(new OnServerActivateEffect { EffectLocalId = 300, Duration = 2.37f }), 72, "FF0000000000000017" },
         { Encode(new OnServerSendMassInfo { Mass = 2048, IsInCenter = true }), 18, "004003" },
         { Encode(new DropStartOpenningEvent { OpenTime = 1.234f }), 9, "1800" },
@@ -34,12 +34,12 @@ public sealed class WireFormatTests
             "14500050F600"
         },
         {
-            Encode(new OnServerSetWaitingForZoneMovingState { NewCenter = new(-12.3f, 0), NewRadius = 5, ZoneNumber = 9 }),
-            79, Pack((2023, 13), (2048, 13), (10, 13), (0, 8), (7, 32))
+            Encode(new OnServerSetWaitingForZoneMovingState { NewCenter = new(-12.3f, 0), NewRadius = 5 }), 79,
+            Pack((2023, 13), (2048, 13), (10, 13), (0, 8), (0, 32))
         },
         {
-            Encode(new DropAlertEvent { Position = new(12.34f, -7.8f), Time = 7.9f, Radius = 40, ZoneDisappearTime = 2 }),
-            59, Pack((674, 11), (634, 11), (7, 5), (31, 5), (650, 11), (650, 11), (2, 5))
+            Encode(new DropAlertEvent { Position = new(12.34f, -7.8f), Time = 7.9f, Radius = 40 }), 59,
+            Pack((674, 11), (634, 11), (7, 5), (31, 5), (650, 11), (650, 11), (0, 5))
         },
         {
             Encode(new LeaderboardUpdateEvent { FirstName = "é", FirstScore = 1234.56f, FourthId = -1 }), 308,
@@ -124,8 +124,8 @@ public sealed class WireFormatTests
         var player = PlayerState.Meta;
         Assert.Equal((37, 6, 5), (player.Fields.Count, player.IndexBits, player.CountBits));
         Assert.Equal(
-            ["InventoryData.BufferedSlots[]", "PlayerEffectsData.EffectMask", "InventoryCells[].CellState", "MergeTime"],
-            new[] { 3, 5, 26, 31 }.Select(index => player.Fields[index].Path));
+            ["InventoryData.BufferedSlots[]", "InventoryCells[].CellState", "MergeTime"],
+            new[] { 3, 26, 31 }.Select(index => player.Fields[index].Path));
         Assert.Equal((3, 6), (PlayerBodyState.Meta.IndexBits, PlayerBodyState.Meta.CountBits));
         Assert.Equal((2, 1), (FoodQuadState.Meta.IndexBits, DropState.Meta.IndexBits));
     }

@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Zeltor.Testing;
 
-/// <summary>A bad line between one client and a host: it loses, repeats and reorders datagrams in both directions.</summary>
+/// <summary>
+/// A bad line between one client and a host: it loses, repeats and reorders datagrams in both directions.
+/// </summary>
 public sealed class LossyRelay(IPEndPoint host, int seed) : IDisposable
 {
     private const double LossChance = 0.2;

@@ -67,7 +67,9 @@ public sealed class NetEntity(PrefabId prefabId, NetState state) : Component
         }
     }
 
-    /// <summary>Host: pauses or resumes a client's updates. The client keeps its replica, and catches up later.</summary>
+    /// <summary>
+    /// Host: pauses or resumes a client's updates. The client keeps its replica, and catches up later.
+    /// </summary>
     public void SetIdle(NetConnection connection, bool isIdle)
     {
         if (RequireOwner() && connection.IsConnected)
@@ -206,8 +208,15 @@ public sealed class NetEntity(PrefabId prefabId, NetState state) : Component
         Network.Listeners.Call(this, static (listener, entity) => listener.ControlOfEntityGained(entity));
     }
 
-    private bool RequireOwner() =>
-        IsAttached && (IsOwner ? true : throw new NetworkException($"Only the owner can do this to {this}."));
+    private bool RequireOwner()
+    {
+        if (IsAttached && !IsOwner)
+        {
+            throw new NetworkException($"Only the owner can do this to {this}.");
+        }
+
+        return IsAttached;
+    }
 
     private void Call<T>(T argument, Action<EntityBehaviour, T> hook, bool onlyEnabled = true)
     {

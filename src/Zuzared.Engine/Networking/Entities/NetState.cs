@@ -1,6 +1,8 @@
 namespace Zuzared.Engine.Networking;
 
-/// <summary>The base of an entity's state: guards its setters, tracks what changed and runs the change callbacks.</summary>
+/// <summary>
+/// The base of an entity's state: guards its setters, tracks what changed and runs the change callbacks.
+/// </summary>
 public abstract class NetState : NetRecord, INetState
 {
     private readonly List<(string Path, Delegate Callback)> _callbacks = [];

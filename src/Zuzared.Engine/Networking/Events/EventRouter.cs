@@ -1,6 +1,8 @@
 namespace Zuzared.Engine.Networking;
 
-/// <summary>Queues raised and received events, then runs each here and passes it on to the peers it is meant for.</summary>
+/// <summary>
+/// Queues raised and received events, then runs each here and passes it on to the peers it is meant for.
+/// </summary>
 internal sealed class EventRouter(Network network)
 {
     private const int TargetBits = 5;
@@ -43,7 +45,9 @@ internal sealed class EventRouter(Network network)
         return created;
     }
 
-    /// <summary>Queues an event. A scene outlives the layer by a few frames; what it raises then goes nowhere.</summary>
+    /// <summary>
+    /// Queues an event. A scene outlives the layer by a few frames; what it raises then goes nowhere.
+    /// </summary>
     public void Send(NetEvent raised)
     {
         if (network.IsRunning)

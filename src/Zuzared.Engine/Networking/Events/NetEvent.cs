@@ -5,7 +5,9 @@ public abstract class NetEvent(EventLayout layout) : NetRecord(layout)
 {
     public EventSender Sender => layout.Sender;
 
-    /// <summary>A <see cref="GlobalTargets"/> value or, for an entity event, an <see cref="EntityTargets"/> one.</summary>
+    /// <summary>
+    /// A <see cref="GlobalTargets"/> value or, for an entity event, an <see cref="EntityTargets"/> one.
+    /// </summary>
     public int TargetCode { get; private set; }
 
     public Reliability Reliability { get; private set; }

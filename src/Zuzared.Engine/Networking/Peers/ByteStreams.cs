@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Zuzared.Engine.Networking;
 
-/// <summary>Cuts one connection's channel messages into pieces, paces them, and joins the pieces that come in.</summary>
+/// <summary>
+/// Cuts one connection's channel messages into pieces, paces them, and joins the pieces that come in.
+/// </summary>
 internal sealed class ByteStreams(Network network, NetConnection connection)
 {
     public const int MaxMessageBytes = 1 << 20;

@@ -1,6 +1,8 @@
 namespace Zuzared.Engine.Networking;
 
-/// <summary>The host's end of a connection: it sends state and takes input. No message lets a client write state.</summary>
+/// <summary>
+/// The host's end of a connection: it sends state and takes input. No message lets a client write state.
+/// </summary>
 internal sealed class LinkToClient : Link
 {
     private readonly UpdateSender _updates;

@@ -3,7 +3,9 @@ using LiteNetLib;
 
 namespace Zuzared.Engine.Networking;
 
-/// <summary>The transport has one logger for the whole process; this hands its lines to the engine that is calling it.</summary>
+/// <summary>
+/// The transport has one logger for the whole process; this hands its lines to the engine that is calling it.
+/// </summary>
 internal sealed class TransportLog : INetLogger
 {
     [ThreadStatic]
@@ -18,8 +20,11 @@ internal sealed class TransportLog : INetLogger
     }
 
     // Warnings, not errors: nearly every line is about a datagram that anybody on the network can send.
-    public void WriteNet(NetLogLevel level, string str, params object[] args) =>
-        _current?.Warning($"Network: {(args is [_, ..] ? string.Format(CultureInfo.InvariantCulture, str, args) : str)}");
+    public void WriteNet(NetLogLevel level, string str, params object[] args)
+    {
+        var text = args is [_, ..] ? string.Format(CultureInfo.InvariantCulture, str, args) : str;
+        _current?.Warning($"Network: {text}");
+    }
 
     /// <summary>Lets go of the log when the call into the transport is over.</summary>
     public readonly struct Scope : IDisposable

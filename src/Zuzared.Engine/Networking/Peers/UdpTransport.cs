@@ -3,7 +3,9 @@ using LiteNetLib;
 
 namespace Zuzared.Engine.Networking;
 
-/// <summary>The socket and its connections. It has no thread: the network step does all receiving and sending.</summary>
+/// <summary>
+/// The socket and its connections. It has no thread: the network step does all receiving and sending.
+/// </summary>
 internal sealed class UdpTransport
 {
     private const int MaxDatagramsPerStep = 1024;

@@ -1,6 +1,8 @@
 namespace Zuzared.Engine.Networking;
 
-/// <summary>A reference to an entity. It is kept as an id, so it reads as none wherever the entity is not attached.</summary>
+/// <summary>
+/// A reference to an entity. It is kept as an id, so it reads as none wherever the entity is not attached.
+/// </summary>
 public sealed class EntityProperty(string name) : NetProperty<NetEntity?>(name, Audience.Everyone)
 {
     private const int NoEntity = 0;

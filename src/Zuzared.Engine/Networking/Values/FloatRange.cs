@@ -3,7 +3,9 @@ namespace Zuzared.Engine.Networking;
 /// <summary>The values that a float or a vector axis may take, and the grid on which they travel.</summary>
 public readonly record struct FloatRange(float Min, float Max, FloatCompression Compression)
 {
-    /// <summary>A range whose grid starts at <paramref name="min"/> and has <paramref name="pack"/> steps a unit.</summary>
+    /// <summary>
+    /// A range whose grid starts at <paramref name="min"/> and has <paramref name="pack"/> steps a unit.
+    /// </summary>
     public FloatRange(float min, float max, int bits, float pack)
         : this(min, max, new FloatCompression(bits, -min, pack))
     {

@@ -8,7 +8,8 @@ public sealed class NetIntArray
     private readonly NetRecord _record;
     private readonly int _first;
 
-    internal NetIntArray(NetRecord record, int first, int length) => (_record, _first, Length) = (record, first, length);
+    internal NetIntArray(NetRecord record, int first, int length) =>
+        (_record, _first, Length) = (record, first, length);
 
     public int Length { get; }
 

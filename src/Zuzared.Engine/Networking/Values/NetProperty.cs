@@ -1,6 +1,8 @@
 namespace Zuzared.Engine.Networking;
 
-/// <summary>One declared property of a state, an event or a command: its name, its audience and its wire form.</summary>
+/// <summary>
+/// One declared property of a state, an event or a command: its name, its audience and its wire form.
+/// </summary>
 public abstract class NetProperty(string name, Audience audience)
 {
     public string Name => name;

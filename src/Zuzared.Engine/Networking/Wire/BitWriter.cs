@@ -42,7 +42,9 @@ public sealed class BitWriter
         BitCount += bits;
     }
 
-    /// <summary>Puts a value in the place of zeros that were written at <paramref name="position"/> to hold it.</summary>
+    /// <summary>
+    /// Puts a value in the place of zeros that were written at <paramref name="position"/> to hold it.
+    /// </summary>
     public void Fill(int position, int value)
     {
         var window = _buffer.AsSpan(position / 8);

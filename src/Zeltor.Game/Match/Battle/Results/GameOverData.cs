@@ -2,7 +2,9 @@ using Zeltor.Match.Abilities;
 
 namespace Zeltor.Match.Battle;
 
-/// <summary>How a player's match ended and what it earned. It reaches a remote player as JSON under these names.</summary>
+/// <summary>
+/// How a player's match ended and what it earned. It reaches a remote player as JSON under these names.
+/// </summary>
 public sealed record GameOverData
 {
     public int Place { get; set; }
