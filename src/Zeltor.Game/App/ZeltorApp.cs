@@ -32,7 +32,9 @@ public sealed class ZeltorApp : IDisposable
 
     private static Installer[] ProjectInstallers(AppOptions options) =>
     [
+        new PrefabInjectorInstaller(),
         new ClientSettingInstaller(),
+        new TutorialSettingsInstaller(),
         new GeneralSettingsInstaller(options),
         new LeaguesSettingsInstaller(),
         new AvatarSettingsInstaller(),

@@ -11,6 +11,15 @@ public enum NetworkReachability
     ViaLocalAreaNetwork = 2,
 }
 
+/// <summary>What the battery is doing; unknown on a machine without one.</summary>
+public enum BatteryStatus
+{
+    Unknown,
+    Charging,
+    Discharging,
+    Full,
+}
+
 /// <summary>Facts about the machine the game runs on.</summary>
 public sealed class DeviceInfo
 {
@@ -26,6 +35,19 @@ public sealed class DeviceInfo
     public int ProcessorCount { get; init; } = Environment.ProcessorCount;
 
     public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>0 where the system does not tell.</summary>
+    public int ProcessorMegahertz { get; init; }
+
+    public string GraphicsDevice { get; init; } = "";
+
+    /// <summary>0 where the system does not tell.</summary>
+    public int GraphicsMemoryMegabytes { get; init; }
+
+    /// <summary>From 0 to 1; -1 without a battery.</summary>
+    public float BatteryLevel { get; init; } = -1f;
+
+    public BatteryStatus BatteryStatus { get; init; }
 
     /// <summary>The calendar clock and the time zone.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;

@@ -14,6 +14,16 @@ public sealed class LocalAnalyticsLog(IFileStore files, string fileName) : IAnal
 
     private bool _isStarted;
 
+    public bool IsInitialized { get; private set; }
+
+    public void Initialize(Action onInitialized)
+    {
+        IsInitialized = true;
+        onInitialized();
+    }
+
+    public void ActivateApp() => LogEvent("activate_app", new Dictionary<string, object?>());
+
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters)
     {
         try

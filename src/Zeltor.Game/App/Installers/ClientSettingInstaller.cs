@@ -9,6 +9,7 @@ public sealed class ClientSettingInstaller : Installer
     [
         new SavedPlayerData(),
         SoundContent.CreateSettings(),
+        new NewbiePlayerSettingsClient { EndedGameCountForNewbie = 3 },
         GameEventContent.Looks(),
         ChestContent.Looks(),
     ];

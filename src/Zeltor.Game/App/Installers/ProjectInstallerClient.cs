@@ -1,8 +1,11 @@
+using Zeltor.Analytics;
+using Zeltor.Analytics.ClickHouse;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Meta;
 using Zeltor.Monetization;
 using Zeltor.Shop;
+using Zeltor.Tutorial;
 
 namespace Zeltor.App;
 
@@ -104,6 +107,24 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallAnalytics()
     {
+        Container.Bind<IAnalyticsSystem, AnalyticsSystem>();
+        Container.Bind<IAnalyticsEventLogger, FacebookEventsLogger>();
+        Container.Bind<IAnalyticsEventLogger, EngineAnalyticsEventsLogger>();
+        Container.Bind<IAnalyticsEventLogger, FirebaseAnalyticsEventLogger>();
+        Container.Bind<IAnalyticStatistics, AnalyticStatistics>();
+        Container.Bind<IAnalyticsInitializer, FacebookInitializer>().FromNewComponent("FacebookInitManager");
+        Container.Bind<IAdLevelIncreaser, AdLevelIncreaser>();
+        Container.Bind<GainedBoostersAnalyticsCacheService>();
+        Container.Bind<DeviceLoginAnalyticLogger>().PerConsumer();
+        InstallClickHouse();
+    }
+
+    private void InstallClickHouse()
+    {
+        Container.Bind<IAnalyticsEventLogger, ClickHouseAnalytics>();
+        Container.Bind<CHDataBuilder>();
+        Container.Bind<CHMetaEventSender>();
+        Container.Bind<CHGameServerStreamSender>();
     }
 
     private void InstallShop()
@@ -141,6 +162,12 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallTutorial()
     {
+        Container.Bind<ITutorialManager, TutorialManager>();
+        Container.Bind<TutorialMappingModule>().PerConsumer();
+        Container.Bind<TutorialMapper>().PerConsumer();
+        Container.Bind<TutorialObservingModule>().PerConsumer();
+        Container.Bind<TutorialWebModule>().PerConsumer();
+        Container.Bind<TutorialUpdater>();
     }
 
     private void InstallMaintenance()

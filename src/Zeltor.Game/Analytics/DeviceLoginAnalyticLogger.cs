@@ -1,0 +1,14 @@
+namespace Zeltor.Analytics;
+
+/// <summary>Reports the device once per launch, with the time that one request to the meta server takes.</summary>
+public sealed class DeviceLoginAnalyticLogger(IAnalyticsSystem analytics, HttpRequestFactory http, Clock clock)
+{
+    private const int NoAnswer = -1;
+
+    public void Log()
+    {
+        var sentAt = clock.UnscaledTime;
+        http.Get(http.GetHostUri(MetaRoutes.Ping), response =>
+            analytics.LogDeviceLoginEvent(response.IsSuccess ? (int)((clock.UnscaledTime - sentAt) * 1000f) : NoAnswer));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>Stores completions on the meta server. One that does not arrive goes again with the next request.</summary>
+public sealed class TutorialWebModule(IWebRequestBuilderClient requests, AccountDataHolder account)
+{
+    private readonly TutorialCacheModule<TutorialType> _cache = new();
+
+    public void Load(string[] tutorialIds, Action<DataResponse<Dictionary<string, bool>>> responseCallback)
+    {
+        _cache.CheckAccountUid(account.Uid);
+        if (_cache.GetCachedTutorialIds().Length > 0)
+        {
+            PostPending(_ => Fetch());
+        }
+        else
+        {
+            Fetch();
+        }
+
+        void Fetch() => requests.GetContentShowedItems(tutorialIds, responseCallback);
+    }
+
+    public void Send(string tutorialId, Action<Response>? responseCallback = null)
+    {
+        _cache.AddTutorial(tutorialId);
+        PostPending(responseCallback);
+    }
+
+    private void PostPending(Action<Response>? responseCallback)
+    {
+        var ids = _cache.GetCachedTutorialIds();
+        requests.PostContentShowed(ids, Acknowledge);
+
+        // Only the ids that were carried: another tutorial may have completed while the request was under way.
+        void Acknowledge(Response response)
+        {
+            if (response.IsSuccess)
+            {
+                Array.ForEach(ids, _cache.RemoveTutorial);
+            }
+
+            responseCallback?.Invoke(response);
+        }
+    }
+}

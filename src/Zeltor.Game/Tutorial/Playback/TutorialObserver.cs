@@ -1,0 +1,84 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// Follows one tutorial through its scenarios. They must be met in their order: a visit to any other screen sends
+/// the tutorial back to its first.
+/// </summary>
+public sealed class TutorialObserver
+{
+    private readonly TutorialDirector _director = new();
+    private int _nextSettingsIndex;
+
+    public TutorialObserver(BaseTutorial tutorial)
+    {
+        BaseTutorial = tutorial;
+        _director.OnScenarioCompleted += Director_OnScenarioCompleted;
+    }
+
+    public event Action<TutorialObserver>? OnTutorialCompleted;
+
+    public BaseTutorial BaseTutorial { get; }
+
+    public TutorialType TutorialType => BaseTutorial.TutorialType;
+
+    /// <summary>The tutorial has started.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool CanBeActivated { get; private set; }
+
+    private TutorialScenarioSettings? NextScenario => BaseTutorial.GetTutorialScenarioSettings(_nextSettingsIndex);
+
+    public void Activate() => CanBeActivated = true;
+
+    public bool Accepts(CustomTutorialStateId state) =>
+        IsActive || (CanBeActivated && state == BaseTutorial.InitialTutorialStateId);
+
+    public void SetState(CustomTutorialStateId state, BaseTutorialView? view)
+    {
+        if (!Accepts(state))
+        {
+            return;
+        }
+
+        IsActive = true;
+        if (NextScenario is not { } next)
+        {
+            GameLogger.Error("TutorialObserver, StartStateScenario: There is no 'Scenario Settings' by index " +
+                $"'{_nextSettingsIndex}' in tutorial of type '{TutorialType}'");
+        }
+        else if (next.TutorialStateId == state)
+        {
+            _nextSettingsIndex++;
+            _director.StartScenario(next.TutorialScenario, view);
+        }
+        else
+        {
+            Terminate();
+        }
+    }
+
+    /// <summary>Treats the running scenario as played to its end.</summary>
+    public void CompleteImmediately()
+    {
+        if (IsActive)
+        {
+            Director_OnScenarioCompleted();
+        }
+    }
+
+    /// <summary>Stops the running chapter and goes back to before the first scenario.</summary>
+    public void Terminate()
+    {
+        _director.Stop();
+        _nextSettingsIndex = 0;
+    }
+
+    private void Director_OnScenarioCompleted()
+    {
+        _director.Stop();
+        if (NextScenario is null)
+        {
+            OnTutorialCompleted?.Invoke(this);
+        }
+    }
+}
