@@ -13,6 +13,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect FromCenter(Vector2 center, Vector2 size) => new(center - (size * 0.5f), center + (size * 0.5f));
 
+    public static Rect FromCorner(float x, float y, float width, float height) =>
+        new(new Vector2(x, y), new Vector2(x + width, y + height));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) =>

@@ -15,6 +15,7 @@ public sealed class Node(string name) : IDestroyable
     private bool _isWorldStale = true;
     private bool _isActive = true;
     private GameEngine? _engine;
+    private IAnchored? _anchor;
 
     public string Name { get; set; } = name;
 
@@ -83,7 +84,7 @@ public sealed class Node(string name) : IDestroyable
     public Vector2 Position
     {
         get => World.Position;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - (_anchor?.Origin ?? Vector2.Zero);
     }
 
     public float Rotation
@@ -133,9 +134,11 @@ public sealed class Node(string name) : IDestroyable
     {
         get
         {
-            if (_isWorldStale)
+            // An anchor moves with sizes and layouts, which tell nobody.
+            if (_isWorldStale || _anchor is not null)
             {
-                _world = Parent is null ? _local : Parent.World.Carry(_local);
+                var local = _anchor is null ? _local : _local with { Position = _local.Position + _anchor.Origin };
+                _world = Parent is null ? local : Parent.World.Carry(local);
                 _isWorldStale = false;
             }
 
@@ -153,6 +156,7 @@ public sealed class Node(string name) : IDestroyable
     {
         component.AttachTo(this);
         _components.Add(component);
+        _anchor ??= component as IAnchored;
         if (component is ITriggerListener listener)
         {
             (TriggerListeners ??= []).Add(listener);
@@ -184,6 +188,7 @@ public sealed class Node(string name) : IDestroyable
         parent ??= Engine.Scenes.Current.Root;
         SetLocal(parent.World.Uncarry(World));
         parent.AddChild(this);
+        LocalPosition -= _anchor?.Origin ?? Vector2.Zero;
     }
 
     /// <summary>Lets the node survive scene changes.</summary>

@@ -1,0 +1,142 @@
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
+
+namespace Zuzared.Engine.UI;
+
+/// <summary>Turns the frame's pointer events into presses, clicks, drags and hovering on the UI's nodes.</summary>
+internal sealed class PointerRouter(GameEngine engine)
+{
+    /// <summary>How far, in UI units, a press on a button may wander before the list around it takes over.</summary>
+    private const float DragThreshold = 10;
+
+    private readonly Dictionary<int, Press> _presses = [];
+    private bool _hasMouse;
+    private Node? _hovered;
+
+    public void Dispatch()
+    {
+        foreach (var input in engine.Input.Events)
+        {
+            var pointer = new PointerEventData(input.PointerId, input.Position);
+            switch (input.Kind)
+            {
+                case InputEventKind.PointerDown:
+                    Down(pointer);
+                    break;
+                case InputEventKind.PointerMove:
+                    Move(pointer);
+                    break;
+                case InputEventKind.PointerUp or InputEventKind.PointerCancel:
+                    Up(pointer, mayClick: input.Kind == InputEventKind.PointerUp);
+                    break;
+                case InputEventKind.Wheel:
+                    var target = Bubble<IWheelHandler>(engine.UI.HitTest(input.Position));
+                    Send<IWheelHandler>(target, pointer with { Delta = input.WheelDelta }, (to, e) => to.OnWheel(e));
+                    break;
+                default:
+                    continue;
+            }
+
+            _hasMouse |= input.PointerId == InputEvent.MouseId;
+        }
+
+        // Also without a movement, since the UI moves under a resting mouse.
+        Hover(_hasMouse ? Bubble<IHoverHandler>(engine.UI.HitTest(engine.Input.MousePosition)) : null);
+    }
+
+    /// <summary>The nearest node, from the hit upwards, with a running handler.</summary>
+    private static Node? Bubble<T>(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is T and Component { IsRunning: true })
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void Down(PointerEventData pointer)
+    {
+        Up(pointer, mayClick: false);
+        var hit = engine.UI.HitTest(pointer.Position);
+        var press = new Press(Bubble<IPressHandler>(hit), Bubble<IClickHandler>(hit), Bubble<IDragHandler>(hit));
+        _presses[pointer.PointerId] = press with { Position = pointer.Position };
+        if (engine.UI.Selected?.Node != press.Pressed)
+        {
+            engine.UI.Select(null);
+        }
+
+        Send<IPressHandler>(press.Pressed, pointer, (to, e) => to.OnPointerDown(e));
+    }
+
+    private void Move(PointerEventData pointer)
+    {
+        if (!_presses.TryGetValue(pointer.PointerId, out var press) || press.Dragged is null)
+        {
+            return;
+        }
+
+        var delta = pointer.Position - press.Position;
+        if (!press.IsDragging && press.Dragged != press.Pressed)
+        {
+            if (delta.Length() < DragThreshold * engine.UI.Scale)
+            {
+                return;
+            }
+
+            Send<IPressHandler>(press.Pressed, pointer, (to, e) => to.OnPointerUp(e));
+            press = press with { Pressed = null, Clicked = null };
+        }
+
+        _presses[pointer.PointerId] = press with { Position = pointer.Position, IsDragging = true };
+        Send<IDragHandler>(press.Dragged, pointer with { Delta = delta }, (to, e) => to.OnDrag(e));
+    }
+
+    private void Up(PointerEventData pointer, bool mayClick)
+    {
+        if (!_presses.Remove(pointer.PointerId, out var press))
+        {
+            return;
+        }
+
+        var isClick = mayClick && Bubble<IClickHandler>(engine.UI.HitTest(pointer.Position)) == press.Clicked;
+        Send<IPressHandler>(press.Pressed, pointer, (to, e) => to.OnPointerUp(e));
+        Send<IClickHandler>(isClick ? press.Clicked : null, pointer, (to, e) => to.OnPointerClick(e));
+        Send<IDragHandler>(press.IsDragging ? press.Dragged : null, pointer, (to, e) => to.OnEndDrag(e));
+    }
+
+    private void Hover(Node? node)
+    {
+        if (node != _hovered)
+        {
+            _hovered?.Find<IHoverHandler>()?.OnHoverChanged(false);
+            _hovered = node;
+            node?.Find<IHoverHandler>()?.OnHoverChanged(true);
+        }
+    }
+
+    private void Send<T>(Node? node, PointerEventData pointer, Action<T, PointerEventData> call)
+    {
+        for (var i = 0; i < node?.Components.Count; i++)
+        {
+            if (node.Components[i] is T handler and Component { IsRunning: true })
+            {
+                engine.Log.Guard((call, handler, pointer), static sent => sent.call(sent.handler, sent.pointer));
+            }
+        }
+    }
+
+    /// <summary>One pointer that is down, and the nodes that hear from it.</summary>
+    private readonly record struct Press(Node? Pressed, Node? Clicked, Node? Dragged)
+    {
+        public Vector2 Position { get; init; }
+
+        public bool IsDragging { get; init; }
+    }
+}

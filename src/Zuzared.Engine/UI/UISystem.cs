@@ -1,0 +1,141 @@
+using SkiaSharp;
+using Zuzared.Engine.Scenes;
+
+namespace Zuzared.Engine.UI;
+
+/// <summary>
+/// Draws the screen's canvases and routes pointers to them. UI space has its origin in the middle of the window, y up,
+/// and is scaled so that at least <see cref="ReferenceSize"/> is always in view.
+/// </summary>
+public sealed class UISystem : IDisposable
+{
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    private readonly GameEngine _engine;
+    private readonly List<Canvas> _canvases = [];
+    private readonly DrawList _list = new();
+    private readonly PointerRouter _pointers;
+
+    internal UISystem(GameEngine engine)
+    {
+        _engine = engine;
+        _pointers = new PointerRouter(engine);
+    }
+
+    /// <summary>Screen pixels for each UI unit.</summary>
+    public float Scale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
+
+    /// <summary>The whole window in UI space.</summary>
+    public Rect Viewport => Rect.FromCenter(Vector2.Zero, ScreenSize / Scale);
+
+    /// <summary>The control that was pressed last, until something else is.</summary>
+    public Control? Selected { get; private set; }
+
+    internal Painter Painter { get; } = new();
+
+    private Vector2 ScreenSize => _engine.Display.Size;
+
+    public Vector2 ToScreen(Vector2 uiPoint) => (uiPoint * Scale) + (ScreenSize / 2);
+
+    public Vector2 FromScreen(Vector2 screenPoint) => (screenPoint - (ScreenSize / 2)) / Scale;
+
+    public void Select(Control? control)
+    {
+        var previous = Selected;
+        if (previous != control)
+        {
+            Selected = control;
+            previous?.SelectionChanged();
+            control?.SelectionChanged();
+        }
+    }
+
+    /// <summary>The node of the topmost graphic that catches a pointer at a point in screen pixels.</summary>
+    public Node? HitTest(Vector2 screenPoint) => Collect().HitTest(FromScreen(screenPoint))?.Node;
+
+    /// <summary>Whether a touch in the middle of the node would reach it or one of its descendants.</summary>
+    public bool TakesTouch(Node node) =>
+        HitTest(ScreenRect(node).Center) is { } hit && (hit == node || hit.IsUnder(node));
+
+    /// <summary>The upright rectangle, in screen pixels, around a UI node.</summary>
+    public Rect ScreenRect(Node node)
+    {
+        var area = node.Find<UIRect>()?.LocalRect ?? default;
+        var world = DrawList.MatrixOf(node.Position, node.Rotation, node.Scale);
+        var bounds = DrawList.BoundsOf(DrawList.BoxOf(area) * world, area.Size);
+        return new Rect(ToScreen(bounds.Min), ToScreen(bounds.Max));
+    }
+
+    /// <summary>The labels with a text that are on screen and not transparent, front to back.</summary>
+    public IReadOnlyList<Label> VisibleLabels() =>
+        [.. VisibleGraphics().OfType<Label>().Where(label => label.PlainText.Length > 0)];
+
+    /// <summary>The visible nodes that have this name or show this text, front to back.</summary>
+    public IReadOnlyList<Node> FindAll(string nameOrText)
+    {
+        var found = new List<Node>();
+        foreach (var graphic in VisibleGraphics())
+        {
+            if (graphic is Label label && label.PlainText.Equals(nameOrText, StringComparison.OrdinalIgnoreCase))
+            {
+                found.Add(label.Node);
+            }
+
+            for (var node = graphic.Node; node is not null; node = node.Parent)
+            {
+                if (node.Name == nameOrText)
+                {
+                    found.Add(node);
+                }
+            }
+        }
+
+        return [.. found.Distinct()];
+    }
+
+    /// <summary>The frontmost visible node that has this name or shows this text.</summary>
+    public Node? Find(string nameOrText) => FindAll(nameOrText) is [var first, ..] ? first : null;
+
+    public void Dispose() => Painter.Dispose();
+
+    internal void Add(Canvas canvas) => _canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void DispatchEvents() => _pointers.Dispatch();
+
+    /// <summary>Draws onto a canvas whose units are screen pixels, y down.</summary>
+    internal void Draw(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Translate(ScreenSize.X / 2, ScreenSize.Y / 2);
+        canvas.Scale(Scale, -Scale);
+        Collect().Draw(canvas, Painter);
+        canvas.Restore();
+    }
+
+    private List<Graphic> VisibleGraphics() =>
+    [
+        .. Collect().Items
+            .Where(item => item.Alpha >= DrawList.Invisible
+                && (item.CatchesPointers || item.Graphic.Color.A >= DrawList.Invisible)
+                && DrawList.BoundsOf(item.Transform, item.Size) is { Width: > 0, Height: > 0 } bounds
+                && Viewport.Overlaps(bounds))
+            .Select(item => item.Graphic)
+            .Reverse(),
+    ];
+
+    private DrawList Collect()
+    {
+        _list.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsRoot)
+            {
+                _list.Add(canvas, Viewport);
+            }
+        }
+
+        return _list;
+    }
+}
