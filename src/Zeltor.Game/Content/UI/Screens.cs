@@ -1,0 +1,42 @@
+namespace Zeltor.Content;
+
+/// <summary>Every screen of the game.</summary>
+public static class Screens
+{
+    public static ScreenCatalog CreateCatalog()
+    {
+        var screens = new ScreenCatalog();
+
+        // Dialogs
+
+        // Main menu and settings
+
+        // Leagues, levels and notices
+
+        // Match
+
+        // After a match
+
+        // Shop and offers
+
+        // Chests
+
+        // Avatars and laboratory
+
+        // Quests, daily rewards and achievements
+
+        // Game events
+
+        // Tutorial
+
+        return screens;
+    }
+
+    /// <summary>The views that no layer manages.</summary>
+    public static UIPrefabsDataContainer CreatePrefabs() => new()
+    {
+        Objects =
+        [
+        ],
+    };
+}

@@ -1,0 +1,45 @@
+namespace Zeltor.UI;
+
+/// <summary>The topmost layer, whose one screen blocks the player while the game waits for the meta server.</summary>
+public sealed class UIHoldOnLayerController(
+    UIScreenBuilder builder, UILayerBackground background, UILayerConfig config, UIScreenConfig holdOnScreenConfig)
+    : UILayerControllerBase(builder, background, config)
+{
+    private HoldOnScreenController? _screenController;
+
+    public bool IsActive => _screenController is { IsActive: true };
+
+    public void ShowHoldOn(string? message)
+    {
+        if (!IsActive && (_screenController ??= BuildHoldOnScreen()) is { } controller)
+        {
+            controller.SetMessage(message);
+            ShowOnBackground(controller, holdOnScreenConfig);
+        }
+    }
+
+    public void HideHoldOn()
+    {
+        if (IsActive)
+        {
+            _screenController?.HideScreen();
+        }
+    }
+
+    private HoldOnScreenController? BuildHoldOnScreen()
+    {
+        var built = BuildScreen(holdOnScreenConfig);
+        if (built is HoldOnScreenController controller)
+        {
+            return controller;
+        }
+
+        GameLogger.Error("UIHoldOnLayerController: HoldOn view should be have HoldOnScreenController");
+        if (built is not null)
+        {
+            ScreenBuilder.Destroy(built);
+        }
+
+        return null;
+    }
+}

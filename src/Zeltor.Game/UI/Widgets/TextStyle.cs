@@ -1,0 +1,23 @@
+namespace Zeltor.UI;
+
+/// <summary>A look that can be given to a label, or to the caption of a button.</summary>
+public readonly record struct TextStyle(FontWeight Font, int FontSize, Color FontColor, bool IsItalic = false);
+
+/// <summary>Applies a <see cref="TextStyle"/>.</summary>
+public static class UITextExtension
+{
+    public static void SetTextStyle(this Label label, TextStyle style) =>
+        (label.Weight, label.FontSize, label.Color, label.IsItalic) = style;
+
+    public static void SetTextStyle(this Button button, TextStyle style)
+    {
+        if (button.Node.FindInChildren<Label>() is { } caption)
+        {
+            caption.SetTextStyle(style);
+        }
+        else
+        {
+            GameLogger.Warning($"Missing text handler on <{button.Node.Name}>");
+        }
+    }
+}
