@@ -7,6 +7,7 @@ using Zuzared.Engine.Platform;
 using Zuzared.Engine.Routines;
 using Zuzared.Engine.Scenes;
 using Zuzared.Engine.Storage;
+using Zuzared.Engine.UI;
 
 namespace Zuzared.Engine;
 
@@ -35,6 +36,7 @@ public sealed class GameEngine : IDisposable
         Physics = new PhysicsWorld(Log);
         Sprites = new SpriteCache(Platform.Assets, Log);
         Renderer = new FrameRenderer(this);
+        UI = new UISystem(this);
         Scenes = new SceneDirector(this);
         Network = new Network(this);
     }
@@ -75,6 +77,8 @@ public sealed class GameEngine : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    public UISystem UI { get; }
+
     internal Lifecycle Lifecycle { get; }
 
     internal RoutineScheduler Routines { get; }
@@ -105,6 +109,7 @@ public sealed class GameEngine : IDisposable
 
         Physics.Interpolate(Clock.StepFraction);
         Network.EndSteps();
+        UI.DispatchEvents();
         Lifecycle.RunUpdateHooks();
         Scenes.Tick();
         Routines.Step();
@@ -155,6 +160,7 @@ public sealed class GameEngine : IDisposable
         Settings.UnloadAll();
         Saves.Flush();
         Http.Dispose();
+        UI.Dispose();
         Renderer.Dispose();
         Sprites.Dispose();
     }

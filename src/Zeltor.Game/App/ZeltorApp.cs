@@ -16,6 +16,7 @@ public sealed class ZeltorApp : IDisposable
         Engine = engine;
         Ambient.Start(engine);
         engine.Resources.Add(SoundManager.PoolResourcePath, SoundContent.Pool);
+        engine.Resources.Add(MainCanvas.ResourcePath, LayerTemplates.MainCanvas);
         engine.Scenes.SetProjectInstallers(ProjectInstallers(options));
         foreach (var scene in Scenes())
         {
@@ -40,6 +41,8 @@ public sealed class ZeltorApp : IDisposable
         new AvatarSettingsInstaller(),
         new AbilityLevelSettingsInstaller(),
         new ShopSettingsInstaller(),
+        new UIConfigsInstaller(Screens.CreateCatalog()),
+        new UISettingInstaller(),
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new ProjectInstallerClient(options),
     ];

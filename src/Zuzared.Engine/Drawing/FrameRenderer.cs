@@ -17,6 +17,7 @@ public sealed class FrameRenderer(GameEngine engine) : IDisposable
     public void Draw(SKCanvas canvas)
     {
         World.Draw(canvas);
+        engine.UI.Draw(canvas);
         engine.Sprites.EndFrame();
     }
 

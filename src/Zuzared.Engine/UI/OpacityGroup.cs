@@ -1,9 +1,10 @@
+using Zuzared.Engine.Animation;
 using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.UI;
 
 /// <summary>Three independent switches over a whole subtree. A transparent group still blocks input.</summary>
-public sealed class OpacityGroup : Component
+public sealed class OpacityGroup : Component, IFadeable
 {
     public float Alpha { get; set; } = 1;
 
@@ -17,9 +18,12 @@ public sealed class OpacityGroup : Component
     {
         for (var ancestor = node; ancestor is not null; ancestor = ancestor.Parent)
         {
-            if (ancestor.Find<OpacityGroup>() is { IsEnabled: true, Interactable: false })
+            for (var i = 0; i < ancestor.Components.Count; i++)
             {
-                return false;
+                if (ancestor.Components[i] is OpacityGroup { IsEnabled: true, Interactable: false })
+                {
+                    return false;
+                }
             }
         }
 

@@ -72,10 +72,18 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallUI()
     {
+        Container.Bind<UIContainer>().FromNewComponent("UIContainer");
+        Container.Bind<UIManager>();
+        Container.Bind<UIScreenBuilder>();
+        Container.Bind<UIMainLayerController>();
+        Container.Bind<UIPopupLayerController>();
+        Container.Bind<UIDialogLayerController>();
+        Container.Bind<UIHoldOnLayerController>();
     }
 
     private void InstallViews()
     {
+        Container.Bind<MainCanvas>().FromResource(MainCanvas.ResourcePath);
     }
 
     private void InstallInputOutput()

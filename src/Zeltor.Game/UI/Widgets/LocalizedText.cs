@@ -1,5 +1,3 @@
-using Zeltor.Client;
-
 namespace Zeltor.UI;
 
 /// <summary>A label that starts with the text of a localization key. It does not follow a later table by itself.</summary>

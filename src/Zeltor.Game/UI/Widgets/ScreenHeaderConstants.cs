@@ -1,5 +1,3 @@
-using Zeltor.Client;
-
 namespace Zeltor.UI;
 
 /// <summary>The titles that screens give to the menu's top panel.</summary>

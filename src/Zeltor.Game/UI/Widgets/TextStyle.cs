@@ -1,7 +1,7 @@
 namespace Zeltor.UI;
 
 /// <summary>A look that can be given to a label, or to the caption of a button.</summary>
-public readonly record struct TextStyle(FontWeight Font, int FontSize, Color FontColor, bool IsItalic = false);
+public readonly record struct TextStyle(FontWeight Font, float FontSize, Color FontColor, bool IsItalic = false);
 
 /// <summary>Applies a <see cref="TextStyle"/>.</summary>
 public static class UITextExtension

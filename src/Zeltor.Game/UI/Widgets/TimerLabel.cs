@@ -1,5 +1,3 @@
-using Zeltor.Client;
-
 namespace Zeltor.UI;
 
 /// <summary>Counts down to a moment on one of the engine's clocks, once a second.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zeltor.Client;
 
 namespace Zeltor.UI;
 

@@ -1,5 +1,3 @@
-using Zeltor.Client;
-
 namespace Zeltor.UI;
 
 /// <summary>The game's button: it sounds and vibrates when clicked, and can shrink and darken while pressed.</summary>
@@ -19,13 +17,13 @@ public class ZeltorButton : Button
 
     public float TouchDownScaleAnimationScale { get; set; } = 0.95f;
 
-    public Ease TouchDownScaleEase { get; set; } = Ease.Linear;
+    public Easing TouchDownScaleEase { get; set; } = Easing.Linear;
 
     public float TouchUpScaleAnimationTime { get; set; } = 0.07f;
 
     public float TouchUpScaleAnimationScale { get; set; } = 1;
 
-    public Ease TouchUpScaleEase { get; set; } = Ease.Linear;
+    public Easing TouchUpScaleEase { get; set; } = Easing.Linear;
 
     /// <summary>The graphics whose tint follows the button's state.</summary>
     public IReadOnlyList<Graphic> GraphicsToChange { get; set; } = [];
@@ -89,7 +87,7 @@ public class ZeltorButton : Button
         }
     }
 
-    private void ScaleRectTransform(float target, float seconds, Ease ease)
+    private void ScaleRectTransform(float target, float seconds, Easing ease)
     {
         _scaleTween?.Kill();
         if (Node.LocalScale != new Vector2(target))

@@ -1,6 +1,3 @@
-using Zeltor.Client;
-using Zeltor.Contracts;
-
 namespace Zeltor.UI;
 
 /// <summary>A button that shows a price with its currency, or that something is free.</summary>
@@ -10,9 +7,9 @@ public sealed class ZeltorPurchaseButton : ZeltorButton
 
     public required OpacityGroup NotFreePurchaseCanvasGroup { get; init; }
 
-    public required Image SoftIconImage { get; init; }
+    public required Graphic SoftIconImage { get; init; }
 
-    public required Image HardIconImage { get; init; }
+    public required Graphic HardIconImage { get; init; }
 
     public required Label PriceTextLabel { get; init; }
 

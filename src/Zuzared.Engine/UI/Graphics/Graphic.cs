@@ -1,10 +1,11 @@
 using SkiaSharp;
+using Zuzared.Engine.Animation;
 using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.UI;
 
 /// <summary>Something drawn in its node's rectangle. A node has at most one.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable
 {
     private Color _fadeFrom = Color.White;
     private Color _fadeTo = Color.White;

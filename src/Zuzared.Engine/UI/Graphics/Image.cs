@@ -8,6 +8,9 @@ public enum ImageMode
 {
     /// <summary>As large as fits, keeping its proportions.</summary>
     Fit,
+
+    /// <summary>As small as covers the rectangle, keeping its proportions; it sticks out on two sides.</summary>
+    Cover,
     Stretch,
 
     /// <summary>The corners keep their size and the rest stretches.</summary>
@@ -28,7 +31,7 @@ public enum FillMode
     CounterClockwise,
 }
 
-/// <summary>A sprite, or a plain rectangle of colour without one.</summary>
+/// <summary>A sprite in a rectangle; nothing while it has none.</summary>
 public class Image : Graphic
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -59,21 +62,22 @@ public class Image : Graphic
 
     internal override void Draw(SKCanvas canvas, Painter painter, Vector2 size, Color tint)
     {
-        if (!(FillAmount > 0) || size.X <= 0 || size.Y <= 0)
+        if (Sprite is not { } sprite || !(FillAmount > 0) || size.X <= 0 || size.Y <= 0)
         {
             return;
         }
 
         var box = Painter.Box(size);
-        if (Sprite is not null && Mode == ImageMode.Fit)
+        if (Mode is ImageMode.Fit or ImageMode.Cover)
         {
-            var natural = Engine.Sprites.SizeOf(Sprite);
-            box = box.AspectFit(new SKSize(natural.X, natural.Y));
+            var natural = Engine.Sprites.SizeOf(sprite);
+            var proportions = new SKSize(natural.X, natural.Y);
+            box = Mode == ImageMode.Fit ? box.AspectFit(proportions) : box.AspectFill(proportions);
         }
 
         if (FillAmount < 1 && IsRadial)
         {
-            DrawSector(canvas, painter, box, tint);
+            DrawSector(canvas, painter, sprite, box, tint);
             return;
         }
 
@@ -85,7 +89,7 @@ public class Image : Graphic
                 : box with { Top = box.Bottom - (box.Height * FillAmount) });
         }
 
-        DrawWhole(canvas, painter, box, tint);
+        DrawWhole(canvas, painter, sprite, box, tint);
         canvas.Restore();
     }
 
@@ -94,35 +98,31 @@ public class Image : Graphic
     private static float PixelsPerUnit(SKCanvas canvas) =>
         new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length();
 
-    private void DrawWhole(SKCanvas canvas, Painter painter, SKRect box, Color tint)
+    private void DrawWhole(SKCanvas canvas, Painter painter, Sprite sprite, SKRect box, Color tint)
     {
-        if (Sprite is null)
+        if (Mode == ImageMode.NineSlice)
         {
-            canvas.DrawRect(box, painter.Fill(tint));
-        }
-        else if (Mode == ImageMode.NineSlice)
-        {
-            DrawNineSlice(canvas, painter, Sprite, box, tint);
+            DrawNineSlice(canvas, painter, sprite, box, tint);
         }
         else if (Mode == ImageMode.Tile)
         {
-            var tile = Engine.Sprites.SizeOf(Sprite);
+            var tile = Engine.Sprites.SizeOf(sprite);
             var first = SKRect.Create(TileOffset.X % 1 * tile.X, -TileOffset.Y % 1 * tile.Y, tile.X, tile.Y);
             canvas.ClipRect(box);
-            canvas.DrawPaint(MapSprite(canvas, painter, first, tint));
+            canvas.DrawPaint(MapSprite(canvas, painter, sprite, first, tint));
         }
         else
         {
-            Engine.Sprites.Draw(canvas, Sprite, box, tint);
+            Engine.Sprites.Draw(canvas, sprite, box, tint);
         }
     }
 
-    private void DrawSector(SKCanvas canvas, Painter painter, SKRect box, Color tint)
+    private void DrawSector(SKCanvas canvas, Painter painter, Sprite sprite, SKRect box, Color tint)
     {
         canvas.Save();
         canvas.ClipRect(box);
-        var paint = MapSprite(canvas, painter, box, tint);
-        var oval = Sprite is null || _shaderImage is null ? box : new(0, 0, _shaderImage.Width, _shaderImage.Height);
+        var paint = MapSprite(canvas, painter, sprite, box, tint);
+        var oval = _shaderImage is null ? box : new(0, 0, _shaderImage.Width, _shaderImage.Height);
 
         // The sector is cut from an oval that reaches past the corners.
         oval.Inflate(oval.Width / 4, oval.Height / 4);
@@ -131,13 +131,13 @@ public class Image : Graphic
     }
 
     /// <summary>A paint that repeats the sprite. Moves the canvas into the pixels of the copy on the box.</summary>
-    private SKPaint MapSprite(SKCanvas canvas, Painter painter, SKRect box, Color tint)
+    private SKPaint MapSprite(SKCanvas canvas, Painter painter, Sprite sprite, SKRect box, Color tint)
     {
         var paint = painter.Fill(tint);
         var pixels = new Vector2(box.Width, box.Height) * PixelsPerUnit(canvas);
-        if (Sprite is null || Engine.Sprites.GetImage(Sprite, pixels) is not { } image)
+        if (Engine.Sprites.GetImage(sprite, pixels) is not { } image)
         {
-            return paint;
+            return painter.Fill(Color.Clear);
         }
 
         if (image != _shaderImage)

@@ -1,0 +1,14 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>Binds the settings records of the screens.</summary>
+public sealed class UISettingInstaller : Installer
+{
+    public override IEnumerable<SettingsRecord> Records { get; } =
+    [
+        Screens.CreatePrefabs(),
+    ];
+
+    protected override void InstallBindings() => Container.BindSettings(Records);
+}
