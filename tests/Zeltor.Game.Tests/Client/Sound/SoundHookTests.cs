@@ -1,6 +1,7 @@
 using Zeltor.Client;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
+using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Client;
 
@@ -29,6 +30,24 @@ public sealed class SoundHookTests : IDisposable, IHaptics
         _rig.Engine.Application.SetPaused(false);
 
         Assert.Equal(["Success", "Released"], _felt);
+    }
+
+    [Fact]
+    public void The_button_helpers_answer_a_click_and_report_a_missing_button()
+    {
+        var node = new Node("Open");
+        var button = node.Add(new Button());
+        node.Add(new ButtonSoundHelper { SoundType = SoundType.UI.LootBoxOpenClick });
+        node.Add(new ButtonVibrationHelper { VibrationType = HapticKind.Selection });
+        _rig.Engine.Spawn(node);
+
+        button.Click();
+        _rig.Engine.Spawn(new Node("Label")).Add(new ButtonSoundHelper());
+
+        Assert.True(_rig.Recorder.Record(0.2f).Max() > 0.05f);
+        Assert.Equal(["Selection"], _felt);
+        Assert.Contains("ButtonSoundHelper: Label have no button component!", Assert.Single(_rig.Logged));
+        _rig.Logged.Clear();
     }
 
     [Fact]

@@ -1,0 +1,23 @@
+namespace Zeltor.Client;
+
+/// <summary>Vibrates when the plain button on the same node is clicked.</summary>
+public sealed class ButtonVibrationHelper : Component
+{
+    private const string Tag = "ButtonVibrationHelper";
+
+    public HapticKind VibrationType { get; init; }
+
+    public void ButtonTapped() => VibrationManager.PlayVibration(VibrationType);
+
+    protected override void OnWake()
+    {
+        if (Node.Find<Button>() is { } button)
+        {
+            button.Clicked += ButtonTapped;
+        }
+        else
+        {
+            GameLogger.Error($"{Tag}: {Node.Name} have no button component!");
+        }
+    }
+}
