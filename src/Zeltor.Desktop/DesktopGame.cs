@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     // Released in reverse order: the game saves and reports while its server, window and log still work.
     private readonly Stack<IDisposable> _parts = [];
     private readonly CancellationTokenSource _preloading = new();
+    private readonly MetaServerLink _metaServer;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
     /// <exception cref="StorageException">The data folder cannot be written.</exception>
@@ -39,8 +40,9 @@ public sealed class DesktopGame : IDisposable
         PrepareArt(window);
         QuitOn(PosixSignal.SIGTERM);
         QuitOn(PosixSignal.SIGINT);
+        _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
         Own(new ZeltorApp(
-            Engine, new AppOptions { MetaServer = new TaskCompletionSource<MetaServerAccess>().Task, IsDevelopment = settings.IsDevelopment }));
+            Engine, new AppOptions { MetaServer = _metaServer.Access, IsDevelopment = settings.IsDevelopment }));
     }
 
     public GameEngine Engine { get; }
@@ -48,9 +50,11 @@ public sealed class DesktopGame : IDisposable
     public GameLoop Loop { get; }
 
     /// <summary>Plays until the game quits, and returns its exit code.</summary>
+    /// <exception cref="StartupException">The embedded meta server did not start.</exception>
     public int Run()
     {
         Loop.Run();
+        _metaServer.ThrowIfFailed();
         return Engine.Application.ExitCode;
     }
 

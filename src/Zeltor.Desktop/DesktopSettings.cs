@@ -43,8 +43,7 @@ public sealed record DesktopSettings
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         ZeltorApp.Title);
 
     private static Uri ParseAddress(string url) =>

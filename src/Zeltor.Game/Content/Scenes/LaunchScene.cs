@@ -1,9 +1,38 @@
 using Zeltor.App;
+using Zeltor.UI;
 
 namespace Zeltor.Content;
 
 /// <summary>The first scene: the splash, and then the launch sequence.</summary>
 public static class LaunchScene
 {
-    public static SceneDefinition Define() => new(SceneNames.Launch);
+    // Under every layer of the main canvas, whose dialogs open over the launch view.
+    private const int SortingOrder = -100;
+
+    public static SceneDefinition Define() => new(SceneNames.Launch) { Place = Place, RunsContextOnLoad = false };
+
+    private static void Place(Node root)
+    {
+        var canvas = root.AddChild("LaunchCanvas");
+        canvas.Add(UIRect.Stretched());
+        canvas.Add(new Canvas { SortingOrder = SortingOrder });
+        canvas.Add(new Image { Color = CameraTemplates.DeepWater });
+        root.AddChild("Launcher").Add(new ContextLauncher { SplashScreenCanvasGroup = AddSplash(canvas) });
+    }
+
+    private static OpacityGroup AddSplash(Node canvas)
+    {
+        var splash = canvas.AddChild("Splash");
+        splash.Add(UIRect.Stretched());
+        AddPicture(splash, "particles/glow", new Vector2(1400, 800), Color.Rgb(0x16456B));
+        AddPicture(splash, "brand/logo", new Vector2(720, 200), Color.White);
+        return splash.Add(new OpacityGroup());
+    }
+
+    private static void AddPicture(Node parent, string sprite, Vector2 size, Color tint)
+    {
+        var picture = parent.AddChild(sprite);
+        picture.Add(new UIRect { SizeDelta = size });
+        picture.Add(new Image { Sprite = new Sprite(sprite), Mode = ImageMode.Stretch, Color = tint });
+    }
 }

@@ -1,0 +1,63 @@
+using Zeltor.App;
+using Zeltor.MetaServer;
+using Zuzared.Engine;
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Desktop;
+
+/// <summary>The meta server that the settings name, or else one of the game's own, started in the background.</summary>
+internal sealed class MetaServerLink : IDisposable
+{
+    private MetaServerHost? _embedded;
+
+    public MetaServerLink(DesktopSettings settings, PlatformServices platform, LogFile log)
+    {
+        if (settings.MetaAddress is { } address)
+        {
+            platform.Device.WatchRouteTo(address);
+            Access = Task.FromResult(new MetaServerAccess(address, settings.MetaHeaderName, settings.MetaToken));
+        }
+        else
+        {
+            Access = Task.Run(() => StartEmbeddedAsync(settings, platform.Application, log));
+        }
+    }
+
+    public Task<MetaServerAccess> Access { get; }
+
+    public void ThrowIfFailed()
+    {
+        if (Access.Exception?.InnerException is { } failure)
+        {
+            throw new StartupException($"The game's own server cannot start: {failure.Message}", failure);
+        }
+    }
+
+    public void Dispose()
+    {
+        // A start that is under way holds the database open, so it has to end first, one way or the other.
+        Task.WaitAny(Access);
+        _embedded?.Dispose();
+    }
+
+    private async Task<MetaServerAccess> StartEmbeddedAsync(DesktopSettings settings, Application game, LogFile log)
+    {
+        try
+        {
+            _embedded = await MetaServerHost.StartAsync(new MetaServerOptions
+            {
+                DataDirectory = settings.DataFolder,
+                HeaderName = settings.MetaHeaderName,
+                Token = settings.MetaToken,
+                IsDevelopment = settings.IsDevelopment,
+                Log = text => log.Write(new LogEntry(LogSeverity.Error, text)),
+            });
+            return new MetaServerAccess(_embedded.Address, settings.MetaHeaderName, settings.MetaToken);
+        }
+        catch
+        {
+            game.Quit();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Zeltor.Testing;
+
+/// <summary>What a test may change about the machine and the server that its game runs on.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+
+    public float FrameSeconds { get; init; } = 1f / 60;
+
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>Edits a copy of the server's content, given its folder, before the server starts.</summary>
+    public Action<string>? EditServerContent { get; init; }
+
+    /// <summary>Carries the game's requests, to lose or alter some on their way to the server.</summary>
+    public Func<HttpMessageHandler>? CreateHttpHandler { get; init; }
+}

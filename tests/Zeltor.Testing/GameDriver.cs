@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Zeltor.App;
+using Zeltor.MetaServer;
+using Zuzared.Engine;
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
+using Zuzared.Engine.Storage;
+
+namespace Zeltor.Testing;
+
+/// <summary>
+/// Runs the real game against the real meta server, without a window and on a manual clock. Any error in the log,
+/// and any text that the game could not find, fails the run. <see cref="PlayerActions"/> plays it.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    private const int FramesBetweenTextChecks = 20;
+
+    private static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(60);
+
+    private readonly DriverOptions _options;
+    private readonly TestMachine _machine;
+    private readonly ErrorWatch _errors = new();
+    private ZeltorApp _app;
+
+    private GameDriver(DriverOptions options)
+    {
+        _options = options;
+        _machine = new TestMachine(options, failure => _errors.Record(new LogEntry(LogSeverity.Error, failure)));
+        _app = Boot();
+    }
+
+    public GameEngine Engine => _app.Engine;
+
+    public MetaServerHost Server => _machine.Server;
+
+    /// <summary>The calendar of game and server. It moves with the frames; advance it to let hours pass.</summary>
+    public FakeTimeProvider Time => _machine.Time;
+
+    public string DataFolder => _machine.DataFolder;
+
+    public string SceneName => Engine.Scenes.Current.Name;
+
+    public IReadOnlyList<LogEntry> Log => _errors.Entries;
+
+    /// <summary>The texts on screen, front to back.</summary>
+    public IReadOnlyList<string> Texts => [.. Engine.UI.VisibleLabels().Select(label => label.PlainText)];
+
+    /// <summary>Starts the game as a new player. No frame has run yet.</summary>
+    public static GameDriver Launch(DriverOptions? options = null) => new(options ?? new DriverOptions());
+
+    /// <summary>Closes the game and starts it again on the same data folder and server.</summary>
+    /// <param name="whileClosed">What happens in between, such as time passing or a file getting damaged.</param>
+    public void Restart(Action? whileClosed = null)
+    {
+        _app.Dispose();
+        whileClosed?.Invoke();
+        _app = Boot();
+        _errors.ThrowIfAny();
+    }
+
+    /// <summary>Lets the game log errors that contain this text.</summary>
+    public void AllowError(string fragment) => _errors.Allow(fragment);
+
+    /// <summary>A service of the current scene or of the project.</summary>
+    public T Resolve<T>()
+        where T : class =>
+        (Engine.Scenes.Container ?? throw new DriverException("No context has been run yet.")).Resolve<T>();
+
+    /// <summary>The first running component of a class or interface, anywhere.</summary>
+    public T? FindRunning<T>()
+        where T : class => Engine.Scenes.Current.Root.FindAllInChildren<T>()
+        .Concat(Engine.Scenes.PersistentRoot.FindAllInChildren<T>())
+        .FirstOrDefault(found => found is Component { IsRunning: true });
+
+    /// <summary>Whether a component, such as a screen's view, has something of its own on screen.</summary>
+    public bool Shows<T>()
+        where T : Component =>
+        FindRunning<T>() is { Node: var node } && Engine.UI.FindAll(node.Name).Contains(node);
+
+    /// <summary>Whether something with this name or exactly this text is on screen.</summary>
+    public bool Shows(string nameOrText) => Engine.UI.Find(nameOrText) is not null;
+
+    /// <summary>Runs frames without drawing them. Each first waits for the answers to the requests in flight.</summary>
+    public void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (!Engine.Http.WaitForAnswers(LongestRequest))
+            {
+                throw new DriverException("A request got no answer.");
+            }
+
+            Time.Advance(TimeSpan.FromSeconds(_options.FrameSeconds));
+            Engine.RunFrame(_options.FrameSeconds);
+            _errors.ThrowIfAny();
+            if (Engine.Clock.FrameCount % FramesBetweenTextChecks == 0)
+            {
+                ThrowIfTextIsMissing();
+            }
+        }
+    }
+
+    public void RunFor(float seconds) => RunFrames(FramesIn(seconds));
+
+    /// <summary>Runs frames until the condition holds, and fails if that takes longer than the given game time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (var left = FramesIn(withinSeconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                throw new DriverException(
+                    $"Still waiting after {withinSeconds} s for: {description}\n"
+                    + $"{SceneName} shows: {string.Join(" | ", Texts)}\nPicture: {Capture("timed-out")}");
+            }
+
+            RunFrames();
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        Engine.Display.Resize(width, height);
+        RunFrames();
+    }
+
+    /// <summary>Draws the current frame to artifacts/screens, and returns the file's path.</summary>
+    public string Capture(string name)
+    {
+        var path = CaptureFolder.PathOf(name);
+        Engine.Renderer.SavePng(path);
+        _errors.ThrowIfAny();
+        ThrowIfTextIsMissing();
+        return path;
+    }
+
+    public void Dispose()
+    {
+        using (_machine)
+        {
+            _app.Dispose();
+        }
+
+        _errors.ThrowIfAny();
+    }
+
+    private ZeltorApp Boot()
+    {
+        var platform = new PlatformServices
+        {
+            Files = DiskFileStore.Open(DataFolder),
+            Device = new DeviceInfo { Time = Time },
+            HttpHandler = _options.CreateHttpHandler?.Invoke(),
+        };
+        platform.Display.Resize(_options.ScreenSize.Width, _options.ScreenSize.Height);
+        var engine = new GameEngine(platform, _options.Seed);
+        engine.Log.Written += _errors.Record;
+        return new ZeltorApp(
+            engine,
+            new AppOptions { MetaServer = Task.FromResult(_machine.Access), IsDevelopment = _options.IsDevelopment });
+    }
+
+    private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);
+
+    private void ThrowIfTextIsMissing()
+    {
+        if (Engine.UI.VisibleLabels().FirstOrDefault(label => label.PlainText.Contains("NaN")) is { } broken)
+        {
+            throw new DriverException($"'{broken.Node}' reads \"{broken.PlainText}\".");
+        }
+    }
+}
