@@ -18,7 +18,7 @@ internal sealed class ArenaLayout
 
     private readonly Vector2[] _velocities;
 
-    /// <param name="foodFactor">Food beyond the first share lies in squares of its own, out of the bodies' reach.</param>
+    /// <param name="foodFactor">Further shares of food lie in squares that no body reaches.</param>
     public ArenaLayout(int foodFactor)
     {
         var random = new RandomSource(seed: 1);

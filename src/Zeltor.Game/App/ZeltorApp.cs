@@ -1,5 +1,4 @@
 using Zeltor.Content;
-using Zeltor.Match.Core;
 
 namespace Zeltor.App;
 
@@ -17,6 +16,8 @@ public sealed class ZeltorApp : IDisposable
         Ambient.Start(engine);
         engine.Resources.Add(SoundManager.PoolResourcePath, SoundContent.Pool);
         engine.Resources.Add(MainCanvas.ResourcePath, LayerTemplates.MainCanvas);
+        CollisionLayers.Apply(engine.Physics.Layers);
+        EntityTemplates.Register(engine.Network);
         engine.Scenes.SetProjectInstallers(ProjectInstallers(options));
         foreach (var scene in Scenes())
         {
@@ -43,6 +44,9 @@ public sealed class ZeltorApp : IDisposable
         new ShopSettingsInstaller(),
         new UIConfigsInstaller(Screens.CreateCatalog()),
         new UISettingInstaller(),
+        new PlayerSettingInstaller(),
+        new ServerSettingInstaller(),
+        new BlackBoxServerSettingsInstaller(),
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new ProjectInstallerClient(options),
     ];

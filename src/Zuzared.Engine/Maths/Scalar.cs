@@ -23,6 +23,25 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
+    /// <summary>Follows a target like a critically damped spring, and never passes it.</summary>
+    /// <param name="current">The value now.</param>
+    /// <param name="target">Where it is heading.</param>
+    /// <param name="velocity">The spring's state, which the caller keeps between calls.</param>
+    /// <param name="smoothTime">Roughly the seconds it takes to get there.</param>
+    /// <param name="seconds">The length of this step.</param>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float seconds)
+    {
+        var omega = 2f / MathF.Max(smoothTime, 0.0001f);
+        var x = omega * seconds;
+        var decay = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
+        var change = current - target;
+        var travel = (velocity + (omega * change)) * seconds;
+        var result = target + ((change + travel) * decay);
+        var hasPassed = target > current == result > target;
+        velocity = hasPassed ? 0f : (velocity - (omega * travel)) * decay;
+        return hasPassed ? target : result;
+    }
+
     /// <summary>Wraps a value into 0..length, also a negative one.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - (MathF.Floor(value / length) * length), 0f, length);

@@ -2,7 +2,9 @@ using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.Physics;
 
-/// <summary>Remembers which triggers touch what, and reports it to both sides in the order the contacts began.</summary>
+/// <summary>
+/// Remembers which triggers touch what, and reports it to both sides in the order the contacts began.
+/// </summary>
 internal sealed class TriggerContacts(ColliderIndex index, LayerMatrix layers, Log log)
 {
     private const int InitialCapacity = 4096;

@@ -12,6 +12,7 @@ public sealed class ClientSettingInstaller : Installer
         new NewbiePlayerSettingsClient { EndedGameCountForNewbie = 3 },
         GameEventContent.Looks(),
         ChestContent.Looks(),
+        new PlayerStaminaSettingsClient(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

@@ -7,5 +7,8 @@ public static class FoodSoundExecutor
 
     public static void Play() => SoundManager.Instance.Play(GetRandomFoodType());
 
+    public static void Play(IPlayerBody playerBody) =>
+        SoundManager.Instance.Play(GetRandomFoodType(), playerBody.SceneObject);
+
     public static SoundType.SFX GetRandomFoodType() => SoundType.SFX.FoodEating1 + Ambient.Random.Range(0, Variants);
 }

@@ -1,11 +1,11 @@
-using Zeltor.Match.Core;
-
 namespace Zeltor.Content;
 
 /// <summary>The game's cameras and the intro zooms of the main one.</summary>
 public static class CameraTemplates
 {
-    /// <summary>Half the visible height when play starts. Both intros end here, so the zoom takes over smoothly.</summary>
+    /// <summary>
+    /// Half the visible height when play starts. Both intros end here, so the zoom takes over smoothly.
+    /// </summary>
     public const float StartSize = 11;
 
     private const string StartState = "Start";

@@ -1,3 +1,5 @@
+using Zeltor.Match.Abilities;
+
 namespace Zeltor.Meta;
 
 /// <summary>What an avatar takes into a match.</summary>
@@ -7,4 +9,7 @@ public readonly record struct AvatarParameters
     public int ActiveSlotsCount { get; init; }
 
     public int PassiveSlotsCount { get; init; }
+
+    /// <summary>The avatar's perk.</summary>
+    public SpecialAbilityData? SpecialAbilityData { get; init; }
 }

@@ -17,6 +17,7 @@ public sealed class GameCallbacksClient : GlobalEventListener
         OnStopDamageSignalization = null;
         OnApplySingleDamageSignalization = null;
         OnScoreRewardReceived = null;
+        OnServerSendMassInfoReceived = null;
     });
 
     /// <summary>Gives the area's centre, its time, its radius, the landing point and the time to shrink.</summary>
@@ -40,6 +41,9 @@ public sealed class GameCallbacksClient : GlobalEventListener
 
     public static event Action<ScoreReward>? OnScoreRewardReceived;
 
+    /// <summary>Gives the body, the change of its mass, and whether to show it in the centre.</summary>
+    public static event Action<IPlayerBody, float, bool>? OnServerSendMassInfoReceived;
+
     public override void OnEvent(DropAlertEvent evnt) =>
         OnDropAlertEvent?.Invoke(evnt.Position, evnt.Time, evnt.Radius, evnt.DropPosition, evnt.ZoneDisappearTime);
 
@@ -62,6 +66,14 @@ public sealed class GameCallbacksClient : GlobalEventListener
     public override void OnEvent(StopDamageSignalization evnt) => OnStopDamageSignalization?.Invoke();
 
     public override void OnEvent(StartDamageSignalization evnt) => OnStartDamageSignalization?.Invoke();
+
+    public override void OnEvent(OnServerSendMassInfo evnt)
+    {
+        if (evnt.PlayerBodyEntity?.Node.Find<IPlayerBody>() is { } body)
+        {
+            OnServerSendMassInfoReceived?.Invoke(body, evnt.Mass, evnt.IsInCenter);
+        }
+    }
 
     public override void OnEvent(ScoreRewardEvent evnt)
     {

@@ -43,5 +43,7 @@ public static class MatchSchema
         .Add<PlayerPieceBodyState>()
         .AddListener<GameCallbacksClient>()
         .AddListener<BRCallbacksClient>()
+        .AddListener<GameStateServerCallbacks>(isHostOnly: true)
+        .AddListener<PlayerEventsRecieverServer>(isHostOnly: true)
         .AddListener<NetStreamService>();
 }

@@ -1,0 +1,25 @@
+namespace Zeltor.Analytics.ClickHouse;
+
+/// <summary>What one player did in one match. It reaches a remote player inside the game-over record.</summary>
+public sealed record CHGameData(string MatchId)
+{
+    public int SplitCount { get; set; }
+
+    public int DropOpenedCount { get; set; }
+
+    public int PassiveAbilityGotCount { get; set; }
+
+    public int ActiveAbilityGotCount { get; set; }
+
+    public int ActiveAbilityUseCount { get; set; }
+
+    /// <summary>Enemies whose last body the player ate.</summary>
+    public int KillPlayersCount { get; set; }
+
+    public int KillPlayerBodiesCount { get; set; }
+
+    public int LostPlayerBodiesCount { get; set; }
+
+    /// <summary>Its length is reported as the distance travelled. Nothing measures that, so it stays zero.</summary>
+    public Vector2 DistanceSqr { get; init; }
+}

@@ -1,0 +1,16 @@
+using Zeltor.Content;
+
+namespace Zeltor.App;
+
+/// <summary>Binds the settings records that only a match's host reads.</summary>
+public sealed class ServerSettingInstaller : Installer
+{
+    public override IEnumerable<SettingsRecord> Records { get; } =
+    [
+        RewardContent.Scores(),
+        PlayerContent.MassReports(),
+        new PlayerStaminaSettingsServer(),
+    ];
+
+    protected override void InstallBindings() => Container.BindSettings(Records);
+}

@@ -1,0 +1,100 @@
+using Zeltor.Analytics.ClickHouse;
+using Zeltor.Match.Abilities;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.App;
+
+/// <summary>
+/// Binds a whole match that runs inside the game: the host's systems, then the client's. Services tick in the order
+/// in which they are bound, and so do the handlers of a signal.
+/// </summary>
+public sealed class SinglePlayerSceneInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        Container.Bind<SignalBusGarage>().Eager();
+        InstallNetworking();
+        InstallSignals(Container.Signals);
+        InstallObjects();
+        InstallScoreRewardSystems();
+        InstallPlayer();
+        InstallBodies();
+    }
+
+    private static void InstallSignals(SignalBus signals)
+    {
+        signals.Route<PlayerConnectedSignal, PlayersContainer>((to, signal) => to.AddPlayer(signal));
+        signals.Route<PlayerConnectedSignal, BodiesHandlerClient>((to, signal) => to.SetupConnectedPlayer(signal));
+        signals.Route<PlayerDisconnectedSignal, PlayersContainer>((to, signal) => to.RemovePlayer(signal));
+        signals.Route<PlayerDisconnectedSignal, ManagerAOI>((to, signal) => to.RemoveAOI(signal));
+
+        signals.Route<BodyAttachedSignal, PlayerCollisionHandlerServer>((to, signal) => to.AddCallbackToBody(signal));
+        signals.Route<BodyAttachedSignal, PlayerBodyCollisionSwitcher>((to, signal) => to.AddBody(signal));
+        signals.Route<BodyAttachedSignal, PlayerCollisionHandlerClient>((to, signal) => to.AddBodyCallback(signal));
+        signals.Route<BodyAttachedSignal, BodiesHandlerClient>((to, signal) => to.SetupPlayerBody(signal));
+        signals.Route<BodyDetachedSignal, PlayerBodyCollisionSwitcher>((to, signal) => to.RemoveBody(signal));
+
+        signals.Route<MergeActionSignal, BodyMergerServer>((to, signal) => to.MergeBody(signal));
+        signals.Route<PushActionSignal, BodyPusherServer>((to, signal) => to.PushPlayerBodies(signal));
+        signals.Route<SplitActionSignal, BodySplitterServer>((to, signal) => to.SplitBody(signal));
+        signals.Route<PushDirectionActionSignal, BodyPusherServer>((to, signal) => to.PushDirectionPlayerBody(signal));
+        signals.Route<ShockWaveActionSignal, BodyPusherServer>((to, signal) => to.PushBodiesByShockWave(signal));
+
+        signals.Declare<PlayerGameOverSignal>();
+        signals.Declare<ApplySingleDamageSignalizationSignal>();
+        signals.Route<BlackBoxLogSignal, BlackBoxSystem>((to, signal) => to.OnBlackBoxLogSignalRecieved(signal));
+        signals.Route<ScoreRewardSignal, IScoreRewardSystemServer>((to, signal) => to.ProcessScoreRewardSignal(signal));
+        signals.Route<StartMassUpSpecialAbilityApplySignal, IBodyMassManipulationSystemServer>(
+            (to, signal) => to.AddMass(signal));
+    }
+
+    private void InstallNetworking()
+    {
+        Container.Bind<IClientCallbacks, ClientCallbacks>().FromNewComponent();
+    }
+
+    private void InstallObjects()
+    {
+        Container.Bind<IPlayerFactoryServer, PlayerFactoryServer>();
+        Container.Bind<BodyFactory>();
+        Container.Bind<ManagerAOI>().FromNewComponent().Eager();
+        Container.BindInterfacesAndSelf<BodyMassCollector>();
+        Container.Bind<BodyMoverPlayer>();
+        Container.BindInterfacesAndSelf<BodyMoverPlayerSystem>().Eager();
+        Container.Bind<FoodEater>();
+        Container.Bind<PlayerEater>();
+        Container.Bind<IBodyDestroyer, BodyDestroyer>();
+        Container.Bind<PlayerCollisionHandlerServer>().FromNewComponent().Eager();
+        Container.BindInterfacesAndSelf<BodySplitterServer>();
+        Container.Bind<BodyPusherServer>().Eager();
+        Container.Bind<BodyMergerServer>().Eager();
+        Container.Bind<IGameStatistics, GameStatistics>();
+        Container.Bind<CHGameStatisticSystem>();
+        Container.Bind<PlayerBodiesIgnorCollisionSystem>().Eager();
+        Container.Bind<IPlayerPOISwitcher, PlayerPOISwitcher>();
+        Container.BindInterfaces<MergeTimerSystem>().Eager();
+        Container.BindInterfacesAndSelf<BlackBoxSystem>();
+        Container.Bind<IBodyMassManipulationSystemServer, BodyMassManipulationSystemServer>();
+        Container.BindInterfaces<BodyMassLoggerSystemServer>();
+        Container.Bind<IBodyMassSenderServer, BodyMassSenderServer>();
+        Container.BindInterfaces<BodyMassReceiverClient>();
+    }
+
+    private void InstallScoreRewardSystems() => Container.Bind<IScoreRewardSystemServer, ScoreRewardSystemServer>();
+
+    private void InstallPlayer()
+    {
+        Container.Bind<PlayersContainer>();
+        Container.Bind<LocalPlayerFactoryClient>().Eager();
+        Container.Bind<PlayerStaminaVfxSystemClient>();
+        Container.Bind<PlayerCollisionHandlerClient>().FromNewComponent().Eager();
+        Container.BindInterfaces<MassEqualitySystemClient>();
+    }
+
+    private void InstallBodies()
+    {
+        Container.BindInterfacesAndSelf<PlayerBodyItemHolderClient>();
+        Container.Bind<PlayerBodyCollisionSwitcher>().Eager();
+        Container.Bind<BodiesHandlerClient>().Eager();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zeltor.Match.Abilities;
+
+/// <summary>Keeps each human's score by kind of deed, and announces every reward to its player at once.</summary>
+public sealed class ScoreRewardSystemServer(PlayersContainer playersContainer, ScoreRewardsServerSettings settings)
+    : IScoreRewardSystemServer
+{
+    private readonly Dictionary<ZeltorPlayer, Dictionary<ScoreRewardType, int>> _histories = [];
+
+    public void ProcessScoreRewardSignal(ScoreRewardSignal signal) =>
+        SendScoreReward(signal.PlayerId, signal.ScoreRewardType);
+
+    public void SendScoreReward(int playerId, ScoreRewardType type)
+    {
+        if (playersContainer.GetPlayer(playerId) is not { IsNpc: false } player)
+        {
+            return;
+        }
+
+        if (!_histories.TryGetValue(player, out var history))
+        {
+            _histories[player] = history = Enum.GetValues<ScoreRewardType>().ToDictionary(kind => kind, _ => 0);
+        }
+
+        var score = settings.GetScoreRewardByType(type);
+        history[type] = history.GetValueOrDefault(type) + score;
+        GameLogger.Log($"ScoreRewardSystemServer: SendScoreReward <{type}>");
+        if (NetEventHelper.CreateSelfIfConnectionIsNull<ScoreRewardEvent>(player, Reliability.Unreliable) is { } reward)
+        {
+            reward.ScoreRewardTypeIndex = (int)type;
+            reward.Score = score;
+            reward.Send();
+        }
+    }
+
+    public IReadOnlyDictionary<ScoreRewardType, int> GetScoreRewardHistoryForPlayer(ZeltorPlayer player) =>
+        _histories.GetValueOrDefault(player) ?? [];
+
+    public int GetAdditionalScoreForPlayer(ZeltorPlayer player) => GetScoreRewardHistoryForPlayer(player).Values.Sum();
+}

@@ -1,0 +1,95 @@
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.Core;
+
+/// <summary>Throws bodies: the dash, the push bullet and the shock wave.</summary>
+public sealed class BodyPusherServer(
+    PlayersContainer playersContainer, BlackBoxSystem blackBoxSystem, GameEngine engine)
+{
+    private const int MostBodiesInShockWave = 512;
+
+    private readonly Collider[] _overlaps = new Collider[MostBodiesInShockWave];
+
+    public void PushPlayerBodyInDirection(IPlayerBody playerBody, Vector2 pushVector) =>
+        playerBody.PhysicalBody.AddForceImpulse(pushVector);
+
+    /// <summary>Throws all bodies of a player the same way. No direction means any.</summary>
+    public void PushedAllPlayerBodies(ZeltorPlayer player, Vector2 direction, float pushForce)
+    {
+        var push = (direction == Vector2.Zero ? engine.Random.Direction() : direction) * pushForce;
+        foreach (var body in player.PlayerBodyContainer.Bodies)
+        {
+            PushPlayerBodyInDirection(body, push);
+        }
+    }
+
+    public void PushPlayerBodies(PushActionSignal signal)
+    {
+        if (signal.Sender?.Find<ZeltorPlayer>() is not { } owner)
+        {
+            return;
+        }
+
+        if (owner.PlayerBodyContainer.Bodies is [var first, ..])
+        {
+            first.SendAudioEvent(SoundType.SFX.Dash);
+        }
+
+        PushedAllPlayerBodies(owner, owner.CurrentInput, signal.Force);
+        signal.ReportSuccess();
+    }
+
+    public void PushDirectionPlayerBody(PushDirectionActionSignal signal)
+    {
+        if (PlayerBodyUtility.GetPlayerBody(signal.Target) is not { IsAlive: true } body
+            || signal.Sender?.Find<IOwnerIdGettable>() is not { } bullet
+            || signal.Sender.Find<IDirectable>() is not { } flight)
+        {
+            return;
+        }
+
+        if (playersContainer.GetPlayer(bullet.GetOwnerId()) is { } shooter)
+        {
+            LogToBlackBox(body.PlayerId, shooter, BoxLogType.PushBullet);
+        }
+
+        PushPlayerBodyInDirection(body, flight.DirectionVelocity * signal.DefaultForce);
+        signal.ReportSuccess();
+    }
+
+    public void PushBodiesByShockWave(ShockWaveActionSignal signal)
+    {
+        if (signal.Sender?.Find<ZeltorPlayer>() is not { PlayerBodyBoundsCalculator: { } calculator } user)
+        {
+            return;
+        }
+
+        var bounds = calculator.GetBounds();
+        var radius = signal.EffectiveRadius + bounds.LongestSide;
+        var enemies = FindEnemyBodies(user, bounds.Center, radius);
+        foreach (var enemy in enemies)
+        {
+            PushPlayerBodyInDirection(enemy, (enemy.Position - bounds.Center).Normalized() * signal.PushForce);
+        }
+
+        foreach (var playerId in enemies.Select(enemy => enemy.PlayerId).Distinct())
+        {
+            LogToBlackBox(playerId, user, BoxLogType.ShockWave);
+        }
+
+        signal.ReportSuccess();
+    }
+
+    private List<IPlayerBody> FindEnemyBodies(ZeltorPlayer user, Vector2 center, float radius)
+    {
+        var count = engine.Physics.OverlapCircle(center, radius, 1 << LayersConstants.ServerLayer, _overlaps);
+        return _overlaps.Take(count)
+            .Select(collider => collider.Node.Find<IPlayerBody>())
+            .OfType<IPlayerBody>()
+            .Where(body => body.IsAlive && body.PlayerId != user.UserData.Id)
+            .ToList();
+    }
+
+    private void LogToBlackBox(int playerId, ZeltorPlayer sender, BoxLogType type) =>
+        blackBoxSystem.Log(playerId, sender.UserData.Name, type, mass: 0f, bodyCount: 0);
+}

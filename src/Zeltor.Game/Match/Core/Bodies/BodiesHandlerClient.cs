@@ -1,0 +1,43 @@
+namespace Zeltor.Match.Core;
+
+/// <summary>Dresses each body as soon as this peer knows both the body and its player.</summary>
+public sealed class BodiesHandlerClient(PlayersContainer playersContainer, GameEngine engine)
+{
+    private readonly List<IPlayerBody> _bodiesWithoutPlayer = [];
+
+    public void SetupPlayerBody(BodyAttachedSignal signal)
+    {
+        if (playersContainer.GetPlayer(signal.PlayerBody.PlayerId) is { } player)
+        {
+            Setup(signal.PlayerBody, player);
+        }
+        else
+        {
+            _bodiesWithoutPlayer.Add(signal.PlayerBody);
+        }
+    }
+
+    public void SetupConnectedPlayer(PlayerConnectedSignal signal)
+    {
+        _bodiesWithoutPlayer.RemoveAll(static body => !body.IsAlive);
+        foreach (var body in _bodiesWithoutPlayer.FindAll(body => body.PlayerId == signal.Player.UserData.Id))
+        {
+            _bodiesWithoutPlayer.Remove(body);
+            Setup(body, signal.Player);
+        }
+    }
+
+    private void Setup(IPlayerBody body, ZeltorPlayer player)
+    {
+        var (user, isLocal) = (player.UserData, player.PlayerData.IsLocal);
+        body.Setup(user.AvatarId, user.Name, isLocal, user.IsGoldSkin);
+        player.PlayerStaminaSystemClient?.SetupNewBody(body);
+        body.PhysicalBody.SetPhysicType(isLocal ? PlayerBodyPhysicType.LocalBody : PlayerBodyPhysicType.ClientBody);
+
+        // In a single-player match the body factory lists the body, once it has its size.
+        if (!engine.Network.IsSinglePlayer)
+        {
+            player.PlayerBodyContainer.AddBody(body);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zeltor.Match.Core;
+
+/// <summary>
+/// Lets the bodies of different players pass through each other, from the moment their areas of interest meet. All
+/// solid bodies share one layer, so without this enemies would bump as siblings do.
+/// </summary>
+public sealed class PlayerBodiesIgnorCollisionSystem
+{
+    private readonly Dictionary<ZeltorPlayer, List<ZeltorPlayer>> _neighbours = [];
+
+    public PlayerBodiesIgnorCollisionSystem(PlayersContainer playersContainer) =>
+        playersContainer.OnPlayerRemoved += player => _neighbours.Remove(player);
+
+    public void AddPlayerAOI(PlayerAOI playerAOI)
+    {
+        var neighbours = _neighbours[playerAOI.ZeltorPlayer] = [];
+        playerAOI.AddCallbacks(EnterAOI, ExitAOI);
+
+        // Every new body, not only a split one: a player may get its first body after the areas have met.
+        playerAOI.ZeltorPlayer.PlayerBodyContainer.OnAdded += body =>
+            neighbours.ForEach(neighbour => PassThrough(body, neighbour));
+    }
+
+    private static void PassThrough(IPlayerBody body, ZeltorPlayer enemy) =>
+        PlayerBodyPhysicsHelper.IgnoreCollisions(body, enemy.PlayerBodyContainer.Bodies);
+
+    private void EnterAOI(ZeltorPlayer player, Collider other)
+    {
+        if (other.Node.Find<ZeltorPlayer>() is not { } enemy || !_neighbours.TryGetValue(player, out var neighbours))
+        {
+            return;
+        }
+
+        neighbours.Add(enemy);
+        foreach (var body in player.PlayerBodyContainer.Bodies)
+        {
+            PassThrough(body, enemy);
+        }
+    }
+
+    private void ExitAOI(ZeltorPlayer player, Collider other)
+    {
+        if (other.Node.Find<ZeltorPlayer>() is { } enemy)
+        {
+            _neighbours.GetValueOrDefault(player)?.Remove(enemy);
+        }
+    }
+}

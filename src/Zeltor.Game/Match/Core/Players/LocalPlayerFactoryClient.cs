@@ -1,0 +1,35 @@
+using Zeltor.Meta;
+
+namespace Zeltor.Match.Core;
+
+/// <summary>
+/// Finishes the device's own player when its control arrives: input, camera and the client's mirrors.
+/// </summary>
+public sealed class LocalPlayerFactoryClient(
+    IClientCallbacks clientCallbacks, InputManager inputManager, AvatarDataContainer avatarDataContainer, Clock clock)
+    : IDisposable
+{
+    public void Prepare()
+    {
+        // A connection that is retried prepares again.
+        Dispose();
+        clientCallbacks.OnPlayerStarted += ClientCallbacks_OnPlayerStarted;
+    }
+
+    public void Dispose() => clientCallbacks.OnPlayerStarted -= ClientCallbacks_OnPlayerStarted;
+
+    private void ClientCallbacks_OnPlayerStarted(ZeltorPlayer player)
+    {
+        if (player.IsDestroyed || !player.Entity.IsAttached)
+        {
+            return;
+        }
+
+        player.SetPlayerBodyBoundsCalculator(new(player.PlayerBodyContainer, isServer: false, clock));
+        player.SetupInputManager(inputManager);
+        if (avatarDataContainer.GetAvatarData(player.UserData.AvatarId) is { } avatar)
+        {
+            player.PlayerData.SetAvatarData(avatar);
+        }
+    }
+}
