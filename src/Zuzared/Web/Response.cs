@@ -24,4 +24,15 @@ public sealed class DataResponse<TData> : Response
 
     /// <summary>Never null on success, and meaningless on failure.</summary>
     public TData Data { get; }
+
+    /// <summary>Hands the record on if there is one, and then tells whether there was.</summary>
+    public void Deliver(Action<TData> store, Action<bool>? report)
+    {
+        if (IsSuccess)
+        {
+            store(Data);
+        }
+
+        report?.Invoke(IsSuccess);
+    }
 }

@@ -9,15 +9,7 @@ public sealed class GameEventsPointsSystemServer(MetaServerSettings settings, Ht
 
     public void LoadGloryPointsMap(GameEventType type, Action<bool>? loadCallback) => http.Get<Dictionary<int, int>>(
         settings.GetGameEventsGloryPointsMapUri.SetQuery(("eventId", type.GetValue())),
-        response =>
-        {
-            if (response.IsSuccess)
-            {
-                MapGloryPoints(response.Data);
-            }
-
-            loadCallback?.Invoke(response.IsSuccess);
-        });
+        response => response.Deliver(MapGloryPoints, loadCallback));
 
     public void MapGloryPoints(Dictionary<int, int> map) => _pointsByPlace = new(map);
 

@@ -14,15 +14,8 @@ public sealed class LeagueExperienceSystemServer(IWebRequestBuilderServer reques
 {
     private RankTable<int> _experienceByPlace = new([]);
 
-    public void LoadExperienceMap(Action<bool>? loadCallback) => requests.LoadLeaguesExperienceMap(response =>
-    {
-        if (response.IsSuccess)
-        {
-            _experienceByPlace = new(response.Data);
-        }
-
-        loadCallback?.Invoke(response.IsSuccess);
-    });
+    public void LoadExperienceMap(Action<bool>? loadCallback) => requests.LoadLeaguesExperienceMap(
+        response => response.Deliver(table => _experienceByPlace = new(table), loadCallback));
 
     public int GetLeagueExpByPlace(int place) => _experienceByPlace[place];
 }

@@ -8,16 +8,9 @@ public sealed class WinStreakSystem(
 
     private RankTable<WinStreakBonuses> _bonusesByStreak = new([]);
 
-    public void GetWinStreakMap(Action<bool>? completeCallback) =>
-        http.Get<Dictionary<int, WinStreakBonuses>>(settings.GetWinStreakRewardsUri, response =>
-        {
-            if (response.IsSuccess)
-            {
-                _bonusesByStreak = new(response.Data);
-            }
-
-            completeCallback?.Invoke(response.IsSuccess);
-        });
+    public void GetWinStreakMap(Action<bool>? completeCallback) => http.Get<Dictionary<int, WinStreakBonuses>>(
+        settings.GetWinStreakRewardsUri,
+        response => response.Deliver(table => _bonusesByStreak = new(table), completeCallback));
 
     public void GetUserWinStreakCount(Action<bool, int> completeCallback) => http.Get<WinStreakCountData>(
         settings.GetWinStreakByUserUri.SetQuery(("userUid", account.Uid), ("sessionUid", savedPlayerData.SessionUid)),
