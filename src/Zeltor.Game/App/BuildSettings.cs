@@ -16,4 +16,9 @@ public sealed class BuildSettings : SettingsRecord
     public string LicenseAgreementAddress { get; init; } = "";
 
     public string PrivacyPolicyAddress { get; init; } = "";
+
+    /// <summary>The advertisements of a release, on a device that shows any.</summary>
+    public string RewardedAdUnitId { get; init; } = "";
+
+    public string TestRewardedAdUnitId { get; init; } = "";
 }

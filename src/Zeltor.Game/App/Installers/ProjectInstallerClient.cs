@@ -55,6 +55,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IAvatarMapper, AvatarMapper>().PerConsumer();
         Container.Bind<AvatarsLevelsParameters>();
         Container.Bind<AvatarDataContainer>();
+        Container.Bind<IPlayerAvatarPicker, PlayerAvatarPicker>();
         Container.Bind<AvatarUpgradeService>().PerConsumer();
         Container.Bind<IAchievementMapper, AchievementMapper>().PerConsumer();
         Container.Bind<IBonusMapper, BonusMapper>().PerConsumer();
@@ -124,6 +125,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IAnalyticsInitializer, FacebookInitializer>().FromNewComponent("FacebookInitManager");
         Container.Bind<IAdLevelIncreaser, AdLevelIncreaser>();
         Container.Bind<GainedBoostersAnalyticsCacheService>();
+        Container.Bind<AvatarAnalyticsLogHelper>().PerConsumer();
         Container.Bind<DeviceLoginAnalyticLogger>().PerConsumer();
         InstallClickHouse();
     }
@@ -139,11 +141,23 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallShop()
     {
         Container.Bind<ProductDataUpdateHelper>().PerConsumer();
+        Container.Bind<PurchaseRequestHandler>().PerConsumer();
     }
 
     private void InstallMonetization()
     {
-        Container.Bind<IMonetizationManager, MockUpMonetizationManager>();
+        if (Container.Engine.Platform.Ads.IsAvailable)
+        {
+            Container.Bind<IMonetizationManager, AdMobMonetizationManager>()
+                .FromNewComponent(nameof(AdMobMonetizationManager))
+                .Eager();
+            Container.Bind<MonetizationPlacementConverter>();
+        }
+        else
+        {
+            Container.Bind<IMonetizationManager, MockUpMonetizationManager>();
+        }
+
         Container.BindInterfacesAndSelf<AdViewsIncreaseSystem>().Eager();
     }
 
@@ -185,7 +199,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallAbilityLevelSystem()
     {
+        Container.Bind<AbilityLevelSystem>().PerConsumer();
         Container.Bind<AbilityDataUpdateHelper>().PerConsumer();
+        Container.Bind<PlayerAbilitiesLevelsHelper>().PerConsumer();
         Container.Bind<AbilitiesLevelsParametersContainer>();
     }
 
@@ -212,6 +228,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<GameEventsWebModule>();
         Container.Bind<GameEventsContainer>();
         Container.Bind<GameEventsTimeHandler>();
+        Container.Bind<GameEventsAnalyticsCacheSystem>();
+        Container.Bind<GameEventsSystem>();
     }
 
     private void InstallLootBoxes()

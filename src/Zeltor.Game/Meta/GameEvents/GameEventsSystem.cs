@@ -93,7 +93,7 @@ public sealed class GameEventsSystem
             if (response.IsSuccess)
             {
                 UpdateData(type, response.Data);
-                _account.SetCatalyst(response.Data.Catalyst ?? _account.Catalyst);
+                _account.SetCatalyst(response.Data.Hard ?? _account.Catalyst);
             }
 
             responseCallback?.Invoke(response.IsSuccess);
@@ -208,8 +208,8 @@ public sealed class GameEventsSystem
 
     private MetaItemData[] ApplyClaim(GameEventType type, GameEventsAddRewardResponseDTO claim)
     {
-        _account.SetNewCatalyst(claim.Catalyst ?? _account.Catalyst);
-        _account.SetNewMateria(claim.Materia ?? _account.Materia);
+        _account.SetNewCatalyst(claim.Hard ?? _account.Catalyst);
+        _account.SetNewMateria(claim.Soft ?? _account.Materia);
         UpdateData(type, _stepMapper.Map(claim.RewardStepsDto));
         return _itemMapper.Map(claim.MetaItemsDto);
     }

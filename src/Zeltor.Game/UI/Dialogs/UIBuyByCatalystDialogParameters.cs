@@ -1,0 +1,9 @@
+namespace Zeltor.UI;
+
+/// <summary>Asks whether a price may be paid in Catalyst. The dialog keeps its own texts and fills the price in.</summary>
+public sealed class UIBuyByCatalystDialogParameters(
+    int catalystPrice, Action? allowCallback = null, Action? denyCallback = null)
+    : UIDialogParameters(allowCallback, denyCallback)
+{
+    public int CatalystPrice { get; } = catalystPrice;
+}
