@@ -171,6 +171,7 @@ public sealed class ReplicationTests : IDisposable
         var sent = new GameOverData
         {
             Place = 1,
+            CHGameData = new("match") { SplitCount = 4 },
             KillerName = "Żółć 龍",
             DynamicExpHistory = { [ScoreRewardType.Hunter] = 50 },
             EndGameEnemyInventoryItemInfos = [new(7, true)],

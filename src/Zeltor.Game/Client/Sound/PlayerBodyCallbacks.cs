@@ -5,10 +5,11 @@ public sealed class PlayerBodyCallbacks : EntityEventListener
 {
     public override void OnEvent(OnPlayAudioEvent evnt)
     {
-        // The body may have been eaten since the event was sent.
-        if ((Network.IsClient || Network.IsSinglePlayer) && evnt.Owner is { } owner)
+        // Any peer may raise the event with any number, and the body may have been eaten since it was sent.
+        var sound = (SoundType.SFX)evnt.SfxKey;
+        if ((Network.IsClient || Network.IsSinglePlayer) && Enum.IsDefined(sound) && evnt.Owner is { } owner)
         {
-            SoundManager.Instance.Play((SoundType.SFX)evnt.SfxKey, owner.Node);
+            SoundManager.Instance.Play(sound, owner.Node);
         }
     }
 }

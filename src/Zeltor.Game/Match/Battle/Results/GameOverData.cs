@@ -1,3 +1,4 @@
+using Zeltor.Analytics.ClickHouse;
 using Zeltor.Match.Abilities;
 
 namespace Zeltor.Match.Battle;
@@ -34,6 +35,9 @@ public sealed record GameOverData
     public List<int> EndGameEnemyEffectsIds { get; set; } = [];
 
     public List<BoxLog> BoxLogs { get; set; } = [];
+
+    /// <summary>The player's analytics counters of this match, if there are any.</summary>
+    public CHGameData? CHGameData { get; set; }
 
     public int GloryPoints { get; set; }
 

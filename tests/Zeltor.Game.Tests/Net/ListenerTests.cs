@@ -1,0 +1,137 @@
+using Zeltor.Client;
+using Zeltor.Content;
+using Zeltor.Match.Core;
+using Zeltor.Net;
+using Zeltor.Testing;
+using Zuzared;
+using Zuzared.Engine;
+using Zuzared.Engine.Injection;
+using Zuzared.Engine.Networking;
+using Zuzared.Engine.Scenes;
+
+namespace Zeltor.Game.Tests.Net;
+
+public sealed class ListenerTests : IDisposable
+{
+    private const int PlayerId = 7;
+
+    private readonly LoopbackMatch _match = new(MatchSchema.Create(), SetUp);
+    private readonly GameEngine _client;
+    private readonly NetConnection _connection;
+    private readonly ZeltorPlayer _player;
+
+    public ListenerTests()
+    {
+        Ambient.Start(_match.Host);
+        (_client, _connection) = _match.Join();
+        var token = new UserToken("Ann", "a1", PlayerId, "", "", 1, 1, [], false);
+        _player = _match.Host.Network.Instantiate(PlayerTemplates.Player, token).Node.Get<ZeltorPlayer>();
+        _player.SetConnection(_connection);
+        _connection.UserData = _player.Entity;
+    }
+
+    public void Dispose()
+    {
+        _match.Dispose();
+        Ambient.Shutdown();
+        Assert.Empty(_match.Complaints);
+    }
+
+    [Fact]
+    public void A_split_acts_for_its_sender_whatever_id_it_names_and_for_nobody_once_the_player_is_gone()
+    {
+        List<int> splits = [];
+        GameStateServerCallbacks.OnClientPressedSplitButton += splits.Add;
+
+        SendFromClient<OnClientPressedSplitButton>(split => split.PlayerId = 3);
+        _match.Host.Network.Destroy(_player.Entity);
+        SendFromClient<OnClientPressedSplitButton>(split => split.PlayerId = PlayerId);
+
+        Assert.Equal([PlayerId], splits);
+    }
+
+    [Theory]
+    [InlineData(2.1666667f, 1, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(-1, 1, false)]
+    [InlineData(float.NaN, 1, false)]
+    [InlineData(float.PositiveInfinity, 1, false)]
+    [InlineData(2, float.NaN, false)]
+    public void Only_a_usable_camera_report_is_kept(float aspect, float border, bool isKept)
+    {
+        SendFromClient<ClientCameraParametersEvent>(
+            report => (report.CameraAspectRatio, report.BorderInUnits) = (aspect, border));
+
+        Assert.Equal(isKept, _player.PlayerData.IsCameraParametersInstalled);
+        Assert.Equal(isKept ? aspect : 0, _player.PlayerData.CameraAspectRatio);
+    }
+
+    [Fact]
+    public void An_event_for_one_player_goes_to_its_connection_or_stays_here_or_is_not_made_for_a_bot()
+    {
+        BRPlayerGameOver? Create() =>
+            NetEventHelper.CreateSelfIfConnectionIsNull<BRPlayerGameOver>(_player, Reliability.Unreliable);
+
+        var remote = Create()!;
+        Assert.Equal((10, _connection), (remote.TargetCode, remote.TargetConnection));
+        Assert.Equal(Reliability.Unreliable, remote.Reliability);
+
+        _player.SetConnection(null);
+        Assert.Equal(12, Create()!.TargetCode);
+
+        _player.SetIsNpc(true);
+        Assert.Null(Create());
+    }
+
+    // These peers have no sound manager, so an attempt to play would show as an error.
+    [Theory]
+    [InlineData(-12345, true)]
+    [InlineData((int)SoundType.SFX.Dash, false)]
+    public void A_sound_with_an_unknown_key_or_no_owner_is_ignored(int key, bool hasOwner)
+    {
+        var body = _match.Host.Network.Instantiate(NetPrefabs.ZeltorPlayerBody);
+        body.SetScope(_connection, true);
+        var sound = OnPlayAudioEvent.Create(body);
+        (sound.SfxKey, sound.Owner) = (key, hasOwner ? body : null);
+        sound.Send();
+        _match.Step(10);
+
+        Assert.NotNull(_client.Network.FindEntity(body.NetworkId));
+    }
+
+    private static void SetUp(GameEngine peer)
+    {
+        peer.Scenes.Register(new SceneDefinition("Match") { Installers = [new PlayersInstaller()] });
+        peer.Scenes.Load("Match");
+        while (peer.Scenes.Container is null)
+        {
+            peer.RunFrame(Clock.FixedStep);
+        }
+
+        peer.Spawn(new Node("NetworkCallbacks")).Add(new NetworkCallbacks());
+        peer.Network.RegisterPrefab(NetPrefabs.ZeltorPlayerBody, new Template("Body", root =>
+        {
+            root.Add(new NetEntity(NetPrefabs.ZeltorPlayerBody, new PlayerBodyState()));
+            root.Add(new PlayerBodyCallbacks());
+        }));
+    }
+
+    private void SendFromClient<T>(Action<T> fill)
+        where T : NetEvent, new()
+    {
+        var request = _client.Network.CreateEvent<T>();
+        fill(request);
+        request.Send();
+        _match.Step(10);
+    }
+
+    private sealed class PlayersInstaller : Installer
+    {
+        protected override void InstallBindings()
+        {
+            Container.Bind<PlayersContainer>();
+            Container.Signals.Declare<PlayerConnectedSignal>();
+            Container.Signals.Declare<PlayerDisconnectedSignal>();
+        }
+    }
+}
