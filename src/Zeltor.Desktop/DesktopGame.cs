@@ -21,12 +21,16 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StorageException">The data folder cannot be written.</exception>
     public DesktopGame(DesktopSettings settings, IReadOnlyList<string> commandLine)
     {
+        var application = new Application { CommandLine = commandLine };
+        QuitOn(PosixSignal.SIGTERM, application);
+        QuitOn(PosixSignal.SIGINT, application);
+
         var files = DiskFileStore.Open(settings.DataFolder);
         var logFile = Own(new LogFile(files.Folder));
         var window = Own(OpenWindow(logFile));
         Engine = new GameEngine(new PlatformServices
         {
-            Application = new Application { CommandLine = commandLine },
+            Application = application,
             Display = window.Display,
             Device = new DeviceInfo { Language = SystemLanguage.Read() },
             Files = files,
@@ -38,8 +42,6 @@ public sealed class DesktopGame : IDisposable
         Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
 
         PrepareArt(window);
-        QuitOn(PosixSignal.SIGTERM);
-        QuitOn(PosixSignal.SIGINT);
         _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
         Own(new ZeltorApp(
             Engine, new AppOptions { MetaServer = _metaServer.Access, IsDevelopment = settings.IsDevelopment }));
@@ -75,7 +77,8 @@ public sealed class DesktopGame : IDisposable
         }
         catch (StartupException exception)
         {
-            logFile.Write(new LogEntry(LogSeverity.Warning, $"{exception.Message} {exception.InnerException?.Message}"));
+            var details = $"{exception.Message} {exception.InnerException?.Message}";
+            logFile.Write(new LogEntry(LogSeverity.Warning, details));
             throw;
         }
     }
@@ -92,11 +95,12 @@ public sealed class DesktopGame : IDisposable
         _ = Engine.Sprites.PreloadAsync(_preloading.Token);
     }
 
-    private void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        Engine.Application.Quit();
-    }));
+    private void QuitOn(PosixSignal signal, Application application) =>
+        Own(PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            application.Quit();
+        }));
 
     private T Own<T>(T part)
         where T : IDisposable

@@ -104,7 +104,7 @@ public sealed class GameDriver : IDisposable
 
     public void RunFor(float seconds) => RunFrames(FramesIn(seconds));
 
-    /// <summary>Runs frames until the condition holds, and fails if that takes longer than the given game time.</summary>
+    /// <summary>Runs frames until the condition holds, and fails if the given game time runs out first.</summary>
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 30,

@@ -5,7 +5,7 @@ using Zeltor.MetaServer;
 
 namespace Zeltor.Testing;
 
-/// <summary>What stays when a driven game restarts: a temporary data folder, the calendar and the meta server.</summary>
+/// <summary>What stays when a driven game restarts: the data folder, the calendar and the meta server.</summary>
 internal sealed class TestMachine : IDisposable
 {
     private static readonly DateTimeOffset FirstDay = new(2030, 1, 7, 12, 0, 0, TimeSpan.Zero);

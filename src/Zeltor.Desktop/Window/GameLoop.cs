@@ -3,7 +3,7 @@ using Zuzared.Engine;
 
 namespace Zeltor.Desktop;
 
-/// <summary>Runs an engine in a window, in real time. The parts of a frame are apart so that each can be timed.</summary>
+/// <summary>Runs an engine in a window, in real time. A benchmark can call and time the steps itself.</summary>
 public sealed class GameLoop(GameWindow window, GameEngine engine)
 {
     // A signal ends the game from another thread, which the event queue does not hear of.

@@ -32,7 +32,8 @@ public sealed class SpriteCacheTests : DrawingTest
     public void A_large_sparse_sprite_is_drawn_whole_though_its_empty_parts_are_skipped()
     {
         var corners = new Sprite("corners");
-        WriteArt(corners, """<rect width="2" height="2" fill="red"/><rect x="9" y="9" width="7" height="7" fill="blue"/>""");
+        WriteArt(
+            corners, """<rect width="2" height="2" fill="red"/><rect x="9" y="9" width="7" height="7" fill="blue"/>""");
         Engine.Display.Resize(1200, 600);
         Place(new SpriteRenderer { Sprite = corners, Size = new Vector2(10) });
 
@@ -50,7 +51,8 @@ public sealed class SpriteCacheTests : DrawingTest
         Place(new SpriteRenderer { Sprite = new Sprite("missing") });
 
         Assert.Equal((Color.Black, Color.Black), (ColorAt(0, 0), ColorAt(0, 0)));
-        Assert.Collection(Logged, line => Assert.Contains("<damaged>", line), line => Assert.Contains("<missing>", line));
+        Assert.Collection(
+            Logged, line => Assert.Contains("<damaged>", line), line => Assert.Contains("<missing>", line));
         Logged.Clear();
     }
 }

@@ -13,10 +13,12 @@ public static class LaunchScene
 
     private static void Place(Node root)
     {
+        // The main camera comes with the project's services, after the splash.
+        root.AddChild("SplashCamera").Add(new Camera { Background = CameraTemplates.DeepWater });
+
         var canvas = root.AddChild("LaunchCanvas");
         canvas.Add(UIRect.Stretched());
         canvas.Add(new Canvas { SortingOrder = SortingOrder });
-        canvas.Add(new Image { Color = CameraTemplates.DeepWater });
         root.AddChild("Launcher").Add(new ContextLauncher { SplashScreenCanvasGroup = AddSplash(canvas) });
     }
 

@@ -83,7 +83,8 @@ public sealed class ParticleEmitter : Renderer
             }
 
             var tint = Faded(particle.Color with { A = particle.Color.A * OpacityAt(particle.Progress) });
-            painter.DrawRaster(raster, position, new Vector2(size), particle.Rotation + turn, tint, Settings.IsAdditive);
+            var degrees = particle.Rotation + turn;
+            painter.DrawRaster(raster, position, new Vector2(size), degrees, tint, Settings.IsAdditive);
         }
     }
 

@@ -37,10 +37,10 @@ internal sealed class WorldPainter(SpriteCache sprites) : IDisposable
         sprites.GetRaster(sprite, Vector2.Abs(size) * View.PixelsPerUnit);
 
     /// <summary>A negative size mirrors the raster.</summary>
-    public void DrawRaster(SpriteRaster raster, Vector2 center, Vector2 size, float degrees, Color tint, bool isAdditive)
+    public void DrawRaster(SpriteRaster raster, Vector2 center, Vector2 size, float degrees, Color tint, bool additive)
     {
         var half = Vector2.Abs(size) * (0.5f * View.PixelsPerUnit);
-        var blend = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (degrees == 0 && size is { X: > 0, Y: > 0 })
         {
             var at = View.ToCanvas(center);
@@ -62,7 +62,8 @@ internal sealed class WorldPainter(SpriteCache sprites) : IDisposable
     {
         var at = View.ToCanvas(position);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-degrees));
-        Canvas.SetMatrix(new SKMatrix(cos * scale.X, -sin * scale.Y, at.X, sin * scale.X, cos * scale.Y, at.Y, 0, 0, 1));
+        Canvas.SetMatrix(
+            new SKMatrix(cos * scale.X, -sin * scale.Y, at.X, sin * scale.X, cos * scale.Y, at.Y, 0, 0, 1));
     }
 
     public void Dispose() => _paint.Dispose();
