@@ -1,3 +1,5 @@
+using Zeltor.Analytics;
+
 namespace Zeltor.UI;
 
 /// <summary>The one place through which the game opens and closes its screens.</summary>
@@ -5,7 +7,8 @@ public sealed class UIManager(
     UIMainLayerController mainLayerController,
     UIPopupLayerController popupLayerController,
     UIDialogLayerController dialogLayerController,
-    UIHoldOnLayerController holdOnLayerController)
+    UIHoldOnLayerController holdOnLayerController,
+    IAnalyticsSystem analyticsSystem)
 {
     public void ShowScreen(UIMainScreenId screenId, IUIScreenProperties? screenProperties = null) =>
         mainLayerController.ShowScreen(screenId, screenProperties);
@@ -15,16 +18,19 @@ public sealed class UIManager(
 
     public void ShowPopupScreen(UIPopupScreenId screenId, UIPopupScreenProperties? properties = null)
     {
+        LogPopup(AnalyticsPopupType.PopUp, screenId);
         popupLayerController.ShowScreen(screenId, properties);
     }
 
     public void ShowOfferScreen(UIPopupScreenId screenId, UIPopupScreenProperties offerScreenProperties)
     {
+        LogPopup(AnalyticsPopupType.Offer, screenId);
         popupLayerController.ShowScreen(screenId, offerScreenProperties);
     }
 
     public void ShowDialog(UIDialogScreenId screenId, UIDialogParameters? dialogParameters)
     {
+        LogPopup(AnalyticsPopupType.Dialog, screenId);
         dialogLayerController.ShowScreen(screenId, dialogParameters);
     }
 
@@ -62,4 +68,7 @@ public sealed class UIManager(
     public void ShowHoldOnView(string? message = null) => holdOnLayerController.ShowHoldOn(message);
 
     public void HideHoldOnView() => holdOnLayerController.HideHoldOn();
+
+    private void LogPopup(AnalyticsPopupType type, Enum screenId) =>
+        analyticsSystem.LogShowPopupEvent(type, screenId.ToString());
 }
