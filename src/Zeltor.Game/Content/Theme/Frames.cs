@@ -21,7 +21,6 @@ public static class Frames
             Title(titleKey).FillWidth(48, 48).Height(Theme.IconButtonSize).Ref(out var title),
             Buttons.Icon(Icons.Close).Size(48).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Floating()
                 .Ref(out var close));
-        close.Node.Rect().Pivot = new Vector2(1);
         var frame = window.Node.Add(new PopupFrame { Title = title, CloseButton = close });
         return frame.Named(nameof(Popup)).Width(width).FitHeight().Entering();
     }

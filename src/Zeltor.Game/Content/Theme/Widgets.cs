@@ -64,12 +64,11 @@ public static class Widgets
     public static Label Hint(string? key = null) => Text(key, 18).Colored(Theme.SecondaryText);
 
     /// <summary>A red dot on its parent's top right corner, for something new or a count.</summary>
-    public static Label Badge(string text = "!")
+    public static Panel Badge(string text = "!")
     {
         var face = Faces.Bead(Faces.Danger) with { Rim = Theme.Text, RimWidth = 2 };
-        var label = Caption(size: Theme.SmallestTextSize).Says(text).Fill();
-        Plate(face).Named(nameof(Badge)).Size(30).At(Anchor.TopRight, -8, -8).Floating().With(label);
-        return label;
+        return Plate(face).Named(nameof(Badge)).Size(30).At(Anchor.TopRight, -8, -8).Floating()
+            .With(Caption(size: Theme.SmallestTextSize).Says(text));
     }
 
     /// <summary>A small pill around a word, such as "Ready"; mint unless a face is given.</summary>
