@@ -22,6 +22,9 @@ public sealed class UISystem : IDisposable
         _pointers = new PointerRouter(engine);
     }
 
+    /// <summary>The fewest screen pixels that a press must move to become a drag.</summary>
+    public int PixelDragThreshold { get; set; }
+
     /// <summary>Screen pixels for each UI unit.</summary>
     public float Scale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
 

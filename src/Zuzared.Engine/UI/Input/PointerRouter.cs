@@ -85,7 +85,7 @@ internal sealed class PointerRouter(GameEngine engine)
         var delta = pointer.Position - press.Position;
         if (!press.IsDragging && press.Dragged != press.Pressed)
         {
-            if (delta.Length() < DragThreshold * engine.UI.Scale)
+            if (delta.Length() < MathF.Max(DragThreshold * engine.UI.Scale, engine.UI.PixelDragThreshold))
             {
                 return;
             }
