@@ -15,6 +15,17 @@ public sealed class SpriteCacheTests : DrawingTest
     }
 
     [Fact]
+    public void In_a_window_a_growing_sprite_shows_its_old_raster_until_the_new_one_is_painted()
+    {
+        Engine.Sprites.RefinesInBackground = true;
+        var small = Engine.Sprites.GetImage(White, new Vector2(16));
+
+        Assert.Same(small, Engine.Sprites.GetImage(White, new Vector2(256)));
+        Assert.True(SpinWait.SpinUntil(
+            () => Engine.Sprites.GetImage(White, new Vector2(256))!.Width == 256, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void Over_budget_the_cache_keeps_only_what_is_in_view()
     {
         Engine.Sprites.Budget = 0;
