@@ -8,6 +8,9 @@ public sealed class UISettingInstaller : Installer
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
         Screens.CreatePrefabs(),
+        AvatarWidgets.Settings(),
+        Popovers.Settings(),
+        LaboratoryContent.Descriptions(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

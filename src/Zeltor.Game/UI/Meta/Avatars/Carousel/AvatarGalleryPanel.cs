@@ -1,0 +1,83 @@
+using Zeltor.Meta;
+
+namespace Zeltor.UI.Meta;
+
+/// <summary>The main menu's carousel of open avatars. The one in its middle goes into the next match.</summary>
+public sealed class AvatarGalleryPanel : Component
+{
+    private const string Tag = nameof(AvatarGalleryPanel);
+
+    [Inject] private readonly AvatarDataContainer _avatars = null!;
+    [Inject] private readonly IPlayerAvatarPicker _picker = null!;
+    private List<AvatarData> _galleryAvatars = [];
+    private int _selectedIndex;
+
+    public required Button NextButton { get; init; }
+
+    public required Button PreviousButton { get; init; }
+
+    /// <summary>Explains why there is nothing to step to.</summary>
+    public required PopoverButton NextTooltip { get; init; }
+
+    /// <inheritdoc cref="NextTooltip"/>
+    public required PopoverButton PreviousTooltip { get; init; }
+
+    public required AvatarParametersPanel ParametersPanel { get; init; }
+
+    public required CarouselStage Stage { get; init; }
+
+    /// <summary>Shows the player's avatar, which also settles a valid choice before any match can start.</summary>
+    public void Refresh()
+    {
+        _galleryAvatars = _avatars.GetAllOpenAvatars();
+        if (_picker.GetCurrentAvatar() is not { } current)
+        {
+            GameLogger.Error($"{Tag}: Current AvatarData is null");
+            return;
+        }
+
+        _selectedIndex = _galleryAvatars.IndexOf(current);
+        ParametersPanel.SetAvatarData(current);
+        Stage.Cast(AvatarAt);
+    }
+
+    protected override void OnWake()
+    {
+        NextButton.Clicked += () => Step(1, NextTooltip);
+        PreviousButton.Clicked += () => Step(-1, PreviousTooltip);
+    }
+
+    protected override void OnEnable() => _picker.OnAvatarChanged += OnAvatarChanged;
+
+    protected override void OnDisable() => _picker.OnAvatarChanged -= OnAvatarChanged;
+
+    private void OnAvatarChanged(PlayerAvatarSelectedEventArgs selection) => Refresh();
+
+    private void Step(int direction, PopoverButton tooltip)
+    {
+        if (_galleryAvatars.Count == 0)
+        {
+            return;
+        }
+
+        if (_galleryAvatars.Count == 1)
+        {
+            tooltip.ShowPopover();
+            Stage.Nudge(direction);
+        }
+        else
+        {
+            Stage.Slide(direction);
+        }
+
+        _picker.SetAvatar(OpenAvatarAt(direction));
+    }
+
+    // A lone avatar is flanked by the first ones still to be opened, rather than by itself.
+    private AvatarData? AvatarAt(int distance) => distance == 0 || _galleryAvatars.Count > 1
+        ? OpenAvatarAt(distance)
+        : _avatars.GetAllAvatars().Where(avatar => !avatar.IsOpen).ElementAtOrDefault(distance > 0 ? 0 : 1);
+
+    private AvatarData OpenAvatarAt(int distance) =>
+        _galleryAvatars[(int)Scalar.Repeat(_selectedIndex + distance, _galleryAvatars.Count)];
+}
