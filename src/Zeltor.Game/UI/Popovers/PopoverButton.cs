@@ -70,7 +70,7 @@ public sealed class PopoverButton : Component
     private bool WasPointerReleased()
     {
         var events = Engine.Input.Events;
-        for (var i = 0; i < events.Count; i++)
+        for (var i = 0; i < events.Length; i++)
         {
             if (events[i].Kind == InputEventKind.PointerUp)
             {

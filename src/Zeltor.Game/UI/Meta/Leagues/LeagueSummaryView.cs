@@ -4,6 +4,7 @@ namespace Zeltor.UI.Meta;
 public sealed class LeagueSummaryView : Component
 {
     [Inject] private readonly AccountDataHolder _account = null!;
+    private bool _isStale;
 
     public required Image Emblem { get; init; }
 
@@ -13,17 +14,28 @@ public sealed class LeagueSummaryView : Component
 
     protected override void OnEnable()
     {
-        _account.OnLeagueExpSet += Show;
-        Show(_account.LeagueExp);
+        _account.OnLeagueExpSet += MarkStale;
+        Show();
     }
 
-    protected override void OnDisable() => _account.OnLeagueExpSet -= Show;
-
-    private void Show(int leagueExp)
+    protected override void OnLateUpdate()
     {
-        var league = _account.CurrentLeagueData;
-        Emblem.Sprite = league?.Icon;
-        NameLabel.Text = league?.FullName ?? "";
-        ExperienceLabel.Text = NumberFormatter.Format(leagueExp);
+        if (_isStale)
+        {
+            Show();
+        }
+    }
+
+    protected override void OnDisable() => _account.OnLeagueExpSet -= MarkStale;
+
+    // The account announces its experience before it takes the league that goes with it.
+    private void MarkStale(int leagueExp) => _isStale = true;
+
+    private void Show()
+    {
+        _isStale = false;
+        Emblem.Sprite = _account.CurrentLeagueData?.Icon;
+        NameLabel.Text = _account.CurrentLeagueData?.FullName ?? "";
+        ExperienceLabel.Text = NumberFormatter.Format(_account.LeagueExp);
     }
 }
