@@ -1,0 +1,10 @@
+namespace Zeltor.App;
+
+/// <summary>Binds the services that live only as long as the menu does.</summary>
+public sealed class MenuSceneInstallerClient : Installer
+{
+    protected override void InstallBindings()
+    {
+        Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
+    }
+}

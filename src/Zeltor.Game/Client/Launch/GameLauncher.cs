@@ -1,0 +1,79 @@
+using Zeltor.Analytics;
+using Zeltor.App;
+
+namespace Zeltor.Client;
+
+/// <summary>
+/// Takes the game from the launch view to the menu: first the <see cref="LaunchChecks"/>, then the
+/// <see cref="LaunchLoads"/>. It runs again whenever the device moves to another account.
+/// </summary>
+public sealed class GameLauncher : Component
+{
+    private const string Tag = nameof(GameLauncher);
+    private const int FramesPerSecond = 60;
+
+    [Inject] private readonly IAnalyticStatistics _statistics = null!;
+    [Inject] private readonly DeviceLoginAnalyticLogger _deviceLoginLogger = null!;
+    [Inject] private readonly LaunchStepReporter _reporter = null!;
+    [Inject] private readonly SavedPlayerData _savedPlayerData = null!;
+    [Inject] private readonly ILocalizationSystem _localization = null!;
+    [Inject] private readonly ILaunchingScreenView _view = null!;
+    [Inject] private readonly LaunchingViewSettings _viewSettings = null!;
+    [Inject] private readonly SceneLoader _sceneLoader = null!;
+    [Inject] private readonly CoroutineHandler _coroutineHandler = null!;
+    [Inject] private readonly TaskManager _taskManager = null!;
+    [Inject] private readonly LaunchChecks _checks = null!;
+    [Inject] private readonly LaunchLoads _loads = null!;
+
+    private IAnalyticsSystem _analytics = null!;
+
+    [Inject]
+    public void Construct(IAnalyticsSystem analytics)
+    {
+        _analytics = analytics;
+        analytics.Initialize();
+    }
+
+    public void StartState()
+    {
+        GameLogger.Log($"{Tag}: StartState");
+        StartSession();
+        _localization.Prepare();
+        _view.SetLoadingText(_viewSettings.InitializationText);
+        _sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
+        _taskManager.Start(LoadMainMenuState, _checks.CreateSteps(), _loads.CreateSteps());
+    }
+
+    protected override void OnEnable()
+    {
+        Engine.Display.KeepAwake = true;
+        Engine.Display.VerticalSync = false;
+        Engine.Display.TargetFrameRate = FramesPerSecond;
+    }
+
+    private void StartSession()
+    {
+        _statistics.ResetAllData();
+        _savedPlayerData.GenerateSessionUid();
+        _deviceLoginLogger.Log();
+        _statistics.UpdateLastLaunchStepEventTime();
+        _reporter.Send(LaunchStep.StartLoading);
+        _statistics.SetStartDeltaAnalyticsEventTime(Clock.Time);
+        _statistics.SetAppOpenedTime(Clock.Time);
+    }
+
+    private void LoadMainMenuState()
+    {
+        _view.SetProgressBar(1f);
+        StopState();
+        _sceneLoader.AllowSceneActivation();
+    }
+
+    // Only a finished launch comes here: one that the player closes half-way must not be counted as complete.
+    private void StopState()
+    {
+        GameLogger.Log($"{Tag}: StopState");
+        _reporter.Send(LaunchStep.CompleteLoading);
+        FirstTapHelper.StartTapHelper(_coroutineHandler, _analytics, _statistics.LastLaunchStepEventTime);
+    }
+}

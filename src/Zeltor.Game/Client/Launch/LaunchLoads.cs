@@ -1,0 +1,75 @@
+using Zeltor.Analytics;
+using Zeltor.Meta;
+using Zeltor.Tutorial;
+
+namespace Zeltor.Client;
+
+/// <summary>The second half of the launch: all that the menu shows of the account, loaded side by side.</summary>
+public sealed class LaunchLoads(
+    IWebRequestBuilderClient requests,
+    AccountDataHolder account,
+    ILeagueDataLoader leagueDataLoader,
+    ITutorialManager tutorialManager,
+    TutorialUpdater tutorialUpdater,
+    FirebaseManager firebaseManager,
+    IAnalyticStatistics statistics,
+    ILaunchingScreenView view,
+    LaunchingViewSettings texts,
+    LaunchStepReporter reporter)
+{
+    public OperationBlock CreateSteps() => ConsistentBlock.Create(
+        ParallelBlock.Create(
+            InOrder(leagueDataLoader.Load),
+            InOrder(LoadAppOpenedNumber),
+            InOrder(LoadTutorials),
+            InOrder(SetUpdateClientInfoLoadingText),
+            InOrder(PrepareFirebaseManager)),
+        InOrder(UpdateUserBalance));
+
+    private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);
+
+    // The count only feeds analytics, so the launch goes on without it.
+    private void LoadAppOpenedNumber(Action<bool> complete) => requests.LoadOpenAppNumber(response =>
+    {
+        if (response.IsSuccess)
+        {
+            statistics.SetAppOpenedNumber(response.Data.OpenCount);
+        }
+
+        complete(true);
+    });
+
+    private void LoadTutorials(Action<bool> complete) => tutorialManager.LoadTutorialsState(isSuccess =>
+    {
+        if (isSuccess)
+        {
+            tutorialUpdater.Update();
+            tutorialManager.SetState(CustomTutorialStateId.None);
+        }
+
+        complete(isSuccess);
+    });
+
+    private void SetUpdateClientInfoLoadingText(Action<bool> complete)
+    {
+        view.SetLoadingText(texts.UpdateUserDataText);
+        complete(true);
+    }
+
+    private void PrepareFirebaseManager(Action<bool> complete)
+    {
+        firebaseManager.Prepare();
+        complete(true);
+    }
+
+    private void UpdateUserBalance(Action<bool> complete) => requests.GetUserBalance(response =>
+    {
+        if (response.IsSuccess)
+        {
+            account.SetNewMateria(response.Data.Materia);
+            account.SetNewCatalyst(response.Data.Catalyst);
+        }
+
+        complete(response.IsSuccess);
+    });
+}

@@ -1,0 +1,102 @@
+using Zeltor.UI;
+
+namespace Zeltor.Client;
+
+/// <summary>What the player watches during the launch.</summary>
+public interface ILaunchingScreenView
+{
+    /// <summary>Names the current step; an empty text leaves the last one.</summary>
+    void SetLoadingText(string? text);
+
+    /// <summary>Shows real progress, from 0 to 1, and ends the bar's own creeping for good.</summary>
+    void SetProgressBar(float progressBarValue);
+}
+
+/// <summary>A bar that creeps on by itself, under a step text that changes slowly enough to be read.</summary>
+public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
+{
+    private string _nextLoadingText = "";
+    private float _nextUpdateTextTime;
+    private int _shownPercent = -1;
+    private bool _isIdleProgressBarWorking = true;
+    private float _idleProgress;
+
+    public required Label LoadingTextLabel { get; init; }
+
+    public required Label ProgressBarTextLabel { get; init; }
+
+    public required UIProgressBar ProgressBar { get; init; }
+
+    public required OpacityGroup ProgressBarGlowCanvasGroup { get; init; }
+
+    /// <summary>Given rather than injected, because the view runs before its scene's context does.</summary>
+    public required LaunchingViewSettings Settings { get; init; }
+
+    public void SetLoadingText(string? text)
+    {
+        if (!string.IsNullOrEmpty(text))
+        {
+            _nextLoadingText = text;
+        }
+    }
+
+    public void SetProgressBar(float progressBarValue)
+    {
+        _isIdleProgressBarWorking = false;
+        Draw(progressBarValue);
+    }
+
+    protected override void OnStart() => Draw(0f);
+
+    protected override void OnUpdate()
+    {
+        RefreshText();
+
+        // Behind the splash the bar would use up its run before anybody saw it move.
+        if (_isIdleProgressBarWorking && MainCanvasGroup.Alpha > 0f)
+        {
+            Creep();
+        }
+    }
+
+    private void RefreshText()
+    {
+        if (_nextLoadingText != LoadingTextLabel.Text && Clock.Time > _nextUpdateTextTime)
+        {
+            LoadingTextLabel.Text = _nextLoadingText;
+            _nextUpdateTextTime = Clock.Time + Settings.ChangeTextTime;
+        }
+    }
+
+    private void Creep()
+    {
+        if (_idleProgress < Settings.MaxProgressBarIdleValue)
+        {
+            Advance(Settings.MinRandomProgressBarSpeed, Settings.MaxRandomProgressBarSpeed);
+        }
+        else if (_idleProgress < Settings.MaxProgressBarIdleValueAfterStop)
+        {
+            Advance(Settings.MinRandomProgressBarSpeedAfterStop, Settings.MaxRandomProgressBarSpeedAfterStop);
+        }
+    }
+
+    private void Advance(float minSpeed, float maxSpeed)
+    {
+        _idleProgress += MathF.Max(Engine.Random.Range(minSpeed, maxSpeed), 0f) * Clock.DeltaTime;
+        Draw(_idleProgress);
+    }
+
+    private void Draw(float progress)
+    {
+        var percent = (int)(progress * 100f);
+        if (percent != _shownPercent)
+        {
+            _shownPercent = percent;
+            ProgressBarTextLabel.Text = $"{percent}%";
+        }
+
+        ProgressBar.SetValue(progress);
+        ProgressBarGlowCanvasGroup.Alpha = Settings.MaxGlowAlphaValue
+            * Scalar.InverseLerp(Settings.StartGlowAlphaActionsValue, Settings.EndGlowAlphaActionsValue, progress);
+    }
+}

@@ -1,0 +1,21 @@
+using Zeltor.UI;
+
+namespace Zeltor.Client;
+
+/// <summary>Builds the menu's screens ahead of use, starts its music, and runs its state machine.</summary>
+public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIManager uiManager) : Component
+{
+    protected override void OnWake()
+    {
+        uiManager.CloseAll();
+        uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
+    }
+
+    protected override void OnEnable()
+    {
+        SoundManager.Instance.Play(SoundType.Music.MainMenu);
+        stateMachine.ChangeState(MainMenuStateId.MainMenu);
+    }
+
+    protected override void OnDisable() => stateMachine.StopImmediately();
+}
