@@ -54,5 +54,6 @@ public sealed class ZeltorApp : IDisposable
     private static SceneDefinition[] Scenes() =>
     [
         LaunchScene.Define(),
+        MenuScene.Define(),
     ];
 }

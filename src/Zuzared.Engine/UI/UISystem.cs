@@ -34,6 +34,9 @@ public sealed class UISystem : IDisposable
     /// <summary>The control that was pressed last, until something else is.</summary>
     public Control? Selected { get; private set; }
 
+    /// <summary>While one pointer is down, any other that presses is ignored until it lifts.</summary>
+    public bool FollowsOnePointer { get; set; }
+
     internal Painter Painter { get; } = new();
 
     private Vector2 ScreenSize => _engine.Display.Size;

@@ -1,13 +1,13 @@
 namespace Zeltor.App;
 
 /// <summary>Binds what only the launch needs.</summary>
-public sealed class LaunchSceneInstallerClient : Installer
+public sealed class LaunchSceneInstallerClient(LaunchingViewSettings viewSettings) : Installer
 {
     protected override void InstallBindings()
     {
         Container.Bind<IGameConfigLoader, GameConfigLoader>().PerConsumer();
         Container.Bind<ILaunchingScreenView, LaunchingScreenView>().FromScene();
-        Container.Bind<LaunchingViewSettings>().FromMethod(_ => Container.Root.FindInChildren<LaunchingScreenView>()!.Settings);
+        Container.BindSettings(viewSettings);
         Container.Bind<LaunchChecks>();
         Container.Bind<LaunchLoads>();
     }

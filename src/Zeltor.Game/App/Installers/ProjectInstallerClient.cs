@@ -85,6 +85,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallViews()
     {
         Container.Bind<MainCanvas>().FromResource(MainCanvas.ResourcePath);
+        Container.Bind<IDialogFactory, DialogFactory>();
     }
 
     private void InstallInputOutput()
@@ -105,6 +106,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallSocial()
     {
+        Container.Bind<IUserAuthorizationSystem, UserAuthorizationSystem>();
+        Container.BindFactory<SignInRun>();
+        Container.Bind<SignInProgressReporter>();
         if (Container.Engine.Platform.SignIn.IsAvailable)
         {
             Container.Bind<ISocialRegister, GooglePlaySocialRegister>();
@@ -127,6 +131,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<GainedBoostersAnalyticsCacheService>();
         Container.Bind<AvatarAnalyticsLogHelper>().PerConsumer();
         Container.Bind<DeviceLoginAnalyticLogger>().PerConsumer();
+        Container.Bind<LaunchStepReporter>();
         InstallClickHouse();
     }
 
@@ -167,12 +172,19 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IBuildVersionUpdater, BuildVersionUpdater>();
         Container.BindInterfaces<NetworkReachabilityCheckerSystem>();
         Container.Bind<CoroutineHandler>().FromNewComponent(typeof(CoroutineHandler).FullName);
+        Container.Bind<TaskManager>();
         Container.Bind<FirebaseManager>().FromNewComponent().Eager();
     }
 
     private void InstallSignals()
     {
         Container.Bind<SignalBusGarage>().Eager();
+        Container.Signals.Route<MetaServerBadResponseSignal, IDialogFactory>(
+            (dialogs, signal) => dialogs.ShowMetaServerBadResponseDialog(signal));
+        Container.Signals.Route<UserAuthorizationAccountConflictSignal, IDialogFactory>(
+            (dialogs, signal) => dialogs.ShowUserAuthorizationConflictDialog(signal));
+        Container.Signals.Route<UserAuthorizationTryCreateNewAccountSignal, IDialogFactory>(
+            (dialogs, signal) => dialogs.ShowUserAuthorizationTryCreateNewAccountDialog(signal));
     }
 
     private void InstallEventJournal()
@@ -195,6 +207,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallMaintenance()
     {
+        Container.Bind<IMaintenanceSystem, MaintenanceSystem>();
     }
 
     private void InstallAbilityLevelSystem()
@@ -244,6 +257,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallGdpr()
     {
+        Container.Bind<GdprNotificator>().PerConsumer();
     }
 
     private void InstallDebug()

@@ -11,6 +11,7 @@ public sealed class UISettingInstaller : Installer
         AvatarWidgets.Settings(),
         Popovers.Settings(),
         LaboratoryContent.Descriptions(),
+        Dialogs.CreateTexts(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

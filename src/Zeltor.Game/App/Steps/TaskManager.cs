@@ -1,5 +1,3 @@
-using Zeltor.UI;
-
 namespace Zeltor;
 
 /// <summary>

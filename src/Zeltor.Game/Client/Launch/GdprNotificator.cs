@@ -1,5 +1,3 @@
-using Zeltor.UI;
-
 namespace Zeltor.Client;
 
 /// <summary>Shows each version of the privacy notice until the player has accepted it.</summary>

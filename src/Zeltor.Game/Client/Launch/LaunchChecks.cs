@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zeltor.Analytics;
-using Zeltor.UI;
 
 namespace Zeltor.Client;
 
@@ -158,5 +157,5 @@ public sealed class LaunchChecks(
     }
 
     private void Ask(UIDialogScreenId dialog, Action onAllow, Action? onDeny = null) =>
-        uiManager.ShowDialog(dialog, new UIDialogParameters(onAllow, onDeny));
+        uiManager.ShowDialog(dialog, new UIDialogParameters(onAllow, onDeny) { IsAllowOnly = onDeny is null });
 }

@@ -1,5 +1,3 @@
-using Zeltor.UI;
-
 namespace Zeltor.Client;
 
 /// <summary>What the player watches during the launch.</summary>

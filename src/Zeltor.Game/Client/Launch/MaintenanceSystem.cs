@@ -1,5 +1,3 @@
-using Zeltor.UI;
-
 namespace Zeltor.Client;
 
 /// <summary>Keeps the player out while this version of the game is under maintenance.</summary>

@@ -1,6 +1,5 @@
 using Zeltor.App;
 using Zeltor.Tutorial;
-using Zeltor.UI;
 using Zuzared.Core.States;
 
 namespace Zeltor.Client;

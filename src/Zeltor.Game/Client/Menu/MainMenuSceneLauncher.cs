@@ -1,5 +1,3 @@
-using Zeltor.UI;
-
 namespace Zeltor.Client;
 
 /// <summary>Builds the menu's screens ahead of use, starts its music, and runs its state machine.</summary>

@@ -1,4 +1,3 @@
-using Zeltor.UI;
 using Zuzared.Core.States;
 
 namespace Zeltor.Client;

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Zeltor.Analytics;
-using Zeltor.UI;
 
 namespace Zeltor.Client;
 
@@ -301,8 +300,8 @@ public sealed class SignInRun(
 
     private void ShowBadResponse(Action retry) => signals.Fire(new MetaServerBadResponseSignal(retry));
 
-    private void ShowNoInternet(Action retry) =>
-        uiManager.ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters(retry));
+    private void ShowNoInternet(Action retry) => uiManager.ShowDialog(
+        UIDialogScreenId.NoInternetConnection, new UIDialogParameters(retry) { IsAllowOnly = true });
 
     private static bool IsUserNotFound(Response response) =>
         response.Exception?.ErrorCode == ResponseErrorCode.UserNotFound;

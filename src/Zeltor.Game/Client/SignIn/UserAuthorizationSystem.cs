@@ -1,5 +1,3 @@
-using Zeltor.UI;
-
 namespace Zeltor.Client;
 
 /// <summary>Asks the platform who the player is, and starts a <see cref="SignInRun"/> from its answer.</summary>

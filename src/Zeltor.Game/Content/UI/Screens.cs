@@ -8,6 +8,7 @@ public static class Screens
         var screens = new ScreenCatalog();
 
         // Dialogs
+        Dialogs.AddTo(screens);
 
         // Main menu and settings
 

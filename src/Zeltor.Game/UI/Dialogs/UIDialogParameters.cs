@@ -36,4 +36,7 @@ public class UIDialogParameters(Action? allowCallback = null, Action? denyCallba
 
     /// <summary>Runs after the deny button or the cross has closed the dialog.</summary>
     public Action? DenyCallback { get; set; } = denyCallback;
+
+    /// <summary>Hides the deny button and the cross, for a caller that only the allow action can move on.</summary>
+    public bool IsAllowOnly { get; init; }
 }

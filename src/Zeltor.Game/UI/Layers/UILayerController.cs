@@ -30,6 +30,8 @@ public abstract class UILayerController<TKey, TProperties>(
         }
     }
 
+    public bool IsOpen(TKey screenKey) => _screens.Get(screenKey) is not null;
+
     public void CloseScreen(TKey screenKey)
     {
         if (_screens.Get(screenKey) is not { } entry)

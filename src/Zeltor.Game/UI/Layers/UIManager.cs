@@ -48,6 +48,9 @@ public sealed class UIManager(
 
     public void CloseOfferScreen(UIPopupScreenId screenId) => ClosePopupScreen(screenId);
 
+    /// <summary>Also true while another dialog covers it.</summary>
+    public bool IsDialogOpen(UIDialogScreenId screenId) => dialogLayerController.IsOpen(screenId);
+
     public void CloseDialog(UIDialogScreenId screenId) => dialogLayerController.CloseScreen(screenId);
 
     public void CloseAllDialog() => dialogLayerController.CloseAll();

@@ -64,6 +64,11 @@ internal sealed class PointerRouter(GameEngine engine)
     private void Down(PointerEventData pointer)
     {
         Up(pointer, mayClick: false);
+        if (engine.UI.FollowsOnePointer && _presses.Count > 0)
+        {
+            return;
+        }
+
         var hit = engine.UI.HitTest(pointer.Position);
         var press = new Press(Bubble<IPressHandler>(hit), Bubble<IClickHandler>(hit), Bubble<IDragHandler>(hit));
         _presses[pointer.PointerId] = press with { Position = pointer.Position };

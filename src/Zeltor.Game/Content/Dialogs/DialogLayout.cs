@@ -1,0 +1,48 @@
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>
+/// A standard dialog: a header, an icon, a description and one or two buttons. Its texts are the keys
+/// "dialog.<c>name</c>.header" and ".text". Only one that can be denied has a cross.
+/// </summary>
+/// <param name="Name">The middle of its text keys.</param>
+/// <param name="Symbol">The icon above the description.</param>
+/// <param name="AllowKey">The text key of the allow button.</param>
+/// <param name="DenyKey">The text key of the deny button, if it has one.</param>
+public sealed record DialogLayout(string Name, Sprite Symbol, string AllowKey, string? DenyKey = null)
+{
+    public void Build(Node root) => Build(root, new UIDialogScreenController());
+
+    public void Build<TController>(Node root)
+        where TController : UIDialogScreenController, new() => Build(root, new TController());
+
+    /// <summary>The extras go between the description and the buttons.</summary>
+    public void Build(Node root, UIDialogScreenController controller, params IEnumerable<Component> extras)
+    {
+        var allow = Buttons.Primary(AllowKey).Named("Allow");
+        var deny = DenyKey is null ? null : Buttons.Quiet(DenyKey).Named("Deny");
+        root.With(Frames.Popup($"dialog.{Name}.header").Ref(out var frame)
+            .With(Emblem(), Text($"dialog.{Name}.text").Ref(out var description))
+            .With(extras)
+            .With(Frames.Actions(deny is null ? [allow] : [deny, allow])));
+        frame.CloseButton.Node.IsActive = deny is not null;
+
+        root.Add(new UIDialogScreen
+        {
+            HeaderText = frame.Title,
+            DescriptionText = description,
+            CrossButton = frame.CloseButton,
+            AllowButton = allow,
+            AllowButtonTextLabel = allow.CaptionLabel(),
+            DenyButton = deny,
+            DenyButtonTextLabel = deny?.CaptionLabel(),
+        });
+        root.Add(controller);
+    }
+
+    private UIRect Emblem() => Box(
+            Glow(Theme.Sky.WithAlpha(0.3f), 168),
+            Icon(Symbol, 88).Colored(Icons.IsWhite(Symbol) ? Theme.Sky : Color.White))
+        .Height(96);
+}

@@ -1,0 +1,106 @@
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The standard dialogs.</summary>
+public static class Dialogs
+{
+    public static void AddTo(ScreenCatalog screens)
+    {
+        screens.Add(
+            UIDialogScreenId.ExitGame,
+            UIPrefabResource.ExitGameDialogView,
+            Dialog("exit_game", Icons.Exit, "leave", "stay").Build);
+        screens.Add(
+            UIDialogScreenId.NoInternetConnection,
+            UIPrefabResource.NoInternetConnectionDialogView,
+            Dialog("no_connection", Icons.Offline, "retry", "back").Build);
+        screens.Add(
+            UIDialogScreenId.GameNotFound,
+            UIPrefabResource.NotFoundGameDialogView,
+            Dialog("match_not_found", Icons.Players, "to_menu", "search_again").Build);
+        screens.Add(
+            UIDialogScreenId.Disconnection,
+            UIPrefabResource.DisconectionDialogView,
+            Dialog("disconnection", Icons.Offline, "to_menu").Build);
+        screens.Add(
+            UIDialogScreenId.MetaServerError,
+            UIPrefabResource.MetaServerErrorDialogView,
+            Dialog("server_error", Icons.Warning, "retry", "back").Build<MetaServerErrorDialogScreenController>);
+        screens.Add(
+            UIDialogScreenId.MustUpdateVersion,
+            UIPrefabResource.MustUpdateVersionDialogView,
+            Dialog("must_update", Icons.Update, "update").Build<UpdateVersionUIDialogScreenController>);
+        screens.Add(
+            UIDialogScreenId.CouldUpdateVersion,
+            UIPrefabResource.CouldUpdateVersionDialogView,
+            Dialog("could_update", Icons.Update, "update", "later").Build<UpdateVersionUIDialogScreenController>);
+        screens.Add(
+            UIDialogScreenId.UserAuthorizationConflict,
+            UIPrefabResource.UserAothorizationConflictDialogView,
+            Dialog("account_conflict", Icons.Swap, "switch", "keep").Build);
+        screens.Add(
+            UIDialogScreenId.RateUs,
+            UIPrefabResource.RateUsDialogView,
+            Dialog("rate", Icons.Star, "rate", "later").Build);
+        screens.Add(
+            UIDialogScreenId.Maintenance,
+            UIPrefabResource.MaintenanceDialogView,
+            Dialog("maintenance", Icons.Maintenance, "quit").Build);
+        screens.Add(
+            UIDialogScreenId.NoInternetConnectionOk,
+            UIPrefabResource.NoInternetConnectionOkDialogView,
+            Dialog("no_connection", Icons.Offline, "ok").Build);
+        screens.Add(
+            UIDialogScreenId.MetaServerErrorTwoButtonsToMainMenu,
+            UIPrefabResource.MetaServerErrorTwoButtonsToMainMenu,
+            Dialog("server_error", Icons.Warning, "retry", "to_menu").Build);
+        screens.Add(
+            UIDialogScreenId.UserAuthorizationTryCreateNewAccount,
+            UIPrefabResource.UserAuthorizationTryCreateNewAccountDialogView,
+            Dialog("new_account", Icons.Account, "start_new", "keep").Build);
+        screens.Add(
+            UIDialogScreenId.GameEventEnded,
+            UIPrefabResource.GameEventEndedDialogView,
+            Dialog("event_ended", Icons.Calendar, "to_menu").Build);
+        screens.Add(
+            UIDialogScreenId.EnterMatchWithFullChestInventory,
+            UIPrefabResource.EnterMatchWithFullChestInventoryDialogView,
+            Dialog("chests_full", Icons.Chest, "play_anyway", "back").Build);
+        screens.Add(
+            UIDialogScreenId.ExitInstantOffer,
+            UIPrefabResource.ExitInstantOfferDialogView,
+            Dialog("exit_offer", Icons.Offer, "close_offer", "back").Build);
+        screens.Add(UIDialogScreenId.Gdpr, UIPrefabResource.GdprDialogView, BuildPrivacyNotice);
+    }
+
+    public static PopupTextSettings CreateTexts() => new()
+    {
+        DisconnectionTitleTextKey = "dialog.disconnection.text",
+        DisconnectionButtonTextKey = "dialog.button.to_menu",
+        SkinNotAvailableTitleKey = "dialog.disconnection.avatar",
+        SkinNotAvailableButtonKey = "dialog.button.to_menu",
+        AttemptToPlayWithSecondDeviceTitleKey = "dialog.disconnection.second_device",
+        AttemptToPlayWithSecondDeviceButtonKey = "dialog.button.ok",
+        ChangeAccountTitleKey = "dialog.account_conflict.text",
+    };
+
+    private static DialogLayout Dialog(string name, Sprite symbol, string allow, string? deny = null) =>
+        new(name, symbol, $"dialog.button.{allow}", deny is null ? null : $"dialog.button.{deny}");
+
+    private static void BuildPrivacyNotice(Node root)
+    {
+        var controller = new UIGDPRDialogScreenController();
+        var links = Row().FitHeight().With(
+            Link("dialog.privacy.licence", controller.GoToLicenseAgreement),
+            Link("dialog.privacy.policy", controller.GoToPrivacyPolicy));
+        Dialog("privacy", Icons.Privacy, "accept").Build(root, controller, links);
+    }
+
+    private static ZeltorButton Link(string key, Action open)
+    {
+        var link = Buttons.Captioned(Faces.Card, key, Icons.Link, size: 18).Size(264, 52);
+        link.Clicked += open;
+        return link;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Zeltor.UI;
+
+/// <inheritdoc cref="IDialogFactory"/>
+public sealed class DialogFactory(PopupTextSettings texts, UIManager uiManager) : IDialogFactory
+{
+    private const string ChangeLinkedAccountReplaceableString = "<linkedAccountIfno>";
+
+    public void ShowDisconnectionDialog(DisconnectionStatus disconnectionStatus, Action? buttonCallback)
+    {
+        var (descriptionKey, buttonKey) = disconnectionStatus switch
+        {
+            DisconnectionStatus.SkinNotAvailable => (texts.SkinNotAvailableTitleKey, texts.SkinNotAvailableButtonKey),
+            DisconnectionStatus.AttemptToPlayFromSecondDevice =>
+                (texts.AttemptToPlayWithSecondDeviceTitleKey, texts.AttemptToPlayWithSecondDeviceButtonKey),
+            _ => (texts.DisconnectionTitleTextKey, texts.DisconnectionButtonTextKey),
+        };
+        uiManager.ShowDialog(UIDialogScreenId.Disconnection, new UIDialogParameters(buttonCallback)
+        {
+            Header = "",
+            Description = LocalizationDataBase.Text(descriptionKey),
+            AllowButtonText = LocalizationDataBase.Text(buttonKey),
+        });
+    }
+
+    public void ShowMetaServerBadResponseDialog(MetaServerBadResponseSignal signal) =>
+        uiManager.ShowDialog(UIDialogScreenId.MetaServerError, new UIDialogParameters(signal.Callback));
+
+    public void ShowUserAuthorizationConflictDialog(UserAuthorizationAccountConflictSignal signal)
+    {
+        var linkedAccount = $"#{signal.LinkedAccountName}({signal.LinkedAccountLevel})";
+        var description = texts.ChangeAccountTitle.Replace(ChangeLinkedAccountReplaceableString, linkedAccount);
+        uiManager.ShowDialog(
+            UIDialogScreenId.UserAuthorizationConflict,
+            new UIDialogParameters(header: null, description, signal.ConfirmChangeCallback, signal.DenyChangeCallback));
+    }
+
+    public void ShowUserAuthorizationTryCreateNewAccountDialog(UserAuthorizationTryCreateNewAccountSignal signal) =>
+        uiManager.ShowDialog(
+            UIDialogScreenId.UserAuthorizationTryCreateNewAccount,
+            new UIDialogParameters(signal.ConfirmCallback, signal.DenyCallback));
+}

@@ -1,0 +1,11 @@
+namespace Zeltor.UI;
+
+/// <summary>The privacy notice, with its links to the two full texts.</summary>
+public sealed class UIGDPRDialogScreenController : UIDialogScreenController
+{
+    [Inject] private readonly BuildSettings _buildSettings = null!;
+
+    public void GoToLicenseAgreement() => Engine.Platform.OpenAddress(_buildSettings.LicenseAgreementAddress);
+
+    public void GoToPrivacyPolicy() => Engine.Platform.OpenAddress(_buildSettings.PrivacyPolicyAddress);
+}
