@@ -1,3 +1,5 @@
+using Zuzared.Engine.Platform;
+
 namespace Zeltor.Testing;
 
 /// <summary>What a test may change about the machine and the server that its game runs on.</summary>
@@ -10,6 +12,10 @@ public sealed record DriverOptions
     public float FrameSeconds { get; init; } = 1f / 60;
 
     public bool IsDevelopment { get; init; }
+
+    public ISignInService SignIn { get; init; } = new UnavailableSignIn();
+
+    public IPushMessaging Push { get; init; } = new UnavailablePush();
 
     /// <summary>Edits a copy of the server's content, given its folder, before the server starts.</summary>
     public Action<string>? EditServerContent { get; init; }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Zeltor.App;
 using Zeltor.MetaServer;
+using Zeltor.UI;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
@@ -49,6 +50,36 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Starts the game as a new player. No frame has run yet.</summary>
     public static GameDriver Launch(DriverOptions? options = null) => new(options ?? new DriverOptions());
+
+    /// <summary>Starts the game as a new player, and goes through the launch to the menu.</summary>
+    public static GameDriver LaunchToMenu(DriverOptions? options = null)
+    {
+        var game = Launch(options);
+        try
+        {
+            game.RunToMenu();
+            return game;
+        }
+        catch
+        {
+            // Left running, it would make every later test fail to start a game of its own.
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs a launch to its end, accepting the privacy notice if it comes.</summary>
+    public void RunToMenu()
+    {
+        RunUntil(() => SceneName == SceneNames.Menu || Shows<UIGDPRDialogScreenController>());
+        if (SceneName != SceneNames.Menu)
+        {
+            this.Click("Accept");
+            RunUntil(() => SceneName == SceneNames.Menu);
+        }
+
+        RunFrames();
+    }
 
     /// <summary>Closes the game and starts it again on the same data folder and server.</summary>
     /// <param name="whileClosed">What happens in between, such as time passing or a file getting damaged.</param>
@@ -155,6 +186,8 @@ public sealed class GameDriver : IDisposable
         {
             Files = DiskFileStore.Open(DataFolder),
             Device = new DeviceInfo { Time = Time },
+            SignIn = _options.SignIn,
+            Push = _options.Push,
             HttpHandler = _options.CreateHttpHandler?.Invoke(),
         };
         platform.Display.Resize(_options.ScreenSize.Width, _options.ScreenSize.Height);

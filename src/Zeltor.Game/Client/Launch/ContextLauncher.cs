@@ -1,5 +1,3 @@
-using Zuzared.UI;
-
 namespace Zeltor.UI;
 
 /// <summary>Shows the splash, and only then builds the game's services, so that the window is never blank.</summary>
@@ -7,17 +5,32 @@ public sealed class ContextLauncher : Component
 {
     public required OpacityGroup SplashScreenCanvasGroup { get; init; }
 
+    public required LaunchingScreenView LaunchingScreenView { get; init; }
+
+    public required GameLauncher GameLauncher { get; init; }
+
     /// <summary>Seconds of the splash's fade-in, and again of its fade-out.</summary>
     public float FadeDuration { get; init; } = 1;
 
     protected override void OnWake() => UIUtility.SetActiveCanvasGroup(SplashScreenCanvasGroup, isActive: false);
 
-    protected override void OnStart() => this.Sequence()
-        .Append(SplashScreenCanvasGroup.TweenFade(1, FadeDuration))
-        .Append(SplashScreenCanvasGroup.TweenFade(0, FadeDuration))
-        .OnComplete(Launch);
+    protected override void OnStart()
+    {
+        LaunchingScreenView.SetVisible(false);
+        this.Sequence()
+            .Append(SplashScreenCanvasGroup.TweenFade(1, FadeDuration))
+            .Append(SplashScreenCanvasGroup.TweenFade(0, FadeDuration))
+            .OnComplete(() => StartRoutine(Launch()));
+    }
 
-    private void Launch() => this.StartFrameTimer(1, RunContext);
-
-    private void RunContext() => Engine.Scenes.Current.RunContext();
+    // Building the services is the longest frame of the launch, so the view is drawn before it and again after it.
+    private IEnumerator<Wait> Launch()
+    {
+        LaunchingScreenView.SetVisible(true);
+        yield return Wait.NextFrame;
+        Engine.Scenes.Current.RunContext();
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        GameLauncher.StartState();
+    }
 }

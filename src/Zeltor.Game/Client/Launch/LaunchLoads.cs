@@ -9,6 +9,8 @@ public sealed class LaunchLoads(
     IWebRequestBuilderClient requests,
     AccountDataHolder account,
     ILeagueDataLoader leagueDataLoader,
+    IAvatarLoader avatarLoader,
+    AvatarUpgradeService avatarUpgradeService,
     ITutorialManager tutorialManager,
     TutorialUpdater tutorialUpdater,
     FirebaseManager firebaseManager,
@@ -21,8 +23,9 @@ public sealed class LaunchLoads(
         ParallelBlock.Create(
             InOrder(leagueDataLoader.Load),
             InOrder(LoadAppOpenedNumber),
+            InOrder(LoadNpsAvatars),
             InOrder(LoadTutorials),
-            InOrder(SetUpdateClientInfoLoadingText),
+            InOrder(SetUpdateClientInfoLoadingText, UpdateAvatarsLevelsParameters, GetAllUserAvatars),
             InOrder(PrepareFirebaseManager)),
         InOrder(UpdateUserBalance));
 
@@ -38,6 +41,8 @@ public sealed class LaunchLoads(
 
         complete(true);
     });
+
+    private void LoadNpsAvatars(Action<bool> complete) => avatarLoader.LoadNpc((isSuccess, _) => complete(isSuccess));
 
     private void LoadTutorials(Action<bool> complete) => tutorialManager.LoadTutorialsState(isSuccess =>
     {
@@ -55,6 +60,15 @@ public sealed class LaunchLoads(
         view.SetLoadingText(texts.UpdateUserDataText);
         complete(true);
     }
+
+    private void UpdateAvatarsLevelsParameters(Action<bool> complete)
+    {
+        GameLogger.Log("GameLauncher: UpdateClientInfo");
+        reporter.Send(LaunchStep.UserInfoRequest);
+        avatarUpgradeService.UpdateAvatarsLevelsParameters(args => complete(args.IsSuccess));
+    }
+
+    private void GetAllUserAvatars(Action<bool> complete) => avatarLoader.Load(args => complete(args.IsSuccess));
 
     private void PrepareFirebaseManager(Action<bool> complete)
     {

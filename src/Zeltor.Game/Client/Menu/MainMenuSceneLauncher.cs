@@ -6,7 +6,6 @@ public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIM
     protected override void OnWake()
     {
         uiManager.CloseAll();
-        uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
     }
 
     protected override void OnEnable()

@@ -1,25 +1,39 @@
 using Zeltor.App;
-using Zeltor.UI;
 
 namespace Zeltor.Content;
 
 /// <summary>The first scene: the splash, and then the launch sequence.</summary>
 public static class LaunchScene
 {
-    // Under every layer of the main canvas, whose dialogs open over the launch view.
-    private const int SortingOrder = -100;
+    public static SceneDefinition Define()
+    {
+        var viewSettings = LaunchViewLayout.CreateSettings();
+        return new SceneDefinition(SceneNames.Launch)
+        {
+            Installers = [new LaunchSceneInstallerClient(viewSettings)],
+            Place = root => Place(root, viewSettings),
+            RunsContextOnLoad = false,
+        };
+    }
 
-    public static SceneDefinition Define() => new(SceneNames.Launch) { Place = Place, RunsContextOnLoad = false };
-
-    private static void Place(Node root)
+    private static void Place(Node root, LaunchingViewSettings viewSettings)
     {
         // The main camera comes with the project's services, after the splash.
         root.AddChild("SplashCamera").Add(new Camera { Background = CameraTemplates.DeepWater });
 
         var canvas = root.AddChild("LaunchCanvas");
         canvas.Add(UIRect.Stretched());
-        canvas.Add(new Canvas { SortingOrder = SortingOrder });
-        root.AddChild("Launcher").Add(new ContextLauncher { SplashScreenCanvasGroup = AddSplash(canvas) });
+        canvas.Add(new Canvas { SortingOrder = SortOrder.Loading });
+        var splash = AddSplash(canvas);
+        canvas.With(LaunchViewLayout.Build(viewSettings).Ref(out var view));
+
+        var launcher = root.AddChild("Launcher");
+        launcher.Add(new ContextLauncher
+        {
+            SplashScreenCanvasGroup = splash,
+            LaunchingScreenView = view,
+            GameLauncher = launcher.Add(new GameLauncher()),
+        });
     }
 
     private static OpacityGroup AddSplash(Node canvas)
