@@ -5,5 +5,11 @@ internal sealed class LaunchBenchmark : IBenchmark
 {
     public string Name => "launch";
 
-    public void Run(Report report) => ServerLatency.Measure(report);
+    public bool OpensWindow => true;
+
+    public void Run(Report report)
+    {
+        LaunchTime.Measure(report);
+        ServerLatency.Measure(report);
+    }
 }

@@ -4,7 +4,7 @@ namespace Zeltor.Client;
 public sealed class GdprNotificator(UIManager uiManager, HttpRequestFactory http, SaveStore saves)
 {
     // Not among the preferences: those are wiped for a new account, right after the first notice.
-    private const string GdprShowedKey = "GdprShowedKey";
+    public const string GdprShowedKey = "GdprShowedKey";
 
     /// <param name="completeCallback">The current notice has been accepted, now or in an earlier run.</param>
     /// <param name="onShowedCallback">The notice had to be opened.</param>

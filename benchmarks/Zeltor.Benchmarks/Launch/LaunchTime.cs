@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Desktop;
+using Zeltor.MetaServer;
+using Zuzared.Engine;
+using Zuzared.Engine.UI;
+
+namespace Zeltor.Benchmarks;
+
+/// <summary>Times a returning player's launch in a real window, from the end of the splash to the menu.</summary>
+internal static class LaunchTime
+{
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(30);
+
+    public static void Measure(Report report)
+    {
+        var folder = Directory.CreateTempSubdirectory("zeltor-benchmark-");
+        try
+        {
+            report.Add("seconds_after_splash", TimeLaunch(folder.FullName).TotalSeconds);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static TimeSpan TimeLaunch(string dataFolder)
+    {
+        var (uid, noticeVersion) = CreateAccount(dataFolder);
+        using var game = new DesktopGame(new DesktopSettings { DataFolder = dataFolder }, []);
+
+        // Written directly: an earlier launch in this process would leave the game's code compiled and its art cached.
+        GamePrefs.SetString(PrefsConstants.SocialIdKey, uid);
+        GamePrefs.SetString(PrefsConstants.SocialNameKey, "Guest");
+        game.Engine.Saves.Default.Set(GdprNotificator.GdprShowedKey, noticeVersion);
+
+        RunUntil(game, engine => engine.Scenes.Current.Root.FindInChildren<LaunchingScreenView>() is not null);
+        var view = game.Engine.Scenes.Current.Root.FindInChildren<LaunchingScreenView>()!.Node.Get<OpacityGroup>();
+        RunUntil(game, _ => view.Alpha == 0);
+        var splashEnd = RunUntil(game, _ => view.Alpha > 0);
+        RunUntil(game, engine => engine.Scenes.Current.Name == SceneNames.Menu);
+        return Stopwatch.GetElapsedTime(splashEnd);
+    }
+
+    private static (string Uid, int NoticeVersion) CreateAccount(string dataFolder)
+    {
+        var options = new MetaServerOptions { DataDirectory = dataFolder, Token = Guid.NewGuid().ToString() };
+        using var server = MetaServerHost.StartAsync(options).GetAwaiter().GetResult();
+        return (server.CreateAccounts(1, _ => { })[0], server.Content.Operations.PrivacyNoticeVersion);
+    }
+
+    /// <summary>Runs whole frames until the condition holds, and tells when the last one began.</summary>
+    private static long RunUntil(DesktopGame game, Func<GameEngine, bool> condition)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < TimeLimit)
+        {
+            game.Loop.WaitForNextFrame();
+            var frameStart = Stopwatch.GetTimestamp();
+            game.Loop.Update();
+            game.Loop.Draw();
+            if (condition(game.Engine))
+            {
+                return frameStart;
+            }
+        }
+
+        throw new TimeoutException("The launch did not reach the menu.");
+    }
+}

@@ -1,0 +1,207 @@
+using System.Text.Json.Nodes;
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Contracts;
+using Zeltor.Testing;
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Game.Tests.Client.Launch;
+
+public sealed class LaunchTests
+{
+    private const string PrivacyNotice = "Your privacy";
+    private const string ServerError = "Something went wrong";
+
+    [Fact]
+    public void A_new_player_accepts_the_notice_and_is_a_guest_who_is_known_at_the_next_start()
+    {
+        using var game = GameDriver.Launch();
+        game.RunUntil(() => game.Shows("Checking the connection..."));
+        game.RunUntil(() => game.Shows(PrivacyNotice));
+        game.RunFor(0.5f);
+        game.Capture("launch-privacy");
+        game.Click("Accept");
+        game.RunUntil(() => game.Shows("100%"));
+        game.Capture("launch");
+        game.RunUntil(() => game.SceneName == SceneNames.Menu);
+
+        var guest = game.Resolve<AccountDataHolder>();
+        Assert.True(guest.IsAccountDataSet());
+        Assert.Equal((1, 1), (guest.AccountLevelData.Level, guest.CurrentLeagueData?.Id));
+        Assert.True(guest.Materia > 0);
+
+        game.Restart();
+        game.RunUntil(() => game.SceneName == SceneNames.Menu);
+        Assert.Equal(guest.Uid, game.Resolve<AccountDataHolder>().Uid);
+    }
+
+    [Fact]
+    public void The_row_file_holds_the_device_and_every_step_up_to_the_first_click()
+    {
+        using var game = GameDriver.LaunchToMenu();
+        game.ClickAt(Vector2.One);
+        game.RunFrames(2);
+
+        Assert.Contains(Rows(game), row => row.Contains("Device Login"));
+        Assert.All(
+            [
+                "StartLoading", "ConnectionCheck", "ConfigCheck", "LocalizationRequest", "LocalizationCheck",
+                "LocalizationCheckResult", "VersionCheck", "VersionCheckResult", "GdprScreenShow", "AccountCheck",
+                "AccountProgress", "AccountCheckResult", "UserInfoRequest", "CompleteLoading", "FirstClick",
+            ],
+            step => Assert.Equal(1, CountSteps(game, step)));
+    }
+
+    [Fact]
+    public void A_launch_closed_at_the_notice_is_not_complete_and_asks_again()
+    {
+        using var game = GameDriver.Launch();
+        game.RunUntil(() => game.Shows(PrivacyNotice));
+
+        game.Restart();
+        game.RunUntil(() => game.Shows(PrivacyNotice));
+
+        Assert.Equal(0, CountSteps(game, "CompleteLoading"));
+    }
+
+    [Theory]
+    [InlineData(MetaRoutes.GetMaintenanceVersions)]
+    [InlineData(MetaRoutes.LocalizationText)]
+    [InlineData(MetaRoutes.CheckVersion)]
+    [InlineData(MetaRoutes.GetGdprVersion)]
+    [InlineData(MetaRoutes.GenerateGuestUserData)]
+    [InlineData(MetaRoutes.LeaguesInfo)]
+    public void With_the_server_down_the_player_can_only_retry_and_goes_on_from_that_step(string route)
+    {
+        var link = new UnreliableLink();
+        using var game = GameDriver.Launch(link.Options);
+        link.Break(game, route);
+        game.RunUntil(() => game.Shows(ServerError) || game.Shows(PrivacyNotice));
+        if (game.Shows(PrivacyNotice))
+        {
+            game.Click("Accept");
+        }
+
+        game.Click("Try again");
+        game.RunFor(0.5f);
+        Assert.True(game.Shows(ServerError));
+        Assert.False(game.Shows("Deny") || game.Shows("close"));
+        game.Capture("launch-server-down");
+
+        link.Mend();
+        game.Click("Try again");
+        game.RunToMenu();
+        Assert.Equal(1, CountSteps(game, "ConnectionCheck"));
+    }
+
+    [Fact]
+    public void Without_a_network_the_launch_waits_for_one()
+    {
+        using var game = GameDriver.Launch();
+        game.Engine.Platform.Device.Reachability = NetworkReachability.NotReachable;
+        game.Click("Try again");
+        game.RunFor(0.5f);
+        Assert.True(game.Shows("No connection"));
+        Assert.False(game.Shows("Deny") || game.Shows("close"));
+
+        game.Engine.Platform.Device.Reachability = NetworkReachability.ViaLocalAreaNetwork;
+        game.Click("Try again");
+        game.RunToMenu();
+    }
+
+    [Fact]
+    public void Maintenance_can_only_be_left_by_quitting()
+    {
+        using var game = LaunchWith(operations => operations["maintenanceVersions"] = new JsonArray(OwnVersion));
+        game.RunUntil(() => game.Shows("Back soon"));
+
+        game.Click("Quit");
+
+        Assert.True(game.Engine.Application.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false, "Update needed")]
+    [InlineData(true, "Update available")]
+    public void An_old_build_stays_at_its_dialog_unless_it_may_put_the_update_off(bool isStaged, string header)
+    {
+        using var game = LaunchWith(operations =>
+        {
+            operations["versions"]!["prod"] = "99.0";
+            operations["versions"]!["stage"] = isStaged ? new JsonArray(OwnVersion) : [];
+        });
+
+        game.Click("Update");
+        game.RunFor(1);
+        Assert.True(game.Shows(header));
+        Assert.Equal(isStaged, game.Shows("Later"));
+
+        if (isStaged)
+        {
+            game.Capture("launch-update");
+            game.Click("Later");
+            game.RunToMenu();
+        }
+    }
+
+    [Fact]
+    public void A_notice_newer_than_the_accepted_one_is_shown_in_the_servers_own_words()
+    {
+        using var game = GameDriver.Launch(new DriverOptions
+        {
+            EditServerContent = folder =>
+            {
+                Edit(folder, "operations.json", operations => operations["privacyNoticeVersion"] = 2);
+                Edit(folder, "text/en.json", texts => texts["dialog.privacy.header"] = "New terms");
+            },
+        });
+        game.Engine.Saves.Default.Set(GdprNotificator.GdprShowedKey, 1);
+
+        game.RunUntil(() => game.Shows("New terms"));
+    }
+
+    [Fact]
+    public void The_remote_configuration_retunes_the_game()
+    {
+        using var game = LaunchWith(operations => operations["clientConfig"]!["ClientEndedGameCountForNewbie"] = 0);
+        game.RunToMenu();
+
+        Assert.True(game.Resolve<NewbiePlayerSettingsClient>().ShouldShowBoosters(0));
+    }
+
+    [Fact]
+    public void The_push_token_reaches_the_server_but_not_the_log()
+    {
+        using var game = GameDriver.LaunchToMenu(new DriverOptions { Push = new TokenIssuer() });
+
+        Assert.Contains(game.Log, line => line.Text.Contains($"{MetaRoutes.PostFirebaseToken}' finished Successfully"));
+        Assert.DoesNotContain(game.Log, line => line.Text.Contains(TokenIssuer.Token));
+    }
+
+    private static string OwnVersion => new Application().Version;
+
+    private static GameDriver LaunchWith(Action<JsonNode> editOperations) => GameDriver.Launch(
+        new DriverOptions { EditServerContent = folder => Edit(folder, "operations.json", editOperations) });
+
+    private static void Edit(string folder, string file, Action<JsonNode> edit)
+    {
+        var path = Path.Combine(folder, file);
+        var json = JsonNode.Parse(File.ReadAllText(path))!;
+        edit(json);
+        File.WriteAllText(path, json.ToJsonString());
+    }
+
+    private static string[] Rows(GameDriver game) =>
+        File.ReadAllLines(Path.Combine(game.DataFolder, "analytics.jsonl"));
+
+    private static int CountSteps(GameDriver game, string step) => Rows(game).Count(row => row.Contains($"\"{step}\""));
+
+    private sealed class TokenIssuer : IPushMessaging
+    {
+        public const string Token = "device-credential";
+
+        public void CheckAvailability(Action<PushStatus> onChecked) => onChecked(PushStatus.Available);
+
+        public void Listen(Action<string> onToken, Action<string> onMessage) => onToken(Token);
+    }
+}
