@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.GameEvents;
 using Zeltor.Meta;
 using Zeltor.Tutorial;
 
@@ -13,7 +14,10 @@ public sealed class LaunchLoads(
     AvatarUpgradeService avatarUpgradeService,
     ITutorialManager tutorialManager,
     TutorialUpdater tutorialUpdater,
+    AbilityLevelSystem abilityLevelSystem,
     FirebaseManager firebaseManager,
+    GameEventsSystem gameEventsSystem,
+    WinStreakSystem winStreakSystem,
     IAnalyticStatistics statistics,
     ILaunchingScreenView view,
     LaunchingViewSettings texts,
@@ -26,7 +30,13 @@ public sealed class LaunchLoads(
             InOrder(LoadNpsAvatars),
             InOrder(LoadTutorials),
             InOrder(SetUpdateClientInfoLoadingText, UpdateAvatarsLevelsParameters, GetAllUserAvatars),
-            InOrder(PrepareFirebaseManager)),
+            InOrder(
+                abilityLevelSystem.UpdateAbilitiesLevelsParameters,
+                abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,
+                abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
+            InOrder(PrepareFirebaseManager),
+            InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
+            InOrder(winStreakSystem.GetWinStreakMap)),
         InOrder(UpdateUserBalance));
 
     private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);
@@ -65,7 +75,7 @@ public sealed class LaunchLoads(
     {
         GameLogger.Log("GameLauncher: UpdateClientInfo");
         reporter.Send(LaunchStep.UserInfoRequest);
-        avatarUpgradeService.UpdateAvatarsLevelsParameters(args => complete(args.IsSuccess));
+        avatarUpgradeService.UpdateAvatarsLevelsParameters(complete);
     }
 
     private void GetAllUserAvatars(Action<bool> complete) => avatarLoader.Load(args => complete(args.IsSuccess));
@@ -75,6 +85,9 @@ public sealed class LaunchLoads(
         firebaseManager.Prepare();
         complete(true);
     }
+
+    private void GetGameEvents(Action<bool> complete) =>
+        gameEventsSystem.UpdateAllEvents(complete, needShowHoldOn: false);
 
     private void UpdateUserBalance(Action<bool> complete) => requests.GetUserBalance(response =>
     {

@@ -1,11 +1,27 @@
+using Zeltor.GameEvents;
 using Zuzared.Core.States;
 
 namespace Zeltor.Client;
 
-/// <summary>The player is using the menu.</summary>
-public sealed class MainMenuState(UIManager uiManager) : TerminateStateEntity
+/// <summary>The player is using the menu. One who comes from a running event returns to its screen.</summary>
+public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEvents) : TerminateStateEntity
 {
-    public override void OnStart() => uiManager.ShowScreen(UIMainScreenId.MainMenu);
+    public override void OnStart()
+    {
+        var selected = gameEvents.GetEventData(gameEvents.SelectedEventType);
+        if (selected is { Status: GameEventStatus.Active })
+        {
+            uiManager.ShowScreen(UIMainScreenId.GameEvents);
+            return;
+        }
+
+        if (selected is not null)
+        {
+            gameEvents.ResetSelectedEvent();
+        }
+
+        uiManager.ShowScreen(UIMainScreenId.MainMenu);
+    }
 
     public override void OnStop() => uiManager.CloseScreen(UIMainScreenId.MainMenu);
 }
