@@ -9,7 +9,7 @@ public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEven
     public override void OnStart()
     {
         var selected = gameEvents.GetEventData(gameEvents.SelectedEventType);
-        if (selected is { Status: GameEventStatus.Active })
+        if (selected is { GameEventStatus: GameEventStatus.Active })
         {
             uiManager.ShowScreen(UIMainScreenId.GameEvents);
             return;
