@@ -59,14 +59,13 @@ public sealed class LayoutTests : UITest
     {
         var column = new Node("Column").Add(new UIRect { SizeDelta = new Vector2(170, 0), FitsHeight = true });
         column.Node.Add(new StackLayout(Axis.Vertical) { Padding = new Insets(10) });
-        var text = AddStretched(column.Node, "Text");
-        text.Get<UIRect>().FitsHeight = true;
-        var label = text.Add(new Label { Text = "one", Wraps = true });
+        var row = AddStretched(column.Node, "Row").Add(new StackLayout(Axis.Horizontal)).Node;
+        var label = AddStretched(row, "Text").Add(new Label { Text = "one", Wraps = true });
         Assert.Equal(45, column.Height);
 
         label.Text = "several words that need\nlines";
 
-        Assert.Equal(95, column.Height);
+        Assert.Equal((95, false), (column.Height, label.Overflows));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public static class Controls
         var well = Plate(Faces.Well with { Rim = Theme.Sky.WithAlpha(0.5f) }).Blocking().With(
             Box().Fill(20, 4, 20, 4).Masked().With(
                 Plate(Faces.Flat(Theme.Sky.WithAlpha(0.4f))).Size(0, 32).At(Anchor.Left).Ref(out var selection),
-                Text(placeholderKey, 24).Colored(Theme.SecondaryText.WithAlpha(0.7f)).Fill().Left().Verbatim()
+                Text(placeholderKey, 24).Colored(Theme.SecondaryText.WithAlpha(0.75f)).Fill().Left().Verbatim()
                     .Ref(out var placeholder),
                 Text(size: 24).Fill().Left().Ref(out var text),
                 Plate(Faces.Flat(Theme.Mint)).Size(2, 32).At(Anchor.Left).Ref(out var caret)));

@@ -12,8 +12,8 @@ public static class Frames
     public const float TopPanelHeight = 96;
 
     /// <summary>
-    /// A window in the middle of the screen. Its children go into a column under the title; it is as high as they are,
-    /// so give each a height, or give the frame one and let a child fill it.
+    /// A window in the middle of the screen. Its children go into a column under the title; it is as high as they
+    /// are, unless it is given a height for a child to fill.
     /// </summary>
     public static PopupFrame Popup(string? titleKey, float width = 640)
     {

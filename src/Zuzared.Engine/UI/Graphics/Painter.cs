@@ -36,17 +36,17 @@ internal sealed class Painter : IDisposable
         return paint;
     }
 
-    public void Clip(SKCanvas canvas, Vector2 size, float cornerRadius)
+    public void Clip(SKCanvas canvas, Vector2 size, float cornerRadius, SKClipOperation keep = SKClipOperation.Intersect)
     {
         if (cornerRadius <= 0)
         {
-            canvas.ClipRect(Box(size));
+            canvas.ClipRect(Box(size), keep);
             return;
         }
 
         var radius = MathF.Min(cornerRadius, MathF.Min(size.X, size.Y) / 2);
         _roundRect.SetRect(Box(size), radius, radius);
-        canvas.ClipRoundRect(_roundRect, antialias: true);
+        canvas.ClipRoundRect(_roundRect, keep, antialias: true);
     }
 
     public void Dispose()

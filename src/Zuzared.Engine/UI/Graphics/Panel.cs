@@ -24,10 +24,7 @@ public sealed class Panel : Graphic
         var radius = MathF.Min(style.CornerRadius, MathF.Min(size.X, size.Y) / 2);
         if (style.LipHeight > 0)
         {
-            // Only the strip that shows is drawn: it is less to fill, and a fading panel stays even.
-            var top = MathF.Max(style.LipHeight, size.Y - (2 * radius));
-            var lip = new SKRect(0, top, size.X, size.Y + style.LipHeight);
-            canvas.DrawRoundRect(lip, radius, radius, painter.Fill(style.Lip * tint));
+            DrawLip(canvas, painter, size, radius, tint);
         }
 
         DrawBody(canvas, painter, size, radius, tint);
@@ -46,6 +43,21 @@ public sealed class Panel : Graphic
     }
 
     protected override void OnDestroy() => _gradient.Release();
+
+    private void DrawLip(SKCanvas canvas, Painter painter, Vector2 size, float radius, Color tint)
+    {
+        canvas.Save();
+
+        // An opaque body hides the rest of the lip for nothing; through a fading one it would show.
+        if (tint.A * Style.To.A < 1)
+        {
+            painter.Clip(canvas, size, radius, SKClipOperation.Difference);
+        }
+
+        var lip = new SKRect(0, MathF.Max(Style.LipHeight, size.Y - (2 * radius)), size.X, size.Y + Style.LipHeight);
+        canvas.DrawRoundRect(lip, radius, radius, painter.Fill(Style.Lip * tint));
+        canvas.Restore();
+    }
 
     private void DrawBody(SKCanvas canvas, Painter painter, Vector2 size, float radius, Color tint)
     {

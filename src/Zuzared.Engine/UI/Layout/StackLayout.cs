@@ -8,7 +8,8 @@ public enum Axis
 }
 
 /// <summary>
-/// A row, left to right, or a column, top to bottom. Children that stretch along the axis share what the others leave.
+/// A row, left to right, or a column, top to bottom. Children that stretch along the axis share what the others leave;
+/// in a stack that fits its children there is nothing to share, and they take the size of their content.
 /// </summary>
 public sealed class StackLayout(Axis axis) : Layout
 {
@@ -18,7 +19,7 @@ public sealed class StackLayout(Axis axis) : Layout
         {
             if (IsRow)
             {
-                return Padding.Horizontal + Measure(0).Taken;
+                return Padding.Horizontal + Measure(0, shares: false).Taken;
             }
 
             var widest = 0f;
@@ -26,7 +27,7 @@ public sealed class StackLayout(Axis axis) : Layout
             {
                 if (ActiveChildAt(i) is { } child)
                 {
-                    widest = MathF.Max(widest, child.WidthIn(0));
+                    widest = MathF.Max(widest, child.NaturalWidth());
                 }
             }
 
@@ -36,10 +37,13 @@ public sealed class StackLayout(Axis axis) : Layout
 
     private bool IsRow => axis == Axis.Horizontal;
 
+    private bool Shares => Node.Find<UIRect>() is not { } rect || !(IsRow ? rect.FitsWidth : rect.FitsHeight);
+
     public override float PreferredHeight(float width)
     {
         var innerWidth = width - Padding.Horizontal;
-        var (taken, stretching) = Measure(innerWidth);
+        var shares = IsRow && Shares;
+        var (taken, stretching) = Measure(innerWidth, shares);
         if (!IsRow)
         {
             return Padding.Vertical + taken;
@@ -51,7 +55,8 @@ public sealed class StackLayout(Axis axis) : Layout
         {
             if (ActiveChildAt(i) is { } child)
             {
-                tallest = MathF.Max(tallest, child.HeightIn(0, child.WidthIn(child.StretchesX ? share : 0)));
+                var cellWidth = shares && Stretches(child) ? share : child.NaturalWidth();
+                tallest = MathF.Max(tallest, child.NaturalHeight(cellWidth));
             }
         }
 
@@ -61,7 +66,8 @@ public sealed class StackLayout(Axis axis) : Layout
     internal override void Arrange(Rect area)
     {
         var inner = Padding.Shrink(area);
-        var (taken, stretching) = Measure(inner.Width);
+        var shares = Shares;
+        var (taken, stretching) = Measure(inner.Width, shares);
         var room = (IsRow ? inner.Width : inner.Height) - taken;
         var share = Share(room, stretching);
         var cursor = stretching > 0 ? 0 : room * Alignment;
@@ -72,7 +78,7 @@ public sealed class StackLayout(Axis axis) : Layout
                 continue;
             }
 
-            var length = Stretches(child) ? share : LengthOf(child, inner.Width);
+            var length = shares && Stretches(child) ? share : LengthOf(child, inner.Width);
             child.Cell = IsRow
                 ? Rect.FromCorner(inner.Min.X + cursor, inner.Min.Y, length, inner.Height)
                 : Rect.FromCorner(inner.Min.X, inner.Max.Y - cursor - length, inner.Width, length);
@@ -85,7 +91,7 @@ public sealed class StackLayout(Axis axis) : Layout
 
     private static float Share(float room, int stretching) => MathF.Max(0, room) / Math.Max(1, stretching);
 
-    private (float Taken, int Stretching) Measure(float innerWidth)
+    private (float Taken, int Stretching) Measure(float innerWidth, bool shares)
     {
         var taken = 0f;
         var count = 0;
@@ -98,7 +104,7 @@ public sealed class StackLayout(Axis axis) : Layout
             }
 
             count++;
-            if (Stretches(child))
+            if (shares && Stretches(child))
             {
                 stretching++;
             }
@@ -114,5 +120,5 @@ public sealed class StackLayout(Axis axis) : Layout
     private bool Stretches(UIRect child) => IsRow ? child.StretchesX : child.StretchesY;
 
     private float LengthOf(UIRect child, float innerWidth) =>
-        IsRow ? child.WidthIn(0) : child.HeightIn(0, child.WidthIn(innerWidth));
+        IsRow ? child.NaturalWidth() : child.NaturalHeight(innerWidth);
 }

@@ -102,6 +102,15 @@ public sealed class UIRect : Component, IAnchored
         ? content.PreferredHeight(width)
         : MathF.Max(0, (slotHeight * (AnchorMax.Y - AnchorMin.Y)) + SizeDelta.Y);
 
+    /// <summary>The width that it asks of a slot that fits it: if it stretches, that of its content.</summary>
+    internal float NaturalWidth() =>
+        StretchesX && Node.Find<IMeasurable>() is { } content ? content.PreferredWidth - SizeDelta.X : WidthIn(0);
+
+    /// <summary>The height that it asks of a slot that fits it: if it stretches, that of its content.</summary>
+    internal float NaturalHeight(float slotWidth) => StretchesY && Node.Find<IMeasurable>() is { } content
+        ? content.PreferredHeight(WidthIn(slotWidth)) - SizeDelta.Y
+        : HeightIn(0, WidthIn(slotWidth));
+
     private Rect FindSlot()
     {
         if (Node.Parent?.FindInParents<UIRect>() is not { } parent)
