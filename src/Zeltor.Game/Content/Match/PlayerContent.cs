@@ -31,7 +31,7 @@ public static class PlayerContent
             DefaultMoveForce = speed,
             MoveMassRatioPow = -0.28f,
             DragFunctionType = EasingFunction.Ease.Linear,
-            MagnetFocus = 1.6f,
+            MagnetFocus = 1.2f,
             MagnetForceMinimal = 1.5f,
             MagnetForceRatio = 6f,
             MagnetFunctionType = EasingFunction.Ease.Linear,
