@@ -1,7 +1,7 @@
 namespace Zeltor.Match.Core;
 
 /// <summary>Dresses each body as soon as this peer knows both the body and its player.</summary>
-public sealed class BodiesHandlerClient(PlayersContainer playersContainer, GameEngine engine)
+public sealed class BodiesHandlerClient(PlayersContainer playersContainer)
 {
     private readonly List<IPlayerBody> _bodiesWithoutPlayer = [];
 
@@ -34,8 +34,8 @@ public sealed class BodiesHandlerClient(PlayersContainer playersContainer, GameE
         player.PlayerStaminaSystemClient?.SetupNewBody(body);
         body.PhysicalBody.SetPhysicType(isLocal ? PlayerBodyPhysicType.LocalBody : PlayerBodyPhysicType.ClientBody);
 
-        // In a single-player match the body factory lists the body, once it has its size.
-        if (!engine.Network.IsSinglePlayer)
+        // On the host the body factory lists the body, once it has its size.
+        if (!body.Entity.IsOwner)
         {
             player.PlayerBodyContainer.AddBody(body);
         }
