@@ -66,8 +66,11 @@ public sealed class PlayerTests
         Assert.Equal(("uid", "", ""), (own.UserData.UserUid, enemy.UserData.UserUid, enemy.UserData.SessionUid));
         Assert.Null(client.Players.GetPlayer(far.UserData.Id));
 
+        var replica = enemy.Body();
         arena.Get<IBodyDestroyer>().DestroyEnemyBody(near.Body(), human);
+        arena.Game.RunFrames(5);
         client.RunUntil(() => enemy.Bodies().Count == 0);
+        Assert.True(replica.Entity.IsAttached, "The kill should arrive before the body's entity goes.");
     }
 
     /// <summary>A second engine with just the registries of a client.</summary>

@@ -14,6 +14,12 @@ public sealed class PlayerPOISwitcher : IPlayerPOISwitcher
     public void CheckAreaEnter(ZeltorPlayer player, Collider other) =>
         other.Node.Find<INetworkPOI>()?.SetVisible(true, player.Connection);
 
-    public void CheckAreaExit(ZeltorPlayer player, Collider other) =>
-        other.Node.Find<INetworkPOI>()?.SetVisible(false, player.Connection);
+    public void CheckAreaExit(ZeltorPlayer player, Collider other)
+    {
+        // A killed body's trigger goes off at once, but the client has to keep the body to hear of the kill.
+        if (other.Node.Find<IPlayerBody>() is not { IsAlive: false })
+        {
+            other.Node.Find<INetworkPOI>()?.SetVisible(false, player.Connection);
+        }
+    }
 }
