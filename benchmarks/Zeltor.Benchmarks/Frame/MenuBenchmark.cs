@@ -31,8 +31,8 @@ internal sealed class MenuBenchmark : IBenchmark
         ShowBackground(engine, LayerTemplates.MainBackground, Backgrounds.Menu, SortOrder.MainBackground);
         Measure("backdrop", loop, report);
 
-        var cards = Grid(190, 136).With(Enumerable.Range(1, 36).Select(Offer));
-        engine.Spawn(new Node("Menu").OnScreen(SortOrder.Main).With(Frames.Page(Controls.Scroll(Axis.Vertical, cards))));
+        var cards = Controls.Scroll(Axis.Vertical, Grid(190, 136).With(Enumerable.Range(1, 36).Select(Offer)));
+        engine.Spawn(new Node("Menu").OnScreen(SortOrder.Main).With(Frames.Page(cards)));
         Measure("menu", loop, report);
 
         ShowBackground(engine, LayerTemplates.PopupBackground, Backgrounds.Blurred, SortOrder.PopupBackground);

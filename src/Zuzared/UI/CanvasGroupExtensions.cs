@@ -15,7 +15,8 @@ public static class CanvasGroupExtensions
     public static void Hide(this OpacityGroup group, bool isInteractable, bool isBlocksRaycasts) =>
         group.SetupCanvasGroup(0, isInteractable, isBlocksRaycasts);
 
-    public static void SetupCanvasGroup(this OpacityGroup group, float alpha, bool isInteractable, bool isBlocksRaycasts)
+    public static void SetupCanvasGroup(
+        this OpacityGroup group, float alpha, bool isInteractable, bool isBlocksRaycasts)
     {
         group.Alpha = alpha;
         group.Interactable = isInteractable;

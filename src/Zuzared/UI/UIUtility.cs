@@ -11,7 +11,8 @@ public static class UIUtility
     public static void SetActiveCanvasGroup(OpacityGroup? group, bool isActive, bool isBlockRaycasts) =>
         Set(group, isActive ? 1 : 0, isActive, isBlockRaycasts);
 
-    public static void SetInteractableCanvasGroup(OpacityGroup? group, bool isInteractable, float nonInteractableAlpha) =>
+    public static void SetInteractableCanvasGroup(
+        OpacityGroup? group, bool isInteractable, float nonInteractableAlpha) =>
         Set(group, isInteractable ? 1 : nonInteractableAlpha, isInteractable, blocksInput: null);
 
     private static void Set(OpacityGroup? group, float alpha, bool isInteractable, bool? blocksInput)

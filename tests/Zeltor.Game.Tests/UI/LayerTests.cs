@@ -75,7 +75,7 @@ public sealed class LayerTests : ScreenTest
 
         RunFor(0.3f);
         Assert.Equal(shown, Shown);
-        Assert.Equal(destroyed, string.Join(' ', _built.Where(pair => pair.Value.IsDestroyed).Select(pair => pair.Key)));
+        Assert.Equal(destroyed, string.Join(' ', _built.Keys.Where(name => _built[name].IsDestroyed)));
     }
 
     [Fact]

@@ -103,11 +103,16 @@ public sealed class WidgetSheetTests : ScreenTest
                 Icon(Icons.Star, 56).Ref(out var half),
                 Title().Says("Over the arena").Outlined(),
                 Icon(Icons.Gear, 48).And(new Gradient { From = Theme.Gold, To = Theme.Danger })),
-            Text().Says("Text can be <b>bold</b>, <i>slanted</i>, <color=#7CF7D4>coloured</color>, <size=26>large</size> "
-                + "or a <link=terms>link</link>, and it wraps when the line is full."),
-            Hint().Says("A hint is smaller and quieter."),
+            Text().Says("Text can be <b>bold</b>, <i>slanted</i>, <color=#7CF7D4>coloured</color>, "
+                + "<size=26>large</size> or a <link=terms>link</link>, and it wraps when the line is full."),
+            Row().Height(32).With(
+                Picture(Icons.Slot).Width(160).Ref(out var sliced),
+                Hint().Says("A hint is smaller and quieter."),
+                Picture(Icons.ArrowRight).Colored(Theme.Sky).Size(160, 40).Ref(out var tiled)),
             Row().Height(16).With(Bar(0), Bar(0.01f), Bar(0.6f), Bar(1, Faces.Primary)));
         (radial.FillMode, radial.FillAmount, half.FillAmount) = (FillMode.Clockwise, 0.7f, 0.5f);
+        (sliced.Mode, sliced.Border) = (ImageMode.NineSlice, new Insets(16));
+        (tiled.Mode, tiled.TileOffset) = (ImageMode.Tile, new Vector2(0.25f, 0.2f));
         return card;
     }
 

@@ -2,7 +2,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>Buttons with hover, press, disabled look and click sound. Each has a usual size, which can be changed.</summary>
+/// <summary>Buttons with hover, press, disabled look and click sound. Their sizes can be changed.</summary>
 public static class Buttons
 {
     private const float Width = 240;
@@ -29,7 +29,8 @@ public static class Buttons
         Graphic[] parts = icon is null ? [caption] : [Widgets.Icon(icon, size * 1.4f), caption];
         var content = Row(gap: 8).Padding(Theme.Gap, 0).With(parts);
         var inked = parts.Where(part => part == caption || Icons.IsWhite(icon));
-        return Dress(New(key ?? "Button", new ZeltorButton()), face, content, [.. inked]).Size(Width, Theme.ButtonHeight);
+        return Dress(New(key ?? "Button", new ZeltorButton()), face, content, [.. inked])
+            .Size(Width, Theme.ButtonHeight);
     }
 
     /// <summary>A square with an icon. Its name is the icon's: "gear", "close".</summary>
@@ -37,7 +38,8 @@ public static class Buttons
     {
         var picture = Picture(icon).Fill(10);
         var button = New(Path.GetFileName(icon.Name), new ZeltorButton());
-        return Dress(button, face ?? Faces.Card, picture, Icons.IsWhite(icon) ? [picture] : []).Size(Theme.IconButtonSize);
+        return Dress(button, face ?? Faces.Card, picture, Icons.IsWhite(icon) ? [picture] : [])
+            .Size(Theme.IconButtonSize);
     }
 
     /// <summary>A large icon above a caption, for the ways out of the main menu.</summary>
@@ -51,7 +53,7 @@ public static class Buttons
     public static ZeltorButton Custom(PanelStyle face, params IEnumerable<Component> content) =>
         Dress(New("Button", new ZeltorButton()), face, Box(content), inked: []);
 
-    /// <summary>A button without a face, around its content or over a whole screen. It fills its slot until sized.</summary>
+    /// <summary>A button without a face, around its content or over a screen. It fills its slot.</summary>
     public static ZeltorButton Bare(params IEnumerable<Component> content) =>
         New("Button", new ZeltorButton()).And(new EmptyImage()).With(content);
 

@@ -1,6 +1,6 @@
 namespace Zeltor.Content;
 
-/// <summary>Nests widgets, hands them out and adds to them. Each call returns the widget, so that calls chain.</summary>
+/// <summary>Nests widgets, hands them out and adds to them. Each call returns the widget, for chaining.</summary>
 public static class Composition
 {
     /// <summary>Gives a template's root its children.</summary>
@@ -83,7 +83,8 @@ public static class Composition
         public T AsColumn(float gap = Theme.Gap, float padding = 0) => widget.And(Stack(Axis.Vertical, gap, padding));
 
         /// <summary>The space inside a row, column or grid.</summary>
-        public T Padding(float horizontal, float vertical) => widget.Padding(horizontal, vertical, horizontal, vertical);
+        public T Padding(float horizontal, float vertical) =>
+            widget.Padding(horizontal, vertical, horizontal, vertical);
 
         /// <inheritdoc cref="Padding{T}(T, float, float)"/>
         public T Padding(float left, float top, float right, float bottom)

@@ -53,7 +53,7 @@ public static class Controls
         return button.Node.Add(filter).Size(160, 48);
     }
 
-    /// <summary>As wide as its slot; mint unless a face is given. Children, such as a label, lie over the fill.</summary>
+    /// <summary>As wide as its slot; mint unless a face is given. Children lie over the fill.</summary>
     public static UIProgressBar ProgressBar(float height = 16, PanelStyle? face = null)
     {
         var track = Plate(Faces.Flat(Theme.Deep.WithAlpha(0.75f), PanelStyle.Round))

@@ -1,6 +1,6 @@
 namespace Zeltor.Content;
 
-/// <summary>The looks of panels and buttons. Vary one with <c>with</c>, for example for another corner radius.</summary>
+/// <summary>The looks of panels and buttons. Vary one by a <c>with</c> expression.</summary>
 public static class Faces
 {
     private static readonly Color Rim = Color.White.WithAlpha(0.18f);
@@ -52,12 +52,13 @@ public static class Faces
         : face.From == Mint.From || face.From == Secondary.From ? Theme.Ink
         : Theme.Text;
 
-    private static PanelStyle Raised(uint top, uint bottom, uint lip, Color rim) => new(Color.Rgb(top), Color.Rgb(bottom))
-    {
-        CornerRadius = Theme.CornerRadius,
-        Rim = rim,
-        RimWidth = 2,
-        Lip = Color.Rgb(lip),
-        LipHeight = 4,
-    };
+    private static PanelStyle Raised(uint top, uint bottom, uint lip, Color rim) =>
+        new(Color.Rgb(top), Color.Rgb(bottom))
+        {
+            CornerRadius = Theme.CornerRadius,
+            Rim = rim,
+            RimWidth = 2,
+            Lip = Color.Rgb(lip),
+            LipHeight = 4,
+        };
 }

@@ -29,7 +29,7 @@ public static class Frames
     public static UIRect Actions(params IEnumerable<Component> buttons) =>
         Row().Named(nameof(Actions)).Padding(0, 8, 0, 0).FitHeight().With(buttons);
 
-    /// <summary>The area of a menu screen below its top panel, inside the margins and centred in a wide window.</summary>
+    /// <summary>The area of a menu screen below its top panel, centred in a wide window.</summary>
     public static UIRect Page(params IEnumerable<Component> children) =>
         Box(children).Named(nameof(Page)).Width(PageWidth).FillHeight(TopPanelHeight, Theme.Margin);
 

@@ -1,6 +1,6 @@
 namespace Zeltor.Content;
 
-/// <summary>The containers, texts and pictures that layouts are written in. A container fills its slot until sized.</summary>
+/// <summary>The containers, texts and pictures of layouts. A container fills its slot until sized.</summary>
 public static class Widgets
 {
     /// <summary>An invisible rectangle. In a row or column, an empty one pushes its neighbours apart.</summary>
@@ -52,7 +52,7 @@ public static class Widgets
         return label;
     }
 
-    /// <summary>Sentences that wrap at the slot's width and are as high as they need. Given a height, they shrink.</summary>
+    /// <summary>Sentences that wrap at the slot's width, as high as they need. Given a height, they shrink.</summary>
     public static Label Text(string? key = null, float size = Theme.TextSize)
     {
         var label = New(key ?? nameof(Text), key is null ? new Label() : new LocalizedText(key));

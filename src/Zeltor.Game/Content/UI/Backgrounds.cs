@@ -12,7 +12,11 @@ public static class Backgrounds
     };
 
     /// <summary>For a main screen over the arena.</summary>
-    public static readonly UILayerBackgroundConfig Clear = new() { FaderColor = Color.Clear, EnableCircleFlare = false };
+    public static readonly UILayerBackgroundConfig Clear = new()
+    {
+        FaderColor = Color.Clear,
+        EnableCircleFlare = false,
+    };
 
     /// <summary>For a dialog, and for a popup over a running match.</summary>
     public static readonly UILayerBackgroundConfig Dim = Clear with { FaderColor = Theme.Deep.WithAlpha(0.72f) };

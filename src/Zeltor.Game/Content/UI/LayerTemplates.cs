@@ -33,9 +33,9 @@ public static class LayerTemplates
 
     public static void HoldOnScreen(Node root)
     {
-        root.With(Column().Entering(delay: BusyDelay).With(
-            Spinner(80),
-            Text().Width(640).Ref(out var message)));
+        root.With(Plate(Faces.Window).AsColumn(padding: 32).Fit().Entering(delay: BusyDelay).With(
+            Spinner(72),
+            Text().Width(280).Ref(out var message)));
         root.Add(new HoldOnScreen { MessageLabel = message });
         root.Add(new HoldOnScreenController());
     }
@@ -85,7 +85,10 @@ public static class LayerTemplates
         New(name, new Image { Sprite = new Sprite($"particles/{name}"), Mode = ImageMode.Tile, Color = color })
             .And(new TileScroll { TilesPerSecond = tilesPerSecond });
 
-    private static UIRect Drift(string name, float speed) =>
-        Box(Enumerable.Range(0, 14).Select(i => Particle(name, 10 + (i * 7 % 5 * 5)).Colored(Theme.Sky.WithAlpha(0.2f))))
-            .And(new DriftingMotes { Speed = speed });
+    private static UIRect Drift(string name, float speed)
+    {
+        float[] sizes = [10, 20, 30, 15, 25, 10, 20, 12, 15, 25, 10, 20, 30, 15];
+        var motes = sizes.Select(size => Particle(name, size).Colored(Theme.Sky.WithAlpha(0.2f)));
+        return Box(motes).And(new DriftingMotes { Speed = speed });
+    }
 }

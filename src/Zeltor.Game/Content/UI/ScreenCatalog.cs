@@ -12,11 +12,17 @@ public sealed class ScreenCatalog
     public UIDialogScreensConfigs Dialogs { get; } = new();
 
     public void Add(
-        UIMainScreenId id, UIPrefabResource resource, Action<Node> layout, UILayerBackgroundConfig? background = null) =>
+        UIMainScreenId id,
+        UIPrefabResource resource,
+        Action<Node> layout,
+        UILayerBackgroundConfig? background = null) =>
         MainScreens.Configs.Add(id, Define(resource, FadingIn + layout, background ?? Backgrounds.Menu));
 
     public void Add(
-        UIPopupScreenId id, UIPrefabResource resource, Action<Node> layout, UILayerBackgroundConfig? background = null) =>
+        UIPopupScreenId id,
+        UIPrefabResource resource,
+        Action<Node> layout,
+        UILayerBackgroundConfig? background = null) =>
         Popups.Configs.Add(id, Define(resource, layout, background ?? Backgrounds.Blurred));
 
     public void Add(UIDialogScreenId id, UIPrefabResource resource, Action<Node> layout) =>

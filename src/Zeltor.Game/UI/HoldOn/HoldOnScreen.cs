@@ -7,7 +7,7 @@ public sealed class HoldOnScreen : UIScreen
 
     public void SetMessage(string? text)
     {
-        MessageLabel.IsEnabled = !string.IsNullOrEmpty(text);
+        MessageLabel.Node.IsActive = !string.IsNullOrEmpty(text);
         MessageLabel.Text = text ?? "";
     }
 }

@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>The templates of the views that no layer manages, each named after the class of its main component.</summary>
+/// <summary>The templates of the views that no layer manages, each named after its main class.</summary>
 public sealed class UIPrefabsDataContainer : SettingsRecord
 {
     public IReadOnlyList<Template> Objects { get; set; } = [];

@@ -31,7 +31,8 @@ public sealed class UIScreenBuilder(UIContainer uiContainer, UIResourceScreenCon
         var controller = screen.Find<IUIScreenController>();
         if (controller is null)
         {
-            GameLogger.Error($"{Tag}: Screen should be have {typeof(IUIScreenController)} component on the screen view");
+            GameLogger.Error(
+                $"{Tag}: Screen should be have {typeof(IUIScreenController)} component on the screen view");
             screen.Destroy();
         }
 

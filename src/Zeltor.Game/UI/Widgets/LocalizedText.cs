@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>A label that starts with the text of a localization key. It does not follow a later table by itself.</summary>
+/// <summary>A label that starts with the text of a localization key. It does not follow later tables.</summary>
 public sealed class LocalizedText : Label
 {
     private readonly string _key;

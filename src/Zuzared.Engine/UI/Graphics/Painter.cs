@@ -36,7 +36,8 @@ internal sealed class Painter : IDisposable
         return paint;
     }
 
-    public void Clip(SKCanvas canvas, Vector2 size, float cornerRadius, SKClipOperation keep = SKClipOperation.Intersect)
+    public void Clip(
+        SKCanvas canvas, Vector2 size, float cornerRadius, SKClipOperation keep = SKClipOperation.Intersect)
     {
         if (cornerRadius <= 0)
         {
