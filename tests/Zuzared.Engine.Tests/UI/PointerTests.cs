@@ -80,6 +80,20 @@ public sealed class PointerTests : UITest
     }
 
     [Fact]
+    public void When_one_pointer_is_followed_a_second_counts_only_after_the_first_has_lifted()
+    {
+        AddButton(Root, "left", x: -200);
+        AddButton(Root, "right", x: 200);
+        Engine.UI.FollowsOnePointer = true;
+        InputEvent[] secondTap = [InputEvent.PointerDown(1, At(200, 0)), InputEvent.PointerUp(1, At(200, 0))];
+
+        Send([InputEvent.PointerDown(0, At(-200, 0)), .. secondTap, InputEvent.PointerUp(0, At(-200, 0))]);
+        Send(secondTap);
+
+        Assert.Equal("left right", TakeTrace());
+    }
+
+    [Fact]
     public void A_button_is_highlighted_under_the_mouse_until_a_press_selects_it()
     {
         var button = AddButton(Root, "button");

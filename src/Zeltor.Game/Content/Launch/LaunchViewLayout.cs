@@ -5,7 +5,7 @@ namespace Zeltor.Content;
 /// <summary>The launch view. It is built before the texts are loaded, so it has none of its own.</summary>
 public static class LaunchViewLayout
 {
-    private const float BarWidth = 640;
+    private const float BarWidth = 600;
 
     public static LaunchingViewSettings CreateSettings() => new()
     {
@@ -35,7 +35,7 @@ public static class LaunchViewLayout
     {
         var view = Box(
             Frames.Backdrop(),
-            Picture(new Sprite("brand/logo")).Size(720, 200).At(Anchor.Center, 0, 96),
+            Picture(new Sprite("brand/logo")).Size(630, 175).At(Anchor.Center, 0, 88),
             Box(
                     Glow(Theme.Mint.WithAlpha(0.45f), 0).Size(BarWidth + 240, 120).Group(out var glow),
                     Controls.ProgressBar(height: 24).Ref(out var bar),
