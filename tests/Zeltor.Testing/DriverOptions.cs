@@ -17,6 +17,8 @@ public sealed record DriverOptions
 
     public IPushMessaging Push { get; init; } = new UnavailablePush();
 
+    public IRewardedAds Ads { get; init; } = new UnavailableAds();
+
     /// <summary>Edits a copy of the server's content, given its folder, before the server starts.</summary>
     public Action<string>? EditServerContent { get; init; }
 

@@ -188,6 +188,7 @@ public sealed class GameDriver : IDisposable
             Device = new DeviceInfo { Time = Time },
             SignIn = _options.SignIn,
             Push = _options.Push,
+            Ads = _options.Ads,
             HttpHandler = _options.CreateHttpHandler?.Invoke(),
         };
         platform.Display.Resize(_options.ScreenSize.Width, _options.ScreenSize.Height);

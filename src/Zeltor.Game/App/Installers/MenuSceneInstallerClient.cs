@@ -1,3 +1,5 @@
+using Zeltor.Meta;
+
 namespace Zeltor.App;
 
 /// <summary>Binds the services that live only as long as the menu does.</summary>
@@ -5,6 +7,7 @@ public sealed class MenuSceneInstallerClient : Installer
 {
     protected override void InstallBindings()
     {
+        Container.Bind<AbilityDescriptionSystem>();
         Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
     }
 }

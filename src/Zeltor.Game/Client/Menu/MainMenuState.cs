@@ -15,11 +15,8 @@ public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEven
             return;
         }
 
-        if (selected is not null)
-        {
-            gameEvents.ResetSelectedEvent();
-        }
-
+        // A closed event is not found at all; left selected, it would turn every Play away.
+        gameEvents.ResetSelectedEvent();
         uiManager.ShowScreen(UIMainScreenId.MainMenu);
     }
 

@@ -50,10 +50,7 @@ public static class AvatarCarouselLayout
     {
         var button = Buttons.Icon(arrow, Faces.Card with { CornerRadius = PanelStyle.Round }).Named(name).At(side);
         button.With(Blocker().Size(NeighbourWidth, 176).At(side));
-        tooltip = button.WithPopover(
-            side == Anchor.Left ? PopoverDirection.Right : PopoverDirection.Left,
-            "avatar.carousel.only_one",
-            opensOnClick: false);
+        tooltip = button.WithPopover(PopoverDirection.Top, "avatar.carousel.only_one", opensOnClick: false);
         return button;
     }
 

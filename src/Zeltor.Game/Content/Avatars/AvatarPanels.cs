@@ -45,7 +45,7 @@ public static class AvatarPanels
             Picture().Size(116).At(Anchor.Top, 0, 8).Ref(out var picture),
             Icon(Icons.Dot, 24).At(Anchor.TopLeft, 6, 6).Ref(out var classMark),
             Icon(Icons.Lock, 36).At(Anchor.Center, 0, 14).Ref(out var padlock),
-            Shards(showsTotal: false).At(Anchor.TopRight, -6, -6).Ref(out var shards),
+            Shards(showsTotal: false).At(Anchor.TopRight, 4, 4).Ref(out var shards),
             Row(gap: 2).Height(16).With([.. itemPips, .. effectPips]),
             Icon(Icons.Ad, 28).At(Anchor.BottomRight, 6, 36).Ref(out var ads),
             Box().Height(22).FillWidth(10, 10).At(Anchor.Bottom, 0, 12).With(

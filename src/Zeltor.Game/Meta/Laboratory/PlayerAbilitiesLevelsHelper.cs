@@ -20,6 +20,7 @@ public sealed class PlayerAbilitiesLevelsHelper(AbilitiesLevelsParametersContain
             : curves.GetLevelCoefficients(abilityId, level);
     }
 
-    public AbilityLevelCoefficients? GetLocalPlayerAbilityLevelCoefficients(string? abilityId, bool isBooster = false) =>
+    public AbilityLevelCoefficients? GetLocalPlayerAbilityLevelCoefficients(
+        string? abilityId, bool isBooster = false) =>
         GetAbilityLevelCoefficients(PlayersContainer.SinglePlayer, abilityId, isBooster);
 }

@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>Asks whether a price may be paid in Catalyst. The dialog keeps its own texts and fills the price in.</summary>
+/// <summary>Asks whether a price may be paid in Catalyst. The dialog fills the price into its own texts.</summary>
 public sealed class UIBuyByCatalystDialogParameters(
     int catalystPrice, Action? allowCallback = null, Action? denyCallback = null)
     : UIDialogParameters(allowCallback, denyCallback)

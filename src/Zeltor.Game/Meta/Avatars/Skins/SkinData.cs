@@ -3,7 +3,7 @@ namespace Zeltor.Meta;
 /// <summary>How one avatar looks.</summary>
 public sealed class SkinData
 {
-    /// <summary>A picture's side over its body's diameter: fins, spikes and glow reach beyond the true circle.</summary>
+    /// <summary>A picture's side over its body's diameter: fins and spikes reach beyond the true circle.</summary>
     public const float SpriteToBodyRatio = 1.5f;
 
     public required string Id { get; init; }

@@ -18,7 +18,8 @@ public sealed class CarouselFigure : Component
     private const float GlowPulse = 0.06f;
     private const float PhasePerPlace = 2;
 
-    private static readonly Color LockedShade = Color.Rgb(0x24365E);
+    private static readonly Color LockedShade = Color.Rgb(0x121D3A);
+    private static readonly Color LockedGlow = Color.Rgb(0x7FD8FF);
 
     /// <summary>Steps from the middle; negative is to the left.</summary>
     public required int Place { get; init; }
@@ -41,7 +42,7 @@ public sealed class CarouselFigure : Component
 
         Body.Sprite = avatar.Sprite;
         Body.Color = avatar.IsOpen ? Color.White : LockedShade;
-        Glow.Color = avatar.SkinData.Color;
+        Glow.Color = avatar.IsOpen ? avatar.SkinData.Color : LockedGlow;
         Lock.IsActive = !avatar.IsOpen;
     }
 

@@ -1,0 +1,104 @@
+using Zeltor.Client;
+using Zeltor.Contracts;
+using Zeltor.GameEvents;
+using Zeltor.LootBox;
+using Zeltor.Meta;
+using Zeltor.Testing;
+using Zuzared;
+using Zuzared.Engine.Drawing;
+
+namespace Zeltor.Game.Tests.Meta;
+
+/// <summary>Holds everything that the meta server can name against what the client ships.</summary>
+public sealed class ServerContentTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.LaunchToMenu();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_avatar_has_its_class_pictures_texts_and_way_of_being_opened()
+    {
+        var served = _game.Server.Content.Avatars.Avatars;
+        var skins = _game.Resolve<SkinSettings>();
+        Assert.Equal(served.Select(avatar => avatar.Id).Order(), skins.SkinsData.Select(skin => skin.Id).Order());
+        Assert.All(served, definition =>
+        {
+            var avatar = _game.Avatar(definition.Id);
+            Assert.Equal(definition.Class, avatar.AvatarClass);
+            Assert.Equal(definition.Goal?.Id, avatar.AchievementData?.Id);
+            Assert.Equal(definition.Price is not null, avatar.Product is not null);
+            AssertDrawn(avatar.SkinData.SkinSprite, avatar.SkinData.GoldSkinSprite);
+            AssertWorded(avatar.Name, skins.GetSkinClassNameByType(avatar.AvatarClass));
+            if (avatar.AchievementData is { } goal)
+            {
+                Assert.Equal(definition.Goal?.Tally == MetaServer.Tally.AdViews, goal.IsAdAchievement);
+                AssertWorded(goal.AchievementHeaderText, goal.AchievementProgressText);
+            }
+        });
+
+        var bots = _game.Resolve<AvatarDataContainer>().DefaultNpcAvatarsDTO;
+        Assert.NotEmpty(bots);
+        Assert.All(bots, bot => Assert.NotNull(_game.Resolve<IAvatarMapper>().MapAvatar(bot)));
+        Assert.DoesNotContain(_game.Log, line => line.Text.Contains("There is no"));
+    }
+
+    [Fact]
+    public void Every_ability_is_described_by_what_its_levels_really_change()
+    {
+        var served = _game.Server.Content.Laboratory.Abilities;
+        var abilities = _game.Resolve<AbilitiesDataContainer>().Data;
+        Assert.Equal(served.Keys.Order(), abilities.Select(ability => ability.Id).Order());
+        Assert.All(abilities, ability =>
+        {
+            var (first, last) = (served[ability.Id].Levels[0], served[ability.Id].Levels[^1]);
+            Assert.Equal(
+                (first.TimeFactor != last.TimeFactor, first.PowerFactor != last.PowerFactor,
+                    first.ItemsCount != last.ItemsCount, first.UseCount != last.UseCount),
+                (ability.IsTimeChanged, ability.IsPowerChanged,
+                    ability.IsItemsCountChanged, ability.IsUseCountChanged));
+            AssertDrawn(ability.IconSprite);
+            AssertWorded(ability.Name, _game.Resolve<AbilityDescriptionSystem>().GetLabDescription(ability, 99));
+        });
+    }
+
+    [Fact]
+    public void Every_league_chest_and_event_has_its_look_and_name()
+    {
+        var content = _game.Server.Content;
+        var leagues = _game.Resolve<LeagueDataContainer>().GetAllLeaguesData();
+        Assert.Equal(content.Leagues.Leagues.Select(league => league.Key), leagues.Select(league => league.MetaKey));
+        AssertDrawn([.. leagues.Select(league => league.Icon)]);
+        AssertWorded([.. leagues.Select(league => league.FullName)]);
+
+        Assert.All(content.Chests.Kinds.Keys, type =>
+        {
+            var look = _game.Resolve<LootBoxUiDataContainer>().GetLootBoxUiData(type.GetValue())!;
+            AssertDrawn(look.LootBoxSprite, look.OpenLootBoxSprite);
+            AssertWorded(look.Name);
+        });
+
+        Assert.All(content.GameEvents.Events, definition =>
+        {
+            var gameEvent = _game.Resolve<GameEventsSystem>().GetEventData(definition.Type)!;
+            AssertDrawn(gameEvent.GameEventUiSettings!.IconSprite, gameEvent.GameEventUiSettings.BackgroundSprite);
+            AssertWorded(gameEvent.Name, gameEvent.Description);
+            Assert.All(
+                gameEvent.GameEventRewardStepsData.SelectMany(step => new[] { step.FreeReward!, step.PremiumReward! }),
+                reward => Assert.True(CanBeShown(reward), reward.ToString()));
+        });
+    }
+
+    private static void AssertWorded(params string[] texts) =>
+        Assert.All(texts, text => Assert.DoesNotMatch($"^$|{LocalizationDataBase.NanKeyString}|<\\d>", text));
+
+    private void AssertDrawn(params Sprite[] sprites) =>
+        Assert.All(sprites, sprite => Assert.True(_game.Engine.Assets.Exists($"art/{sprite.Name}.svg"), sprite.Name));
+
+    private bool CanBeShown(MetaItemData reward) => reward.MetaItemType switch
+    {
+        MetaItemType.LootBox => reward.LootBoxUiData is not null,
+        MetaItemType.Shard => _game.Resolve<AvatarDataContainer>().GetAvatarDataByShardsId(reward.ItemId) is not null,
+        _ => reward.MetaItemType is MetaItemType.Soft or MetaItemType.Hard,
+    };
+}
