@@ -1,0 +1,78 @@
+using Zeltor.Analytics;
+using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.Testing;
+
+namespace Zeltor.Game.Tests.Analytics;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.LaunchToMenu();
+
+    private IAnalyticsSystem Analytics => _game.Resolve<IAnalyticsSystem>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Attempts_count_up_until_a_match_is_played_to_its_end()
+    {
+        var statistics = _game.Resolve<IAnalyticStatistics>();
+        foreach (var result in new[] { AnalyticsEventState.Leave, AnalyticsEventState.Success, AnalyticsEventState.Leave })
+        {
+            Analytics.LogToBattleClickEvent("not_in_the_collection", BattleType.Offline);
+            Analytics.LogBattleEndEvent(BattleEndReport.From(statistics, result, now: 3f));
+        }
+
+        const string FirstAttempt = """
+            {"SelectedCell":"not_in_the_collection","BattleNum":0,"InitState":"MainMenu","BattleAttemptNum":1,"BattleConnectionState":"Offline","BattleType":"normal","EventName":"common","EventID":""}
+            """;
+        Assert.Equal(2, _game.Rows("To Battle Click", FirstAttempt).Length);
+        Assert.Single(_game.Rows("Battle End", "\"TimeInMatch\":3.0", "\"Result\":\"Success\",\"BattleAttemptNum\":2"));
+    }
+
+    [Fact]
+    public void An_item_that_cannot_be_reported_does_not_stop_the_rest()
+    {
+        _game.AllowError("receiptItemType 'Offer'");
+        MetaItemDTO[] items =
+        [
+            new() { MetaItemType = MetaItemType.Offer, ItemId = "offer" },
+            new() { MetaItemType = MetaItemType.Shard, ItemId = "unknown_gold", Count = 2 },
+        ];
+
+        Analytics.LogItemGainedEvent("t", AnalyticsItemGainedSourceType.Free, items, ItemPayment.Free, true, 7);
+        Analytics.LogItemGainedMateriaEvent("t", AnalyticsItemGainedSourceType.Free, materia: 0, materiaTotalAmount: 9);
+
+        Assert.Contains(
+            "\"ItemType\":\"skin_shard\",\"ItemName\":\"unknown_gold\",\"ItemIncomeAmount\":2,\"ItemAmount\":7",
+            Assert.Single(_game.Rows("ItemGained")));
+    }
+
+    [Fact]
+    public void Each_outside_service_gets_only_what_its_channel_lets_through()
+    {
+        Analytics.LogAchievedLevelEvent(2);
+        Analytics.LogCellUpdateEvent(new CellUpdateReport(
+            "skin_jerk",
+            CellUpdateType.Upgrade,
+            AnalyticsItemGainedSourceType.HardPurchase,
+            CellUpdateSource.Purchase,
+            new ItemPayment(AnalyticsItemGainedCurrencyType.Hard, 149.9f),
+            NewLevel: 2,
+            default,
+            NewStamina: 1f,
+            NewAttack: 1f));
+
+        Assert.Single(_game.Rows("CellUpdate", "\"Cost\":149.9"));
+        Assert.Single(_game.Rows("ItemGained", "\"PurchasePrice\":149.0"));
+        Assert.Equal(["CellUpdate_skin_jerk_2", "ItemGained_hardPurchase_cellLevelUp"], SentTo("firebase"));
+        Assert.Equal(["Level Achieved"], SentTo("engine").Except(["PopUpScreen"]));
+        Assert.Empty(SentTo("facebook"));
+    }
+
+    private IEnumerable<string> SentTo(string service)
+    {
+        var path = Path.Combine(_game.DataFolder, $"analytics-{service}.log");
+        return File.Exists(path) ? File.ReadAllLines(path).Select(line => line.Split('"')[3]) : [];
+    }
+}
