@@ -1,7 +1,8 @@
 namespace Zeltor.Match.Core;
 
 /// <summary>The local player's steering direction, and the back key.</summary>
-public sealed class InputManager(GameEngine engine) : ITickable
+public sealed class InputManager(InputSettings inputSettings, JoystickHandler joystickHandler, InputState input)
+    : ITickable
 {
     static InputManager() => Ambient.OnShutdown(() => OnInputBack = null);
 
@@ -14,9 +15,14 @@ public sealed class InputManager(GameEngine engine) : ITickable
 
     public void Tick()
     {
-        if (engine.Input.WasPressed(Key.Escape))
+        if (input.WasPressed(Key.Escape))
         {
             MoveBack();
+        }
+
+        if (joystickHandler.CurrentJoystick is { } joystick)
+        {
+            Direction = (joystick.InputVector / inputSettings.JoystickForceInputDelta).ClampLength(1f);
         }
     }
 }

@@ -1,0 +1,22 @@
+using Zeltor.Match.Hosting;
+
+namespace Zeltor.App;
+
+/// <summary>Binds the state machine of a match inside the game, its states and their helpers.</summary>
+public sealed class SinglePlayerStatesInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        Container.Bind<SinglePlayerStateMachine>().FromNewComponent();
+        Container.Bind<SinglePlayerStateFactory>();
+        Container.BindFactory<SinglePlayerConnectionState>();
+        Container.BindFactory<SinglePlayerBRPreMatchState>();
+        Container.BindFactory<SinglePlayerBRMatchState>();
+        Container.BindFactory<SinglePlayerBRPostMatchState>();
+        Container.BindFactory<SinglePlayerDisconnectionState>();
+        Container.Bind<GameDisconnectionStateClientBehaviour>().PerConsumer();
+        Container.Bind<SinglePlayerParticipant>();
+        Container.Bind<MatchHostSystems>();
+        Container.Bind<MatchClientSystems>();
+    }
+}

@@ -1,0 +1,76 @@
+using Zeltor.Match.View;
+using Zeltor.Meta;
+using Zuzared.Parallax;
+
+namespace Zeltor.Content;
+
+/// <summary>What stands in an arena: its water, its wall, its bushes and its quads of food.</summary>
+public static class ArenaTemplates
+{
+    public static Template Background { get; } = new("Background", root =>
+    {
+        root.Add(new ClientGameBackground
+        {
+            Border = BuildBorder(root.AddChild("Border")),
+            LeaguesBackgroundSystem = root.AddChild("Water").Add(new LeaguesBackgroundSystem()),
+        });
+        root.AddChild("Wall").Add(new BorderWall
+        {
+            Segment = new Sprite("arena/border"),
+            OutsideColor = Color.Rgb(0x050A1C),
+            SortingOrder = WorldOrder.Wall,
+        });
+    });
+
+    public static Template FoodQuad { get; } = new("FoodQuad", root =>
+    {
+        root.Add(new NetEntity(NetPrefabs.FoodQuad, new FoodQuadState()));
+        root.Add(new FoodQuad());
+    });
+
+    public static Template Bush { get; } = new("Bush", root =>
+    {
+        root.Layer = LayersConstants.ItemLayer;
+        root.Add(new NetEntity(NetPrefabs.Bush, new BushState()));
+        root.Add(new CircleCollider { IsTrigger = true });
+        root.Add(new BodyRenderer(root.Add(new SpriteRenderer { Size = new Vector2(SkinData.SpriteToBodyRatio) })));
+        root.Add(new BushBody { Body = root.Add(new Body()) });
+    });
+
+    public static LeaguesBackgroundSystemSettings Waters() => new(Enum.GetValues<LeagueType>().ToDictionary(
+        tier => tier,
+        tier => new Template<OrthographicParallax2D>($"{tier}Water", root => BuildWater(root, tier))));
+
+    /// <summary>A level one unit across, with a trigger two levels deep beyond each edge.</summary>
+    private static Border BuildBorder(Node node)
+    {
+        node.Add(new RigidBody { IsKinematic = true });
+        foreach (var outwards in (Vector2[])[Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
+        {
+            node.AddChild(new Node("Outside") { LocalPosition = outwards * 1.5f })
+                .Add(new BoxCollider { IsTrigger = true, Size = new Vector2(5f) - (3f * Vector2.Abs(outwards)) });
+        }
+
+        return node.Add(new Border());
+    }
+
+    private static OrthographicParallax2D BuildWater(Node root, LeagueType tier)
+    {
+        var art = $"arena/{tier.ToString().ToLowerInvariant()}";
+        root.Add(new SpriteRenderer { Sprite = new Sprite($"{art}_base"), SortingOrder = WorldOrder.Water });
+        return root.Add(new OrthographicParallax2D
+        {
+            ParallaxLayers = [Layer("far", 1, 0.15f), Layer("mid", 2, 0.4f), Layer("near", 3, 0.8f)],
+        });
+
+        ParallaxLayer Layer(string name, int depth, float factor) => new(
+            root.Add(new TiledSpriteRenderer
+            {
+                Sprite = new Sprite($"{art}_{name}"),
+                Tiling = new Vector2(1.1f),
+                SortingOrder = WorldOrder.Water + depth,
+            }),
+            OffsetFactor: factor,
+            TilingFactor: factor);
+    }
+}

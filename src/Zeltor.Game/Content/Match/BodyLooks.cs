@@ -1,0 +1,74 @@
+using Zeltor.Match.View;
+using Zeltor.Meta;
+
+namespace Zeltor.Content;
+
+/// <summary>How a body is dressed: its skin, its name, its stamina bar and its wobble.</summary>
+public static class BodyLooks
+{
+    private static readonly Vector2 BarSize = new(3.4f, 0.36f);
+
+    public static PlayerBodyAnimationSettings Animation() => new()
+    {
+        MassEqualityAnimationCurve = Curve.Smooth((0f, 0f), (0.12f, 11f), (0.36f, -11f), (0.48f, 0f)),
+    };
+
+    public static StaminaPanelSettings Stamina() => new()
+    {
+        DefaultStaminaStartGradientColor = Theme.Mint,
+        DefaultStaminaEndGradientColor = Color.Rgb(0x19BFA6),
+        DefaultStaminaGlowColor = Theme.Mint.WithAlpha(0.7f),
+        ModifiedStaminaStartGradientColor = Theme.Gold,
+        ModifiedStaminaEndGradientColor = Color.Rgb(0xFF9F1C),
+        ModifiedStaminaGlowColor = Theme.Gold.WithAlpha(0.7f),
+        UnderAttackAnimationTime = 0.25f,
+        UnderAttackColor = Theme.Danger,
+        UnderAttackBarOuterColor = Theme.Danger.WithAlpha(0.6f),
+        DefaultStaminaPlayerBodyColor = Theme.Mint,
+        ModifiedStaminaPlayerBodyColor = Theme.Gold,
+        DefaultStaminaVfxColors = new(Theme.Mint, Theme.Danger, Theme.Text),
+        ModifiedStaminaVfxColors = new(Theme.Gold, Color.Rgb(0xFF9F1C), Theme.Gold),
+    };
+
+    /// <param name="root">The body's entity, which keeps its scale.</param>
+    /// <param name="drawn">Its child that is scaled to the body's diameter.</param>
+    public static void Dress(Node root, Node drawn)
+    {
+        var sprite = drawn.Add(new SpriteRenderer { Size = new Vector2(SkinData.SpriteToBodyRatio) });
+        drawn.Add(new BodyRenderer(sprite));
+        root.Add(new BodyView
+        {
+            BodySkin = drawn.Add(new BodySkin { SpriteRenderer = sprite }),
+            Animation = drawn.Add(new PlayerBodyAnimation { IsEnabled = false }),
+            StaminaVfx = root.Add(new PlayerBodyStaminaVfxController()),
+            BodyUI = BuildLabel(root.AddChild("BodyUI")),
+        });
+    }
+
+    private static BodyUI BuildLabel(Node node)
+    {
+        var group = At(node, "Label", y: -0.56f).Add(new RenderGroup { SortingOrder = 1 });
+        var panel = At(group.Node, "Stamina", y: -1.55f);
+        panel.IsActive = false;
+        panel.Add(Bar(BarSize + new Vector2(0.2f), Theme.Ink.WithAlpha(0.8f)));
+        return node.Add(new BodyUI
+        {
+            BodyUICanvasGroup = group,
+            LocalNameColor = Theme.Mint,
+            PlayerBodyStaminaPanel = panel.Add(new PlayerBodyStaminaPanel { Bar = panel.Add(Bar(BarSize, Theme.Mint)) }),
+            PlayerNameTextLabel = At(group.Node, "Name", y: -0.7f).Add(new WorldLabel
+            {
+                FontSize = 0.78f,
+                Color = Theme.Text,
+                OutlineColor = Theme.Ink,
+                Group = group,
+            }),
+        });
+
+        BoxRenderer Bar(Vector2 size, Color color) =>
+            new() { Size = size, CornerRadius = size.Y * 0.5f, Color = color, Group = group };
+    }
+
+    private static Node At(Node parent, string name, float y) =>
+        parent.AddChild(new Node(name) { LocalPosition = new Vector2(0f, y) });
+}

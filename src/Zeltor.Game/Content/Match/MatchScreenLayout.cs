@@ -1,0 +1,24 @@
+using Zeltor.Match.View;
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The controls over a running match. Only they catch pointers, since the stick lies below this screen.</summary>
+public static class MatchScreenLayout
+{
+    private const float SplitButtonSize = 128;
+
+    public static void Build(Node root)
+    {
+        root.With(Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Theme.Margin, 32));
+        root.Add(new MatchScreen { SplitButton = split });
+        root.Add(new MatchScreenController());
+    }
+
+    private static ZeltorButton SplitButton() => Buttons.Custom(
+            Faces.Secondary with { CornerRadius = PanelStyle.Round, RimWidth = 3 },
+            Icon(Icons.Split, 72).At(Anchor.Center, 0, 14),
+            Caption("key_space", Theme.SmallestTextSize).Colored(Theme.Text).Outlined().At(Anchor.Bottom, 0, 20))
+        .Named("Split")
+        .And(new KeyShortcut(Key.Space));
+}

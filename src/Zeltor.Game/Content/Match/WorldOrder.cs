@@ -1,0 +1,12 @@
+namespace Zeltor.Content;
+
+/// <summary>What lies above what in the arena. Bodies and bushes sort by their size, upwards from zero.</summary>
+public static class WorldOrder
+{
+    public const int Water = -1000;
+    public const int Food = -600;
+    public const int Wall = -500;
+
+    /// <summary>Above the largest body.</summary>
+    public const int Effects = 100_000;
+}

@@ -1,0 +1,23 @@
+using Zeltor.App;
+
+namespace Zeltor.Content;
+
+/// <summary>A whole match inside the game: the host with its bots, and the client of the one human.</summary>
+public static class SinglePlayerScene
+{
+    public static SceneDefinition Define() => new(SceneNames.SinglePlayer)
+    {
+        Installers =
+        [
+            new PrefabInjectorInstaller(),
+            new CorePlayerSettingsInstaller(),
+            new LevelSettingInstaller(),
+            new FoodSettingInstaller(),
+            new BushSettingInstaller(),
+            new SinglePlayerNetworkLauncherSettingsInstaller(),
+            new SinglePlayerSceneInstaller(),
+            new SinglePlayerStatesInstaller(),
+        ],
+        Place = root => root.AddChild(ArenaTemplates.Background.Build()),
+    };
+}

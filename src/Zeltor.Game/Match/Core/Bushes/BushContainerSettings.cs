@@ -1,0 +1,11 @@
+namespace Zeltor.Match.Core;
+
+/// <summary>Bushes, as content of a level.</summary>
+public sealed class BushContainerSettings : SpawnableObjectSettings
+{
+    public required BushSettings BushSettings { get; init; }
+
+    public override string GroupTag => "Objects";
+
+    public override void AddRequiredComponents(Node sceneObject) => sceneObject.Get<IBushBody>().SetSize(BushSettings.Size);
+}

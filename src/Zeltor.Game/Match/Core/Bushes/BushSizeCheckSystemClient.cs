@@ -1,0 +1,66 @@
+namespace Zeltor.Match.Core;
+
+/// <summary>Knows whether any of the local player's bodies has outgrown the bushes.</summary>
+public interface IBushSizeCheckSystemClient
+{
+    event Action? OnDangerSizeReached;
+
+    event Action? OnSafeSizeReached;
+
+    bool IsDangerSizeReached { get; }
+
+    void Start(ZeltorPlayer player);
+
+    void Terminate();
+}
+
+/// <summary>Looks twice a second. A player who resists bushes is never in danger.</summary>
+public sealed class BushSizeCheckSystemClient(BushSettings bushSettings, Clock clock)
+    : IBushSizeCheckSystemClient, ITickable
+{
+    private const float CheckBodiesSizeTimeInterval = 0.5f;
+
+    private ZeltorPlayer? _player;
+    private float _timer;
+
+    public event Action? OnDangerSizeReached;
+
+    public event Action? OnSafeSizeReached;
+
+    public bool IsDangerSizeReached { get; private set; }
+
+    public void Start(ZeltorPlayer player) => _player = player;
+
+    public void Terminate() => (_player, IsDangerSizeReached) = (null, false);
+
+    public void Tick()
+    {
+        _timer += clock.DeltaTime;
+        if (_player is null || _timer < CheckBodiesSizeTimeInterval)
+        {
+            return;
+        }
+
+        _timer = 0f;
+        if (IsInDanger(_player) != IsDangerSizeReached)
+        {
+            IsDangerSizeReached = !IsDangerSizeReached;
+            (IsDangerSizeReached ? OnDangerSizeReached : OnSafeSizeReached)?.Invoke();
+        }
+    }
+
+    // Resistance is asked for each time, because perks are applied after this check has been started.
+    private bool IsInDanger(ZeltorPlayer player)
+    {
+        var bodies = player.PlayerBodyContainer.Bodies;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            if (bushSettings.IsBodyLargerThanBush(bodies[i].Radius))
+            {
+                return !player.PlayerEffects.IsBushResist;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zeltor.Match.Hosting;
+
+/// <summary>Leaves a match inside the game, which has no connection to watch.</summary>
+public sealed class ExitGameSystemSinglePlayer : IExitGameSystemClient
+{
+    public event Action<NetConnection?, DisconnectionStatus>? OnPlayerDisconnected;
+
+    public void Prepare()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+
+    public void ExitGame(ExitGameStatus exitGameStatus)
+    {
+        OnPlayerDisconnected?.Invoke(null, DisconnectionStatus.PlayerLeaveGame);
+    }
+}

@@ -1,0 +1,58 @@
+using Zeltor.Analytics;
+using Zeltor.App;
+using Zeltor.GameEvents;
+using Zeltor.Match.View;
+using Zeltor.Tutorial;
+
+namespace Zeltor.Match.Hosting;
+
+/// <summary>Returns to the menu, once the network is down and what a match can change has been loaded again.</summary>
+public sealed class GameDisconnectionStateClientBehaviour(
+    INetworkLauncherClient networkLauncher,
+    SceneLoader sceneLoader,
+    LocalPlayerFactoryClient localPlayerFactoryClient,
+    ClientGameBackground clientGameBackground,
+    IPingCounter pingCounter,
+    IFpsCounter fpsCounter,
+    IAnalyticStatistics analyticStatistics,
+    UIManager uiManager,
+    TaskManager taskManager,
+    TutorialUpdater tutorialUpdater,
+    GameEventsSystem gameEventsSystem)
+{
+    private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
+
+    public void Prepare()
+    {
+        localPlayerFactoryClient.Dispose();
+        clientGameBackground.EnableInGameBackground(false);
+        uiManager.ShowHoldOnView();
+        analyticStatistics.ResetPlayerMass();
+    }
+
+    public void Start()
+    {
+        sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
+        taskManager.Start(EnterMenu, ParallelBlock.Create(Disconnect, UpdateGameEvents));
+    }
+
+    public void Stop()
+    {
+        _helper.Dispose();
+        pingCounter.StopCounting();
+        fpsCounter.StopCounting();
+        uiManager.HideHoldOnView();
+    }
+
+    private void Disconnect(Action<bool> complete) => _helper.Start(() => complete(true));
+
+    // A refresh that fails must not keep the player from the menu.
+    private void UpdateGameEvents(Action<bool> complete) =>
+        gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);
+
+    private void EnterMenu()
+    {
+        tutorialUpdater.Update();
+        sceneLoader.AllowSceneActivation();
+    }
+}

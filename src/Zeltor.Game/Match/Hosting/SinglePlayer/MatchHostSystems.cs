@@ -1,0 +1,47 @@
+using Zeltor.Analytics.ClickHouse;
+using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.Hosting;
+
+/// <summary>The host's rules that run only during the match itself. They rely on the order in which they start.</summary>
+public sealed class MatchHostSystems(
+    IMergeTimerSystem mergeTimerSystem,
+    BodyMassCollector bodyMassCollector,
+    IGameStatistics gameStatistics,
+    BodySplitterServer bodySplitterServer,
+    IBodyMassManipulationSystemServer bodyMassManipulationSystemServer,
+    CHGameStatisticSystem chGameStatisticSystem,
+    PlayersContainer playersContainer,
+    GameEventsSystem gameEventsSystem)
+{
+    public void Start(ZeltorPlayer localPlayer, string matchId)
+    {
+        mergeTimerSystem.Start();
+        bodyMassCollector.SetActive(true);
+        StartStatistics(localPlayer, matchId);
+        bodySplitterServer.Prepare();
+        bodyMassManipulationSystemServer.Prepare();
+        chGameStatisticSystem.Init(matchId, [localPlayer]);
+    }
+
+    public void Stop()
+    {
+        mergeTimerSystem.Stop();
+        bodyMassCollector.SetActive(false);
+        bodySplitterServer.Dispose();
+        bodyMassManipulationSystemServer.Dispose();
+    }
+
+    private void StartStatistics(ZeltorPlayer localPlayer, string matchId)
+    {
+        var mode = gameEventsSystem.SelectedEventType;
+        gameStatistics.StartBRMatch(
+            [localPlayer],
+            playersContainer.Count,
+            matchId,
+            isSinglePlayer: true,
+            mode,
+            gameEventsSystem.GetEventData(mode)?.Uid);
+    }
+}

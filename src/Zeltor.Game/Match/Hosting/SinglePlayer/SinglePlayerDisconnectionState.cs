@@ -1,0 +1,12 @@
+namespace Zeltor.Match.Hosting;
+
+/// <summary>Every way out of a match inside the game ends here.</summary>
+public sealed class SinglePlayerDisconnectionState(GameDisconnectionStateClientBehaviour behaviour)
+    : SinglePlayerTerminateState
+{
+    public override void OnStart() => behaviour.Prepare();
+
+    public override void OnStarted() => behaviour.Start();
+
+    public override void OnStop() => behaviour.Stop();
+}

@@ -1,0 +1,43 @@
+namespace Zeltor.Match.View;
+
+/// <summary>The name and the stamina bar at a body's edge. They stay upright, and keep their size on the screen.</summary>
+public sealed class BodyUI : Component
+{
+    [Inject] private readonly GameCameraSettings _cameraSettings = null!;
+
+    private float _startPlayerNamePositionY;
+
+    /// <summary>Fades and sorts the name and the bar. Its node is built for a body one unit across.</summary>
+    public required RenderGroup BodyUICanvasGroup { get; init; }
+
+    public required WorldLabel PlayerNameTextLabel { get; init; }
+
+    public required PlayerBodyStaminaPanel PlayerBodyStaminaPanel { get; init; }
+
+    /// <summary>The colour of the player's own name, by which it finds itself in a crowd.</summary>
+    public required Color LocalNameColor { get; init; }
+
+    public void SetPlayerName(string name, bool isLocal)
+    {
+        PlayerNameTextLabel.Text = name;
+        PlayerNameTextLabel.Color = isLocal ? LocalNameColor : PlayerNameTextLabel.Color;
+    }
+
+    public void SetBodySize(float size)
+    {
+        BodyUICanvasGroup.SortingOrder = BodyRenderer.OrderOf(size);
+        BodyUICanvasGroup.Node.LocalPosition = new Vector2(0f, _startPlayerNamePositionY * size);
+    }
+
+    protected override void OnWake() => _startPlayerNamePositionY = BodyUICanvasGroup.Node.LocalPosition.Y;
+
+    protected override void OnLateUpdate()
+    {
+        if (Engine.Renderer.MainCamera is { } camera)
+        {
+            BodyUICanvasGroup.Node.LocalScale = new Vector2(camera.OrthographicSize / _cameraSettings.StartZoom);
+        }
+
+        Node.Rotation = 0f;
+    }
+}

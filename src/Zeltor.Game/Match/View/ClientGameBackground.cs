@@ -1,0 +1,21 @@
+using Zeltor.Meta;
+
+namespace Zeltor.Match.View;
+
+/// <summary>Lets the match's states switch what lies behind the bodies.</summary>
+public sealed class ClientGameBackground : Background
+{
+    public required LeaguesBackgroundSystem LeaguesBackgroundSystem { get; init; }
+
+    public void EnableInGameBackground(bool isEnabled)
+    {
+        if (isEnabled)
+        {
+            LeaguesBackgroundSystem.Show();
+        }
+        else
+        {
+            LeaguesBackgroundSystem.Hide();
+        }
+    }
+}

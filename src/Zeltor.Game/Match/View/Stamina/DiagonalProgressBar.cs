@@ -1,0 +1,71 @@
+namespace Zeltor.Match.View;
+
+/// <summary>A bar with a gradient, which grows from its own width to its frame's, and a glow that rides on its end.</summary>
+public sealed class DiagonalProgressBar : Component
+{
+    private const float RationAfterActivateGlow = 0.03f;
+
+    private (Color Start, Color End, Color Glow) _colors = (Color.White, Color.White, Color.Clear);
+    private float _finalValue;
+
+    /// <summary>Pinned to the left of this node's rectangle, which is its frame.</summary>
+    public required Panel Bar { get; init; }
+
+    /// <summary>Pinned to the bar's right end.</summary>
+    public required Graphic Glow { get; init; }
+
+    /// <summary>The width of the empty bar.</summary>
+    public float StartWidth { get; init; }
+
+    public void SetProgressBarValues(float currentValue, float totalValue)
+    {
+        _finalValue = totalValue;
+        SetExpBarValues(currentValue, totalValue);
+    }
+
+    public void SetExpBarValues(float currentExpValue, float finalExpValue)
+    {
+        if (finalExpValue == 0f)
+        {
+            GameLogger.Warning("DiagonalProgressBar, SetExpBarValues: finalExp = 0");
+        }
+
+        SetExpBarValues(finalExpValue == 0f ? 0f : currentExpValue / finalExpValue);
+    }
+
+    public void SetExpBarValues(float currentBarRatio)
+    {
+        Bar.Node.Get<UIRect>().Width = Scalar.LerpUnclamped(StartWidth, Node.Get<UIRect>().Width, currentBarRatio);
+        Glow.Node.IsActive = currentBarRatio >= RationAfterActivateGlow;
+    }
+
+    public void SetColors(Color startGradientColor, Color endGradientColor, Color glowColor)
+    {
+        _colors = (startGradientColor, endGradientColor, glowColor);
+        SetAnimationColorRatio(0f, Color.White);
+    }
+
+    /// <summary>Shows the bar's colours blended towards another, without forgetting them.</summary>
+    public void SetAnimationColorRatio(float lerp, Color colorToLerp)
+    {
+        Bar.Style = Bar.Style with
+        {
+            From = Color.Lerp(_colors.Start, colorToLerp, lerp),
+            To = Color.Lerp(_colors.End, colorToLerp, lerp),
+        };
+        Glow.Color = Color.Lerp(_colors.Glow, colorToLerp, lerp);
+    }
+
+    /// <summary>A routine that moves the bar between two values, out of the total that was set last.</summary>
+    public IEnumerator<Wait> StartBarAnimation(int oldCurrentExp, int newCurrentExp, float time, Action? completeCallback)
+    {
+        for (var elapsed = 0f; elapsed < time;)
+        {
+            elapsed += Clock.DeltaTime;
+            SetExpBarValues(Scalar.Lerp(oldCurrentExp, newCurrentExp, elapsed / time), _finalValue);
+            yield return Wait.NextFrame;
+        }
+
+        completeCallback?.Invoke();
+    }
+}

@@ -1,0 +1,36 @@
+using Zuzared.Parallax;
+
+namespace Zeltor.Meta;
+
+/// <summary>The water of each tier of leagues.</summary>
+public sealed class LeaguesBackgroundSystemSettings(
+    IReadOnlyDictionary<LeagueType, Template<OrthographicParallax2D>> backgrounds) : SettingsRecord
+{
+    public Template<OrthographicParallax2D>? GetOrthographicParallax2DPrefab(LeagueType leagueType) =>
+        backgrounds.GetValueOrDefault(leagueType);
+}
+
+/// <summary>Shows the water of the account's league behind the world.</summary>
+public sealed class LeaguesBackgroundSystem : Component
+{
+    [Inject] private readonly LeaguesBackgroundSystemSettings _settings = null!;
+    [Inject] private readonly AccountDataHolder _account = null!;
+
+    private OrthographicParallax2D? _background;
+
+    public void Show()
+    {
+        var tier = _account.CurrentLeagueData?.LeagueType ?? LeagueType.Start;
+        if (_background is null && _settings.GetOrthographicParallax2DPrefab(tier) is { } template)
+        {
+            _background = Engine.Spawn(template, Node);
+            _background.Show();
+        }
+    }
+
+    public void Hide()
+    {
+        _background?.Node.Destroy();
+        _background = null;
+    }
+}
