@@ -55,5 +55,6 @@ public sealed class ZeltorApp : IDisposable
     [
         LaunchScene.Define(),
         MenuScene.Define(),
+        SinglePlayerScene.Define(),
     ];
 }

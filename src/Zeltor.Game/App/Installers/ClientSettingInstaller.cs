@@ -9,10 +9,13 @@ public sealed class ClientSettingInstaller : Installer
     [
         new SavedPlayerData(),
         SoundContent.CreateSettings(),
+        new InputSettings(),
+        BodyLooks.Animation(),
         new NewbiePlayerSettingsClient { EndedGameCountForNewbie = 3 },
         GameEventContent.Looks(),
         ChestContent.Looks(),
         new PlayerStaminaSettingsClient(),
+        ArenaTemplates.Waters(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

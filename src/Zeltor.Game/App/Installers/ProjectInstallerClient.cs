@@ -91,6 +91,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallInputOutput()
     {
         Container.BindInterfacesAndSelf<InputManager>();
+        Container.Bind<JoystickHandler>();
         Container.Bind<IObjectPool, ObjectPool>()
             .FromResource(SoundManager.PoolResourcePath, "SoundPool")
             .WhenInjectedInto<SoundManager>();

@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.Hosting;
 
 namespace Zeltor.App;
 
@@ -8,6 +9,8 @@ public sealed class ServerSettingInstaller : Installer
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
         RewardContent.Scores(),
+        BurstTemplates.ServerEffects(),
+        new NewbiePlayerSettingsServer { EndedGameCountForNewbie = 3 },
         PlayerContent.MassReports(),
         new PlayerStaminaSettingsServer(),
     ];

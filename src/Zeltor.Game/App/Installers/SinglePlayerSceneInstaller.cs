@@ -1,6 +1,12 @@
+using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
+using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.View;
+using Zeltor.Meta;
+using Zeltor.Monetization;
 
 namespace Zeltor.App;
 
@@ -15,10 +21,15 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<SignalBusGarage>().Eager();
         InstallNetworking();
         InstallSignals(Container.Signals);
+        InstallGameEvents();
+        InstallMeta();
         InstallObjects();
         InstallScoreRewardSystems();
+        InstallClickHouse();
+        InstallView();
         InstallPlayer();
         InstallBodies();
+        InstallSystems();
     }
 
     private static void InstallSignals(SignalBus signals)
@@ -50,15 +61,30 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     private void InstallNetworking()
     {
+        Container.BindInterfaces<SinglePlayerNetworkLauncher>().FromNewComponent();
+        Container.Bind<IPlayerConnectionHandlerServer, SinglePlayerConnectionHandler>();
         Container.Bind<IClientCallbacks, ClientCallbacks>().FromNewComponent();
     }
 
+    private void InstallGameEvents()
+    {
+        Container.Bind<GameEventsPointsSystemServer>();
+    }
+
+    private void InstallMeta() => Container.Bind<IWebRequestBuilderServer, WebRequestBuilderServer>();
+
     private void InstallObjects()
     {
+        Container.Bind<IPlayerCameraController, MultiTargetPlayerCameraController>().FromNewComponent();
         Container.Bind<IPlayerFactoryServer, PlayerFactoryServer>();
         Container.Bind<BodyFactory>();
         Container.Bind<ManagerAOI>().FromNewComponent().Eager();
+        Container.Bind<LevelManager>().FromNewComponent().Eager();
+        Container.Bind<LevelObjectSpawner>().FromNewComponent().Eager();
+        Container.BindInterfacesAndSelf<FoodGenerator>();
+        Container.BindInterfacesAndSelf<BRZoneManagerServer>();
         Container.BindInterfacesAndSelf<BodyMassCollector>();
+        Container.Bind<EffectsSpawnerServer>();
         Container.Bind<BodyMoverPlayer>();
         Container.BindInterfacesAndSelf<BodyMoverPlayerSystem>().Eager();
         Container.Bind<FoodEater>();
@@ -74,18 +100,34 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IPlayerPOISwitcher, PlayerPOISwitcher>();
         Container.BindInterfaces<MergeTimerSystem>().Eager();
         Container.BindInterfacesAndSelf<BlackBoxSystem>();
+        Container.Bind<IFpsCalculator, FpsCalculator>().FromNewComponent().PerConsumer();
+        Container.Bind<IPingCalculator, SinglePlayerPingCalculator>().FromNewComponent().PerConsumer();
+        Container.Bind<INewbiePlayerChecker, NewbiePlayerChecker>().PerConsumer();
         Container.Bind<IBodyMassManipulationSystemServer, BodyMassManipulationSystemServer>();
         Container.BindInterfaces<BodyMassLoggerSystemServer>();
         Container.Bind<IBodyMassSenderServer, BodyMassSenderServer>();
         Container.BindInterfaces<BodyMassReceiverClient>();
+        Container.Bind<ILeagueExperienceSystemServer, LeagueExperienceSystemServer>();
     }
 
     private void InstallScoreRewardSystems() => Container.Bind<IScoreRewardSystemServer, ScoreRewardSystemServer>();
+
+    private void InstallClickHouse()
+    {
+        Container.BindInterfacesAndSelf<CHGameServerStreamReceiver>().Eager();
+        Container.Bind<CHMetaDataDecorator>();
+    }
+
+    private void InstallView()
+    {
+        Container.Bind<ClientGameBackground>().FromScene();
+    }
 
     private void InstallPlayer()
     {
         Container.Bind<PlayersContainer>();
         Container.Bind<LocalPlayerFactoryClient>().Eager();
+        Container.BindInterfaces<BushSizeCheckSystemClient>();
         Container.Bind<PlayerStaminaVfxSystemClient>();
         Container.Bind<PlayerCollisionHandlerClient>().FromNewComponent().Eager();
         Container.BindInterfaces<MassEqualitySystemClient>();
@@ -96,5 +138,14 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.BindInterfacesAndSelf<PlayerBodyItemHolderClient>();
         Container.Bind<PlayerBodyCollisionSwitcher>().Eager();
         Container.Bind<BodiesHandlerClient>().Eager();
+    }
+
+    private void InstallSystems()
+    {
+        Container.Bind<IObjectFactory, ObjectFactory>();
+        Container.BindInterfaces<SinglePlayerPingCounter>();
+        Container.BindInterfaces<FpsCounter>();
+        Container.Bind<IExitGameSystemClient, ExitGameSystemSinglePlayer>();
+        Container.Bind<PostMatchAdsSystem>();
     }
 }

@@ -7,6 +7,7 @@ public sealed class SinglePlayerStatesInstaller : Installer
 {
     protected override void InstallBindings()
     {
+        Container.Bind<SinglePlayerSceneLauncher>().FromNewComponent().Eager();
         Container.Bind<SinglePlayerStateMachine>().FromNewComponent();
         Container.Bind<SinglePlayerStateFactory>();
         Container.BindFactory<SinglePlayerConnectionState>();

@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.View;
 
 namespace Zeltor.App;
 
@@ -8,6 +9,8 @@ public sealed class UISettingInstaller : Installer
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
         Screens.CreatePrefabs(),
+        new UISettings(),
+        BodyLooks.Stamina(),
         AvatarWidgets.Settings(),
         Popovers.Settings(),
         LaboratoryContent.Descriptions(),

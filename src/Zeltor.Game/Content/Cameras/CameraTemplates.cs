@@ -6,14 +6,14 @@ public static class CameraTemplates
     /// <summary>
     /// Half the visible height when play starts. Both intros end here, so the zoom takes over smoothly.
     /// </summary>
-    public const float StartSize = 11;
+    public const float StartSize = 16;
 
     private const string StartState = "Start";
     private const string TutorialIntro = "TutorialIntro";
     private const string MatchIntro = "MatchIntro";
 
     private static readonly Curve TutorialZoom = Curve.Smooth((0, 4), (2, StartSize));
-    private static readonly Curve MatchZoom = Curve.Smooth((0, 24), (2.5f, StartSize));
+    private static readonly Curve MatchZoom = Curve.Smooth((0, 34), (2.5f, StartSize));
 
     public static Color DeepWater => Color.Rgb(0x070F26);
 

@@ -8,5 +8,9 @@ public static class EntityTemplates
         network.RegisterPrefab(NetPrefabs.ZeltorPlayer, PlayerTemplates.Player);
         network.RegisterPrefab(NetPrefabs.ZeltorPlayerBody, PlayerTemplates.NetworkedBody);
         network.RegisterPrefab(NetPrefabs.SinglePlayerBody, PlayerTemplates.LocalBody);
+        network.RegisterPrefab(NetPrefabs.FoodQuad, ArenaTemplates.FoodQuad);
+        network.RegisterPrefab(NetPrefabs.Bush, ArenaTemplates.Bush);
+        network.RegisterPrefab(NetPrefabs.MergeVFX, BurstTemplates.Merge);
+        network.RegisterPrefab(NetPrefabs.ShockwaveVFX, BurstTemplates.Shockwave);
     }
 }

@@ -50,6 +50,8 @@ public static class PlayerContent
             DeathAnimationScaleInEndValue = 0.15f,
             DeathAnimationTime = 0.22f,
             DeathAnimationEase = Easing.InBack,
+            DeathAnimationParticle = BurstTemplates.Death,
+            StaminaDamageBodyVfxPrefab = BurstTemplates.StaminaDrain,
         },
     };
 }

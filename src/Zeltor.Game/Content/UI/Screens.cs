@@ -15,6 +15,7 @@ public static class Screens
         // Leagues, levels and notices
 
         // Match
+        screens.Add(UIMainScreenId.Match, UIPrefabResource.MatchScreen, MatchScreenLayout.Build, Backgrounds.Clear);
 
         // After a match
 
@@ -38,6 +39,8 @@ public static class Screens
     {
         Objects =
         [
+            JoystickTemplates.Fixed,
+            JoystickTemplates.Floating,
         ],
     };
 }

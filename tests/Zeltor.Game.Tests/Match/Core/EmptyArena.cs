@@ -1,4 +1,5 @@
 using Zeltor.App;
+using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Core;
 using Zeltor.Meta;
@@ -27,9 +28,11 @@ internal sealed class EmptyArena : IDisposable
     public EmptyArena(bool isNetworked = false)
     {
         Game = GameDriver.Launch(new DriverOptions { FrameSeconds = Clock.FixedStep });
+        var match = SinglePlayerScene.Define();
         Engine.Scenes.Register(new SceneDefinition(SceneName)
         {
-            Installers = [new CorePlayerSettingsInstaller(), new SinglePlayerSceneInstaller()],
+            Installers = [.. match.Installers.Where(installer => installer is not SinglePlayerStatesInstaller)],
+            Place = match.Place,
         });
         Engine.Scenes.Load(SceneName);
         Game.RunUntil(() => Game.SceneName == SceneName);

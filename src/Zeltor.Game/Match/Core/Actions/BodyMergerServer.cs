@@ -1,7 +1,7 @@
 namespace Zeltor.Match.Core;
 
 /// <summary>The merge ability: folds all of a player's bodies into its first one, whatever their timers say.</summary>
-public sealed class BodyMergerServer
+public sealed class BodyMergerServer(EffectsSpawnerServer effectsSpawnerServer)
 {
     public bool CanMergeBodies(IReadOnlyCollection<IPlayerBody> bodies) => bodies.Count > 1;
 
@@ -29,5 +29,6 @@ public sealed class BodyMergerServer
 
         survivor.ChangeSizeArea(gain);
         survivor.SetPosition(center);
+        effectsSpawnerServer.CreateEffect(EffectType.Merge)?.Place(center, survivor.Size);
     }
 }

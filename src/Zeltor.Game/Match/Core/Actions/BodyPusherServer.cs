@@ -4,7 +4,10 @@ namespace Zeltor.Match.Core;
 
 /// <summary>Throws bodies: the dash, the push bullet and the shock wave.</summary>
 public sealed class BodyPusherServer(
-    PlayersContainer playersContainer, BlackBoxSystem blackBoxSystem, GameEngine engine)
+    PlayersContainer playersContainer,
+    BlackBoxSystem blackBoxSystem,
+    EffectsSpawnerServer effectsSpawnerServer,
+    GameEngine engine)
 {
     private const int MostBodiesInShockWave = 512;
 
@@ -77,6 +80,7 @@ public sealed class BodyPusherServer(
             LogToBlackBox(playerId, user, BoxLogType.ShockWave);
         }
 
+        effectsSpawnerServer.CreateEffect(EffectType.Shockwave)?.Place(bounds.Center, radius);
         signal.ReportSuccess();
     }
 

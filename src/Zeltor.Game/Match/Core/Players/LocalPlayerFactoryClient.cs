@@ -6,8 +6,11 @@ namespace Zeltor.Match.Core;
 /// Finishes the device's own player when its control arrives: input, camera and the client's mirrors.
 /// </summary>
 public sealed class LocalPlayerFactoryClient(
-    IClientCallbacks clientCallbacks, InputManager inputManager, AvatarDataContainer avatarDataContainer, Clock clock)
-    : IDisposable
+    IClientCallbacks clientCallbacks,
+    InputManager inputManager,
+    IPlayerCameraController playerCameraController,
+    AvatarDataContainer avatarDataContainer,
+    Clock clock) : IDisposable
 {
     public void Prepare()
     {
@@ -27,6 +30,7 @@ public sealed class LocalPlayerFactoryClient(
 
         player.SetPlayerBodyBoundsCalculator(new(player.PlayerBodyContainer, isServer: false, clock));
         player.SetupInputManager(inputManager);
+        playerCameraController.Setup(player.PlayerBodyContainer, player.PlayerBodyBoundsCalculator!);
         if (avatarDataContainer.GetAvatarData(player.UserData.AvatarId) is { } avatar)
         {
             player.PlayerData.SetAvatarData(avatar);

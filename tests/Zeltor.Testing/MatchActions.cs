@@ -1,0 +1,64 @@
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Contracts;
+using Zeltor.GameEvents;
+using Zeltor.Match.Core;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.View;
+using Zeltor.Meta;
+using Zeltor.Net;
+
+namespace Zeltor.Testing;
+
+/// <summary>Takes a driven game into a match and out of it, and stages things in its arena.</summary>
+public static class MatchActions
+{
+    extension(GameDriver game)
+    {
+        public ZeltorPlayer LocalPlayer =>
+            game.Resolve<PlayersContainer>().GetLocalPlayer() ?? throw new DriverException("No match is running.");
+
+        /// <summary>From the menu, past whatever would come first, until the match scene has loaded.</summary>
+        public void LoadMatch(GameEventType mode = GameEventType.DefaultSinglePlayer)
+        {
+            game.Resolve<GameEventsSystem>().SetSelectedEvent(mode);
+            game.Resolve<MainMenuStateMachine>().ChangeState(MainMenuStateId.LoadingMatch);
+            game.RunUntil(() => game.SceneName == SceneNames.SinglePlayer);
+        }
+
+        /// <summary>From the menu, until the player can steer.</summary>
+        public void EnterMatch(GameEventType mode = GameEventType.DefaultSinglePlayer)
+        {
+            game.LoadMatch(mode);
+            game.RunUntil(() => game.FindRunning<Joystick>() is not null, withinSeconds: 60);
+        }
+
+        public void LeaveMatch()
+        {
+            game.Resolve<IExitGameSystemClient>().ExitGame(ExitGameStatus.Leave);
+            game.RunUntil(() => game.SceneName == SceneNames.Menu);
+        }
+
+        /// <summary>A player without a brain, who keeps whatever input it is given.</summary>
+        public ZeltorPlayer AddEnemy(Vector2 position, float mass, string avatarId = "skin_agressive")
+        {
+            var avatar = game.Resolve<AvatarDataContainer>().GetAvatarData(avatarId)
+                ?? throw new DriverException($"There is no avatar '{avatarId}'.");
+            var token = new UserToken(avatar.Name, avatarId, 0, "", "", 0, 1, null, isGoldSkin: false);
+            var enemy = game.Resolve<IPlayerFactoryServer>().CreatePlayer(connection: null, token, avatar);
+            enemy.SetIsNpc(true);
+            enemy.InitializeInventoryAndEffectsSlots();
+            game.Resolve<BodyFactory>().CreateNewBody(enemy, position, MathGeometry.CircleSizeFromArea(mass));
+            return enemy;
+        }
+    }
+
+    /// <summary>Moves a player's first body, and sets its mass if one is given.</summary>
+    public static IPlayerBody Place(this ZeltorPlayer player, Vector2 position, float? mass = null)
+    {
+        var body = player.PlayerBodyContainer.Bodies[0];
+        body.SetPosition(position);
+        body.SetSizeArea(mass ?? body.MassValue);
+        return body;
+    }
+}
