@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
+using Zeltor.Content;
 using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
@@ -121,6 +122,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
     private void InstallView()
     {
         Container.Bind<ClientGameBackground>().FromScene();
+        Container.BindInstance<BodyDresser>(BodyLooks.Dress);
     }
 
     private void InstallPlayer()

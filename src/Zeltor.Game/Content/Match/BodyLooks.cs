@@ -30,13 +30,12 @@ public static class BodyLooks
         ModifiedStaminaVfxColors = new(Theme.Gold, Color.Rgb(0xFF9F1C), Theme.Gold),
     };
 
-    /// <param name="root">The body's entity, which keeps its scale.</param>
-    /// <param name="drawn">Its child that is scaled to the body's diameter.</param>
-    public static void Dress(Node root, Node drawn)
+    /// <inheritdoc cref="BodyDresser"/>
+    public static IBodyView Dress(Node root, Node drawn)
     {
         var sprite = drawn.Add(new SpriteRenderer { Size = new Vector2(SkinData.SpriteToBodyRatio) });
         drawn.Add(new BodyRenderer(sprite));
-        root.Add(new BodyView
+        return root.Add(new BodyView
         {
             BodySkin = drawn.Add(new BodySkin { SpriteRenderer = sprite }),
             Animation = drawn.Add(new PlayerBodyAnimation { IsEnabled = false }),

@@ -34,6 +34,5 @@ public static class PlayerTemplates
         root.Add(new PlayerPhysicalBody { BodyObject = drawn });
         root.Add(createBody(drawn));
         root.Add(new PlayerBodyCallbacks());
-        BodyLooks.Dress(root, drawn);
     }
 }

@@ -2,10 +2,12 @@ using Zeltor.Match.View;
 
 namespace Zeltor.Match.Core;
 
-/// <summary>
-/// All that the rules can ask of a body's picture. A body looks for it on its own root, and plays the same without
-/// one.
-/// </summary>
+/// <summary>Gives a live body its picture. Only a scene that shows its match binds one.</summary>
+/// <param name="root">The body's entity, which keeps its scale.</param>
+/// <param name="drawn">Its child that is scaled to the body's diameter.</param>
+public delegate IBodyView BodyDresser(Node root, Node drawn);
+
+/// <summary>All that the rules can ask of a body's picture. A body plays the same without one.</summary>
 public interface IBodyView
 {
     /// <summary>Gives the body its skin, its name label and its effects.</summary>

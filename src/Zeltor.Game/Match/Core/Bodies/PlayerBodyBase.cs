@@ -15,6 +15,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
 
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly PlayerSettings _playerSettings = null!;
+    [Inject(Optional = true)] private readonly BodyDresser? _dress = null;
 
     private IBodyView? _view;
     private bool _isLifetimeCounting;
@@ -155,12 +156,12 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
     {
         PlayerId = ((PlayerBodyToken)Entity.AttachToken!).UserId;
         IsAlive = true;
-        DrawnBody = BodyObject.Add(AttachSize());
         if (!Entity.IsOwner || Network.IsSinglePlayer)
         {
             StartShowing();
         }
 
+        DrawnBody = BodyObject.Add(AttachSize());
         _isLifetimeCounting = Entity.IsOwner;
         LifeTime = Settings.TimeOfSingleLive;
         _signalBus.Fire(new BodyAttachedSignal(this));
@@ -215,7 +216,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
 
     private void StartShowing()
     {
-        _view = Node.Find<IBodyView>();
+        _view = _dress?.Invoke(Node, BodyObject);
         Node.LocalRotation = Engine.Random.Range(-MaxBodyZRotation, MaxBodyZRotation);
         State.AddCallback(
             NetAssets.PlayerBodyState.NeedLangolierDamageVfx,

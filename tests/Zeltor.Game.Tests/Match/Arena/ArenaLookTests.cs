@@ -3,10 +3,10 @@ using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Match.Arena;
 
-public sealed class LookTests
+public sealed class ArenaLookTests
 {
     [Fact]
-    public void Look()
+    public void The_arena_draws_its_bodies_and_its_wall()
     {
         using var game = GameDriver.LaunchToMenu();
         game.EnterMatch();
