@@ -2,6 +2,7 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Net;
 using Zuzared.Engine.Networking;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Match.Core;
 
@@ -133,5 +134,25 @@ public sealed class SplitAndMergeTests : IDisposable
         Assert.Equal(2, _successes);
     }
 
+    [Fact]
+    public void A_push_bullet_throws_the_body_along_its_flight_and_anything_else_does_nothing()
+    {
+        var body = _arena.AddBot(10f).Body();
+        var bullet = new Node("Bullet").Add(new Bullet());
+
+        _arena.Fire(new PushDirectionActionSignal(new Node("Stone"), body.SceneObject, Succeed, DefaultForce: 2f));
+        _arena.Fire(new PushDirectionActionSignal(bullet.Node, body.SceneObject, Succeed, DefaultForce: 2f));
+
+        Assert.Equal((new Vector2(6f, 8f), 1), (body.PhysicalBody.Velocity, _successes));
+    }
+
     private void Succeed(UseAbilityEventArgs args) => _successes++;
+
+    /// <summary>Its shooter has left the match.</summary>
+    private sealed class Bullet : Component, IDirectable, IOwnerIdGettable
+    {
+        public Vector2 DirectionVelocity => new(3f, 4f);
+
+        public int GetOwnerId() => 29;
+    }
 }
