@@ -1,17 +1,83 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>The host's record of one player's effects.</summary>
-public sealed class PlayerEffectsDataContainerServer(PlayerEffectsData effectData, int passiveSlotsCount)
+/// <summary>
+/// The host's record of one player's effects. Everyone learns what runs from the effect mask; the player alone is told
+/// the durations.
+/// </summary>
+public sealed class PlayerEffectsDataContainerServer(
+    PlayerEffectsData effectData, ZeltorPlayer owner, int passiveSlotsCount)
 {
+    private readonly List<EffectInfo> _running = [];
+    private readonly List<EffectInfo> _waiting = [];
     private readonly List<ICollidebleEffect> _collideOtherBodyEffects = [];
 
     public event Action<ICollidebleEffect>? OnCollidableEffectAdded;
 
     public event Action<ICollidebleEffect>? OnCollidableEffectRemoved;
 
+    public IReadOnlyList<EffectInfo> RunningEffects => _running;
+
     public IReadOnlyList<ICollidebleEffect> CollideOtherBodyEffects => _collideOtherBodyEffects;
 
     public int MaxPassiveEffectsCount => passiveSlotsCount + effectData.AdditionalPassiveSlotsCount;
+
+    /// <summary>A waiting effect takes a slot too.</summary>
+    public bool IsPassiveEffectLimitReached() => CountSlots(_running) + CountSlots(_waiting) >= MaxPassiveEffectsCount;
+
+    /// <summary>The running effect of an ability's kind. Special effects belong to no kind.</summary>
+    public EffectInfo? GetEffectInfo(PassiveAbility ability) => FirstOfKind(_running, ability);
+
+    public EffectInfo? GetWaitingEffectInfo(PassiveAbility ability) => FirstOfKind(_waiting, ability);
+
+    /// <summary>Whether an item's effect would be refused because its kind is running.</summary>
+    public bool IsActiveEffectAlreadyInUse(PassiveAbility? ability) =>
+        ability is { IsPassive: false } && GetEffectInfo(ability) is not null;
+
+    /// <summary>The local ids of the passive effects, running and waiting.</summary>
+    public List<int> GetAllPlayerEffectIds() =>
+    [
+        .. _running.Concat(_waiting)
+            .Where(info => info.Ability is { IsPassive: true, IsSpecial: false })
+            .Select(info => info.LocalId),
+    ];
+
+    /// <summary>Records an effect as running, whether it is new or has waited.</summary>
+    public void AddEffectWithUpdateMask(EffectInfo info)
+    {
+        _waiting.Remove(info);
+        _running.Add(info);
+        UpdateMask();
+        if (!info.Ability.IsSpecial)
+        {
+            SayEffectAdded(info, isEffectActive: true);
+        }
+    }
+
+    public void RemoveEffectWithUpdateMask(EffectInfo info)
+    {
+        _running.Remove(info);
+        UpdateMask();
+    }
+
+    public void AddWaitingEffect(EffectInfo info)
+    {
+        _waiting.Add(info);
+        SayEffectAdded(info, isEffectActive: false);
+    }
+
+    public void DiscardWaitingEffects() => _waiting.Clear();
+
+    public void SayEffectAdded(EffectInfo info, bool isEffectActive)
+    {
+        if (NetEventHelper.CreateSelfIfConnectionIsNull<OnServerActivateEffect>(owner, Reliability.ReliableOrdered)
+            is { } announcement)
+        {
+            announcement.EffectLocalId = info.LocalId;
+            announcement.IsEffectActive = isEffectActive ? 1 : 0;
+            announcement.Duration = info.Duration;
+            announcement.Send();
+        }
+    }
 
     public void AddCollidebleEffect(ICollidebleEffect effect)
     {
@@ -23,5 +89,41 @@ public sealed class PlayerEffectsDataContainerServer(PlayerEffectsData effectDat
     {
         OnCollidableEffectRemoved?.Invoke(effect);
         _collideOtherBodyEffects.Remove(effect);
+    }
+
+    private static EffectInfo? FirstOfKind(List<EffectInfo> effects, PassiveAbility ability)
+    {
+        foreach (var info in effects)
+        {
+            if (info.Effect.EffectType == ability.Type && !info.Ability.IsSpecial)
+            {
+                return info;
+            }
+        }
+
+        return null;
+    }
+
+    private static int CountSlots(List<EffectInfo> effects)
+    {
+        var count = 0;
+        foreach (var info in effects)
+        {
+            count += info.TakesSlot ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    // Built afresh, because two effects of one ability share a bit that has to outlast the first of them.
+    private void UpdateMask()
+    {
+        var mask = 0;
+        foreach (var info in _running)
+        {
+            mask |= 1 << info.LocalId;
+        }
+
+        effectData.EffectMask = mask;
     }
 }

@@ -1,10 +1,17 @@
 namespace Zeltor.Match.Abilities;
 
 /// <summary>A perk: a one-time change to a player at the start of a match.</summary>
-public abstract class SpecialAbilityData
+public abstract class SpecialAbilityData : IMetaObject
 {
-    /// <summary>The id by which the meta server names the perk.</summary>
-    public required string MetaId { get; init; }
+    public string MetaId { get; init; } = "";
+
+    public string DescriptionKey { get; init; } = "";
+
+    public Color Color { get; init; } = Color.White;
+
+    public Sprite? Icon { get; init; }
+
+    public string Description => LocalizationDataBase.Text(DescriptionKey);
 
     public abstract void Apply(ZeltorPlayer player);
 }

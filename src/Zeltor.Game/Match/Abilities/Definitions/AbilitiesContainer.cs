@@ -1,0 +1,63 @@
+namespace Zeltor.Match.Abilities;
+
+/// <summary>The catalogue of abilities, items and perks. It numbers them for the wire and finds them by meta id.</summary>
+public sealed class AbilitiesContainer : SettingsRecord
+{
+    private const string Tag = nameof(AbilitiesContainer);
+
+    private readonly Dictionary<string, IMetaObject> _metaObjects = [];
+
+    public IReadOnlyList<SpecialAbilityData> AllSpecialAbilities { get; init; } = [];
+
+    /// <summary>An ability's place here is its bit in a player's effect mask, so there is room for 32.</summary>
+    public IReadOnlyList<PassiveAbility> PassiveAbilities { get; init; } = [];
+
+    private IEnumerable<IMetaObject>[] MetaLists => [AllSpecialAbilities, PassiveAbilities];
+
+    /// <summary>Hands out the network ids.</summary>
+    public void SetupObjects()
+    {
+        GameLogger.Info($"{Tag}: UpdateObjectsNetworkId");
+        var id = 0;
+        foreach (var definition in PassiveAbilities)
+        {
+            definition.SetNetworkId(id++);
+        }
+    }
+
+    public IMetaObject? GetMetaObject(string? metaId) => _metaObjects.GetValueOrDefault(metaId ?? "");
+
+    public SpecialAbilityData? GetSpecialAbilityData(string? id) =>
+        Find<SpecialAbilityData>(id, nameof(GetSpecialAbilityData), "special ability data");
+
+    public PassiveAbility? GetPassiveAbility(string? id) =>
+        Find<PassiveAbility>(id, nameof(GetPassiveAbility), "'PassiveAbility'");
+
+    protected override void OnLoad()
+    {
+        _metaObjects.Clear();
+        foreach (var list in MetaLists)
+        {
+            foreach (var definition in list.Where(definition => definition.MetaId != ""))
+            {
+                if (!_metaObjects.TryAdd(definition.MetaId, definition))
+                {
+                    GameLogger.Error(
+                        $"AddObjectsToMetaObjectsDict: 'MetaId' <{definition.MetaId}> array <{list}> already exist in dict.");
+                }
+            }
+        }
+    }
+
+    private T? Find<T>(string? id, string operation, string kind)
+        where T : class
+    {
+        var found = GetMetaObject(id) as T;
+        if (found is null && !string.IsNullOrEmpty(id))
+        {
+            GameLogger.Warning($"{Tag}, {operation}: There is no {kind} for id <{id}>!");
+        }
+
+        return found;
+    }
+}

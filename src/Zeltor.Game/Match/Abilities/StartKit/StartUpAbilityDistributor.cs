@@ -1,0 +1,44 @@
+using Zeltor.Meta;
+
+namespace Zeltor.Match.Abilities;
+
+/// <summary>
+/// Hands each player the items and effects with which it starts. It runs after the perks, which may add slots and items.
+/// </summary>
+public sealed class StartUpAbilityDistributor(
+    PlayersContainer playersContainer,
+    PlayerSettings playerSettings,
+    PlayerAbilitiesLevelsHelper abilitiesLevels)
+{
+    private PassiveAbility? _tutorialNpcPassiveAbility;
+
+    /// <summary>Handicaps every bot, for a newcomer's first battle.</summary>
+    public void SetTutorialNpcPassiveAbility(PassiveAbility? ability) => _tutorialNpcPassiveAbility = ability;
+
+    public void DistributeStartUpItemToAllPlayers() => playersContainer.GetAllPlayers().ForEach(DistributeAbilities);
+
+    private void DistributeAbilities(ZeltorPlayer player)
+    {
+        var data = player.PlayerData;
+        var avatar = data.AvatarData.AvatarParameters;
+        foreach (var ability in data.StartPassiveAbilities)
+        {
+            ApplyAsBooster(ability, player);
+        }
+
+        if (data.NeedImmortalOnStart)
+        {
+            playerSettings.GeneralSettings.ImmortalPassiveAbilityForNewbie?.Apply(coefficients: null, player);
+        }
+
+        if (player.IsNpc)
+        {
+            _tutorialNpcPassiveAbility?.Apply(coefficients: null, player);
+        }
+
+        ApplyAsBooster(avatar.StartPassiveAbility, player);
+    }
+
+    private void ApplyAsBooster(PassiveAbility? ability, ZeltorPlayer player) =>
+        ability?.Apply(abilitiesLevels.GetAbilityLevelCoefficients(player, ability.AbilityId, isBooster: true), player);
+}
