@@ -10,6 +10,7 @@ public sealed class AvatarSettingsInstaller : Installer
         AvatarContent.Unlocks(),
         AvatarContent.Bonuses(),
         AvatarContent.Skins(),
+        CatalogueContent.Create(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

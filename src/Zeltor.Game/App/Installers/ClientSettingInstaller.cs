@@ -16,6 +16,8 @@ public sealed class ClientSettingInstaller : Installer
         ChestContent.Looks(),
         new PlayerStaminaSettingsClient(),
         ArenaTemplates.Waters(),
+        CatalogueContent.EffectsPool(),
+        CatalogueContent.Blink(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Hosting;
 
 namespace Zeltor.App;
@@ -13,6 +14,7 @@ public sealed class ServerSettingInstaller : Installer
         new NewbiePlayerSettingsServer { EndedGameCountForNewbie = 3 },
         PlayerContent.MassReports(),
         new PlayerStaminaSettingsServer(),
+        new StartAbilitiesDistributeSettings(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

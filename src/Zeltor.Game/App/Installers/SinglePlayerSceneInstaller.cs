@@ -22,6 +22,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<SignalBusGarage>().Eager();
         InstallNetworking();
         InstallSignals(Container.Signals);
+        InstallEffectSignals(Container.Signals);
         InstallGameEvents();
         InstallMeta();
         InstallObjects();
@@ -42,6 +43,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
         signals.Route<BodyAttachedSignal, PlayerCollisionHandlerServer>((to, signal) => to.AddCallbackToBody(signal));
         signals.Route<BodyAttachedSignal, PlayerBodyCollisionSwitcher>((to, signal) => to.AddBody(signal));
+        signals.Route<BodyAttachedSignal, PlayerEffectApplierServer>((to, signal) => to.ApplyEffect(signal));
         signals.Route<BodyAttachedSignal, PlayerCollisionHandlerClient>((to, signal) => to.AddBodyCallback(signal));
         signals.Route<BodyAttachedSignal, BodiesHandlerClient>((to, signal) => to.SetupPlayerBody(signal));
         signals.Route<BodyDetachedSignal, PlayerBodyCollisionSwitcher>((to, signal) => to.RemoveBody(signal));
@@ -53,11 +55,28 @@ public sealed class SinglePlayerSceneInstaller : Installer
         signals.Route<ShockWaveActionSignal, BodyPusherServer>((to, signal) => to.PushBodiesByShockWave(signal));
 
         signals.Declare<PlayerGameOverSignal>();
-        signals.Declare<ApplySingleDamageSignalizationSignal>();
         signals.Route<BlackBoxLogSignal, BlackBoxSystem>((to, signal) => to.OnBlackBoxLogSignalRecieved(signal));
         signals.Route<ScoreRewardSignal, IScoreRewardSystemServer>((to, signal) => to.ProcessScoreRewardSignal(signal));
         signals.Route<StartMassUpSpecialAbilityApplySignal, IBodyMassManipulationSystemServer>(
             (to, signal) => to.AddMass(signal));
+    }
+
+    private static void InstallEffectSignals(SignalBus signals)
+    {
+        signals.Route<ApplyEffectSignalBase, PlayerEffectBuilder>((to, signal) => to.CreateEffect(signal));
+        signals.Route<ApplyEffectsWithDelaySignal, PlayerEffectBuilder>(
+            (to, signal) => to.CreateEffectWithDelay(signal));
+        signals.Route<StopEffectSignal, PlayerEffectBuilder>((to, signal) => to.StopEffect(signal));
+        signals.Route<ApplySingleDamageSignalizationSignal, IPlayerDamageSignalizationSystemServer>(
+            (to, signal) => to.ApplySingleDamage(signal));
+        signals.Route<StartBleedingSignal, IBleedDamageApplierSystemServer>((to, signal) => to.StartBleeding(signal));
+        signals.Route<StopBleedingSignal, IBleedDamageApplierSystemServer>((to, signal) => to.StopBleeding(signal));
+        signals.Route<StartLangolierSignal, IBleedDamageApplierSystemServer>(
+            (to, signal) => to.StartLangolierDamage(signal));
+        signals.Route<StopLangolierSignal, IBleedDamageApplierSystemServer>(
+            (to, signal) => to.StopLangolierDamage(signal));
+        signals.Route<DamageApplierSignal, IBleedDamageApplierSystemServer>(
+            (to, signal) => to.OnDamageApplierSignalReceived(signal));
     }
 
     private void InstallNetworking()
@@ -79,8 +98,10 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IPlayerCameraController, MultiTargetPlayerCameraController>().FromNewComponent();
         Container.Bind<IPlayerFactoryServer, PlayerFactoryServer>();
         Container.Bind<BodyFactory>();
+        Container.Bind<StartUpAbilityDistributor>();
         Container.Bind<ManagerAOI>().FromNewComponent().Eager();
         Container.Bind<LevelManager>().FromNewComponent().Eager();
+        Container.BindInterfacesAndSelf<PlayerEffectBuilder>();
         Container.Bind<LevelObjectSpawner>().FromNewComponent().Eager();
         Container.BindInterfacesAndSelf<FoodGenerator>();
         Container.BindInterfacesAndSelf<BRZoneManagerServer>();
@@ -91,6 +112,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<FoodEater>();
         Container.Bind<PlayerEater>();
         Container.Bind<IBodyDestroyer, BodyDestroyer>();
+        Container.Bind<PlayerEffectApplierServer>();
         Container.Bind<PlayerCollisionHandlerServer>().FromNewComponent().Eager();
         Container.BindInterfacesAndSelf<BodySplitterServer>();
         Container.Bind<BodyPusherServer>().Eager();
@@ -100,9 +122,12 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PlayerBodiesIgnorCollisionSystem>().Eager();
         Container.Bind<IPlayerPOISwitcher, PlayerPOISwitcher>();
         Container.BindInterfaces<MergeTimerSystem>().Eager();
+        Container.Bind<IPlayerDamageSignalizationSystemServer, PlayerDamageSignalizationSystemServer>().Eager();
         Container.BindInterfacesAndSelf<BlackBoxSystem>();
+        Container.BindInterfaces<BleedDamageApplierSystemServer>();
         Container.Bind<IFpsCalculator, FpsCalculator>().FromNewComponent().PerConsumer();
         Container.Bind<IPingCalculator, SinglePlayerPingCalculator>().FromNewComponent().PerConsumer();
+        Container.Bind<IExitGameSystemServer, ExitGameSystemServer>().FromNewComponent();
         Container.Bind<INewbiePlayerChecker, NewbiePlayerChecker>().PerConsumer();
         Container.Bind<IBodyMassManipulationSystemServer, BodyMassManipulationSystemServer>();
         Container.BindInterfaces<BodyMassLoggerSystemServer>();
@@ -130,8 +155,11 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PlayersContainer>();
         Container.Bind<LocalPlayerFactoryClient>().Eager();
         Container.BindInterfaces<BushSizeCheckSystemClient>();
+        Container.BindInterfacesAndSelf<PlayerEffectsVfxTimeHandlerClient>();
+        Container.Bind<ISpecialAbilityApplier, SpecialAbilityApplier>();
         Container.Bind<PlayerStaminaVfxSystemClient>();
         Container.Bind<PlayerCollisionHandlerClient>().FromNewComponent().Eager();
+        Container.BindInterfacesAndSelf<PlayerEffectsVfxFadeApplier>();
         Container.BindInterfaces<MassEqualitySystemClient>();
     }
 
@@ -139,6 +167,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
     {
         Container.BindInterfacesAndSelf<PlayerBodyItemHolderClient>();
         Container.Bind<PlayerBodyCollisionSwitcher>().Eager();
+        Container.BindInterfacesAndSelf<PlayerEffectsHandlerClient>();
         Container.Bind<BodiesHandlerClient>().Eager();
     }
 
@@ -147,6 +176,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IObjectFactory, ObjectFactory>();
         Container.BindInterfaces<SinglePlayerPingCounter>();
         Container.BindInterfaces<FpsCounter>();
+        Container.Bind<IEffectsPool, EffectsPool>().FromNewComponent();
         Container.Bind<IExitGameSystemClient, ExitGameSystemSinglePlayer>();
         Container.Bind<PostMatchAdsSystem>();
     }

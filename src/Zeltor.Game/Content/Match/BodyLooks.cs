@@ -39,6 +39,7 @@ public static class BodyLooks
         {
             BodySkin = drawn.Add(new BodySkin { SpriteRenderer = sprite }),
             Animation = drawn.Add(new PlayerBodyAnimation { IsEnabled = false }),
+            Effects = root.Add(new BodyVfxPlayerClient(vfxContainer: drawn)),
             StaminaVfx = root.Add(new PlayerBodyStaminaVfxController()),
             BodyUI = BuildLabel(root.AddChild("BodyUI")),
         });

@@ -26,6 +26,7 @@ public static class PlayerContent
 
     private static PlayerSettings Settings(float speed, float mergeSeconds) => new()
     {
+        GeneralSettings = new GeneralPlayerSettings { ImmortalPassiveAbilityForNewbie = AbilityContent.StartShield },
         Move = new MoveSettings
         {
             DefaultMoveForce = speed,
@@ -52,6 +53,7 @@ public static class PlayerContent
             DeathAnimationEase = Easing.InBack,
             DeathAnimationParticle = BurstTemplates.Death,
             StaminaDamageBodyVfxPrefab = BurstTemplates.StaminaDrain,
+            LangolierDamageVfx = EffectTemplates.Drain,
         },
     };
 }

@@ -9,6 +9,7 @@ public static class PlayerTemplates
     {
         root.Add(new NetEntity(NetPrefabs.ZeltorPlayer, new PlayerState()));
         root.Add(new PlayerEffects());
+        root.Add(new PlayerEffectsSoundHandler());
         root.Add(new ZeltorPlayer());
     });
 

@@ -1,3 +1,4 @@
+using Zeltor.Match.Abilities;
 using Zeltor.Shop;
 
 namespace Zeltor.Meta;
@@ -16,6 +17,7 @@ public interface IAvatarMapper
 public sealed class AvatarMapper(
     AvatarDataContainer collection,
     SkinSettings skins,
+    AbilitiesContainer abilities,
     AvatarsLevelsParameters levels,
     IAchievementMapper achievementMapper,
     IBonusMapper bonusMapper,
@@ -59,9 +61,11 @@ public sealed class AvatarMapper(
         return avatar;
     }
 
-    private static AvatarParameters MapStartKit(AvatarDTO dto) => new()
+    private AvatarParameters MapStartKit(AvatarDTO dto) => new()
     {
         ActiveSlotsCount = dto.ActiveSlotsCount,
         PassiveSlotsCount = dto.PassiveSlotsCount,
+        SpecialAbilityData = abilities.GetSpecialAbilityData(dto.SpecialAbilityId),
+        StartPassiveAbility = abilities.GetPassiveAbility(dto.StartPassiveAbilityId),
     };
 }

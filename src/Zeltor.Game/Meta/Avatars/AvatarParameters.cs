@@ -12,4 +12,6 @@ public readonly record struct AvatarParameters
 
     /// <summary>The avatar's perk.</summary>
     public SpecialAbilityData? SpecialAbilityData { get; init; }
+
+    public PassiveAbility? StartPassiveAbility { get; init; }
 }

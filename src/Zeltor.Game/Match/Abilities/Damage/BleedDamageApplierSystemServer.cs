@@ -107,7 +107,7 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
             total += loss;
         }
 
-        var damagerName = _bleedDamagers.GetValueOrDefault(player)?.UserData.Name;
+        var damagerName = _bleedDamagers.GetValueOrDefault(player)?.UserData.Name ?? "";
         _blackBoxSystem.Log(player.UserData.Id, damagerName, BoxLogType.BeatOutBullet, total, bodyCount: 0);
     }
 

@@ -14,17 +14,6 @@ public sealed class AbilitiesContainer : SettingsRecord
 
     private IEnumerable<IMetaObject>[] MetaLists => [AllSpecialAbilities, PassiveAbilities];
 
-    /// <summary>Hands out the network ids.</summary>
-    public void SetupObjects()
-    {
-        GameLogger.Info($"{Tag}: UpdateObjectsNetworkId");
-        var id = 0;
-        foreach (var definition in PassiveAbilities)
-        {
-            definition.SetNetworkId(id++);
-        }
-    }
-
     public IMetaObject? GetMetaObject(string? metaId) => _metaObjects.GetValueOrDefault(metaId ?? "");
 
     public SpecialAbilityData? GetSpecialAbilityData(string? id) =>
@@ -33,7 +22,39 @@ public sealed class AbilitiesContainer : SettingsRecord
     public PassiveAbility? GetPassiveAbility(string? id) =>
         Find<PassiveAbility>(id, nameof(GetPassiveAbility), "'PassiveAbility'");
 
+    /// <summary>An ability's place in <see cref="PassiveAbilities"/>, or -1.</summary>
+    public int GetPassiveAbilityLocalId(PassiveAbility ability) =>
+        PassiveAbilities.ElementAtOrDefault(ability.NetworkId) == ability ? ability.NetworkId : -1;
+
+    public PassiveAbility? GetPassiveAbilityByLocalId(int localId)
+    {
+        var ability = PassiveAbilities.ElementAtOrDefault(localId);
+        if (ability is null)
+        {
+            GameLogger.Error($"{Tag} GetEffectData effectLocalId <{localId}> value error");
+        }
+
+        return ability;
+    }
+
     protected override void OnLoad()
+    {
+        SetupObjects();
+        MapMetaObjects();
+    }
+
+    // The passive abilities come first, which makes their network ids their local ids.
+    private void SetupObjects()
+    {
+        GameLogger.Log($"{Tag}: UpdateObjectsNetworkId");
+        var id = 0;
+        foreach (var definition in PassiveAbilities)
+        {
+            definition.SetNetworkId(id++);
+        }
+    }
+
+    private void MapMetaObjects()
     {
         _metaObjects.Clear();
         foreach (var list in MetaLists)
@@ -43,7 +64,8 @@ public sealed class AbilitiesContainer : SettingsRecord
                 if (!_metaObjects.TryAdd(definition.MetaId, definition))
                 {
                     GameLogger.Error(
-                        $"AddObjectsToMetaObjectsDict: 'MetaId' <{definition.MetaId}> array <{list}> already exist in dict.");
+                        $"AddObjectsToMetaObjectsDict: 'MetaId' <{definition.MetaId}> array <{list}> "
+                        + "already exist in dict.");
                 }
             }
         }

@@ -1,7 +1,10 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>Dresses each body as soon as this peer knows both the body and its player.</summary>
-public sealed class BodiesHandlerClient(PlayersContainer playersContainer)
+public sealed class BodiesHandlerClient(
+    PlayersContainer playersContainer, IPlayerEffectsVfxTimeHandlerClient vfxTimeHandler)
 {
     private readonly List<IPlayerBody> _bodiesWithoutPlayer = [];
 
@@ -31,6 +34,7 @@ public sealed class BodiesHandlerClient(PlayersContainer playersContainer)
     {
         var (user, isLocal) = (player.UserData, player.PlayerData.IsLocal);
         body.Setup(user.AvatarId, user.Name, isLocal, user.IsGoldSkin);
+        ShowRunningEffects(body, player);
         player.PlayerStaminaSystemClient?.SetupNewBody(body);
         body.PhysicalBody.SetPhysicType(isLocal ? PlayerBodyPhysicType.LocalBody : PlayerBodyPhysicType.ClientBody);
 
@@ -38,6 +42,18 @@ public sealed class BodiesHandlerClient(PlayersContainer playersContainer)
         if (!body.Entity.IsOwner)
         {
             player.PlayerBodyContainer.AddBody(body);
+        }
+    }
+
+    private void ShowRunningEffects(IPlayerBody body, ZeltorPlayer player)
+    {
+        foreach (var vfxData in player.PlayerEffectsDataContainerClient!.VfxDatas)
+        {
+            body.EnableVfx(vfxData);
+            if (body.IsLocal)
+            {
+                vfxTimeHandler.CheckEffectFadeAndActivateIfNeeded(body, vfxData.EffectLocalId);
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>The tuning of a body's size, growth, splitting, life and death. Sizes are logical diameters.</summary>
@@ -56,7 +58,7 @@ public sealed record BodySettings
     public Template? DeathAnimationParticle { get; init; }
 
     /// <summary>Shown on a body while it is being drained.</summary>
-    public Template? LangolierDamageVfx { get; init; }
+    public Template<BleedBodyVFX>? LangolierDamageVfx { get; init; }
 
     public Template? StaminaDamageBodyVfxPrefab { get; init; }
 

@@ -1,3 +1,4 @@
+using Zeltor.Match.View;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.Core;
@@ -10,6 +11,7 @@ public sealed class LocalPlayerFactoryClient(
     InputManager inputManager,
     IPlayerCameraController playerCameraController,
     AvatarDataContainer avatarDataContainer,
+    PlayerEffectsHandlerClient effectsHandler,
     Clock clock) : IDisposable
 {
     public void Prepare()
@@ -31,6 +33,7 @@ public sealed class LocalPlayerFactoryClient(
         player.SetPlayerBodyBoundsCalculator(new(player.PlayerBodyContainer, isServer: false, clock));
         player.SetupInputManager(inputManager);
         playerCameraController.Setup(player.PlayerBodyContainer, player.PlayerBodyBoundsCalculator!);
+        player.PlayerEffectsDataContainerClient!.OnRemoveEffectOnBody += effectsHandler.RemovePassiveAbility;
         if (avatarDataContainer.GetAvatarData(player.UserData.AvatarId) is { } avatar)
         {
             player.PlayerData.SetAvatarData(avatar);

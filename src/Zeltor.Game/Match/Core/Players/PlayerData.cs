@@ -7,6 +7,7 @@ namespace Zeltor.Match.Core;
 public sealed class PlayerData
 {
     private readonly List<SpecialAbilityData> _startUpSpecialAbilities = [];
+    private readonly List<PassiveAbility> _startPassiveAbilities = [];
 
     /// <summary>Whether this is the device's own player.</summary>
     public bool IsLocal { get; private set; }
@@ -29,6 +30,9 @@ public sealed class PlayerData
     public bool IsCameraParametersInstalled { get; private set; }
 
     public IReadOnlyList<SpecialAbilityData> StartUpSpecialAbilities => _startUpSpecialAbilities;
+
+    /// <summary>Effects from boosters and perks, to be applied at the start of the match.</summary>
+    public IReadOnlyList<PassiveAbility> StartPassiveAbilities => _startPassiveAbilities;
 
     /// <summary>Set for every player on the host, but only for its own on a client.</summary>
     public AvatarData AvatarData { get; private set; } = null!;
@@ -68,6 +72,15 @@ public sealed class PlayerData
     public void SetAbilitiesLevels(IReadOnlyDictionary<string, int> levels) => AbilitiesLevels = levels;
 
     public void SetWinStreakCount(int count) => WinStreakCount = count;
+
+    /// <summary>Adds an effect to the start kit, several times over; none adds nothing.</summary>
+    public void AddPassiveAbility(PassiveAbility? ability, int count)
+    {
+        for (var i = 0; ability is not null && i < count; i++)
+        {
+            _startPassiveAbilities.Add(ability);
+        }
+    }
 
     /// <summary>Adds a perk to those applied at the start of the match; none adds nothing.</summary>
     public void AddSpecialAbilityData(SpecialAbilityData? data)

@@ -29,4 +29,7 @@ public sealed record GeneralPlayerSettings
 {
     /// <summary>What other players see in place of a player's own name.</summary>
     public string CensoredPlayerName { get; init; } = "Unknown player";
+
+    /// <summary>Protects a newcomer at the start of a match.</summary>
+    public PassiveAbility? ImmortalPassiveAbilityForNewbie { get; init; }
 }

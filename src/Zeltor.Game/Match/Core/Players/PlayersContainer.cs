@@ -73,7 +73,8 @@ public sealed class PlayersContainer(GameEngine engine)
 
     public int GetNpcPlayersCount() => CountOf(static player => player.IsNpc);
 
-    private bool IsReal(ZeltorPlayer player) =>
+    /// <summary>Whether the player is a human whom this host can reach.</summary>
+    public bool IsReal(ZeltorPlayer player) =>
         player.Connection is not null || (engine.Network.IsSinglePlayer && player.PlayerData.IsLocal);
 
     private int CountOf(Predicate<ZeltorPlayer> counts)

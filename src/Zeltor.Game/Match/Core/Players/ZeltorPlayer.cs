@@ -1,4 +1,5 @@
 using Zeltor.Match.Abilities;
+using Zeltor.Match.View;
 
 namespace Zeltor.Match.Core;
 
@@ -13,6 +14,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
 
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly PlayersContainer _playersContainer = null!;
+    [Inject] private readonly AbilitiesContainer _abilities = null!;
 
     // A dedicated host shows nothing, and binds no client settings.
     [Inject(Optional = true)] private readonly PlayerStaminaSettingsClient? _staminaSettingsClient = null;
@@ -58,6 +60,8 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     public BlackBox? BlackBox { get; set; }
 
     public PlayerEffectsDataContainerServer? PlayerEffectsDataContainerServer { get; private set; }
+
+    public PlayerEffectsDataContainerClient? PlayerEffectsDataContainerClient { get; private set; }
 
     public PlayerCollisionDataServer? PlayerCollisionDataServer { get; private set; }
 
@@ -223,13 +227,21 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
         }
     }
 
-    private void SetUpClientParts() => PlayerStaminaSystemClient =
-        new PlayerStaminaSystemClient(State, PlayerBodyContainer, routineHost: this, _staminaSettingsClient!);
+    private void SetUpClientParts()
+    {
+        PlayerStaminaSystemClient =
+            new PlayerStaminaSystemClient(State, PlayerBodyContainer, routineHost: this, _staminaSettingsClient!);
+
+        var effects = PlayerEffectsDataContainerClient = new PlayerEffectsDataContainerClient(_abilities, Clock);
+        effects.OnAddEffectOnBody += Effects_OnAddEffectOnBody;
+        effects.OnRemoveEffectOnBody += Effects_OnRemoveEffectOnBody;
+        State.AddCallback("PlayerEffectsData.EffectMask", () => effects.ParseMask(State.PlayerEffectsData.EffectMask));
+    }
 
     private void InitializeEffectCellsServer()
     {
         var passiveSlots = PlayerData.AvatarData.AvatarParameters.PassiveSlotsCount;
-        PlayerEffectsDataContainerServer = new PlayerEffectsDataContainerServer(State.PlayerEffectsData, passiveSlots);
+        PlayerEffectsDataContainerServer = new(State.PlayerEffectsData, owner: this, passiveSlots);
         PlayerCollisionDataServer = new PlayerCollisionDataServer(PlayerBodyContainer);
         _collisionEffectApplier =
             new PlayerCollisionEffectApplier(this, PlayerCollisionDataServer, PlayerEffectsDataContainerServer);
@@ -247,6 +259,24 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
             "PlayerEffectsData.NegativeTimeFactor",
             () => PlayerEffects.SetNegativeEffectsTimeFactor(data.NegativeTimeFactor));
         State.AddCallback("PlayerEffectsData.SizeEffect", () => PlayerEffects.SetSizeEffect(data.SizeEffect));
+    }
+
+    private void Effects_OnAddEffectOnBody(VfxData vfxData)
+    {
+        foreach (var body in PlayerBodyContainer.Bodies)
+        {
+            body.EnableVfx(vfxData);
+        }
+
+        Node.Get<PlayerEffectsSoundHandler>().PlaySound(vfxData, PlayerData.IsLocal);
+    }
+
+    private void Effects_OnRemoveEffectOnBody(int localId)
+    {
+        foreach (var body in PlayerBodyContainer.Bodies)
+        {
+            body.DisableVfx(localId, isInstant: false);
+        }
     }
 
     private void PlayerBodyContainer_OnEmpty() => _signalBus.Fire(new PlayerGameOverSignal(this));

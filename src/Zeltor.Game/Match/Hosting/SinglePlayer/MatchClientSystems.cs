@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.Match.View;
 
 namespace Zeltor.Match.Hosting;
 
@@ -7,6 +8,8 @@ public sealed class MatchClientSystems(
     UIManager uiManager,
     IAnalyticStatistics analyticStatistics,
     IFpsCounter fpsCounter,
+    IPlayerEffectsVfxFadeApplier vfxFadeApplier,
+    IPlayerEffectsVfxTimeHandlerClient vfxTimeHandler,
     IBodyMassReceiverClient bodyMassReceiverClient,
     Clock clock)
 {
@@ -17,6 +20,8 @@ public sealed class MatchClientSystems(
         localPlayer.OnMassUpdated += LocalPlayer_OnMassUpdated;
         fpsCounter.StartCounting();
         analyticStatistics.ResetFpsValues();
+        vfxFadeApplier.Setup(localPlayer.PlayerBodyContainer);
+        vfxTimeHandler.Start();
         bodyMassReceiverClient.Prepare();
     }
 
@@ -25,6 +30,7 @@ public sealed class MatchClientSystems(
         uiManager.CloseScreen(UIMainScreenId.Match);
         analyticStatistics.StopGame();
         localPlayer.OnMassUpdated -= LocalPlayer_OnMassUpdated;
+        vfxTimeHandler.Stop();
         bodyMassReceiverClient.Dispose();
     }
 

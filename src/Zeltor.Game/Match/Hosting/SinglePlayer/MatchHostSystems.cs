@@ -1,13 +1,17 @@
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.GameEvents;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 
 namespace Zeltor.Match.Hosting;
 
 /// <summary>The host's rules that run only during the match itself. They rely on the order in which they start.</summary>
 public sealed class MatchHostSystems(
+    IPlayerEffectBuilder playerEffectBuilder,
     IMergeTimerSystem mergeTimerSystem,
     BodyMassCollector bodyMassCollector,
+    ISpecialAbilityApplier specialAbilityApplier,
+    StartUpAbilityDistributor startUpItemDistributor,
     IGameStatistics gameStatistics,
     BodySplitterServer bodySplitterServer,
     IBodyMassManipulationSystemServer bodyMassManipulationSystemServer,
@@ -17,8 +21,11 @@ public sealed class MatchHostSystems(
 {
     public void Start(ZeltorPlayer localPlayer, string matchId)
     {
+        playerEffectBuilder.Start();
         mergeTimerSystem.Start();
         bodyMassCollector.SetActive(true);
+        specialAbilityApplier.ApplySpecialAbilities();
+        startUpItemDistributor.DistributeStartUpItemToAllPlayers();
         StartStatistics(localPlayer, matchId);
         bodySplitterServer.Prepare();
         bodyMassManipulationSystemServer.Prepare();
@@ -27,6 +34,7 @@ public sealed class MatchHostSystems(
 
     public void Stop()
     {
+        playerEffectBuilder.Terminate();
         mergeTimerSystem.Stop();
         bodyMassCollector.SetActive(false);
         bodySplitterServer.Dispose();

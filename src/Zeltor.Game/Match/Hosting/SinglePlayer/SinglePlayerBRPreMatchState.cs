@@ -6,6 +6,7 @@ namespace Zeltor.Match.Hosting;
 
 /// <summary>The lobby: the level fills up, while the bodies wait without touching anything.</summary>
 public sealed class SinglePlayerBRPreMatchState(
+    IEffectsPool effectsPool,
     ClientGameBackground clientGameBackground,
     PlayerBodyCollisionSwitcher playerBodyCollisionSwitcher,
     IExitGameSystemClient exitGameSystemClient,
@@ -20,6 +21,7 @@ public sealed class SinglePlayerBRPreMatchState(
         tutorialManager.SetState(CustomTutorialStateId.PreMatch);
         clientGameBackground.EnableInGameBackground(true);
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
+        effectsPool.PreLoad();
         exitGameSystemClient.Prepare();
         analyticsSystem.SendScreenChangeEvent(
             IsEventMatch ? AnalyticsScreenType.EventPreMatch : AnalyticsScreenType.PreMatch);

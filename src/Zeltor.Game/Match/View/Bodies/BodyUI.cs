@@ -3,6 +3,8 @@ namespace Zeltor.Match.View;
 /// <summary>The name and the stamina bar at a body's edge. They stay upright, and keep their size on the screen.</summary>
 public sealed class BodyUI : Component
 {
+    private const int OrderAboveEffects = 2;
+
     [Inject] private readonly GameCameraSettings _cameraSettings = null!;
 
     private float _startPlayerNamePositionY;
@@ -25,7 +27,7 @@ public sealed class BodyUI : Component
 
     public void SetBodySize(float size)
     {
-        BodyUICanvasGroup.SortingOrder = BodyRenderer.OrderOf(size);
+        BodyUICanvasGroup.SortingOrder = BodyRenderer.OrderOf(size) + OrderAboveEffects;
         BodyUICanvasGroup.Node.LocalPosition = new Vector2(0f, _startPlayerNamePositionY * size);
     }
 

@@ -5,6 +5,9 @@ public sealed class BodyView : Component, IBodyView
 {
     [Inject] private readonly PlayerSettings _playerSettings = null!;
 
+    private BleedBodyVFX? _drainVfx;
+    private bool _isLocal;
+
     /// <summary>On the node that is scaled to the body's size.</summary>
     public required BodySkin BodySkin { get; init; }
 
@@ -12,10 +15,13 @@ public sealed class BodyView : Component, IBodyView
 
     public required PlayerBodyAnimation Animation { get; init; }
 
+    public required BodyVfxPlayerClient Effects { get; init; }
+
     public required PlayerBodyStaminaVfxController StaminaVfx { get; init; }
 
     public void Setup(string avatarId, string name, bool isLocal, bool isGoldSkin)
     {
+        _isLocal = isLocal;
         BodySkin.SetSkin(avatarId, isGoldSkin);
         BodyUI.SetPlayerName(name, isLocal);
         StaminaVfx.Setup(_playerSettings, BodySkin.Node);
@@ -25,6 +31,8 @@ public sealed class BodyView : Component, IBodyView
 
     public void PlayDeath()
     {
+        Effects.DisableAllVfx();
+        SetActiveLangolierDamageVfx(false);
         BodyUI.BodyUICanvasGroup.Node.IsActive = false;
         StaminaVfx.SetIsUnderAttack(false);
         BodySkin.Node.SetParent(null);
@@ -58,23 +66,26 @@ public sealed class BodyView : Component, IBodyView
     {
     }
 
-    public void EnableVfx(VfxData vfxData)
-    {
-    }
+    public void EnableVfx(VfxData vfxData) => Effects.Play(vfxData.EffectLocalId, vfxData.CreationTime, _isLocal);
 
-    public void DisableVfx(int vfxLocalId, bool isInstant)
-    {
-    }
+    public void DisableVfx(int vfxLocalId, bool isInstant) => Effects.Stop(vfxLocalId, isInstant);
 
-    public void SetVfxFadeActive(int effectLocalId, bool isActive, float fadedTime)
-    {
-    }
+    public void SetVfxFadeActive(int effectLocalId, bool isActive, float fadedTime) =>
+        Effects.SetVfxFadeActive(effectLocalId, isActive, fadedTime);
 
-    public void SetActiveOnCollisionVfxs(bool isActive)
-    {
-    }
+    public void SetActiveOnCollisionVfxs(bool isActive) => Effects.SetActiveOnCollisionVfxs(isActive);
 
     public void SetActiveLangolierDamageVfx(bool isActive)
     {
+        if (!isActive)
+        {
+            _drainVfx.IfNotNull()?.Stop(isInstant: true);
+            _drainVfx = null;
+        }
+        else if (_drainVfx is null && _playerSettings.Body.LangolierDamageVfx is { } template)
+        {
+            _drainVfx = Engine.Spawn(template, BodySkin.Node);
+            _drainVfx.Play(Clock.Time, _isLocal);
+        }
     }
 }

@@ -1,0 +1,24 @@
+using Zeltor.Match.Abilities;
+using Zeltor.Match.View;
+
+namespace Zeltor.Content;
+
+/// <summary>The settings records that list and show the abilities.</summary>
+public static class CatalogueContent
+{
+    public static AbilitiesContainer Create() => new()
+    {
+        AllSpecialAbilities = PerkContent.All,
+        PassiveAbilities = AbilityContent.Passives,
+    };
+
+    public static EffectsPoolSettings EffectsPool() => new(AbilityContent.Passives);
+
+    /// <summary>Two blinks a second, and more shown than hidden, since the effect is still at work.</summary>
+    public static EffectsVfxSettings Blink() => new()
+    {
+        TimeBeforeEndEffectToBeginFade = 2f,
+        FadeOutVfxEffectTime = 0.2f,
+        FadeInVfxEffectTime = 0.3f,
+    };
+}

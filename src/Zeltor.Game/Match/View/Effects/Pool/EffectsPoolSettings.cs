@@ -1,0 +1,28 @@
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.View;
+
+/// <summary>What the effects pool holds. A visual that several abilities share is pooled once.</summary>
+public sealed class EffectsPoolSettings : SettingsRecord
+{
+    public EffectsPoolSettings(IReadOnlyList<PassiveAbility> abilities)
+    {
+        var templates = abilities.Select(ability => ability.VfxTemplate).OfType<Template<EffectPoolObject>>();
+        var distinct = templates.Distinct().ToList();
+        VfxPrefabs = distinct;
+        VfxMap = abilities.Index()
+            .Where(entry => entry.Item.VfxTemplate is not null)
+            .ToDictionary(entry => entry.Index, entry => distinct.IndexOf(entry.Item.VfxTemplate!));
+    }
+
+    public IReadOnlyList<Template<EffectPoolObject>> VfxPrefabs { get; }
+
+    /// <summary>Places in <see cref="VfxPrefabs"/> by the effect's local id.</summary>
+    public IReadOnlyDictionary<int, int> VfxMap { get; }
+
+    /// <summary>Visuals made of each template ahead of play. Half as many more are made when they run out.</summary>
+    public int PreLoadedPrefabNumber { get; init; } = 5;
+
+    /// <summary>The most idle visuals kept of each template.</summary>
+    public int MaxPrefabsNumberForEveryEffect { get; init; } = 10;
+}
