@@ -8,6 +8,7 @@ public sealed class MenuSceneInstallerClient : Installer
     protected override void InstallBindings()
     {
         Container.Bind<AbilityDescriptionSystem>();
+        Container.Bind<StaticBackground>().FromScene();
         Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
     }
 }

@@ -1,5 +1,6 @@
 using Zeltor.Content;
 using Zeltor.Match.View;
+using Zeltor.UI.Settings;
 
 namespace Zeltor.App;
 
@@ -15,6 +16,8 @@ public sealed class UISettingInstaller : Installer
         Popovers.Settings(),
         LaboratoryContent.Descriptions(),
         Dialogs.CreateTexts(),
+        MessagePopupLayout.Settings(),
+        new AccountInfoViewSettings(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

@@ -6,6 +6,7 @@ public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIM
     protected override void OnWake()
     {
         uiManager.CloseAll();
+        uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
     }
 
     protected override void OnEnable()

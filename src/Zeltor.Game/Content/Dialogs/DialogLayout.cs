@@ -12,15 +12,24 @@ namespace Zeltor.Content;
 /// <param name="DenyKey">The text key of the deny button, if it has one.</param>
 public sealed record DialogLayout(string Name, Sprite Symbol, string AllowKey, string? DenyKey = null)
 {
+    /// <summary>Makes an allow button other than the usual one.</summary>
+    public Func<string, ZeltorButton> CreateAllowButton { get; init; } = key => Buttons.Primary(key);
+
     public void Build(Node root) => Build(root, new UIDialogScreenController());
 
     public void Build<TController>(Node root)
         where TController : UIDialogScreenController, new() => Build(root, new TController());
 
-    /// <summary>The extras go between the description and the buttons.</summary>
     public void Build(Node root, UIDialogScreenController controller, params IEnumerable<Component> extras)
     {
-        var allow = Buttons.Primary(AllowKey).Named("Allow");
+        root.Add(new UIDialogScreen { Parts = Compose(root, extras) });
+        root.Add(controller);
+    }
+
+    /// <summary>Lays the dialog out, for a view of any class. The extras go between description and buttons.</summary>
+    public DialogParts Compose(Node root, params IEnumerable<Component> extras)
+    {
+        var allow = CreateAllowButton(AllowKey).Named("Allow");
         var deny = DenyKey is null ? null : Buttons.Quiet(DenyKey).Named("Deny");
         root.With(Frames.Popup($"dialog.{Name}.header").Ref(out var frame)
             .With(Emblem(), Text($"dialog.{Name}.text").Ref(out var description))
@@ -28,17 +37,16 @@ public sealed record DialogLayout(string Name, Sprite Symbol, string AllowKey, s
             .With(Frames.Actions(deny is null ? [allow] : [deny, allow])));
         frame.CloseButton.Node.IsActive = deny is not null;
 
-        root.Add(new UIDialogScreen
+        return new DialogParts
         {
             HeaderText = frame.Title,
             DescriptionText = description,
             CrossButton = frame.CloseButton,
             AllowButton = allow,
-            AllowButtonTextLabel = allow.CaptionLabel(),
+            AllowButtonTextLabel = (allow as ZeltorPurchaseButton)?.PriceTextLabel ?? allow.CaptionLabel(),
             DenyButton = deny,
             DenyButtonTextLabel = deny?.CaptionLabel(),
-        });
-        root.Add(controller);
+        };
     }
 
     private UIRect Emblem() => Box(

@@ -1,3 +1,4 @@
+using Zeltor.UI.Meta;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -43,6 +44,7 @@ public static class Dialogs
             UIDialogScreenId.RateUs,
             UIPrefabResource.RateUsDialogView,
             Dialog("rate", Icons.Star, "rate", "later").Build);
+        screens.Add(UIDialogScreenId.ChangeNickname, UIPrefabResource.ChangeNameDialogView, ChangeNameDialogLayout.Build);
         screens.Add(
             UIDialogScreenId.Maintenance,
             UIPrefabResource.MaintenanceDialogView,
@@ -52,6 +54,10 @@ public static class Dialogs
             UIPrefabResource.NoInternetConnectionOkDialogView,
             Dialog("no_connection", Icons.Offline, "ok").Build);
         screens.Add(
+            UIDialogScreenId.BuyByCatalyst,
+            UIPrefabResource.BuyByCatalystDialogView,
+            Priced("buy_by_catalyst", Icons.Catalyst).Build<UIBuyByCatalystDialogScreenController>);
+        screens.Add(
             UIDialogScreenId.MetaServerErrorTwoButtonsToMainMenu,
             UIPrefabResource.MetaServerErrorTwoButtonsToMainMenu,
             Dialog("server_error", Icons.Warning, "retry", "to_menu").Build);
@@ -59,6 +65,10 @@ public static class Dialogs
             UIDialogScreenId.UserAuthorizationTryCreateNewAccount,
             UIPrefabResource.UserAuthorizationTryCreateNewAccountDialogView,
             Dialog("new_account", Icons.Account, "start_new", "keep").Build);
+        screens.Add(
+            UIDialogScreenId.GameEventLobbyUpdateLives,
+            UIPrefabResource.GameEventLobbyUpdateLivesDialogView,
+            BuildLivesOffer);
         screens.Add(
             UIDialogScreenId.GameEventEnded,
             UIPrefabResource.GameEventEndedDialogView,
@@ -87,6 +97,22 @@ public static class Dialogs
 
     private static DialogLayout Dialog(string name, Sprite symbol, string allow, string? deny = null) =>
         new(name, symbol, $"dialog.button.{allow}", deny is null ? null : $"dialog.button.{deny}");
+
+    private static DialogLayout Priced(string name, Sprite symbol) =>
+        Dialog(name, symbol, "buy", "back") with { CreateAllowButton = CatalystButton };
+
+    private static ZeltorButton CatalystButton(string key)
+    {
+        var button = Buttons.Purchase(Faces.Primary).Width(240);
+        button.SetPrice(LocalizationDataBase.Text(key), CurrencyType.Hard);
+        return button;
+    }
+
+    private static void BuildLivesOffer(Node root)
+    {
+        root.Add(new GameEventLobbyUpdateLivesUIDialogScreen { Parts = Priced("lives", Icons.Life).Compose(root) });
+        root.Add(new GameEventLobbyUpdateLivesUIDialogScreenController());
+    }
 
     private static void BuildPrivacyNotice(Node root)
     {

@@ -2,12 +2,16 @@ using Zeltor.App;
 
 namespace Zeltor.Content;
 
-/// <summary>The scene between matches. All that it shows are screens.</summary>
+/// <summary>The scene between matches.</summary>
 public static class MenuScene
 {
     public static SceneDefinition Define() => new(SceneNames.Menu)
     {
         Installers = [new MainMenuStatesInstaller(), new MenuSceneInstallerClient()],
-        Place = root => root.AddChild("Input").Add(new MenuInputChanger()),
+        Place = root =>
+        {
+            root.AddChild("Input").Add(new MenuInputChanger());
+            MenuBackgroundLayout.Build(root.AddChild(nameof(StaticBackground)));
+        },
     };
 }

@@ -64,6 +64,39 @@ public static class Controls
         return bar.Named(nameof(ProgressBar)).Height(height);
     }
 
+    /// <summary>A progress bar with "current / final" above its right end; as wide as its slot.</summary>
+    public static HorizontalFillBar FillBar(float barHeight = 12)
+    {
+        const float NumbersHeight = 24;
+        var numbers = Row(gap: 4).FromEnd().Height(NumbersHeight).At(Anchor.Top).With(
+            Caption(size: Theme.SmallestTextSize).Colored(Theme.Mint).Ref(out var current),
+            Caption(size: Theme.SmallestTextSize).Colored(Theme.SecondaryText).Says("/"),
+            Caption(size: Theme.SmallestTextSize).Colored(Theme.SecondaryText).Ref(out var final));
+        var bar = ProgressBar(barHeight).At(Anchor.Bottom);
+        bar.ProgressBarRect.And(new Shine { PauseSeconds = 0, SweepSeconds = 0.5f, Width = 3 }, out var shine).With(
+            Glow(Theme.Mint.WithAlpha(0.6f), barHeight * 3).At(Anchor.Right, -barHeight).Ref(out var glow),
+            Plate(Faces.Flat(Color.White, 1)).Size(2, barHeight * 0.6f).At(Anchor.Right, barHeight / 2).Ref(out var line));
+        line.Node.LocalRotation = -20;
+
+        var fillBar = Box(numbers, bar).Group(out var group).Node.Add(new HorizontalFillBar
+        {
+            CanvasGroup = group,
+            Bar = bar,
+            BarGlowImage = glow,
+            BarTiltedLineImage = line,
+            CurrentValueTextLabel = current,
+            FinalValueTextLabel = final,
+            MovingGlow = shine,
+        });
+        fillBar.Prepare();
+        return fillBar.Named(nameof(FillBar)).Height(NumbersHeight + 4 + barHeight);
+    }
+
+    /// <summary>Floats above its parent, an ad button, when it is played.</summary>
+    public static NoAvailableAdsAnimation NoAdsNotice() =>
+        Tag("no_ads_available", Faces.Danger).At(Anchor.Top, 0, -36).Floating().Group(out var group)
+            .Node.Add(new NoAvailableAdsAnimation { CanvasGroup = group });
+
     public static CurrencyPill Currency(Sprite icon)
     {
         var pill = Pill().AsRow(gap: 6).Padding(12, 0, 6, 0).With(
@@ -102,6 +135,19 @@ public static class Controls
             CharacterLimit = characterLimit,
         };
         return well.Node.Add(input).Named(nameof(Input)).Height(Theme.ButtonHeight);
+    }
+
+    /// <summary>An input for a player's name, which also takes accented letters.</summary>
+    public static InputFieldWithOutEmoji NameInput()
+    {
+        // The typeface covers the Latin, Greek and Cyrillic blocks, which end here.
+        const char LastDrawableLetter = '\u052F';
+        var input = Input(characterLimit: 16).Named(nameof(NameInput));
+        input.Filter = static (_, _, added) =>
+            InputFieldValidator.IsValidSymbol(added) || (char.IsLetter(added) && added <= LastDrawableLetter)
+                ? added
+                : '\0';
+        return input;
     }
 
     /// <summary>Scrolls a row, column, grid or text that is longer than its slot.</summary>

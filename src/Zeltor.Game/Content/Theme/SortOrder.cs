@@ -5,6 +5,7 @@ public static class SortOrder
 {
     public const int Joystick = 50;
     public const int MainBackground = 100;
+    public const int MenuParticles = 105;
     public const int Main = 110;
     public const int MenuHud = 150;
     public const int PopupBackground = 200;

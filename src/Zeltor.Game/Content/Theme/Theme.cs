@@ -28,6 +28,10 @@ public static class Theme
 
     public static readonly Color Catalyst = Color.Rgb(0xE879F9);
     public static readonly Color Danger = Color.Rgb(0xFF4D6D);
+
+    /// <summary>Light enough for a sentence on a card.</summary>
+    public static readonly Color DangerText = Color.Rgb(0xFF8FA8);
+
     public static readonly Color Gold = Color.Rgb(0xFFDD57);
     public static readonly Color Sky = Color.Rgb(0x4CC9FF);
     public static readonly Color Violet = Color.Rgb(0x9B6BFF);

@@ -83,7 +83,7 @@ public static class LayerTemplates
 
     private static Image Pattern(string name, Color color, Vector2 tilesPerSecond) =>
         New(name, new Image { Sprite = new Sprite($"particles/{name}"), Mode = ImageMode.Tile, Color = color })
-            .And(new TileScroll { TilesPerSecond = tilesPerSecond });
+            .And(new RawImageAnimation { Velocity = tilesPerSecond });
 
     private static UIRect Drift(string name, float speed)
     {

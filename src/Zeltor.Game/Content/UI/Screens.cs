@@ -11,6 +11,7 @@ public static class Screens
         Dialogs.AddTo(screens);
 
         // Main menu and settings
+        screens.Add(UIMainScreenId.MainMenu, UIPrefabResource.MainMenuScreenView, MainMenuLayout.Build);
 
         // Leagues, levels and notices
 

@@ -8,47 +8,35 @@ public class UIDialogScreen : UIScreen
     /// <summary>Raised by the cross as well.</summary>
     public event Action? OnDenyButtonClicked;
 
-    public required Label HeaderText { get; init; }
-
-    public Label? DescriptionText { get; init; }
-
-    public Button? CrossButton { get; init; }
-
-    public Button? DenyButton { get; init; }
-
-    public Label? DenyButtonTextLabel { get; init; }
-
-    public Button? AllowButton { get; init; }
-
-    public Label? AllowButtonTextLabel { get; init; }
+    public required DialogParts Parts { get; init; }
 
     public virtual void SetHeader(string? text)
     {
-        SetText(HeaderText, text);
-        HeaderText.Node.IsActive = HeaderText.Text.Length > 0;
+        SetText(Parts.HeaderText, text);
+        Parts.HeaderText.Node.IsActive = Parts.HeaderText.Text.Length > 0;
     }
 
-    public virtual void SetDescription(string? text) => SetText(DescriptionText, text);
+    public virtual void SetDescription(string? text) => SetText(Parts.DescriptionText, text);
 
-    public virtual string? GetDescription() => DescriptionText?.Text;
+    public virtual string? GetDescription() => Parts.DescriptionText?.Text;
 
-    public virtual void SetAllowButtonText(string? text) => SetText(AllowButtonTextLabel, text);
+    public virtual void SetAllowButtonText(string? text) => SetText(Parts.AllowButtonTextLabel, text);
 
-    public virtual void SetDenyButtonText(string? text) => SetText(DenyButtonTextLabel, text);
+    public virtual void SetDenyButtonText(string? text) => SetText(Parts.DenyButtonTextLabel, text);
 
     /// <summary>Leaves the allow button as the only way on.</summary>
     public void HideDenyAndCross()
     {
-        DenyButton?.Node.IsActive = false;
-        CrossButton?.Node.IsActive = false;
+        Parts.DenyButton?.Node.IsActive = false;
+        Parts.CrossButton?.Node.IsActive = false;
     }
 
     protected override void OnWake()
     {
         base.OnWake();
-        AllowButton?.Clicked += AllowButtonClicked;
-        DenyButton?.Clicked += DenyButtonClicked;
-        CrossButton?.Clicked += CrossButtonClicked;
+        Parts.AllowButton?.Clicked += AllowButtonClicked;
+        Parts.DenyButton?.Clicked += DenyButtonClicked;
+        Parts.CrossButton?.Clicked += CrossButtonClicked;
     }
 
     protected virtual void AllowButtonClicked() => OnAllowButtonClicked?.Invoke();

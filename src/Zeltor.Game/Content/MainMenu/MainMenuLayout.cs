@@ -1,0 +1,40 @@
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The main menu: league, avatars and Play down the middle, with the sides kept for the ways to other screens.</summary>
+public static class MainMenuLayout
+{
+    public static void Build(Node root)
+    {
+        root.With(
+            Picture(new Sprite("brand/logo")).Named("Logo").Size(288, 80).At(Anchor.Top, 0, 8),
+            Frames.Page().AsColumn(gap: 0).With(
+                Box(),
+                LeagueWidgets.SummaryButton().Ref(out var league),
+                Box(),
+                AvatarCarouselLayout.Build(out var avatar).Ref(out var carousel),
+                Box(),
+                Play(out var play),
+                Box()),
+            TopPanelLayout.Build().Ref(out var topPanel));
+
+        // Both only show something: they have no screen to open.
+        league.IsEnabled = avatar.IsEnabled = false;
+
+        root.Add(new MainMenuScreenView { PlayButton = play });
+        root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
+    }
+
+    private static UIRect Play(out ZeltorButton button)
+    {
+        var face = Faces.Primary with { CornerRadius = 28, LipHeight = 6 };
+        return Box(
+                Plate(Faces.Glow(Theme.Gold.WithAlpha(0.3f))).Size(560, 200),
+                Buttons.Custom(face, Row(gap: 12).With(
+                        Icon(Icons.Play, 48).Colored(Theme.GoldInk),
+                        Caption("main_menu.play", 44).Colored(Theme.GoldInk)))
+                    .Named(nameof(Play)).Shining().Ref(out button))
+            .Size(336, 92);
+    }
+}

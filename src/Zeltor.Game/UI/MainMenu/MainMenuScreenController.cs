@@ -1,0 +1,50 @@
+using Zeltor.Analytics;
+using Zeltor.Tutorial;
+using Zeltor.UI.Meta;
+
+namespace Zeltor;
+
+/// <summary>Decides where each button of the main menu leads, and reports every visit.</summary>
+public sealed class MainMenuScreenController : UIMainScreenController<MainMenuScreenView>
+{
+    [Inject] private readonly MainMenuStateMachine _stateMachine = null!;
+    [Inject] private readonly UIManager _uiManager = null!;
+    [Inject] private readonly ITutorialManager _tutorialManager = null!;
+    [Inject] private readonly IAnalyticsSystem _analytics = null!;
+    [Inject] private readonly StaticBackground _staticBackground = null!;
+    [Inject] private readonly IAnalyticStatistics _statistics = null!;
+
+    public required MenuTopPanelView MenuTopPanelView { get; init; }
+
+    public required AvatarGalleryPanel AvatarGalleryPanel { get; init; }
+
+    protected override void OnShowBegin()
+    {
+        _analytics.SendScreenChangeEvent(AnalyticsScreenType.MainMenu);
+        _statistics.SetStateBeforeStartGame(UIMainScreenId.MainMenu);
+        _staticBackground.SetActiveMenuParticles(true);
+        AvatarGalleryPanel.Refresh();
+    }
+
+    protected override void OnShowed()
+    {
+        Screen.OnPlayButtonClick += Screen_OnPlayButtonClick;
+        MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
+        _tutorialManager.SetState(CustomTutorialStateId.MainMenu);
+    }
+
+    protected override void OnHideBegin()
+    {
+        _staticBackground.SetActiveMenuParticles(false);
+        Screen.OnPlayButtonClick -= Screen_OnPlayButtonClick;
+        MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
+    }
+
+    private void Screen_OnPlayButtonClick() => _stateMachine.ChangeState(MainMenuStateId.LoadingMatch);
+
+    private void MenuTopPanelView_OnSettingsButtonClicked()
+    {
+        _analytics.SendScreenChangeEvent(AnalyticsScreenType.Settings);
+        _uiManager.ShowScreen(UIPopupScreenId.MenuSettings);
+    }
+}
