@@ -17,7 +17,8 @@ public static class ArenaTemplates
         root.AddChild("Wall").Add(new BorderWall
         {
             Segment = new Sprite("arena/border"),
-            OutsideColor = Color.Rgb(0x050A1C),
+            Corner = new Sprite("arena/border_corner"),
+            OutsideColor = Color.Rgb(0x030716, alpha: 0.7f),
             SortingOrder = WorldOrder.Wall,
         });
     });

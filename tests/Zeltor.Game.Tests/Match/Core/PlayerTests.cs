@@ -1,4 +1,3 @@
-using System.Net;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Core;
@@ -71,63 +70,5 @@ public sealed class PlayerTests
         arena.Game.RunFrames(5);
         client.RunUntil(() => enemy.Bodies().Count == 0);
         Assert.True(replica.Entity.IsAttached, "The kill should arrive before the body's entity goes.");
-    }
-
-    /// <summary>A second engine with just the registries of a client.</summary>
-    private sealed class RemoteClient : Installer, IDisposable
-    {
-        private readonly EmptyArena _arena;
-        private readonly GameEngine _engine = new();
-        private readonly List<LogEntry> _errors = [];
-
-        public RemoteClient(EmptyArena arena)
-        {
-            _arena = arena;
-            _engine.Log.Written += entry => _errors.AddRange(entry.Severity == LogSeverity.Error ? [entry] : []);
-            EntityTemplates.Register(_engine.Network);
-            _engine.Scenes.Register(new SceneDefinition("Client") { Installers = [this] });
-            _engine.Scenes.Load("Client");
-            _engine.RunFrame(Clock.FixedStep);
-            arena.Engine.Spawn(new Node("Door")).Add(new OpenDoor());
-            _engine.Network.StartClient(MatchSchema.Create());
-            _engine.RunFrame(Clock.FixedStep);
-            _engine.Network.Connect(new IPEndPoint(IPAddress.Loopback, arena.Engine.Network.LocalPort));
-            RunUntil(() => _engine.Network.Server is not null);
-        }
-
-        public PlayersContainer Players => Container.Resolve<PlayersContainer>();
-
-        public void RunUntil(Func<bool> condition) => _arena.Game.RunUntil(
-            () =>
-            {
-                Thread.Sleep(1);
-                _engine.RunFrame(Clock.FixedStep);
-                Assert.Empty(_errors);
-                return condition();
-            },
-            withinSeconds: 100f);
-
-        public void Dispose() => _engine.Dispose();
-
-        protected override void InstallBindings()
-        {
-            Container.BindSettings(PlayerContent.Settings(GameEventType.DefaultMultiPlayer));
-            Container.BindSettings(new PlayerStaminaSettingsClient());
-            Container.Bind<NetworkCallbacks>().FromNewComponent().Eager();
-            Container.Bind<PlayersContainer>();
-            Container.Bind<BodiesHandlerClient>();
-
-            var signals = Container.Signals;
-            signals.Route<PlayerConnectedSignal, PlayersContainer>((to, signal) => to.AddPlayer(signal));
-            signals.Route<PlayerConnectedSignal, BodiesHandlerClient>((to, signal) => to.SetupConnectedPlayer(signal));
-            signals.Route<PlayerDisconnectedSignal, PlayersContainer>((to, signal) => to.RemovePlayer(signal));
-            signals.Route<BodyAttachedSignal, BodiesHandlerClient>((to, signal) => to.SetupPlayerBody(signal));
-            signals.Declare<BodyDetachedSignal>();
-        }
-    }
-
-    private sealed class OpenDoor : NetListener
-    {
-        public override void ConnectRequest(IPEndPoint endpoint, INetToken? token) => Network.Accept(endpoint);
     }
 }
