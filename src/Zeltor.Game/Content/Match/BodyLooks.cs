@@ -51,11 +51,12 @@ public static class BodyLooks
         var panel = At(group.Node, "Stamina", y: -1.55f);
         panel.IsActive = false;
         panel.Add(Bar(BarSize + new Vector2(0.2f), Theme.Ink.WithAlpha(0.8f)));
+        var fill = panel.Add(Bar(BarSize, Theme.Mint));
         return node.Add(new BodyUI
         {
             BodyUICanvasGroup = group,
             LocalNameColor = Theme.Mint,
-            PlayerBodyStaminaPanel = panel.Add(new PlayerBodyStaminaPanel { Bar = panel.Add(Bar(BarSize, Theme.Mint)) }),
+            PlayerBodyStaminaPanel = panel.Add(new PlayerBodyStaminaPanel { Bar = fill }),
             PlayerNameTextLabel = At(group.Node, "Name", y: -0.7f).Add(new WorldLabel
             {
                 FontSize = 0.78f,
@@ -65,8 +66,15 @@ public static class BodyLooks
             }),
         });
 
-        BoxRenderer Bar(Vector2 size, Color color) =>
-            new() { Size = size, CornerRadius = size.Y * 0.5f, Color = color, Group = group };
+        // Above all bodies, because the bar matters most while its attacker covers it.
+        BoxRenderer Bar(Vector2 size, Color color) => new()
+        {
+            Size = size,
+            CornerRadius = size.Y * 0.5f,
+            Color = color,
+            Group = group,
+            SortingOrder = WorldOrder.Effects,
+        };
     }
 
     private static Node At(Node parent, string name, float y) =>

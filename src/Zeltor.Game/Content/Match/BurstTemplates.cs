@@ -2,7 +2,7 @@ using Zeltor.Match.View;
 
 namespace Zeltor.Content;
 
-/// <summary>The particles of merges, shock waves, drained stamina and deaths. Each is built for a circle one unit across.</summary>
+/// <summary>Merges, shock waves, drained stamina and deaths, each built for a circle one unit across.</summary>
 public static class BurstTemplates
 {
     private static readonly Curve FadeOut = Curve.Linear((0f, 1f), (0.4f, 0.85f), (1f, 0f));
@@ -26,10 +26,10 @@ public static class BurstTemplates
 
     public static Template Death { get; } = new("DeathBurst", root =>
     {
-        Emit(root, Ring("effects/death_burst", size: 2.6f, seconds: 0.45f));
+        Emit(root, Ring("effects/death_burst", size: 3.2f, seconds: 0.55f));
         Emit(root, Ring("particles/glow", size: 2.4f, seconds: 0.35f) with { IsAdditive = true });
-        Emit(root, Spray("droplet", count: 16, speed: 4.5f, size: 0.26f) with { FacesOutward = true });
-        Emit(root, Spray("bubble", count: 9, speed: 2.2f, size: 0.2f) with { Lifetime = new(0.7f, 1.2f) });
+        Emit(root, Spray("droplet", count: 18, speed: 6.5f, size: 0.5f) with { FacesOutward = true });
+        Emit(root, Spray("bubble", count: 10, speed: 3.5f, size: 0.32f) with { Lifetime = new(0.7f, 1.2f) });
     });
 
     public static Template StaminaDrain { get; } = new("StaminaDrain", root => root.Add(new StaminaBodyVfx
@@ -83,7 +83,7 @@ public static class BurstTemplates
         Sprite = new Sprite($"particles/{particle}"),
         Burst = count,
         Duration = 0.05f,
-        Lifetime = new(0.35f, 0.65f),
+        Lifetime = new(0.45f, 0.75f),
         Speed = new(speed * 0.45f, speed),
         Size = new(size * 0.5f, size),
         Radius = 0.2f,

@@ -3,7 +3,8 @@ namespace Zeltor.Content;
 /// <summary>The level of each mode as shipped. docs/tuning.md explains the numbers.</summary>
 public static class LevelContent
 {
-    public static LevelSettings Settings(GameEventType mode) => new() { LevelSideSize = SideOf(mode), LevelBorderSize = 8f };
+    public static LevelSettings Settings(GameEventType mode) =>
+        new() { LevelSideSize = SideOf(mode), LevelBorderSize = 8f };
 
     public static LevelObjectData Objects(GameEventType mode) => new()
     {

@@ -3,7 +3,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The controls over a running match. Only they catch pointers, since the stick lies below this screen.</summary>
+/// <summary>What lies over a running match. Only its buttons catch pointers, since the stick is below.</summary>
 public static class MatchScreenLayout
 {
     private const float SplitButtonSize = 128;

@@ -47,7 +47,7 @@ public static class PlayerContent
             BouncyFromNormalizedSizeCurve = Curve.Linear((0f, 1f), (0.1f, 0.45f), (0.35f, 0.12f), (1f, 0.04f)),
             TimeOfSingleLive = mergeSeconds,
             SplitColliderDelay = 0.3f,
-            SplitMassForceRatio = Curve.Linear((0f, 3f), (22f, 5.5f), (100f, 11f), (250f, 18f), (1000f, 42f)),
+            SplitMassForceRatio = Curve.Linear((0f, 3f), (22f, 7f), (100f, 14f), (250f, 23f), (1000f, 50f)),
             DeathAnimationScaleInEndValue = 0.15f,
             DeathAnimationTime = 0.22f,
             DeathAnimationEase = Easing.InBack,

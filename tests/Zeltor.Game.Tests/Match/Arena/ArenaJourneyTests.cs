@@ -100,7 +100,9 @@ public sealed class ArenaJourneyTests
         game.RunUntil(() => game.SceneName == SceneNames.Menu);
     }
 
-    private static bool IsOpen(GameDriver game, UIDialogScreenId dialog) => game.Resolve<UIManager>().IsDialogOpen(dialog);
+    private static bool IsOpen(GameDriver game, UIDialogScreenId dialog) =>
+        game.Resolve<UIManager>().IsDialogOpen(dialog);
 
-    private static SinglePlayerStateId State(GameDriver game) => game.Resolve<SinglePlayerStateMachine>().CurrentStateKey;
+    private static SinglePlayerStateId State(GameDriver game) =>
+        game.Resolve<SinglePlayerStateMachine>().CurrentStateKey;
 }

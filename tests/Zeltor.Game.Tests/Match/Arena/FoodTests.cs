@@ -34,7 +34,8 @@ public sealed class FoodTests
         arena.Get<FoodRegenerationSettings>().SetData(new(FoodRegenerationDensity: 0.5f, float.MaxValue));
         generator.GenerateMap();
         var units = generator.FoodQuads.SelectMany(quad => quad.ServerFoodCollisionUnits).ToList();
-        var patches = units.Where(unit => !unit.IsHided).CountBy(unit => Vector2.Round((unit.Position + new Vector2(160)) / 80));
+        var patches = units.Where(unit => !unit.IsHided)
+            .CountBy(unit => Vector2.Round((unit.Position + new Vector2(160)) / 80));
         Assert.Equal(25, patches.Count());
         Assert.All(patches, patch => Assert.InRange(patch.Value, 120, 200));
 

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.Core;
 
-/// <summary>Centres the camera on the local bodies and zooms to fit them. It leaves the camera as it found it.</summary>
+/// <summary>Centres the camera on the local bodies, zooms to fit them, and leaves it as it found it.</summary>
 public sealed class MultiTargetPlayerCameraController(MainCamera mainCamera, GameCameraSettings cameraSettings)
     : Component, IPlayerCameraController
 {
@@ -50,7 +50,8 @@ public sealed class MultiTargetPlayerCameraController(MainCamera mainCamera, Gam
         }
     }
 
-    protected override void OnDestroy() => (_camera.OrthographicSize, _camera.Node.Position) = (_startSize, _startPosition);
+    protected override void OnDestroy() =>
+        (_camera.OrthographicSize, _camera.Node.Position) = (_startSize, _startPosition);
 
     private void Move()
     {

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.Core;
 
-/// <summary>A visual that plays once on every peer in range. The host destroys it when its particles are gone.</summary>
+/// <summary>A visual that plays once on every peer in range, and goes when the host's particles have.</summary>
 public sealed class ServerEffect : EntityBehaviour<IServerEffectVFX>
 {
     private readonly List<ParticleEmitter> _emitters = [];

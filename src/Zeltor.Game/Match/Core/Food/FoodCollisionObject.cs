@@ -11,8 +11,6 @@ public interface IFeed
 /// <summary>A unit of food on the host. It lasts as long as its quad, and is only switched off and on.</summary>
 public sealed class FoodCollisionObject(FoodSettings foodSettings) : CollisionObject, IFeed, IEatableObject, IHideble
 {
-    private const float FadeInSeconds = 0.4f;
-
     private Collider _collider = null!;
     private SpriteRenderer _sprite = null!;
 
@@ -42,14 +40,15 @@ public sealed class FoodCollisionObject(FoodSettings foodSettings) : CollisionOb
         _collider.IsEnabled = _sprite.IsEnabled = isActive;
     }
 
-    /// <summary>Comes back at its place in the layout, from which a magnet may have drawn it.</summary>
+    /// <summary>Comes back, still transparent, at its own place, from which a magnet may have drawn it.</summary>
     public void Regrow(Vector2 position)
     {
         Node.Position = position;
         SetActiveObj(true);
         _sprite.Alpha = 0f;
-        _sprite.TweenFade(1f, FadeInSeconds);
     }
+
+    public void FadeIn(float step) => _sprite.Alpha = MathF.Min(_sprite.Alpha + step, 1f);
 
     protected override void OnWake()
     {

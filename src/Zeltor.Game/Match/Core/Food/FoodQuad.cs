@@ -10,6 +10,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
     public const string FoodMapName = "FoodMap";
 
     private const float QuarterTurn = 90f;
+    private const float FadeInSeconds = 0.5f;
 
     [Inject] private readonly FoodQuadSettings _settings = null!;
 
@@ -20,6 +21,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
     private readonly FoodClient?[] _clientUnits = new FoodClient?[MaxNumberOfFoodUnits];
     private IReadOnlyList<FoodUnitSpawnData> _layout = [];
     private float _angle;
+    private float _fadeLeft;
 
     /// <summary>Empty on a client.</summary>
     public IReadOnlyList<FoodCollisionObject> ServerFoodCollisionUnits => _serverUnits;
@@ -57,6 +59,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
             candidates[drawn] = candidates[--count];
             ActiveBitMask = BitMathHelper.SetBitToOne(ActiveBitMask, index);
             _serverUnits[index].Regrow(PositionOf(index));
+            _fadeLeft = 1f;
         }
     }
 
@@ -81,6 +84,22 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
     }
 
     public override void Detached() => ShowClientUnits(mask: 0);
+
+    // Here rather than as a tween on each unit, since one pass brings back hundreds.
+    protected override void OnUpdate()
+    {
+        if (_fadeLeft <= 0f)
+        {
+            return;
+        }
+
+        var step = Clock.DeltaTime / FadeInSeconds;
+        _fadeLeft -= step;
+        foreach (var unit in _serverUnits)
+        {
+            unit.FadeIn(step);
+        }
+    }
 
     private Vector2 PositionOf(int index) => Node.Position + _layout[index].Position.Rotated(_angle);
 

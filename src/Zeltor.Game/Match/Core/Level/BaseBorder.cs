@@ -6,7 +6,8 @@ public class BaseBorder : Component, ITriggerListener
     /// <summary>Half the playable width and height.</summary>
     protected Vector2 PositionLimit { get; set; }
 
-    public bool IsReachedPositionLimit(Vector2 position) => Vector2.GreaterThanAny(Vector2.Abs(position), PositionLimit);
+    public bool IsReachedPositionLimit(Vector2 position) =>
+        Vector2.GreaterThanAny(Vector2.Abs(position), PositionLimit);
 
     public Vector2 GetClampedPosition(Vector2 position) => Vector2.Clamp(position, -PositionLimit, PositionLimit);
 
@@ -14,7 +15,8 @@ public class BaseBorder : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (IsReachedPositionLimit(other.Node.Position) && other.Node.Find<IPhysicalObject>() is IBody body and IPhysicalObject mover)
+        if (IsReachedPositionLimit(other.Node.Position)
+            && other.Node.Find<IPhysicalObject>() is IBody body and IPhysicalObject mover)
         {
             KickBody(body, mover.PhysicalBody);
         }

@@ -1,8 +1,8 @@
 namespace Zeltor.Match.Core;
 
 /// <summary>Fills the level on the host. Objects come one a frame, so that no frame is long.</summary>
-public sealed class LevelManager(LevelSettings levelSettings, LevelObjectData levelObjectData, FoodGenerator foodGenerator)
-    : Component
+public sealed class LevelManager(
+    LevelSettings levelSettings, LevelObjectData levelObjectData, FoodGenerator foodGenerator) : Component
 {
     private const float SquareUnitsPerDensity = 10f;
     private const float SpawnMargin = 1f;

@@ -15,7 +15,8 @@ public sealed class LevelSettings : SettingsRecord
     /// <summary>The whole level's side, until the safe zone narrows it.</summary>
     public float SpawnZoneSideSize => _spawnZoneSideSize == 0f ? LevelSideSize : _spawnZoneSideSize;
 
-    public void SetSpawnArea(Vector2 center, float sideSize) => (SpawnZoneCenter, _spawnZoneSideSize) = (center, sideSize);
+    public void SetSpawnArea(Vector2 center, float sideSize) =>
+        (SpawnZoneCenter, _spawnZoneSideSize) = (center, sideSize);
 
     public void ResetSpawnArea() => SetSpawnArea(Vector2.Zero, LevelSideSize);
 
@@ -27,7 +28,8 @@ public sealed class LevelSettings : SettingsRecord
         SpawnZoneCenter + RandomPointOfSquare(SpawnZoneSideSize, borderOffset);
 
     /// <summary>The upper left corner, moved inwards on both axes.</summary>
-    public Vector2 GetCornerPosition(float borderOffset) => new Vector2(-1f, 1f) * ((LevelSideSize * 0.5f) - borderOffset);
+    public Vector2 GetCornerPosition(float borderOffset) =>
+        new Vector2(-1f, 1f) * ((LevelSideSize * 0.5f) - borderOffset);
 
     private static Vector2 RandomPointOfSquare(float side, float inset)
     {

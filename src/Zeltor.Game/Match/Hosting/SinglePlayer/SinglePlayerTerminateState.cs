@@ -18,7 +18,7 @@ public abstract class SinglePlayerTerminateState : TerminateStateEntity
 
     public sealed override void OnStopped() => _isStopped = true;
 
-    /// <summary>Wraps the callback of a request, a timer or a dialog, any of which may come after the state has ended.</summary>
+    /// <summary>Wraps the callback of a request, timer or dialog, which may come after the state has ended.</summary>
     protected Action WhileRunning(Action action) => () =>
     {
         if (!_isStopped)

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>The name and the stamina bar at a body's edge. They stay upright, and keep their size on the screen.</summary>
+/// <summary>The name and the stamina bar at a body's edge, upright and of one size on the screen.</summary>
 public sealed class BodyUI : Component
 {
     private const int OrderAboveEffects = 2;

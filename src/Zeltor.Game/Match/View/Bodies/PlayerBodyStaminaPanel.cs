@@ -12,6 +12,7 @@ public sealed class PlayerBodyStaminaPanel : Component
     public void SetStaminaProgressBar(float currentStamina, float maxStamina) =>
         Bar.Fill = Scalar.InverseLerp(0f, maxStamina, currentStamina);
 
-    public void SetStaminaMultiplier(float multiplier) =>
-        Bar.Color = multiplier > 1f ? _settings.ModifiedStaminaPlayerBodyColor : _settings.DefaultStaminaPlayerBodyColor;
+    public void SetStaminaMultiplier(float multiplier) => Bar.Color = multiplier > 1f
+        ? _settings.ModifiedStaminaPlayerBodyColor
+        : _settings.DefaultStaminaPlayerBodyColor;
 }

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>A bar with a gradient, which grows from its own width to its frame's, and a glow that rides on its end.</summary>
+/// <summary>A bar with a gradient that grows to the width of its frame, and a glow that rides on its end.</summary>
 public sealed class DiagonalProgressBar : Component
 {
     private const float RationAfterActivateGlow = 0.03f;
@@ -57,7 +57,8 @@ public sealed class DiagonalProgressBar : Component
     }
 
     /// <summary>A routine that moves the bar between two values, out of the total that was set last.</summary>
-    public IEnumerator<Wait> StartBarAnimation(int oldCurrentExp, int newCurrentExp, float time, Action? completeCallback)
+    public IEnumerator<Wait> StartBarAnimation(
+        int oldCurrentExp, int newCurrentExp, float time, Action? completeCallback)
     {
         for (var elapsed = 0f; elapsed < time;)
         {
