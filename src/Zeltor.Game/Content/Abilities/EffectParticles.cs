@@ -27,19 +27,21 @@ public static class EffectParticles
         Radius = 1f,
     };
 
-    public static ParticleSettings Bubbles { get; } = Steady("bubble", rate: 7f) with
+    /// <summary>Rings that grow out of the body.</summary>
+    public static ParticleSettings Swell { get; } = Steady("ring", rate: 2f) with
     {
-        Lifetime = new(0.7f, 1.1f),
-        Speed = new(0.1f, 0.2f),
-        Size = new(0.1f, 0.2f),
-        Acceleration = new Vector2(0f, 0.5f),
+        Lifetime = new(1f),
+        Size = new(2.1f),
+        Radius = 0f,
+        SizeOverLife = Curve.Linear((0f, 0.5f), (1f, 1f)),
+        IsAdditive = true,
     };
 
     /// <summary>A wake that stays behind in the water.</summary>
     public static ParticleSettings Wake { get; } = Steady("glow", rate: 34f) with
     {
-        Lifetime = new(0.35f, 0.55f),
-        Size = new(0.25f, 0.5f),
+        Lifetime = new(0.5f, 0.8f),
+        Size = new(0.4f, 0.8f),
         Radius = 0.36f,
         RadiusThickness = 1f,
         StaysInWorld = true,
@@ -71,7 +73,7 @@ public static class EffectParticles
     public static ParticleSettings Halo { get; } = Steady("glow", rate: 3f) with
     {
         Lifetime = new(0.7f),
-        Size = new(2.1f),
+        Size = new(2.6f),
         Radius = 0f,
         IsAdditive = true,
     };

@@ -9,7 +9,12 @@ namespace Zeltor.Content;
 /// </summary>
 public static class EffectTemplates
 {
-    private const float OverlaySize = 1.5f;
+    /// <summary>The size at which an overlay lies on the body's skin.</summary>
+    private const float OnSkin = 1.5f;
+
+    /// <summary>The size at which it stands clear of a skin's fins and spikes, and so reads on any colour.</summary>
+    private const float Around = 1.85f;
+
     private const int Behind = -1;
     private const int InFront = 1;
 
@@ -21,8 +26,8 @@ public static class EffectTemplates
 
     public static Template<EffectPoolObject> Invisibility { get; } = Pooled("Invisibility", (root, inner) =>
     {
-        Overlay(inner, "invisibility", degreesPerSecond: 30f);
-        root.Add(new InvisibleBodyVfx { InnerVfxGO = inner, FadeMode = FadeMode.Custom, LocalMinAlphaWhileFade = 0.35f });
+        Overlay(inner, "invisibility", OnSkin, degreesPerSecond: 30f);
+        root.Add(new InvisibleBodyVfx { InnerVfxGO = inner, FadeMode = FadeMode.Custom });
     });
 
     /// <summary>On a body that a Langolier is draining.</summary>
@@ -38,14 +43,14 @@ public static class EffectTemplates
 
     public static Template<EffectPoolObject> Magnet(int level) => Pooled("Magnet", (root, inner) =>
     {
-        Overlay(inner, "magnet", degreesPerSecond: -50f);
+        Overlay(inner, "magnet", Around, degreesPerSecond: -50f);
         Glint(inner, level);
         var field = inner.AddChild("Field");
         field.Add(new CircleRenderer
         {
             Style = CircleStyle.Ring,
             Radius = 1f,
-            Width = 0.012f,
+            Width = 0.1f,
             Color = Theme.Danger.WithAlpha(0.3f),
             SortingOrder = Behind,
             Group = root.Get<RenderGroup>(),
@@ -67,14 +72,14 @@ public static class EffectTemplates
 
     public static Template<EffectPoolObject> MassUp(int level) => Simple("MassUp", SFX.MagnetGrowSpeedUp, inner =>
     {
-        Overlay(inner, "mass_up");
-        Emit(inner, EffectParticles.Bubbles, Theme.Mint);
+        Overlay(inner, "mass_up", Around);
+        Emit(inner, EffectParticles.Swell, Theme.Mint.WithAlpha(0.45f), Behind);
         Glint(inner, level);
     });
 
     public static Template<EffectPoolObject> Resistance(int level) => Pooled("Resistance", (root, inner) =>
     {
-        Overlay(inner, "resistance", degreesPerSecond: 18f);
+        Overlay(inner, "resistance", Around, degreesPerSecond: 18f);
         Glint(inner, level);
         root.Add(new SceneObjectSoundHelper { SoundType = SFX.ResistShieldLango });
         root.Add(new ResistanceBodyVfx { InnerVfxGO = inner, Sparks = ResistanceSparks(root) });
@@ -87,37 +92,39 @@ public static class EffectTemplates
         root.Add(new SpeedUpBodyVFX
         {
             InnerVfxGO = inner,
-            Trail = Picture(inner, "speed_up", Behind).Node,
-            InnerParticleSystem = Emit(root, EffectParticles.Wake, Color.White.WithAlpha(0.35f * level), Behind),
+            Trail = Picture(inner, "speed_up", Around, Behind).Node,
+            InnerParticleSystem = Emit(root, EffectParticles.Wake with { Rate = 30f * level }, Color.White, Behind),
         });
     });
 
     public static Template<EffectPoolObject> Immortal(int level) => Simple("Immortal", sound: null, inner =>
     {
-        Overlay(inner, "immortal");
+        Overlay(inner, "immortal", Around);
+        Emit(inner, EffectParticles.Halo, Theme.Gold.WithAlpha(0.5f), Behind);
         Glint(inner, level);
     });
 
     public static Template<EffectPoolObject> StartShield() =>
-        Simple("StartShield", sound: null, inner => Overlay(inner, "start_shield", degreesPerSecond: 25f));
+        Simple("StartShield", sound: null, inner => Overlay(inner, "start_shield", Around, degreesPerSecond: 25f));
 
     public static Template<EffectPoolObject> Langolier(int level) => Simple("Langolier", SFX.ResistShieldLango, inner =>
     {
-        Overlay(inner, "langolier", degreesPerSecond: -200f);
+        Overlay(inner, "langolier", OnSkin, degreesPerSecond: -200f);
         Emit(inner, EffectParticles.Halo, Theme.Catalyst.WithAlpha(0.6f), Behind);
         Glint(inner, level);
     });
 
     public static Template<EffectPoolObject> Slow(int level) => Simple("Slow", sound: null, inner =>
     {
-        Overlay(inner, "slow");
-        Emit(inner, EffectParticles.Drops with { Rate = 6f * level, Speed = new(0.05f, 0.2f) }, Slime, Behind);
+        Overlay(inner, "slow", OnSkin);
+        Emit(inner, EffectParticles.Halo, Slime.WithAlpha(0.6f), Behind);
+        Emit(inner, EffectParticles.Drops with { Rate = 6f * level, Speed = new(0.2f, 0.4f) }, Slime);
     });
 
     public static Template<EffectPoolObject> Bleed(int level) => Pooled("Bleed", (root, inner) =>
     {
         Emit(inner, EffectParticles.Drops with { Rate = 14f * level }, Theme.Danger);
-        Overlay(inner, "bleed");
+        Overlay(inner, "bleed", OnSkin);
         root.Add(new SceneObjectSoundHelper { SoundType = SFX.AppleDamageFromAbilities });
         root.Add(new BleedBodyVFX { InnerVfxGO = inner, FadeMode = FadeMode.StopEmitting });
     });
@@ -147,14 +154,14 @@ public static class EffectTemplates
         return root.AddChild("Inner");
     }
 
-    private static void Overlay(Node parent, string art, float degreesPerSecond = 0f) =>
-        Picture(parent, art, InFront).Node.Add(new OverlayMotion { DegreesPerSecond = degreesPerSecond });
+    private static void Overlay(Node parent, string art, float size, float degreesPerSecond = 0f) =>
+        Picture(parent, art, size, InFront).Node.Add(new OverlayMotion { DegreesPerSecond = degreesPerSecond });
 
-    private static SpriteRenderer Picture(Node parent, string art, int order) =>
+    private static SpriteRenderer Picture(Node parent, string art, float size, int order) =>
         parent.AddChild(art).Add(new SpriteRenderer
         {
             Sprite = new Sprite($"effects/{art}"),
-            Size = new Vector2(OverlaySize),
+            Size = new Vector2(size),
             SortingOrder = order,
             Group = parent.FindInParents<RenderGroup>(),
         });

@@ -47,7 +47,7 @@ public sealed class BodiesHandlerClient(
 
     private void ShowRunningEffects(IPlayerBody body, ZeltorPlayer player)
     {
-        foreach (var vfxData in player.PlayerEffectsDataContainerClient!.VfxDatas)
+        foreach (var vfxData in player.PlayerEffectsDataContainerClient?.VfxDatas ?? [])
         {
             body.EnableVfx(vfxData);
             if (body.IsLocal)

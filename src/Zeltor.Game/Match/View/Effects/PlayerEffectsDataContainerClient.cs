@@ -21,7 +21,7 @@ public sealed class PlayerEffectsDataContainerClient
 
     public event Action<int>? OnRemoveEffectOnBody;
 
-    public IReadOnlySet<VfxData> VfxDatas => _vfxDatas;
+    public IReadOnlyCollection<VfxData> VfxDatas => _vfxDatas;
 
     public void ParseMask(int mask) => _vfxHandler.ParseBitMask(mask);
 

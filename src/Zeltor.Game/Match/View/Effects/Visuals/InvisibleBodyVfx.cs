@@ -51,7 +51,8 @@ public sealed class InvisibleBodyVfx : BodyVFX
 
     private void Apply()
     {
-        var hiddenness = _isFlashing ? 0f : Scalar.Clamp01(_isEnding ? 1f - (_timer / FadeInTime) : _timer / FadeOutTime);
+        var progress = _isEnding ? 1f - (_timer / FadeInTime) : _timer / FadeOutTime;
+        var hiddenness = _isFlashing ? 0f : Scalar.Clamp01(progress);
         var opacity = Scalar.Lerp(1f, _isLocal ? LocalMinAlphaWhileFade : 0f, hiddenness);
         _body.BodySkin.SpriteRenderer.Alpha = opacity;
         _body.BodyUI.BodyUICanvasGroup.Alpha = opacity;
