@@ -27,7 +27,7 @@ public sealed class AvatarDescriptionPanel : Component
         StaminaLabel.Text = avatar.Resistance.ToString(CultureInfo.CurrentCulture);
         LevelLabel.Text = $"{avatar.Level}/{avatar.MaxLevel}";
         LevelBar.SetValue(avatar.Level, avatar.MaxLevel);
-        PerkLabel.Text = "";
+        PerkLabel.Text = avatar.AvatarParameters.SpecialAbilityData?.Description ?? "";
         EmptyPerk.IsActive = PerkLabel.Text.Length == 0;
     }
 
