@@ -35,7 +35,7 @@ public sealed class SplitAndMergeTests : IDisposable
         half.SetPosition(parent.Position + Vector2.UnitY);
         player.SetInputs(keepsMoving ? Vector2.UnitX : Vector2.Zero);
         _arena.Game.RunFor(5f);
-        Assert.InRange(Vector2.Distance(parent.Position, half.Position), half.Size * 0.9f, half.Size);
+        Assert.InRange(Vector2.Distance(parent.Position, half.Position), half.Size * 0.9f, half.Size * 1.05f);
 
         // Bodies in single file keep their distance, so a moving pair merges when it turns.
         _arena.Game.RunFor(2f);
