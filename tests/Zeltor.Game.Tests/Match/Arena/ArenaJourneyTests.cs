@@ -1,6 +1,8 @@
 using Zeltor.App;
 using Zeltor.Client;
+using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.GameEvents;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Meta;
@@ -46,6 +48,21 @@ public sealed class ArenaJourneyTests
             Assert.False(game.Engine.Network.IsRunning);
             Assert.False(game.Shows("Stick"));
         }
+    }
+
+    [Fact]
+    public void An_event_that_has_ended_turns_the_player_away_and_a_running_one_brings_its_own_level()
+    {
+        using var game = GameDriver.LaunchToMenu();
+        var running = game.Resolve<GameEventsSystem>().GetFirstEventData()!.GameEventType;
+
+        game.LoadMatch(running == GameEventType.BombParty ? GameEventType.MiniBattle : GameEventType.BombParty);
+        game.RunUntil(() => IsOpen(game, UIDialogScreenId.GameEventEnded));
+        game.Click("dialog.button.to_menu");
+        game.RunUntil(() => game.SceneName == SceneNames.Menu);
+
+        game.EnterMatch(running);
+        Assert.Equal(LevelContent.SideOf(running), game.Resolve<LevelSettings>().LevelSideSize);
     }
 
     [Fact]
