@@ -5,7 +5,7 @@ using Zeltor.Match.Battle;
 
 namespace Zeltor.Match.Hosting;
 
-/// <summary>The host's rules that run only during the match itself. They rely on the order in which they start.</summary>
+/// <summary>The host's rules that run only during the match itself, in the order they rely on.</summary>
 public sealed class MatchHostSystems(
     IPlayerEffectBuilder playerEffectBuilder,
     IMergeTimerSystem mergeTimerSystem,

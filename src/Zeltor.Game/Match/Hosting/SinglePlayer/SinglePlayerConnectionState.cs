@@ -157,7 +157,8 @@ public sealed class SinglePlayerConnectionState(
     private void OfferRetry(Action repeat) => uiManager.ShowDialog(
         UIDialogScreenId.NoInternetConnection,
         new UIDialogParameters(
-            WhileRunning(() => SinglePlayerStateMachine.StartTimerRealtime(DelayBeforeSendRequest, WhileRunning(repeat))),
+            WhileRunning(() =>
+                SinglePlayerStateMachine.StartTimerRealtime(DelayBeforeSendRequest, WhileRunning(repeat))),
             WhileRunning(Leave)));
 
     private void Leave()
