@@ -165,7 +165,8 @@ public sealed class StackingTests : EffectTest
         var eater = AddBot(mass: 200f, x: 60f);
         var victims = new[] { AddBot(slots: 8), AddBot(x: -60f, slots: 8) };
         var completions = 0;
-        foreach (var effect in Passives.Where(effect => effect is not (ImmortalPassiveAbility or LangolierPassiveAbility)))
+        var mortal = Passives.Where(effect => effect is not (ImmortalPassiveAbility or LangolierPassiveAbility));
+        foreach (var effect in mortal)
         {
             Give(victims[0], effect);
             effect.Apply(null, victims[1], completion: () => completions++);

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>Takes mass from bleeding players and drained bodies. Neither kills: a body stops at the default size.</summary>
+/// <summary>Takes mass from bleeding players and drained bodies. Neither takes a body below the default size.</summary>
 public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemServer, ITickable
 {
     private readonly BodySettings _settings;

@@ -10,7 +10,8 @@ public sealed record StartBleedingSignal(ZeltorPlayer Player, DamageData Damage)
 public sealed record StopBleedingSignal(ZeltorPlayer Player);
 
 /// <summary>A Langolier has touched a body.</summary>
-public sealed record StartLangolierSignal(IPlayerBody PlayerBodyUnderLangolier, DamageData Damage, ZeltorPlayer Damager);
+public sealed record StartLangolierSignal(
+    IPlayerBody PlayerBodyUnderLangolier, DamageData Damage, ZeltorPlayer Damager);
 
 /// <summary>A Langolier has let go of a body.</summary>
 public sealed record StopLangolierSignal(IPlayerBody PlayerBody);

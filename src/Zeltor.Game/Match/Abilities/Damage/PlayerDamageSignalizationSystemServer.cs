@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zeltor.Match.Abilities;
 
-/// <summary>Counts each human's lasting sources of damage, and reports the start of the first and the end of the last.</summary>
+/// <summary>Counts each human's lasting sources of damage, and reports the first start and the last stop.</summary>
 public sealed class PlayerDamageSignalizationSystemServer(PlayersContainer playersContainer)
     : IPlayerDamageSignalizationSystemServer
 {

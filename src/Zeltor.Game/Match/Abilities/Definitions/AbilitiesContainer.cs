@@ -1,6 +1,6 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>The catalogue of abilities, items and perks. It numbers them for the wire and finds them by meta id.</summary>
+/// <summary>Lists the abilities, items and perks, numbers them for the wire and finds them by meta id.</summary>
 public sealed class AbilitiesContainer : SettingsRecord
 {
     private const string Tag = nameof(AbilitiesContainer);

@@ -5,9 +5,9 @@ public sealed record ApplyEffectSignalBase(
     PassiveAbility PassiveAbility,
     AbilityLevelCoefficients? AbilityLevelCoefficients,
     ZeltorPlayer? TargetPlayer,
-    Node? TargetObject,
-    Action<UseAbilityEventArgs>? SuccessUseCallback,
-    Action? CompleteEffectCallback);
+    Node? TargetObject = null,
+    Action<UseAbilityEventArgs>? SuccessUseCallback = null,
+    Action? CompleteEffectCallback = null);
 
 /// <summary>Asks for an ability's effect one frame from now, when every player's slots exist.</summary>
 public sealed record ApplyEffectsWithDelaySignal(

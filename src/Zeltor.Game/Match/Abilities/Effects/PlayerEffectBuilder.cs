@@ -91,10 +91,13 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
     }
 
     public void CreateEffectWithDelay(ApplyEffectsWithDelaySignal signal) => _routines.ExecuteNextFrame(() =>
-        CreateEffect(new(signal.PassiveAbility, signal.AbilityLevelCoefficients, signal.TargetPlayer, null, null, null)));
+        CreateEffect(new(signal.PassiveAbility, signal.AbilityLevelCoefficients, signal.TargetPlayer)));
 
-    public void StopEffect(StopEffectSignal signal) =>
-        signal.Player.PlayerEffectsDataContainerServer?.GetEffectInfo(signal.PassiveAbility)?.Effect.CompleteImmediately();
+    public void StopEffect(StopEffectSignal signal)
+    {
+        var running = signal.Player.PlayerEffectsDataContainerServer?.GetEffectInfo(signal.PassiveAbility);
+        running?.Effect.CompleteImmediately();
+    }
 
     private static float GetTimeFactor(PassiveAbility ability, PlayerEffects effects) => ability switch
     {

@@ -3,7 +3,7 @@ using Zeltor.Meta;
 namespace Zeltor.Match.Abilities;
 
 /// <summary>
-/// Hands each player the items and effects with which it starts. It runs after the perks, which may add slots and items.
+/// Hands each player its start items and effects. It runs after the perks, which may add slots and items.
 /// </summary>
 public sealed class StartUpAbilityDistributor(
     PlayersContainer playersContainer,

@@ -13,7 +13,7 @@ public sealed class PlayerEffectsHandlerClient : IDisposable
         GameCallbacksClient.OnServerActivateEffect += GameCallbacksClient_OnServerActivateEffect;
     }
 
-    /// <summary>The ability, whether it runs or has to wait, and the seconds gained. Also raised for an extension.</summary>
+    /// <summary>The ability, whether it runs or waits, and the seconds gained; an extension too.</summary>
     public event Action<PassiveAbility, bool, float>? OnEffectActivated;
 
     public event Action<PassiveAbility>? OnEffectDeactivated;

@@ -54,7 +54,9 @@ public sealed class EffectsPool : Component, IEffectsPool
     public void Despawn(EffectPoolObject visual, int id)
     {
         visual.Node.IsActive = false;
-        if (!IsDestroyed && _idle.TryGetValue(id, out var stack) && stack.Count < _settings.MaxPrefabsNumberForEveryEffect)
+        if (!IsDestroyed
+            && _idle.TryGetValue(id, out var stack)
+            && stack.Count < _settings.MaxPrefabsNumberForEveryEffect)
         {
             visual.Node.SetParent(Node);
             stack.Push(visual);

@@ -19,7 +19,8 @@ public sealed class BodyVfxPlayerClient(Node vfxContainer) : Component
 
         if (spawned.Node.Find<BodyVFX>() is not { } visual)
         {
-            GameLogger.Error($"BodyVfxPlayer: Play vfx prefab with id <{effectLocalId}> don't have <BodyVfx> component");
+            GameLogger.Error(
+                $"BodyVfxPlayer: Play vfx prefab with id <{effectLocalId}> don't have <BodyVfx> component");
             spawned.ReturnToPool();
             return;
         }

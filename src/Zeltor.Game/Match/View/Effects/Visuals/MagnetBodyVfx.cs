@@ -2,7 +2,7 @@ using Zeltor.Match.Abilities;
 
 namespace Zeltor.Match.View;
 
-/// <summary>Draws food towards the body. In a local match this is the magnet itself: the body eats what arrives.</summary>
+/// <summary>Draws food towards the body. In a local match this is all there is to the magnet.</summary>
 public sealed class MagnetBodyVfx : BodyVFX, ITriggerListener
 {
     private const int UpdateInterval = 2;
