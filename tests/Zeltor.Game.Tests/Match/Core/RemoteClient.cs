@@ -2,6 +2,7 @@ using System.Net;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Net;
 using Zuzared.Engine;
 using Zuzared.Engine.Injection;
@@ -56,6 +57,11 @@ internal sealed class RemoteClient : Installer, IDisposable
         Container.BindSettings(FoodContent.Quads(GameEventType.DefaultSinglePlayer));
         Container.Bind<FoodPoolsAggregator>().FromNewComponent().Eager();
         Container.Bind<PlayersContainer>();
+        Container.BindSettings(CatalogueContent.Create(), CatalogueContent.EffectsPool(), CatalogueContent.Blink());
+        Container.Bind<IEffectsPool, EffectsPool>().FromNewComponent();
+        Container.Bind<PlayerEffectsHandlerClient>();
+        Container.BindInterfaces<PlayerEffectsVfxFadeApplier>();
+        Container.BindInterfaces<PlayerEffectsVfxTimeHandlerClient>();
         Container.Bind<BodiesHandlerClient>();
 
         var signals = Container.Signals;
