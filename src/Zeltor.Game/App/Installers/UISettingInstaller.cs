@@ -18,6 +18,7 @@ public sealed class UISettingInstaller : Installer
         Dialogs.CreateTexts(),
         MessagePopupLayout.Settings(),
         new AccountInfoViewSettings(),
+        SettingsLayout.Settings(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

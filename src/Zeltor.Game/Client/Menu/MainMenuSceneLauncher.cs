@@ -7,6 +7,7 @@ public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIM
     {
         uiManager.CloseAll();
         uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
+        uiManager.InstantiateScreen(UIPopupScreenId.MenuSettings);
     }
 
     protected override void OnEnable()

@@ -15,6 +15,7 @@ public static class MainMenuLayout
                 Box(),
                 AvatarCarouselLayout.Build(out var avatar).Ref(out var carousel),
                 Box(),
+                Box().Height(12),
                 Play(out var play),
                 Box()),
             TopPanelLayout.Build().Ref(out var topPanel));

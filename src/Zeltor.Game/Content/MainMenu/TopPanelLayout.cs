@@ -5,9 +5,9 @@ namespace Zeltor.Content;
 /// <summary>The bar at the top of the menu's screens. It starts as the main menu has it: without back button and header.</summary>
 public static class TopPanelLayout
 {
-    private const float AccountWidth = 384;
+    private const float AccountWidth = 408;
     private const float AccountHeight = 64;
-    private const float NumbersWidth = 112;
+    private const float NumbersWidth = 132;
 
     public static MenuTopPanelView Build()
     {

@@ -12,6 +12,12 @@ public static class Screens
 
         // Main menu and settings
         screens.Add(UIMainScreenId.MainMenu, UIPrefabResource.MainMenuScreenView, MainMenuLayout.Build);
+        screens.Add(UIPopupScreenId.MenuSettings, UIPrefabResource.MenuSettingsScreenView, SettingsLayout.BuildForMenu);
+        screens.Add(
+            UIPopupScreenId.InGameSettings,
+            UIPrefabResource.InGameSettingsScreenView,
+            SettingsLayout.BuildForMatch,
+            Backgrounds.Dim);
 
         // Leagues, levels and notices
 

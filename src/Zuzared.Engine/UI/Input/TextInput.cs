@@ -53,6 +53,12 @@ public class TextInput : Control, IDragHandler
 
     public void Focus() => Engine.UI.Select(this);
 
+    public void SelectAll()
+    {
+        _anchor = 0;
+        MoveCaret(_text.Length, extendsSelection: true);
+    }
+
     public override void OnPointerDown(PointerEventData pointer)
     {
         base.OnPointerDown(pointer);
@@ -129,8 +135,7 @@ public class TextInput : Control, IDragHandler
         switch (key)
         {
             case Key.A:
-                _anchor = 0;
-                MoveCaret(_text.Length, extendsSelection: true);
+                SelectAll();
                 break;
             case Key.C or Key.X when _caret != _anchor:
                 Engine.Platform.Clipboard.Text = _text[SelectionStart..SelectionEnd];
