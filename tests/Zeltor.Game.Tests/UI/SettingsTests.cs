@@ -43,6 +43,7 @@ public sealed class SettingsTests : IDisposable
         Assert.True(_game.Shows(Name));
         Assert.False(GamePrefs.IsSoundEnabled || GamePrefs.IsVibrationEnabled || GamePrefs.IsFixedJoystickEnabled);
         _game.Click("gear");
+        _game.RunFor(0.3f);
         Assert.All(Switches, name => Assert.False(_game.Engine.UI.Find(name)!.Get<ToggleSwitch>().IsOn));
     }
 
@@ -97,6 +98,28 @@ public sealed class SettingsTests : IDisposable
 
         Assert.NotEqual(firstUid, Account.Uid);
         Assert.True(_game.Shows(Account.Name));
+    }
+
+    [Fact]
+    public void A_match_is_left_only_after_the_question_was_answered()
+    {
+        _game.Click("close");
+        _game.Click("Play");
+        _game.RunUntil(() => _game.Shows<MatchScreen>());
+        _game.Click("gear");
+        _game.Click("stick_switch");
+        _game.RunFor(0.3f);
+        _game.Capture("settings-match");
+
+        _game.Click("Leave match");
+        _game.Click("Keep playing");
+        _game.RunFor(1);
+        Assert.Equal(SceneNames.SinglePlayer, _game.SceneName);
+
+        _game.Click("Leave match");
+        _game.Click("Leave");
+        _game.RunUntil(() => _game.Shows<MainMenuScreenView>());
+        Assert.False(_game.Shows<BaseSettingsScreenView>());
     }
 
     private void Rename(string name)

@@ -9,6 +9,7 @@ public static class SettingsLayout
     private const float RowHeight = 96;
     private const float RowGap = 12;
     private const float ActionWidth = 168;
+    private const float NameWidth = 268;
 
     public static SettingsScreenSettings Settings() => new()
     {
@@ -21,15 +22,18 @@ public static class SettingsLayout
 
     public static void BuildForMenu(Node root)
     {
+        var name = Name();
         root.With(Frames.Popup(titleKey: null, width: 1120).Ref(out var frame).With(
             Row(gap: Theme.Margin).With(
-                Section("settings.game", Switches(root, frame)).Width(480),
-                Section("settings.account", Name().Ref(out var name), Uid().Ref(out var uid), SignIn().Ref(out var signIn))),
-            Row(gap: 6).Height(24).With(
+                Column(RowGap).Width(480).With(Heading("settings.game")).With(Switches(root, frame)),
+                Column(RowGap).With(
+                    Heading("settings.account").With(name.ChangeAccountNameErrorTextLabel),
+                    name,
+                    Uid().Ref(out var uid),
+                    SignIn().Ref(out var signIn))),
+            Row(gap: 6).Height(20).With(
                 Note("settings.version").FitWidth(),
-                Note().FitWidth().And(new TextApplicationVersion()),
-                Box(),
-                name.ChangeAccountNameErrorTextLabel)));
+                Note().FitWidth().And(new TextApplicationVersion()))));
         root.Add(new MenuSettingsScreenViewController
         {
             UidPanel = uid,
@@ -60,8 +64,8 @@ public static class SettingsLayout
         return [view.SoundButton, view.VibrationButton, view.JoystickButton];
     }
 
-    private static UIRect Section(string titleKey, params IEnumerable<Component> rows) =>
-        Column(RowGap).With(Caption(titleKey, 18).Colored(Theme.SecondaryText).Left()).With(rows);
+    private static UIRect Heading(string key) =>
+        Row().Height(24).With(Caption(key, 18).Colored(Theme.SecondaryText), Box());
 
     private static SettingSwitch Switch(string name, Sprite on, Sprite off)
     {
@@ -74,8 +78,11 @@ public static class SettingsLayout
 
     private static SettingsViewChangeAccountNamePanel Name() => Line(
             Symbol(Icons.Account),
-            Controls.NameInput().Height(56).Ref(out var input),
-            Action(Faces.Secondary, "settings.rename", Icons.Edit).Ref(out var rename),
+            Controls.NameInput().Size(NameWidth, Theme.IconButtonSize).Ref(out var input),
+
+            // The button reaches over the locked input, since that is where people click first.
+            Action(Faces.Secondary, "settings.rename", Icons.Edit).Ref(out var rename)
+                .With(Blocker().Width(NameWidth + Theme.Gap).At(Anchor.Right, ActionWidth)),
             Action(Faces.Mint, "dialog.button.save", Icons.Check).Group(out var applyGroup).Ref(out var apply))
         .Node.Add(new SettingsViewChangeAccountNamePanel
         {

@@ -72,5 +72,9 @@ public sealed class SettingsViewChangeAccountNamePanel : Component
         ChangeAccountNameButton.Node.IsActive = phase == Phase.Resting;
         ApplyChangeAccountNameButton.Node.IsActive = phase != Phase.Resting;
         UIUtility.SetInteractableCanvasGroup(ApplyChangeAccountNameCanvasGroup, phase == Phase.Editing, DisabledAlpha);
+        if (phase != Phase.Editing && ChangeAccountNameInputField.IsSelected)
+        {
+            Engine.UI.Select(null);
+        }
     }
 }
