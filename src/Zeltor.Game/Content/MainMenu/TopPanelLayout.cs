@@ -12,7 +12,7 @@ public static class TopPanelLayout
     public static MenuTopPanelView Build()
     {
         var row = Row().Named("TopPanel").Height(Frames.TopPanelHeight).At(Anchor.Top).Padding(Theme.Margin, 0).With(
-            Buttons.Icon(Icons.Back).And(new BackKeyShortcut()).Group(out var backGroup).Hidden().Ref(out var back),
+            Buttons.Icon(Icons.Back).And(new KeyShortcut(Key.Escape)).Group(out var backGroup).Hidden().Ref(out var back),
             Title().Outlined().Hidden().Ref(out var header),
             Account(out var level, out var name, out var experience).Group(out var accountGroup),
             Box(),

@@ -20,7 +20,7 @@ public static class Frames
         var window = Plate(Faces.Window).Blocking().AsColumn(gap: 20).Padding(32, 20, 32, 32).With(
             Title(titleKey).FillWidth(48, 48).Height(Theme.IconButtonSize).Ref(out var title),
             Buttons.Icon(Icons.Close).Size(48).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Floating()
-                .And(new BackKeyShortcut()).Ref(out var close));
+                .And(new KeyShortcut(Key.Escape)).Ref(out var close));
         var frame = window.Node.Add(new PopupFrame { Title = title, CloseButton = close });
         return frame.Named(nameof(Popup)).Width(width).FitHeight().Entering();
     }
