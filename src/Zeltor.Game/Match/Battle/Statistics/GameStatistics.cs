@@ -1,10 +1,16 @@
-using Zeltor.UI;
+using Zeltor.Analytics;
+using Zeltor.Meta;
 
 namespace Zeltor.Match.Battle;
 
 /// <summary>Counts into one match report for each human.</summary>
-public sealed class GameStatistics : IGameStatistics
+public sealed class GameStatistics(
+    AchievementPickUpsContainer achievementPickUps,
+    IFpsCalculator fpsCalculator,
+    IWebRequestBuilderServer requests) : IGameStatistics
 {
+    private const int NoReport = -1;
+
     private readonly Dictionary<int, UserGameData> _reports = [];
     private int _totalPlayersInGame;
 
@@ -30,10 +36,16 @@ public sealed class GameStatistics : IGameStatistics
                 gameEventType,
                 gameEventUid);
         }
+
+        fpsCalculator.StartCount();
     }
 
-    // The player count stays, since the answer to an upload may arrive after the match and still needs it.
-    public void EndBRMatch() => _reports.Clear();
+    public void EndBRMatch()
+    {
+        _totalPlayersInGame = 0;
+        _reports.Clear();
+        fpsCalculator.StopCount();
+    }
 
     public int GetTotalPlayersInGame() => _totalPlayersInGame;
 
@@ -47,6 +59,57 @@ public sealed class GameStatistics : IGameStatistics
 
     public void SetPlayerCollectedMass(int playerId, float mass) =>
         ReportOf(playerId)?.AddTotalMassCollected(mass * UIConstants.MagicMassMultiplayer);
+
+    public void SetPlayerUsedPickUp(int playerId, IAchievementPickUp pickUp)
+    {
+        var index = achievementPickUps.GetPickUpDataIndexNumber(pickUp);
+        if (index != AchievementPickUpsContainer.NotRegistered)
+        {
+            ReportOf(playerId)?.SetPickUpIndexUsed(index);
+        }
+    }
+
+    public void SetPlayerCollectDrop(int playerId) => ReportOf(playerId)?.IncrementDropCollectedCount();
+
+    public void SetIsPlayerDiedFromZone(int playerId, bool isDiedFromZone) =>
+        ReportOf(playerId)?.SetIsDiedFromZone(isDiedFromZone);
+
+    public void SetPlayerPlace(int playerId, int place) => ReportOf(playerId)?.SetPlace(place);
+
+    public void SetPlayerExperience(int playerId, int experience) => ReportOf(playerId)?.SetExperience(experience);
+
+    public void SetMateria(int playerId, int materia) => ReportOf(playerId)?.SetMateria(materia);
+
+    public void SetLeagueExp(int playerId, int leagueExp) => ReportOf(playerId)?.SetLeagueExp(leagueExp);
+
+    public void SetGloryPoints(int playerId, int gloryPoints) => ReportOf(playerId)?.SetGloryPoints(gloryPoints);
+
+    public int GetPlayerPlace(int playerId) => ReportOf(playerId)?.Place ?? NoReport;
+
+    public int GetPlayerExperience(int playerId) => ReportOf(playerId)?.Experience ?? NoReport;
+
+    public int GetPlayerMateria(int playerId) => ReportOf(playerId)?.Materia ?? NoReport;
+
+    public int GetPlayerLeagueExp(int playerId) => ReportOf(playerId)?.LeagueExp ?? NoReport;
+
+    public void SendPlayerStatisticToServer(int playerId, Action<DataResponse<EndMatchDTO>>? callback)
+    {
+        if (ReportOf(playerId) is not { } report)
+        {
+            return;
+        }
+
+        report.SetMaxFps(fpsCalculator.MaxFps);
+        report.SetMinFps(fpsCalculator.MinFps);
+        report.SetAvgFps(fpsCalculator.AvgFps);
+        requests.UploadUserData(report, answer =>
+        {
+            if (ReportOf(playerId) == report)
+            {
+                callback?.Invoke(answer);
+            }
+        });
+    }
 
     private UserGameData? ReportOf(int playerId) => _reports.GetValueOrDefault(playerId);
 }

@@ -1,7 +1,10 @@
+using Zeltor.Meta;
+
 namespace Zeltor.Match.Battle;
 
 /// <summary>
-/// The host's numbers of a running match. A call for a player without a report, such as a bot, is ignored.
+/// The host's numbers of a running match. A call for a player without a report, such as a bot, is ignored, and
+/// a question about one is answered with -1.
 /// </summary>
 public interface IGameStatistics
 {
@@ -14,6 +17,7 @@ public interface IGameStatistics
         GameEventType gameEventType,
         string? gameEventUid);
 
+    /// <summary>Drops the reports, and with them the answers that are still on their way.</summary>
     void EndBRMatch();
 
     /// <summary>How many started the match, bots included.</summary>
@@ -29,4 +33,31 @@ public interface IGameStatistics
     void SetPlayerKillPlayer(int playerId);
 
     void SetPlayerCollectedMass(int playerId, float mass);
+
+    void SetPlayerUsedPickUp(int playerId, IAchievementPickUp pickUp);
+
+    void SetPlayerCollectDrop(int playerId);
+
+    void SetIsPlayerDiedFromZone(int playerId, bool isDiedFromZone);
+
+    void SetPlayerPlace(int playerId, int place);
+
+    void SetPlayerExperience(int playerId, int experience);
+
+    void SetMateria(int playerId, int materia);
+
+    void SetLeagueExp(int playerId, int leagueExp);
+
+    void SetGloryPoints(int playerId, int gloryPoints);
+
+    int GetPlayerPlace(int playerId);
+
+    int GetPlayerExperience(int playerId);
+
+    int GetPlayerMateria(int playerId);
+
+    int GetPlayerLeagueExp(int playerId);
+
+    /// <summary>Posts the player's report to the meta server, as often as it is asked to.</summary>
+    void SendPlayerStatisticToServer(int playerId, Action<DataResponse<EndMatchDTO>>? callback);
 }

@@ -1,0 +1,15 @@
+using Zeltor.Match.Battle;
+
+namespace Zeltor.App;
+
+/// <summary>Binds what the selected event mode changes on a client.</summary>
+public sealed class ClientGameEventsSystemsInstaller() : GameEventSettingsInstaller(_ => [])
+{
+    protected override void InstallBindings()
+    {
+        if (SelectedEventType == GameEventType.EatFromBelly)
+        {
+            Container.Bind<IConcreteGameEventLauncher, EatFromBellyLauncherClient>();
+        }
+    }
+}

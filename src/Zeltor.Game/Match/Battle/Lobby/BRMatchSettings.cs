@@ -1,0 +1,49 @@
+using Zuzared.ConfigLoader;
+
+namespace Zeltor.Match.Battle;
+
+/// <summary>How large a match is, how its lobby runs and what its places are worth. Times are seconds.</summary>
+[GameConfigAsset]
+public sealed class BRMatchSettings : SettingsRecord
+{
+    /// <summary>The connected players at which the wait for more begins.</summary>
+    [GameConfigField("ServerBRMatchSettingsMinPlayers")]
+    public int MinPlayerCount { get; set; } = 1;
+
+    /// <summary>The places of a match, which bots fill up. The lobby's event carries at most 31.</summary>
+    [GameConfigField("ServerBRMatchSettingsMaxPlayersCount")]
+    public int MaxPlayerCount { get; set; } = 10;
+
+    /// <summary>The connected players at which the countdown begins without further waiting.</summary>
+    [GameConfigField("ServerBRMatchSettingsPlayersCountToStartMatch")]
+    public int PlayersCountToStartMatch { get; set; } = 5;
+
+    [GameConfigField("ServerBRMatchSettingsCountdownTime")]
+    public int CountdownTimeMin { get; set; } = 15;
+
+    /// <summary>The countdown's event carries at most 63.</summary>
+    public int CountdownTimeMax { get; set; } = 15;
+
+    /// <summary>Real time from the least number of players to the countdown.</summary>
+    [GameConfigField("ServerBRMatchSettingsTimeToForceStart")]
+    public float TimeToForceStart { get; set; } = 60f;
+
+    /// <summary>The score of the first place; each later place gets an equal step less.</summary>
+    [GameConfigField("ServerBRMatchSettingsMaxScoreForGame")]
+    public int MaxScoreForGame { get; set; } = 1000;
+
+    [GameConfigField("ServerBRMatchSettingsAdditionScoreForFirstPlace")]
+    public int AdditionScoreForFirstPlace { get; set; } = 150;
+
+    /// <summary>How long before the start the room is hidden from the search.</summary>
+    [GameConfigField("ServerBRMatchSettingsSubtrahendTimeToConnection")]
+    public float SubtrahendTimeToConnection { get; set; } = 21f;
+
+    /// <summary>How long before the start the room refuses new connections.</summary>
+    [GameConfigField("ServerBRMatchSettingsAllowedConnectionTimeBeforeStart")]
+    public float AllowedConnectionTimeBeforeStart { get; set; } = 2f;
+
+    /// <summary>The time between two build checks of an empty lobby.</summary>
+    [GameConfigField("ServerBRMatchSettingsCheckBuildVersionDelay")]
+    public float CheckBuildVersionDelay { get; set; }
+}

@@ -1,0 +1,175 @@
+using Zeltor.Match.Hosting;
+
+namespace Zeltor.Match.Battle;
+
+/// <summary>The referee: starts the match, gives each human its place, and decides when the match is over.</summary>
+public sealed class BRManager(
+    BRZoneManagerServer zone,
+    PlayersContainer playersContainer,
+    MatchResultReporter results,
+    IExitGameSystemServer exitGameSystem) : Component
+{
+    private const float DelayBeforeStopMatch = 10f;
+    private const float DelayBeforeKillLastPlayer = 2f;
+    private const int FirstPlace = 1;
+
+    private readonly HashSet<ZeltorPlayer> _placedPlayers = [];
+    private Routine? _endMatchRoutine;
+
+    /// <summary>The bots' roster answers by removing every bot that is left.</summary>
+    public event Action? OnMatchEnded;
+
+    /// <inheritdoc cref="MatchResultReporter.OnUploadStarted"/>
+    public event Action? OnSendMatchInfoStarted
+    {
+        add => results.OnUploadStarted += value;
+        remove => results.OnUploadStarted -= value;
+    }
+
+    /// <inheritdoc cref="MatchResultReporter.OnUploadFailed"/>
+    public event Action<Action>? OnSendMatchInfoFailed
+    {
+        add => results.OnUploadFailed += value;
+        remove => results.OnUploadFailed -= value;
+    }
+
+    public enum MatchState
+    {
+        None,
+        Started,
+        PrepareToKillLastPlayer,
+        PrepareToStop,
+        Stopped,
+    }
+
+    public MatchState CurrentMatchState { get; private set; }
+
+    public void StartMatch()
+    {
+        _placedPlayers.Clear();
+        zone.Initialize();
+        LobbyStartMatch.Create().Send();
+        CurrentMatchState = MatchState.Started;
+        if (!Engine.Network.IsSinglePlayer)
+        {
+            CheckPlayersCount();
+        }
+    }
+
+    public void StopMatch()
+    {
+        _endMatchRoutine?.Stop();
+        zone.Terminate();
+        CurrentMatchState = MatchState.Stopped;
+        OnMatchEnded?.Invoke();
+    }
+
+    public void KillPlayer(PlayerGameOverSignal signal)
+    {
+        if (!signal.Player.IsDestroyed)
+        {
+            KillPlayer(signal.Player);
+        }
+    }
+
+    /// <summary>A player has lost its last body. The very last one is placed first a moment later all the same.</summary>
+    public void KillPlayer(ZeltorPlayer player)
+    {
+        if (CurrentMatchState != MatchState.Started)
+        {
+            return;
+        }
+
+        var place = playersContainer.GetAllAlivePlayersCount();
+        if (!player.IsDead && place != FirstPlace && playersContainer.IsReal(player) && TryPlace(player, place))
+        {
+            results.ReportFinish(player, place);
+        }
+
+        CheckMatchEnd();
+    }
+
+    /// <summary>The local player gives up. One who already has a place keeps it, with its rewards.</summary>
+    public void LeavePlayer(ZeltorPlayer? player)
+    {
+        var place = playersContainer.GetAllAlivePlayersCount();
+        if (player is not null && TryPlace(player, place))
+        {
+            results.ReportLeave(player, place);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        playersContainer.OnPlayerRemoved += PlayersContainer_OnPlayerRemoved;
+        exitGameSystem.OnPlayerExitGame += ExitGameSystemServer_OnPlayerExitGame;
+    }
+
+    protected override void OnDisable()
+    {
+        playersContainer.OnPlayerRemoved -= PlayersContainer_OnPlayerRemoved;
+        exitGameSystem.OnPlayerExitGame -= ExitGameSystemServer_OnPlayerExitGame;
+    }
+
+    private bool TryPlace(ZeltorPlayer player, int place)
+    {
+        if (!_placedPlayers.Add(player))
+        {
+            return false;
+        }
+
+        player.SetIsDead(place != FirstPlace);
+        return true;
+    }
+
+    private void CheckPlayersCount()
+    {
+        var playersInGame = playersContainer.GetAllAliveRealPlayersCount();
+        GameLogger.Log($"{nameof(BRManager)}, CheckPlayersCount: playersInGame <{playersInGame}>");
+        if (playersInGame == 0)
+        {
+            StopMatch();
+        }
+    }
+
+    private void CheckMatchEnd()
+    {
+        var alive = playersContainer.GetAllAliveRealPlayersCount();
+        if (alive == 0 && CurrentMatchState is MatchState.Started or MatchState.PrepareToKillLastPlayer)
+        {
+            _endMatchRoutine?.Stop();
+            _endMatchRoutine = StartRoutine(StopMatchAfterDelay());
+        }
+        else if (alive == 1 && CurrentMatchState == MatchState.Started && playersContainer.GetNpcPlayersCount() == 0)
+        {
+            _endMatchRoutine = StartRoutine(KillLastPlayer());
+        }
+    }
+
+    private IEnumerator<Wait> KillLastPlayer()
+    {
+        CurrentMatchState = MatchState.PrepareToKillLastPlayer;
+        yield return Wait.Seconds(DelayBeforeKillLastPlayer);
+        if (playersContainer.GetAllAliveRealPlayers() is [var winner, ..] && TryPlace(winner, FirstPlace))
+        {
+            results.ReportFinish(winner, FirstPlace);
+        }
+
+        yield return Wait.For(StopMatchAfterDelay());
+    }
+
+    private IEnumerator<Wait> StopMatchAfterDelay()
+    {
+        CurrentMatchState = MatchState.PrepareToStop;
+        yield return Wait.Seconds(DelayBeforeStopMatch);
+        StopMatch();
+    }
+
+    private void PlayersContainer_OnPlayerRemoved(ZeltorPlayer player) => CheckMatchEnd();
+
+    private void ExitGameSystemServer_OnPlayerExitGame(NetConnection? connection, DisconnectionStatus status)
+    {
+        connection.GetPlayer()?.SetIsDead(true);
+        CheckMatchEnd();
+    }
+}

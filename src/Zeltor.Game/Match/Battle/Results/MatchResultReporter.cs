@@ -1,0 +1,107 @@
+using Zeltor.Analytics.ClickHouse;
+using Zeltor.Match.Abilities;
+using Zeltor.Meta;
+
+namespace Zeltor.Match.Battle;
+
+/// <summary>Turns a human's place into rewards, posts its report, and then tells it how its match ended.</summary>
+public sealed class MatchResultReporter(
+    IGameStatistics statistics,
+    IBRMatchResultConverter converter,
+    WinStreakSystem winStreakSystem,
+    IScoreRewardSystemServer scoreRewards,
+    BlackBoxSystem blackBoxSystem,
+    CHGameStatisticSystem chGameStatisticSystem,
+    Network network)
+{
+    /// <summary>A finisher's report is on its way, for the first time or again.</summary>
+    public event Action? OnUploadStarted;
+
+    /// <summary>The report of a match inside the game did not arrive. Gives the action that posts it again.</summary>
+    public event Action<Action>? OnUploadFailed;
+
+    public void ReportFinish(ZeltorPlayer player, int place)
+    {
+        var winStreak = place == 1 ? player.PlayerData.WinStreakCount + 1 : 0;
+        var staticScore = converter.GetStaticScore(place);
+        var score = staticScore + converter.GetDynamicScore(player);
+        var materia = AbTestMatchResultConverter.GetConvertedMateria(player, converter.GetMateria(player, score));
+        var leagueBonus = winStreakSystem.GetBonusLeagueExp(winStreak);
+        var rewards = new GameOverData
+        {
+            Place = place,
+            StaticExp = converter.GetExperience(player, staticScore),
+            Materia = materia + winStreakSystem.GetBonusSoft(materia, winStreak),
+            LeagueExp = converter.GetLeagueExp(place) + leagueBonus,
+            GloryPoints = converter.GetGloryPoints(place),
+            WinStreakCount = winStreak,
+            LeagueWinStreakBonus = leagueBonus,
+            SoftStreakBonus = winStreakSystem.GetSoftBonusCoefficient(winStreak),
+        };
+        WriteResult(player.UserData.Id, rewards, converter.GetExperience(player, score));
+        Upload(player, rewards);
+    }
+
+    /// <summary>Posts a report without rewards, and waits for no answer.</summary>
+    public void ReportLeave(ZeltorPlayer player, int place)
+    {
+        WriteResult(player.UserData.Id, new GameOverData { Place = place }, experience: 0);
+        statistics.SendPlayerStatisticToServer(player.UserData.Id, callback: null);
+    }
+
+    private void WriteResult(int playerId, GameOverData rewards, int experience)
+    {
+        statistics.SetPlayerPlace(playerId, rewards.Place);
+        statistics.SetPlayerExperience(playerId, experience);
+        statistics.SetMateria(playerId, rewards.Materia);
+        statistics.SetLeagueExp(playerId, rewards.LeagueExp);
+        statistics.SetGloryPoints(playerId, rewards.GloryPoints);
+    }
+
+    private void Upload(ZeltorPlayer player, GameOverData rewards)
+    {
+        OnUploadStarted?.Invoke();
+        statistics.SendPlayerStatisticToServer(player.UserData.Id, answer =>
+        {
+            if (!network.IsRunning || player.IsDestroyed)
+            {
+                return;
+            }
+
+            // A dedicated server has nobody to ask about a retry, so its player gets the result without a chest.
+            if (answer.IsSuccess || !network.IsSinglePlayer)
+            {
+                SendGameOver(player, rewards, answer.IsSuccess ? answer.Data : new EndMatchDTO());
+            }
+            else
+            {
+                OnUploadFailed?.Invoke(() => Upload(player, rewards));
+            }
+        });
+    }
+
+    private void SendGameOver(ZeltorPlayer player, GameOverData rewards, EndMatchDTO answer)
+    {
+        NetEventHelper.CreateSelfIfConnectionIsNull<BRPlayerGameOver>(player, Reliability.ReliableOrdered)?.Send();
+        var data = player.PlayerData;
+
+        // The record remembers whoever last ate a body, also when it was the zone that took the final one.
+        var killer = data.IsOtherPlayerAteYou && data.KillerPlayer is { IsDestroyed: false } eater ? eater : null;
+        NetStreamService.StreamGameOverDataToClient(player.Connection, rewards with
+        {
+            IsDeadByPlayer = data.IsOtherPlayerAteYou,
+            KillerName = data.PlayerKillerName,
+            KillerMass = (int)(killer?.PlayerData.Mass ?? 0f),
+            TotalPlayersInGame = statistics.GetTotalPlayersInGame(),
+            DynamicExpHistory =
+                converter.GetDynamicExpHistory(player, scoreRewards.GetScoreRewardHistoryForPlayer(player)),
+            EndGameEnemyInventoryItemInfos =
+                [.. killer?.PlayerInventoryHandlerServer?.GetAllInventoryItemsEndGameInfo() ?? []],
+            EndGameEnemyEffectsIds = [.. killer?.PlayerEffectsDataContainerServer?.GetAllPlayerEffectIds() ?? []],
+            BoxLogs = [.. blackBoxSystem.GetBoxLogsForPlayer(player)],
+            CHGameData = chGameStatisticSystem.GetPlayerStatistic(player.UserData.Id),
+            LootBoxType = answer.LootBoxType,
+            IsLootBoxInventoryFull = answer.IsLootBoxInventoryFull,
+        });
+    }
+}

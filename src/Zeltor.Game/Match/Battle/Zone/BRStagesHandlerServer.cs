@@ -1,0 +1,26 @@
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.Battle;
+
+/// <summary>Counts the zone's moves, and puts each stage's drops and regrowth in force.</summary>
+public sealed class BRStagesHandlerServer(
+    BRGlobalStagesSetting stages,
+    GlobalDropSettings dropSettings,
+    GlobalDropSpawnSettings dropSpawnSettings,
+    FoodRegenerationSettings foodRegenerationSettings)
+{
+    public int CurrentNumberStages { get; private set; }
+
+    public void IncreaseStage() => SetStages(CurrentNumberStages + 1);
+
+    public void SetStages(int stage)
+    {
+        CurrentNumberStages = stage;
+        if (stages.ConcreteStageProperties.FirstOrDefault(entry => entry.StageNumber == stage) is { } properties)
+        {
+            dropSettings.SetData(properties.ConcreteDrop);
+            dropSpawnSettings.SetDataServer(properties.DropSpawnData);
+            foodRegenerationSettings.SetData(properties.FoodRegenerationProperties);
+        }
+    }
+}

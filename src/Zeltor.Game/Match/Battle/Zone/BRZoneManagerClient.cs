@@ -1,0 +1,127 @@
+using Zeltor.Analytics;
+using Zeltor.Match.View;
+
+namespace Zeltor.Match.Battle;
+
+/// <summary>
+/// Follows the host's announcements of the safe zone, and moves the drawn circle between them. While it is disabled
+/// it hears nothing and shows nothing.
+/// </summary>
+public sealed class BRZoneManagerClient : Component
+{
+    private const float MinRadiusToCheckLastZone = 0.3f;
+
+    [Inject] private readonly IAnalyticStatistics _analyticStatistics = null!;
+    [Inject] private readonly ClientGameBackground _background = null!;
+    [Inject] private readonly BRZoneManagerAudioHandler _audioHandler = null!;
+
+    private ZoneCircle _old;
+    private ZoneCircle _new;
+    private float _moveDuration;
+    private float _timeLeft;
+    private bool _isMoving;
+    private bool _isInitialized;
+
+    /// <summary>Gives the seconds until the zone moves.</summary>
+    public event Action<float>? OnActivateTimer;
+
+    public event Action? OnDeactivateTimer;
+
+    /// <summary>Gives the circle to which the player should go.</summary>
+    public event Action<ZoneCircle>? OnDrawNavigationLine;
+
+    public event Action? OnStopDrawingNavigationLine;
+
+    public event Action? OnZoneStartMoving;
+
+    public event Action? OnFinalStageStarted;
+
+    public required BRZoneDrawer ZoneDrawer { get; init; }
+
+    public required BRPointedZoneDrawer PointedZoneDrawer { get; init; }
+
+    public void Terminate()
+    {
+        if (!_isInitialized)
+        {
+            return;
+        }
+
+        (_isInitialized, _isMoving) = (false, false);
+        ZoneDrawer.SetActiveZone(false);
+        OnDeactivateTimer?.Invoke();
+        PointedZoneDrawer.TurnOffCircle();
+        OnStopDrawingNavigationLine?.Invoke();
+        _analyticStatistics.ResetBRZoneNumber();
+    }
+
+    protected override void OnEnable()
+    {
+        BRCallbacksClient.OnServerInitializedBRZoneManager += InitializeManager;
+        BRCallbacksClient.OnServerSetWaitingForZoneMovingState += SetWaitingForZoneMovingState;
+        BRCallbacksClient.OnServerSetMovingZoneState += SetMovingZoneState;
+        BRCallbacksClient.OnServerSetBRZoneForReconnectedPlayer += SetOldZoneParams;
+        _audioHandler.Setup(this);
+    }
+
+    protected override void OnDisable()
+    {
+        BRCallbacksClient.OnServerInitializedBRZoneManager -= InitializeManager;
+        BRCallbacksClient.OnServerSetWaitingForZoneMovingState -= SetWaitingForZoneMovingState;
+        BRCallbacksClient.OnServerSetMovingZoneState -= SetMovingZoneState;
+        BRCallbacksClient.OnServerSetBRZoneForReconnectedPlayer -= SetOldZoneParams;
+        _audioHandler.Dispose();
+    }
+
+    // A match that is left half way never reaches the state that clears the zone.
+    protected override void OnDestroy() => _analyticStatistics.ResetBRZoneNumber();
+
+    protected override void OnUpdate()
+    {
+        if (_isMoving)
+        {
+            _timeLeft -= Clock.DeltaTime;
+            _isMoving = _timeLeft > 0f;
+            ZoneDrawer.DrawCurrentZone(_old.Towards(_new, _moveDuration, _timeLeft));
+        }
+    }
+
+    private void InitializeManager(Vector2 zoneSize)
+    {
+        _isInitialized = true;
+        StandOn(ZoneCircle.Around(zoneSize));
+        _background.EnableBRZone(true);
+    }
+
+    private void SetOldZoneParams(Vector2 center, float radius) => StandOn(new ZoneCircle(center, radius));
+
+    private void SetWaitingForZoneMovingState(BRSetWaitingForZoneMovingStateArgs next)
+    {
+        StandOn(_new);
+        _new = new ZoneCircle(next.NewCenter, next.NewRadius);
+        _analyticStatistics.SetBRZoneNumber(next.ZoneNumber);
+        OnActivateTimer?.Invoke(next.TimeToStartMovingZone);
+        PointedZoneDrawer.DrawCircle(_new);
+        if (_new.Radius <= MinRadiusToCheckLastZone)
+        {
+            OnStopDrawingNavigationLine?.Invoke();
+            OnFinalStageStarted?.Invoke();
+        }
+        else
+        {
+            OnDrawNavigationLine?.Invoke(_new);
+        }
+    }
+
+    private void SetMovingZoneState(float seconds)
+    {
+        (_moveDuration, _timeLeft, _isMoving) = (seconds, seconds, true);
+        OnZoneStartMoving?.Invoke();
+    }
+
+    private void StandOn(ZoneCircle circle)
+    {
+        (_old, _new, _isMoving) = (circle, circle, false);
+        ZoneDrawer.DrawCurrentZone(circle);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zeltor.Match.Battle;
+
+/// <summary>What the safe zone is doing.</summary>
+public enum BRZoneState
+{
+    None,
+    WaitingForFirstZone,
+    WaitingForZoneMoving,
+    ZoneMoving,
+}
