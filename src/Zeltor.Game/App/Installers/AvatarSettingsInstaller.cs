@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Meta;
 
 namespace Zeltor.App;
 
@@ -11,6 +12,7 @@ public sealed class AvatarSettingsInstaller : Installer
         AvatarContent.Bonuses(),
         AvatarContent.Skins(),
         CatalogueContent.Create(),
+        new AchievementPickUpsContainer([]),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

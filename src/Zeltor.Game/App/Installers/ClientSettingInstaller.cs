@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.Battle;
 
 namespace Zeltor.App;
 
@@ -16,6 +17,7 @@ public sealed class ClientSettingInstaller : Installer
         ChestContent.Looks(),
         new PlayerStaminaSettingsClient(),
         ArenaTemplates.Waters(),
+        new CountdownPreMatchClientSettings(),
         CatalogueContent.EffectsPool(),
         CatalogueContent.Blink(),
     ];

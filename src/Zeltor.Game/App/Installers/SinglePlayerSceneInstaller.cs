@@ -28,6 +28,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         InstallObjects();
         InstallScoreRewardSystems();
         InstallClickHouse();
+        InstallData();
         InstallView();
         InstallPlayer();
         InstallBodies();
@@ -43,6 +44,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
         signals.Route<BodyAttachedSignal, PlayerCollisionHandlerServer>((to, signal) => to.AddCallbackToBody(signal));
         signals.Route<BodyAttachedSignal, PlayerBodyCollisionSwitcher>((to, signal) => to.AddBody(signal));
+        signals.Route<BodyAttachedSignal, BRZoneCell>((to, signal) => to.CheckPlayerBodyInZone(signal));
         signals.Route<BodyAttachedSignal, PlayerEffectApplierServer>((to, signal) => to.ApplyEffect(signal));
         signals.Route<BodyAttachedSignal, PlayerCollisionHandlerClient>((to, signal) => to.AddBodyCallback(signal));
         signals.Route<BodyAttachedSignal, BodiesHandlerClient>((to, signal) => to.SetupPlayerBody(signal));
@@ -54,7 +56,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         signals.Route<PushDirectionActionSignal, BodyPusherServer>((to, signal) => to.PushDirectionPlayerBody(signal));
         signals.Route<ShockWaveActionSignal, BodyPusherServer>((to, signal) => to.PushBodiesByShockWave(signal));
 
-        signals.Declare<PlayerGameOverSignal>();
+        signals.Route<PlayerGameOverSignal, BRManager>((to, signal) => to.KillPlayer(signal));
         signals.Route<BlackBoxLogSignal, BlackBoxSystem>((to, signal) => to.OnBlackBoxLogSignalRecieved(signal));
         signals.Route<ScoreRewardSignal, IScoreRewardSystemServer>((to, signal) => to.ProcessScoreRewardSignal(signal));
         signals.Route<StartMassUpSpecialAbilityApplySignal, IBodyMassManipulationSystemServer>(
@@ -89,6 +91,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
     private void InstallGameEvents()
     {
         Container.Bind<GameEventsPointsSystemServer>();
+        Container.Bind<GameEventLauncher>().Eager();
     }
 
     private void InstallMeta() => Container.Bind<IWebRequestBuilderServer, WebRequestBuilderServer>();
@@ -105,6 +108,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<LevelObjectSpawner>().FromNewComponent().Eager();
         Container.BindInterfacesAndSelf<FoodGenerator>();
         Container.BindInterfacesAndSelf<BRZoneManagerServer>();
+        Container.Bind<BRDamageDealer>();
         Container.BindInterfacesAndSelf<BodyMassCollector>();
         Container.Bind<EffectsSpawnerServer>();
         Container.Bind<BodyMoverPlayer>();
@@ -115,12 +119,21 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PlayerEffectApplierServer>();
         Container.Bind<PlayerCollisionHandlerServer>().FromNewComponent().Eager();
         Container.BindInterfacesAndSelf<BodySplitterServer>();
+        Container.BindInterfacesAndSelf<LeaderboardServer>();
         Container.Bind<BodyPusherServer>().Eager();
         Container.Bind<BodyMergerServer>().Eager();
+        Container.Bind<IBRMatchResultConverter, BRMatchResultConverter>();
+        Container.Bind<MatchResultReporter>();
+        Container.Bind<BRManager>().FromNewComponent().Eager();
+        Container.Bind<BRMatchLauncher>().FromNewComponent().Eager();
+        Container.Bind<BRZoneCell>().FromNewComponent();
+        Container.Bind<BRStagesHandlerServer>();
         Container.Bind<IGameStatistics, GameStatistics>();
         Container.Bind<CHGameStatisticSystem>();
+        Container.BindInterfacesAndSelf<BRImitationPlayerIncreaser>();
         Container.Bind<PlayerBodiesIgnorCollisionSystem>().Eager();
         Container.Bind<IPlayerPOISwitcher, PlayerPOISwitcher>();
+        Container.Bind<IBuildVersionCheckerServer, BuildVersionCheckerServer>();
         Container.BindInterfaces<MergeTimerSystem>().Eager();
         Container.Bind<IPlayerDamageSignalizationSystemServer, PlayerDamageSignalizationSystemServer>().Eager();
         Container.BindInterfacesAndSelf<BlackBoxSystem>();
@@ -134,6 +147,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IBodyMassSenderServer, BodyMassSenderServer>();
         Container.BindInterfaces<BodyMassReceiverClient>();
         Container.Bind<ILeagueExperienceSystemServer, LeagueExperienceSystemServer>();
+        Container.Bind<BRCameraLineDrawer>().FromTemplate(ZoneTemplates.GuideLine).Eager();
     }
 
     private void InstallScoreRewardSystems() => Container.Bind<IScoreRewardSystemServer, ScoreRewardSystemServer>();
@@ -144,9 +158,13 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<CHMetaDataDecorator>();
     }
 
+    private void InstallData() => Container.Bind<GameOverDataContainer>();
+
     private void InstallView()
     {
         Container.Bind<ClientGameBackground>().FromScene();
+        Container.Bind<BRZoneManagerClient>().FromScene();
+        Container.Bind<ILeaderboardClient, LeaderboardClient>();
         Container.BindInstance<BodyDresser>(BodyLooks.Dress);
     }
 
@@ -173,11 +191,17 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     private void InstallSystems()
     {
+        Container.Bind<IBRCountdownTimerSystem, BRCountdownTimerSystem>();
         Container.Bind<IObjectFactory, ObjectFactory>();
+        Container.Bind<BRZoneManagerAudioHandler>();
         Container.BindInterfaces<SinglePlayerPingCounter>();
         Container.BindInterfaces<FpsCounter>();
         Container.Bind<IEffectsPool, EffectsPool>().FromNewComponent();
         Container.Bind<IExitGameSystemClient, ExitGameSystemSinglePlayer>();
+        Container.Bind<IGameOverHandlerClient, GameOverHandlerClient>();
+        Container.Bind<AnalyticMatchProgressSystemClient>();
         Container.Bind<PostMatchAdsSystem>();
+        Container.Bind<BRZoneSettingsSelector>();
+        Container.Bind<PostMatchPurchaseRewardHelper>();
     }
 }

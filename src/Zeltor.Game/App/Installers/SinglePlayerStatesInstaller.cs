@@ -19,5 +19,6 @@ public sealed class SinglePlayerStatesInstaller : Installer
         Container.Bind<SinglePlayerParticipant>();
         Container.Bind<MatchHostSystems>();
         Container.Bind<MatchClientSystems>();
+        Container.Bind<MatchResultAwaiter>().FromNewComponent();
     }
 }

@@ -12,6 +12,7 @@ public sealed class UISettingInstaller : Installer
         Screens.CreatePrefabs(),
         new UISettings(),
         BodyLooks.Stamina(),
+        BattleContent.Screen(),
         AvatarWidgets.Settings(),
         Popovers.Settings(),
         LaboratoryContent.Descriptions(),

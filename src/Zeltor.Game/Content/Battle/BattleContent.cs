@@ -1,4 +1,5 @@
 using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 
 namespace Zeltor.Content;
 
@@ -53,21 +54,21 @@ public static class BattleContent
         var regrowth = FoodContent.Regrowth(mode).FoodRegenerationProperties;
         return new([.. Enumerable.Range(0, StageCount).Select(stage => new BRConcreteStageProperties(
             stage,
-            DropContent.Contents(stage),
-            DropContent.Timing(stage),
             regrowth with { FoodRegenerationDensity = regrowth.FoodRegenerationDensity * (1f - (0.1f * stage)) }))]);
     }
 
-    public static BombSpawnSystemServerSettings Bombs() => new()
+    public static GameScreenViewSettings Screen() => new()
     {
-        AreaZoneObject = WeaponTemplates.BombArea,
-        ExplosiveTrapSpawnableObjectSettings = ItemContent.Bomb,
-        AreaRadius = 16f,
-        SpawnAreaQuadSizeMultiplayer = 2f,
-        SpawnDelay = 3.5f,
-        SpawnMaxAdditionalTime = 1.5f,
-        AlertTime = 3f,
-        ZoneDisappearTime = 1f,
+        BrTimerViewStartMovingZoneTextKey = "match_zone_moving",
+        BrTimerViewStartFinalStageTextKey = "match_zone_final",
+        LeaderFxAnimationCurve = Curve.Linear((0f, 0f), (0.15f, 0.4f), (0.9f, 0f)),
+        LeaderboardFirstPlaceImageColor = Theme.Gold,
+        LeaderboardSecondPlaceImageColor = Color.Rgb(0xD5E0F2),
+        LeaderboardThirdPlaceImageColor = Color.Rgb(0xEBA06A),
+        LeaderboardOtherPlaceImageColor = Color.Rgb(0x2F4A80),
+        LeaderboardTopThreePlaceTextColor = Theme.Ink,
+        LeaderboardLocalTextColor = Theme.Mint,
+        LeaderboardNotLocalTextColor = Theme.Text,
     };
 
     private static int PlayersOf(GameEventType mode) => mode switch

@@ -13,6 +13,7 @@ public static class ArenaTemplates
         {
             Border = BuildBorder(root.AddChild("Border")),
             LeaguesBackgroundSystem = root.AddChild("Water").Add(new LeaguesBackgroundSystem()),
+            ZoneDrawer = ZoneTemplates.AddZone(root).ZoneDrawer,
         });
         root.AddChild("Wall").Add(new BorderWall
         {

@@ -10,8 +10,11 @@ public static class MatchScreenLayout
 
     public static void Build(Node root)
     {
-        root.With(Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Theme.Margin, 32));
-        root.Add(new MatchScreen { SplitButton = split });
+        root.With(
+            LeaderboardLayout.Build().At(Anchor.TopRight, Theme.Margin, Theme.Margin).Ref(out var leaderboard),
+            ZoneTimerLayout.Build().At(Anchor.Top, 0, Theme.Margin).Ref(out var zoneTimer),
+            Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Theme.Margin, 32));
+        root.Add(new MatchScreen { SplitButton = split, LeaderboardView = leaderboard, BRTimerView = zoneTimer });
         root.Add(new MatchScreenController());
     }
 

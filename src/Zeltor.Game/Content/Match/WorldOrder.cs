@@ -6,6 +6,7 @@ public static class WorldOrder
     public const int Water = -1000;
     public const int Food = -600;
     public const int Wall = -500;
+    public const int Zone = -450;
 
     /// <summary>Above the largest body.</summary>
     public const int Effects = 100_000;

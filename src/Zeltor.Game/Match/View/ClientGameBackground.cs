@@ -1,3 +1,4 @@
+using Zeltor.Match.Battle;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.View;
@@ -6,6 +7,10 @@ namespace Zeltor.Match.View;
 public sealed class ClientGameBackground : Background
 {
     public required LeaguesBackgroundSystem LeaguesBackgroundSystem { get; init; }
+
+    public required BRZoneDrawer ZoneDrawer { get; init; }
+
+    public void EnableBRZone(bool isEnabled) => ZoneDrawer.SetActiveZone(isEnabled);
 
     public void EnableInGameBackground(bool isEnabled)
     {

@@ -8,6 +8,7 @@ internal sealed class SpriteRaster : IDisposable
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
     private readonly Task<(SKImage Image, SKRectI[]? Strips)> _painting;
+    private SKShader? _tiles;
 
     public SpriteRaster(VectorArt art, SizeStep step, bool inBackground)
     {
@@ -34,6 +35,9 @@ internal sealed class SpriteRaster : IDisposable
 
     public SKImage Image => _painting.Result.Image;
 
+    /// <summary>The image, repeated without end.</summary>
+    public SKShader Tiles => _tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Bilinear);
+
     public void Draw(SKCanvas canvas, SKRect destination, SKPaint paint)
     {
         // Cracks could open between strips that are turned.
@@ -52,5 +56,9 @@ internal sealed class SpriteRaster : IDisposable
         }
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        _tiles?.Dispose();
+        Image.Dispose();
+    }
 }

@@ -22,6 +22,12 @@ public sealed class CircleRenderer : Renderer
     /// <summary>A ring's pattern; none makes it solid.</summary>
     public Dashes? Dashes { get; set; }
 
+    /// <summary>A seamless square sprite, fixed to the world, that covers the outside in place of the colour.</summary>
+    public Sprite? Pattern { get; init; }
+
+    /// <summary>The side of one tile of the pattern, in world units.</summary>
+    public float PatternSize { get; init; } = 1;
+
     private float WorldRadius => MathF.Max(Radius, 0) * LargestScale;
 
     internal override bool IsVisibleIn(in WorldView view)
@@ -60,15 +66,27 @@ public sealed class CircleRenderer : Renderer
     // A band that reaches past the screen's corners is one cheap shape; a path with a hole would be tessellated.
     private void DrawOutside(WorldPainter painter)
     {
-        var radius = WorldRadius;
-        if (painter.View.NearestDistance(Node.DrawPosition) >= radius)
+        var (view, radius) = (painter.View, WorldRadius);
+        var raster = Pattern is null ? null : painter.GetRaster(Pattern, new Vector2(PatternSize));
+
+        // A pattern is laid out in the canvas's units, so those become the pixels of its raster.
+        var scale = raster is null ? view.PixelsPerUnit : raster.Image.Width / PatternSize;
+        painter.Place(Vector2.Zero, degrees: 0, new Vector2(view.PixelsPerUnit / scale));
+        var width = view.FarthestDistance(Node.DrawPosition) - radius + 1;
+        var paint = painter.Stroke(Faded(Color), width * scale);
+        paint.Shader = raster?.Tiles;
+        if (view.NearestDistance(Node.DrawPosition) >= radius)
         {
-            painter.Canvas.DrawPaint(painter.Fill(Faded(Color)));
-            return;
+            painter.Canvas.DrawPaint(paint);
+        }
+        else
+        {
+            var center = Node.DrawPosition * scale;
+            painter.Canvas.DrawCircle(center.X, -center.Y, (radius + (width * 0.5f)) * scale, paint);
         }
 
-        var width = painter.View.FarthestDistance(Node.DrawPosition) - radius + 1;
-        DrawBand(painter, radius + (width * 0.5f), width);
+        paint.Shader = null;
+        painter.Canvas.ResetMatrix();
     }
 
     private void DrawBand(WorldPainter painter, float radius, float width)

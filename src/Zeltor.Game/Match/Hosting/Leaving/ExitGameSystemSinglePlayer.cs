@@ -1,7 +1,9 @@
+using Zeltor.Match.Battle;
+
 namespace Zeltor.Match.Hosting;
 
 /// <summary>Leaves a match inside the game, which has no connection to watch.</summary>
-public sealed class ExitGameSystemSinglePlayer : IExitGameSystemClient
+public sealed class ExitGameSystemSinglePlayer(BRManager brManager) : IExitGameSystemClient
 {
     public event Action<NetConnection?, DisconnectionStatus>? OnPlayerDisconnected;
 
@@ -15,6 +17,7 @@ public sealed class ExitGameSystemSinglePlayer : IExitGameSystemClient
 
     public void ExitGame(ExitGameStatus exitGameStatus)
     {
+        brManager.LeavePlayer(PlayersContainer.SinglePlayer);
         OnPlayerDisconnected?.Invoke(null, DisconnectionStatus.PlayerLeaveGame);
     }
 }

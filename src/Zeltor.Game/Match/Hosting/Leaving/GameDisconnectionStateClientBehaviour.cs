@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
 using Zeltor.Match.View;
 using Zeltor.Tutorial;
 
@@ -12,6 +13,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     SceneLoader sceneLoader,
     LocalPlayerFactoryClient localPlayerFactoryClient,
     ClientGameBackground clientGameBackground,
+    IBRCountdownTimerSystem countdown,
     IPingCounter pingCounter,
     IFpsCounter fpsCounter,
     IAnalyticStatistics analyticStatistics,
@@ -26,6 +28,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     {
         localPlayerFactoryClient.Dispose();
         clientGameBackground.EnableInGameBackground(false);
+        countdown.Dispose();
         uiManager.ShowHoldOnView();
         analyticStatistics.ResetPlayerMass();
     }

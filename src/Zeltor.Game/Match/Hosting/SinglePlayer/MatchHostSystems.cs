@@ -8,6 +8,7 @@ namespace Zeltor.Match.Hosting;
 /// <summary>The host's rules that run only during the match itself, in the order they rely on.</summary>
 public sealed class MatchHostSystems(
     IPlayerEffectBuilder playerEffectBuilder,
+    LeaderboardServer leaderboardServer,
     IMergeTimerSystem mergeTimerSystem,
     BodyMassCollector bodyMassCollector,
     ISpecialAbilityApplier specialAbilityApplier,
@@ -22,6 +23,7 @@ public sealed class MatchHostSystems(
     public void Start(ZeltorPlayer localPlayer, string matchId)
     {
         playerEffectBuilder.Start();
+        leaderboardServer.StartLeaderboard();
         mergeTimerSystem.Start();
         bodyMassCollector.SetActive(true);
         specialAbilityApplier.ApplySpecialAbilities();
@@ -35,6 +37,7 @@ public sealed class MatchHostSystems(
     public void Stop()
     {
         playerEffectBuilder.Terminate();
+        leaderboardServer.DestroyLeaderboard();
         mergeTimerSystem.Stop();
         bodyMassCollector.SetActive(false);
         bodySplitterServer.Dispose();

@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.Hosting;
@@ -19,6 +20,7 @@ public sealed class SinglePlayerConnectionState(
     WinStreakSystem winStreakSystem,
     INewbiePlayerChecker newbiePlayerChecker,
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
+    IBRCountdownTimerSystem countdown,
     LocalPlayerFactoryClient localPlayerFactoryClient,
     LevelManager levelManager,
     IAnalyticsSystem analyticsSystem,
@@ -96,6 +98,7 @@ public sealed class SinglePlayerConnectionState(
         launcher.OnNetworkShutdown += Leave;
         _userToken = participant.CreateToken();
         launcher.StartConnection(_userToken);
+        countdown.Prepare();
         localPlayerFactoryClient.Prepare();
         analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.Loading);
         analyticStatistics.StartSearchingGame(Now);

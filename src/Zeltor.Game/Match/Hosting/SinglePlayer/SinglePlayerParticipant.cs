@@ -1,3 +1,4 @@
+using Zeltor.Match.Battle;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.Hosting;
@@ -13,6 +14,7 @@ public sealed class SinglePlayerParticipant(
     PlayersContainer playersContainer,
     IPlayerCameraController playerCameraController,
     PlayerSettings playerSettings,
+    BRMatchSettings matchSettings,
     LevelSettings levelSettings)
 {
     public UserToken CreateToken() => new(
@@ -29,6 +31,7 @@ public sealed class SinglePlayerParticipant(
     /// <summary>Creates the player with its first body on the running host, and takes control of it.</summary>
     public ZeltorPlayer Join(UserToken token, AvatarData avatar, int winStreakCount)
     {
+        token.SetTotalPlayersCount(matchSettings.MaxPlayerCount);
         var player = playerFactoryServer.CreatePlayer(connection: null, token, avatar);
         player.PlayerData.SetIsLocal(true);
         player.PlayerData.SetAbilitiesLevels(abilitiesDataContainer.GetUserAbilitiesLevels());

@@ -1,3 +1,5 @@
+using Zeltor.Match.Battle;
+
 namespace Zeltor.Match.View;
 
 /// <summary>The controls and readings over a running match. The stick comes and goes with it.</summary>
@@ -8,6 +10,10 @@ public sealed class MatchScreen : UIScreen
     public event Action? OnSplitClick;
 
     public required Button SplitButton { get; init; }
+
+    public required ILeaderboardView LeaderboardView { get; init; }
+
+    public required IBRTimerView BRTimerView { get; init; }
 
     public override void Show(Action? callback)
     {
