@@ -1,0 +1,36 @@
+namespace Zeltor.Match.Abilities;
+
+/// <summary>Fires a bullet from a player's leading body, the way the player last steered.</summary>
+public sealed class BulletFactoryServer(PlayerSettings playerSettings, IObjectFactory objectFactory)
+    : IBulletFactoryServer
+{
+    private const string Tag = nameof(BulletFactoryServer);
+    private const float MuzzleGap = 0.5f;
+
+    public void CreateBullet(CreateBulletSignal signal)
+    {
+        var (coefficients, settings, player, success) = signal;
+        if (BulletPointerUtility.ChooseBodyForShoot(player) is not { } parent)
+        {
+            GameLogger.Error($"{Tag}, CreateNewBullet: playerBodyForShoot is null!");
+            return;
+        }
+
+        var direction = player.LastNonZeroInput.Normalized();
+        var distance = parent.Radius + MuzzleGap + MathGeometry.CircleRadiusFromArea(settings.Mass);
+        if (objectFactory.Create(settings, parent.Position + (direction * distance))?.Find<BulletBody>() is not { } body)
+        {
+            GameLogger.Error($"{Tag}, CreateNewBullet: NullReferenceException: bulletBody is null!");
+            return;
+        }
+
+        var container = body.Node.Get<BulletAbilityContainer>();
+        container.SetOwner(player);
+        container.SetLevelCoefficients(coefficients);
+        body.Node.Name = "Bullet";
+        body.SetSizeArea(settings.Mass);
+        body.Move(parent.PhysicalBody.Velocity, direction * playerSettings.Actions.ShotForce);
+        parent.SendAudioEvent(SoundType.SFX.AllShots);
+        success?.Invoke(new UseAbilityEventArgs());
+    }
+}

@@ -1,0 +1,50 @@
+using Zeltor.Analytics.ClickHouse;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.Abilities;
+
+/// <summary>The way into every player's inventory on the host: it takes items in and carries out their uses.</summary>
+public sealed class PlayerInventoryServer(IGameStatistics gameStatistics, CHGameStatisticSystem chGameStatisticSystem)
+    : IDisposable
+{
+    /// <summary>Starts listening to the clients' requests.</summary>
+    public void Prepare() => GameStateServerCallbacks.OnClientUsedItem += UseItem;
+
+    public void Dispose() => GameStateServerCallbacks.OnClientUsedItem -= UseItem;
+
+    /// <returns>False when there is no room, so that the pick-up has to stay.</returns>
+    public bool AddItem(ZeltorPlayer player, IInventoryPickUp pickUp) => AddItem(player, pickUp.InventoryPickUpData);
+
+    /// <returns>Whether there was room.</returns>
+    public bool AddItem(ZeltorPlayer player, InventoryPickUpData data)
+    {
+        if (player.PlayerInventoryHandlerServer is not { } inventory || !inventory.HasItemContainerEmptyCell())
+        {
+            return false;
+        }
+
+        inventory.BlockCellWithIndex(inventory.AddItemToItemContainer(data));
+        return true;
+    }
+
+    /// <summary>The index may come from a client, and is not trusted.</summary>
+    public void UseItem(ZeltorPlayer player, int cellIndex)
+    {
+        var inventory = player.PlayerInventoryHandlerServer;
+        if (inventory?.GetInventoryItem(cellIndex) is { } item)
+        {
+            inventory.UseItemInInventoryCell(cellIndex, player, _ => CountUse(player.UserData.Id, item));
+        }
+        else
+        {
+            GameLogger.Error($"{nameof(PlayerInventoryServer)}: UseItem NullReferenceException");
+            inventory?.RemoveItemFromInventoryCell(cellIndex);
+        }
+    }
+
+    private void CountUse(int playerId, IInventoryItem item)
+    {
+        gameStatistics.SetPlayerUsedPickUp(playerId, item);
+        chGameStatisticSystem.SetPlayerActiveAbilityUse(playerId);
+    }
+}
