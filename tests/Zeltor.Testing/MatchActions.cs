@@ -47,6 +47,7 @@ public static class MatchActions
             var token = new UserToken(avatar.Name, avatarId, 0, "", "", 0, 1, null, isGoldSkin: false);
             var enemy = game.Resolve<IPlayerFactoryServer>().CreatePlayer(connection: null, token, avatar);
             enemy.SetIsNpc(true);
+            enemy.PlayerData.SetAbilitiesLevels(game.Resolve<AbilitiesDataContainer>().GetUserAbilitiesLevels());
             enemy.InitializeInventoryAndEffectsSlots();
             game.Resolve<BodyFactory>().CreateNewBody(enemy, position, MathGeometry.CircleSizeFromArea(mass));
             return enemy;

@@ -20,6 +20,10 @@ public sealed class ClientSettingInstaller : Installer
         new CountdownPreMatchClientSettings(),
         CatalogueContent.EffectsPool(),
         CatalogueContent.Blink(),
+        PickUpTemplates.Idle(),
+        PickUpTemplates.Farewell(),
+        DropContent.Bobbing(),
+        DropContent.Looks(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

@@ -1,3 +1,4 @@
+using Zeltor.Match.Abilities;
 using Zeltor.Meta;
 
 namespace Zeltor.App;
@@ -8,6 +9,7 @@ public sealed class MenuSceneInstallerClient : Installer
     protected override void InstallBindings()
     {
         Container.Bind<AbilityDescriptionSystem>();
+        Container.Bind<BoosterGenerator>();
         Container.Bind<StaticBackground>().FromScene();
         Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
     }

@@ -9,6 +9,9 @@ public sealed class ServerSettingInstaller : Installer
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
+        DropContent.Spawn(),
+        new GlobalDropSpawnSettings(),
+        ItemContent.Numbering(),
         RewardContent.Scores(),
         BurstTemplates.ServerEffects(),
         new NewbiePlayerSettingsServer { EndedGameCountForNewbie = 3 },

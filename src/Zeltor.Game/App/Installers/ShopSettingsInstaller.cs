@@ -5,7 +5,7 @@ namespace Zeltor.App;
 /// <summary>Binds what the shop sells.</summary>
 public sealed class ShopSettingsInstaller : Installer
 {
-    public override IEnumerable<SettingsRecord> Records { get; } = [ShopContent.Products()];
+    public override IEnumerable<SettingsRecord> Records { get; } = [BoosterContent.Packs(), ShopContent.Products()];
 
     protected override void InstallBindings() => Container.BindSettings(Records);
 }

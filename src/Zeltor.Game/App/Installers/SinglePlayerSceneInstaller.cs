@@ -23,9 +23,11 @@ public sealed class SinglePlayerSceneInstaller : Installer
         InstallNetworking();
         InstallSignals(Container.Signals);
         InstallEffectSignals(Container.Signals);
+        InstallItemSignals(Container.Signals);
         InstallGameEvents();
         InstallMeta();
         InstallObjects();
+        InstallBoosters();
         InstallScoreRewardSystems();
         InstallClickHouse();
         InstallData();
@@ -81,6 +83,12 @@ public sealed class SinglePlayerSceneInstaller : Installer
             (to, signal) => to.OnDamageApplierSignalReceived(signal));
     }
 
+    private static void InstallItemSignals(SignalBus signals)
+    {
+        signals.Route<CreateTrapSignal, PlayerTrapBuilder>((to, signal) => to.CreateTrap(signal));
+        signals.Route<CreateBulletSignal, IBulletFactoryServer>((to, signal) => to.CreateBullet(signal));
+    }
+
     private void InstallNetworking()
     {
         Container.BindInterfaces<SinglePlayerNetworkLauncher>().FromNewComponent();
@@ -117,6 +125,9 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PlayerEater>();
         Container.Bind<IBodyDestroyer, BodyDestroyer>();
         Container.Bind<PlayerEffectApplierServer>();
+        Container.BindInterfacesAndSelf<DropSpawnerServer>();
+        Container.BindInterfacesAndSelf<DropOpenerServer>();
+        Container.BindInterfacesAndSelf<PlayerInventoryServer>();
         Container.Bind<PlayerCollisionHandlerServer>().FromNewComponent().Eager();
         Container.BindInterfacesAndSelf<BodySplitterServer>();
         Container.BindInterfacesAndSelf<LeaderboardServer>();
@@ -128,6 +139,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<BRMatchLauncher>().FromNewComponent().Eager();
         Container.Bind<BRZoneCell>().FromNewComponent();
         Container.Bind<BRStagesHandlerServer>();
+        Container.Bind<PlayerTrapBuilder>().Eager();
         Container.Bind<IGameStatistics, GameStatistics>();
         Container.Bind<CHGameStatisticSystem>();
         Container.BindInterfacesAndSelf<BRImitationPlayerIncreaser>();
@@ -135,6 +147,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IPlayerPOISwitcher, PlayerPOISwitcher>();
         Container.Bind<IBuildVersionCheckerServer, BuildVersionCheckerServer>();
         Container.BindInterfaces<MergeTimerSystem>().Eager();
+        Container.Bind<IBulletFactoryServer, BulletFactoryServer>();
         Container.Bind<IPlayerDamageSignalizationSystemServer, PlayerDamageSignalizationSystemServer>().Eager();
         Container.BindInterfacesAndSelf<BlackBoxSystem>();
         Container.BindInterfaces<BleedDamageApplierSystemServer>();
@@ -142,12 +155,20 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IPingCalculator, SinglePlayerPingCalculator>().FromNewComponent().PerConsumer();
         Container.Bind<IExitGameSystemServer, ExitGameSystemServer>().FromNewComponent();
         Container.Bind<INewbiePlayerChecker, NewbiePlayerChecker>().PerConsumer();
+        Container.Bind<IPassiveAbilityInteractionSystem, PassiveAbilityInteractionSystem>().PerConsumer();
+        Container.Bind<IPassivePickUpInteractionSystem, PassivePickUpInteractionSystem>().PerConsumer();
         Container.Bind<IBodyMassManipulationSystemServer, BodyMassManipulationSystemServer>();
         Container.BindInterfaces<BodyMassLoggerSystemServer>();
         Container.Bind<IBodyMassSenderServer, BodyMassSenderServer>();
         Container.BindInterfaces<BodyMassReceiverClient>();
         Container.Bind<ILeagueExperienceSystemServer, LeagueExperienceSystemServer>();
         Container.Bind<BRCameraLineDrawer>().FromTemplate(ZoneTemplates.GuideLine).Eager();
+    }
+
+    private void InstallBoosters()
+    {
+        Container.Bind<IBoosterLoader, BoosterLoader>();
+        Container.Bind<IBoosterDistributor, BoosterDistributor>();
     }
 
     private void InstallScoreRewardSystems() => Container.Bind<IScoreRewardSystemServer, ScoreRewardSystemServer>();
@@ -173,8 +194,10 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PlayersContainer>();
         Container.Bind<LocalPlayerFactoryClient>().Eager();
         Container.BindInterfaces<BushSizeCheckSystemClient>();
+        Container.BindInterfacesAndSelf<DropOpenerClient>();
         Container.BindInterfacesAndSelf<PlayerEffectsVfxTimeHandlerClient>();
         Container.Bind<ISpecialAbilityApplier, SpecialAbilityApplier>();
+        Container.BindInterfacesAndSelf<BulletPointerSystem>();
         Container.Bind<PlayerStaminaVfxSystemClient>();
         Container.Bind<PlayerCollisionHandlerClient>().FromNewComponent().Eager();
         Container.BindInterfacesAndSelf<PlayerEffectsVfxFadeApplier>();
@@ -192,8 +215,10 @@ public sealed class SinglePlayerSceneInstaller : Installer
     private void InstallSystems()
     {
         Container.Bind<IBRCountdownTimerSystem, BRCountdownTimerSystem>();
+        Container.BindInterfacesAndSelf<DropSpawnerClient>();
         Container.Bind<IObjectFactory, ObjectFactory>();
         Container.Bind<BRZoneManagerAudioHandler>();
+        Container.Bind<AudioPickUpHandler>();
         Container.BindInterfaces<SinglePlayerPingCounter>();
         Container.BindInterfaces<FpsCounter>();
         Container.Bind<IEffectsPool, EffectsPool>().FromNewComponent();

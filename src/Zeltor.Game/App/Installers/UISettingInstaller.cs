@@ -11,6 +11,7 @@ public sealed class UISettingInstaller : Installer
     [
         Screens.CreatePrefabs(),
         new UISettings(),
+        WeaponTemplates.AimArrow(),
         BodyLooks.Stamina(),
         BattleContent.Screen(),
         AvatarWidgets.Settings(),

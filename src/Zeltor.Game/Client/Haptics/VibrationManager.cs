@@ -1,3 +1,5 @@
+using Zeltor.Match.Abilities;
+
 namespace Zeltor.Client;
 
 /// <summary>The one way to the device's haptics, so that the player's setting holds for all of them.</summary>
@@ -10,6 +12,8 @@ public sealed class VibrationManager : Component
             Ambient.Engine.Platform.Haptics.Play(kind);
         }
     }
+
+    public static void PlayerInventoryClient_OnItemAdded(InventoryDataClient item) => PlayVibration(HapticKind.Selection);
 
     public void Terminate() => Engine.Platform.Haptics.Release();
 

@@ -10,6 +10,8 @@ public static class CatalogueContent
     {
         AllSpecialAbilities = PerkContent.All,
         PassiveAbilities = AbilityContent.Passives,
+        InventoryPickUpsSettings = ItemContent.InventoryPickUps,
+        InventoryItems = [.. ItemContent.InventoryPickUps.Select(pickUp => pickUp.InventoryItem)],
     };
 
     public static EffectsPoolSettings EffectsPool() => new(AbilityContent.Passives);

@@ -12,5 +12,16 @@ public static class EntityTemplates
         network.RegisterPrefab(NetPrefabs.Bush, ArenaTemplates.Bush);
         network.RegisterPrefab(NetPrefabs.MergeVFX, BurstTemplates.Merge);
         network.RegisterPrefab(NetPrefabs.ShockwaveVFX, BurstTemplates.Shockwave);
+        network.RegisterPrefab(NetPrefabs.Drop, DropContent.Drop);
+        network.RegisterPrefab(NetPrefabs.BeatingOutBulletBody, WeaponTemplates.BleedBullet);
+        network.RegisterPrefab(NetPrefabs.PushBulletBody, WeaponTemplates.PushBullet);
+        network.RegisterPrefab(NetPrefabs.SlowTrap, WeaponTemplates.SlowTrap);
+        network.RegisterPrefab(NetPrefabs.SplitTrapBeg, WeaponTemplates.SplitTrap);
+        network.RegisterPrefab(NetPrefabs.Bomb, WeaponTemplates.Bomb);
+        network.RegisterPrefab(NetPrefabs.BombSpawnZone, WeaponTemplates.BombArea);
+        foreach (var pickUp in ItemContent.PassivePickUps.Concat<SpawnableObjectSettings>(ItemContent.InventoryPickUps))
+        {
+            network.RegisterPrefab(pickUp.Prefab.Build().Get<NetEntity>().PrefabId, pickUp.Prefab);
+        }
     }
 }

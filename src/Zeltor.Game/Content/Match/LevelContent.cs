@@ -8,8 +8,14 @@ public static class LevelContent
 
     public static LevelObjectData Objects(GameEventType mode) => new()
     {
+        SpawnableObjects = ItemPlacement.Scattered(SideOf(mode)),
         BushObject = new SpawnableObject(
-            new BushContainerSettings { Prefab = ArenaTemplates.Bush, BushSettings = Bushes() },
+            new BushContainerSettings
+            {
+                Prefab = ArenaTemplates.Bush,
+                Ability = AbilityContent.BushSplit,
+                BushSettings = Bushes(),
+            },
             Density: mode == GameEventType.EatFromBelly ? 0.0014f : 0.0026f),
     };
 

@@ -37,6 +37,7 @@ public static class PlayerContent
             MagnetForceRatio = 6f,
             MagnetFunctionType = EasingFunction.Ease.Linear,
         },
+        Actions = new PlayerActionSettings { ShotForce = 90f },
         Body = new BodySettings
         {
             MaxFoodMass = 500f,

@@ -18,6 +18,7 @@ public static class SinglePlayerScene
             new ServerGameSettingsInstaller(),
             new ServerGameEventsSystemsInstaller(),
             new ClientGameEventsSystemsInstaller(),
+            new TrapSettingInstaller(),
             new SinglePlayerNetworkLauncherSettingsInstaller(),
             new SinglePlayerSceneInstaller(),
             new SinglePlayerStatesInstaller(),

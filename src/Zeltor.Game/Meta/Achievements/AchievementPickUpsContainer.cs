@@ -22,8 +22,8 @@ public sealed class AchievementPickUpsContainer(AchievementPickUpObject[] pickUp
     public int GetPickUpDataIndexNumber(IAchievementPickUp pickUp) =>
         _numbers.TryGetValue(pickUp.PickUpId, out var number) ? (int)number : NotRegistered;
 
-    /// <summary>To be called once the ability catalogue has handed out its ids.</summary>
-    public void GenerateMap()
+    // The ability catalogue loads first, so the ids have been handed out.
+    protected override void OnLoad()
     {
         _numbers.Clear();
         foreach (var pickUp in pickUps)

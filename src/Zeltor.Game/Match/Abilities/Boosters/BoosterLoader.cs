@@ -25,6 +25,6 @@ public sealed class BoosterLoader(IBoosterDistributor boosterDistributor, IWebRe
 
     private void ClearUserInventory(ZeltorPlayer player) => webRequestBuilder.UseAllUserItems(
         player.UserData.UserUid,
-        response => GameLogger.Info(
+        response => GameLogger.Log(
             $"{nameof(BoosterLoader)}, ClearUserInventory: UseAllUserItems: IsSuccess: <{response.IsSuccess}>"));
 }

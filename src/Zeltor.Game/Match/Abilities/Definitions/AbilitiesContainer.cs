@@ -12,12 +12,19 @@ public sealed class AbilitiesContainer : SettingsRecord
     /// <summary>An ability's place here is its bit in a player's effect mask, so there is room for 32.</summary>
     public IReadOnlyList<PassiveAbility> PassiveAbilities { get; init; } = [];
 
-    private IEnumerable<IMetaObject>[] MetaLists => [AllSpecialAbilities, PassiveAbilities];
+    public IReadOnlyList<InventoryPickUpSettings> InventoryPickUpsSettings { get; init; } = [];
+
+    public IReadOnlyList<InventoryItem> InventoryItems { get; init; } = [];
+
+    private IEnumerable<IMetaObject>[] MetaLists => [AllSpecialAbilities, InventoryPickUpsSettings, PassiveAbilities];
 
     public IMetaObject? GetMetaObject(string? metaId) => _metaObjects.GetValueOrDefault(metaId ?? "");
 
     public SpecialAbilityData? GetSpecialAbilityData(string? id) =>
         Find<SpecialAbilityData>(id, nameof(GetSpecialAbilityData), "special ability data");
+
+    public InventoryPickUpSettings? GetInventoryPickUpSettings(string? id) =>
+        Find<InventoryPickUpSettings>(id, nameof(GetInventoryPickUpSettings), "'InventoryPickUpSettings'");
 
     public PassiveAbility? GetPassiveAbility(string? id) =>
         Find<PassiveAbility>(id, nameof(GetPassiveAbility), "'PassiveAbility'");
@@ -37,6 +44,17 @@ public sealed class AbilitiesContainer : SettingsRecord
         return ability;
     }
 
+    public InventoryItem? GetInventoryItem(int networkId)
+    {
+        var item = InventoryItems.ElementAtOrDefault(networkId - PassiveAbilities.Count);
+        if (item is null)
+        {
+            GameLogger.Error($"{Tag}, GetInventoryItem: networkId <{networkId}> value error");
+        }
+
+        return item;
+    }
+
     protected override void OnLoad()
     {
         SetupObjects();
@@ -48,7 +66,7 @@ public sealed class AbilitiesContainer : SettingsRecord
     {
         GameLogger.Log($"{Tag}: UpdateObjectsNetworkId");
         var id = 0;
-        foreach (var definition in PassiveAbilities)
+        foreach (var definition in PassiveAbilities.Concat<INetworkObject>(InventoryItems))
         {
             definition.SetNetworkId(id++);
         }

@@ -11,7 +11,7 @@ public sealed class DropSpawnerServer(
 
     private Routine? _cycle;
 
-    public void StartSpawnDrops()
+    public void StartSpawnDrops(float realSecondsLate = 0f)
     {
         if (_cycle is not null)
         {
@@ -19,7 +19,7 @@ public sealed class DropSpawnerServer(
         }
         else if (engine.Network.IsServer)
         {
-            _cycle = coroutineHandler.StartRoutine(Cycle());
+            _cycle = coroutineHandler.StartRoutine(Cycle(realSecondsLate));
         }
     }
 
@@ -46,8 +46,9 @@ public sealed class DropSpawnerServer(
         alert.Send();
     }
 
-    private IEnumerator<Wait> Cycle()
+    private IEnumerator<Wait> Cycle(float realSecondsLate)
     {
+        yield return Wait.RealSeconds(realSecondsLate);
         while (true)
         {
             var stage = spawnSettings.DropSpawnStageSettings;

@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>
@@ -7,15 +9,15 @@ namespace Zeltor.Match.Abilities;
 public sealed class PlayerInventoryClient
 {
     private readonly IReadOnlyList<InventoryCellData> _cells;
-    private readonly LevelObjectData _levelObjectData;
+    private readonly AbilitiesContainer _catalogue;
     private readonly UISettings _uiSettings;
     private readonly Clock _clock;
     private readonly float[] _quietUntil;
 
-    public PlayerInventoryClient(IPlayerState state, LevelObjectData levelObjectData, UISettings uiSettings, Clock clock)
+    public PlayerInventoryClient(IPlayerState state, AbilitiesContainer catalogue, UISettings uiSettings, Clock clock)
     {
         _cells = state.InventoryCells;
-        _levelObjectData = levelObjectData;
+        _catalogue = catalogue;
         _uiSettings = uiSettings;
         _clock = clock;
         _quietUntil = new float[_cells.Count];
@@ -53,7 +55,7 @@ public sealed class PlayerInventoryClient
     public InventoryCellData[] GetExistingInventoryCellsDataClient() => [.. _cells];
 
     public InventoryDataClient? GetInventoryDataClientForCell(int index) =>
-        IsCell(index) && HoldsItem(index) && _levelObjectData.GetInventoryItem(_cells[index].ItemId) is { } item
+        IsCell(index) && HoldsItem(index) && _catalogue.GetInventoryItem(_cells[index].ItemId) is { } item
             ? new InventoryDataClient(index, item)
             : null;
 

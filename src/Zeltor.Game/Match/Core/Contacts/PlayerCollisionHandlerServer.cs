@@ -1,3 +1,6 @@
+using Zeltor.Analytics.ClickHouse;
+using Zeltor.Match.Abilities;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>Hands each thing that a body touches on the host to the rule that owns it.</summary>
@@ -6,12 +9,25 @@ public sealed class PlayerCollisionHandlerServer : Component
     [Inject] private readonly PlayersContainer _playersContainer = null!;
     [Inject] private readonly PlayerEater _playerEater = null!;
     [Inject] private readonly FoodEater _foodEater = null!;
+    [Inject] private readonly PlayerInventoryServer _playerInventory = null!;
+    [Inject] private readonly DropOpenerServer _dropOpener = null!;
+    [Inject] private readonly IPassiveAbilityInteractionSystem _passiveAbilityInteractionSystem = null!;
+    [Inject] private readonly IPassivePickUpInteractionSystem _passivePickUpInteractionSystem = null!;
+    [Inject] private readonly CHGameStatisticSystem _chGameStatisticSystem = null!;
+
+    private HandCounter<(ZeltorPlayer Player, IDropCollisionObject Drop)> _dropContacts = null!;
 
     public void AddCallbackToBody(BodyAttachedSignal signal)
     {
         signal.PlayerBody.PhysicalBody.SetTriggerStayCallback(AddCollision);
         signal.PlayerBody.PhysicalBody.SetTriggerExitCallback(RemoveCollisionCallback);
     }
+
+    protected override void OnWake() => _dropContacts = new(
+        begin: contact => _dropOpener.OpenDrop(contact.Player, contact.Drop),
+        end: contact => _dropOpener.RemoveDrop(contact.Player, contact.Drop));
+
+    protected override void OnFixedUpdate() => _dropContacts.Sweep();
 
     private void AddCollision(IPlayerBody sender, Collider other)
     {
@@ -23,6 +39,18 @@ public sealed class PlayerCollisionHandlerServer : Component
             case ObjectType.PlayerBody:
                 HandlePlayerCollision(sender, other.Node.Get<IPlayerBody>());
                 break;
+            case ObjectType.InventoryPickUp:
+                HandleInventoryItemCollision(sender.PlayerId, other.Node.Get<IInventoryPickUp>());
+                break;
+            case ObjectType.PassivePickUp:
+                _passivePickUpInteractionSystem.Interact(sender, other.Node.Get<IPassivePickUp>());
+                break;
+            case ObjectType.AbilityContainer:
+                _passiveAbilityInteractionSystem.Interact(other.Node.Get<IAbilityContainer>(), sender);
+                break;
+            case ObjectType.Drop when _playersContainer.GetPlayer(sender.PlayerId) is { } player:
+                _dropContacts.AddHand((player, other.Node.Get<IDropCollisionObject>()));
+                break;
         }
     }
 
@@ -31,6 +59,15 @@ public sealed class PlayerCollisionHandlerServer : Component
         if (otherBody.IsAlive && !_playerEater.Eat(sender, otherBody))
         {
             ContactsOf(sender)?.AddBody(otherBody, touchedBy: sender);
+        }
+    }
+
+    private void HandleInventoryItemCollision(int playerId, IInventoryPickUp pickUp)
+    {
+        if (_playersContainer.GetPlayer(playerId) is { } player && _playerInventory.AddItem(player, pickUp))
+        {
+            pickUp.Remove();
+            _chGameStatisticSystem.SetPlayerActiveAbilityGot(playerId);
         }
     }
 

@@ -1,3 +1,4 @@
+using Zeltor.Match.Abilities;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 
@@ -12,6 +13,9 @@ public sealed class LocalPlayerFactoryClient(
     IPlayerCameraController playerCameraController,
     AvatarDataContainer avatarDataContainer,
     PlayerEffectsHandlerClient effectsHandler,
+    AudioPickUpHandler audioPickUpHandler,
+    BulletPointerSystem bulletPointerSystem,
+    UISettings uiSettings,
     Clock clock) : IDisposable
 {
     public void Prepare()
@@ -33,10 +37,20 @@ public sealed class LocalPlayerFactoryClient(
         player.SetPlayerBodyBoundsCalculator(new(player.PlayerBodyContainer, isServer: false, clock));
         player.SetupInputManager(inputManager);
         playerCameraController.Setup(player.PlayerBodyContainer, player.PlayerBodyBoundsCalculator!);
+        SetUpInventory(player);
         player.PlayerEffectsDataContainerClient!.OnRemoveEffectOnBody += effectsHandler.RemovePassiveAbility;
         if (avatarDataContainer.GetAvatarData(player.UserData.AvatarId) is { } avatar)
         {
             player.PlayerData.SetAvatarData(avatar);
         }
+    }
+
+    private void SetUpInventory(ZeltorPlayer player)
+    {
+        player.SetupPlayerInventoryClient(uiSettings);
+        player.SetupBulletPointerSystem(bulletPointerSystem);
+        player.PlayerInventoryClient!.OnItemAdded += audioPickUpHandler.OnItemAdded;
+        player.PlayerInventoryClient.OnItemAdded += VibrationManager.PlayerInventoryClient_OnItemAdded;
+        player.PlayerBodyContainer.OnEmpty += () => bulletPointerSystem.SetActive(false);
     }
 }

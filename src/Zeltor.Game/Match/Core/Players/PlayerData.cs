@@ -8,6 +8,7 @@ public sealed class PlayerData
 {
     private readonly List<SpecialAbilityData> _startUpSpecialAbilities = [];
     private readonly List<PassiveAbility> _startPassiveAbilities = [];
+    private readonly List<InventoryPickUpSettings> _startInventoryPickUpSettings = [];
 
     /// <summary>Whether this is the device's own player.</summary>
     public bool IsLocal { get; private set; }
@@ -33,6 +34,8 @@ public sealed class PlayerData
 
     /// <summary>Effects from boosters and perks, to be applied at the start of the match.</summary>
     public IReadOnlyList<PassiveAbility> StartPassiveAbilities => _startPassiveAbilities;
+
+    public IReadOnlyList<InventoryPickUpSettings> StartInventoryPickUpSettings => _startInventoryPickUpSettings;
 
     /// <summary>Set for every player on the host, but only for its own on a client.</summary>
     public AvatarData AvatarData { get; private set; } = null!;
@@ -72,6 +75,10 @@ public sealed class PlayerData
     public void SetAbilitiesLevels(IReadOnlyDictionary<string, int> levels) => AbilitiesLevels = levels;
 
     public void SetWinStreakCount(int count) => WinStreakCount = count;
+
+    /// <summary>Adds an item to the start kit, several times over.</summary>
+    public void AddInventoryPickUpSettings(InventoryPickUpSettings settings, int count) =>
+        _startInventoryPickUpSettings.AddRange(Enumerable.Repeat(settings, Math.Max(count, 0)));
 
     /// <summary>Adds an effect to the start kit, several times over; none adds nothing.</summary>
     public void AddPassiveAbility(PassiveAbility? ability, int count)

@@ -20,7 +20,7 @@ public sealed class PlayerSettings : SettingsRecord
 /// <summary>The tuning of what a player does with items.</summary>
 public sealed record PlayerActionSettings
 {
-    /// <summary>World units a second: a bullet's launch speed.</summary>
+    /// <summary>The impulse of a shot; divided by the bullet's mass, it is the launch speed.</summary>
     public float ShotForce { get; init; } = 25f;
 }
 

@@ -1,5 +1,6 @@
 using Zeltor.Match.Abilities;
 using Zeltor.Match.View;
+using Zeltor.Meta;
 
 namespace Zeltor.Match.Core;
 
@@ -14,6 +15,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
 
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly PlayersContainer _playersContainer = null!;
+    [Inject] private readonly PlayerAbilitiesLevelsHelper _abilitiesLevels = null!;
     [Inject] private readonly AbilitiesContainer _abilities = null!;
 
     // A dedicated host shows nothing, and binds no client settings.
@@ -59,6 +61,11 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     /// <summary>On the host, for a player who came with a connection.</summary>
     public BlackBox? BlackBox { get; set; }
 
+    public PlayerInventoryHandlerServer? PlayerInventoryHandlerServer { get; private set; }
+
+    /// <summary>For the device's own player.</summary>
+    public PlayerInventoryClient? PlayerInventoryClient { get; private set; }
+
     public PlayerEffectsDataContainerServer? PlayerEffectsDataContainerServer { get; private set; }
 
     public PlayerEffectsDataContainerClient? PlayerEffectsDataContainerClient { get; private set; }
@@ -92,7 +99,20 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     public void SetupInputManager(InputManager inputManager) => _inputManager = inputManager;
 
     /// <summary>On the host: sizes the player's slots from its avatar.</summary>
-    public void InitializeInventoryAndEffectsSlots() => InitializeEffectCellsServer();
+    public void InitializeInventoryAndEffectsSlots()
+    {
+        InitializeInventoryHandlerServer();
+        InitializeEffectCellsServer();
+    }
+
+    public void SetupPlayerInventoryClient(UISettings uiSettings) =>
+        PlayerInventoryClient = new PlayerInventoryClient(State, _abilities, uiSettings, Clock);
+
+    public void SetupBulletPointerSystem(BulletPointerSystem system)
+    {
+        system.SetupPlayer(this);
+        State.AddCallback("BulletPointer.IsShowed", () => system.SetActive(State.BulletPointer.IsShowed));
+    }
 
     public void SetupStaminaSystemServer(PlayerStaminaSettingsServer settings) => PlayerStaminaSystemServer = Node.Add(
         new PlayerStaminaSystemServer(State.StaminaData, PlayerData.AvatarData.Resistance, PlayerEffects, settings));
@@ -211,6 +231,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     public override void Detached()
     {
         _collisionEffectApplier?.Dispose();
+        PlayerInventoryHandlerServer?.Dispose();
         PlayerStaminaSystemServer?.IsEnabled = false;
         PlayerBodyContainer.OnEmpty -= PlayerBodyContainer_OnEmpty;
         _signalBus.Fire(new PlayerDisconnectedSignal(this));
@@ -237,6 +258,19 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
         effects.OnRemoveEffectOnBody += Effects_OnRemoveEffectOnBody;
         State.AddCallback("PlayerEffectsData.EffectMask", () => effects.ParseMask(State.PlayerEffectsData.EffectMask));
     }
+
+    private void InitializeInventoryHandlerServer()
+    {
+        var slots = PlayerData.AvatarData.AvatarParameters.ActiveSlotsCount;
+        var inventory = PlayerInventoryHandlerServer =
+            new PlayerInventoryHandlerServer(this, slots, PlayerEffects.AdditionalInventorySlotsCount, _abilitiesLevels);
+        inventory.OnBulletAdded += ShowBulletPointer;
+        inventory.OnBulletRemoved += ShowBulletPointer;
+        PlayerEffects.OnAdditionalInventorySlotsCountChanged +=
+            () => inventory.UpdateDynamicUnlockedCellsCount(PlayerEffects.AdditionalInventorySlotsCount);
+    }
+
+    private void ShowBulletPointer(int bulletCount) => State.BulletPointer.IsShowed = bulletCount > 0 && !IsNpc;
 
     private void InitializeEffectCellsServer()
     {

@@ -2,6 +2,7 @@ using Zeltor.Analytics.ClickHouse;
 using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
+using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Hosting;
 
@@ -10,26 +11,36 @@ public sealed class MatchHostSystems(
     IPlayerEffectBuilder playerEffectBuilder,
     LeaderboardServer leaderboardServer,
     IMergeTimerSystem mergeTimerSystem,
+    DropSpawnerServer dropSpawnerServer,
     BodyMassCollector bodyMassCollector,
+    IBoosterDistributor boosterDistributor,
     ISpecialAbilityApplier specialAbilityApplier,
     StartUpAbilityDistributor startUpItemDistributor,
     IGameStatistics gameStatistics,
     BodySplitterServer bodySplitterServer,
+    PlayerInventoryServer playerInventoryServer,
     IBodyMassManipulationSystemServer bodyMassManipulationSystemServer,
     CHGameStatisticSystem chGameStatisticSystem,
     PlayersContainer playersContainer,
-    GameEventsSystem gameEventsSystem)
+    GameEventsSystem gameEventsSystem,
+    ITutorialManager tutorialManager)
 {
+    /// <summary>Real seconds for which a newcomer's first battle goes without supply drops.</summary>
+    private const float SpawnDropDelay = 50f;
+
     public void Start(ZeltorPlayer localPlayer, string matchId)
     {
         playerEffectBuilder.Start();
         leaderboardServer.StartLeaderboard();
         mergeTimerSystem.Start();
+        StartDrops();
         bodyMassCollector.SetActive(true);
+        boosterDistributor.DistributeAbilitiesForAllPlayer();
         specialAbilityApplier.ApplySpecialAbilities();
         startUpItemDistributor.DistributeStartUpItemToAllPlayers();
         StartStatistics(localPlayer, matchId);
         bodySplitterServer.Prepare();
+        playerInventoryServer.Prepare();
         bodyMassManipulationSystemServer.Prepare();
         chGameStatisticSystem.Init(matchId, [localPlayer]);
     }
@@ -39,10 +50,15 @@ public sealed class MatchHostSystems(
         playerEffectBuilder.Terminate();
         leaderboardServer.DestroyLeaderboard();
         mergeTimerSystem.Stop();
+        dropSpawnerServer.StopSpawnDrops();
         bodyMassCollector.SetActive(false);
         bodySplitterServer.Dispose();
+        playerInventoryServer.Dispose();
         bodyMassManipulationSystemServer.Dispose();
     }
+
+    private void StartDrops() => dropSpawnerServer.StartSpawnDrops(
+        realSecondsLate: tutorialManager.GetCurrentConsistentTutorialType() == TutorialType.RealBattle ? SpawnDropDelay : 0f);
 
     private void StartStatistics(ZeltorPlayer localPlayer, string matchId)
     {

@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.GameEvents;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
 
@@ -18,6 +19,7 @@ public sealed class SinglePlayerConnectionState(
     ILeagueExperienceSystemServer leagueExperienceSystemServer,
     GameEventsPointsSystemServer gameEventsPointsSystemServer,
     WinStreakSystem winStreakSystem,
+    IBoosterLoader boosterLoader,
     INewbiePlayerChecker newbiePlayerChecker,
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
     IBRCountdownTimerSystem countdown,
@@ -124,7 +126,7 @@ public sealed class SinglePlayerConnectionState(
             else if (avatarMapper.MapAvatar(answer.Data) is { IsOpen: true } avatar)
             {
                 _localPlayer = participant.Join(_userToken, avatar, _winStreakCount);
-                CheckNewbie();
+                Attempt(done => boosterLoader.LoadUserInventory(_localPlayer, done), then: CheckNewbie);
             }
             else
             {
