@@ -1,5 +1,6 @@
 using Zeltor.Client;
 using Zeltor.Content;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Net;
 using Zeltor.Testing;
@@ -130,6 +131,7 @@ public sealed class ListenerTests : IDisposable
         protected override void InstallBindings()
         {
             Container.Bind<PlayersContainer>();
+            Container.BindInstance(new AbilitiesContainer());
             Container.Signals.Declare<PlayerConnectedSignal>();
             Container.Signals.Declare<PlayerDisconnectedSignal>();
         }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zuzared.Engine.Drawing;
 
 /// <summary>Which side of its circle a <see cref="CircleRenderer"/> paints.</summary>
@@ -28,6 +30,9 @@ public sealed class CircleRenderer : Renderer
     /// <summary>The side of one tile of the pattern, in world units.</summary>
     public float PatternSize { get; init; } = 1;
 
+    /// <summary>The share of a solid ring that is drawn, clockwise from the top.</summary>
+    public float Fill { get; set; } = 1;
+
     private float WorldRadius => MathF.Max(Radius, 0) * LargestScale;
 
     internal override bool IsVisibleIn(in WorldView view)
@@ -56,6 +61,9 @@ public sealed class CircleRenderer : Renderer
                 break;
             case CircleStyle.Ring when Dashes is { Period: > 0 } dashes:
                 DrawDashes(painter, dashes);
+                break;
+            case CircleStyle.Ring when Fill < 1:
+                DrawArc(painter);
                 break;
             default:
                 DrawBand(painter, WorldRadius, Width);
@@ -94,6 +102,15 @@ public sealed class CircleRenderer : Renderer
         var view = painter.View;
         var paint = painter.Stroke(Faded(Color), width * view.PixelsPerUnit);
         painter.Canvas.DrawCircle(view.ToCanvas(Node.DrawPosition), radius * view.PixelsPerUnit, paint);
+    }
+
+    private void DrawArc(WorldPainter painter)
+    {
+        var view = painter.View;
+        var (center, radius) = (view.ToCanvas(Node.DrawPosition), WorldRadius * view.PixelsPerUnit);
+        var bounds = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
+        var paint = painter.Stroke(Faded(Color), Width * view.PixelsPerUnit);
+        painter.Canvas.DrawArc(bounds, startAngle: -90, sweepAngle: 360 * MathF.Max(Fill, 0), useCenter: false, paint);
     }
 
     private void DrawDashes(WorldPainter painter, Dashes dashes)

@@ -15,8 +15,10 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
 
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly PlayersContainer _playersContainer = null!;
-    [Inject] private readonly PlayerAbilitiesLevelsHelper _abilitiesLevels = null!;
     [Inject] private readonly AbilitiesContainer _abilities = null!;
+
+    // Only a host asks for it.
+    [Inject] private readonly Lazy<PlayerAbilitiesLevelsHelper> _abilitiesLevels = null!;
 
     // A dedicated host shows nothing, and binds no client settings.
     [Inject(Optional = true)] private readonly PlayerStaminaSettingsClient? _staminaSettingsClient = null;
@@ -263,7 +265,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     {
         var slots = PlayerData.AvatarData.AvatarParameters.ActiveSlotsCount;
         var inventory = PlayerInventoryHandlerServer =
-            new PlayerInventoryHandlerServer(this, slots, PlayerEffects.AdditionalInventorySlotsCount, _abilitiesLevels);
+            new(this, slots, PlayerEffects.AdditionalInventorySlotsCount, _abilitiesLevels.Value);
         inventory.OnBulletAdded += ShowBulletPointer;
         inventory.OnBulletRemoved += ShowBulletPointer;
         PlayerEffects.OnAdditionalInventorySlotsCountChanged +=

@@ -1,3 +1,4 @@
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 
@@ -10,6 +11,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
     [Inject] private readonly UISettings _uiSettings = null!;
     [Inject] private readonly ILeaderboardClient _leaderboardClient = null!;
     [Inject] private readonly BRZoneManagerClient _zone = null!;
+    [Inject] private readonly DropSpawnerClient _dropSpawnerClient = null!;
 
     private IButtonHandlerClient _buttonHandlerClient = null!;
     private LeaderboardViewController _leaderboard = null!;
@@ -26,6 +28,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
     protected override void OnShowed()
     {
         _zoneTimer.Prepare();
+        _dropSpawnerClient.Prepare();
         Screen.OnSplitClick += _buttonHandlerClient.SaySplitButtonPressed;
     }
 
@@ -34,5 +37,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
         _zoneTimer.Dispose();
         Screen.OnSplitClick -= _buttonHandlerClient.SaySplitButtonPressed;
         _leaderboard.Dispose();
+        _dropSpawnerClient.Dispose();
+        _dropSpawnerClient.RemoveAllZone();
     }
 }
