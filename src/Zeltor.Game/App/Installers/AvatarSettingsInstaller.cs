@@ -1,5 +1,4 @@
 using Zeltor.Content;
-using Zeltor.Meta;
 
 namespace Zeltor.App;
 
@@ -12,7 +11,6 @@ public sealed class AvatarSettingsInstaller : Installer
         AvatarContent.Bonuses(),
         AvatarContent.Skins(),
         CatalogueContent.Create(),
-        new AchievementPickUpsContainer([]),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);
