@@ -34,7 +34,8 @@ public sealed class DialogTests : IDisposable
             Show(id);
             _game.RunFor(0.3f);
             _game.Capture($"dialog-{id}");
-            Assert.DoesNotContain(_game.Engine.UI.VisibleLabels(), label => label.Overflows || label.Text.Contains('{'));
+            Assert.DoesNotContain(
+                _game.Engine.UI.VisibleLabels(), label => label.Overflows || label.Text.Contains('{'));
             var canBeDenied = !AllowOnly.Contains(id);
             Assert.Equal((id, canBeDenied, canBeDenied), (id, _game.Shows("Deny"), _game.Shows("close")));
 
@@ -124,7 +125,7 @@ public sealed class DialogTests : IDisposable
     public void A_message_popup_closes_on_a_button_unless_that_one_keeps_it_open()
     {
         var popup = _game.Engine.Spawn(_game.Resolve<PopupSettings>().BasePopupPrefab);
-        popup.Initialize("Hello", "Stay", Answer("stay"), "Go", Answer("go"), PopupType.Message, backButtonCallback: null);
+        popup.Initialize("Hello", "Stay", Answer("stay"), "Go", Answer("go"), PopupType.Message, null);
         popup.DisableClosePopupOnFirstButtonClick();
 
         _game.Click("Stay");

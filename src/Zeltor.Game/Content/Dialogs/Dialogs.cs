@@ -44,7 +44,10 @@ public static class Dialogs
             UIDialogScreenId.RateUs,
             UIPrefabResource.RateUsDialogView,
             Dialog("rate", Icons.Star, "rate", "later").Build);
-        screens.Add(UIDialogScreenId.ChangeNickname, UIPrefabResource.ChangeNameDialogView, ChangeNameDialogLayout.Build);
+        screens.Add(
+            UIDialogScreenId.ChangeNickname,
+            UIPrefabResource.ChangeNameDialogView,
+            ChangeNameDialogLayout.Build);
         screens.Add(
             UIDialogScreenId.Maintenance,
             UIPrefabResource.MaintenanceDialogView,

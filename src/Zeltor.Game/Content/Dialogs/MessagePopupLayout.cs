@@ -11,7 +11,10 @@ public static class MessagePopupLayout
         BasePopupPrefab = new Template<PopupView>(nameof(PopupView), Build),
         BasePopupButtonPrefab = ButtonOn(Faces.Secondary),
         SelectedButtonPrefab = ButtonOn(Faces.Primary),
-        BackgroundColorsByType = new Dictionary<PopupType, Color> { [PopupType.Error] = Color.Rgb(0x3A0A1C).WithAlpha(0.8f) },
+        BackgroundColorsByType = new Dictionary<PopupType, Color>
+        {
+            [PopupType.Error] = Color.Rgb(0x3A0A1C).WithAlpha(0.8f),
+        },
         DefaultBackgroundColor = Backgrounds.Dim.FaderColor,
     };
 
@@ -19,7 +22,9 @@ public static class MessagePopupLayout
     {
         root.OnScreen(SortOrder.Notice).With(
             Plate(Faces.Flat(Color.White)).Blocking().Ref(out var shade),
-            Frames.Popup(titleKey: null).Ref(out var frame).With(Text().Ref(out var text), Frames.Actions().Ref(out var actions)));
+            Frames.Popup(titleKey: null).Ref(out var frame).With(
+                Text().Ref(out var text),
+                Frames.Actions().Ref(out var actions)));
         return root.Add(new PopupView
         {
             ButtonContainer = actions.Node,

@@ -2,7 +2,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The main menu: league, avatars and Play down the middle, with the sides kept for the ways to other screens.</summary>
+/// <summary>The main menu: league, avatars and Play down the middle, the sides kept for other screens.</summary>
 public static class MainMenuLayout
 {
     public static void Build(Node root)

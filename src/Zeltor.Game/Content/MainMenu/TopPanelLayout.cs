@@ -2,7 +2,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The bar at the top of the menu's screens. It starts as the main menu has it: without back button and header.</summary>
+/// <summary>The bar at the top of the menu's screens. It starts without back button and header.</summary>
 public static class TopPanelLayout
 {
     private const float AccountWidth = 408;
@@ -12,7 +12,8 @@ public static class TopPanelLayout
     public static MenuTopPanelView Build()
     {
         var row = Row().Named("TopPanel").Height(Frames.TopPanelHeight).At(Anchor.Top).Padding(Theme.Margin, 0).With(
-            Buttons.Icon(Icons.Back).And(new KeyShortcut(Key.Escape)).Group(out var backGroup).Hidden().Ref(out var back),
+            Buttons.Icon(Icons.Back).And(new KeyShortcut(Key.Escape)).Hidden()
+                .Group(out var backGroup).Ref(out var back),
             Title().Outlined().Hidden().Ref(out var header),
             Account(out var level, out var name, out var experience).Group(out var accountGroup),
             Box(),
@@ -58,8 +59,8 @@ public static class TopPanelLayout
                 Caption(size: 26).Colored(Faces.InkOn(badge)).Fill(6).Named("Level").Ref(out level)),
             Box().Fill(AccountHeight + 8, 0, 28, 0).With(
                 Controls.FillBar().Ref(out experience),
-                Caption(size: Theme.TextSize).Verbatim().FillWidth(0, NumbersWidth).Height(28).At(Anchor.Top, 0, 9).Left()
-                    .Named("PlayerName").Ref(out name)));
+                Caption(size: Theme.TextSize).Verbatim().FillWidth(0, NumbersWidth).Height(28)
+                    .At(Anchor.Top, 0, 9).Left().Named("PlayerName").Ref(out name)));
     }
 
     private static CurrencyPill Balance(Sprite icon, out BalanceView balance)

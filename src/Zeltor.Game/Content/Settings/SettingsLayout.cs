@@ -3,7 +3,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The settings: the device's preferences, beside the account in the menu and above the way out in a match.</summary>
+/// <summary>The device's preferences: beside the account in the menu, and above the way out in a match.</summary>
 public static class SettingsLayout
 {
     private const float RowHeight = 96;
@@ -73,7 +73,8 @@ public static class SettingsLayout
             Symbol(on).Ref(out var icon),
             Texts($"settings.{name}", Note($"settings.{name}.note")),
             Controls.Toggle().Named($"{name}_switch").Ref(out var toggle));
-        return row.Node.Add(new SettingSwitch { Toggle = toggle, Icon = icon, EnabledSprite = on, DisabledSprite = off });
+        return row.Node.Add(
+            new SettingSwitch { Toggle = toggle, Icon = icon, EnabledSprite = on, DisabledSprite = off });
     }
 
     private static SettingsViewChangeAccountNamePanel Name() => Line(
@@ -124,7 +125,8 @@ public static class SettingsLayout
     private static UIRect Texts(string titleKey, params IEnumerable<Label> notes) =>
         Column(gap: 2).With(Caption(titleKey).Left()).With(notes);
 
-    private static Label Note(string? key = null) => Text(key, Theme.SmallestTextSize).Colored(Theme.SecondaryText).Left();
+    private static Label Note(string? key = null) =>
+        Text(key, Theme.SmallestTextSize).Colored(Theme.SecondaryText).Left();
 
     private static ZeltorButton Action(PanelStyle face, string? key, Sprite icon) =>
         Buttons.Captioned(face, key, icon, Theme.TextSize).Size(ActionWidth, Theme.IconButtonSize);

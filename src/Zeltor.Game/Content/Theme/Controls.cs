@@ -76,7 +76,8 @@ public static class Controls
         bar.Node.Get<Panel>().Style = Faces.Flat(Color.White.WithAlpha(0.16f), PanelStyle.Round);
         bar.ProgressBarRect.And(new Shine { PauseSeconds = 0, SweepSeconds = 0.5f, Width = 3 }, out var shine).With(
             Glow(Theme.Mint.WithAlpha(0.6f), barHeight * 3).At(Anchor.Right, -barHeight).Ref(out var glow),
-            Plate(Faces.Flat(Color.White, 1)).Size(2, barHeight * 0.6f).At(Anchor.Right, barHeight / 2).Ref(out var line));
+            Plate(Faces.Flat(Color.White, 1)).Size(2, barHeight * 0.6f).At(Anchor.Right, barHeight / 2)
+                .Ref(out var line));
         line.Node.LocalRotation = -20;
 
         var fillBar = Box(numbers, bar).Group(out var group).Node.Add(new HorizontalFillBar

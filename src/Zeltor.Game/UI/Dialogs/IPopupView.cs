@@ -5,7 +5,11 @@ public interface IPopupView
 {
     /// <summary>Without a back callback there is no back button.</summary>
     void Initialize(
-        string notificationText, string buttonName, Action? buttonCallback, PopupType popupType, Action? backButtonCallback);
+        string notificationText,
+        string buttonName,
+        Action? buttonCallback,
+        PopupType popupType,
+        Action? backButtonCallback);
 
     void Initialize(
         string notificationText,

@@ -15,7 +15,11 @@ public sealed class PopupView : View, IPopupView
     public required Button BackButton { get; init; }
 
     public void Initialize(
-        string notificationText, string buttonName, Action? buttonCallback, PopupType popupType, Action? backButtonCallback)
+        string notificationText,
+        string buttonName,
+        Action? buttonCallback,
+        PopupType popupType,
+        Action? backButtonCallback)
     {
         BackgroundImage.Color = _settings.GetColorByPopupType(popupType);
         SetNotificationText(notificationText);

@@ -32,7 +32,8 @@ public sealed class InGameSettingsViewController : BaseSettingsScreenViewControl
         base.OnHideBegin();
     }
 
-    private void CreateExitScreen() => _uiManager.ShowDialog(UIDialogScreenId.ExitGame, new UIDialogParameters(ExitGame));
+    private void CreateExitScreen() =>
+        _uiManager.ShowDialog(UIDialogScreenId.ExitGame, new UIDialogParameters(ExitGame));
 
     private void ExitGame() => _exitGameSystem.ExitGame(ExitGameStatus.Leave);
 

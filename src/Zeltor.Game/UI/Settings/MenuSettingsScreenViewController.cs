@@ -74,9 +74,10 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
         }
 
         // The button only restores the old name, so it must not promise another try.
-        _uiManager.ShowDialog(
-            UIDialogScreenId.MetaServerError,
-            new UIDialogParameters(SetNameInSettings) { AllowButtonText = LocalizationDataBase.Text("dialog.button.ok") });
+        _uiManager.ShowDialog(UIDialogScreenId.MetaServerError, new UIDialogParameters(SetNameInSettings)
+        {
+            AllowButtonText = LocalizationDataBase.Text("dialog.button.ok"),
+        });
     }
 
     private void GooglePlayPanel_OnGooglePlaySyncButtonClicked()

@@ -11,5 +11,6 @@ public sealed class SettingSwitch : Component
 
     public required Sprite DisabledSprite { get; init; }
 
-    public void Show(bool isEnabled) => (Toggle.IsOn, Icon.Sprite) = (isEnabled, isEnabled ? EnabledSprite : DisabledSprite);
+    public void Show(bool isEnabled) =>
+        (Toggle.IsOn, Icon.Sprite) = (isEnabled, isEnabled ? EnabledSprite : DisabledSprite);
 }

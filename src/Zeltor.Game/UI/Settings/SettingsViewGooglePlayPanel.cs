@@ -2,7 +2,7 @@ using Zeltor.UI.Settings;
 
 namespace Zeltor.UI;
 
-/// <summary>The button that signs in to the platform or out of it. Where there is no such service, a note says so.</summary>
+/// <summary>Signs in to the platform or out of it. Where there is no such service, a note says so.</summary>
 public sealed class SettingsViewGooglePlayPanel : Component
 {
     [Inject] private readonly SettingsScreenSettings _settings = null!;

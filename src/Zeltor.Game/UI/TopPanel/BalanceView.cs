@@ -3,7 +3,7 @@ using Zeltor.UI.Settings;
 
 namespace Zeltor.UI;
 
-/// <summary>One balance of the top panel. It reads 0 until the first tutorial, which hands out the starting grant.</summary>
+/// <summary>One balance of the top panel. It reads 0 until the first tutorial is complete.</summary>
 public sealed class BalanceView : Component
 {
     [Inject] private readonly AccountInfoViewSettings _settings = null!;

@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>The account's name, level and balances. A plain setter jumps to its value; a "new" one counts to it.</summary>
+/// <summary>The account's name, level and balances. A plain setter jumps; a "new" one counts.</summary>
 public interface IAccountInfoView
 {
     void Prepare();

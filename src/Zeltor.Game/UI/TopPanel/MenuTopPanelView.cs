@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>The bar at the top of a menu screen. The screen that owns it chooses its modules and answers its buttons.</summary>
+/// <summary>The bar at the top of a menu screen. The screen chooses its modules and answers its buttons.</summary>
 public sealed class MenuTopPanelView : Component
 {
     private const float LockedAlpha = 0.3f;
