@@ -53,6 +53,21 @@ public sealed class CarouselTests
         game.Capture("carousel");
     }
 
+    [Fact]
+    public void A_start_item_explains_itself_when_clicked()
+    {
+        using var game = GameDriver.LaunchToMenu();
+        game.RestartWith(account => account.OpenAvatar("skin_eclipse"));
+        Settle(game);
+
+        game.Click("next_avatar");
+        game.Click("start_item");
+        game.RunFor(0.5f);
+
+        Assert.Contains(game.Texts, text => text.Contains(LocalizationDataBase.Text("ability.langolier.description")));
+        game.Capture("carousel-start-item");
+    }
+
     private static void Settle(GameDriver game)
     {
         game.RunUntil(() => game.Shows<AvatarGalleryPanel>());

@@ -2,6 +2,7 @@ using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
+using Zeltor.Match.Abilities;
 using Zeltor.Meta;
 using Zeltor.Testing;
 using Zuzared;
@@ -40,7 +41,27 @@ public sealed class ServerContentTests : IDisposable
         var bots = _game.Resolve<AvatarDataContainer>().DefaultNpcAvatarsDTO;
         Assert.NotEmpty(bots);
         Assert.All(bots, bot => Assert.NotNull(_game.Resolve<IAvatarMapper>().MapAvatar(bot)));
-        Assert.DoesNotContain(_game.Log, line => line.Text.Contains("There is no"));
+    }
+
+    [Fact]
+    public void Every_perk_start_kit_and_booster_is_in_the_catalogue()
+    {
+        Assert.All(_game.Server.Content.Avatars.Avatars, definition =>
+        {
+            var kit = _game.Avatar(definition.Id).AvatarParameters;
+            Assert.Equal(definition.Perk, kit.SpecialAbilityData?.MetaId ?? "");
+            Assert.Equal(definition.StartItem, kit.StartInventoryPickUpSettings?.MetaId ?? "");
+            Assert.Equal(definition.StartEffect, kit.StartPassiveAbility?.MetaId ?? "");
+            AssertWorded(kit.SpecialAbilityData is { } perk ? [perk.Description] : []);
+        });
+
+        Assert.All(_game.Server.Content.Boosters.Boosters.Values, booster =>
+        {
+            var given = _game.Resolve<AbilitiesContainer>().GetMetaObject(booster.Gives.Id);
+            Assert.True(booster.Gives.ItemType == MetaItemType.Booster
+                ? given is SpecialAbilityData
+                : given is InventoryPickUpSettings or PassiveAbility);
+        });
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public sealed class AvatarMapper(
         ActiveSlotsCount = dto.ActiveSlotsCount,
         PassiveSlotsCount = dto.PassiveSlotsCount,
         SpecialAbilityData = abilities.GetSpecialAbilityData(dto.SpecialAbilityId),
+        StartInventoryPickUpSettings = abilities.GetInventoryPickUpSettings(dto.StartAbilityId),
         StartPassiveAbility = abilities.GetPassiveAbility(dto.StartPassiveAbilityId),
     };
 }

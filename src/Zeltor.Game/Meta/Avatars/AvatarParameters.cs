@@ -13,5 +13,7 @@ public readonly record struct AvatarParameters
     /// <summary>The avatar's perk.</summary>
     public SpecialAbilityData? SpecialAbilityData { get; init; }
 
+    public InventoryPickUpSettings? StartInventoryPickUpSettings { get; init; }
+
     public PassiveAbility? StartPassiveAbility { get; init; }
 }

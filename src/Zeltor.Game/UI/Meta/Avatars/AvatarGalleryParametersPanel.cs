@@ -23,8 +23,10 @@ public class AvatarGalleryParametersPanel : AvatarParametersPanel
     public override void SetAvatarData(AvatarData avatar)
     {
         base.SetAvatarData(avatar);
-        StartItem.Show(null, null);
-        StartEffect.Show(null, null);
+        var item = avatar.AvatarParameters.StartInventoryPickUpSettings?.InventoryItem;
+        var effect = avatar.AvatarParameters.StartPassiveAbility;
+        StartItem.Show(item?.AbilityId, item?.Image);
+        StartEffect.Show(effect?.AbilityId, effect?.Image);
         NameLabel.Text = avatar.Name;
         ClassLabel.Text = SkinSettings.GetSkinClassNameByType(avatar.AvatarClass);
         ClassLabel.Color = SkinSettings.GetClassColor(avatar.AvatarClass);
