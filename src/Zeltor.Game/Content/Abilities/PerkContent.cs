@@ -58,6 +58,7 @@ public static class PerkContent
         DescriptionKey = "perk.perk_random_item.description",
         Icon = Icon("random_start_item"),
         Color = Theme.Catalyst,
+        InventoryPickUpSettings = [.. ItemContent.InventoryPickUps.Where(pickUp => pickUp.InventoryItem.Level == 1)],
         PassiveAbilities = [AbilityContent.Magnet[1], AbilityContent.MassUp[1], AbilityContent.SpeedUp[1]],
     };
 

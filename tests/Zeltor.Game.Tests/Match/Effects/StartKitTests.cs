@@ -46,4 +46,19 @@ public sealed class StartKitTests : EffectTest
         var speed = human.PlayerEffectsDataContainerServer!.GetEffectInfo(AbilityContent.SpeedUp[1])!.Effect;
         Assert.Equal(2f * AbilityContent.SpeedUp[1].Duration, speed.CurrentDuration);
     }
+
+    [Fact]
+    public void The_random_start_item_is_an_item_or_an_effect_about_equally_often()
+    {
+        var player = AddBot();
+
+        for (var i = 0; i < 400; i++)
+        {
+            PerkContent.RandomItem.Apply(player);
+        }
+
+        var items = player.PlayerData.StartInventoryPickUpSettings.Count;
+        Assert.InRange(items, 160, 240);
+        Assert.Equal(400 - items, player.PlayerData.StartPassiveAbilities.Count);
+    }
 }

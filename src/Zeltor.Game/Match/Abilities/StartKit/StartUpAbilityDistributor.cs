@@ -7,6 +7,7 @@ namespace Zeltor.Match.Abilities;
 /// </summary>
 public sealed class StartUpAbilityDistributor(
     PlayersContainer playersContainer,
+    PlayerInventoryServer playerInventoryServer,
     PlayerSettings playerSettings,
     PlayerAbilitiesLevelsHelper abilitiesLevels)
 {
@@ -21,6 +22,16 @@ public sealed class StartUpAbilityDistributor(
     {
         var data = player.PlayerData;
         var avatar = data.AvatarData.AvatarParameters;
+        if (avatar is { StartInventoryPickUpSettings: { } ownItem, ActiveSlotsCount: > 0 })
+        {
+            playerInventoryServer.AddItem(player, ownItem.GetInventoryPickUpData());
+        }
+
+        foreach (var item in data.StartInventoryPickUpSettings)
+        {
+            playerInventoryServer.AddItem(player, item.GetInventoryPickUpData());
+        }
+
         foreach (var ability in data.StartPassiveAbilities)
         {
             ApplyAsBooster(ability, player);

@@ -26,6 +26,15 @@ public sealed class SpeedUpBodyVFX : BodyVFX
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
+        if (Clock.DeltaTime > 0f)
+        {
+            FollowMotion();
+        }
+    }
+
+    private void FollowMotion()
+    {
         var velocity = (Node.DrawPosition - _previousPosition) / Clock.DeltaTime;
         _previousPosition = Node.DrawPosition;
         var length = Scalar.Clamp01(velocity.Length() / SpeedScaleCoefficient);
@@ -34,7 +43,5 @@ public sealed class SpeedUpBodyVFX : BodyVFX
         {
             InnerVfxGO.Rotation += Scalar.DeltaAngle(InnerVfxGO.Rotation, velocity.Angle()) * Smoothing;
         }
-
-        base.OnUpdate();
     }
 }
