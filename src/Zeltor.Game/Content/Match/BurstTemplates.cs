@@ -20,6 +20,7 @@ public static class BurstTemplates
     public static Template Shockwave { get; } = new("ShockwaveVFX", root =>
     {
         AsEntity(root, NetPrefabs.ShockwaveVFX);
+        root.Add(new SceneObjectSoundHelper { SoundType = SoundType.SFX.ShockwaveUse, IsPlayOnAwake = true });
         Emit(root, Ring("effects/shock_wave", size: 3.2f, seconds: 0.5f));
         Emit(root, Spray("streak", count: 20, speed: 5f, size: 0.3f) with { FacesOutward = true }, Theme.Sky);
     });
