@@ -2,6 +2,7 @@ using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
+using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;
 using Zeltor.Shop;
@@ -80,6 +81,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<UIPopupLayerController>();
         Container.Bind<UIDialogLayerController>();
         Container.Bind<UIHoldOnLayerController>();
+        Container.Bind<ILoadingPreMatchScreenManager, LoadingPreMatchScreenManager>();
     }
 
     private void InstallViews()

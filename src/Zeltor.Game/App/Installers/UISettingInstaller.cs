@@ -21,6 +21,9 @@ public sealed class UISettingInstaller : Installer
         MessagePopupLayout.Settings(),
         new AccountInfoViewSettings(),
         SettingsLayout.Settings(),
+        PreMatchContent.Lobby(),
+        PreMatchContent.Loading(),
+        PreMatchContent.Countdown(),
     ];
 
     protected override void InstallBindings() => Container.BindSettings(Records);

@@ -34,6 +34,12 @@ public static class AvatarWidgets
         ShardsPopoverTextKey = "avatar.shards.hint",
     };
 
+    /// <summary>The player's own avatar, alive.</summary>
+    public static CurrentAvatarPortrait Portrait(float size) => Box(
+        Glow(Color.White.WithAlpha(0.5f), size * 1.5f).Ref(out var glow),
+        Icon(null, size).Ref(out var figure))
+        .Size(size).Node.Add(new CurrentAvatarPortrait { Figure = figure, Glow = glow });
+
     /// <summary>A named number on a pill, such as the attack.</summary>
     public static Panel Stat(Sprite icon, string key, out Label value) =>
         Named(icon, key).With(Caption(size: Theme.TextSize).Ref(out value));

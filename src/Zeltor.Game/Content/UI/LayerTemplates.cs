@@ -40,6 +40,14 @@ public static class LayerTemplates
         root.Add(new HoldOnScreenController());
     }
 
+    /// <summary>Faint particles that rise through their slot, or sink at a negative speed.</summary>
+    public static UIRect Drift(string name, float speed)
+    {
+        float[] sizes = [10, 20, 30, 15, 25, 10, 20, 12, 15, 25, 10, 20, 30, 15];
+        var motes = sizes.Select(size => Particle(name, size).Colored(Theme.Sky.WithAlpha(0.2f)));
+        return Box(motes).And(new DriftingMotes { Speed = speed });
+    }
+
     private static Panel Shade() => Plate(Faces.Flat(Color.White)).Named(nameof(Shade)).Blocking();
 
     private static void Plain(Node root, float delay)
@@ -84,11 +92,4 @@ public static class LayerTemplates
     private static Image Pattern(string name, Color color, Vector2 tilesPerSecond) =>
         New(name, new Image { Sprite = new Sprite($"particles/{name}"), Mode = ImageMode.Tile, Color = color })
             .And(new RawImageAnimation { Velocity = tilesPerSecond });
-
-    private static UIRect Drift(string name, float speed)
-    {
-        float[] sizes = [10, 20, 30, 15, 25, 10, 20, 12, 15, 25, 10, 20, 30, 15];
-        var motes = sizes.Select(size => Particle(name, size).Colored(Theme.Sky.WithAlpha(0.2f)));
-        return Box(motes).And(new DriftingMotes { Speed = speed });
-    }
 }

@@ -22,6 +22,11 @@ public static class Screens
         // Leagues, levels and notices
 
         // Match
+        screens.Add(
+            UIMainScreenId.CountdownPreMatch,
+            UIPrefabResource.CountdownPreMatchScreen,
+            PreMatchLayouts.BuildCountdown,
+            Backgrounds.Clear);
         screens.Add(UIMainScreenId.Match, UIPrefabResource.MatchScreen, MatchScreenLayout.Build, Backgrounds.Clear);
 
         // After a match
@@ -48,6 +53,8 @@ public static class Screens
         [
             JoystickTemplates.Fixed,
             JoystickTemplates.Floating,
+            PreMatchLayouts.Loading,
+            PreMatchLayouts.Lobby,
         ],
     };
 }

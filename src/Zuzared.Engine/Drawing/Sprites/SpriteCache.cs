@@ -28,6 +28,11 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     /// <summary>The size that the sprite's file declares; one by one if it cannot be read.</summary>
     public Vector2 SizeOf(Sprite sprite) => Find(sprite)?.Art.Size ?? Vector2.One;
 
+    /// <summary>The sprites whose names begin with a folder and perhaps more: "food/", "food/orb_".</summary>
+    public IEnumerable<Sprite> List(string prefix) => assets.List($"{Folder}/{Path.GetDirectoryName(prefix)}", "*.svg")
+        .Select(path => new Sprite(Path.ChangeExtension(path, null)[(Folder.Length + 1)..]))
+        .Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal));
+
     /// <summary>Starts painting a sprite on a worker, so that its first appearance costs no frame.</summary>
     public void Prewarm(Sprite sprite, Vector2 pixelSize)
     {

@@ -16,6 +16,7 @@ public sealed class LocalPlayerFactoryClient(
     AudioPickUpHandler audioPickUpHandler,
     BulletPointerSystem bulletPointerSystem,
     UISettings uiSettings,
+    ILoadingPreMatchScreenManager loadingView,
     Clock clock) : IDisposable
 {
     public void Prepare()
@@ -38,6 +39,7 @@ public sealed class LocalPlayerFactoryClient(
         player.SetupInputManager(inputManager);
         playerCameraController.Setup(player.PlayerBodyContainer, player.PlayerBodyBoundsCalculator!);
         SetUpInventory(player);
+        loadingView.SetTotalPlayersReadyCount(player.UserData.TotalPlayersReady);
         player.PlayerEffectsDataContainerClient!.OnRemoveEffectOnBody += effectsHandler.RemovePassiveAbility;
         if (avatarDataContainer.GetAvatarData(player.UserData.AvatarId) is { } avatar)
         {

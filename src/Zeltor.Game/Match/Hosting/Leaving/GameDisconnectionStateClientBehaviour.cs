@@ -18,6 +18,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     IFpsCounter fpsCounter,
     IAnalyticStatistics analyticStatistics,
     UIManager uiManager,
+    ILoadingPreMatchScreenManager loadingView,
     TaskManager taskManager,
     TutorialUpdater tutorialUpdater,
     GameEventsSystem gameEventsSystem)
@@ -45,6 +46,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
         pingCounter.StopCounting();
         fpsCounter.StopCounting();
         uiManager.HideHoldOnView();
+        loadingView.CloseView();
     }
 
     private void Disconnect(Action<bool> complete) => _helper.Start(() => complete(true));

@@ -20,10 +20,12 @@ public sealed class SinglePlayerBRPreMatchState(
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
     AnalyticMatchProgressSystemClient progressReports,
+    ILoadingPreMatchScreenManager loadingView,
     UIManager uiManager,
     ITutorialManager tutorialManager) : SinglePlayerTerminateState
 {
     private bool _isCountdownScreenShown;
+    private bool _needCloseLoadingView = true;
 
     public override void OnStart()
     {
@@ -33,11 +35,13 @@ public sealed class SinglePlayerBRPreMatchState(
         tutorialManager.SetState(CustomTutorialStateId.PreMatch);
         clientGameBackground.EnableInGameBackground(true);
         clientGameBackground.EnableBRZone(false);
+        SetUpLoadingView();
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
         effectsPool.PreLoad();
         GameLogger.Log($"{nameof(SinglePlayerBRPreMatchState)}, StartClientBrCountdownTimerSystem: "
             + $"IsCountdownStarted <{countdown.IsCountdownStarted}> CountdownTime <{countdown.CountdownTime}>");
         countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
+        BRCallbacksClient.OnBRServerUpdatePlayersReady += loadingView.SetCurrentPlayersReadyCount;
         exitGameSystemClient.Prepare();
         analyticsSystem.SendScreenChangeEvent(
             IsEventMatch ? AnalyticsScreenType.EventPreMatch : AnalyticsScreenType.PreMatch);
@@ -53,12 +57,36 @@ public sealed class SinglePlayerBRPreMatchState(
         lobby.OnMatchStarted -= StartMatch;
         lobby.OnMatchCanceled -= Leave;
         lobby.Terminate();
+        CloseLoadingViewIfNeeded();
         exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
         countdown.OnCountdownTimerUpdated -= Countdown_OnCountdownTimerUpdated;
+        BRCallbacksClient.OnBRServerUpdatePlayersReady -= loadingView.SetCurrentPlayersReadyCount;
         exitGameSystemClient.Dispose();
         analyticStatistics.StopLobby();
         uiManager.CloseScreen(UIMainScreenId.CountdownPreMatch);
     }
+
+    private void SetUpLoadingView()
+    {
+        loadingView.OnExitButtonClicked += LoadingView_OnExitButtonClicked;
+        if (tutorialManager.GetCurrentConsistentTutorialType() != TutorialType.RealBattle)
+        {
+            loadingView.SetExitButtonVisible(true);
+        }
+
+        loadingView.SetPlayersReadyVisible(true);
+    }
+
+    private void CloseLoadingViewIfNeeded()
+    {
+        loadingView.OnExitButtonClicked -= LoadingView_OnExitButtonClicked;
+        if (_needCloseLoadingView)
+        {
+            loadingView.CloseView();
+        }
+    }
+
+    private void LoadingView_OnExitButtonClicked() => exitGameSystemClient.ExitGame(ExitGameStatus.Leave);
 
     private void Countdown_OnCountdownTimerUpdated(int secondsLeft)
     {
@@ -66,6 +94,7 @@ public sealed class SinglePlayerBRPreMatchState(
         {
             _isCountdownScreenShown = true;
             uiManager.ShowScreen(UIMainScreenId.CountdownPreMatch);
+            CloseLoadingViewIfNeeded();
         }
     }
 
@@ -81,6 +110,8 @@ public sealed class SinglePlayerBRPreMatchState(
 
     private void Leave()
     {
+        // The overlay stays until the menu is back, and hides the level being taken down.
+        _needCloseLoadingView = false;
         Report(AnalyticsEventState.Leave);
         SinglePlayerStateMachine.ChangeState(SinglePlayerStateId.GameDisconnection);
     }

@@ -2,6 +2,7 @@ using Zeltor.Analytics;
 using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.Hosting;
@@ -28,6 +29,7 @@ public sealed class SinglePlayerConnectionState(
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
     TaskManager taskManager,
+    ILoadingPreMatchScreenManager loadingView,
     UIManager uiManager,
     IDialogFactory dialogFactory) : SinglePlayerTerminateState
 {
@@ -175,5 +177,6 @@ public sealed class SinglePlayerConnectionState(
                 AveragePing = 0f,
             });
         SinglePlayerStateMachine.ChangeState(SinglePlayerStateId.GameDisconnection);
+        loadingView.CloseView();
     }
 }

@@ -1,0 +1,26 @@
+namespace Zeltor.Match.View;
+
+/// <summary>
+/// The overlay that covers the way from the menu to a match's countdown. While none is open, everything but
+/// <see cref="ShowView"/> does nothing.
+/// </summary>
+public interface ILoadingPreMatchScreenManager
+{
+    event Action? OnExitButtonClicked;
+
+    bool IsViewShowed { get; }
+
+    /// <summary>Opens the overlay, unless it is open.</summary>
+    /// <param name="needTopTexts">Whether to show how long the wait has been, and how long it usually is.</param>
+    void ShowView(bool needTopTexts);
+
+    void SetExitButtonVisible(bool isVisible);
+
+    void SetPlayersReadyVisible(bool isVisible);
+
+    void SetTotalPlayersReadyCount(int totalPlayers);
+
+    void SetCurrentPlayersReadyCount(int currentPlayersReady);
+
+    void CloseView();
+}
