@@ -39,6 +39,37 @@ public static class MatchActions
             game.RunUntil(() => game.SceneName == SceneNames.Menu);
         }
 
+        /// <summary>Kills all of a player's bodies, on behalf of a killer if one is given.</summary>
+        public void Eliminate(ZeltorPlayer player, ZeltorPlayer? killer = null)
+        {
+            var destroyer = game.Resolve<IBodyDestroyer>();
+            foreach (var body in player.PlayerBodyContainer.Bodies.ToArray())
+            {
+                if (killer is null)
+                {
+                    destroyer.DestroyEnemyBody(body, playerName: "");
+                }
+                else
+                {
+                    destroyer.DestroyEnemyBody(body, killer);
+                }
+            }
+
+            if (player.IsNpc)
+            {
+                game.Engine.Network.Destroy(player.Entity);
+            }
+        }
+
+        /// <summary>Takes every bot out of the match, but for those given.</summary>
+        public void EliminateBots(params ZeltorPlayer[] spared)
+        {
+            foreach (var bot in game.Resolve<PlayersContainer>().GetNpcPlayers().Except(spared))
+            {
+                game.Eliminate(bot);
+            }
+        }
+
         /// <summary>A player without a brain, who keeps whatever input it is given.</summary>
         public ZeltorPlayer AddEnemy(Vector2 position, float mass, string avatarId = "skin_agressive")
         {

@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Zeltor.Testing;
 
 /// <summary>A way to the meta server on which a test can make chosen requests fail, as if it were down.</summary>
 public sealed class UnreliableLink
 {
+    private readonly ConcurrentQueue<(string Route, string Body)> _delivered = [];
     private volatile Func<string, bool> _isLost = _ => false;
 
     /// <summary>Options for a game that uses this link.</summary>
@@ -17,12 +20,24 @@ public sealed class UnreliableLink
 
     public void Mend() => _isLost = _ => false;
 
+    /// <summary>The bodies of the requests for a route that got through.</summary>
+    public string[] Delivered(string route) =>
+        [.. _delivered.Where(request => request.Route == route).Select(request => request.Body)];
+
     private sealed class Handler(UnreliableLink link) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        protected override Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request, CancellationToken cancellationToken) =>
-            link._isLost(request.RequestUri!.AbsolutePath)
-                ? throw new HttpRequestException("Connection refused")
-                : base.SendAsync(request, cancellationToken);
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var route = request.RequestUri!.AbsolutePath;
+            if (link._isLost(route))
+            {
+                throw new HttpRequestException("Connection refused");
+            }
+
+            var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+            link._delivered.Enqueue((route, body));
+            return await base.SendAsync(request, cancellationToken);
+        }
     }
 }

@@ -1,0 +1,124 @@
+using Zeltor.Content;
+using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
+using Zeltor.Match.Core;
+using Zeltor.Testing;
+using Zuzared.Engine.UI;
+
+namespace Zeltor.Game.Tests.Match.Battle;
+
+public sealed class BattleJourneyTests : IDisposable
+{
+    private readonly UnreliableLink _link = new();
+    private readonly GameDriver _game;
+
+    public BattleJourneyTests() => _game = GameDriver.LaunchToMenu(_link.Options);
+
+    [Fact]
+    public void In_a_mini_battle_the_zone_announces_moves_drains_and_ends_the_match()
+    {
+        EnterEvent(GameEventType.MiniBattle).PlayerEffects.SetImmortalWithHand(1);
+        var (zone, player) = (_game.Resolve<BRZoneManagerServer>(), _game.LocalPlayer);
+        var guide = _game.Resolve<BRCameraLineDrawer>().Line;
+
+        _game.RunUntil(() => _game.Shows("00:17"));
+        Assert.Empty(guide.Points);
+        var outwards = Vector2.Normalize(-zone.NewCenter);
+        player.Place(zone.NewCenter + (outwards * (zone.NewRadius + 9)), mass: 30);
+        _game.RunFor(2);
+        Assert.Equal(zone.NewCenter, guide.Points[0]);
+        _game.Capture("zone-announced");
+
+        _game.RunUntil(() => _game.Shows("The zone is closing in!"));
+        _game.RunFor(0.5f);
+        _game.Capture("zone-moving");
+        _game.RunUntil(() => zone.NumberOfZone == 2);
+        _game.RunFor(0.5f);
+        Assert.InRange(player.CalculatePlayerMass(), 10, 29);
+        _game.Capture("zone-outside");
+
+        while (!_game.Shows("Final zone: fight to the end!"))
+        {
+            Assert.NotEqual(BRZoneState.None, zone.CurrentBRZoneState);
+            player.Place(zone.CurrentCenter, mass: 12);
+            _game.RunFor(1);
+        }
+
+        player.Place(zone.NewCenter + new Vector2(3, 0), mass: 12);
+        _game.RunUntil(() => zone.CurrentRadius < 10);
+        _game.Capture("zone-final");
+        var result = _game.RunToResult(withinSeconds: 60);
+
+        var report = Assert.Single(_link.Reports());
+        Assert.Equal((2, true, "event_minibattle"), (report.Place, report.IsDiedFromZone, report.GameEventType));
+        Assert.Equal((false, 28, 0), (result.IsDeadByPlayer, result.GloryPoints, result.LeagueExp));
+        _game.CloseResult();
+        Assert.Equal(28, _game.Resolve<GameEventsSystem>().GetEventData(GameEventType.MiniBattle)!.CurrentPoints);
+    }
+
+    [Fact]
+    public void The_eating_contest_has_no_zone_and_no_decay_and_is_won_by_eating()
+    {
+        var rival = EnterEvent(GameEventType.EatFromBelly);
+        var corner = new Vector2((LevelContent.SideOf(GameEventType.EatFromBelly) / 2) - 25);
+        var body = _game.LocalPlayer.Place(corner, mass: 600);
+
+        _game.RunFor(20);
+
+        Assert.True(body.MassValue > 600, "Food gave nothing.");
+        Assert.False(_game.Resolve<BRZoneManagerClient>().ZoneDrawer.Node.IsActive);
+        Assert.Equal(BRZoneState.None, _game.Resolve<BRZoneManagerServer>().CurrentBRZoneState);
+        rival.Place(body.Position);
+        _game.RunUntil(() => rival.PlayerBodyContainer.BodyCount == 0);
+        _game.EliminateBots();
+        Assert.True(_game.RunToResult().IsWinner);
+    }
+
+    [Fact]
+    public void The_leaderboard_shows_the_leaders_and_always_the_players_own_place()
+    {
+        var rivals = _game.EnterMatchAgainst([100, 80, 60, 40, 20]);
+        var (player, name) = (_game.LocalPlayer, _game.LocalPlayer.UserData.Name);
+        player.Place(Vector2.Zero, mass: 8);
+        _game.RunFor(2);
+        Assert.Equal(["1 Gulper", "2 Gulper", "3 Gulper", $"6 {name}"], ShownRows());
+        Assert.Equal("6", _game.Engine.UI.Find("PlayersAlive")!.Get<Label>().Text);
+        _game.Capture("leaderboard");
+
+        player.Place(Vector2.Zero, mass: 90);
+        _game.RunFor(1.3f);
+        Assert.Equal(["1 Gulper", $"2 {name}", "3 Gulper", "4 Gulper"], ShownRows());
+
+        _game.EliminateBots(spared: rivals[^1]);
+        _game.RunFor(3.3f);
+        Assert.Equal([$"1 {name}", "2 Gulper"], ShownRows());
+
+        _game.Click("Leaderboard");
+        _game.RunFrames(2);
+        Assert.Equal([$"1 {name}"], ShownRows());
+        _game.Capture("leaderboard-folded");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Waits for the event's day, and enters its match against one small rival.</summary>
+    private ZeltorPlayer EnterEvent(GameEventType mode)
+    {
+        for (var day = 0; day < 3 && _game.Resolve<GameEventsSystem>().GetFirstEventData()!.GameEventType != mode; day++)
+        {
+            _game.Time.Advance(TimeSpan.FromDays(1));
+            _game.Await<bool>(done => _game.Resolve<GameEventsSystem>().UpdateAllEvents(done, needShowHoldOn: false));
+        }
+
+        return _game.EnterMatchAgainst([10], mode)[0];
+    }
+
+    private string[] ShownRows() =>
+    [
+        .. _game.FindRunning<LeaderboardView>()!.Node.FindAllInChildren<LeaderboadrCell>()
+            .Where(cell => cell.IsRunning)
+            .Select(cell => $"{cell.PlayerPlace.Text} {cell.PlayerName.Text}"),
+    ];
+}
