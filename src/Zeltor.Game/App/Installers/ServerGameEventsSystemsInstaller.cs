@@ -1,10 +1,11 @@
+using Zeltor.Content;
 using Zeltor.Match.Battle;
 
 namespace Zeltor.App;
 
 /// <summary>Binds the host's rules that only the selected event mode has.</summary>
 public sealed class ServerGameEventsSystemsInstaller()
-    : GameEventSettingsInstaller(_ => [])
+    : GameEventSettingsInstaller(mode => mode == GameEventType.BombParty ? [BattleContent.Bombs()] : [])
 {
     protected override void InstallBindings()
     {
@@ -12,6 +13,11 @@ public sealed class ServerGameEventsSystemsInstaller()
         if (SelectedEventType == GameEventType.EatFromBelly)
         {
             Container.Bind<IConcreteGameEventLauncher, EatFromBellyLauncherServer>();
+        }
+        else if (SelectedEventType == GameEventType.BombParty)
+        {
+            Container.Bind<IConcreteGameEventLauncher, BombPartyLauncherServer>();
+            Container.Bind<BombSpawnSystemServer>().FromNewComponent();
         }
     }
 }

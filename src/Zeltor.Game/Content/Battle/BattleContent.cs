@@ -54,8 +54,22 @@ public static class BattleContent
         var regrowth = FoodContent.Regrowth(mode).FoodRegenerationProperties;
         return new([.. Enumerable.Range(0, StageCount).Select(stage => new BRConcreteStageProperties(
             stage,
+            DropContent.Contents(stage),
+            DropContent.Timing(stage),
             regrowth with { FoodRegenerationDensity = regrowth.FoodRegenerationDensity * (1f - (0.1f * stage)) }))]);
     }
+
+    public static BombSpawnSystemServerSettings Bombs() => new()
+    {
+        AreaZoneObject = WeaponTemplates.BombArea,
+        ExplosiveTrapSpawnableObjectSettings = ItemContent.Bomb,
+        AreaRadius = 16f,
+        SpawnAreaQuadSizeMultiplayer = 2f,
+        SpawnDelay = 3.5f,
+        SpawnMaxAdditionalTime = 1.5f,
+        AlertTime = 3f,
+        ZoneDisappearTime = 1f,
+    };
 
     public static GameScreenViewSettings Screen() => new()
     {

@@ -2,9 +2,11 @@ using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.GameEvents;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Testing;
+using Zuzared.Engine.Networking;
 using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Match.Battle;
@@ -77,9 +79,41 @@ public sealed class BattleJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Bombs_fall_inside_their_warnings_and_stop_on_every_way_out_of_the_party()
+    {
+        EnterEvent(GameEventType.BombParty);
+        var settings = _game.Resolve<BombSpawnSystemServerSettings>();
+        _game.RunUntil(() => _game.FindRunning<BombAreaBody>() is not null);
+        var center = _game.FindRunning<BombAreaBody>()!.Node.Position;
+        _game.LocalPlayer.Place(center + (Vector2.Normalize(-center) * (settings.AreaRadius + 4)));
+        _game.RunFor(1.5f);
+        _game.Capture("bomb-warning");
+        _game.RunFor(settings.AlertTime - 1.6f);
+        Assert.Empty(Bombs());
+        _game.RunFor(0.2f);
+        Assert.InRange(Vector2.Distance(center, Assert.Single(Bombs()).Node.Position), 0, settings.AreaRadius);
+
+        _game.RunUntil(() => _game.FindRunning<BombAreaBody>() is not null);
+        _game.LeaveMatch();
+        _game.RunFor(2 * settings.SpawnDelay);
+
+        EnterEvent(GameEventType.BombParty);
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunToResult();
+        _game.RunFor(2 * settings.SpawnDelay);
+        Assert.Empty(Bombs());
+
+        NetEntity[] Bombs() =>
+        [
+            .. _game.Engine.Scenes.Current.Root.FindAllInChildren<NetEntity>()
+                .Where(entity => entity.Node.Name == settings.ExplosiveTrapSpawnableObjectSettings.Prefab!.Name),
+        ];
+    }
+
+    [Fact]
     public void The_leaderboard_shows_the_leaders_and_always_the_players_own_place()
     {
-        var rivals = _game.EnterMatchAgainst([100, 80, 60, 40, 20]);
+        var rivals = _game.EnterMatchAgainst([150, 60, 40, 30, 20]);
         var (player, name) = (_game.LocalPlayer, _game.LocalPlayer.UserData.Name);
         player.Place(Vector2.Zero, mass: 8);
         _game.RunFor(2);
@@ -87,7 +121,7 @@ public sealed class BattleJourneyTests : IDisposable
         Assert.Equal("6", _game.Engine.UI.Find("PlayersAlive")!.Get<Label>().Text);
         _game.Capture("leaderboard");
 
-        player.Place(Vector2.Zero, mass: 90);
+        player.Place(Vector2.Zero, mass: (rivals[0].PlayerData.Mass + rivals[1].PlayerData.Mass) / 2);
         _game.RunFor(1.3f);
         Assert.Equal(["1 Gulper", $"2 {name}", "3 Gulper", "4 Gulper"], ShownRows());
 

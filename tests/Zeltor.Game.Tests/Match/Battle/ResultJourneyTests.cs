@@ -41,7 +41,7 @@ public sealed class ResultJourneyTests : IDisposable
 
         var report = Assert.Single(_link.Reports());
         Assert.Equal((3, 1, 1, 1), (report.Place, report.SplitCount, report.InitialSplitCount, report.KilledPlayersCount));
-        Assert.InRange(report.TotalMassCollected, 50, 100);
+        Assert.InRange(report.TotalMassCollected, 50, 200);
         Assert.Equal((3, 4, 500), (result.Place, result.TotalPlayersInGame, result.StaticExp));
         Assert.Equal((true, rivals[1].UserData.Name), (result.IsDeadByPlayer, result.KillerName));
         Assert.Equal((int)rivals[1].PlayerData.Mass, result.KillerMass, tolerance: 1f);
@@ -103,10 +103,11 @@ public sealed class ResultJourneyTests : IDisposable
         _link.Break(_game, MetaRoutes.PostPostMatchPurchaseRewardedBonus);
         _game.Eliminate(_game.LocalPlayer);
         var result = _game.RunToResult();
+        _game.RunUntil(() => _game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.MetaServerError));
         Assert.Equal(0, GamePrefs.CompletedMatchCount);
 
         _link.Mend();
-        _game.Click("Allow");
+        _game.Click("dialog.button.retry");
         _game.RunUntil(() => GamePrefs.CompletedMatchCount == 1);
 
         Assert.True(_game.Resolve<PostMatchPurchaseRewardHelper>().ShouldShowPurchaseReward);

@@ -95,6 +95,8 @@ public sealed class MatchResultReporter(
             TotalPlayersInGame = statistics.GetTotalPlayersInGame(),
             DynamicExpHistory =
                 converter.GetDynamicExpHistory(player, scoreRewards.GetScoreRewardHistoryForPlayer(player)),
+            EndGameEnemyInventoryItemInfos =
+                [.. killer?.PlayerInventoryHandlerServer?.GetAllInventoryItemsEndGameInfo() ?? []],
             EndGameEnemyEffectsIds = [.. killer?.PlayerEffectsDataContainerServer?.GetAllPlayerEffectIds() ?? []],
             BoxLogs = [.. blackBoxSystem.GetBoxLogsForPlayer(player)],
             CHGameData = chGameStatisticSystem.GetPlayerStatistic(player.UserData.Id),

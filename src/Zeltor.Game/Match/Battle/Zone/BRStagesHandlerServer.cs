@@ -1,8 +1,12 @@
+using Zeltor.Match.Abilities;
+
 namespace Zeltor.Match.Battle;
 
 /// <summary>Counts the zone's moves, and puts each stage's drops and regrowth in force.</summary>
 public sealed class BRStagesHandlerServer(
     BRGlobalStagesSetting stages,
+    GlobalDropSettings dropSettings,
+    GlobalDropSpawnSettings dropSpawnSettings,
     FoodRegenerationSettings foodRegenerationSettings)
 {
     public int CurrentNumberStages { get; private set; }
@@ -14,6 +18,8 @@ public sealed class BRStagesHandlerServer(
         CurrentNumberStages = stage;
         if (stages.ConcreteStageProperties.FirstOrDefault(entry => entry.StageNumber == stage) is { } properties)
         {
+            dropSettings.SetData(properties.ConcreteDrop);
+            dropSpawnSettings.SetDataServer(properties.DropSpawnData);
             foodRegenerationSettings.SetData(properties.FoodRegenerationProperties);
         }
     }
