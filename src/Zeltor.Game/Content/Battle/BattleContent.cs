@@ -48,7 +48,7 @@ public static class BattleContent
         _ => new(),
     };
 
-    /// <summary>Drops get better from stage to stage, and food scarcer, so that the late game is about hunting.</summary>
+    /// <summary>Drops get better from stage to stage, and food scarcer, so that the late game is a hunt.</summary>
     public static BRGlobalStagesSetting Stages(GameEventType mode)
     {
         var regrowth = FoodContent.Regrowth(mode).FoodRegenerationProperties;
@@ -63,12 +63,12 @@ public static class BattleContent
     {
         AreaZoneObject = WeaponTemplates.BombArea,
         ExplosiveTrapSpawnableObjectSettings = ItemContent.Bomb,
-        AreaRadius = 16f,
+        AreaRadius = 14f,
         SpawnAreaQuadSizeMultiplayer = 2f,
-        SpawnDelay = 3.5f,
-        SpawnMaxAdditionalTime = 1.5f,
-        AlertTime = 3f,
-        ZoneDisappearTime = 1f,
+        SpawnDelay = 2.2f,
+        SpawnMaxAdditionalTime = 0.6f,
+        AlertTime = 2.2f,
+        ZoneDisappearTime = 0.7f,
     };
 
     public static GameScreenViewSettings Screen() => new()

@@ -3,7 +3,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The ranking in the corner of the match screen. It hangs from its top edge and is as high as its rows.</summary>
+/// <summary>The ranking in the corner of the match screen. It grows downwards with its rows.</summary>
 public static class LeaderboardLayout
 {
     private const float Width = 272;

@@ -8,8 +8,8 @@ public static class ZoneContent
     private const int LeagueCount = 18;
     private const int LeaguesPerTier = 3;
 
-    public static BRZoneSettingsLeaguesPreset Preset(GameEventType mode) =>
-        new([.. Enumerable.Range(0, LeagueCount).Select(league => Harden(Lowest(mode), tier: league / LeaguesPerTier))]);
+    public static BRZoneSettingsLeaguesPreset Preset(GameEventType mode) => new(
+        [.. Enumerable.Range(0, LeagueCount).Select(league => Harden(Lowest(mode), tier: league / LeaguesPerTier))]);
 
     // The eating contest switches its zone off as soon as it starts, whatever it is given here.
     private static BRZoneSettings Lowest(GameEventType mode) => mode switch

@@ -2,7 +2,7 @@ using Zeltor.Match.Battle;
 
 namespace Zeltor.Content;
 
-/// <summary>How the safe zone looks: hatched red water behind a glowing edge, a dotted next circle, a way to it.</summary>
+/// <summary>The zone's look: hatched red water behind a glowing edge, a dotted next circle, a way to it.</summary>
 public static class ZoneTemplates
 {
     private const float HatchSize = 9f;

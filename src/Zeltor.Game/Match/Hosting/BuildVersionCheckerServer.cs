@@ -28,8 +28,8 @@ public sealed class BuildVersionCheckerServer(IWebRequestBuilderServer requests,
     private BuildVersionStateServer Judge(BuildVersionDTO versions)
     {
         var isStageServer = CommandLineArgumentsParser.HasParameter(StageServerSwitch);
-        if (!Version.TryParse(engine.Application.Version, out var own)
-            || !Version.TryParse(isStageServer ? versions.ServerStageVersion : versions.ServerVersion, out var required))
+        var least = isStageServer ? versions.ServerStageVersion : versions.ServerVersion;
+        if (!Version.TryParse(engine.Application.Version, out var own) || !Version.TryParse(least, out var required))
         {
             return BuildVersionStateServer.InvalidResponse;
         }

@@ -11,7 +11,7 @@ namespace Zeltor.Game.Tests.Match.Battle;
 /// <summary>Steps that the journeys through a whole match share.</summary>
 internal static class BattleActions
 {
-    /// <summary>Enters a match in which rivals of these masses, sitting far from the middle, replace the bots.</summary>
+    /// <summary>Enters a match in which rivals of these masses, away from the middle, replace the bots.</summary>
     public static ZeltorPlayer[] EnterMatchAgainst(
         this GameDriver game, float[] masses, GameEventType mode = GameEventType.DefaultSinglePlayer)
     {

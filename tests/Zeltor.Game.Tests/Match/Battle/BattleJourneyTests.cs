@@ -48,7 +48,7 @@ public sealed class BattleJourneyTests : IDisposable
             _game.RunFor(1);
         }
 
-        player.Place(zone.NewCenter + new Vector2(3, 0), mass: 12);
+        player.Place(zone.NewCenter + (3 * Vector2.Normalize(zone.CurrentCenter - zone.NewCenter)), mass: 12);
         _game.RunUntil(() => zone.CurrentRadius < 10);
         _game.Capture("zone-final");
         var result = _game.RunToResult(withinSeconds: 60);
@@ -86,9 +86,9 @@ public sealed class BattleJourneyTests : IDisposable
         _game.RunUntil(() => _game.FindRunning<BombAreaBody>() is not null);
         var center = _game.FindRunning<BombAreaBody>()!.Node.Position;
         _game.LocalPlayer.Place(center + (Vector2.Normalize(-center) * (settings.AreaRadius + 4)));
-        _game.RunFor(1.5f);
+        _game.RunFor(1);
         _game.Capture("bomb-warning");
-        _game.RunFor(settings.AlertTime - 1.6f);
+        _game.RunFor(settings.AlertTime - 1.1f);
         Assert.Empty(Bombs());
         _game.RunFor(0.2f);
         Assert.InRange(Vector2.Distance(center, Assert.Single(Bombs()).Node.Position), 0, settings.AreaRadius);
@@ -140,10 +140,11 @@ public sealed class BattleJourneyTests : IDisposable
     /// <summary>Waits for the event's day, and enters its match against one small rival.</summary>
     private ZeltorPlayer EnterEvent(GameEventType mode)
     {
-        for (var day = 0; day < 3 && _game.Resolve<GameEventsSystem>().GetFirstEventData()!.GameEventType != mode; day++)
+        var events = _game.Resolve<GameEventsSystem>();
+        for (var day = 0; day < 3 && events.GetFirstEventData()!.GameEventType != mode; day++)
         {
             _game.Time.Advance(TimeSpan.FromDays(1));
-            _game.Await<bool>(done => _game.Resolve<GameEventsSystem>().UpdateAllEvents(done, needShowHoldOn: false));
+            _game.Await<bool>(done => events.UpdateAllEvents(done, needShowHoldOn: false));
         }
 
         return _game.EnterMatchAgainst([10], mode)[0];

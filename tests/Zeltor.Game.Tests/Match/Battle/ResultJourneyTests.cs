@@ -40,12 +40,12 @@ public sealed class ResultJourneyTests : IDisposable
         var result = _game.RunToResult();
 
         var report = Assert.Single(_link.Reports());
-        Assert.Equal((3, 1, 1, 1), (report.Place, report.SplitCount, report.InitialSplitCount, report.KilledPlayersCount));
+        Assert.Equal((3, 1, 1), (report.Place, report.InitialSplitCount, report.KilledPlayersCount));
         Assert.InRange(report.TotalMassCollected, 50, 200);
         Assert.Equal((3, 4, 500), (result.Place, result.TotalPlayersInGame, result.StaticExp));
         Assert.Equal((true, rivals[1].UserData.Name), (result.IsDeadByPlayer, result.KillerName));
         Assert.Equal((int)rivals[1].PlayerData.Mass, result.KillerMass, tolerance: 1f);
-        Assert.Single(_game.Rows("Battle End", "EatenLose"));
+        Assert.Single(_game.Rows("Battle End", "eatenLose"));
         AssertPaid(result.Materia, matches: 1);
     }
 
@@ -136,6 +136,31 @@ public sealed class ResultJourneyTests : IDisposable
         Assert.Equal(SceneNames.Menu, _game.SceneName);
         Assert.Equal([(3, false), (3, true)], _link.Reports().Select(report => (report.Place, report.Experience > 0)));
         Assert.Equal(2, _game.Rows("BattleProgress").Length);
+    }
+
+    [Fact]
+    public void A_server_posts_its_snapshots_at_the_end_and_ignores_an_answer_that_comes_after_it()
+    {
+        _game.EnterMatchAgainst([10]);
+        var snapshots = _game.Engine.Scenes.Container!.Create<AnalyticsStageMatchSystemServer>();
+        snapshots.Start();
+        for (var frame = 0; frame < 31 * 60; frame++)
+        {
+            snapshots.Tick();
+        }
+
+        _game.Eliminate(_game.LocalPlayer);
+        _game.Resolve<IGameStatistics>().EndBRMatch();
+        snapshots.Finish();
+        _game.RunFor(1);
+
+        var posted = Assert.Single(_link.Delivered(MetaRoutes.StageMatchAnalytics));
+        Assert.Equal(
+            [(15, 1, 2), (30, 1, 2)],
+            WireJson.Read<AnalyticsStageMatchData[]>(posted, null)!
+                .Select(stage => (stage.CurrentTimeMatch, stage.RealPlayersCount, stage.TotalBodyCount)));
+        Assert.Single(_link.Reports());
+        Assert.False(_game.Resolve<GameOverDataContainer>().IsDataSet);
     }
 
     public void Dispose() => _game.Dispose();

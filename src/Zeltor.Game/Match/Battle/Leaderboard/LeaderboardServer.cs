@@ -1,6 +1,6 @@
 namespace Zeltor.Match.Battle;
 
-/// <summary>Ranks the living by mass: tells each its own place every second, and everyone the leaders every third.</summary>
+/// <summary>Ranks the living by mass: tells each its place every second, and all the leaders every third.</summary>
 public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock clock) : ITickable
 {
     private const float SelfUpdateTime = 1f;

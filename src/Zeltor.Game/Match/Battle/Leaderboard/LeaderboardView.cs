@@ -16,7 +16,7 @@ public interface ILeaderboardView
     void ShowLeaderFx();
 }
 
-/// <summary>The leaders, or the player's own line alone; a tap changes between the two. Hidden until there is news.</summary>
+/// <summary>The leaders, or the player's own line alone; a tap changes between the two.</summary>
 public sealed class LeaderboardView : Component, ILeaderboardView
 {
     [Inject] private readonly GameScreenViewSettings _settings = null!;

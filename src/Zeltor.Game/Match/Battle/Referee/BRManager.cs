@@ -72,7 +72,7 @@ public sealed class BRManager(
         }
     }
 
-    /// <summary>A player has lost its last body. The very last one is placed first a moment later all the same.</summary>
+    /// <summary>A player has lost its last body. The very last one is still placed first, a moment later.</summary>
     public void KillPlayer(ZeltorPlayer player)
     {
         if (CurrentMatchState != MatchState.Started)

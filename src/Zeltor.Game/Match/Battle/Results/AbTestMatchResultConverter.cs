@@ -14,6 +14,8 @@ public static class AbTestMatchResultConverter
             return (int)(materia * DefaultCohortFactor);
         }
 
-        return cohorts.Contains(CHPlayerTestType.AbTest1_battleRewardUp) ? (int)(materia * RaisedCohortFactor) : materia;
+        return cohorts.Contains(CHPlayerTestType.AbTest1_battleRewardUp)
+            ? (int)(materia * RaisedCohortFactor)
+            : materia;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.Battle;
 
-/// <summary>The lobby's countdown on a client, from being prepared until it is disposed. It gives whole seconds.</summary>
+/// <summary>The lobby's countdown in whole seconds, on a client, from being prepared until it is disposed.</summary>
 public interface IBRCountdownTimerSystem : IDisposable
 {
     event Action<int>? OnCountdownTimerStarted;

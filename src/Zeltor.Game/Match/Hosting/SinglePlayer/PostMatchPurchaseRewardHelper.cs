@@ -19,7 +19,8 @@ public sealed class PostMatchPurchaseRewardHelper(
     public void LoadPurchaseReward(int materia, int exp, Action callback)
     {
         uiManager.ShowHoldOnView();
-        var address = settings.PostPostMatchPurchaseRewardedBonusUri.SetQuery(("uid", account.Uid), ("type", "postMatch"));
+        var address = settings.PostPostMatchPurchaseRewardedBonusUri
+            .SetQuery(("uid", account.Uid), ("type", "postMatch"));
         http.Post<AccountBalanceDTO>(address, null, answer =>
         {
             uiManager.HideHoldOnView();

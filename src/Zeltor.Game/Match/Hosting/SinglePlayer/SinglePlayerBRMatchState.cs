@@ -37,7 +37,8 @@ public sealed class SinglePlayerBRMatchState(
         brManager.StartMatch();
         hostSystems.Start(_localPlayer, launcher.MatchId);
         clientSystems.Start(_localPlayer);
-        analyticsSystem.SendScreenChangeEvent(IsEventMatch ? AnalyticsScreenType.EventMatch : AnalyticsScreenType.Match);
+        analyticsSystem.SendScreenChangeEvent(
+            IsEventMatch ? AnalyticsScreenType.EventMatch : AnalyticsScreenType.Match);
         progressReports.Start();
         analyticStatistics.SetPreviousGameStateId(SinglePlayerStateId.BrMatch);
         gameEventLauncher.StartMatchState();
@@ -62,8 +63,8 @@ public sealed class SinglePlayerBRMatchState(
 
     private void Leave()
     {
-        analyticsSystem.LogBattleEndEvent(
-            BattleEndReport.From(analyticStatistics, AnalyticsEventState.Leave, Now) with { MatchId = launcher.MatchId });
+        var report = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Leave, Now);
+        analyticsSystem.LogBattleEndEvent(report with { MatchId = launcher.MatchId });
         levelSettings.ResetSpawnArea();
         SinglePlayerStateMachine.ChangeState(SinglePlayerStateId.GameDisconnection);
     }
