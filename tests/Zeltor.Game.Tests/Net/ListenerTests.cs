@@ -131,7 +131,7 @@ public sealed class ListenerTests : IDisposable
         protected override void InstallBindings()
         {
             Container.Bind<PlayersContainer>();
-            Container.BindInstance(new AbilitiesContainer());
+            Container.Bind<AbilitiesContainer>();
             Container.Signals.Declare<PlayerConnectedSignal>();
             Container.Signals.Declare<PlayerDisconnectedSignal>();
         }
