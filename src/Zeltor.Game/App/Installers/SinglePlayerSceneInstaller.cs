@@ -194,7 +194,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PlayersContainer>();
         Container.Bind<LocalPlayerFactoryClient>().Eager();
         Container.BindInterfaces<BushSizeCheckSystemClient>();
-        Container.BindInterfacesAndSelf<DropOpenerClient>();
+        Container.BindInterfacesAndSelf<DropOpenerClient>().Eager();
         Container.BindInterfacesAndSelf<PlayerEffectsVfxTimeHandlerClient>();
         Container.Bind<ISpecialAbilityApplier, SpecialAbilityApplier>();
         Container.BindInterfacesAndSelf<BulletPointerSystem>();

@@ -170,7 +170,7 @@ public static class ItemContent
         Image = IconOf(ability),
         Level = ability.Level,
         TrapAbilityContainerSettings =
-            new() { Prefab = trap, Ability = ability, BoxLogType = harm, LifeTime = TrapSeconds, FlyDistance = 5f },
+            new() { Prefab = trap, Ability = ability, BoxLogType = harm, LifeTime = TrapSeconds, FlyDistance = 8f },
     };
 
     // A debuff has a name and an icon of its own, which are not those of the item that deals it.

@@ -5,8 +5,8 @@ namespace Zeltor.Content;
 /// <summary>How pick-ups look and move.</summary>
 public static class PickUpTemplates
 {
-    private const float CommonRadius = 1.25f;
-    private const float StrongRadius = 1.5f;
+    private const float CommonRadius = 1.45f;
+    private const float StrongRadius = 1.7f;
 
     public static Template PickUp(PrefabId id, string abilityId, int level) => new($"{abilityId}_{level}", root =>
     {

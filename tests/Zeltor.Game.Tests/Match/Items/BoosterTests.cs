@@ -87,5 +87,5 @@ public sealed class BoosterTests
         .Select(item => item.InventoryItem.InventoryItemType);
 
     private static IEnumerable<PassiveAbility> Running(GameDriver game) =>
-        game.LocalPlayer.PlayerEffectsDataContainerServer!.GetAllPlayerEffectIds().Select(id => AbilityContent.Passives[id]);
+        game.LocalPlayer.PlayerEffectsDataContainerServer!.RunningEffects.Select(effect => effect.Ability);
 }

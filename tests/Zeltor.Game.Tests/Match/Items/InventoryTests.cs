@@ -9,6 +9,8 @@ namespace Zeltor.Game.Tests.Match.Items;
 
 public sealed class InventoryTests : ItemTest
 {
+    private int RemainingUses => Human.State.InventoryCells[0].RemainNumberOfUse;
+
     [Fact]
     public void With_full_cells_a_pick_up_shakes_and_stays_until_one_is_free()
     {
@@ -153,6 +155,4 @@ public sealed class InventoryTests : ItemTest
         Assert.True(botsPickUp.IsDestroyed);
         Assert.Equal(1, collected);
     }
-
-    private int RemainingUses => Human.State.InventoryCells[0].RemainNumberOfUse;
 }

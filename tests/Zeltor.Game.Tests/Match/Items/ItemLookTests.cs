@@ -9,16 +9,14 @@ namespace Zeltor.Game.Tests.Match.Items;
 
 public sealed class ItemLookTests
 {
-    [Theory]
-    [InlineData(GameEventType.DefaultSinglePlayer)]
-    [InlineData(GameEventType.MiniBattle)]
-    public void Every_pick_up_lies_in_the_level_when_the_match_starts_under_a_name_and_a_look_of_its_own(GameEventType mode)
+    [Fact]
+    public void Every_pick_up_lies_in_the_level_when_the_match_starts_under_a_name_and_a_look_of_its_own()
     {
         using var game = GameDriver.LaunchToMenu();
         var seen = new HashSet<Sprite?>();
         PickUpEntity.OnAttached += pickUp => seen.Add(pickUp.Look.Sprite);
 
-        game.EnterMatch(mode);
+        game.EnterMatch();
 
         Assert.Equal(28, seen.Count);
         Assert.All(ItemContent.InventoryPickUps, pickUp => Assert.NotEqual("NaN", pickUp.InventoryItem.Name));

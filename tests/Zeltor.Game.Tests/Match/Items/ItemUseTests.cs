@@ -8,7 +8,7 @@ namespace Zeltor.Game.Tests.Match.Items;
 
 public sealed class ItemUseTests : ItemTest
 {
-    private static readonly Vector2 _ahead = new(0f, 10f);
+    private static readonly Vector2 _ahead = new(0f, 12f);
 
     [Theory]
     [InlineData(InventoryItemType.SlowTrap)]
@@ -96,7 +96,7 @@ public sealed class ItemUseTests : ItemTest
         Game.RunFor(0.2f);
 
         Assert.Equal(3, traps.Count(trap => trap.Entity.IsAttached));
-        Assert.All(traps, trap => Assert.InRange(trap.Position.Length(), 6.5f, 7f));
+        Assert.All(traps, trap => Assert.InRange(trap.Position.Length(), 9.5f, 10f));
         Assert.InRange(traps.Aggregate(Vector2.Zero, (sum, trap) => sum + trap.Position).Length(), 0f, 0.1f);
         Assert.All(traps, trap => Assert.Equal(Arena.Get<TrapSettings>().SlowTrapFriendlySprite, trap.TrapSpriteRenderer.Sprite));
         Assert.Equal(0f, Human.PlayerEffects.SpeedEffect);
@@ -168,9 +168,10 @@ public sealed class ItemUseTests : ItemTest
     private float Measure(InventoryItemType type, int level)
     {
         const float EnemyMass = 80f;
-        var start = new Vector2(level * 100f - 150f, 0f);
+        var start = new Vector2((level * 100f) - 150f, 0f);
+        var isTrap = type is InventoryItemType.SlowTrap or InventoryItemType.SplitTrap;
         var enemy = AddBot(EnemyMass);
-        enemy.Place(start + _ahead);
+        enemy.Place(start + (_ahead * (isTrap ? 5f : 1f)));
         Human.Place(start);
         Human.PlayerEffects.SetAdditionalInventorySlotsCount(0);
         Human.PlayerEffects.SetAdditionalInventorySlotsCount(1);
@@ -179,7 +180,7 @@ public sealed class ItemUseTests : ItemTest
             pickUp => pickUp.InventoryItem.InventoryItemType == type && pickUp.InventoryItem.Level == level));
 
         Use();
-        if (type is InventoryItemType.SlowTrap or InventoryItemType.SplitTrap)
+        if (isTrap)
         {
             Human.Place(start - (_ahead * 5f));
             Game.RunFor(3f);

@@ -157,7 +157,7 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
             return ability.IsPassive && TryJoin(arrival, head);
         }
 
-        if (ability is { IsPassive: true, IsDebuff: false } && effects.IsPassiveEffectLimitReached())
+        if (effects.LacksSlotFor(ability))
         {
             return false;
         }

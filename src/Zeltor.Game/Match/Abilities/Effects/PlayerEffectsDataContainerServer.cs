@@ -24,6 +24,12 @@ public sealed class PlayerEffectsDataContainerServer(
     /// <summary>A waiting effect takes a slot too.</summary>
     public bool IsPassiveEffectLimitReached() => CountSlots(_running) + CountSlots(_waiting) >= MaxPassiveEffectsCount;
 
+    /// <summary>Whether an ability would be refused because it needs a slot of its own and none is free.</summary>
+    public bool LacksSlotFor(PassiveAbility ability) =>
+        ability is { IsPassive: true, NeedQueue: true, IsDebuff: false, IsSpecial: false }
+        && GetEffectInfo(ability) is null
+        && IsPassiveEffectLimitReached();
+
     /// <summary>The running effect of an ability's kind. Special effects belong to no kind.</summary>
     public EffectInfo? GetEffectInfo(PassiveAbility ability) => FirstOfKind(_running, ability);
 

@@ -17,25 +17,21 @@ public sealed class PassivePickUpInteractionSystem(
     PlayerAbilitiesLevelsHelper abilitiesLevels,
     CHGameStatisticSystem chGameStatisticSystem) : IPassivePickUpInteractionSystem
 {
-    private Action<UseAbilityEventArgs>? _accept;
-    private bool _isAccepted;
-
     public void Interact(IPlayerBody playerBody, IPassivePickUp passivePickUp)
     {
-        if (playersContainer.GetPlayer(playerBody.PlayerId) is not { } player)
+        // A player with full slots may rest here for many steps, and building an effect to refuse would be garbage.
+        if (playersContainer.GetPlayer(playerBody.PlayerId) is { PlayerEffectsDataContainerServer: { } effects } player
+            && !effects.LacksSlotFor(passivePickUp.PassiveAbility))
         {
-            return;
-        }
-
-        // A refused contact comes again on every step, so one callback serves them all. It runs inside the call.
-        _isAccepted = false;
-        _accept ??= _ => _isAccepted = true;
-        passivePickUp.Apply(abilitiesLevels.GetAbilityLevelCoefficients(player, passivePickUp.AbilityId), player, _accept);
-        if (_isAccepted)
-        {
-            passivePickUp.Remove();
-            gameStatistics.SetPlayerUsedPickUp(playerBody.PlayerId, passivePickUp.PassiveAbility);
-            chGameStatisticSystem.SetPlayerPassiveAbilityGot(playerBody.PlayerId);
+            Offer(passivePickUp, player);
         }
     }
+
+    private void Offer(IPassivePickUp pickUp, ZeltorPlayer player) =>
+        pickUp.Apply(abilitiesLevels.GetAbilityLevelCoefficients(player, pickUp.AbilityId), player, success: _ =>
+        {
+            pickUp.Remove();
+            gameStatistics.SetPlayerUsedPickUp(player.UserData.Id, pickUp.PassiveAbility);
+            chGameStatisticSystem.SetPlayerPassiveAbilityGot(player.UserData.Id);
+        });
 }
