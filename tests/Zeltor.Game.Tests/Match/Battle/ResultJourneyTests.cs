@@ -95,6 +95,31 @@ public sealed class ResultJourneyTests : IDisposable
         AssertPaid(result.Materia, matches: 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_failed_report_declining_gives_it_up_and_leaving_posts_it_once_more(bool isDeclined)
+    {
+        _game.EnterMatchAgainst([10]);
+        _link.Break(_game, MetaRoutes.PostUserData);
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunUntil(() => _game.Shows("dialog.button.retry"));
+        _link.Mend();
+
+        if (isDeclined)
+        {
+            _game.Press(Key.Escape);
+            _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        }
+        else
+        {
+            _game.LeaveMatch();
+        }
+
+        Assert.Equal(isDeclined ? [] : [true], _link.Reports().Select(report => report.Materia > 0));
+        Assert.False(_game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.NoInternetConnection));
+    }
+
     [Fact]
     public void The_purchase_bonus_is_claimed_before_the_result_shows()
     {

@@ -92,10 +92,19 @@ public sealed class BRManager(
     /// <summary>The local player gives up. One who already has a place keeps it, with its rewards.</summary>
     public void LeavePlayer(ZeltorPlayer? player)
     {
+        if (player is null)
+        {
+            return;
+        }
+
         var place = playersContainer.GetAllAlivePlayersCount();
-        if (player is not null && TryPlace(player, place))
+        if (TryPlace(player, place))
         {
             results.ReportLeave(player, place);
+        }
+        else
+        {
+            results.RepeatFailedUpload(player);
         }
     }
 

@@ -14,6 +14,8 @@ public sealed class MatchResultReporter(
     CHGameStatisticSystem chGameStatisticSystem,
     Network network)
 {
+    private readonly HashSet<ZeltorPlayer> _undelivered = [];
+
     /// <summary>A finisher's report is on its way, for the first time or again.</summary>
     public event Action? OnUploadStarted;
 
@@ -49,6 +51,15 @@ public sealed class MatchResultReporter(
         statistics.SendPlayerStatisticToServer(player.UserData.Id, callback: null);
     }
 
+    /// <summary>A last try for a player who leaves while its report has not got through.</summary>
+    public void RepeatFailedUpload(ZeltorPlayer player)
+    {
+        if (_undelivered.Remove(player))
+        {
+            statistics.SendPlayerStatisticToServer(player.UserData.Id, callback: null);
+        }
+    }
+
     private void WriteResult(int playerId, GameOverData rewards, int experience)
     {
         statistics.SetPlayerPlace(playerId, rewards.Place);
@@ -60,6 +71,7 @@ public sealed class MatchResultReporter(
 
     private void Upload(ZeltorPlayer player, GameOverData rewards)
     {
+        _undelivered.Remove(player);
         OnUploadStarted?.Invoke();
         statistics.SendPlayerStatisticToServer(player.UserData.Id, answer =>
         {
@@ -75,6 +87,7 @@ public sealed class MatchResultReporter(
             }
             else
             {
+                _undelivered.Add(player);
                 OnUploadFailed?.Invoke(() => Upload(player, rewards));
             }
         });

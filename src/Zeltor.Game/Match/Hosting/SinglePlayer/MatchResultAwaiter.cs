@@ -37,6 +37,7 @@ public sealed class MatchResultAwaiter(
         brManager.OnSendMatchInfoStarted -= BRManager_OnSendMatchInfoStarted;
         brManager.OnSendMatchInfoFailed -= BRManager_OnSendMatchInfoFailed;
         EndWait();
+        uiManager.CloseDialog(UIDialogScreenId.NoInternetConnection);
         BRCallbacksClient.OnBRGameOver -= BRCallbacksClient_OnBRGameOver;
         gameOverHandler.Dispose();
     }
