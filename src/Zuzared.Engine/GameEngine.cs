@@ -1,5 +1,6 @@
 using Zuzared.Engine.Animation;
 using Zuzared.Engine.Audio;
+using Zuzared.Engine.Behaviour;
 using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Physics;
@@ -34,6 +35,7 @@ public sealed class GameEngine : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenRunner(Clock, Log);
         Physics = new PhysicsWorld(Log);
+        Behaviours = new BehaviourManager(Clock, Log);
         Sprites = new SpriteCache(Platform.Assets, Log);
         Renderer = new FrameRenderer(this);
         UI = new UISystem(this);
@@ -72,6 +74,8 @@ public sealed class GameEngine : IDisposable
     public Network Network { get; }
 
     public PhysicsWorld Physics { get; }
+
+    public BehaviourManager Behaviours { get; }
 
     public SpriteCache Sprites { get; }
 
@@ -112,6 +116,7 @@ public sealed class GameEngine : IDisposable
         UI.DispatchEvents();
         Lifecycle.RunUpdateHooks();
         Scenes.Tick();
+        Behaviours.Step();
         Routines.Step();
         Tweens.Step(isFixedStep: false);
         Lifecycle.RunAnimators();

@@ -17,6 +17,12 @@ public static class Vectors
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
         Vector2.Distance(from, to) <= maxStep ? to : from + ((to - from).Normalized() * maxStep);
 
+    /// <inheritdoc cref="Scalar.SmoothDamp"/>
+    public static Vector2 SmoothDamp(
+        Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float seconds) => new(
+        Scalar.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, seconds),
+        Scalar.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, seconds));
+
     /// <summary>The direction alone; zero, not NaN, for a vector too short to have one.</summary>
     public static Vector2 Normalized(this Vector2 vector)
     {

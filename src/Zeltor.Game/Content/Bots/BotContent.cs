@@ -1,0 +1,77 @@
+using Zeltor.NPC;
+using Zuzared.Engine.Behaviour;
+
+namespace Zeltor.Content;
+
+/// <summary>The bots of each mode and league as shipped. docs/tuning.md explains the numbers.</summary>
+public static class BotContent
+{
+    private const int LeagueCount = 18;
+    private const int LeaguesPerTier = 3;
+
+    private static readonly AvatarClassType[] Classes =
+    [
+        AvatarClassType.Protozoa,
+        AvatarClassType.Improved,
+        AvatarClassType.GeneActivated,
+        AvatarClassType.GeneModified,
+        AvatarClassType.Immunogenic,
+    ];
+
+    public static NPCSettings Settings() => new()
+    {
+        AbilityUseTimeDelay = 3f,
+        LargestBodyUpdateTickRate = 0.5f,
+        PerceptionRadius = 24f,
+        SplitPreyDistance = 16f,
+        SplitTimeDelay = 4f,
+        PercentsOfGuaranteedSafeZone = 0.85f,
+        BehaviourTree = BotTree.Build,
+    };
+
+    public static NpcPriorityLevelsSettings Priorities() => new()
+    {
+        SplitPreyBodyPriorityInfo = new(5),
+        DropPriorityInfo = new(4),
+        PreyBodyPriorityInfo = new(3),
+        ItemPriorityInfo = new(2),
+        FoodPriorityInfo = new(1),
+        DangerBushPriorityInfo = new(-1),
+        TrapPriorityInfo = new(-2),
+        BombAreaPriorityInfo = new(-3),
+        DangerBodyPriorityInfo = new(-4),
+        DangerZonePriorityInfo = new(-5),
+    };
+
+    public static NpcLeaguesSettingsPreset Leagues(GameEventType mode) =>
+        new([.. Enumerable.Range(0, LeagueCount).Select(step => ForMode(mode, League(step)))]);
+
+    private static NpcLeagueSettings League(int step)
+    {
+        var tier = step / LeaguesPerTier;
+        var progress = step / (LeagueCount - 1f);
+        return new NpcLeagueSettings
+        {
+            UpdateIntervalType = UpdateIntervalType.SpecifySeconds,
+            UpdateInterval = Scalar.Lerp(0.05f, 0.02f, progress),
+            SpeedEffect = Scalar.Lerp(-0.15f, 0.1f, progress),
+            MassEffect = Scalar.Lerp(-0.25f, 0.3f, progress),
+            IsCanSplit = step > 0,
+            MaxActiveSlots = tier < 3 ? 3 : 4,
+            MaxEffectSlots = tier < 3 ? 3 : 4,
+            MinLevel = 1 + tier,
+            MaxLevel = 2 + tier + (step % LeaguesPerTier) + (tier / 2),
+            AllowedSkinTypes = [.. Classes.Take(2 + tier)],
+            GoldCellChances = Classes.Take(tier).ToDictionary(type => type, _ => 8 * tier),
+            SpecialAbilityDatas = tier < 4 ? [] : [PerkContent.SlowDecay],
+            PlayerUpgradeAbilityLevel = step,
+        };
+    }
+
+    private static NpcLeagueSettings ForMode(GameEventType mode, NpcLeagueSettings league) => mode switch
+    {
+        // No zone drives anybody into a hunter's mouth here, so only splitting ends the match.
+        GameEventType.EatFromBelly => league with { IsCanSplit = true },
+        _ => league,
+    };
+}

@@ -1,0 +1,62 @@
+using Zeltor.Match.Battle;
+using Zeltor.Meta;
+
+namespace Zeltor.NPC;
+
+/// <summary>Adds bots over several frames, and removes each when it has lost its last body or the match is over.</summary>
+public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer, BRManager brManager)
+    : GlobalEventListener, INPCManager
+{
+    private const float DelayBeforeCreation = 1f;
+
+    public event Action? OnNpcCreated;
+
+    public void SetupNpcLeague(LeagueData leagueData) => npcFactory.SetupNpcLeagueSettings(leagueData);
+
+    public void AddPlayers(int count) => StartRoutine(CreateNpcs(count));
+
+    public void SetIsMatchStartedForAll(bool isMatchStarted)
+    {
+        foreach (var agent in npcContainer.NpcAgents)
+        {
+            agent.SetIsMatchStarted(isMatchStarted);
+        }
+    }
+
+    public void KillNpc(NpcAgent agent) => npcContainer.RemoveNpc(agent);
+
+    /// <summary>Also calls off the bots that have yet to appear.</summary>
+    public void KillAllNpcs()
+    {
+        StopAllRoutines();
+        while (npcContainer.NpcAgents is [var first, ..])
+        {
+            KillNpc(first);
+        }
+    }
+
+    public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) => KillAllNpcs();
+
+    protected override void OnWake() => brManager.OnMatchEnded += KillAllNpcs;
+
+    private IEnumerator<Wait> CreateNpcs(int count)
+    {
+        yield return Wait.Seconds(DelayBeforeCreation);
+        for (var i = 0; i < count; i++)
+        {
+            AddNpc();
+            yield return Wait.NextFrame;
+        }
+
+        OnNpcCreated?.Invoke();
+    }
+
+    private void AddNpc()
+    {
+        if (npcFactory.Create() is { } agent)
+        {
+            agent.Player.PlayerBodyContainer.OnEmpty += () => KillNpc(agent);
+            npcContainer.AddNpc(agent);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Zeltor.NPC;
+
+/// <summary>The living bots, in the order they were created.</summary>
+public sealed class NpcContainer(Network network)
+{
+    private readonly List<NpcAgent> _agents = [];
+
+    public event Action<NpcAgent>? OnNpcAdded;
+
+    public event Action<NpcAgent>? OnNpcRemoved;
+
+    public IReadOnlyList<NpcAgent> NpcAgents => _agents;
+
+    public void AddNpc(NpcAgent agent)
+    {
+        _agents.Add(agent);
+        OnNpcAdded?.Invoke(agent);
+    }
+
+    /// <summary>Takes the bot's player out of the match, if it is still in it.</summary>
+    public void RemoveNpc(NpcAgent agent)
+    {
+        if (_agents.Remove(agent))
+        {
+            network.Destroy(agent.Player.Entity);
+            OnNpcRemoved?.Invoke(agent);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zuzared.Engine.Behaviour;
+
+/// <summary>A value that the tasks of one tree share.</summary>
+public sealed class SharedVariable<T>
+{
+    public T Value { get; set; } = default!;
+}
+
+/// <summary>The variables of one tree that its owner sets by name.</summary>
+public sealed class Blackboard
+{
+    private readonly Dictionary<string, object> _variables = [];
+
+    public SharedVariable<T> Declare<T>(string name)
+    {
+        var variable = new SharedVariable<T>();
+        _variables.Add(name, variable);
+        return variable;
+    }
+
+    public void Set<T>(string name, T value)
+    {
+        var variable = _variables.GetValueOrDefault(name) as SharedVariable<T>
+            ?? throw new ArgumentException($"The tree has no {typeof(T).Name} named '{name}'.", nameof(name));
+        variable.Value = value;
+    }
+}
