@@ -5,6 +5,7 @@ using Zeltor.LootBox;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;
+using Zeltor.NPC;
 using Zeltor.Shop;
 using Zeltor.Tutorial;
 
@@ -58,6 +59,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<AvatarDataContainer>();
         Container.Bind<IPlayerAvatarPicker, PlayerAvatarPicker>();
         Container.Bind<AvatarUpgradeService>().PerConsumer();
+        Container.Bind<NpcAvatarDataGenerator>().PerConsumer();
         Container.Bind<IAchievementMapper, AchievementMapper>().PerConsumer();
         Container.Bind<IBonusMapper, BonusMapper>().PerConsumer();
         Container.Bind<ILeagueDataLoader, LeagueDataLoader>().PerConsumer();

@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>How a bullet is spawned, and what it does to the body it hits.</summary>
@@ -13,6 +15,7 @@ public class BulletAbilityContainerSettings : AbilityContainerSettings
     public sealed override void AddRequiredComponents(Node sceneObject)
     {
         sceneObject.Add(CreateContainer());
+        sceneObject.Add(new OwnableDangerObjectPriorityProvider());
     }
 
     protected virtual BulletAbilityContainer CreateContainer() => new(Abilities);

@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>How a supply drop is spawned, and what it holds in the current stage.</summary>
@@ -33,5 +35,6 @@ public sealed class GlobalDropSettings : SpawnableObjectSettings
     public override void AddRequiredComponents(Node sceneObject)
     {
         sceneObject.Add(new DropCollisionObject(this));
+        sceneObject.Add(new DropPriorityProvider());
     }
 }

@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>An item as it is found in the arena, or named by the meta server.</summary>
@@ -16,6 +18,7 @@ public sealed class InventoryPickUpSettings : SpawnableObjectSettings, IMetaObje
     public override void AddRequiredComponents(Node sceneObject)
     {
         sceneObject.Add(new InventoryPickUp(GetInventoryPickUpData()));
+        sceneObject.Add(new ItemPriorityProvider());
     }
 
     public override string ToString() => MetaId;

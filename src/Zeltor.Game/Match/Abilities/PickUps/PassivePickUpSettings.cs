@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>A passive ability as it is found in the arena.</summary>
@@ -13,5 +15,6 @@ public sealed class PassivePickUpSettings : SpawnableObjectSettings
     public override void AddRequiredComponents(Node sceneObject)
     {
         sceneObject.Add(new PassivePickUp(PassiveAbility, AbilityLevelId));
+        sceneObject.Add(new ItemPriorityProvider());
     }
 }

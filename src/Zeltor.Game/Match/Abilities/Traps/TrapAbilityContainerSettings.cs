@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>How a trap is spawned, and what it does to the body that springs it.</summary>
@@ -17,5 +19,6 @@ public sealed class TrapAbilityContainerSettings : SimpleAbilityContainerSetting
     public override void AddRequiredComponents(Node sceneObject)
     {
         sceneObject.Add(new TrapAbilityContainer(Ability, LifeTime, BoxLogType));
+        sceneObject.Add(new OwnableDangerObjectPriorityProvider());
     }
 }

@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Battle;
 
 /// <summary>
@@ -53,6 +55,7 @@ public sealed class BombSpawnSystemServer(BombSpawnSystemServerSettings settings
     {
         var area = Network.Instantiate(settings.AreaZoneObject, token: null, center).Node;
         area.LocalScale = new Vector2(settings.SpawnAreaQuadSizeMultiplayer * settings.AreaRadius);
+        area.Add(new BombAreaPriorityProvider());
         return area;
     }
 

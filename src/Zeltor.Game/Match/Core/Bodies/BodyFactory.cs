@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>Creates a body for a player on the host.</summary>
@@ -20,6 +22,7 @@ public sealed class BodyFactory(PlayerSettings playerSettings, PhysicsSettings p
         body.PhysicalBody.SetPhysicType(PlayerBodyPhysicType.ServerBody);
         body.PhysicalBody.SetDrag(playerSettings.Move.Drag);
         engine.Spawn(physicsSettings.DangerCheckerPrefab, entity.Node);
+        entity.Node.Add(new PlayerBodyPriorityProvider(owner, body));
 
         AssignControlToClient(owner.Connection, body);
         owner.PlayerBodyContainer.AddBody(body);

@@ -1,3 +1,5 @@
+using Zeltor.NPC;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>A kind of food. Its template is a trigger with a picture; each peer adds its own behaviour.</summary>
@@ -7,5 +9,9 @@ public sealed class FoodSettings : SpawnableObjectSettings
 
     public override string GroupTag => "Food";
 
-    public override void AddRequiredComponents(Node sceneObject) => sceneObject.Add(new FoodCollisionObject(this));
+    public override void AddRequiredComponents(Node sceneObject)
+    {
+        sceneObject.Add(new FoodCollisionObject(this));
+        sceneObject.Add(new FoodPriorityProvider());
+    }
 }
