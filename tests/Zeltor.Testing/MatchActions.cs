@@ -2,11 +2,13 @@ using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Net;
+using Zeltor.NPC;
 
 namespace Zeltor.Testing;
 
@@ -27,10 +29,24 @@ public static class MatchActions
         }
 
         /// <summary>From the menu, until the player can steer.</summary>
-        public void EnterMatch(GameEventType mode = GameEventType.DefaultSinglePlayer)
+        /// <param name="mode">The mode to play.</param>
+        /// <param name="withBots">Without bots, nothing disturbs what a test stages.</param>
+        public void EnterMatch(GameEventType mode = GameEventType.DefaultSinglePlayer, bool withBots = false)
         {
             game.LoadMatch(mode);
+            if (!withBots)
+            {
+                game.CallOffBots();
+            }
+
             game.RunUntil(() => game.FindRunning<Joystick>() is not null, withinSeconds: 60);
+        }
+
+        /// <summary>After <c>LoadMatch</c>: waits for the lobby, and keeps its bots from appearing.</summary>
+        public void CallOffBots()
+        {
+            game.RunUntil(() => game.Resolve<BRMatchLauncher>().CurrentState != BRMatchLauncher.State.Disabled);
+            game.Resolve<NPCManager>().KillAllNpcs();
         }
 
         public void LeaveMatch()
@@ -82,6 +98,16 @@ public static class MatchActions
             enemy.InitializeInventoryAndEffectsSlots();
             game.Resolve<BodyFactory>().CreateNewBody(enemy, position, MathGeometry.CircleSizeFromArea(mass));
             return enemy;
+        }
+    }
+
+    /// <summary>Lets a player watch a whole match: it cannot die, and nothing touches or sees it.</summary>
+    public static void BecomeGhost(this ZeltorPlayer player)
+    {
+        player.PlayerEffects.SetImmortalWithHand(1);
+        foreach (var body in player.PlayerBodyContainer.Bodies)
+        {
+            body.PhysicalBody.SetPhysicType(PlayerBodyPhysicType.DisabledBody);
         }
     }
 

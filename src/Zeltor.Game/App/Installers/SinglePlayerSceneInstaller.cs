@@ -8,6 +8,7 @@ using Zeltor.Match.Hosting;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;
+using Zeltor.NPC;
 
 namespace Zeltor.App;
 
@@ -27,6 +28,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         InstallGameEvents();
         InstallMeta();
         InstallObjects();
+        InstallNPC();
         InstallBoosters();
         InstallScoreRewardSystems();
         InstallClickHouse();
@@ -163,6 +165,15 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.BindInterfaces<BodyMassReceiverClient>();
         Container.Bind<ILeagueExperienceSystemServer, LeagueExperienceSystemServer>();
         Container.Bind<BRCameraLineDrawer>().FromTemplate(ZoneTemplates.GuideLine).Eager();
+    }
+
+    private void InstallNPC()
+    {
+        Container.BindInterfacesAndSelf<NPCFactory>();
+        Container.BindInterfacesAndSelf<NPCManager>().FromNewComponent();
+        Container.Bind<NpcContainer>();
+        Container.Bind<NpcNameSystem>();
+        Container.Bind<NpcAbilityLevelGenerator>().PerConsumer();
     }
 
     private void InstallBoosters()

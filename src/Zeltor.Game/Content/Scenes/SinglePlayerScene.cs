@@ -19,6 +19,8 @@ public static class SinglePlayerScene
             new ServerGameEventsSystemsInstaller(),
             new ClientGameEventsSystemsInstaller(),
             new TrapSettingInstaller(),
+            new NPCSettingInstaller(),
+            new NPCGameEventsSettingInstaller(),
             new SinglePlayerNetworkLauncherSettingsInstaller(),
             new SinglePlayerSceneInstaller(),
             new SinglePlayerStatesInstaller(),

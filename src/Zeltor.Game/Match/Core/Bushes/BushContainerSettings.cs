@@ -1,4 +1,5 @@
 using Zeltor.Match.Abilities;
+using Zeltor.NPC;
 
 namespace Zeltor.Match.Core;
 
@@ -12,6 +13,7 @@ public sealed class BushContainerSettings : SimpleAbilityContainerSettings
     public override void AddRequiredComponents(Node sceneObject)
     {
         sceneObject.Get<IBushBody>().SetSize(BushSettings.Size);
-        sceneObject.Add(new BushContainer(Ability, BushSettings));
+        var bush = sceneObject.Add(new BushContainer(Ability, BushSettings));
+        sceneObject.Add(new BushPriorityProvider(bush));
     }
 }

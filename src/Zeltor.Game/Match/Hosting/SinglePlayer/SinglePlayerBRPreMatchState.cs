@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
+using Zeltor.NPC;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Hosting;
@@ -15,6 +16,8 @@ public sealed class SinglePlayerBRPreMatchState(
     ClientGameBackground clientGameBackground,
     PlayerBodyCollisionSwitcher playerBodyCollisionSwitcher,
     IExitGameSystemClient exitGameSystemClient,
+    INPCManager npcManager,
+    AccountDataHolder account,
     LevelManager levelManager,
     GainedBoostersAnalyticsCacheService boostersAnalyticsCacheService,
     IAnalyticsSystem analyticsSystem,
@@ -47,6 +50,8 @@ public sealed class SinglePlayerBRPreMatchState(
             IsEventMatch ? AnalyticsScreenType.EventPreMatch : AnalyticsScreenType.PreMatch);
         analyticStatistics.StartLobby(Now);
         progressReports.Prepare();
+        npcManager.SetupNpcLeague(account.CurrentLeagueData);
+        npcManager.AddPlayers(lobby.MaxPlayersCount - 1);
         levelManager.PrepareItemsObjectsMapWithCoroutine();
         analyticStatistics.SetPreviousGameStateId(SinglePlayerStateId.BrPreMatch);
         gameEventLauncher.StartPreMatchState();
@@ -103,6 +108,7 @@ public sealed class SinglePlayerBRPreMatchState(
         boostersAnalyticsCacheService.SendEvents();
         Report(AnalyticsEventState.Success);
         playerBodyCollisionSwitcher.SetTriggersIgnore(false);
+        npcManager.SetIsMatchStartedForAll(true);
         SinglePlayerStateMachine.ChangeState(SinglePlayerStateId.BrMatch);
     }
 

@@ -4,6 +4,7 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
 using Zeltor.Meta;
+using Zeltor.NPC;
 
 namespace Zeltor.Match.Hosting;
 
@@ -25,6 +26,7 @@ public sealed class SinglePlayerConnectionState(
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
     IBRCountdownTimerSystem countdown,
     LocalPlayerFactoryClient localPlayerFactoryClient,
+    NpcNameSystem npcNameSystem,
     LevelManager levelManager,
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
@@ -139,8 +141,10 @@ public sealed class SinglePlayerConnectionState(
     private void CheckNewbie()
     {
         _localPlayer.PlayerData.SetNeedImmortalOnStart(true);
-        Attempt(done => newbiePlayerChecker.CheckPlayer(_localPlayer, done), then: PrepareLevel);
+        Attempt(done => newbiePlayerChecker.CheckPlayer(_localPlayer, done), then: LoadNpcNames);
     }
+
+    private void LoadNpcNames() => Attempt(npcNameSystem.LoadNames, then: PrepareLevel);
 
     private void PrepareLevel()
     {

@@ -8,5 +8,5 @@ public interface INPCFactory
     /// <returns>None, after an error line, when no league has been set up or the league allows no avatar.</returns>
     NpcAgent? Create();
 
-    void SetupNpcLeagueSettings(LeagueData leagueData);
+    void SetupNpcLeagueSettings(LeagueData? leagueData);
 }

@@ -8,8 +8,8 @@ public interface INPCManager
     /// <summary>The bots of one call of <see cref="AddPlayers"/> are all there.</summary>
     event Action? OnNpcCreated;
 
-    /// <summary>Must come before <see cref="AddPlayers"/>.</summary>
-    void SetupNpcLeague(LeagueData leagueData);
+    /// <summary>Must come before <see cref="AddPlayers"/>. No league means the lowest.</summary>
+    void SetupNpcLeague(LeagueData? leagueData);
 
     /// <summary>Returns at once. After a second the bots appear, one a frame.</summary>
     void AddPlayers(int count);

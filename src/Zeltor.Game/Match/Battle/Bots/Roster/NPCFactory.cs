@@ -27,9 +27,9 @@ public sealed class NPCFactory(
     private NpcLeagueSettings? _league;
     private Stack<AvatarData> _availableAvatars = new();
 
-    public void SetupNpcLeagueSettings(LeagueData leagueData)
+    public void SetupNpcLeagueSettings(LeagueData? leagueData)
     {
-        _league = leaguesPreset.GetNpcLeagueSettings(leagueData.Id);
+        _league = leaguesPreset.GetNpcLeagueSettings(leagueData?.Id ?? 1);
         FillAvatarPool(_league);
         engine.Behaviours.UpdateInterval = _league.UpdateIntervalType;
         engine.Behaviours.UpdateIntervalSeconds = _league.UpdateInterval;

@@ -11,7 +11,7 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
 
     public event Action? OnNpcCreated;
 
-    public void SetupNpcLeague(LeagueData leagueData) => npcFactory.SetupNpcLeagueSettings(leagueData);
+    public void SetupNpcLeague(LeagueData? leagueData) => npcFactory.SetupNpcLeagueSettings(leagueData);
 
     public void AddPlayers(int count) => StartRoutine(CreateNpcs(count));
 

@@ -1,0 +1,31 @@
+using Zeltor.Testing;
+
+namespace Zeltor.Benchmarks.Match;
+
+/// <summary>Lets the bots of the lowest league play whole matches, one after another in one game.</summary>
+internal sealed class MatchBenchmark : IBenchmark
+{
+    private const int Matches = 10;
+
+    public string Name => "match";
+
+    public void Run(Report report)
+    {
+        using var game = GameDriver.LaunchToMenu();
+        var matches = new List<BotMatch>();
+        var heaps = new List<long>();
+        for (var i = 0; i < Matches; i++)
+        {
+            matches.Add(BotMatch.Play(game));
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        var seconds = matches.Select(match => match.Seconds).Order().ToArray();
+        report.Add("times_real_time", seconds.Sum() / matches.Sum(match => match.RealTime.TotalSeconds));
+        report.Add("bytes_per_frame", matches.Sum(match => match.AllocatedBytes) / matches.Sum(match => match.Frames));
+        report.Add("heap_growth_percent", 100.0 * (heaps[^1] - heaps[1]) / heaps[1]);
+        report.Add("median_match_seconds", (seconds[(Matches / 2) - 1] + seconds[Matches / 2]) / 2);
+        report.Add("eaten_share", (double)matches.Sum(match => match.Eaten) / matches.Sum(match => match.Eliminated));
+        report.Add("unfinished_matches", matches.Count(match => !match.IsFinished));
+    }
+}
