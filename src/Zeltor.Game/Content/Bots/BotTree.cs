@@ -24,10 +24,11 @@ public static class BotTree
         return InOrder(
             new CacheNpcAgentParameters(mind),
             new ClearSharedLists(mind),
-            Look(mind, sight, Bodies, GlanceReach),
+            Glance(mind, sight),
             UseItemInFightOrToMakeRoom(mind),
-            FirstOf(new IsAnyPointsExist(mind) { CheckDangerPoints = true }, Look(mind, sight, Everything, reach: 1f)),
-            Attempt(new IsDangerZoneIsClose(mind), new CreateDangerZonePerceptionPoint(mind)),
+            FirstOf(
+                InOrder(IsThreatened(mind), new ClearSharedLists(mind), MindTheZone(mind), Glance(mind, sight)),
+                InOrder(MindTheZone(mind), Look(mind, sight, Everything, reach: 1f))),
             ChooseDestination(mind),
             new MoveToDestination(mind),
             Attempt(new IsPossibleSafeSplit(mind), new SafeSplit(mind)),
@@ -37,6 +38,14 @@ public static class BotTree
     private static Composite Look(NpcMind mind, PerceptionData sight, int layerMask, float reach) => Attempt(
         new IsWithinSight(mind, sight) { LayerMask = layerMask, Reach = reach },
         new CreatePerceptionMap(mind, sight));
+
+    private static Composite Glance(NpcMind mind, PerceptionData sight) => Look(mind, sight, Bodies, GlanceReach);
+
+    private static IsAnyPointsExist IsThreatened(NpcMind mind) => new(mind) { CheckDangerPoints = true };
+
+    // The zone must be the first danger of the list: it would leave open every gap between earlier ones that it covers.
+    private static Composite MindTheZone(NpcMind mind) =>
+        Attempt(new IsDangerZoneIsClose(mind), new CreateDangerZonePerceptionPoint(mind));
 
     // A bot without room would hover for ever over the next pick-up.
     private static Composite UseItemInFightOrToMakeRoom(NpcMind mind) => Attempt(
