@@ -13,7 +13,8 @@ public sealed class VibrationManager : Component
         }
     }
 
-    public static void PlayerInventoryClient_OnItemAdded(InventoryDataClient item) => PlayVibration(HapticKind.Selection);
+    public static void PlayerInventoryClient_OnItemAdded(InventoryDataClient item) =>
+        PlayVibration(HapticKind.Selection);
 
     public void Terminate() => Engine.Platform.Haptics.Release();
 

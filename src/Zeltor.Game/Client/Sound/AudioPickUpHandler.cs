@@ -11,7 +11,7 @@ public sealed class AudioPickUpHandler
 
     public void OnItemAdded(InventoryDataClient item) => SoundManager.Instance.Play(SoundType.SFX.PickUp);
 
-    private void PlayerEffectsHandlerClient_OnEffectActivated(PassiveAbility ability, bool isEffectActive, float duration)
+    private void PlayerEffectsHandlerClient_OnEffectActivated(PassiveAbility ability, bool isActive, float duration)
     {
         if (ability.IsPassive)
         {

@@ -24,7 +24,9 @@ public static class DropContent
         return settings;
     }
 
-    /// <summary>Mostly strong pick-ups. Late in a match, those that feed give way to those that decide a fight.</summary>
+    /// <summary>
+    /// Mostly strong pick-ups. Late in a match, those that feed give way to those that decide a fight.
+    /// </summary>
     public static ConcreteDropSettings Contents(int stage)
     {
         var lateness = Lateness(stage);

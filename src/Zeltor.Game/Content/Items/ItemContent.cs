@@ -3,7 +3,9 @@ using Zeltor.Meta;
 
 namespace Zeltor.Content;
 
-/// <summary>The items and pick-ups as shipped. Their values never change, so all content shares these objects.</summary>
+/// <summary>
+/// The items and pick-ups as shipped. Their values never change, so all content shares these objects.
+/// </summary>
 public static class ItemContent
 {
     private const float TrapSeconds = 40f;
@@ -21,7 +23,8 @@ public static class ItemContent
         Passive(AbilityContent.SpeedUp, NetPrefabs.SpeedUpEffectBeg, NetPrefabs.SpeedUpEffectAdv);
 
     public static TwoLevels<InventoryPickUpSettings> SlowTrap { get; } = Item(
-        level => Trap(InventoryItemType.SlowTrap, AbilityContent.Slow[level], WeaponTemplates.SlowTrap, BoxLogType.SlowTrap),
+        level => Trap(
+            InventoryItemType.SlowTrap, AbilityContent.Slow[level], WeaponTemplates.SlowTrap, BoxLogType.SlowTrap),
         NetPrefabs.SlowTrapItemBeg,
         NetPrefabs.SlowTrapItemAdv);
 
@@ -117,10 +120,12 @@ public static class ItemContent
         Numbered(AchievementPickUpEnum.PushBullet, PushBullet),
     ]);
 
-    private static AchievementPickUpObject Numbered(AchievementPickUpEnum number, TwoLevels<InventoryPickUpSettings> item) =>
+    private static AchievementPickUpObject Numbered(
+        AchievementPickUpEnum number, TwoLevels<InventoryPickUpSettings> item) =>
         new(number, item[1].InventoryItem, item[2].InventoryItem);
 
-    private static AchievementPickUpObject Numbered(AchievementPickUpEnum number, TwoLevels<PassivePickUpSettings> gem) =>
+    private static AchievementPickUpObject Numbered(
+        AchievementPickUpEnum number, TwoLevels<PassivePickUpSettings> gem) =>
         new(number, gem[1].PassiveAbility, gem[2].PassiveAbility);
 
     private static TwoLevels<PassivePickUpSettings> Passive<T>(TwoLevels<T> ability, PrefabId common, PrefabId strong)
@@ -131,7 +136,8 @@ public static class ItemContent
             AbilityLevelId = ability[level].AbilityId,
         });
 
-    private static TwoLevels<InventoryPickUpSettings> Item(Func<int, InventoryItem> create, PrefabId common, PrefabId strong) =>
+    private static TwoLevels<InventoryPickUpSettings> Item(
+        Func<int, InventoryItem> create, PrefabId common, PrefabId strong) =>
         new(level => PickUpOf(create(level), level == 1 ? common : strong));
 
     private static InventoryPickUpSettings PickUpOf(InventoryItem item, PrefabId id) => new()
@@ -162,16 +168,17 @@ public static class ItemContent
         BulletAbilityContainerSettings = bullet,
     };
 
-    private static TrapInventoryItem Trap(InventoryItemType type, Ability ability, Template trap, BoxLogType harm) => new()
-    {
-        InventoryItemType = type,
-        AbilityId = ability.AbilityId,
-        NameKey = NameKeyOf(ability),
-        Image = IconOf(ability),
-        Level = ability.Level,
-        TrapAbilityContainerSettings =
-            new() { Prefab = trap, Ability = ability, BoxLogType = harm, LifeTime = TrapSeconds, FlyDistance = 8f },
-    };
+    private static TrapInventoryItem Trap(
+        InventoryItemType type, Ability ability, Template trap, BoxLogType log) => new()
+        {
+            InventoryItemType = type,
+            AbilityId = ability.AbilityId,
+            NameKey = NameKeyOf(ability),
+            Image = IconOf(ability),
+            Level = ability.Level,
+            TrapAbilityContainerSettings =
+                new() { Prefab = trap, Ability = ability, BoxLogType = log, LifeTime = TrapSeconds, FlyDistance = 8f },
+        };
 
     // A debuff has a name and an icon of its own, which are not those of the item that deals it.
     private static string NameKeyOf(Ability ability) => $"ability.{ability.AbilityId}.name";

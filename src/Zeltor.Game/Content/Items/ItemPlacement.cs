@@ -2,7 +2,9 @@ using Zeltor.Match.Abilities;
 
 namespace Zeltor.Content;
 
-/// <summary>The pick-ups that lie in a level when its match starts. None grows back: later ones come from drops.</summary>
+/// <summary>
+/// The pick-ups that lie in a level when its match starts. None grows back: later ones come from drops.
+/// </summary>
 public static class ItemPlacement
 {
     private const float StandardSide = 400f;

@@ -22,7 +22,8 @@ public static class PickUpTemplates
         PulseDurationTime = 1.4f,
         HideInTransperencyAnimationCurve = Curve.Smooth((0f, 0f), (0.5f, 0.5f), (1f, 0f)),
         FadeDurationTime = 0.15f,
-        ShakeAnimationCurve = Curve.Smooth((0f, 0f), (0.15f, 1f), (0.4f, -0.85f), (0.65f, 0.5f), (0.85f, -0.2f), (1f, 0f)),
+        ShakeAnimationCurve =
+            Curve.Smooth((0f, 0f), (0.15f, 1f), (0.4f, -0.85f), (0.65f, 0.5f), (0.85f, -0.2f), (1f, 0f)),
         ShakeAmplitude = 24f,
         ShakeDurationTime = 0.5f,
     };

@@ -62,6 +62,8 @@ internal sealed class RemoteClient : Installer, IDisposable
         Container.Bind<PlayerEffectsHandlerClient>();
         Container.BindInterfaces<PlayerEffectsVfxFadeApplier>();
         Container.BindInterfaces<PlayerEffectsVfxTimeHandlerClient>();
+        Container.BindSettings(WeaponTemplates.TrapLooks(), PickUpTemplates.Idle(), PickUpTemplates.Farewell());
+        Container.BindSettings(DropContent.Bobbing());
         Container.Bind<BodiesHandlerClient>();
 
         var signals = Container.Signals;

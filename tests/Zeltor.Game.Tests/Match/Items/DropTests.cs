@@ -16,7 +16,8 @@ public sealed class DropTests : ItemTest
     [Fact]
     public void Drops_are_announced_and_land_in_their_area_while_the_stage_allows_and_until_stopped()
     {
-        var timing = new DropSpawnStageSettings { DropSpawnDelay = 4f, DropSpawnMaxAdditionalTime = 0f, DropAlertTime = 3f };
+        var timing =
+            new DropSpawnStageSettings { DropSpawnDelay = 4f, DropSpawnMaxAdditionalTime = 0f, DropAlertTime = 3f };
         var (spawner, stages) = (Arena.Get<DropSpawnerServer>(), Arena.Get<GlobalDropSpawnSettings>());
         var alerts = new List<Vector2>();
         Arena.Get<DropSpawnerClient>().Prepare();
@@ -99,7 +100,8 @@ public sealed class DropTests : ItemTest
         Assert.Null(new GlobalDropSettings { Prefab = DropContent.Drop }.GetRandomDropObject());
         Settings.SetData(new()
         {
-            ItemProbabilities = [new(ItemContent.Dash[1], 1f), new(ItemContent.Merge[1], 0f), new(ItemContent.Magnet[1], 3f)],
+            ItemProbabilities =
+                [new(ItemContent.Dash[1], 1f), new(ItemContent.Merge[1], 0f), new(ItemContent.Magnet[1], 3f)],
         });
 
         var draws = Enumerable.Range(0, 2000).Select(_ => Settings.GetRandomDropObject()).ToList();

@@ -53,7 +53,7 @@ public sealed class InventoryTests : ItemTest
     [InlineData(1, 2, 2)]
     [InlineData(2, 1, 2)]
     [InlineData(3, 2, 3)]
-    public void Uses_follow_the_laboratory_and_a_strong_item_counts_one_level_higher(int laboratory, int level, int uses)
+    public void Uses_follow_the_laboratory_and_a_strong_item_counts_one_higher(int laboratory, int level, int uses)
     {
         SetLaboratoryLevel(laboratory);
         Touch(ItemContent.Dash[level]);
@@ -81,7 +81,8 @@ public sealed class InventoryTests : ItemTest
         Use(cell: 0);
         Use(cell: 1);
 
-        Assert.Equal([ContainsActiveItem, ContainsItemButBlocked, ContainsItemReadyToUse, ContainsItemButBlocked], States);
+        Assert.Equal(
+            [ContainsActiveItem, ContainsItemButBlocked, ContainsItemReadyToUse, ContainsItemButBlocked], States);
         Assert.Equal(6f, Human.State.InventoryCells[0].TotalTime);
         Assert.Equal(
             [true, false, false, false],

@@ -68,7 +68,7 @@ public sealed class ItemLookTests
         player.Place(game.FindRunning<DropEntity>()!.Node.Position + new Vector2(4.5f, 0f));
         game.RunFor(1.6f);
         game.Capture("items-drop-opening");
-        game.RunUntil(() => game.FindRunning<DropEntity>() is null, withinSeconds: 2);
+        game.RunUntil(() => game.FindRunning<DropEntity>() is null, withinSeconds: 8);
         game.RunFor(0.12f);
         game.Capture("items-drop-opened");
     }

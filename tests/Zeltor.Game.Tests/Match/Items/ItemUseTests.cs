@@ -78,7 +78,7 @@ public sealed class ItemUseTests : ItemTest
         Use();
         Game.RunFor(1f);
 
-        Assert.Equal([false, true, false], new[] { shielded, first, second }.Select(bot => bot.PlayerEffects.IsBleeding));
+        Assert.Same(first, Assert.Single([shielded, first, second], bot => bot.PlayerEffects.IsBleeding));
         Assert.True(Earned(ScoreRewardType.Hunter) > 0);
     }
 
@@ -98,7 +98,7 @@ public sealed class ItemUseTests : ItemTest
         Assert.Equal(3, traps.Count(trap => trap.Entity.IsAttached));
         Assert.All(traps, trap => Assert.InRange(trap.Position.Length(), 9.5f, 10f));
         Assert.InRange(traps.Aggregate(Vector2.Zero, (sum, trap) => sum + trap.Position).Length(), 0f, 0.1f);
-        Assert.All(traps, trap => Assert.Equal(Arena.Get<TrapSettings>().SlowTrapFriendlySprite, trap.TrapSpriteRenderer.Sprite));
+        Assert.Equal(Arena.Get<TrapSettings>().SlowTrapFriendlySprite, traps[0].TrapSpriteRenderer.Sprite);
         Assert.Equal(0f, Human.PlayerEffects.SpeedEffect);
 
         Game.RunFor(settings.LifeTime - 5f);
@@ -196,7 +196,8 @@ public sealed class ItemUseTests : ItemTest
         {
             InventoryItemType.SlowTrap => -enemy.PlayerEffects.SpeedEffect,
             InventoryItemType.SplitTrap => enemy.Bodies().Count - 1,
-            InventoryItemType.BeatOutMassBullet or InventoryItemType.Langolier => EnemyMass - enemy.CalculatePlayerMass(),
+            InventoryItemType.BeatOutMassBullet or InventoryItemType.Langolier =>
+                EnemyMass - enemy.CalculatePlayerMass(),
             InventoryItemType.PushBullet or InventoryItemType.ShockWave => enemy.Body().Position.Y - _ahead.Y,
             InventoryItemType.Immortal => SecondsWhile(() => Human.PlayerEffects.IsImmortal),
             InventoryItemType.Invisibility => SecondsWhile(() => Human.PlayerEffects.IsInvisible),

@@ -6,7 +6,9 @@ public interface IBoosterDistributor
     /// <summary>Replaces any earlier list of the player.</summary>
     void SetInventoryItemsForPlayer(ZeltorPlayer player, IReadOnlyList<InventoryItemData> items);
 
-    /// <summary>To be called before perks and start kits are applied. Also gives everybody the standard perks.</summary>
+    /// <summary>
+    /// To be called before perks and start kits are applied. Also gives everybody the standard perks.
+    /// </summary>
     void DistributeAbilitiesForAllPlayer();
 }
 

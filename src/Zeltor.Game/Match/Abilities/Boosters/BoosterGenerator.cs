@@ -25,7 +25,8 @@ public sealed class BoosterGenerator(BoostersPresetsSettings presets, AvatarData
     {
         var hasSingleSlot = avatar.ActiveSlotsCount == 1 || avatar.PassiveSlotsCount == 1;
         var resists = avatar.SpecialAbilityData is ResistanceSpecialAbilityData;
-        return (avatar.ActiveSlotsCount == 4 ? pack.IsAvaliableForCellWith4Slots : pack.IsAvailableForCellWithLess4Sslots)
+        var hasAllSlots = avatar.ActiveSlotsCount == 4;
+        return (hasAllSlots ? pack.IsAvaliableForCellWith4Slots : pack.IsAvailableForCellWithLess4Sslots)
             && (!hasSingleSlot || pack.IsAvailableOnlyCellWith1Slot)
             && (!resists || pack.IsAvaliableForCellWithResistance);
     }

@@ -15,6 +15,8 @@ public sealed record BoosterPack(params BoosterType[] BoosterTypes)
 
     public bool IsAvailableForCellWithLess4Sslots { get; init; }
 
-    /// <summary>Whether an avatar with a single slot of either kind may be offered the pack; it excludes no other.</summary>
+    /// <summary>
+    /// Whether an avatar with a single slot of either kind may be offered the pack; it excludes no other.
+    /// </summary>
     public bool IsAvailableOnlyCellWith1Slot { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>A bullet on the host: it acts on the first enemy body that it meets, or vanishes once it has run down.</summary>
+/// <summary>
+/// A bullet on the host: it acts on the first enemy body that it meets, or vanishes once it has run down.
+/// </summary>
 public class BulletAbilityContainer(IReadOnlyList<Ability> abilities) : AbilityContainer, IOwnerIdGettable
 {
     private const float SlowestSpeed = 1f;

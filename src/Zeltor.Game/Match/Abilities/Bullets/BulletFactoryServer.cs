@@ -18,16 +18,17 @@ public sealed class BulletFactoryServer(PlayerSettings playerSettings, IObjectFa
 
         var direction = player.LastNonZeroInput.Normalized();
         var distance = parent.Radius + MuzzleGap + MathGeometry.CircleRadiusFromArea(settings.Mass);
-        if (objectFactory.Create(settings, parent.Position + (direction * distance))?.Find<BulletBody>() is not { } body)
+        var bullet = objectFactory.Create(settings, parent.Position + (direction * distance));
+        if (bullet.Find<BulletBody>() is not { } body)
         {
             GameLogger.Error($"{Tag}, CreateNewBullet: NullReferenceException: bulletBody is null!");
             return;
         }
 
-        var container = body.Node.Get<BulletAbilityContainer>();
+        var container = bullet.Get<BulletAbilityContainer>();
         container.SetOwner(player);
         container.SetLevelCoefficients(coefficients);
-        body.Node.Name = "Bullet";
+        bullet.Name = "Bullet";
         body.SetSizeArea(settings.Mass);
         body.Move(parent.PhysicalBody.Velocity, direction * playerSettings.Actions.ShotForce);
         parent.SendAudioEvent(SoundType.SFX.AllShots);

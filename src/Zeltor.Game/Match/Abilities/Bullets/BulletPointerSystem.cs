@@ -21,7 +21,8 @@ public sealed class BulletPointerSystem(BulletPointerSettings settings, IPlayerC
 
     public void Tick()
     {
-        if (_pointer is not { IsActiveInScene: true } || BulletPointerUtility.ChooseBodyForShoot(_player!) is not { } body)
+        if (_pointer is not { IsActiveInScene: true }
+            || BulletPointerUtility.ChooseBodyForShoot(_player!) is not { } body)
         {
             return;
         }

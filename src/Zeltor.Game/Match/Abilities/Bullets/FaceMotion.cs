@@ -1,6 +1,8 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>Turns a picture that points right into the direction in which it is moved, also where no physics runs.</summary>
+/// <summary>
+/// Turns a picture that points right into the direction in which it is moved, also where no physics runs.
+/// </summary>
 public sealed class FaceMotion : Component
 {
     private Vector2 _lastPosition;

@@ -11,7 +11,7 @@ public sealed class PassiveAbilityInteractionSystem : IPassiveAbilityInteraction
 {
     private readonly PlayersContainer _playersContainer;
 
-    // A contact is reported on every step, so one callback serves them all. It runs inside the call that it is given to.
+    // A contact is reported on every step, so one callback serves them all. It only ever runs inside Apply.
     private readonly Action<UseAbilityEventArgs> _useUp;
     private IAbilityContainer? _touched;
 

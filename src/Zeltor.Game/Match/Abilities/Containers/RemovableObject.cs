@@ -1,6 +1,8 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>The base of pick-ups, ability containers and drops: entities that leave the match when they are used.</summary>
+/// <summary>
+/// The base of pick-ups, ability containers and drops: entities that leave the match when they are used.
+/// </summary>
 public abstract class RemovableObject(ObjectType type) : CollisionObject, IRemovableContainer
 {
     void IRemovableContainer.Remove() => Despawn();

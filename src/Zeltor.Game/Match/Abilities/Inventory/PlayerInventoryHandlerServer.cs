@@ -108,7 +108,9 @@ public sealed class PlayerInventoryHandlerServer : IDisposable
         }
     }
 
-    /// <summary>Sets the number of extra slots. There are never more slots than cells, and a lost slot loses its item.</summary>
+    /// <summary>
+    /// Sets the number of extra slots. There are never more slots than cells, and a lost slot loses its item.
+    /// </summary>
     public void UpdateDynamicUnlockedCellsCount(int count)
     {
         var wanted = Math.Clamp(_staticUnlockedCellsCount + count, 0, _cells.Count);

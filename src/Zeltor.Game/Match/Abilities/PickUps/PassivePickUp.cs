@@ -8,6 +8,7 @@ public sealed class PassivePickUp(PassiveAbility passiveAbility, string abilityI
 
     public string AbilityId => abilityId;
 
-    public void Apply(AbilityLevelCoefficients? coefficients, ZeltorPlayer player, Action<UseAbilityEventArgs> success) =>
+    public void Apply(
+        AbilityLevelCoefficients? coefficients, ZeltorPlayer player, Action<UseAbilityEventArgs> success) =>
         passiveAbility.Apply(coefficients, player, success: success);
 }

@@ -16,8 +16,8 @@ public sealed class PlayerTrapBuilder : IPlayerTrapBuilder
         foreach (var push in MathGeometry.GetRandomEqualsVectorsOnCircle(reach, count, FullCircle))
         {
             var trap = LevelObjectSpawner.SpawnObject(settings, center);
-            trap?.Get<IAbilityContainer>().SetLevelCoefficients(coefficients);
-            if (trap?.Find<ITrapBody>() is { } body)
+            trap.Get<IAbilityContainer>().SetLevelCoefficients(coefficients);
+            if (trap.Find<ITrapBody>() is { } body)
             {
                 body.SetOwnerId(player.UserData.Id);
                 body.PhysicalBody.AddForceImpulse(count > 1 ? push : Vector2.Zero);

@@ -2,7 +2,9 @@ using Zeltor.Match.Abilities;
 
 namespace Zeltor.Match.Core;
 
-/// <summary>A bush on the host: it bursts every body that has outgrown it and swims into it. It is never used up.</summary>
+/// <summary>
+/// A bush on the host: it bursts every body that has outgrown it and swims into it. It is never used up.
+/// </summary>
 public sealed class BushContainer(Ability ability, BushSettings bushSettings) : SimpleAbilityContainer(ability)
 {
     public override AbilityContainerType AbilityContainerType => AbilityContainerType.Bush;

@@ -57,8 +57,11 @@ public sealed class MatchHostSystems(
         bodyMassManipulationSystemServer.Dispose();
     }
 
-    private void StartDrops() => dropSpawnerServer.StartSpawnDrops(
-        realSecondsLate: tutorialManager.GetCurrentConsistentTutorialType() == TutorialType.RealBattle ? SpawnDropDelay : 0f);
+    private void StartDrops()
+    {
+        var isFirstBattle = tutorialManager.GetCurrentConsistentTutorialType() == TutorialType.RealBattle;
+        dropSpawnerServer.StartSpawnDrops(realSecondsLate: isFirstBattle ? SpawnDropDelay : 0f);
+    }
 
     private void StartStatistics(ZeltorPlayer localPlayer, string matchId)
     {

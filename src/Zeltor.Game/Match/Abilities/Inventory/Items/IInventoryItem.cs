@@ -17,7 +17,9 @@ public interface IInventoryItem : INetworkObject, IAchievementPickUp
 
     InventoryItemType InventoryItemType { get; }
 
-    /// <summary>Whether a use starts a timed effect, at whose end the item is gone. Other items count their uses.</summary>
+    /// <summary>
+    /// Whether a use starts a timed effect, at whose end the item is gone. Other items count their uses.
+    /// </summary>
     bool IsTickable { get; }
 
     /// <summary>Whether its holder is shown the aim arrow.</summary>

@@ -1,6 +1,8 @@
 namespace Zeltor.Match.Abilities;
 
-/// <summary>Notices that its object has vanished under the local player, for the hints of a newcomer's matches.</summary>
+/// <summary>
+/// Notices that its object has vanished under the local player, for the hints of a newcomer's matches.
+/// </summary>
 public abstract class UIPointerObjectHelperBase : Component, ITriggerListener
 {
     private readonly List<IPlayerBody> _localBodies = [];
