@@ -32,7 +32,7 @@ public sealed class DesktopGame : IDisposable
         {
             Application = application,
             Display = window.Display,
-            Device = new DeviceInfo { Language = SystemLanguage.Read() },
+            Device = new DeviceInfo { Language = SystemLanguage.Read(), GraphicsDevice = window.GraphicsDevice },
             Files = files,
             Clipboard = new SystemClipboard(),
             Browser = new SystemBrowser(logFile),

@@ -3,12 +3,13 @@ using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Desktop;
 using Zeltor.MetaServer;
+using Zeltor.UI;
 using Zuzared.Engine;
 using Zuzared.Engine.UI;
 
 namespace Zeltor.Benchmarks;
 
-/// <summary>Times a returning player's launch in a real window, from the end of the splash to the menu.</summary>
+/// <summary>Times a returning player's launch in a real window, from the splash's end to a usable menu.</summary>
 internal static class LaunchTime
 {
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(30);
@@ -41,6 +42,8 @@ internal static class LaunchTime
         RunUntil(game, _ => view.Alpha == 0);
         var splashEnd = RunUntil(game, _ => view.Alpha > 0);
         RunUntil(game, engine => engine.Scenes.Current.Name == SceneNames.Menu);
+        RunUntil(game, engine => engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>() is
+            { CanvasGroup.Interactable: true });
         return Stopwatch.GetElapsedTime(splashEnd);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Zuzared.Engine.Drawing;
@@ -11,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float BaseDpi = 96;
     private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
 
     private static readonly (int Width, int Height) FirstSize = (1280, 720);
     private static readonly (int Width, int Height) SmallestSize = (640, 360);
@@ -43,11 +45,15 @@ public sealed unsafe class GameWindow : IDisposable
         _surface = (_context is null ? null : GpuSurface.Open(name => SDL_GL_GetProcAddress(name), StencilBits))
             ?? throw Abandon($"{title} needs OpenGL, which this display does not offer.");
         SDL_SetWindowMinimumSize(_window, SmallestSize.Width, SmallestSize.Height);
+        GraphicsDevice = ReadGraphicsDevice();
         Measure();
     }
 
     /// <summary>The window's size, kept up to date, and the game's wishes for it.</summary>
     public Display Display { get; } = new();
+
+    /// <summary>What draws the window, in its driver's words.</summary>
+    public string GraphicsDevice { get; }
 
     /// <summary>Real pixels per unit of the positions that the system reports for the mouse.</summary>
     internal float PixelDensity { get; private set; }
@@ -122,6 +128,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw Abandon($"{title} cannot open its window because there is no display.");
         }
+    }
+
+    private static string ReadGraphicsDevice()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
     }
 
     private static StartupException Abandon(string message)

@@ -385,7 +385,7 @@ public sealed class AnalyticsSystem(
         }
     }
 
-    private string AnalyticsIdOf(string? avatarId) => avatars.FindAnalyticsId(avatarId) ?? avatarId ?? "";
+    private string AnalyticsIdOf(string? avatarId) => avatars.GetAvatarData(avatarId)?.AnalyticsId ?? avatarId ?? "";
 
     private BattleContext ContextOf(BattleFacts battle) => new(
         BattleNum(battle.GameEventType),

@@ -11,11 +11,11 @@ public sealed class BuildSettings : SettingsRecord
     public bool IsRelease { get; init; }
 
     /// <summary>The game's page in its store. Like the two below, it opens nothing while empty.</summary>
-    public string StorePageAddress { get; init; } = "";
+    public string StorePageUrl { get; init; } = "";
 
-    public string LicenseAgreementAddress { get; init; } = "";
+    public string LicenseAgreementUrl { get; init; } = "";
 
-    public string PrivacyPolicyAddress { get; init; } = "";
+    public string PrivacyPolicyUrl { get; init; } = "";
 
     /// <summary>The advertisements of a release, on a device that shows any.</summary>
     public string RewardedAdUnitId { get; init; } = "";

@@ -41,6 +41,9 @@ internal sealed class Account
     /// <summary>By the uid of the event's run.</summary>
     public Dictionary<string, EventProgress> Events { get; init; } = [];
 
+    /// <summary>The run whose leave notice was taken since the events were last listed, if any.</summary>
+    public string? NoticedLeaveRunUid { get; set; }
+
     public Journal Journal { get; init; } = new();
 
     public LastMatch? LastMatch { get; set; }

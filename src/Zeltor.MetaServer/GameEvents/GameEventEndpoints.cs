@@ -11,7 +11,7 @@ internal sealed class GameEventEndpoints(
 {
     public void Map(RouteTable routes)
     {
-        routes.Get(MetaRoutes.GetAllGameEvents, request => accounts.Read(request.Uid, List));
+        routes.Get(MetaRoutes.GetAllGameEvents, request => List(request.Uid));
         routes.Get(MetaRoutes.GetIsEventActive, CheckActive);
         routes.Get(MetaRoutes.GetGameEventsGloryPointsMap, it => RunOf(it).Definition.PointsByPlace.NumberedFromOne());
         routes.Post(MetaRoutes.PostAddGameEventLives, it => accounts.Update(it.Uid, account => Refill(account, it)));
@@ -55,8 +55,16 @@ internal sealed class GameEventEndpoints(
     private int RefillPrice(EventProgress progress) =>
         settings.RefillPrices[Math.Min(progress.Refills, settings.RefillPrices.Count - 1)];
 
-    private GameEventDTO[] List(Account account) =>
-        [.. schedule.Listed().Select(run => Describe(run, scoring.ProgressIn(account, run)))];
+    private GameEventDTO[] List(string uid)
+    {
+        if (accounts.Read(uid, account => account.NoticedLeaveRunUid) is not null)
+        {
+            accounts.Update(uid, account => account.NoticedLeaveRunUid = null);
+        }
+
+        return accounts.Read(
+            uid, account => schedule.Listed().Select(run => Describe(run, scoring.ProgressIn(account, run))).ToArray());
+    }
 
     private GameEventDTO Describe(EventRun run, EventProgress progress) => new()
     {
@@ -131,8 +139,17 @@ internal sealed class GameEventEndpoints(
         }
     }
 
-    private void Leave(ApiRequest request) =>
-        accounts.Update(request.Uid, account => scoring.RecordLeave(account, request.Text("eventUid")));
+    // A notice names no match. But a client lists the events only after its notice was answered, and cannot play one
+    // before that, so a second notice with no listing in between is the first one again.
+    private void Leave(ApiRequest request) => accounts.Update(request.Uid, account =>
+    {
+        var runUid = request.Text("eventUid");
+        if (account.NoticedLeaveRunUid != runUid && schedule.FindPlayed(runUid) is not null)
+        {
+            account.NoticedLeaveRunUid = runUid;
+            scoring.RecordLeave(account, runUid);
+        }
+    });
 
     private void GrantPoints(ApiRequest request) => accounts.Update(request.Uid, account =>
     {

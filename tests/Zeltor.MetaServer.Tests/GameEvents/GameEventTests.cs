@@ -83,6 +83,19 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
+    public void A_leave_notice_whose_answer_was_lost_costs_one_life_and_the_next_launchs_another()
+    {
+        var notice = _player.At(PutUserLeaveGame, $"eventUid={_run.EventUid}");
+
+        _server.Client.Put(notice).AssertOk();
+        _server.Client.Put(notice).AssertOk();
+        Assert.Equal(4, Current.CurrentLives);
+
+        _server.Client.Put(notice).AssertOk();
+        Assert.Equal(3, Current.CurrentLives);
+    }
+
+    [Fact]
     public void A_reached_chest_is_opened_at_once_and_paid_once()
     {
         var step = _run.RewardStepsDto.First(it => it.FreeReward!.ItemId == "chest_common");

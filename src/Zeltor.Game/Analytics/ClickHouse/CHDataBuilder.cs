@@ -33,7 +33,7 @@ public sealed class CHDataBuilder(
         Level = account.AccountLevelData.Level,
         Experience = account.AccountLevelData.CurrentExp,
         PlayerBalance = account.Materia,
-        CurrentCell = avatars.FindAnalyticsId(savedPlayer.AvatarId) ?? CellOfLastRun(),
+        CurrentCell = avatars.GetAvatarData(savedPlayer.AvatarId)?.AnalyticsId ?? CellOfLastRun(),
     };
 
     // The first rows of a launch are sent before the collection has loaded.

@@ -3,9 +3,7 @@ using Zeltor.Content;
 namespace Zeltor.App;
 
 /// <summary>Binds the abilities that the laboratory upgrades.</summary>
-public sealed class AbilityLevelSettingsInstaller : Installer
+public sealed class AbilityLevelSettingsInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } = [LaboratoryContent.Abilities()];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

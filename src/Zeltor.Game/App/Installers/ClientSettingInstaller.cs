@@ -4,27 +4,25 @@ using Zeltor.Match.Battle;
 namespace Zeltor.App;
 
 /// <summary>Binds the settings records that only the client reads.</summary>
-public sealed class ClientSettingInstaller : Installer
+public sealed class ClientSettingInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
         new SavedPlayerData(),
         SoundContent.CreateSettings(),
         new InputSettings(),
+        CatalogueContent.EffectsPool(),
+        PickUpTemplates.Idle(),
+        DropContent.Bobbing(),
+        CatalogueContent.Blink(),
+        DropContent.Looks(),
+        PickUpTemplates.Farewell(),
         BodyLooks.Animation(),
         new NewbiePlayerSettingsClient { EndedGameCountForNewbie = 3 },
-        GameEventContent.Looks(),
-        ChestContent.Looks(),
         new PlayerStaminaSettingsClient(),
         ArenaTemplates.Waters(),
         new CountdownPreMatchClientSettings(),
-        CatalogueContent.EffectsPool(),
-        CatalogueContent.Blink(),
-        PickUpTemplates.Idle(),
-        PickUpTemplates.Farewell(),
-        DropContent.Bobbing(),
-        DropContent.Looks(),
+        GameEventContent.Looks(),
+        ChestContent.Looks(),
     ];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

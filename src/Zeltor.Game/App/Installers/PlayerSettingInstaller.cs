@@ -3,9 +3,7 @@ using Zeltor.Content;
 namespace Zeltor.App;
 
 /// <summary>Binds the settings of bodies and of the camera that are the same in every mode.</summary>
-public sealed class PlayerSettingInstaller : Installer
+public sealed class PlayerSettingInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } = [PlayerContent.Physics(), PlayerContent.Camera()];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

@@ -5,20 +5,18 @@ using Zeltor.Match.Hosting;
 namespace Zeltor.App;
 
 /// <summary>Binds the settings records that only a match's host reads.</summary>
-public sealed class ServerSettingInstaller : Installer
+public sealed class ServerSettingInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
         DropContent.Spawn(),
         new GlobalDropSpawnSettings(),
+        BurstTemplates.ServerEffects(),
         ItemContent.Numbering(),
         RewardContent.Scores(),
-        BurstTemplates.ServerEffects(),
         new NewbiePlayerSettingsServer { EndedGameCountForNewbie = 3 },
+        new StartAbilitiesDistributeSettings(),
         PlayerContent.MassReports(),
         new PlayerStaminaSettingsServer(),
-        new StartAbilitiesDistributeSettings(),
     ];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

@@ -3,9 +3,7 @@ using Zeltor.Content;
 namespace Zeltor.App;
 
 /// <summary>Binds what the shop sells.</summary>
-public sealed class ShopSettingsInstaller : Installer
+public sealed class ShopSettingsInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } = [BoosterContent.Packs(), ShopContent.Products()];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

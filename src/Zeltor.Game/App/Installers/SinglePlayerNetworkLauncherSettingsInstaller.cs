@@ -3,10 +3,8 @@ using Zeltor.Match.Hosting;
 namespace Zeltor.App;
 
 /// <summary>Binds how a match inside the game is started.</summary>
-public sealed class SinglePlayerNetworkLauncherSettingsInstaller : Installer
+public sealed class SinglePlayerNetworkLauncherSettingsInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
         [new SinglePlayerNetworkLauncherSettings { SearchingTime = 0.3f }];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

@@ -5,26 +5,24 @@ using Zeltor.UI.Settings;
 namespace Zeltor.App;
 
 /// <summary>Binds the settings records of the screens.</summary>
-public sealed class UISettingInstaller : Installer
+public sealed class UISettingInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
-        Screens.CreatePrefabs(),
         new UISettings(),
-        WeaponTemplates.AimArrow(),
-        BodyLooks.Stamina(),
-        BattleContent.Screen(),
-        AvatarWidgets.Settings(),
-        Popovers.Settings(),
-        LaboratoryContent.Descriptions(),
-        Dialogs.CreateTexts(),
         MessagePopupLayout.Settings(),
-        new AccountInfoViewSettings(),
-        SettingsLayout.Settings(),
+        Screens.CreatePrefabs(),
         PreMatchContent.Lobby(),
+        AvatarWidgets.Settings(),
+        BattleContent.Screen(),
+        Dialogs.CreateTexts(),
+        SettingsLayout.Settings(),
+        new AccountInfoViewSettings(),
+        WeaponTemplates.AimArrow(),
         PreMatchContent.Loading(),
+        BodyLooks.Stamina(),
+        Popovers.Settings(),
         PreMatchContent.Countdown(),
+        LaboratoryContent.Descriptions(),
     ];
-
-    protected override void InstallBindings() => Container.BindSettings(Records);
 }

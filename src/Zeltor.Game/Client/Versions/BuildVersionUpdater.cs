@@ -9,5 +9,5 @@ public interface IBuildVersionUpdater
 /// <summary>Opens the game's store page, if the build has one.</summary>
 public sealed class BuildVersionUpdater(BuildSettings settings, PlatformServices platform) : IBuildVersionUpdater
 {
-    public void UpdateBuildVersion() => platform.OpenAddress(settings.StorePageAddress);
+    public void UpdateBuildVersion() => platform.OpenAddress(settings.StorePageUrl);
 }

@@ -7,13 +7,18 @@ public sealed class AbilitiesDataContainer(AbilityData[] data) : SettingsRecord,
 {
     public IReadOnlyList<AbilityData> Data => data;
 
-    public int SoftPrice { get; private set; }
+    public int AbilityUpgradeSoftPrice { get; private set; }
 
-    public int HardPrice { get; private set; }
+    public int AbilityUpgradeHardPrice { get; private set; }
+
+    public int SoftPrice => AbilityUpgradeSoftPrice;
+
+    public int HardPrice => AbilityUpgradeHardPrice;
 
     public CurrencyType CurrencyType => CurrencyType.Soft;
 
-    public void SetUpgradeAbilityPrice(int soft, int hard) => (SoftPrice, HardPrice) = (soft, hard);
+    public void SetUpgradeAbilityPrice(int soft, int hard) =>
+        (AbilityUpgradeSoftPrice, AbilityUpgradeHardPrice) = (soft, hard);
 
     public AbilityData? GetData(string? abilityId) => Array.Find(data, ability => ability.Id == abilityId);
 

@@ -9,13 +9,6 @@ public interface ILeagueDataLoader
 /// <summary>Loads the leagues' numbers from the meta server.</summary>
 public sealed class LeagueDataLoader(ILeagueDataMapper mapper, IWebRequestBuilder requests) : ILeagueDataLoader
 {
-    public void Load(Action<bool>? successCallback) => requests.LoadLeaguesInfo(response =>
-    {
-        if (response.IsSuccess)
-        {
-            mapper.Map(response.Data);
-        }
-
-        successCallback?.Invoke(response.IsSuccess);
-    });
+    public void Load(Action<bool>? successCallback) =>
+        requests.LoadLeaguesInfo(response => response.Deliver(leagues => mapper.Map(leagues), successCallback));
 }

@@ -5,7 +5,7 @@ public sealed class UIGDPRDialogScreenController : UIDialogScreenController
 {
     [Inject] private readonly BuildSettings _buildSettings = null!;
 
-    public void GoToLicenseAgreement() => Engine.Platform.OpenAddress(_buildSettings.LicenseAgreementAddress);
+    public void GoToLicenseAgreement() => Engine.Platform.OpenAddress(_buildSettings.LicenseAgreementUrl);
 
-    public void GoToPrivacyPolicy() => Engine.Platform.OpenAddress(_buildSettings.PrivacyPolicyAddress);
+    public void GoToPrivacyPolicy() => Engine.Platform.OpenAddress(_buildSettings.PrivacyPolicyUrl);
 }
