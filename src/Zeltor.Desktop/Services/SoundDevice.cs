@@ -17,6 +17,7 @@ public sealed unsafe class SoundDevice(Log log) : IAudioOutput, IDisposable
 
     public bool TryStart(AudioMixer mixer)
     {
+        AlsaMessages.Silence();
         _mixer = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec
         {

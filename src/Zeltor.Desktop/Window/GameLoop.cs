@@ -24,18 +24,15 @@ public sealed class GameLoop(GameWindow window, GameEngine engine)
         }
     }
 
-    /// <summary>Takes the system's events and advances the game, unless it is minimised.</summary>
+    /// <summary>Takes the system's events and runs a frame, in which a minimised game only saves.</summary>
     public void Update()
     {
-        _events.Pump();
+        // Pause, focus and resize handlers are game code, and run inside the pump.
+        engine.Log.Guard(_events, static events => events.Pump());
         var now = Stopwatch.GetTimestamp();
         var seconds = (float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds;
         _lastFrame = now;
-        if (!engine.Application.IsPaused)
-        {
-            engine.RunFrame(seconds);
-        }
-
+        engine.RunFrame(seconds);
         window.FollowWishes(engine.Input);
     }
 

@@ -7,7 +7,14 @@ namespace Zeltor.Desktop;
 /// <summary>The engine's key for each place on the keyboard, so that WASD is a cross in every layout.</summary>
 internal static class KeyMap
 {
-    public static Key? Find(SDL_Scancode code) => code switch
+    /// <summary>A shortcut goes by the letter on the key instead, where the layout has Latin letters.</summary>
+    public static Key? Find(in SDL_KeyboardEvent stroke) =>
+        (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+        && stroke.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+            ? Key.A + (int)(stroke.key - SDL_Keycode.SDLK_A)
+            : FindPlace(stroke.scancode);
+
+    private static Key? FindPlace(SDL_Scancode code) => code switch
     {
         >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),

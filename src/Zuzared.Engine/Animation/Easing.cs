@@ -44,6 +44,9 @@ public static class Easings
     private const int FormsPerShape = 3;
     private const float BackOvershoot = 1.70158f;
 
+    // Each half of the in-out form is half as high, and needs more pull to swing out as far.
+    private const float InOutBackOvershoot = BackOvershoot * 1.525f;
+
     /// <summary>The progress at a share of the time; exactly 0 at the start and 1 at the end.</summary>
     public static float Evaluate(this Easing easing, float share)
     {
@@ -59,9 +62,12 @@ public static class Easings
         {
             0 => In(shape, share),
             1 => 1f - In(shape, 1f - share),
-            _ => share < 0.5f ? In(shape, 2f * share) / 2f : 1f - (In(shape, 2f - (2f * share)) / 2f),
+            _ => share < 0.5f ? Half(shape, 2f * share) : 1f - Half(shape, 2f - (2f * share)),
         };
     }
+
+    private static float Half(Easing shape, float t) =>
+        (shape == Easing.InBack ? Back(t, InOutBackOvershoot) : In(shape, t)) / 2f;
 
     private static float In(Easing shape, float t) => shape switch
     {
@@ -72,11 +78,13 @@ public static class Easings
         Easing.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
         Easing.InExpo => MathF.Pow(2f, 10f * (t - 1f)),
         Easing.InCirc => 1f - MathF.Sqrt(1f - (t * t)),
-        Easing.InBack => t * t * (((BackOvershoot + 1f) * t) - BackOvershoot),
+        Easing.InBack => Back(t, BackOvershoot),
         Easing.InElastic => -MathF.Pow(2f, 10f * (t - 1f)) * MathF.Sin((t - 1.075f) * MathF.Tau / 0.3f),
         Easing.InBounce => 1f - Fall(1f - t),
         _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, null),
     };
+
+    private static float Back(float t, float overshoot) => t * t * (((overshoot + 1f) * t) - overshoot);
 
     // A dropped ball: one fall and three ever lower hops, all on the same parabola.
     private static float Fall(float t)

@@ -8,6 +8,8 @@ namespace Zuzared.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
+    private Node? _afterimage;
+
     /// <summary>Higher orders draw later and are hit first.</summary>
     public int SortingOrder { get; set; }
 
@@ -16,7 +18,28 @@ public sealed class Canvas : Component
 
     internal bool IsRoot => Node.Parent?.FindInParents<Canvas>() is null;
 
-    protected override void OnEnable() => Engine.UI.Add(this);
+    /// <summary>
+    /// For a root canvas that is about to vanish: its picture stays behind and fades over real seconds, or until the
+    /// canvas is back. The picture catches no pointers, so nothing has to wait for it.
+    /// </summary>
+    public void LeaveAfterimage(float seconds)
+    {
+        if (IsRunning && Engine.UI.Record(this) is { } picture)
+        {
+            _afterimage?.Destroy();
+            _afterimage = new Node(nameof(Afterimage));
+            _afterimage.Add(new Canvas { SortingOrder = SortingOrder });
+            _afterimage.Add(new Afterimage(picture, seconds));
+            Engine.Spawn(_afterimage, Engine.Scenes.PersistentRoot);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _afterimage?.Destroy();
+        _afterimage = null;
+        Engine.UI.Add(this);
+    }
 
     protected override void OnDisable() => Engine.UI.Remove(this);
 }

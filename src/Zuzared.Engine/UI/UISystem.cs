@@ -15,6 +15,7 @@ public sealed class UISystem : IDisposable
     private readonly List<Canvas> _canvases = [];
     private readonly DrawList _list = new();
     private readonly PointerRouter _pointers;
+    private int? _drawnFrame;
 
     internal UISystem(GameEngine engine)
     {
@@ -113,10 +114,33 @@ public sealed class UISystem : IDisposable
     /// <summary>Draws onto a canvas whose units are screen pixels, y down.</summary>
     internal void Draw(SKCanvas canvas)
     {
+        _drawnFrame = _engine.Clock.FrameCount;
+        Draw(canvas, Collect());
+    }
+
+    /// <summary>A root canvas as it looks now. Null while nobody draws, so as not to paint art in vain.</summary>
+    internal SKPicture? Record(Canvas root)
+    {
+        if (_drawnFrame != _engine.Clock.FrameCount - 1)
+        {
+            return null;
+        }
+
+        _list.Clear();
+        _list.Add(root, Viewport);
+        using var recorder = new SKPictureRecorder();
+
+        // The tree shrinks the picture's bounds to what is painted, and so the layer that fading it takes.
+        Draw(recorder.BeginRecording(Painter.Box(ScreenSize), useRTree: true), _list);
+        return recorder.EndRecording();
+    }
+
+    private void Draw(SKCanvas canvas, DrawList list)
+    {
         canvas.Save();
         canvas.Translate(ScreenSize.X / 2, ScreenSize.Y / 2);
         canvas.Scale(Scale, -Scale);
-        Collect().Draw(canvas, Painter);
+        list.Draw(canvas, Painter);
         canvas.Restore();
     }
 

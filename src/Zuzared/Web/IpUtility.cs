@@ -7,11 +7,14 @@ namespace Zuzared;
 public static class IpUtility
 {
     /// <summary>False, with an empty text, when no IPv4 address is found for the machine's name.</summary>
-    public static bool CanGetIp(out string ip)
+    public static bool CanGetIp(out string ip) => CanGetIp(LookUpOwnName, out ip);
+
+    /// <inheritdoc cref="CanGetIp(out string)"/>
+    public static bool CanGetIp(Func<IPAddress[]> lookUp, out string ip)
     {
         try
         {
-            ip = Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString() ?? "";
+            ip = lookUp().FirstOrDefault()?.ToString() ?? "";
         }
         catch (SocketException)
         {
@@ -20,4 +23,6 @@ public static class IpUtility
 
         return ip.Length > 0;
     }
+
+    private static IPAddress[] LookUpOwnName() => Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork);
 }

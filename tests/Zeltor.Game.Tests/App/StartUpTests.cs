@@ -1,6 +1,8 @@
+using Zeltor.Client;
 using Zeltor.Match.Core;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.App;
 
@@ -13,6 +15,7 @@ public sealed class StartUpTests
         game.RunFrames();
         var splash = game.FindRunning<ContextLauncher>()!.SplashScreenCanvasGroup;
         Assert.Equal(0, splash.Alpha);
+        Assert.Equal(0, game.FindRunning<LaunchingScreenView>()!.Node.Get<OpacityGroup>().Alpha);
 
         game.RunFor(1);
         Assert.Equal(1, splash.Alpha, tolerance: 0.05f);

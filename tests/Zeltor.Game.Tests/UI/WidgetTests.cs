@@ -49,12 +49,14 @@ public sealed class WidgetTests : ScreenTest
     [Theory]
     [InlineData(0.36f, "Click")]
     [InlineData(0.44f, "HoldBegin HoldEnd")]
-    public void A_press_is_a_click_or_a_hold(float seconds, string expected)
+    public void A_press_is_a_click_or_a_hold_unless_it_is_cancelled(float seconds, string expected)
     {
         var events = new List<ButtonEventArgs.EventType>();
         Place(Blocker().And(new ButtonEventHandler(), out var handler));
         handler.OnButtonEvent += (_, args) => events.Add(args.Type);
 
+        Send(InputEvent.PointerDown(0, CenterOf(handler)));
+        Send(InputEvent.PointerCancel(0, CenterOf(handler)));
         Click(CenterOf(handler), seconds);
 
         Assert.Equal(expected, string.Join(' ', events));

@@ -16,6 +16,7 @@ public sealed class EasingFunctionTests
     [InlineData(Ease.EaseInOutCubic, 0.75f, 0.9375f)]
     [InlineData(Ease.EaseOutBounce, 0.5f, 0.765625f)]
     [InlineData(Ease.EaseInBack, 0.5f, -0.0877f)]
+    [InlineData(Ease.EaseInOutBack, 0.25f, -0.0997f)]
     [InlineData(Ease.EaseOutElastic, 0.5f, 1.015625f)]
     public void Curves_have_their_known_shapes(Ease ease, float value, float expected) =>
         Assert.Equal(expected, GetEasingFunction(ease)!(0f, 1f, value), tolerance: 0.0001f);

@@ -12,16 +12,17 @@ public sealed class ContextLauncher : Component
     /// <summary>Seconds of the splash's fade-in, and again of its fade-out.</summary>
     public float FadeDuration { get; init; } = 1;
 
-    protected override void OnWake() => UIUtility.SetActiveCanvasGroup(SplashScreenCanvasGroup, isActive: false);
-
-    protected override void OnStart()
+    // Not left to the start hook: a scene is drawn once before that.
+    protected override void OnWake()
     {
+        UIUtility.SetActiveCanvasGroup(SplashScreenCanvasGroup, isActive: false);
         LaunchingScreenView.SetVisible(false);
-        this.Sequence()
-            .Append(SplashScreenCanvasGroup.TweenFade(1, FadeDuration))
-            .Append(SplashScreenCanvasGroup.TweenFade(0, FadeDuration))
-            .OnComplete(() => StartRoutine(Launch()));
     }
+
+    protected override void OnStart() => this.Sequence()
+        .Append(SplashScreenCanvasGroup.TweenFade(1, FadeDuration))
+        .Append(SplashScreenCanvasGroup.TweenFade(0, FadeDuration))
+        .OnComplete(() => StartRoutine(Launch()));
 
     // Building the services is the longest frame of the launch, so the view is drawn before it and again after it.
     private IEnumerator<Wait> Launch()

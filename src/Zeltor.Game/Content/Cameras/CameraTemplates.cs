@@ -1,3 +1,5 @@
+using Zeltor.App;
+
 namespace Zeltor.Content;
 
 /// <summary>The game's cameras and the intro zooms of the main one.</summary>
@@ -19,7 +21,12 @@ public static class CameraTemplates
 
     public static Template<MainCamera> Main { get; } = new("MainCamera", BuildMain);
 
-    public static Template<Camera> UI { get; } = new("UICamera", root => root.Add(new Camera { IsMain = false }));
+    /// <summary>It draws nothing: the UI draws itself, and maps its own space to the screen.</summary>
+    public static Template<Camera> UI { get; } = new(GameTags.UICamera, root =>
+    {
+        root.Tag = GameTags.UICamera;
+        return root.Add(new Camera { IsMain = false });
+    });
 
     private static MainCamera BuildMain(Node root)
     {

@@ -10,6 +10,7 @@ public static class SinglePlayerScene
         Installers =
         [
             new PrefabInjectorInstaller(),
+            new ActionInjectorInstaller(),
             new CorePlayerSettingsInstaller(),
             new LevelSettingInstaller(),
             new FoodSettingInstaller(),

@@ -26,6 +26,7 @@ public class UILayerBackground : Component
 
     public void Hide(Action? callback = null)
     {
+        Canvas.LeaveAfterimage(UIConstants.UIScreenFadeTime);
         BackgroundCanvasGroup.Alpha = 0;
         Node.IsActive = false;
         callback?.Invoke();

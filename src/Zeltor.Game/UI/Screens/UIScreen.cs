@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>The view of a screen. It appears and disappears at once, unless a derived view animates.</summary>
+/// <summary>The view of a screen. Showing and hiding call back at once, unless a derived view animates.</summary>
 public abstract class UIScreen : Component
 {
     public Canvas Canvas => field ??= Node.Get<Canvas>();
@@ -15,6 +15,7 @@ public abstract class UIScreen : Component
 
     public virtual void Hide(Action? callback)
     {
+        Canvas.LeaveAfterimage(UIConstants.UIScreenFadeTime);
         CanvasGroup.Alpha = 0;
         callback?.Invoke();
     }

@@ -58,7 +58,16 @@ public sealed class ButtonEventHandler : Component, IPressHandler
 
     public void OnPointerDown(PointerEventData pointer) => SetState(State.Down);
 
-    public void OnPointerUp(PointerEventData pointer) => SetState(State.Up);
+    public void OnPointerUp(PointerEventData pointer)
+    {
+        // A press that was taken away is no click, but a hold must still be told that it has ended.
+        if (pointer.IsCancelled && _state == ClickState.BeginTouch)
+        {
+            _state = ClickState.None;
+        }
+
+        SetState(State.Up);
+    }
 
     protected override void OnUpdate()
     {

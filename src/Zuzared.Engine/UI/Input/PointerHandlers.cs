@@ -2,7 +2,11 @@ namespace Zuzared.Engine.UI;
 
 /// <summary>One thing that a pointer did. Positions are in screen pixels, y up.</summary>
 /// <param name="Delta">The movement since the last event; for a wheel, the notches turned.</param>
-public readonly record struct PointerEventData(int PointerId, Vector2 Position, Vector2 Delta = default);
+public readonly record struct PointerEventData(int PointerId, Vector2 Position, Vector2 Delta = default)
+{
+    /// <summary>On a release: the player did not let go, but a drag or the system took the pointer away.</summary>
+    public bool IsCancelled { get; init; }
+}
 
 /// <summary>Takes presses on its node or below. The release comes here too, wherever it happens.</summary>
 public interface IPressHandler

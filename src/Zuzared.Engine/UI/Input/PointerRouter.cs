@@ -27,7 +27,7 @@ internal sealed class PointerRouter(GameEngine engine)
                     Move(pointer);
                     break;
                 case InputEventKind.PointerUp or InputEventKind.PointerCancel:
-                    Up(pointer, mayClick: input.Kind == InputEventKind.PointerUp);
+                    Up(pointer with { IsCancelled = input.Kind == InputEventKind.PointerCancel });
                     break;
                 case InputEventKind.Wheel:
                     var target = Bubble<IWheelHandler>(engine.UI.HitTest(input.Position));
@@ -63,7 +63,7 @@ internal sealed class PointerRouter(GameEngine engine)
 
     private void Down(PointerEventData pointer)
     {
-        Up(pointer, mayClick: false);
+        Up(pointer with { IsCancelled = true });
         if (engine.UI.FollowsOnePointer && _presses.Count > 0)
         {
             return;
@@ -95,7 +95,7 @@ internal sealed class PointerRouter(GameEngine engine)
                 return;
             }
 
-            Send<IPressHandler>(press.Pressed, pointer, (to, e) => to.OnPointerUp(e));
+            Send<IPressHandler>(press.Pressed, pointer with { IsCancelled = true }, (to, e) => to.OnPointerUp(e));
             press = press with { Pressed = null, Clicked = null };
         }
 
@@ -103,14 +103,15 @@ internal sealed class PointerRouter(GameEngine engine)
         Send<IDragHandler>(press.Dragged, pointer with { Delta = delta }, (to, e) => to.OnDrag(e));
     }
 
-    private void Up(PointerEventData pointer, bool mayClick)
+    private void Up(PointerEventData pointer)
     {
         if (!_presses.Remove(pointer.PointerId, out var press))
         {
             return;
         }
 
-        var isClick = mayClick && Bubble<IClickHandler>(engine.UI.HitTest(pointer.Position)) == press.Clicked;
+        var isClick = !pointer.IsCancelled
+            && Bubble<IClickHandler>(engine.UI.HitTest(pointer.Position)) == press.Clicked;
         Send<IPressHandler>(press.Pressed, pointer, (to, e) => to.OnPointerUp(e));
         Send<IClickHandler>(isClick ? press.Clicked : null, pointer, (to, e) => to.OnPointerClick(e));
         Send<IDragHandler>(press.IsDragging ? press.Dragged : null, pointer, (to, e) => to.OnEndDrag(e));
