@@ -1,8 +1,22 @@
 namespace Zeltor.Match.View;
 
-/// <summary>What the controls of the match screen share.</summary>
+/// <summary>What the controls of the match screen share. Times are in seconds.</summary>
 public sealed class UISettings : SettingsRecord
 {
-    /// <summary>The fewest seconds between two splits, or two uses of one inventory cell.</summary>
+    /// <summary>The least time between two splits, or two uses of one inventory cell.</summary>
     public float ButtonClickDelay { get; init; } = 0.3f;
+
+    /// <summary>What lies behind an item of the first level.</summary>
+    public Sprite? InventoryLevel1Sprite { get; init; }
+
+    public Sprite? InventoryLevel2Sprite { get; init; }
+
+    public Sprite? InventoryCellEmptyItemSprite { get; init; }
+
+    /// <summary>How long before its end an effect's icon starts to blink.</summary>
+    public float TimeBeforeEndEffectToBeginFade { get; init; } = 3f;
+
+    public float FadeOutEffectTime { get; init; } = 0.5f;
+
+    public float FadeInEffectTime { get; init; } = 0.15f;
 }

@@ -1,0 +1,74 @@
+using Zeltor.Match.View;
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The hints of a newcomer's first matches, in the arena and on the screen.</summary>
+public static class HintLayout
+{
+    private static readonly Sprite Arrow = new("hud/arrow");
+
+    public static Template<UIPickUpTutorialPointer> Pointer { get; } = new("UIPickUpPointer", root =>
+    {
+        var group = root.Add(new RenderGroup { SortingOrder = WorldOrder.Wall + 1, Alpha = 0.85f });
+        var bobbing = root.AddChild("Bobbing");
+        bobbing.Add(new AwakeLoopBounce { Distance = 0.15f, Duration = 0.7f });
+        bobbing.Add(new SpriteRenderer { Sprite = Arrow, Size = new Vector2(0.8f), Color = Theme.Text, Group = group });
+        var text = bobbing.AddChild(new Node("TextEnd") { LocalPosition = new Vector2(-0.6f, 0f) }).AddChild("Text")
+            .Add(new WorldLabel { FontSize = 0.78f, Color = Theme.Text, OutlineColor = Theme.Ink, Group = group });
+        return root.Add(new UIPickUpTutorialPointer { TextField = text });
+    });
+
+    public static UITutorialPointersSettings Settings() => new()
+    {
+        EffectPictogramCellPointerDuration = 5f,
+        EffectPictogramCellPointerFadeOutTime = 0.3f,
+        InventoryCellPointerTextDuration = 5f,
+        InventoryCellPointerArrowDuration = 6f,
+        InventoryCellPointerFadeOutDuration = 0.3f,
+        PointerPickUpTextKey = "hint_pick_up",
+        PointerDropsTextKey = "hint_drop",
+        PointerBushTextKey = "hint_bush",
+        XOffsetOfPointerForDrop = -4f,
+        XOffsetOfPointerForBush = -5.5f,
+    };
+
+    public static EffectPictogramTutorialView Effects() => Bubble("hint_effects").Group(out var group).Hidden()
+        .Node.Add(new EffectPictogramTutorialView { MainCanvasGroup = group });
+
+    public static InventoryTutorialView Inventory()
+    {
+        var arrow = Icon(Arrow, 26).Colored(Theme.Gold);
+        arrow.Node.LocalRotation = -90f;
+        return Box(
+                Bubble("hint_inventory").At(Anchor.TopRight).Group(out var text),
+                Box(arrow).Size(26).At(Anchor.BottomRight, 64).Group(out var arrowGroup)
+                    .And(new AwakeLoopBounce { Distance = -6f, Duration = 0.4f }))
+            .Size(440, 68).Hidden()
+            .Node.Add(new InventoryTutorialView { TextCanvasGroup = text, ArrowCanvasGroup = arrowGroup });
+    }
+
+    /// <summary>Shows a stick's newcomer how to steer.</summary>
+    /// <param name="root">The stick.</param>
+    /// <param name="ring">What stands for its ring; the hint lies over it.</param>
+    /// <param name="knob">A copy of its knob.</param>
+    /// <param name="handle">Its real knob.</param>
+    public static void Steering(Node root, Component ring, Component knob, Node handle)
+    {
+        root.With(ring.Named("SteeringHint").With(
+            knob.With(Icon(Icons.Hand, 56).At(Anchor.Center, 6, -24)),
+            Bubble("hint_steer").At(Anchor.Bottom, 0, -46)));
+        root.Add(new JoystickTutorial
+        {
+            Visuals = ring.Node,
+            Knob = knob.Node,
+            Handle = handle,
+            Path = (
+                Curve.Smooth((0.3f, 0f), (0.9f, 50f), (1.2f, 50f), (2f, -40f), (2.3f, -40f), (2.8f, 0f)),
+                Curve.Smooth((0.3f, 0f), (0.9f, 20f), (1.2f, 20f), (2f, 40f), (2.3f, 40f), (2.8f, 0f))),
+        });
+    }
+
+    private static Panel Bubble(string key) => Plate(Faces.Pill with { Rim = Theme.Gold.WithAlpha(0.8f) })
+        .AsRow().Padding(16, 0).FitWidth().Height(36).With(Caption(key, Theme.SmallestTextSize));
+}

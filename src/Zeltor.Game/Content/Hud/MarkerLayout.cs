@@ -1,0 +1,26 @@
+using Zeltor.Match.View;
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The markers that lead to coming drops.</summary>
+public static class MarkerLayout
+{
+    private static readonly Template<ItemMarker> Marker = new(nameof(ItemMarker), root =>
+    {
+        var face = Faces.Flat(Theme.Deep.WithAlpha(0.85f), PanelStyle.Round) with { Rim = Theme.Gold, RimWidth = 3 };
+        root.Rect().Size(72).Entering(startScale: 1.5f).With(
+            Icon(new Sprite("hud/arrow"), 30).Colored(Theme.Gold).At(Anchor.Right, -28).Ref(out var arrow),
+            Plate(face).And(new RotateUIDrop()).With(
+                Icon(Icons.Drop, 32).At(Anchor.Top, 0, 8),
+                Row(gap: 2).Height(22).At(Anchor.Bottom, 0, 9).With(
+                    Caption(size: 18).Ref(out var seconds),
+                    Caption(size: Theme.SmallestTextSize).Colored(Theme.SecondaryText).Ref(out var unit))));
+        return root.Add(new ItemMarker { TimerText = seconds, TimerStaticTextLabel = unit, DisableObject = arrow.Node });
+    });
+
+    public static ItemMarkerSettings Settings() => new() { SecStaticTextKey = "match_seconds" };
+
+    /// <summary>The markers run along the ellipse in its rectangle.</summary>
+    public static SpawnItemMarker Build() => New("Markers", new SpawnItemMarker { ItemMarkerPrefab = Marker });
+}

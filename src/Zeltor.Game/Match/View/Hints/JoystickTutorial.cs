@@ -1,0 +1,49 @@
+namespace Zeltor.Match.View;
+
+/// <summary>A hand that moves a knob on the stick, until a newcomer has steered by pointer or by key.</summary>
+public sealed class JoystickTutorial : Component, IPressHandler
+{
+    private float _animationTime;
+
+    static JoystickTutorial() => Ambient.OnShutdown(() => OnAnimationStopped = null);
+
+    public static event Action? OnAnimationStopped;
+
+    public required Node Visuals { get; init; }
+
+    /// <summary>The knob that the hand moves.</summary>
+    public required Node Knob { get; init; }
+
+    /// <summary>The stick's own knob, which is hidden meanwhile.</summary>
+    public required Node Handle { get; init; }
+
+    /// <summary>Where the knob is, by seconds. The two repeat together.</summary>
+    public required (Curve X, Curve Y) Path { get; init; }
+
+    public void OnPointerDown(PointerEventData pointer) => Finish();
+
+    public void OnPointerUp(PointerEventData pointer)
+    {
+    }
+
+    protected override void OnEnable() => SetPlaying(UITutorialPointerManager.ShouldCreateJoystickTutorial());
+
+    protected override void OnUpdate()
+    {
+        _animationTime = (_animationTime + Clock.DeltaTime) % Path.X.Duration;
+        Knob.LocalPosition = new Vector2(Path.X.Evaluate(_animationTime), Path.Y.Evaluate(_animationTime));
+        if (Node.Get<IJoystick>().InputVector != Vector2.Zero)
+        {
+            Finish();
+        }
+    }
+
+    private void Finish()
+    {
+        SetPlaying(false);
+        OnAnimationStopped?.Invoke();
+    }
+
+    private void SetPlaying(bool isPlaying) =>
+        (Visuals.IsActive, Handle.IsActive, IsEnabled) = (isPlaying, !isPlaying, isPlaying);
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Zeltor.Match.View;
+
+/// <summary>Sweeps over a cell while its item is active, counts the seconds down and blinks the icon near the end.</summary>
+public sealed class InventoryCellTimer : Component
+{
+    private const float TenthsFromSeconds = 10f;
+
+    private UISettings _uiSettings = null!;
+    private bool _isRunning;
+    private float _totalTime;
+    private float _currentTime;
+    private float? _shownTime;
+
+    /// <summary>Over the bar and the label.</summary>
+    public required OpacityGroup ItemTimerCanvasGroup { get; init; }
+
+    public required Image ProgressBarImage { get; init; }
+
+    public required Label ItemTimerTextLabel { get; init; }
+
+    public required EndBlink Blink { get; init; }
+
+    public void Setup(UISettings uiSettings)
+    {
+        _uiSettings = uiSettings;
+        Blink.Setup(uiSettings);
+    }
+
+    /// <summary>The time and the state may arrive in either order; the bar moves once it has both.</summary>
+    public void SetRunning(bool isRunning)
+    {
+        _isRunning = isRunning;
+        UIUtility.SetActiveCanvasGroup(ItemTimerCanvasGroup, isRunning);
+        if (!isRunning)
+        {
+            ProgressBarImage.FillAmount = 0f;
+            Blink.Stop();
+        }
+    }
+
+    public void SetTotalTime(float totalTime) => (_totalTime, _currentTime, _shownTime) = (totalTime, 0f, null);
+
+    protected override void OnUpdate()
+    {
+        if (!_isRunning || _currentTime >= _totalTime)
+        {
+            return;
+        }
+
+        _currentTime = MathF.Min(_currentTime + Clock.DeltaTime, _totalTime);
+        var timeLeft = _totalTime - _currentTime;
+        ProgressBarImage.FillAmount = _currentTime / _totalTime;
+        ShowTime(timeLeft);
+        if (timeLeft <= 0f)
+        {
+            Blink.Stop();
+        }
+        else if (timeLeft <= _uiSettings.TimeBeforeEndEffectToBeginFade)
+        {
+            Blink.Start();
+        }
+    }
+
+    private void ShowTime(float timeLeft)
+    {
+        var isWhole = timeLeft > TenthsFromSeconds;
+        var time = isWhole ? MathF.Floor(timeLeft) : MathF.Round(timeLeft, digits: 1);
+        if (time != _shownTime)
+        {
+            _shownTime = time;
+            ItemTimerTextLabel.Text = time.ToString(isWhole ? "F0" : "F1", CultureInfo.CurrentCulture);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.View;
+
+/// <summary>Mirrors the local player's inventory on the bar, and turns a click on a cell into the use of its item.</summary>
+public sealed class InventoryViewController(IInventoryView inventoryView, PlayerInventoryClient playerInventoryClient)
+    : IDisposable
+{
+    public void Prepare()
+    {
+        playerInventoryClient.OnItemAdded += AddItem;
+        playerInventoryClient.OnItemRemoved += inventoryView.RemoveItem;
+        playerInventoryClient.OnCellStateUpdated += inventoryView.UpdateCellState;
+        playerInventoryClient.OnCellTotalTimeUpdated += inventoryView.UpdateTotalTime;
+        playerInventoryClient.OnCellRemainNumberOfUseUpdated += inventoryView.UpdateRemainNumberOfUse;
+        inventoryView.OnItemSlotClick += playerInventoryClient.UseItem;
+        inventoryView.CreateCells(playerInventoryClient.TotalNumberOfCells);
+        ReplayExistingCells();
+    }
+
+    public void Dispose()
+    {
+        inventoryView.RemoveAllCells();
+        playerInventoryClient.OnItemAdded -= AddItem;
+        playerInventoryClient.OnItemRemoved -= inventoryView.RemoveItem;
+        playerInventoryClient.OnCellStateUpdated -= inventoryView.UpdateCellState;
+        playerInventoryClient.OnCellTotalTimeUpdated -= inventoryView.UpdateTotalTime;
+        playerInventoryClient.OnCellRemainNumberOfUseUpdated -= inventoryView.UpdateRemainNumberOfUse;
+        inventoryView.OnItemSlotClick -= playerInventoryClient.UseItem;
+    }
+
+    private void ReplayExistingCells()
+    {
+        foreach (var (index, cell) in playerInventoryClient.GetExistingInventoryCellsDataClient().Index())
+        {
+            inventoryView.UpdateRemainNumberOfUse(index, cell.RemainNumberOfUse);
+            inventoryView.UpdateCellState(index, (PlayerInventoryCellState)cell.CellState);
+            if (playerInventoryClient.GetInventoryDataClientForCell(index) is { } data)
+            {
+                AddItem(data);
+            }
+        }
+    }
+
+    private void AddItem(InventoryDataClient data) =>
+        inventoryView.AddItem(data.CellIndex, data.InventoryItem.Image, data.ItemLevel);
+}

@@ -1,0 +1,20 @@
+namespace Zeltor.Match.View;
+
+/// <summary>How the cells of the item changer fly out and back. Durations are in seconds, lengths in UI units.</summary>
+public sealed class ItemChangerViewSettings : SettingsRecord
+{
+    public float MoveForwardDuration { get; init; } = 0.3f;
+
+    public float MoveBackDuration { get; init; } = 0.3f;
+
+    public float CellDistanceFromCenter { get; init; } = 10f;
+
+    public float StartScale { get; init; }
+
+    public float EndScale { get; init; } = 1f;
+
+    /// <summary>Repeats along the line from the body to a cell.</summary>
+    public required Sprite DotSprite { get; init; }
+
+    public Color ItemCellLineColor { get; init; }
+}
