@@ -107,7 +107,7 @@ public sealed class SettingsTests : IDisposable
         _game.Click("close");
         _game.Click("Play");
         _game.RunUntil(() => _game.Shows<MatchScreen>());
-        _game.Resolve<UIManager>().ShowScreen(UIPopupScreenId.InGameSettings);
+        _game.Click("gear");
         _game.Click("stick_switch");
         _game.RunFor(0.3f);
         _game.Capture("settings-match");

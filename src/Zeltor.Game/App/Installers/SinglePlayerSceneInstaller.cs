@@ -194,6 +194,10 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     private void InstallView()
     {
+        Container.Bind<PushupHandler>();
+        Container.BindFactory<UIPickUpTutorialPointer>(HintLayout.Pointer);
+        Container.Bind<NewcomerHints>();
+        Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
         Container.Bind<ClientGameBackground>().FromScene();
         Container.Bind<BRZoneManagerClient>().FromScene();
         Container.Bind<ILeaderboardClient, LeaderboardClient>();

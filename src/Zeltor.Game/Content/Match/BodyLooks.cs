@@ -41,6 +41,7 @@ public static class BodyLooks
             Animation = drawn.Add(new PlayerBodyAnimation { IsEnabled = false }),
             Effects = root.Add(new BodyVfxPlayerClient(vfxContainer: drawn)),
             StaminaVfx = root.Add(new PlayerBodyStaminaVfxController()),
+            MassTexts = root.Add(new BodyMassTexts { FoodOffset = 1f }),
             BodyUI = BuildLabel(root.AddChild("BodyUI")),
         });
     }

@@ -16,6 +16,7 @@ public static class JoystickTemplates
     public static Template<FixedJoystick> Fixed { get; } = new(nameof(FixedJoystick), root =>
     {
         Build(root, out var background, out var handle).Size(BaseSize + (2 * Slack)).At(Anchor.BottomLeft);
+        HintLayout.Steering(root, Box().Size(BaseSize), Knob(), handle.Node);
         return root.Add(new FixedJoystick { Background = background, Handle = handle, HandleLimit = HandleLimit });
     });
 
@@ -23,13 +24,18 @@ public static class JoystickTemplates
     {
         Build(root, out var background, out var handle);
         background.Hidden();
+        HintLayout.Steering(root, Ring().At(Anchor.BottomLeft, Slack, Slack), Knob(), handle.Node);
         return root.Add(new FloatingJoystick { Background = background, Handle = handle, HandleLimit = HandleLimit });
     });
 
     private static UIRect Build(Node root, out UIRect background, out UIRect handle)
     {
-        handle = Icon(new Sprite("hud/stick_knob"), KnobSize).Named("Knob").Node.Rect();
-        background = Icon(new Sprite("hud/stick_base"), BaseSize).Named("Stick").With(handle).Node.Rect();
+        handle = Knob().Named("Knob").Node.Rect();
+        background = Ring().Named("Stick").With(handle).Node.Rect();
         return root.Rect().Group(out _).With(Blocker(), background);
     }
+
+    private static Image Ring() => Icon(new Sprite("hud/stick_base"), BaseSize);
+
+    private static Image Knob() => Icon(new Sprite("hud/stick_knob"), KnobSize);
 }

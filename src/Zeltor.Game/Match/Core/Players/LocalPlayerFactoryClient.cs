@@ -14,6 +14,7 @@ public sealed class LocalPlayerFactoryClient(
     AvatarDataContainer avatarDataContainer,
     PlayerEffectsHandlerClient effectsHandler,
     AudioPickUpHandler audioPickUpHandler,
+    PushupHandler pushupHandler,
     BulletPointerSystem bulletPointerSystem,
     UISettings uiSettings,
     ILoadingPreMatchScreenManager loadingView,
@@ -52,7 +53,9 @@ public sealed class LocalPlayerFactoryClient(
         player.SetupPlayerInventoryClient(uiSettings);
         player.SetupBulletPointerSystem(bulletPointerSystem);
         player.PlayerInventoryClient!.OnItemAdded += audioPickUpHandler.OnItemAdded;
+        player.PlayerInventoryClient.OnItemAdded += pushupHandler.InventoryItemAdded;
         player.PlayerInventoryClient.OnItemAdded += VibrationManager.PlayerInventoryClient_OnItemAdded;
+        UITutorialPointerManager.Instance?.SetupActiveEffectsTutorial(player.PlayerInventoryClient);
         player.PlayerBodyContainer.OnEmpty += () => bulletPointerSystem.SetActive(false);
     }
 }

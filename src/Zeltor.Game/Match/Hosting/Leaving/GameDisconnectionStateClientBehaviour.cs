@@ -32,6 +32,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
         countdown.Dispose();
         uiManager.ShowHoldOnView();
         analyticStatistics.ResetPlayerMass();
+        UITutorialPointerManager.Instance?.Dispose();
     }
 
     public void Start()

@@ -27,6 +27,7 @@ public sealed class SinglePlayerConnectionState(
     IBRCountdownTimerSystem countdown,
     LocalPlayerFactoryClient localPlayerFactoryClient,
     NpcNameSystem npcNameSystem,
+    NewcomerHints newcomerHints,
     LevelManager levelManager,
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
@@ -106,6 +107,7 @@ public sealed class SinglePlayerConnectionState(
         launcher.StartConnection(_userToken);
         countdown.Prepare();
         localPlayerFactoryClient.Prepare();
+        newcomerHints.Prepare();
         analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.Loading);
         analyticStatistics.StartSearchingGame(Now);
     }

@@ -13,6 +13,8 @@ public sealed class BodyView : Component, IBodyView
 
     public required BodyUI BodyUI { get; init; }
 
+    public required BodyMassTexts MassTexts { get; init; }
+
     public required PlayerBodyAnimation Animation { get; init; }
 
     public required BodyVfxPlayerClient Effects { get; init; }
@@ -27,7 +29,11 @@ public sealed class BodyView : Component, IBodyView
         StaminaVfx.Setup(_playerSettings, BodySkin.Node);
     }
 
-    public void SetBodySize(float size) => BodyUI.SetBodySize(size);
+    public void SetBodySize(float size)
+    {
+        BodyUI.SetBodySize(size);
+        MassTexts.SetBodySize(size);
+    }
 
     public void PlayDeath()
     {
@@ -58,13 +64,9 @@ public sealed class BodyView : Component, IBodyView
 
     public void SetIsStaminaZero(bool isZero) => StaminaVfx.SetIsStaminaZero(isZero);
 
-    public void LogMassChange(float mass, bool isInCenter)
-    {
-    }
+    public void LogMassChange(float mass, bool isInCenter) => MassTexts.ShowMassChange(mass, isInCenter);
 
-    public void LogMassChange(float mass, Vector2 position)
-    {
-    }
+    public void LogMassChange(float mass, Vector2 position) => MassTexts.ShowMassChange(mass, position);
 
     public void EnableVfx(VfxData vfxData) => Effects.Play(vfxData.EffectLocalId, vfxData.CreationTime, _isLocal);
 

@@ -3,8 +3,6 @@ namespace Zeltor.Match.View;
 /// <summary>A few words in the arena that point to the right, of one size on the screen at any zoom.</summary>
 public sealed class UIPickUpTutorialPointer : Component
 {
-    public const string ResourcePath = "UI/UIPickUpPointer";
-
     [Inject] private readonly GameCameraSettings _cameraSettings = null!;
 
     /// <summary>The text ends at its parent.</summary>

@@ -3,6 +3,9 @@ namespace Zeltor.Match.View;
 /// <summary>The texts and colours that the widgets of the match screen share.</summary>
 public sealed class GameScreenViewSettings : SettingsRecord
 {
+    /// <summary>In seconds.</summary>
+    public float MainHintTextLifeTime { get; init; } = 3f;
+
     public required string BrTimerViewStartMovingZoneTextKey { get; init; }
 
     public required string BrTimerViewStartFinalStageTextKey { get; init; }

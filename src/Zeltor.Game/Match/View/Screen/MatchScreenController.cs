@@ -1,6 +1,8 @@
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
+using Zeltor.Meta;
+using Zeltor.Tutorial;
 
 namespace Zeltor.Match.View;
 
@@ -12,32 +14,99 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
     [Inject] private readonly ILeaderboardClient _leaderboardClient = null!;
     [Inject] private readonly BRZoneManagerClient _zone = null!;
     [Inject] private readonly DropSpawnerClient _dropSpawnerClient = null!;
+    [Inject] private readonly PushupHandler _pushupHandler = null!;
+    [Inject] private readonly PlayerEffectsHandlerClient _effectsHandler = null!;
+    [Inject] private readonly AvatarDataContainer _avatarDataContainer = null!;
+    [Inject] private readonly SavedPlayerData _savedPlayerData = null!;
+    [Inject] private readonly UIManager _uiManager = null!;
+    [Inject] private readonly ITutorialManager _tutorialManager = null!;
 
+    private ZeltorPlayer _localPlayer = null!;
     private IButtonHandlerClient _buttonHandlerClient = null!;
-    private LeaderboardViewController _leaderboard = null!;
+    private EffectsPictogramsViewController _pictograms = null!;
     private BRGameTimerViewController _zoneTimer = null!;
+    private InventoryViewController _inventory = null!;
+    private StaminaPanelController _stamina = null!;
+    private LeaderboardViewController _leaderboard = null!;
+    private UITutorialPointerManager? _hints;
 
     protected override void OnShowBegin()
     {
-        _buttonHandlerClient = new ButtonHandlerClient(_playersContainer.GetLocalPlayer()!, _uiSettings);
+        _localPlayer = _playersContainer.GetLocalPlayer()!;
+        _buttonHandlerClient = new ButtonHandlerClient(_localPlayer, _uiSettings);
+        _pictograms = new EffectsPictogramsViewController(
+            _effectsHandler,
+            Screen.EffectsPictogramsView,
+            _avatarDataContainer,
+            _savedPlayerData,
+            _localPlayer.PlayerEffects);
         _zoneTimer = new BRGameTimerViewController(_zone, Screen.BRTimerView);
+        _inventory = new InventoryViewController(Screen.InventoryView, _localPlayer.PlayerInventoryClient!);
+        _stamina = new StaminaPanelController(_localPlayer.PlayerStaminaSystemClient!, Screen.StaminaPanel);
         _leaderboard = new LeaderboardViewController(_leaderboardClient, Screen.LeaderboardView);
+
+        _localPlayer.OnMergeTimeChanged += Screen.SetMergeTime;
+        _stamina.Prepare();
         _leaderboard.Prepare();
+        GameCallbacksClient.OnScoreRewardReceived += Screen.PushupsView.ShowScoreReward;
+        _tutorialManager.SetState(CustomTutorialStateId.Match);
     }
 
     protected override void OnShowed()
     {
+        _pictograms.Prepare();
+        _inventory.Prepare();
         _zoneTimer.Prepare();
-        _dropSpawnerClient.Prepare();
         Screen.OnSplitClick += _buttonHandlerClient.SaySplitButtonPressed;
+        Screen.OnSettingsButtonClicked += OpenSettings;
+        _dropSpawnerClient.Prepare();
+        _dropSpawnerClient.OnNeedSpawnDropMarker += Screen.SpawnItemMarker.CreateItemMarker;
+        _pushupHandler.OnNeedShowPushup += ShowPushup;
+        _pushupHandler.Prepare();
+        _hints = UITutorialPointerManager.Instance;
+        _hints?.OnPassiveEffectAdded += ShowEffectHint;
+        _hints?.OnInventoryEffectAdded += ShowInventoryHint;
     }
 
     protected override void OnHideBegin()
     {
+        _pictograms.Dispose();
+        _inventory.Dispose();
         _zoneTimer.Dispose();
         Screen.OnSplitClick -= _buttonHandlerClient.SaySplitButtonPressed;
+        Screen.OnSettingsButtonClicked -= OpenSettings;
         _leaderboard.Dispose();
+        _localPlayer.OnMergeTimeChanged -= Screen.SetMergeTime;
+        _dropSpawnerClient.OnNeedSpawnDropMarker -= Screen.SpawnItemMarker.CreateItemMarker;
         _dropSpawnerClient.Dispose();
         _dropSpawnerClient.RemoveAllZone();
+        _pushupHandler.Dispose();
+        _pushupHandler.OnNeedShowPushup -= ShowPushup;
+        GameCallbacksClient.OnScoreRewardReceived -= Screen.PushupsView.ShowScoreReward;
+        _hints?.OnPassiveEffectAdded -= ShowEffectHint;
+        _hints?.OnInventoryEffectAdded -= ShowInventoryHint;
+        _stamina.Dispose();
+        _tutorialManager.CompleteTutorial(TutorialType.RealBattle);
+        _uiManager.CloseScreen(UIPopupScreenId.InGameSettings);
+    }
+
+    private void OpenSettings() => _uiManager.ShowScreen(UIPopupScreenId.InGameSettings);
+
+    private void ShowPushup(string text, Sprite? icon)
+    {
+        Screen.HideMainHint();
+        Screen.PushupsView.ShowPushup(text, icon);
+    }
+
+    private void ShowEffectHint()
+    {
+        Screen.HideMainHint();
+        Screen.EffectPictogramTutorialView.Show();
+    }
+
+    private void ShowInventoryHint()
+    {
+        Screen.HideMainHint();
+        Screen.InventoryTutorialView.Show();
     }
 }

@@ -1,0 +1,62 @@
+using Zeltor.Match.View;
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>
+/// What lies over a running match. It keeps to the edges, and only its buttons catch pointers, since the stick is below.
+/// </summary>
+public static class MatchScreenLayout
+{
+    private const float Margin = Theme.Margin;
+    private const float SplitButtonSize = 128;
+    private const float BesideSplit = Margin + SplitButtonSize + Theme.Gap;
+    private const float PastGear = Margin + Theme.IconButtonSize + Theme.Gap;
+
+    public static void Build(Node root)
+    {
+        root.With(
+            WarningLayout.DamageFlash(),
+            Buttons.Icon(Icons.Gear).At(Anchor.TopLeft, Margin, Margin).And(new KeyShortcut(Key.Escape)).Ref(out var gear),
+            WarningLayout.Ping().At(Anchor.TopLeft, PastGear, Margin + 14),
+            PictogramLayout.Build().At(Anchor.TopLeft, Margin + 2, PastGear).Ref(out var pictograms),
+            ZoneTimerLayout.Build().At(Anchor.Top, 0, Margin).Ref(out var zoneTimer),
+            LeaderboardLayout.Build().At(Anchor.TopRight, Margin, Margin).Ref(out var leaderboard),
+            StaminaLayout.Build().At(Anchor.Bottom, 0, Margin).Ref(out var stamina),
+            InventoryLayout.Build().At(Anchor.BottomRight, BesideSplit, Margin + 4).Ref(out var inventory),
+            Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
+            MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
+            MarkerLayout.Build().Fill(150, 148, 150, 148).Ref(out var markers),
+            PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups),
+            HintLayout.Effects().At(Anchor.TopLeft, PastGear, Margin + 10).Ref(out var effectHint),
+            HintLayout.Inventory().At(Anchor.BottomRight, BesideSplit, 120).Ref(out var inventoryHint));
+        root.Add(new MatchScreen
+        {
+            SplitButton = split,
+            SettingsButton = gear,
+            SpawnItemMarker = markers,
+            InventoryView = inventory,
+            LeaderboardView = leaderboard,
+            BRTimerView = zoneTimer,
+            EffectsPictogramsView = pictograms,
+            PushupsView = pushups,
+            StaminaPanel = stamina,
+            MergeTimerDynamicLabel = mergeTime,
+            MergeTimerCanvasGroup = mergeTimer,
+            EffectPictogramTutorialView = effectHint,
+            InventoryTutorialView = inventoryHint,
+        });
+        root.Add(new MatchScreenController());
+    }
+
+    private static ZeltorButton SplitButton() => Buttons.Custom(
+            Faces.Secondary with { CornerRadius = PanelStyle.Round, RimWidth = 3 },
+            Icon(Icons.Split, 72).At(Anchor.Center, 0, 14),
+            Caption("key_space", Theme.SmallestTextSize).Colored(Theme.Text).Outlined().At(Anchor.Bottom, 0, 20))
+        .Named("Split")
+        .And(new KeyShortcut(Key.Space));
+
+    private static Panel MergeTimer(out Label seconds) => Pill().Size(SplitButtonSize, 36).AsRow(gap: 6).With(
+        Caption("match_merge_in", Theme.SmallestTextSize).Colored(Theme.SecondaryText),
+        Caption(size: 20).Named("MergeTime").Ref(out seconds));
+}
