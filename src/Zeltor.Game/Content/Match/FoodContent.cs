@@ -34,7 +34,7 @@ public static class FoodContent
     }
 
     public static FoodRegenerationSettings Regrowth(GameEventType mode) =>
-        new(mode == GameEventType.EatFromBelly ? new(0.75f, RegenerationTime: 3f) : new(0.6f, RegenerationTime: 5f));
+        new(mode == GameEventType.EatFromBelly ? new(0.6f, RegenerationTime: 4.5f) : new(0.6f, RegenerationTime: 5f));
 
     private static ProbabilitySpawnableObject Kind(string name, float mass, float diameter, float weight)
     {

@@ -31,7 +31,7 @@ public static class LevelContent
     {
         GameEventType.DefaultMultiPlayer or GameEventType.DefaultSinglePlayer => 400,
         GameEventType.MiniBattle => 200,
-        GameEventType.EatFromBelly => 240,
+        GameEventType.EatFromBelly => 180,
         GameEventType.BombParty => 280,
         _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "There is no level for this mode."),
     };
