@@ -2,7 +2,7 @@ using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.Tests;
 
-/// <summary>An engine for one test, with a trace of what happened. An error that the test did not take fails it.</summary>
+/// <summary>An engine for one test, with a trace of what happened. An error left untaken fails the test.</summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Engine.Log.Written += entry =>

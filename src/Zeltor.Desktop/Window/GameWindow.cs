@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float BaseDpi = 96;
     private const int StencilBits = 8;
+
+    // The rest is for the title bar and the frame.
+    private const float LargestShareOfScreen = 0.9f;
     private const uint GlRenderer = 0x1F01;
 
     private static readonly (int Width, int Height) FirstSize = (1280, 720);
@@ -32,8 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        // Windows and X11 count windows in pixels, so a dense screen needs a larger one.
-        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var scale = FirstScale(SDL_GetPrimaryDisplay());
         _window = SDL_CreateWindow(
             title,
             (int)(FirstSize.Width * scale),
@@ -134,6 +136,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+    }
+
+    // Windows and X11 count windows in pixels, so a dense screen needs a larger one, as far as it has the room.
+    private static float FirstScale(SDL_DisplayID screen)
+    {
+        SDL_Rect room;
+        var fitting = SDL_GetDisplayUsableBounds(screen, &room)
+            ? LargestShareOfScreen * MathF.Min((float)room.w / FirstSize.Width, (float)room.h / FirstSize.Height)
+            : 1;
+        return MathF.Max(MathF.Min(SDL_GetDisplayContentScale(screen), fitting), 1);
     }
 
     private static StartupException Abandon(string message)

@@ -89,7 +89,7 @@ public abstract class Tween
     /// <summary>Ends the tween where it stands, without its completion callback.</summary>
     public void Kill() => _hasEnded = true;
 
-    /// <summary>Jumps to the end and runs the completion callback. An endless tween has no end and is just killed.</summary>
+    /// <summary>Jumps to the end and runs the completion callback. An endless tween is just killed.</summary>
     public void Complete()
     {
         if (_loops != Forever)

@@ -12,7 +12,8 @@ internal sealed class ValueTween<T> : Tween
     private readonly T _to;
     private T _from;
 
-    public ValueTween(IDestroyable owner, Func<T> read, Action<T> write, Func<T, T, float, T> blend, T to, float seconds)
+    public ValueTween(
+        IDestroyable owner, Func<T> read, Action<T> write, Func<T, T, float, T> blend, T to, float seconds)
         : base(owner, Easing.Default)
     {
         (_read, _write, _blend, _to) = (read, write, blend, to);
@@ -22,5 +23,6 @@ internal sealed class ValueTween<T> : Tween
     private protected override void Begin() => _from = _read();
 
     // The blend can miss the target by a rounding error, and callers compare with it.
-    private protected override void Apply(float progress) => _write(progress == 1f ? _to : _blend(_from, _to, progress));
+    private protected override void Apply(float progress) =>
+        _write(progress == 1f ? _to : _blend(_from, _to, progress));
 }

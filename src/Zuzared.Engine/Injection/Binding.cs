@@ -91,8 +91,8 @@ public sealed class Binding
     }
 
     /// <summary>A new component on a new node that lives as long as the context.</summary>
-    public Binding FromNewComponent(string? nodeName = null) =>
-        FromTree(() => new Template(nodeName ?? Type.Name, root => root.Add((Component)_container.Construct(Type, []))));
+    public Binding FromNewComponent(string? nodeName = null) => FromTree(
+        () => new Template(nodeName ?? Type.Name, root => root.Add((Component)_container.Construct(Type, []))));
 
     /// <summary>The component of the bound class in a spawned template.</summary>
     public Binding FromTemplate(Template template, string? nodeName = null) => FromTree(() => template, nodeName);

@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Zuzared.Engine.Injection;
 
 /// <summary>One value that a constructor, method, field or property asks for.</summary>
-internal readonly record struct Dependency(Type Type, object? Id = null, bool IsOptional = false, object? Default = null)
+internal readonly record struct Dependency(
+    Type Type, object? Id = null, bool IsOptional = false, object? Default = null)
 {
     public static Dependency Of(Type type, InjectAttribute? attribute) =>
         new(type, attribute?.Id, attribute?.Optional ?? false);

@@ -1,7 +1,8 @@
 namespace Zuzared.Engine.Injection;
 
 /// <summary>Marks a field, property or method that the container fills, or qualifies a parameter.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method | AttributeTargets.Parameter)]
+[AttributeUsage(
+    AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method | AttributeTargets.Parameter)]
 public sealed class InjectAttribute : Attribute
 {
     /// <summary>Asks for the binding that was given this id.</summary>

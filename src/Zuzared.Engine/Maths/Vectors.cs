@@ -1,6 +1,6 @@
 namespace Zuzared.Engine;
 
-/// <summary>Plane geometry that <see cref="Vector2"/> lacks. Angles are degrees, anticlockwise from the x axis.</summary>
+/// <summary>Plane geometry that <see cref="Vector2"/> lacks. Angles are degrees, anticlockwise from +x.</summary>
 public static class Vectors
 {
     private const float ShortestDirection = 1e-5f;

@@ -39,7 +39,7 @@ public abstract class Component : IDestroyable
     /// <summary>The frame hooks whose lists hold this component.</summary>
     internal Hooks ListedHooks { get; set; }
 
-    /// <summary>Runs the routine's first step now. It ends when the node is deactivated or the component goes.</summary>
+    /// <summary>Runs the routine's first step now. It ends with the node's deactivation or the component.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(Engine.Routines, steps);
@@ -66,8 +66,9 @@ public abstract class Component : IDestroyable
     /// <summary>Destroys this component, but not its node, at the end of the frame.</summary>
     public void Remove() => Engine.Lifecycle.Doom(this);
 
-    internal void AttachTo(Node node) =>
-        _node = _node is null ? node : throw new InvalidOperationException($"{GetType().Name} is already on '{_node}'.");
+    internal void AttachTo(Node node) => _node = _node is null
+        ? node
+        : throw new InvalidOperationException($"{GetType().Name} is already on '{_node}'.");
 
     internal void Wake()
     {
@@ -149,7 +150,7 @@ public abstract class Component : IDestroyable
         }
     }
 
-    /// <summary>The world transform is no longer what was last read. Not repeated until it has been read again.</summary>
+    /// <summary>The world transform is no longer what was last read. Not repeated until it is read again.</summary>
     internal virtual void OnTransformChanged()
     {
     }
@@ -164,7 +165,7 @@ public abstract class Component : IDestroyable
     {
     }
 
-    /// <summary>For the engine's own base classes, which leave the enable and disable hooks to their subclasses.</summary>
+    /// <summary>For the engine's own base classes, which leave the enable and disable hooks to subclasses.</summary>
     internal virtual void OnRunningChanged()
     {
     }

@@ -3,7 +3,7 @@ using Zuzared.Engine.Injection;
 
 namespace Zuzared.Engine.Scenes;
 
-/// <summary>Takes nodes and components through their lives: injection, wake, enable, frame hooks, destruction.</summary>
+/// <summary>Takes nodes and components through life: injection, wake, enable, frame hooks, destruction.</summary>
 internal sealed class Lifecycle(GameEngine engine)
 {
     private readonly Dictionary<Type, Hooks> _overriddenHooks = [];

@@ -169,7 +169,7 @@ public sealed class Node(string name) : IDestroyable
     /// <summary>Adds an empty child.</summary>
     public Node AddChild(string childName) => AddChild(new Node(childName));
 
-    /// <summary>Adopts a node with its local transform as it is. A dormant one comes to life under a live one.</summary>
+    /// <summary>Adopts a node and keeps its local transform. A dormant one comes to life under a live one.</summary>
     public Node AddChild(Node child)
     {
         if (_engine is not null && !child.IsSpawned)
@@ -182,7 +182,7 @@ public sealed class Node(string name) : IDestroyable
         return child;
     }
 
-    /// <summary>Moves the node under another, or to the top of the current scene, without moving it in the world.</summary>
+    /// <summary>Moves the node under another, or to the top of the scene, without moving it in the world.</summary>
     public void SetParent(Node? parent)
     {
         parent ??= Engine.Scenes.Current.Root;

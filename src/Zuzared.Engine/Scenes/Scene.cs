@@ -23,7 +23,7 @@ public sealed class Scene
 
     public Container? Container { get; private set; }
 
-    /// <summary>Builds the scene's container, after the project's if this is the first, and injects the scene.</summary>
+    /// <summary>Builds the scene's container, after the project's if that is missing, and injects the scene.</summary>
     public void RunContext()
     {
         if (Container is not null)

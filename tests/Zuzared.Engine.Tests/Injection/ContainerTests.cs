@@ -97,7 +97,8 @@ public sealed class ContainerTests : EngineTest
     [Fact]
     public void Signals_are_synchronous_reentrant_and_silent_after_the_context_has_ended()
     {
-        Engine.Scenes.SetProjectInstallers(new InlineInstaller(c => c.Signals.Subscribe<Ping>(p => Trace.Add($"p{p.N}"))));
+        Engine.Scenes.SetProjectInstallers(
+            new InlineInstaller(c => c.Signals.Subscribe<Ping>(p => Trace.Add($"p{p.N}"))));
         var scene = Open(c =>
         {
             c.BindInstance(Trace);

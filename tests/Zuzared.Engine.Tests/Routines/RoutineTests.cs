@@ -6,7 +6,8 @@ public sealed class RoutineTests : EngineTest
 {
     public static TheoryData<string, int> Waits => new()
     {
-        { "frame", 1 }, { "zero", 1 }, { "negative", 1 }, { "true", 1 }, { "game", 8 }, { "real", 4 }, { "longest", -1 },
+        { "frame", 1 }, { "zero", 1 }, { "negative", 1 }, { "true", 1 },
+        { "game", 8 }, { "real", 4 }, { "longest", -1 },
     };
 
     [Theory]

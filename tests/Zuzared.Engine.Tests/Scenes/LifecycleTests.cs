@@ -64,7 +64,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_spares_a_child_that_left()
     {
-        var parent = Engine.Spawn(new Node("Parent") { LocalScale = new(2f), LocalRotation = 90f }, position: new(1, 0));
+        var parent = Engine.Spawn(
+            new Node("Parent") { LocalScale = new(2f), LocalRotation = 90f }, position: new(1, 0));
         var leaver = parent.AddChild(new Node("Leaver") { LocalPosition = new(1, 0) });
         var stayer = parent.AddChild("Stayer").Add(new HookTracer("a", Trace));
         var tween = stayer.Node.TweenScale(3f, 10f);
