@@ -38,18 +38,4 @@ public sealed class AdTests
 
     private static AdResultStatus Watch(GameDriver game) => game.Await<AdResultStatus>(done =>
         game.Resolve<IMonetizationManager>().ShowRewardedAd(RewardedPlacement.AvatarLibrary, done, "this-view"));
-
-    /// <summary>Without an outcome, its advertisement never finishes loading.</summary>
-    private sealed class ScriptedAds(AdOutcome? outcome) : IRewardedAds
-    {
-        private bool _isLoaded;
-
-        public bool IsAvailable => true;
-
-        public bool IsLoaded(string unitId) => _isLoaded;
-
-        public void Load(string unitId, Action<bool> onFinished) => _isLoaded = outcome is not null;
-
-        public void Show(string unitId, Action<AdOutcome> onClosed) => onClosed(outcome!.Value);
-    }
 }

@@ -252,6 +252,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallLootBoxes()
     {
+        Container.Bind<LootBoxSystem>();
         Container.Bind<LootBoxDataContainer>();
         Container.Bind<LootBoxesDataMapper>();
         Container.Bind<LootBoxParametersDataMapper>();

@@ -240,6 +240,9 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IExitGameSystemClient, ExitGameSystemSinglePlayer>();
         Container.Bind<IGameOverHandlerClient, GameOverHandlerClient>();
         Container.Bind<AnalyticMatchProgressSystemClient>();
+        Container.Bind<PostMatchProgressLoader>().PerConsumer();
+        Container.Bind<PostMatchDataMapper>().PerConsumer();
+        Container.Bind<PostMatchAnalytics>().PerConsumer();
         Container.Bind<PostMatchAdsSystem>();
         Container.Bind<BRZoneSettingsSelector>();
         Container.Bind<PostMatchPurchaseRewardHelper>();

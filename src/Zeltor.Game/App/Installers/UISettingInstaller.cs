@@ -32,5 +32,7 @@ public sealed class UISettingInstaller : SettingsInstaller
         Popovers.Settings(),
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
+        PostMatchContent.Screen(),
+        PostMatchContent.DeathRecap(),
     ];
 }

@@ -13,7 +13,8 @@ public static class TextTweenExtension
         string format = "0",
         IFormatProvider? provider = null) => label.TweenFloat(
         () => startValue,
-        value => label.Text = value.ToString(format, provider ?? CultureInfo.InvariantCulture),
+        // A whole number has no negative zero to print on the way down from 0.
+        value => label.Text = ((int)MathF.Round(value)).ToString(format, provider ?? CultureInfo.InvariantCulture),
         endValue,
         duration);
 }

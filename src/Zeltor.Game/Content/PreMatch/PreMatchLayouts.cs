@@ -47,17 +47,17 @@ public static class PreMatchLayouts
                     Seconds("lobby.waited", out var waited).Group(out var waitedGroup),
                     Seconds("lobby.usual_wait", out var usual).Group(out var usualGroup)),
                 Box(Orbit(), AvatarWidgets.Portrait(232)).Size(288).At(Anchor.Top, 0, 140),
-                Pill().AsRow(gap: 8).Padding(24, 0).FitWidth().Height(56).At(Anchor.Top, 0, 456).Group(out var ready).With(
+                Pill().AsRow(gap: 8).Padding(24, 0).FitWidth().Height(56).At(Anchor.Top, 0, 456).With(
                     Icon(Icons.Players, 36),
                     Caption("lobby.players_ready"),
                     Caption(size: 30).Says("1").Width(48).Right().Colored(Theme.Mint).Ref(out var current),
                     Caption().Says("/").Colored(Theme.SecondaryText),
-                    Caption().Colored(Theme.SecondaryText).Ref(out var total)),
+                    Caption().Colored(Theme.SecondaryText).Ref(out var total)).Group(out var ready),
                 Card().AsRow(gap: 20).Padding(28, 12).Size(840, 104).At(Anchor.Bottom, 0, 16).Group(out var tips).With(
                     Icon(Icons.Tip, 56),
                     Text(size: 22).Fill().Left().Ref(out var tip))),
-            Box().Size(168, Theme.IconButtonSize).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Group(out var exitGroup)
-                .With(Buttons.Quiet("lobby.cancel", Icons.Close).Fill().And(new KeyShortcut(Key.Escape)).Ref(out var exit)));
+            Buttons.Quiet("lobby.cancel", Icons.Close).Size(168, Theme.IconButtonSize).And(new KeyShortcut(Key.Escape))
+                .At(Anchor.TopRight, Theme.Margin, Theme.Margin).Group(out var exitGroup).Ref(out var exit));
         root.Add(new MatchArtPrewarmer { ArtOf = PreMatchContent.ArtOf });
         return root.Add(new LoadingPreMatchScreenView
         {

@@ -30,6 +30,11 @@ public static class Screens
         screens.Add(UIMainScreenId.Match, UIPrefabResource.MatchScreen, MatchScreenLayout.Build, Backgrounds.Clear);
 
         // After a match
+        screens.Add(UIPopupScreenId.PostMatch, UIPrefabResource.PostMatchScreen, PostMatchLayout.Build);
+        screens.Add(
+            UIPopupScreenId.PostMatchGameEvents,
+            UIPrefabResource.PostMatchScreenGameEvents,
+            PostMatchLayout.BuildForEvent);
 
         // Shop and offers
 

@@ -52,4 +52,7 @@ public sealed record GameOverData
 
     /// <summary>The percentage by which the streak raised <see cref="Materia"/>.</summary>
     public int SoftStreakBonus { get; set; }
+
+    /// <summary>Its parts were each cut to whole numbers, so it can be a little less than the account gains.</summary>
+    public int GetTotalExp() => StaticExp + DynamicExpHistory.Values.Sum();
 }

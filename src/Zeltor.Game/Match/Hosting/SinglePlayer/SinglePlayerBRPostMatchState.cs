@@ -68,8 +68,8 @@ public sealed class SinglePlayerBRPostMatchState(
         var result = results.GetGameOverData()!;
         if (purchaseReward.ShouldLoadPurchaseReward())
         {
-            var totalExp = result.StaticExp + result.DynamicExpHistory.Values.Sum();
-            purchaseReward.LoadPurchaseReward(result.Materia, totalExp, WhileRunning(() => ShowResult(result)));
+            purchaseReward.LoadPurchaseReward(
+                result.Materia, result.GetTotalExp(), WhileRunning(() => ShowResult(result)));
         }
         else
         {

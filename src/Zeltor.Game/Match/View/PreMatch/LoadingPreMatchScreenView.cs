@@ -51,7 +51,8 @@ public sealed class LoadingPreMatchScreenView : LoadingScreenView
         Write(SubHeaderTextLabel, _settings.AverageConnectionTime);
     }
 
-    public void SetExitButtonVisible(bool isVisible) => UIUtility.SetActiveCanvasGroup(ExitButtonCanvasGroup, isVisible);
+    public void SetExitButtonVisible(bool isVisible) =>
+        UIUtility.SetActiveCanvasGroup(ExitButtonCanvasGroup, isVisible);
 
     public void SetPlayersReadyVisible(bool isVisible) =>
         UIUtility.SetActiveCanvasGroup(PlayersReadeCanvasGroup, isVisible);

@@ -1,0 +1,82 @@
+using Zeltor.Match.View;
+
+namespace Zeltor.Content;
+
+/// <summary>The parts of the result screen that only its animation moves.</summary>
+internal sealed record PostMatchCast(
+    OpacityGroup Banner,
+    OpacityGroup Place,
+    OpacityGroup Rewards,
+    OpacityGroup Prize,
+    OpacityGroup Footnote,
+    OpacityGroup Home,
+    OpacityGroup Doubling);
+
+/// <summary>The order in which the result screen tells its story, in seconds after the freeze.</summary>
+internal static class PostMatchClips
+{
+    /// <summary>How far below its final place the banner stands while it has the screen to itself.</summary>
+    private const float BannerDrop = 230;
+
+    private const float ArrivalSeconds = 0.3f;
+
+    public static void AddTo(PostMatchScreen screen, PostMatchScreenController controller, PostMatchCast cast)
+    {
+        var animator = screen.Animator;
+        animator.Add(new AnimationClip("Show")
+            .Track(Curve.Smooth((0, -BannerDrop), (0.35f, 0)), y => cast.Banner.Node.LocalPosition = new Vector2(0, y))
+            .Track(Curve.Smooth((0, 1.4f), (0.35f, 1)), scale => cast.Banner.Node.LocalScale = new Vector2(scale))
+            .Slide(cast.Place, at: 0.2f, from: new Vector2(-80, 0))
+            .Slide(cast.Rewards, at: 0.3f, from: new Vector2(80, 0))
+            .Event(0.55f, screen.StartXpTextRoll)
+            .Pop(cast.Home, at: 0.6f)
+            .Event(1.1f, screen.StartRewardTextRoll)
+            .Event(1.4f, screen.StartMateriaTextRoll)
+            .Event(1.8f, screen.StartRankTextRoll)
+            .Pop(cast.Prize, at: 2.1f)
+            .Event(2.3f, screen.ShowWinStreakContainerAnimation)
+            .Event(2.4f, ShowStreakBonuses)
+            .Pop(cast.Footnote, at: 2.4f)
+            .Track(Curve.Constant(0), share => Reveal(cast.Doubling, share))
+            .Event(2.7f, () => animator.SetTrigger(Ending().ToString())));
+        animator.Add(new AnimationClip(nameof(PostMatchEnding.Plain)));
+        animator.Add(new AnimationClip(nameof(PostMatchEnding.RewardedAd)).Pop(cast.Doubling, at: 0));
+        animator.Add(new AnimationClip(nameof(PostMatchEnding.PurchaseReward))
+            .Pop(cast.Doubling, at: 0)
+            .Event(0.4f, controller.ActivateMateriaBonusAfterPurchaseRewardAnimation));
+
+        PostMatchEnding Ending() => (PostMatchEnding)animator.GetInteger(PostMatchScreen.ButtonAnimationIntegerName);
+
+        void ShowStreakBonuses()
+        {
+            if (animator.GetBool(PostMatchScreen.IsWinStreakMainAnimationBoolName))
+            {
+                screen.ShowWinStreakSeparateAnimation();
+            }
+        }
+    }
+
+    /// <summary>Keeps a group out of sight until the animator is enabled, and then pops it in.</summary>
+    public static Animator PopOnEnable(OpacityGroup group)
+    {
+        Reveal(group, 0);
+        return group.Node.Add(new Animator { IsEnabled = false }).Add(new AnimationClip("Pop").Pop(group, at: 0));
+    }
+
+    private static AnimationClip Slide(this AnimationClip clip, OpacityGroup group, float at, Vector2 from) =>
+        clip.Arrive(group, at, share => group.Node.LocalPosition = from * (1 - Easing.OutCubic.Evaluate(share)));
+
+    private static AnimationClip Pop(this AnimationClip clip, OpacityGroup group, float at) => clip.Arrive(
+        group, at, share => group.Node.LocalScale = new Vector2(0.5f + (0.5f * Easing.OutBack.Evaluate(share))));
+
+    private static AnimationClip Arrive(this AnimationClip clip, OpacityGroup group, float at, Action<float> pose) =>
+        clip.Track(Curve.Linear((at, 0), (at + ArrivalSeconds, 1)), share =>
+        {
+            Reveal(group, share);
+            pose(share);
+        });
+
+    // What cannot be seen yet must not be pressed by a player who is still fighting.
+    private static void Reveal(OpacityGroup group, float share) =>
+        (group.Alpha, group.BlocksInput) = (share, share > 0);
+}

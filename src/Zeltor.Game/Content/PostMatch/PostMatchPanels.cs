@@ -1,0 +1,151 @@
+using Zeltor.Match.Abilities;
+using Zeltor.Match.View;
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The panels and tiles of the result screen. Each fills its slot.</summary>
+internal static class PostMatchPanels
+{
+    public static PostMatchPlaceView Place()
+    {
+        var panel = Plate(Faces.Window).With(
+            Box().Size(216).At(Anchor.Top, 0, 16).With(
+                Icon(new Sprite("particles/rays"), 300).Colored(Color.White.WithAlpha(0.16f)).Spinning(10),
+                AvatarWidgets.Portrait(200)),
+            Card().FillWidth(Theme.Margin, Theme.Margin).Height(88).At(Anchor.Top, 0, 228).Ref(out var back).With(
+                Arrows(Theme.Sky).Ref(out var arrows),
+                Arrows(Theme.Gold).Ref(out var eventArrows),
+                Row(gap: 8).With(
+                    Caption("result.place").Colored(Theme.Text),
+                    Caption(size: 64).Ref(out var place),
+                    Caption(size: 28).Ref(out var total))),
+            Points("result.league_points", Icons.League, out var rank).Ref(out var rankPanel),
+            Points("result.glory", Icons.Glory, out var glory).Ref(out var gloryPanel));
+        rank.With(
+            Burst(Icons.ArrowUp, Theme.Mint, rise: 90).Ref(out var up),
+            Burst(Icons.ArrowDown, Theme.DangerText, rise: -60).Ref(out var down));
+        return panel.Node.Add(new PostMatchPlaceView
+        {
+            LeftPanel = panel,
+            PlaceBack = back,
+            PlaceLabel = place,
+            TotalPlayersLabel = total,
+            DefaultArrows = arrows.Node,
+            GameEventArrows = eventArrows.Node,
+            RankPanel = rankPanel.Node,
+            RankLabel = rank,
+            UpRankParticles = up,
+            DownRankParticles = down,
+            GloryPointsPanel = gloryPanel.Node,
+            GloryPointsLabel = glory.Colored(Theme.Gold),
+        });
+    }
+
+    public static PostMatchRewardView Reward(string key, Sprite icon, Color color) => Well().With(
+        Box(Glow(color.WithAlpha(0.25f), 128), Picture(icon)).Size(72).At(Anchor.Left, 20),
+        Caption(key, Theme.TextSize).Colored(Theme.SecondaryText).At(Anchor.TopLeft, 108, 18),
+        Caption(size: 48).Says("0").Colored(color).Size(176, 60).Left().At(Anchor.BottomLeft, 108, 14)
+            .Ref(out var amount),
+        Burst(new Sprite("particles/star"), color, rise: 0, reach: 150).Ref(out var burst),
+        Plate(Faces.Bead(Faces.Primary)).Size(60, 36).At(Anchor.TopRight, -8, -12).Group(out var bonus).With(
+            Caption("result.doubled", 24).Colored(Theme.GoldInk)))
+        .Node.Add(new PostMatchRewardView { AmountLabel = amount, BonusCanvasGroup = bonus, BonusAnimation = burst });
+
+    /// <summary>The experience from each kind of feat.</summary>
+    public static UIRect Feats(out Dictionary<ScoreRewardType, Label> amounts)
+    {
+        var row = Row();
+        amounts = [];
+        foreach (var feat in PushupLayout.Settings().ScoreRewardUiDataArray)
+        {
+            row.With(Well().AsColumn(gap: 2).With(
+                Icon(feat.Icon, 40),
+                Caption(feat.NameTextKey, Theme.SmallestTextSize).Colored(Theme.SecondaryText),
+                Row(gap: 4).FitHeight().With(
+                    Icon(Icons.Experience, 22),
+                    Caption(size: 26).Says("0").Ref(out var amount))));
+            amounts.Add(feat.ScoreRewardType, amount);
+        }
+
+        return row;
+    }
+
+    public static PostMatchChestView Chest()
+    {
+        var received = Note(
+            Box(
+                Icon(new Sprite("particles/rays"), 168).Colored(Theme.Gold.WithAlpha(0.5f)).Spinning(24),
+                Icon(null, 112).Ref(out var chest)),
+            Caption(size: 26).Colored(Theme.Gold).Ref(out var name),
+            "result.chest.received");
+        var noSpace = Note(Icon(Icons.Warning, 64), Caption("result.chest.full"), "result.chest.full_hint");
+        var lost = Note(
+            Icon(Icons.Chest, 64).Colored(Color.White.WithAlpha(0.5f)),
+            Caption("result.chest.lost"),
+            "result.chest.lost_hint");
+        return Box(received, noSpace, lost).Node.Add(new PostMatchChestView
+        {
+            ReceivedContainer = received.Node,
+            ChestImage = chest,
+            ChestNameLabel = name,
+            NoSpaceContainer = noSpace.Node,
+            LostContainer = lost.Node,
+        });
+    }
+
+    public static UIRect EventNote() => Row(gap: 12).Padding(Theme.Gap, 0).With(
+        Icon(Icons.Gift, 44),
+        Hint("result.event_hint").Left());
+
+    /// <summary>For the corner of the place panel.</summary>
+    public static UIRect StreakBadge(out Label count) => Box(
+        Box(
+            Glow(Color.Rgb(0xFF9F1C, alpha: 0.5f), 140),
+            Picture(Icons.Streak),
+            Caption(size: 32).Outlined().At(Anchor.BottomRight, -4, -6).Ref(out count)).Size(68))
+        .Size(104).At(Anchor.TopLeft);
+
+    public static WinStreakView Streak() => Well().AsRow(gap: 6).Padding(20, 0).With(
+        Caption(size: 28).Colored(Theme.Gold).Ref(out var count),
+        Caption("result.streak", 18),
+        Box(),
+        Icon(Icons.League, 26),
+        Caption(size: 18).Colored(Theme.Mint).Ref(out var league),
+        Icon(Icons.Materia, 26),
+        Caption(size: 18).Colored(Theme.Mint).Ref(out var soft))
+        .Node.Add(new WinStreakView { CountLabel = count, LeagueExpBonusLabel = league, SoftBonusLabel = soft });
+
+    public static Panel PurchaseBonus(out TimerLabel timer) =>
+        Plate(Faces.Well with { Rim = Theme.Gold }).AsRow(gap: 12).With(
+            Icon(Icons.Gift, 44),
+            Column(gap: 0).FitWidth().With(
+                Caption("result.bonus", Theme.TextSize).Colored(Theme.Gold),
+                Controls.Timer(size: 18, useUnscaledTime: true).Ref(out timer)));
+
+    private static Panel Points(string key, Sprite icon, out Label amount) =>
+        Well().AsRow(gap: 12).Padding(20, 0).FillWidth(Theme.Margin, Theme.Margin).Height(72)
+            .At(Anchor.Bottom, 0, Theme.Margin).With(
+                Icon(icon, 44),
+                Caption(key, Theme.TextSize).Colored(Theme.SecondaryText),
+                Box(),
+                Caption(size: 40).Says("0").Ref(out amount));
+
+    private static UIRect Arrows(Color color) => Box(
+        Icon(Icons.ArrowRight, 32).Colored(color).At(Anchor.Left, 12),
+        Icon(Icons.ArrowLeft, 32).Colored(color).At(Anchor.Right, 12));
+
+    private static UIRect Note(Component picture, Label title, string hintKey) => Box(
+        Box(picture).Size(112).At(Anchor.Left, 12),
+        title.At(Anchor.TopLeft, 136, 24),
+        Hint(hintKey).FillWidth(136, 16).Left().At(Anchor.Top, 60, 60));
+
+    private static SpriteBurst Burst(Sprite sprite, Color color, float rise, float reach = 56) =>
+        Box(Enumerable.Range(0, 10).Select(i => Icon(sprite, 18 + (i % 3 * 5)).Colored(color)))
+            .Group(out var group).Node.Add(new SpriteBurst
+            {
+                Group = group,
+                Reach = new Vector2(reach, reach * 0.6f),
+                Drift = new Vector2(0, rise),
+            });
+}

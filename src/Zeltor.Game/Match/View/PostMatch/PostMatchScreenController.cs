@@ -1,0 +1,148 @@
+using Zeltor.Analytics;
+using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
+using Zeltor.Monetization;
+
+namespace Zeltor.Match.View;
+
+/// <summary>Shows a match's result, doubles it for an advertisement, and takes the player home.</summary>
+public sealed class PostMatchScreenController : UIMainScreenController<PostMatchScreen>
+{
+    [Inject] private readonly AccountDataHolder _account = null!;
+    [Inject] private readonly GameOverDataContainer _results = null!;
+    [Inject] private readonly PostMatchDataMapper _mapper = null!;
+    [Inject] private readonly PostMatchAnalytics _analytics = null!;
+    [Inject] private readonly PostMatchProgressLoader _progressLoader = null!;
+    [Inject] private readonly PostMatchAdsSystem _postMatchAds = null!;
+    [Inject] private readonly PostMatchPurchaseRewardHelper _purchaseReward = null!;
+    [Inject] private readonly IMonetizationManager _monetization = null!;
+    [Inject] private readonly GameEventsSystem _gameEvents = null!;
+    [Inject] private readonly SinglePlayerStateMachine _stateMachine = null!;
+    [Inject] private readonly UIManager _uiManager = null!;
+
+    private bool _isHomeButtonClicked;
+    private bool _isAdButtonClicked;
+
+    /// <summary>The arena stays in view for a moment; the screen then brings the background in itself.</summary>
+    protected override bool IsAutoShowLayerBackground => false;
+
+    private GameOverData Result => field ??= _results.GetGameOverData()
+        ?? throw new InvalidOperationException("The result screen was opened before the result had arrived.");
+
+    public void ActivateMateriaBonusAfterPurchaseRewardAnimation() => ShowDoubledRewards();
+
+    protected override void OnInitialize() => _analytics.LogItemGainedEvent(Result);
+
+    protected override void OnShowBegin()
+    {
+        var isTopPlace = Result.Place <= PostMatchViewSettings.LastTopPlace;
+        SoundManager.Instance.Play(isTopPlace ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
+        var isEventGame = _gameEvents.SelectedEventType != GameEventType.DefaultSinglePlayer;
+        Screen.SetupPostMatch(_mapper.Map(Result), UILayerBackground, isEventGame);
+        Screen.SetupRewardBlock(_postMatchAds.ShouldShowRewardedAd, _purchaseReward.ShouldShowPurchaseReward);
+        if (_purchaseReward.ShouldShowPurchaseReward)
+        {
+            Screen.SetupPurchaseRewardTimerLabel(_account.PurchaseRewardBonusExpiresAtUnscaledTime);
+        }
+    }
+
+    protected override void OnShowed()
+    {
+        Screen.OnHomeButtonClicked += GoHome;
+        Screen.OnRewardedAdButtonClicked += ShowRewardedAd;
+    }
+
+    protected override void OnHideBegin()
+    {
+        Screen.OnHomeButtonClicked -= GoHome;
+        Screen.OnRewardedAdButtonClicked -= ShowRewardedAd;
+    }
+
+    private void GoHome()
+    {
+        if (_isAdButtonClicked || _isHomeButtonClicked)
+        {
+            return;
+        }
+
+        _isHomeButtonClicked = true;
+        _progressLoader.StartLoading(exitFromErrorCallback: Exit);
+        _progressLoader.PerformActionsAfterLoading(Exit);
+    }
+
+    private void Exit()
+    {
+        // A player who gave up before it arrived keeps the account as it was; the server has the pay all the same.
+        if (_progressLoader.AccountData is { } loaded)
+        {
+            _account.SetNewLevelData(loaded.LevelData);
+            _account.SetMateria(loaded.Materia);
+            _account.SetLeagueData(loaded.LeagueExp, loaded.CurrentLeagueData, loaded.MaxLeagueData);
+            _account.SetIsGameEventEnabled(loaded.IsGameEventEnabled);
+        }
+
+        _analytics.LogEndBattleBtnEvent(Result, AnalyticsEndGameButton.Home);
+        _stateMachine.ChangeState(SinglePlayerStateId.GameDisconnection);
+    }
+
+    private void ShowRewardedAd()
+    {
+        if (_isHomeButtonClicked || _isAdButtonClicked)
+        {
+            return;
+        }
+
+        if (!_postMatchAds.ShouldShowRewardedAd || !_monetization.IsRewardedAdReady())
+        {
+            Screen.PlayNoAvailableRewardAnimation();
+            return;
+        }
+
+        _isAdButtonClicked = true;
+        var transactionUid = AnalyticsTransactionUidHelper.GenerateTransactionUid();
+        _monetization.ShowRewardedAd(
+            RewardedPlacement.PostMatch, status => EndAd(status, transactionUid), transactionUid);
+    }
+
+    private void EndAd(AdResultStatus status, string transactionUid)
+    {
+        _isAdButtonClicked = false;
+        if (status == AdResultStatus.Succeeded)
+        {
+            SendRewardedAdShown(transactionUid);
+        }
+        else if (status == AdResultStatus.Failed)
+        {
+            Screen.PlayNoAvailableRewardAnimation();
+        }
+    }
+
+    private void SendRewardedAdShown(string transactionUid)
+    {
+        _uiManager.ShowHoldOnView();
+        _postMatchAds.SendRewardAdWasShown(answer =>
+        {
+            _uiManager.HideHoldOnView();
+            if (!answer.IsSuccess)
+            {
+                _uiManager.ShowDialog(
+                    UIDialogScreenId.MetaServerErrorTwoButtonsToMainMenu,
+                    new UIDialogParameters(() => SendRewardedAdShown(transactionUid), GoHome));
+                return;
+            }
+
+            _analytics.LogGainedAfterAds(Result, transactionUid);
+            ShowDoubledRewards();
+            Screen.SetInteractiveRewardedAdButton(false);
+        });
+    }
+
+    private void ShowDoubledRewards()
+    {
+        Screen.SetActiveMateriaBonus(true);
+        Screen.SetActiveExpBonus(true);
+        Screen.SetDoubledMateriaReward();
+        Screen.SetDoubledExpReward();
+    }
+}

@@ -1,0 +1,223 @@
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Battle;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.GameEvents;
+using Zeltor.Match.Abilities;
+using Zeltor.Match.Battle;
+using Zeltor.Match.View;
+using Zeltor.Testing;
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Game.Tests.Match.Screens;
+
+public sealed class PostMatchTests : IDisposable
+{
+    private const float WholeAnimation = 5.5f;
+    private const string Retry = "dialog.button.retry";
+
+    private readonly UnreliableLink _link = new();
+    private GameDriver _game;
+
+    public PostMatchTests() => _game = GameDriver.LaunchToMenu(_link.Options);
+
+    private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
+
+    private PostMatchScreen Screen => _game.FindRunning<PostMatchScreen>()!;
+
+    private (string Exp, string Materia) ShownPay =>
+        (Screen.ExpView.AmountLabel.Text, Screen.MateriaView.AmountLabel.Text);
+
+    [Fact]
+    public void A_loss_tells_its_cause_and_then_rolls_its_numbers_before_it_offers_the_ad()
+    {
+        var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
+        _game.Eliminate(rivals[0], killer: _game.LocalPlayer);
+        _game.Eliminate(_game.LocalPlayer, killer: rivals[1]);
+        var result = RunToScreen();
+        _game.RunFor(0.8f);
+        _game.Capture("result-loss-header");
+        Assert.True(_game.Shows("GAME OVER") && _game.Shows($"You were eaten by {result.KillerName}"));
+        Assert.False(_game.Engine.UI.TakesTouch(Screen.HomeButton.Node));
+
+        var (materia, ranks) = (new HashSet<string>(), new HashSet<string>());
+        _game.RunUntil(() =>
+        {
+            materia.Add(ShownPay.Materia);
+            ranks.Add(Screen.PlaceView.RankLabel.Text);
+            return _game.Engine.UI.TakesTouch(Screen.RewardedAdButton.Node);
+        });
+
+        Assert.Equal(PayOf(result, times: 1), ShownPay);
+        Assert.True(materia.Count > 3 && ranks.Count > 3, "The numbers jumped.");
+        Assert.DoesNotContain("-0", ranks);
+        Assert.Equal((true, $"{result.LeagueExp}"), (result.LeagueExp < 0, Screen.PlaceView.RankLabel.Text));
+        Assert.True(_game.Shows("13") && _game.Shows("/14") && _game.Shows("No chest this time"));
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("result-loss");
+    }
+
+    [Fact]
+    public void A_second_win_in_a_row_shows_its_chest_and_streak()
+    {
+        Win();
+        _game.RunFor(0.5f);
+        _game.Capture("result-win-header");
+        _game.RunFor(WholeAnimation);
+        Assert.False(_game.Shows("wins in a row"));
+        GoHome();
+
+        var result = Win();
+        _game.RunFor(WholeAnimation);
+
+        string[] expected =
+            ["VICTORY!", $"+{result.LeagueExp}", $"+ {result.LeagueWinStreakBonus}", $"+ {result.SoftStreakBonus}%"];
+        Assert.All(expected, text => Assert.Contains(text, _game.Texts));
+        Assert.True(Screen.ChestView.ReceivedContainer.IsActive);
+        _game.CaptureAtEveryAspect("result-win");
+        _game.Click("Double rewards");
+        _game.RunFor(0.35f);
+        _game.Capture("result-win-doubled");
+    }
+
+    [Fact]
+    public void An_event_shows_glory_in_place_of_the_league()
+    {
+        var mode = _game.Resolve<GameEventsSystem>().GetAllGameEventData()
+            .First(gameEvent => gameEvent.GameEventStatus == GameEventStatus.Active).GameEventType;
+        _game.EnterMatchAgainst([10, 10], mode);
+        _game.Eliminate(_game.LocalPlayer);
+        var result = RunToScreen();
+        _game.RunFor(WholeAnimation);
+
+        Assert.True(_game.Shows("TOP THREE!") && _game.Shows("The zone got you") && !_game.Shows("League points"));
+        Assert.Equal((true, $"{result.GloryPoints}"), (result.GloryPoints > 0, Screen.PlaceView.GloryPointsLabel.Text));
+        _game.CaptureAtEveryAspect("result-event");
+        GoHome();
+    }
+
+    [Fact]
+    public void The_ad_pays_the_match_exactly_once_more_even_if_its_reward_has_to_be_sent_again()
+    {
+        var (materia, exp) = (Account.Materia, Account.AccountLevelData.TotalExp);
+        var result = LoseEarly();
+        _link.Break(_game, MetaRoutes.PostPostMatchRewardedAdShown);
+        _game.Click("Double rewards");
+        _game.RunUntil(() => _game.Shows(Retry));
+        _link.Mend();
+        _game.Click(Retry);
+        _game.RunFor(1);
+        Assert.Equal(PayOf(result, times: 2), ShownPay);
+
+        _game.ClickAt(_game.Engine.UI.ScreenRect(Screen.RewardedAdButton.Node).Center);
+        GoHome();
+
+        var report = Assert.Single(_link.Reports());
+        Assert.Single(_link.Delivered(MetaRoutes.PostPostMatchRewardedAdShown));
+        Assert.Equal(
+            (materia + (2 * report.Materia), exp + (2 * report.Experience), 1),
+            (Account.Materia, Account.AccountLevelData.TotalExp, Account.MatchCount));
+    }
+
+    [Fact]
+    public void Without_an_ad_to_show_the_screen_says_so_and_stays_usable()
+    {
+        _game.Dispose();
+        _game = GameDriver.LaunchToMenu(new DriverOptions { Ads = new ScriptedAds(outcome: null) });
+        var result = LoseEarly();
+
+        _game.Click("Double rewards");
+        _game.RunFor(1);
+
+        Assert.True(_game.Shows("no_ads_available"));
+        Assert.Equal(PayOf(result, times: 1), ShownPay);
+        _game.Capture("result-no-ad");
+        GoHome();
+    }
+
+    [Fact]
+    public void The_purchase_bonus_doubles_the_pay_by_itself_and_replaces_the_ad()
+    {
+        _game.RestartWith(account => account.OpenPurchaseBonus());
+        var result = LoseEarly();
+        _game.RunFor(WholeAnimation);
+
+        Assert.Equal(PayOf(result, times: 2), ShownPay);
+        Assert.True(_game.Shows("Rewards doubled") && !_game.Shows("Double rewards"));
+        _game.Capture("result-bonus");
+    }
+
+    [Fact]
+    public void Giving_up_on_the_refresh_leaves_the_account_as_it_was()
+    {
+        var before = (Account.AccountLevelData, Account.Materia, Account.CurrentLeagueData);
+        LoseEarly();
+        _link.Break(_game, MetaRoutes.GetAccountLevelInfo);
+
+        _game.Click("Continue");
+        _game.Click("Deny");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+
+        Assert.Equal(before, (Account.AccountLevelData, Account.Materia, Account.CurrentLeagueData));
+    }
+
+    [Fact]
+    public void A_failed_refresh_repeats_only_the_request_that_failed()
+    {
+        var materia = Account.Materia;
+        var result = LoseEarly();
+        var accountLoads = _link.Delivered(MetaRoutes.GetAccountLevelInfo).Length;
+        _link.Break(_game, MetaRoutes.GetAvatars);
+
+        _game.Click("Continue");
+        _game.Click(Retry);
+        _link.Mend();
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+
+        Assert.Equal(accountLoads + 1, _link.Delivered(MetaRoutes.GetAccountLevelInfo).Length);
+        Assert.Equal(materia + result.Materia, Account.Materia);
+    }
+
+    [Theory]
+    [InlineData(2, 10.2f, "2 pieces, 11 mass")]
+    [InlineData(0, 5, "5 mass")]
+    public void A_recap_line_names_what_was_lost(int bodies, float mass, string expected)
+    {
+        var log = new BoxLog("Pip", BoxLogType.SlowTrap, mass, bodies);
+
+        var line = _game.Resolve<BlackBoxClientSettings>().GetBoxClientInfo(log);
+
+        Assert.Equal(("[Pip]", expected, true), (line.SenderName, line.Description, line.Icon is not null));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static (string Exp, string Materia) PayOf(GameOverData result, int times) =>
+        (NumberFormatter.Format(times * result.GetTotalExp()), NumberFormatter.Format(times * result.Materia));
+
+    private GameOverData Win()
+    {
+        _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
+        return RunToScreen();
+    }
+
+    private GameOverData LoseEarly()
+    {
+        _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 11)]);
+        _game.Eliminate(_game.LocalPlayer);
+        return RunToScreen();
+    }
+
+    private GameOverData RunToScreen()
+    {
+        _game.RunUntil(_game.Shows<PostMatchScreen>);
+        return _game.Resolve<GameOverDataContainer>().GetGameOverData()!;
+    }
+
+    private void GoHome()
+    {
+        _game.Press(Key.Enter);
+        _game.RunToMenu();
+    }
+}
