@@ -1,4 +1,5 @@
 using Zeltor.App;
+using Zeltor.Contracts;
 using Zeltor.MetaServer;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
@@ -21,6 +22,8 @@ internal sealed class MetaServerLink : IDisposable
         {
             Access = Task.Run(() => StartEmbeddedAsync(settings, platform.Application, log));
         }
+
+        _ = Task.Run(WireJson.Prepare);
     }
 
     public Task<MetaServerAccess> Access { get; }
@@ -40,6 +43,14 @@ internal sealed class MetaServerLink : IDisposable
         _embedded?.Dispose();
     }
 
+    // A process's first exchange compiles both ends of the web stack, which is better done behind the splash.
+    private static async Task PingAsync(MetaServerAccess server)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        http.DefaultRequestHeaders.TryAddWithoutValidation(server.HeaderName, server.Token);
+        await http.GetStringAsync(MetaRoutes.Ping);
+    }
+
     private async Task<MetaServerAccess> StartEmbeddedAsync(DesktopSettings settings, Application game, LogFile log)
     {
         try
@@ -52,7 +63,9 @@ internal sealed class MetaServerLink : IDisposable
                 IsDevelopment = settings.IsDevelopment,
                 Log = text => log.Write(new LogEntry(LogSeverity.Error, text)),
             });
-            return new MetaServerAccess(_embedded.Address, settings.MetaHeaderName, settings.MetaToken);
+            var access = new MetaServerAccess(_embedded.Address, settings.MetaHeaderName, settings.MetaToken);
+            await PingAsync(access);
+            return access;
         }
         catch
         {

@@ -18,6 +18,19 @@ public static class WireJson
 
     internal static IWireReadContext? ReadContext => _readContext;
 
+    /// <summary>Works out how each record is read and written, which its first use would otherwise wait for.</summary>
+    public static void Prepare()
+    {
+        foreach (var record in typeof(WireJson).Assembly.GetExportedTypes())
+        {
+            if (record is { IsSealed: true, IsAbstract: false, IsGenericType: false }
+                && !record.IsAssignableTo(typeof(JsonConverter)))
+            {
+                Options.GetTypeInfo(record);
+            }
+        }
+    }
+
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
