@@ -9,6 +9,9 @@ public sealed class DeviceLoginAnalyticLogger(IAnalyticsSystem analytics, HttpRe
     {
         var sentAt = clock.UnscaledTime;
         http.Get(http.GetHostUri(MetaRoutes.Ping), response =>
-            analytics.LogDeviceLoginEvent(response.IsSuccess ? (int)((clock.UnscaledTime - sentAt) * 1000f) : NoAnswer));
+        {
+            var milliseconds = (int)((clock.UnscaledTime - sentAt) * 1000f);
+            analytics.LogDeviceLoginEvent(response.IsSuccess ? milliseconds : NoAnswer);
+        });
     }
 }

@@ -1,7 +1,10 @@
 using Zeltor.Analytics;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Match.Battle;
 using Zeltor.Testing;
+using Zuzared;
+using Zuzared.Engine.Injection;
 
 namespace Zeltor.Game.Tests.Analytics;
 
@@ -17,14 +20,18 @@ public sealed class AnalyticsTests : IDisposable
     public void Attempts_count_up_until_a_match_is_played_to_its_end()
     {
         var statistics = _game.Resolve<IAnalyticStatistics>();
-        foreach (var result in new[] { AnalyticsEventState.Leave, AnalyticsEventState.Success, AnalyticsEventState.Leave })
+        AnalyticsEventState[] results =
+            [AnalyticsEventState.Leave, AnalyticsEventState.Success, AnalyticsEventState.Leave];
+        foreach (var result in results)
         {
             Analytics.LogToBattleClickEvent("not_in_the_collection", BattleType.Offline);
             Analytics.LogBattleEndEvent(BattleEndReport.From(statistics, result, now: 3f));
         }
 
         const string FirstAttempt = """
-            {"SelectedCell":"not_in_the_collection","BattleNum":0,"InitState":"MainMenu","BattleAttemptNum":1,"BattleConnectionState":"Offline","BattleType":"normal","EventName":"common","EventID":""}
+            {"SelectedCell":"not_in_the_collection","BattleNum":0,"InitState":"MainMenu","BattleAttemptNum":1,
+            """ + """
+            "BattleConnectionState":"Offline","BattleType":"normal","EventName":"common","EventID":""}
             """;
         Assert.Equal(2, _game.Rows("To Battle Click", FirstAttempt).Length);
         Assert.Single(_game.Rows("Battle End", "\"TimeInMatch\":3.0", "\"Result\":\"Success\",\"BattleAttemptNum\":2"));
@@ -68,6 +75,42 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(["CellUpdate_skin_jerk_2", "ItemGained_hardPurchase_cellLevelUp"], SentTo("firebase"));
         Assert.Equal(["Level Achieved"], SentTo("engine").Except(["PopUpScreen"]));
         Assert.Empty(SentTo("facebook"));
+    }
+
+    [Fact]
+    public void Every_third_finished_match_raises_the_ad_level()
+    {
+        for (var match = 1; match <= 7; match++)
+        {
+            _game.Resolve<IAdLevelIncreaser>().IncrementGameEndedCount();
+            _game.RunFrames(2);
+            Assert.Equal(match / 3, _game.Rows("Level Achieved").Length);
+        }
+
+        Assert.Single(_game.Rows("\"Ads level\":2"));
+    }
+
+    [Fact]
+    public void A_match_host_reports_its_start_and_stop_if_it_has_an_address()
+    {
+        _game.LoadMatch();
+        var reporter = _game.Resolve<Container>().Create<AnalyticsMatchSystemServer>();
+
+        reporter.SendStartMatch();
+        _game.RunFrames(2);
+        reporter.SendStopMatch();
+        _game.RunFrames(2);
+
+        var path = Path.Combine(_game.DataFolder, "server-states.jsonl");
+        Assert.Equal(IpUtility.CanGetIp(out var ip), File.Exists(path));
+        if (File.Exists(path))
+        {
+            var seats = _game.Resolve<BRMatchLauncher>().MaxPlayersCount;
+            Assert.Collection(
+                File.ReadLines(path),
+                line => Assert.Contains($"matchStart\",\"ip\":\"{ip}\",\"env\":\"wtf\",\"maxUsers\":\"{seats}", line),
+                line => Assert.Contains($"matchStop\",\"ip\":\"{ip}\"", line));
+        }
     }
 
     private IEnumerable<string> SentTo(string service)

@@ -22,7 +22,8 @@ public sealed class TutorialManagerTests : IDisposable
                 OrderedScenarioSettings = [Scenario(State.MainMenu, "leagues")],
             },
             Mandatory(TutorialType.SkinLibrary, order: 2, Scenario(State.MainMenu, "cells")),
-            Mandatory(TutorialType.RealBattle, order: 1, Scenario(State.MainMenu, "play"), Scenario(State.Match, "eat")));
+            Mandatory(
+                TutorialType.RealBattle, order: 1, Scenario(State.MainMenu, "play"), Scenario(State.Match, "eat")));
         var services = _game.Resolve<Container>();
         _tutorials = services.Create<TutorialManager>(services.Create<TutorialMappingModule>(container));
         Load();
@@ -72,7 +73,8 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.Empty(cache.GetCachedTutorialIds());
     }
 
-    private static ConsistentTutorial Mandatory(TutorialType type, int order, params TutorialScenarioSettings[] scenarios) =>
+    private static ConsistentTutorial Mandatory(
+        TutorialType type, int order, params TutorialScenarioSettings[] scenarios) =>
         new()
         {
             TutorialType = type,

@@ -28,9 +28,9 @@ public sealed class MainMenuTests : IDisposable
             new[] { "PlayerName", "Level", "materia", "catalyst" }.Select(TextOf));
         _game.Capture("menu");
 
-        Account.ChangeName("Mighty Wanderers");
+        Account.ChangeName(new string('W', 16));
         Account.SetLevelData(new AccountLevelData(38, 12_450, 19_800, 0));
-        Account.SetMateria(1_234_567);
+        Account.SetMateria(2_000_000_000);
         foreach (var (width, height) in new[] { (1024, 768), (1680, 720) })
         {
             _game.Resize(width, height);

@@ -54,8 +54,13 @@ public sealed class AccountTests : IDisposable
     public void A_name_that_cannot_be_shown_is_refused()
     {
         var name = _player.Account.AccountName;
+        string[] names =
+        [
+            "", "A", "++++", "Seventeen+letters", "%3cb%3eAnn", "Ann%0aLee", "Ann%e2%80%ae", "%e3%85%a4%e3%85%a4",
+            "%cc%81%cc%81",
+        ];
 
-        Assert.All(["", "A", "++++", "Seventeen+letters", "%3cb%3eAnn", "Ann%0aLee", "Ann%e2%80%ae"], invalid =>
+        Assert.All(names, invalid =>
         {
             Assert.Equal("invalid.name", Client.Put(_player.At(ChangeAccountName, $"name={invalid}")).RefusalCode);
             Assert.False(Client.Get<bool>($"{ValidateInGameName}?name={invalid}"));

@@ -9,6 +9,9 @@ public static class TopPanelLayout
     private const float AccountHeight = 64;
     private const float NumbersWidth = 132;
 
+    // Small enough for the widest name and the largest balance, which would otherwise run into their neighbours.
+    private const float SqueezedTextSize = 10;
+
     public static MenuTopPanelView Build()
     {
         var row = Row().Named("TopPanel").Height(Frames.TopPanelHeight).At(Anchor.Top).Padding(Theme.Margin, 0).With(
@@ -54,18 +57,21 @@ public static class TopPanelLayout
     private static Panel Account(out Label level, out Label name, out HorizontalFillBar experience)
     {
         var badge = Faces.Bead(Faces.Secondary) with { Rim = Color.White.WithAlpha(0.6f), RimWidth = 2 };
-        return Pill().Named(nameof(Account)).Size(AccountWidth, AccountHeight).With(
+        var account = Pill().Named(nameof(Account)).Size(AccountWidth, AccountHeight).With(
             Plate(badge).Size(AccountHeight - 8).At(Anchor.Left, 4).With(
                 Caption(size: 26).Colored(Faces.InkOn(badge)).Fill(6).Named("Level").Ref(out level)),
             Box().Fill(AccountHeight + 8, 0, 28, 0).With(
                 Controls.FillBar().Ref(out experience),
                 Caption(size: Theme.TextSize).Verbatim().FillWidth(0, NumbersWidth).Height(28)
                     .At(Anchor.Top, 0, 9).Left().Named("PlayerName").Ref(out name)));
+        name.MinFontSize = SqueezedTextSize;
+        return account;
     }
 
     private static CurrencyPill Balance(Sprite icon, out BalanceView balance)
     {
         var pill = Controls.Currency(icon).Width(152);
+        pill.Amount.MinFontSize = SqueezedTextSize;
 
         // There is no shop for the button to lead to.
         pill.AddButton.Hidden();

@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>Keeps the tutorials that are still to be shown, and routes each reported state to those it concerns.</summary>
+/// <summary>Keeps the tutorials still to be shown, and routes each reported state to those it concerns.</summary>
 public sealed class TutorialObservingModule
 {
     private readonly List<TutorialObserver> _consistent = [];
