@@ -34,7 +34,7 @@ internal static class BattleActions
 
     public static void CloseResult(this GameDriver game)
     {
-        game.Resolve<SinglePlayerStateMachine>().ChangeState(SinglePlayerStateId.GameDisconnection);
+        game.Click("Continue");
         game.RunUntil(() => game.SceneName == SceneNames.Menu);
     }
 

@@ -5,6 +5,7 @@ using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
+using Zeltor.Match.View;
 using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
@@ -25,6 +26,20 @@ public sealed class ResultJourneyTests : IDisposable
     }
 
     private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
+
+    [Fact]
+    public void A_player_who_presses_play_and_sits_still_among_the_bots_is_placed_and_paid()
+    {
+        _game.Click("Play");
+        _game.RunUntil(_game.Shows<MatchScreen>);
+        Assert.Equal(16, _game.Resolve<PlayersContainer>().Count);
+
+        var result = _game.RunToResult(withinSeconds: 300);
+        _game.CloseResult();
+
+        Assert.Equal((result.Place, 16), (Assert.Single(_link.Reports()).Place, result.TotalPlayersInGame));
+        AssertPaid(result.Materia, matches: 1);
+    }
 
     [Fact]
     public void A_loss_is_reported_once_with_the_players_deeds_and_paid_by_its_place()
