@@ -33,11 +33,7 @@ public sealed class MetaServerHost : IDisposable
     /// <exception cref="SetupException">The options, a data file or the database cannot be used.</exception>
     public static Task<MetaServerHost> StartAsync(MetaServerOptions options) => Task.Run(async () =>
     {
-        if (string.IsNullOrWhiteSpace(options.Token))
-        {
-            throw new SetupException("the authentication token is empty.");
-        }
-
+        options.Validate();
         var content = MetaContent.Load(options.ContentDirectory);
         var application = Build(options, content);
         try

@@ -42,6 +42,20 @@ public sealed class MetaServerOptions
         IsDevelopment = Variable(MetaEnvironment.Development) == "1",
     };
 
+    // A header that HTTP cannot carry would let the server start and then turn every client away.
+    internal void Validate()
+    {
+        if (Token.Length == 0 || Token != Token.Trim() || Token.AsSpan().ContainsAnyExceptInRange(' ', '~'))
+        {
+            throw new SetupException($"{MetaEnvironment.Token} must be printable ASCII with no blank at either end.");
+        }
+
+        if (HeaderName.Length == 0 || !HeaderName.All(it => char.IsAsciiLetterOrDigit(it) || it is '-' or '_'))
+        {
+            throw new SetupException($"{MetaEnvironment.Header} may have only letters, digits, \"-\" and \"_\".");
+        }
+    }
+
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable(name) is { } value && !string.IsNullOrWhiteSpace(value) ? value : null;
 

@@ -39,10 +39,12 @@ public sealed class StandAloneTests : IDisposable
         Assert.Equal(startMateria + 55, player.Account.Materia);
     }
 
-    [Fact]
-    public async Task It_refuses_to_start_without_a_token()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("pasted with a line end\n")]
+    public async Task It_refuses_to_start_without_a_token_that_a_client_can_send(string? token)
     {
-        var process = Start(token: null);
+        var process = Start(token);
 
         await process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
 

@@ -65,14 +65,19 @@ public static class ArenaTemplates
             ParallaxLayers = [Layer("far", 1, 0.15f), Layer("mid", 2, 0.4f), Layer("near", 3, 0.8f)],
         });
 
-        ParallaxLayer Layer(string name, int depth, float factor) => new(
-            root.Add(new TiledSpriteRenderer
+        ParallaxLayer Layer(string name, int depth, float factor)
+        {
+            var node = root.AddChild(name);
+            var renderer = node.Add(new TiledSpriteRenderer
             {
                 Sprite = new Sprite($"{art}_{name}"),
                 Tiling = new Vector2(1.1f),
                 SortingOrder = WorldOrder.Water + depth,
-            }),
-            OffsetFactor: factor,
-            TilingFactor: factor);
+            });
+
+            // A current too slow to be taken for one's own movement keeps the water alive around a resting body.
+            node.Add(new UVAnimation { OffsetFactor = new Vector2(0.002f, -0.004f) * factor });
+            return new ParallaxLayer(renderer, OffsetFactor: factor, TilingFactor: factor);
+        }
     }
 }

@@ -48,6 +48,7 @@ public sealed class SignInTests : IDisposable
 
         Assert.DoesNotContain(Account.Uid, new[] { "lost", "", _firstUid });
         Assert.Equal(user is not null, Account.IsGoogleGamesLinked);
+        Assert.True(GamePrefs.IsSkinWasSelected, "The avatar chosen after the wipe would be lost at the next start.");
     }
 
     [Fact]
