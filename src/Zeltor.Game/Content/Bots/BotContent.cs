@@ -22,8 +22,8 @@ public static class BotContent
     {
         AbilityUseTimeDelay = 3f,
         LargestBodyUpdateTickRate = 0.5f,
-        PerceptionRadius = 24f,
-        SplitPreyDistance = 16f,
+        PerceptionRadius = 28f,
+        SplitPreyDistance = 19f,
         SplitTimeDelay = 4f,
         PercentsOfGuaranteedSafeZone = 0.85f,
         BehaviourTree = BotTree.Build,
@@ -54,9 +54,9 @@ public static class BotContent
         {
             UpdateIntervalType = UpdateIntervalType.SpecifySeconds,
             UpdateInterval = Scalar.Lerp(0.05f, 0.02f, progress),
-            SpeedEffect = Scalar.Lerp(-0.15f, 0.1f, progress),
-            MassEffect = Scalar.Lerp(-0.25f, 0.3f, progress),
-            IsCanSplit = step > 0,
+            SpeedEffect = Scalar.Lerp(-0.2f, 0.08f, progress),
+            MassEffect = Scalar.Lerp(-0.35f, 0.25f, progress),
+            IsCanSplit = true,
             MaxActiveSlots = tier < 3 ? 3 : 4,
             MaxEffectSlots = tier < 3 ? 3 : 4,
             MinLevel = 1 + tier,

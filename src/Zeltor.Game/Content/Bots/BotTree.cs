@@ -12,7 +12,7 @@ public static class BotTree
 {
     private const int Bodies = 1 << LayersConstants.ServerLayer;
     private const int Everything = Bodies | (1 << LayersConstants.FoodLayer) | (1 << LayersConstants.ItemLayer);
-    private const float GlanceReach = 0.35f;
+    private const float GlanceReach = 0.2f;
 
     // Traps are found after the food, so there must be room for all the food that a giant can see.
     private const int SightCapacity = 512;
