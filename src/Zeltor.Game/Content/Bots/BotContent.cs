@@ -54,8 +54,8 @@ public static class BotContent
         {
             UpdateIntervalType = UpdateIntervalType.SpecifySeconds,
             UpdateInterval = Scalar.Lerp(0.05f, 0.02f, progress),
-            SpeedEffect = Scalar.Lerp(-0.2f, 0.08f, progress),
-            MassEffect = Scalar.Lerp(-0.35f, 0.25f, progress),
+            SpeedEffect = Scalar.Lerp(-0.18f, 0.08f, progress),
+            MassEffect = Scalar.Lerp(-0.3f, 0.25f, progress),
             IsCanSplit = true,
             MaxActiveSlots = tier < 3 ? 3 : 4,
             MaxEffectSlots = tier < 3 ? 3 : 4,

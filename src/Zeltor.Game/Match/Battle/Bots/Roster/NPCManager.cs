@@ -35,7 +35,7 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
         }
     }
 
-    public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) => KillAllNpcs();
+    public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) => StopAllRoutines();
 
     protected override void OnWake() => brManager.OnMatchEnded += KillAllNpcs;
 

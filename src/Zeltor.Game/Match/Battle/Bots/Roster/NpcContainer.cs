@@ -17,13 +17,20 @@ public sealed class NpcContainer(Network network)
         OnNpcAdded?.Invoke(agent);
     }
 
-    /// <summary>Takes the bot's player out of the match, if it is still in it.</summary>
+    /// <summary>Takes the bot and any bodies it has left out of the match. A second call does nothing.</summary>
     public void RemoveNpc(NpcAgent agent)
     {
-        if (_agents.Remove(agent))
+        if (!_agents.Remove(agent))
         {
-            network.Destroy(agent.Player.Entity);
-            OnNpcRemoved?.Invoke(agent);
+            return;
         }
+
+        foreach (var body in agent.Player.PlayerBodyContainer.Bodies.ToArray())
+        {
+            body.BeEaten();
+        }
+
+        network.Destroy(agent.Player.Entity);
+        OnNpcRemoved?.Invoke(agent);
     }
 }

@@ -1,0 +1,109 @@
+using Zeltor.Content;
+using Zeltor.Contracts;
+using Zeltor.Match.Core;
+using Zeltor.Meta;
+using Zeltor.NPC;
+using Zeltor.Testing;
+using Zuzared.Engine;
+
+namespace Zeltor.Game.Tests.Match.Bots;
+
+public sealed class RosterTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.LaunchToMenu();
+
+    private IReadOnlyList<NpcAgent> Bots => _game.Resolve<NpcContainer>().NpcAgents;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void FifteenNamedBotsWaitForTheStartThenFeedAndLeaveWithTheMatch()
+    {
+        _game.LoadMatch();
+        _game.RunUntil(() => Bots.Count == 15);
+        _game.RunFor(1);
+        Assert.All(Bots, bot => Assert.Equal(Vector2.Zero, bot.Player.CurrentInput));
+        Assert.Equal(15, Bots.Select(bot => bot.Player.UserData.Name).Where(name => name != "").Distinct().Count());
+
+        _game.RunUntil(() => Bots[0].Player.CurrentInput != Vector2.Zero);
+        _game.LocalPlayer.BecomeGhost();
+        _game.RunFor(20);
+        Assert.InRange(Bots.Average(bot => bot.Player.PlayerData.Mass), 15f, 60f);
+
+        var (before, victim) = (Bots.Count, Bots[0]);
+        _game.Eliminate(victim.Player);
+        Assert.DoesNotContain(victim, Bots);
+        Assert.Equal(before - 1, _game.Resolve<PlayersContainer>().GetNpcPlayersCount());
+
+        var bodies = Bots.SelectMany(bot => bot.Player.PlayerBodyContainer.Bodies).ToList();
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunUntil(() => Bots.Count == 0, withinSeconds: 11);
+        _game.RunFor(3);
+        Assert.DoesNotContain(bodies, body => body.Entity.IsAttached);
+    }
+
+    [Fact]
+    public void LeavingTheLobbyStopsTheMakingOfBots()
+    {
+        _game.LoadMatch();
+        _game.RunUntil(() => Bots.Count == 3);
+        var created = 0;
+        _game.Resolve<NpcContainer>().OnNpcAdded += _ => created++;
+
+        _game.Engine.Network.Shutdown();
+        _game.RunFor(2);
+
+        Assert.Equal(0, created);
+    }
+
+    [Fact]
+    public void AnEmptyPoolIsRefilledAndWithoutAnyAvatarTheBotIsSkipped()
+    {
+        _game.LoadMatch();
+        _game.RunUntil(() => Bots.Count == 15);
+        var factory = _game.Resolve<INPCFactory>();
+        Assert.Equal("", factory.Create()?.Player.UserData.Name);
+
+        _game.AllowError("The bot is skipped");
+        _game.Resolve<AvatarDataContainer>().SetNpcAvatars([]);
+        factory.SetupNpcLeagueSettings(null);
+        Assert.Null(factory.Create());
+    }
+
+    [Fact]
+    public void EveryLeagueFindsAvatarsAndAbilitiesAndTheHighestAreStronger()
+    {
+        var preset = BotContent.Leagues(GameEventType.DefaultSinglePlayer);
+        var abilities = new NpcAbilityLevelGenerator(
+            _game.Resolve<AbilitiesLevelsParametersContainer>(), _game.Engine.Random);
+
+        var leagues = Enumerable.Range(1, 19).Select(preset.GetNpcLeagueSettings).Select(league => (
+            Avatars: _game.Resolve<NpcAvatarDataGenerator>().GenerateAvatarsData(100, league),
+            Upgrades: abilities.GenerateAbilitiesLevels(league.PlayerUpgradeAbilityLevel).Values.Sum())).ToList();
+
+        Assert.All(leagues, league => Assert.Equal(100, league.Avatars.Count));
+        var (lowest, highest) = (leagues[0], leagues[^1]);
+        Assert.All(lowest.Avatars, avatar => Assert.Equal((1, false), (avatar.Level, avatar.IsGold)));
+        Assert.Contains(highest.Avatars, avatar => avatar.IsGold);
+        Assert.True(highest.Avatars.Average(a => a.Attack) > lowest.Avatars.Average(a => a.Attack));
+        Assert.True(highest.Upgrades > lowest.Upgrades);
+    }
+
+    [Fact]
+    public void NoAbilityIsUpgradedPastItsTopAndAMissingLevelEndsTheSpending()
+    {
+        var curves = new AbilitiesLevelsParametersContainer();
+        curves.SetupLevelParameters([Curve("a", 2, 9), Curve("b", 2, 9), Curve("c", 1, 9), Curve("early", 5, 0)]);
+        curves.SetupLevelUpgradePoints(new Dictionary<int, int> { [1] = 50, [2] = 50, [3] = 50 });
+        _game.AllowError("Not available abilities upgrade point for <4> level.");
+
+        var levels = new NpcAbilityLevelGenerator(curves, new RandomSource(1)).GenerateAbilitiesLevels(userLevel: 6);
+
+        // The last candidate is never upgraded, so only one of the first two rises.
+        Assert.Equal((3, 1, 1), (levels["a"] + levels["b"], levels["c"], levels["early"]));
+        Assert.Single(_game.Log, entry => entry.Severity == LogSeverity.Error);
+
+        static AbilityLevelsParameters Curve(string id, int maxLevel, int opensAt) =>
+            new() { Id = id, MaxLevel = maxLevel, StartUpgradeLevel = opensAt };
+    }
+}
