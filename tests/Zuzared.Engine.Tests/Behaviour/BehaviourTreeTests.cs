@@ -6,7 +6,7 @@ namespace Zuzared.Engine.Tests.Behaviour;
 public sealed class BehaviourTreeTests : EngineTest
 {
     [Fact]
-    public void CompositesStopWhereTheirOutcomeIsKnown()
+    public void Composites_stop_where_their_outcome_is_known()
     {
         Plant(_ => InOrder(
             Attempt(No("a"), Yes("skipped")),
@@ -23,7 +23,7 @@ public sealed class BehaviourTreeTests : EngineTest
     [InlineData(UpdateIntervalType.EveryFrame, 100)]
     [InlineData(UpdateIntervalType.SpecifySeconds, 40)]
     [InlineData(UpdateIntervalType.Manual, 0)]
-    public void ThePaceHoldsThoughFramesDoNotDivideTheInterval(UpdateIntervalType pace, int passes)
+    public void The_pace_holds_though_frames_do_not_divide_the_interval(UpdateIntervalType pace, int passes)
     {
         (Engine.Behaviours.UpdateInterval, Engine.Behaviours.UpdateIntervalSeconds) = (pace, 0.05f);
         Plant(_ => Yes("pass"));
@@ -34,7 +34,7 @@ public sealed class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void EachTreeHasItsOwnVariablesAndAWrongNameOrTypeIsRefused()
+    public void Each_tree_has_its_own_variables_and_a_wrong_name_or_type_is_refused()
     {
         var (first, second) = (Plant(SayWord), Plant(SayWord));
         first.Variables.Set("Word", "one");
@@ -54,7 +54,7 @@ public sealed class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void ATreeThatThrowsOrSwitchesAnotherOffDoesNotStopTheRest()
+    public void A_tree_that_throws_or_switches_another_off_does_not_stop_the_rest()
     {
         BehaviourTree? victim = null;
         Plant(_ => new Ask(() => throw new InvalidOperationException("broken")));

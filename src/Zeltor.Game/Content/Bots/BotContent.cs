@@ -68,10 +68,7 @@ public static class BotContent
         };
     }
 
-    private static NpcLeagueSettings ForMode(GameEventType mode, NpcLeagueSettings league) => mode switch
-    {
-        // No zone drives anybody into a hunter's mouth here, so only splitting ends the match.
-        GameEventType.EatFromBelly => league with { IsCanSplit = true },
-        _ => league,
-    };
+    // Without a zone or decay, a bot that feeds well soon fills the arena.
+    private static NpcLeagueSettings ForMode(GameEventType mode, NpcLeagueSettings league) =>
+        mode == GameEventType.EatFromBelly ? league with { MassEffect = league.MassEffect - 0.1f } : league;
 }

@@ -34,7 +34,7 @@ public sealed class BotBehaviourTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ItFleesFromAThreatEvenPastAPickUp()
+    public void It_flees_from_a_threat_even_past_a_pickup()
     {
         Stage(mass: 10);
         var enemy = _game.AddEnemy(new Vector2(0, 10), mass: 60);
@@ -49,7 +49,7 @@ public sealed class BotBehaviourTests : IDisposable
     [Theory]
     [InlineData(15, 1)]
     [InlineData(38, 2)]
-    public void ItEatsPreyAndSplitsForThoseWorthIt(float preyMass, int bodiesAfter)
+    public void It_eats_prey_and_splits_for_those_worth_it(float preyMass, int bodiesAfter)
     {
         Stage(mass: 100);
         var prey = _game.AddEnemy(new Vector2(32, 0), preyMass);
@@ -60,7 +60,7 @@ public sealed class BotBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ItDoesNotSeeInvisiblePrey()
+    public void It_does_not_see_invisible_prey()
     {
         Stage(mass: 100);
         _game.AddEnemy(new Vector2(25, 0), mass: 15).PlayerEffects.SetInvisibility(true);
@@ -71,7 +71,7 @@ public sealed class BotBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ItKeepsAnItemForAFight()
+    public void It_keeps_an_item_for_a_fight()
     {
         Stage(mass: 10);
         Drop(ItemContent.Immortal[1], new Vector2(12, 5));
@@ -86,7 +86,7 @@ public sealed class BotBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ItLeavesWhatLiesBehindATrapForWhatIsFree()
+    public void It_leaves_what_lies_behind_a_trap_for_what_is_free()
     {
         Stage(mass: 40);
         var trap = Drop(ItemContent.Bomb, new Vector2(12, 0));
@@ -99,7 +99,7 @@ public sealed class BotBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ItTurnsBackIntoTheZoneWhateverLiesOutside()
+    public void It_turns_back_into_the_zone_whatever_lies_outside()
     {
         var zone = _game.Resolve<BRZoneManagerServer>();
         _bot.PlayerEffects.SetImmortalWithHand(1);

@@ -17,7 +17,7 @@ public sealed class RosterTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void FifteenNamedBotsWaitForTheStartThenFeedAndLeaveWithTheMatch()
+    public void Fifteen_named_bots_wait_for_the_start_then_feed_and_leave_with_the_match()
     {
         _game.LoadMatch();
         _game.RunUntil(() => Bots.Count == 15);
@@ -43,7 +43,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void LeavingTheLobbyStopsTheMakingOfBots()
+    public void Leaving_the_lobby_stops_the_making_of_bots()
     {
         _game.LoadMatch();
         _game.RunUntil(() => Bots.Count == 3);
@@ -57,7 +57,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyPoolIsRefilledAndWithoutAnyAvatarTheBotIsSkipped()
+    public void An_empty_pool_is_refilled_and_without_any_avatar_the_bot_is_skipped()
     {
         _game.LoadMatch();
         _game.RunUntil(() => Bots.Count == 15);
@@ -71,7 +71,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void EveryLeagueFindsAvatarsAndAbilitiesAndTheHighestAreStronger()
+    public void Every_league_finds_avatars_and_abilities_and_the_highest_are_stronger()
     {
         var preset = BotContent.Leagues(GameEventType.DefaultSinglePlayer);
         var abilities = new NpcAbilityLevelGenerator(
@@ -90,7 +90,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void NoAbilityIsUpgradedPastItsTopAndAMissingLevelEndsTheSpending()
+    public void No_ability_is_upgraded_past_its_top_and_a_missing_level_ends_the_spending()
     {
         var curves = new AbilitiesLevelsParametersContainer();
         curves.SetupLevelParameters([Curve("a", 2, 9), Curve("b", 2, 9), Curve("c", 1, 9), Curve("early", 5, 0)]);
