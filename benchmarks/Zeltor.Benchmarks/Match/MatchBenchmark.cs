@@ -17,6 +17,8 @@ internal sealed class MatchBenchmark : IBenchmark
         for (var i = 0; i < Matches; i++)
         {
             matches.Add(BotMatch.Play(game));
+
+            // The driver keeps the log, which accounts for about 0.4 % a match.
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 

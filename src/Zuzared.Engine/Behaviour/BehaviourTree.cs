@@ -6,7 +6,7 @@ namespace Zuzared.Engine.Behaviour;
 /// <returns>The root task.</returns>
 public delegate BehaviourTask BehaviourLayout(Blackboard variables);
 
-/// <summary>Runs one instance of a layout, from the frame after it was added and for as long as it is enabled.</summary>
+/// <summary>Runs one instance of a layout, from the frame after it was added, while it is enabled.</summary>
 public sealed class BehaviourTree : Component
 {
     private readonly BehaviourTask _root;

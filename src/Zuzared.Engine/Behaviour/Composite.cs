@@ -14,7 +14,8 @@ public sealed class Composite : BehaviourTask
     public static Composite InOrder(params BehaviourTask[] tasks) => new(tasks, BehaviourStatus.Success, canFail: true);
 
     /// <summary>Runs the tasks until one fails, and succeeds either way.</summary>
-    public static Composite Attempt(params BehaviourTask[] tasks) => new(tasks, BehaviourStatus.Success, canFail: false);
+    public static Composite Attempt(params BehaviourTask[] tasks) =>
+        new(tasks, BehaviourStatus.Success, canFail: false);
 
     /// <summary>Runs the tasks until one succeeds, and fails if none does.</summary>
     public static Composite FirstOf(params BehaviourTask[] tasks) => new(tasks, BehaviourStatus.Failure, canFail: true);

@@ -10,21 +10,24 @@ public sealed class PerceptionTests
     [InlineData(0, 10, 5, 330, 30)]
     [InlineData(0, -6, 7, 19.47, 340.53)]
     [InlineData(-1, 0, 3, 247.5, 292.5)]
-    public void A_circle_covers_more_headings_the_nearer_it_is(float x, float y, float radius, float start, float end) =>
+    public void A_circle_covers_more_headings_the_nearer_it_is(
+        float x, float y, float radius, float start, float end) =>
         AssertArc(start, end, PerceptionPointsMath.ArcOfCircle(new Vector2(x, y), radius, botRadius: 2f));
 
     [Theory]
     [InlineData(50, 100, 130, 230)]
     [InlineData(200, 100, 15, 345)]
     [InlineData(0.001, 0, 15, 345)]
-    public void The_way_out_of_the_zone_widens_but_never_closes(float distance, float zoneRadius, float start, float end) =>
+    public void The_way_out_of_the_zone_widens_but_never_closes(
+        float distance, float zoneRadius, float start, float end) =>
         AssertArc(start, end, PerceptionPointsMath.ArcOfDangerZone(new Vector2(0f, -distance), zoneRadius));
 
     [Theory]
     [InlineData(new float[] { 350, 10 }, new float[] { 10, 350 }, 180)]
     [InlineData(new float[] { 100, 200, 210, 300 }, new float[] { 300, 360, 200, 210, 0, 100 }, 50)]
     [InlineData(new float[] { 40, 100, 150, 340, 90, 160 }, new float[] { 340, 360, 100, 150, 0, 40 }, 125)]
-    public void Dangers_leave_free_arcs_and_the_widest_is_the_way_out(float[] dangers, float[] free, float escapeHeading)
+    public void Dangers_leave_free_arcs_and_the_widest_is_the_way_out(
+        float[] dangers, float[] free, float escapeHeading)
     {
         var points = new List<PerceptionPoint>();
         Arcs(dangers).ForEach(arc => new PerceptionPoint(Vector2.Zero, -1, arc).InsertInto(points));

@@ -1,6 +1,6 @@
 namespace Zeltor.NPC;
 
-/// <summary>Sits beside the circle collider of everything that bots can see, and tells a bot what it is worth.</summary>
+/// <summary>Sits beside the circle collider of everything that bots can see, and rates it for a bot.</summary>
 public interface IPriorityProvider
 {
     int GetPriority(NpcAgent agent);

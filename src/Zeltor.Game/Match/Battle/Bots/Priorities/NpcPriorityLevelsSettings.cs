@@ -3,7 +3,7 @@ namespace Zeltor.NPC;
 /// <summary>Above 0 a bot wants a thing, the higher the more; below 0 it keeps away; at 0 it does not care.</summary>
 public readonly record struct PriorityInfo(int Priority);
 
-/// <summary>What each kind of thing means to a bot. Tasks tell the kinds apart by level, so no two may be equal.</summary>
+/// <summary>What each kind of thing means to a bot. Tasks tell the kinds apart by level, so all must differ.</summary>
 public sealed class NpcPriorityLevelsSettings : SettingsRecord
 {
     public required PriorityInfo FoodPriorityInfo { get; init; }

@@ -3,7 +3,7 @@ using Zeltor.Meta;
 
 namespace Zeltor.NPC;
 
-/// <summary>Adds bots over several frames, and removes each when it has lost its last body or the match is over.</summary>
+/// <summary>Adds bots over several frames, and removes each with its last body or when the match ends.</summary>
 public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer, BRManager brManager)
     : GlobalEventListener, INPCManager
 {

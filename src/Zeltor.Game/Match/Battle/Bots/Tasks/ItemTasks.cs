@@ -5,7 +5,8 @@ namespace Zeltor.NPC;
 /// <summary>Asks whether the bot has no room for another item.</summary>
 public sealed class IsInventoryFull(NpcMind mind) : ConditionalTask
 {
-    protected override bool Holds() => mind.Agent.Player.PlayerInventoryHandlerServer?.HasItemContainerEmptyCell() == false;
+    protected override bool Holds() =>
+        mind.Agent.Player.PlayerInventoryHandlerServer?.HasItemContainerEmptyCell() == false;
 }
 
 /// <summary>Uses the item in the first filled cell, whatever it is, and then pauses.</summary>

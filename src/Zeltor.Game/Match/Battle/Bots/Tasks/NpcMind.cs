@@ -4,7 +4,7 @@ using Zuzared.Engine.Behaviour;
 
 namespace Zeltor.NPC;
 
-/// <summary>What the tasks of one bot's tree share: what the factory gave it, and what the pass has found so far.</summary>
+/// <summary>What the tasks of one bot's tree share: what the factory gave it, and what the pass has found.</summary>
 public sealed class NpcMind(Blackboard variables)
 {
     private readonly SharedVariable<NpcAgent> _agent = variables.Declare<NpcAgent>(TreeVariableNames.NpcAgent);
