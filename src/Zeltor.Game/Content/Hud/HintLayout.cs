@@ -29,22 +29,26 @@ public static class HintLayout
         PointerPickUpTextKey = "hint_pick_up",
         PointerDropsTextKey = "hint_drop",
         PointerBushTextKey = "hint_bush",
-        XOffsetOfPointerForDrop = -4f,
-        XOffsetOfPointerForBush = -5.5f,
+        XOffsetOfPointerForPickUp = -2.6f,
+        XOffsetOfPointerForDrop = -4.8f,
+        XOffsetOfPointerForBush = -6f,
     };
 
-    public static EffectPictogramTutorialView Effects() => Bubble("hint_effects").Group(out var group).Hidden()
+    /// <summary>Hangs below its parent, the column of pictograms.</summary>
+    public static EffectPictogramTutorialView Effects() => Bubble("hint_effects")
+        .Floating().At(Anchor.BottomLeft, 0, -42).Group(out var group).Hidden()
         .Node.Add(new EffectPictogramTutorialView { MainCanvasGroup = group });
 
+    /// <summary>Stands above its parent, the cell that takes the first item.</summary>
     public static InventoryTutorialView Inventory()
     {
         var arrow = Icon(Arrow, 26).Colored(Theme.Gold);
         arrow.Node.LocalRotation = -90f;
         return Box(
                 Bubble("hint_inventory").At(Anchor.TopRight).Group(out var text),
-                Box(arrow).Size(26).At(Anchor.BottomRight, 64).Group(out var arrowGroup)
+                Box(arrow).Size(26).At(Anchor.BottomRight, 23).Group(out var arrowGroup)
                     .And(new AwakeLoopBounce { Distance = -6f, Duration = 0.4f }))
-            .Size(440, 68).Hidden()
+            .Size(440, 68).At(Anchor.TopRight, 0, -90).Hidden()
             .Node.Add(new InventoryTutorialView { TextCanvasGroup = text, ArrowCanvasGroup = arrowGroup });
     }
 

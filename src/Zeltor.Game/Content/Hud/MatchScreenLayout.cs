@@ -27,9 +27,9 @@ public static class MatchScreenLayout
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(150, 148, 150, 148).Ref(out var markers),
-            PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups),
-            HintLayout.Effects().At(Anchor.TopLeft, PastGear, Margin + 10).Ref(out var effectHint),
-            HintLayout.Inventory().At(Anchor.BottomRight, BesideSplit, 120).Ref(out var inventoryHint));
+            PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups));
+        pictograms.With(HintLayout.Effects().Ref(out var effectHint));
+        inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));
         root.Add(new MatchScreen
         {
             SplitButton = split,

@@ -41,8 +41,9 @@ public static class PushupLayout
     private static GraphicAnimation Flash() => new()
     {
         NeedPositionAnimation = false,
+        NeedScaleAnimation = false,
         NeedColorAnimation = false,
-        ScaleAnimationCurve = Curve.Linear((0f, 1f), (0.35f, 1.15f)),
+        ScaleAnimationCurve = Curve.Linear((0f, 1f), (0.35f, 1f)),
         AlphaAnimationCurve = Curve.Linear((0f, 0.45f), (0.35f, 0f)),
     };
 }

@@ -28,9 +28,10 @@ public static class StaminaLayout
 
     private static DiagonalProgressBar Bar()
     {
-        var fill = Plate(Faces.Bead(Faces.Mint)).Width(0).At(Anchor.Left)
-            .With(Glow(Theme.Mint, 28).At(Anchor.Right, -10).Ref(out var glow));
-        return Box(fill).Node.Add(new DiagonalProgressBar { Bar = fill, Glow = glow });
+        var fill = Plate(Faces.Bead(Faces.Mint)).Width(0).At(Anchor.Left).With(
+            Plate(Faces.Flat(Color.White, PanelStyle.Round)).Ref(out var wash),
+            Glow(Theme.Mint, 28).At(Anchor.Right, -10).Ref(out var glow));
+        return Box(fill).Node.Add(new DiagonalProgressBar { Bar = fill, Wash = wash, Glow = glow });
     }
 
     private static Animator Throb(Node node)

@@ -5,11 +5,14 @@ public sealed class DiagonalProgressBar : Component
 {
     private const float RationAfterActivateGlow = 0.03f;
 
-    private (Color Start, Color End, Color Glow) _colors = (Color.White, Color.White, Color.Clear);
+    private Color _glowColor;
     private float _finalValue;
 
     /// <summary>Pinned to the left of this node's rectangle, which is its frame.</summary>
     public required Panel Bar { get; init; }
+
+    /// <summary>White and as large as the bar. Fading it in blends the gradient without making a new one.</summary>
+    public required Graphic Wash { get; init; }
 
     /// <summary>Pinned to the bar's right end.</summary>
     public required Graphic Glow { get; init; }
@@ -41,19 +44,16 @@ public sealed class DiagonalProgressBar : Component
 
     public void SetColors(Color startGradientColor, Color endGradientColor, Color glowColor)
     {
-        _colors = (startGradientColor, endGradientColor, glowColor);
+        Bar.Style = Bar.Style with { From = startGradientColor, To = endGradientColor };
+        _glowColor = glowColor;
         SetAnimationColorRatio(0f, Color.White);
     }
 
     /// <summary>Shows the bar's colours blended towards another, without forgetting them.</summary>
     public void SetAnimationColorRatio(float lerp, Color colorToLerp)
     {
-        Bar.Style = Bar.Style with
-        {
-            From = Color.Lerp(_colors.Start, colorToLerp, lerp),
-            To = Color.Lerp(_colors.End, colorToLerp, lerp),
-        };
-        Glow.Color = Color.Lerp(_colors.Glow, colorToLerp, lerp);
+        Wash.Color = colorToLerp.WithAlpha(lerp);
+        Glow.Color = Color.Lerp(_glowColor, colorToLerp, lerp);
     }
 
     /// <summary>A routine that moves the bar between two values, out of the total that was set last.</summary>

@@ -1,0 +1,66 @@
+using Zeltor.Content;
+using Zeltor.Match.View;
+using Zeltor.Testing;
+using Zuzared.Engine.Platform;
+using static Zeltor.Match.Abilities.PlayerInventoryCellState;
+
+namespace Zeltor.Game.Tests.Match.Hud;
+
+public sealed class InventoryBarTests : HudTest
+{
+    private List<InventoryCell> Cells => OnScreen<InventoryCell>();
+
+    [Fact]
+    public void A_start_item_is_used_by_its_key_and_counted_down_while_another_of_its_kind_waits()
+    {
+        EnterAs("skin_eclipse");
+        var (item, cell) = (ItemContent.Langolier[1].InventoryItem, Cells[0]);
+        Game.RunFor(0.3f);
+        Assert.Equal([ContainsItemReadyToUse, Empty, Empty, Locked], Cells.Select(each => each.State));
+        Assert.Equal(item.Image, cell.PickUpImage.Sprite);
+        Assert.True(Game.Shows<InventoryTutorialView>());
+        Assert.False(Game.Shows("Cell 4"));
+        Game.Capture("hud-start");
+
+        PickUp(ItemContent.Langolier[2]);
+        Assert.True(Game.Shows($"{item.Name} gained"));
+        Assert.Equal("hud/cell_2", Cells[1].BackgroundLevelImage.Sprite!.Name);
+
+        Game.Press(Key.Digit1);
+        Game.RunFor(1f);
+        Game.Press(Key.Digit2);
+        Game.RunFor(0.1f);
+        Assert.Equal([ContainsActiveItem, ContainsItemButBlocked], Cells.Take(2).Select(each => each.State));
+        Assert.Equal(1.1f / AbilityContent.Langolier[1].Duration, cell.Timer.ProgressBarImage.FillAmount, 0.03f);
+        Assert.False(cell.Timer.Blink.IsFadeStarted);
+
+        Game.RunUntil(() => Game.Shows(2.5f.ToString("F1", null)));
+        Assert.True(cell.Timer.Blink.IsFadeStarted);
+        Game.Capture("hud-item-active");
+        Game.RunUntil(() => cell.State == Empty, withinSeconds: 3f);
+        Assert.Equal(ContainsItemReadyToUse, Cells[1].State);
+        Assert.Null(cell.PickUpImage.Sprite);
+    }
+
+    [Fact]
+    public void A_click_spends_one_use_and_the_keys_rest_while_the_settings_are_open()
+    {
+        Game.EnterMatch();
+        PickUp(ItemContent.SlowTrap[2]);
+        var uses = Game.LocalPlayer.State.InventoryCells[0].RemainNumberOfUse;
+        Assert.Equal(uses, UsesShown());
+
+        Game.Press(Key.Escape);
+        Game.RunFor(0.5f);
+        Game.Press(Key.Digit1);
+        Game.Press(Key.Escape);
+        Game.RunFor(0.5f);
+        Assert.Equal(uses, UsesShown());
+
+        Game.Click("Cell 1");
+        Game.RunFor(0.1f);
+        Assert.Equal(uses - 1, UsesShown());
+
+        int UsesShown() => Cells[0].UseCountPointers.Count(marker => marker.IsActive);
+    }
+}
