@@ -16,7 +16,8 @@ public static class MarkerLayout
                 Row(gap: 2).Height(22).At(Anchor.Bottom, 0, 9).With(
                     Caption(size: 18).Ref(out var seconds),
                     Caption(size: Theme.SmallestTextSize).Colored(Theme.SecondaryText).Ref(out var unit))));
-        return root.Add(new ItemMarker { TimerText = seconds, TimerStaticTextLabel = unit, DisableObject = arrow.Node });
+        return root.Add(
+            new ItemMarker { TimerText = seconds, TimerStaticTextLabel = unit, DisableObject = arrow.Node });
     });
 
     public static ItemMarkerSettings Settings() => new() { SecStaticTextKey = "match_seconds" };

@@ -4,7 +4,7 @@ using static Zeltor.Content.Widgets;
 namespace Zeltor.Content;
 
 /// <summary>
-/// What lies over a running match. It keeps to the edges, and only its buttons catch pointers, since the stick is below.
+/// What lies over a running match. It keeps to the edges, and only its buttons catch pointers: the stick is below.
 /// </summary>
 public static class MatchScreenLayout
 {
@@ -17,7 +17,8 @@ public static class MatchScreenLayout
     {
         root.With(
             WarningLayout.DamageFlash(),
-            Buttons.Icon(Icons.Gear).At(Anchor.TopLeft, Margin, Margin).And(new KeyShortcut(Key.Escape)).Ref(out var gear),
+            Buttons.Icon(Icons.Gear).At(Anchor.TopLeft, Margin, Margin).Ref(out var gear)
+                .And(new KeyShortcut(Key.Escape)),
             WarningLayout.Ping().At(Anchor.TopLeft, PastGear, Margin + 14),
             PictogramLayout.Build().At(Anchor.TopLeft, Margin + 2, PastGear).Ref(out var pictograms),
             ZoneTimerLayout.Build().At(Anchor.Top, 0, Margin).Ref(out var zoneTimer),

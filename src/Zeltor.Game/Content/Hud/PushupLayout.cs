@@ -9,14 +9,14 @@ public static class PushupLayout
 {
     private static readonly Template<PushupCellView> Cell = new(nameof(PushupCellView), root =>
     {
-        root.Rect().Height(48).FitWidth().At(Anchor.Bottom).AsRow(gap: 10).Padding(14, 0, 22, 0).Group(out var group).With(
+        root.Rect().Height(48).FitWidth().At(Anchor.Bottom).AsRow(gap: 10).Padding(14, 0, 22, 0).With(
             Pill().Floating(),
             Plate(Faces.Flat(Color.White, PanelStyle.Round)).Floating().And(Flash(), out var shine),
             Icon(null, 36).Ref(out var icon),
             Caption().Ref(out var name));
         return root.Add(new PushupCellView
         {
-            MainCanvasGroup = group,
+            MainCanvasGroup = root.Add(new OpacityGroup()),
             IconImage = icon,
             ScoreRewardNameTextLabel = name,
             ShineGraphicAnimation = shine,

@@ -35,6 +35,8 @@ public static class WarningLayout
     }
 
     public static PingCounterView Ping() => Row(gap: 8).Named("Ping").FromStart().Size(240, 28).Group(out var group)
-        .With(Icon(Icons.Ping, 28).Ref(out var icon), Caption(size: Theme.SmallestTextSize).Outlined().Ref(out var text))
+        .With(
+            Icon(Icons.Ping, 28).Ref(out var icon),
+            Caption(size: Theme.SmallestTextSize).Outlined().Ref(out var text))
         .Node.Add(new PingCounterView { IconImage = icon, ConnectionTextLabel = text, AnimationCanvasGroup = group });
 }

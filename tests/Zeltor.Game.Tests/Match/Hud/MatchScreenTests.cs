@@ -53,7 +53,8 @@ public sealed class MatchScreenTests : HudTest
     {
         Game.EnterMatch();
         Game.RunUntil(() => !Game.LocalPlayer.PlayerEffects.IsImmortal);
-        var (numbers, stamina) = (Screen.StaminaPanel.StaminaNumbersTextLabel, Game.LocalPlayer.PlayerStaminaSystemClient!);
+        var numbers = Screen.StaminaPanel.StaminaNumbersTextLabel;
+        var stamina = Game.LocalPlayer.PlayerStaminaSystemClient!;
         Assert.Equal($"{stamina.Max} / {stamina.Max}", numbers.Text);
 
         Game.AddEnemy(Body.Position + Vector2.One, mass: 60f);

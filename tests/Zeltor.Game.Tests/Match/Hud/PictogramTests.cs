@@ -13,7 +13,8 @@ public sealed class PictogramTests : HudTest
 
     private EffectsPictogramsView View => (EffectsPictogramsView)Screen.EffectsPictogramsView;
 
-    private List<EffectPictogramCell> Slots => View.PassiveCellsContainerTransform.FindAllInChildren<EffectPictogramCell>();
+    private List<EffectPictogramCell> Slots =>
+        View.PassiveCellsContainerTransform.FindAllInChildren<EffectPictogramCell>();
 
     private IEnumerable<PassiveAbility?> Slotted => Slots.Select(slot => slot.PassiveAbility);
 

@@ -3,7 +3,7 @@ using static Zeltor.Match.Abilities.PlayerInventoryCellState;
 
 namespace Zeltor.Match.View;
 
-/// <summary>One cell of the inventory bar: its item, the uses left, and the time for which the item is active.</summary>
+/// <summary>One cell of the inventory bar: its item, the uses left, and the time while it is active.</summary>
 public sealed class InventoryCell : Component
 {
     private const int EmptyItemLevel = 0;

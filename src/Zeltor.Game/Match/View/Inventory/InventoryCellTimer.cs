@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zeltor.Match.View;
 
-/// <summary>Sweeps over a cell while its item is active, counts the seconds down and blinks the icon near the end.</summary>
+/// <summary>Sweeps over the cell of an active item, counts the seconds down and blinks the icon near the end.</summary>
 public sealed class InventoryCellTimer : Component
 {
     private const float TenthsFromSeconds = 10f;

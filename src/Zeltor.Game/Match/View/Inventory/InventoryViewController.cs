@@ -2,7 +2,7 @@ using Zeltor.Match.Abilities;
 
 namespace Zeltor.Match.View;
 
-/// <summary>Mirrors the local player's inventory on the bar, and turns a click on a cell into the use of its item.</summary>
+/// <summary>Mirrors the local player's inventory on the bar, and turns a click on a cell into a use.</summary>
 public sealed class InventoryViewController(IInventoryView inventoryView, PlayerInventoryClient playerInventoryClient)
     : IDisposable
 {

@@ -93,7 +93,9 @@ public sealed class ItemChangerView : Zeltor.View, IItemChangerView
     /// <summary>Spreads the cells evenly from one that keeps its place, or else from a random point.</summary>
     private void PlaceAll(ItemChangerBufferCellDrawer? first)
     {
-        var drawers = _bufferCellDrawers.OfType<ItemChangerBufferCellDrawer>().OrderBy(other => other != first).ToList();
+        var drawers = _bufferCellDrawers.OfType<ItemChangerBufferCellDrawer>()
+            .OrderBy(other => other != first)
+            .ToList();
         var start = first?.EndPosition ?? (Engine.Random.Direction() * _settings.CellDistanceFromCenter);
         for (var i = 0; i < drawers.Count; i++)
         {

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>Keeps the item changer on the player's body. No match builds one, since the host buffers no items.</summary>
+/// <summary>Keeps the item changer on the player's body. No match builds one: the host buffers no items.</summary>
 public sealed class ItemChangerViewController(
     IItemChangerView itemChangerView, PlayerBodyItemHolderClient playerBodyItemHolder, Camera mainCamera) : IDisposable
 {

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>How the cells of the item changer fly out and back. Durations are in seconds, lengths in UI units.</summary>
+/// <summary>How the cells of the item changer fly out and back. In seconds and UI units.</summary>
 public sealed class ItemChangerViewSettings : SettingsRecord
 {
     public float MoveForwardDuration { get; init; } = 0.3f;

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>Points at the zone of a coming drop from the ellipse in its parent's rectangle, and shows its seconds.</summary>
+/// <summary>Points at a coming drop from the ellipse in its parent's rectangle, and shows its seconds.</summary>
 public sealed class ItemMarker : Component
 {
     [Inject] private readonly ItemMarkerSettings _itemMarkerSettings = null!;

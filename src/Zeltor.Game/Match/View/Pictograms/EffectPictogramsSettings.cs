@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>The colours of the effect pictograms, the hint with an effect's name, and the flash. Times are in seconds.</summary>
+/// <summary>The colours of the effect pictograms, their names and their flash. Times are in seconds.</summary>
 public sealed class EffectPictogramsSettings : SettingsRecord
 {
     public Color EffectPictogramColorLvl1 { get; init; }

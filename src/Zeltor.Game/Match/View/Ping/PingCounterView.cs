@@ -33,7 +33,8 @@ public sealed class PingCounterView : Component
         }
 
         _animationTime += Clock.DeltaTime;
-        AnimationCanvasGroup.Alpha = _blink is { Duration: > 0f } ? _blink.Evaluate(_animationTime % _blink.Duration) : 1f;
+        AnimationCanvasGroup.Alpha =
+            _blink is { Duration: > 0f } ? _blink.Evaluate(_animationTime % _blink.Duration) : 1f;
     }
 
     private void Sample()

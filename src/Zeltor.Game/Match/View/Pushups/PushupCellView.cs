@@ -52,15 +52,16 @@ public sealed class PushupCellView : Component
     private void Animate(PushupSettings settings, float yEndLocalPosition)
     {
         var riseStart = settings.FadeInAnimationTime + settings.TimeBeforeStartMoving;
-        var swellTime = settings.EndScaleAcrossLifeTime + settings.MoveUpAnimationTime;
+        var riseTime = settings.MoveUpAnimationTime;
+        var swellTime = settings.EndScaleAcrossLifeTime + riseTime;
         var top = Node.LocalPosition with { Y = yEndLocalPosition - Height };
         ShineGraphicAnimation.Play();
         _animationSequence = this.Sequence()
             .Append(MainCanvasGroup.TweenFade(settings.FadeInAnimationEndAlpha, settings.FadeInAnimationTime))
             .Join(Node.TweenScale(settings.FadeInAnimationEndScale, settings.FadeInAnimationTime))
             .Append(Node.TweenScale(settings.EndScaleAcrossLifeTime, swellTime))
-            .Insert(riseStart, Node.TweenLocalMove(top, settings.MoveUpAnimationTime))
-            .Insert(riseStart, MainCanvasGroup.TweenFade(settings.MoveUpAnimationEndAlpha, settings.MoveUpAnimationTime))
+            .Insert(riseStart, Node.TweenLocalMove(top, riseTime))
+            .Insert(riseStart, MainCanvasGroup.TweenFade(settings.MoveUpAnimationEndAlpha, riseTime))
             .OnComplete(Complete);
         _shineDelay = this.StartTimerRealtime(settings.DelayToShineScore, () => OnTimeToShineScoreCome?.Invoke(this));
     }

@@ -1,6 +1,6 @@
 namespace Zeltor.Match.View;
 
-/// <summary>The local player's stamina. It pulses under attack, and holds the warning colour while it is empty.</summary>
+/// <summary>The local player's stamina. It pulses under attack, and holds the warning colour while empty.</summary>
 public sealed class StaminaPanel : Component
 {
     public const string LowStaminaPlayTriggerName = "LowStamina";
