@@ -41,7 +41,6 @@ public static class DropContent
                 new(ItemContent.Magnet[2], feeding),
                 new(ItemContent.MassUp[2], feeding),
                 new(ItemContent.SpeedUp[2], 2f),
-                new(ItemContent.Resistance[2], 1.5f),
                 new(ItemContent.Dash[2], 2f),
                 new(ItemContent.BleedBullet[2], 2f),
                 new(ItemContent.PushBullet[2], deciding),

@@ -18,7 +18,13 @@ public static class ItemPlacement
         .. ItemContent.InventoryPickUps.Select(capsule => Strew(capsule, CountOf(capsule), levelSide)),
     ];
 
-    private static int CountOf(PassivePickUpSettings gem) => gem.PassiveAbility.Level == 1 ? CommonPassives : Rare;
+    // Resistance takes a slot and changes only what the stamina bars show, so there is little of it.
+    private static int CountOf(PassivePickUpSettings gem) => gem.PassiveAbility switch
+    {
+        { Level: > 1 } => Rare,
+        ResistancePassiveAbility => CommonPassives / 3,
+        _ => CommonPassives,
+    };
 
     private static int CountOf(InventoryPickUpSettings capsule) => capsule.InventoryItem switch
     {

@@ -20,8 +20,9 @@ public static class WeaponTemplates
     public static Template SplitTrap { get; } = Trap("SplitTrap", NetPrefabs.SplitTrapBeg, radius: 1.5f, (body, look) =>
         new SplitTrapBody { PhysicalBody = body, TrapSpriteRenderer = look });
 
-    public static Template Bomb { get; } = Trap("Bomb", NetPrefabs.Bomb, radius: 4f, (body, look) =>
-        new BombBody { PhysicalBody = body, TrapSpriteRenderer = look });
+    /// <summary>A wider split trap. Bomb parties are local, so it needs no number of its own on the wire.</summary>
+    public static Template Bomb { get; } = Trap("Bomb", NetPrefabs.SplitTrapBeg, radius: 4f, (body, look) =>
+        new BombBody(new Sprite("items/bomb")) { PhysicalBody = body, TrapSpriteRenderer = look });
 
     /// <summary>One unit across. Its trigger is what bots and areas of interest find it by.</summary>
     public static Template BombArea { get; } = new("BombArea", root =>
@@ -39,7 +40,6 @@ public static class WeaponTemplates
         SplitTrapEnemySprite = new Sprite("items/trap_split_hostile"),
         SlowTrapFriendlySprite = new Sprite("items/trap_slow_friendly"),
         SlowTrapEnemySprite = new Sprite("items/trap_slow_hostile"),
-        BombSprite = new Sprite("items/bomb"),
     };
 
     public static BulletPointerSettings AimArrow() => new() { PointerTemplate = new("BulletPointer", BuildAimArrow) };

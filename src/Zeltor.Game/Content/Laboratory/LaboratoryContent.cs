@@ -26,10 +26,10 @@ public static class LaboratoryContent
         Active("merge", Changes.Uses),
         Active("dash", Changes.Power | Changes.Uses),
         Active("shock_wave", Changes.Power | Changes.Uses),
-        Passive("magnet"),
-        Passive("mass_up"),
-        Passive("resistance"),
-        Passive("speed_up"),
+        Passive("magnet", Changes.Time),
+        Passive("mass_up", Changes.Time | Changes.Power),
+        Passive("resistance", Changes.Time | Changes.Power),
+        Passive("speed_up", Changes.Time | Changes.Power),
     ]);
 
     public static AbilityDescriptionSettings Descriptions() => new()
@@ -49,7 +49,7 @@ public static class LaboratoryContent
 
     private static AbilityData Active(string id, Changes changes) => Ability(id, AbilityDataType.Active, changes);
 
-    private static AbilityData Passive(string id) => Ability(id, AbilityDataType.Passive, Changes.Time | Changes.Power);
+    private static AbilityData Passive(string id, Changes changes) => Ability(id, AbilityDataType.Passive, changes);
 
     private static AbilityData Ability(string id, AbilityDataType type, Changes changes) => new()
     {

@@ -17,7 +17,6 @@ public static class EntityTemplates
         network.RegisterPrefab(NetPrefabs.PushBulletBody, WeaponTemplates.PushBullet);
         network.RegisterPrefab(NetPrefabs.SlowTrap, WeaponTemplates.SlowTrap);
         network.RegisterPrefab(NetPrefabs.SplitTrapBeg, WeaponTemplates.SplitTrap);
-        network.RegisterPrefab(NetPrefabs.Bomb, WeaponTemplates.Bomb);
         network.RegisterPrefab(NetPrefabs.BombSpawnZone, WeaponTemplates.BombArea);
         foreach (var pickUp in ItemContent.PassivePickUps.Concat<SpawnableObjectSettings>(ItemContent.InventoryPickUps))
         {

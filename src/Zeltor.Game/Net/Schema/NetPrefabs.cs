@@ -44,5 +44,4 @@ public static class NetPrefabs
     public static readonly PrefabId ZeltorPlayer = new(39);
     public static readonly PrefabId ZeltorPlayerBody = new(40);
     public static readonly PrefabId SinglePlayerBody = new(41);
-    public static readonly PrefabId Bomb = new(42);
 }

@@ -4,6 +4,7 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zuzared.Engine;
+using Zuzared.Engine.Scenes;
 using static Zeltor.Content.AbilityContent;
 
 namespace Zeltor.Game.Tests.Match.Effects;
@@ -82,7 +83,8 @@ public sealed class BodyVisualTests : EffectTest
     [Fact]
     public void The_pool_dresses_more_bodies_than_it_has_stock_for_and_keeps_no_more_than_its_limit()
     {
-        var limit = Arena.Get<EffectsPoolSettings>().MaxPrefabsNumberForEveryEffect;
+        var pool = (EffectsPool)Arena.Get<IEffectsPool>();
+        var limit = pool.MaxPrefabsNumberForEveryEffect;
         var bots = Enumerable.Range(0, limit + 3).Select(i => AddBot(x: i * 10f)).ToList();
 
         bots.ForEach(bot => Give(bot, Invisibility[1]));
@@ -90,7 +92,19 @@ public sealed class BodyVisualTests : EffectTest
         Assert.All(bots, bot => Assert.NotNull(Visual<InvisibleBodyVfx>(bot.Body())));
         Game.RunFor(Invisibility[1].Duration + 1f);
 
-        Assert.Equal(limit, ((EffectsPool)Arena.Get<IEffectsPool>()).Node.FindAllInChildren<InvisibleBodyVfx>().Count);
+        Assert.Equal(limit, pool.Node.FindAllInChildren<InvisibleBodyVfx>().Count);
+    }
+
+    [Fact]
+    public void A_pool_of_one_still_refills()
+    {
+        var pool = Arena.Engine.Spawn(new Node("Pool")).Add(new EffectsPool { PreLoadedPrefabNumber = 1 });
+        var id = Arena.Get<AbilitiesContainer>().GetPassiveAbilityLocalId(MassUp[1]);
+        pool.PreLoad();
+
+        var visuals = Enumerable.Range(0, 3).Select(_ => pool.Spawn(id, pool.Node));
+
+        Assert.Equal(3, visuals.OfType<EffectPoolObject>().Distinct().Count());
     }
 
     [Fact]

@@ -95,6 +95,20 @@ public sealed class StackingTests : EffectTest
     }
 
     [Fact]
+    public void A_decay_effect_gives_back_the_factor_that_it_found()
+    {
+        var player = AddBot();
+        PerkContent.SlowDecay.Apply(player);
+        var effect = new LossMassFactorPassiveAbility { LossMassFactor = 3f }.GetEffect(null, player);
+
+        effect.Activate();
+        Assert.Equal(3f, player.PlayerEffects.LossMassFactor);
+
+        effect.CompleteImmediately();
+        Assert.Equal(PerkContent.SlowDecay.LossMassFactor, player.PlayerEffects.LossMassFactor);
+    }
+
+    [Fact]
     public void A_stopped_effect_ends_once_and_does_not_swallow_the_next_of_its_kind()
     {
         var player = AddBot();

@@ -84,6 +84,23 @@ public sealed class DropTests : ItemTest
     }
 
     [Fact]
+    public void A_drop_pays_the_player_who_ate_its_first_visitor()
+    {
+        Human.Place(new(40f, 0f), mass: 60f);
+        var visitor = AddBot(mass: 5f);
+        Arena.Settle();
+        var drop = Land();
+        drop.Position = Vector2.Zero;
+        Game.RunFor(0.2f);
+
+        Human.Place(Vector2.Zero);
+        Game.RunUntil(() => visitor.Bodies().Count == 0, withinSeconds: 1.5f);
+        Game.RunUntil(() => drop.IsDestroyed, withinSeconds: OpenTime);
+
+        Assert.True(Earned(ScoreRewardType.Seeker) > 0);
+    }
+
+    [Fact]
     public void A_drop_that_runs_out_during_an_opening_gives_nothing()
     {
         var drop = Land(lifeTime: 1f);
@@ -118,7 +135,9 @@ public sealed class DropTests : ItemTest
         Use(cell: 1);
         Touch(ItemContent.Dash[1]);
         Touch(ItemContent.Merge[1]);
-        Human.State.PlayerEffectsData.AdditionalPassiveSlotsCount = 0;
+        Human.State.PlayerEffectsData.AdditionalPassiveSlotsCount = 1;
+        Touch(ItemContent.Resistance[2]);
+        Touch(ItemContent.Resistance[1]);
         Touch(ItemContent.Magnet[1]);
         Touch(Arena.Get<LevelObjectData>().BushObject!.Settings);
         Human.PlayerEffects.SetDropOpenTimeFactor(5f);

@@ -71,5 +71,8 @@ public sealed class ItemLookTests
         game.RunUntil(() => game.FindRunning<DropEntity>() is null, withinSeconds: 8);
         game.RunFor(0.12f);
         game.Capture("items-drop-opened");
+
+        var earned = game.Resolve<IScoreRewardSystemServer>().GetScoreRewardHistoryForPlayer(player);
+        Assert.True(earned[ScoreRewardType.Seeker] > 0);
     }
 }

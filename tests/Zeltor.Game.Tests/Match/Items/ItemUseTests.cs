@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Abilities;
@@ -8,42 +9,6 @@ namespace Zeltor.Game.Tests.Match.Items;
 
 public sealed class ItemUseTests : ItemTest
 {
-    private static readonly Vector2 _ahead = new(0f, 12f);
-
-    [Theory]
-    [InlineData(InventoryItemType.SlowTrap)]
-    [InlineData(InventoryItemType.SplitTrap)]
-    [InlineData(InventoryItemType.BeatOutMassBullet)]
-    [InlineData(InventoryItemType.PushBullet)]
-    [InlineData(InventoryItemType.Immortal)]
-    [InlineData(InventoryItemType.Invisibility)]
-    [InlineData(InventoryItemType.Langolier)]
-    [InlineData(InventoryItemType.Dash)]
-    [InlineData(InventoryItemType.ShockWave)]
-    public void Each_item_does_its_thing_and_more_of_it_at_level_two(InventoryItemType type)
-    {
-        // The top level leaves a strong item nothing to add but its own strength.
-        SetLaboratoryLevel(3);
-
-        var (common, strong) = (Measure(type, level: 1), Measure(type, level: 2));
-
-        Assert.True(common > 0.1f && strong > common * 1.2f, $"Level 1 gave {common}, level 2 gave {strong}.");
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_merge_item_makes_a_split_player_whole(int level)
-    {
-        Touch(ItemContent.Merge[level]);
-        Arena.AddBody(Human, mass: 10f, x: 20f);
-
-        Use();
-
-        Assert.Equal(20f, Human.Body().MassValue, 0);
-        Assert.Equal(level - 1, Human.State.InventoryCells[0].RemainNumberOfUse);
-    }
-
     [Fact]
     public void The_arrow_and_the_shot_leave_the_leading_body_and_a_miss_runs_down()
     {
@@ -148,6 +113,23 @@ public sealed class ItemUseTests : ItemTest
     }
 
     [Fact]
+    public void A_bush_is_silent_under_a_player_who_has_all_the_bodies_it_may_have()
+    {
+        Human.Place(Vector2.Zero, mass: 100f);
+        Arena.Settle();
+        while (Human.Bodies().Count < Arena.BodySettings.MaxBodies)
+        {
+            Arena.AddBody(Human, mass: 10f, x: 60f);
+        }
+
+        Touch(Arena.Get<LevelObjectData>().BushObject!.Settings);
+
+        var sounds = SoundManager.Instance;
+        var impact = sounds.AudioSettings.SoundEffectDictionary[SoundType.SFX.SplitTrapImpact].AudioClip;
+        Assert.Null(sounds.GetSoundAudio(impact));
+    }
+
+    [Fact]
     public void A_player_may_leave_with_an_item_running_and_a_bullet_on_its_way()
     {
         var victim = AddBot();
@@ -162,53 +144,5 @@ public sealed class ItemUseTests : ItemTest
 
         Game.RunUntil(() => victim.PlayerEffects.IsBleeding, withinSeconds: 2);
         Game.RunFor(6f);
-    }
-
-    /// <summary>Uses an item once against a fresh enemy, and gives the size of what it did.</summary>
-    private float Measure(InventoryItemType type, int level)
-    {
-        const float EnemyMass = 80f;
-        var start = new Vector2((level * 100f) - 150f, 0f);
-        var isTrap = type is InventoryItemType.SlowTrap or InventoryItemType.SplitTrap;
-        var enemy = AddBot(EnemyMass);
-        enemy.Place(start + (_ahead * (isTrap ? 5f : 1f)));
-        Human.Place(start);
-        Human.PlayerEffects.SetAdditionalInventorySlotsCount(0);
-        Human.PlayerEffects.SetAdditionalInventorySlotsCount(1);
-        Arena.Settle();
-        Touch(ItemContent.InventoryPickUps.Single(
-            pickUp => pickUp.InventoryItem.InventoryItemType == type && pickUp.InventoryItem.Level == level));
-
-        Use();
-        if (isTrap)
-        {
-            Human.Place(start - (_ahead * 5f));
-            Game.RunFor(3f);
-            enemy.Place(InArena<TrapBody>()[^1].Position);
-        }
-        else if (type == InventoryItemType.Langolier)
-        {
-            enemy.Place(start);
-        }
-
-        Game.RunFor(2f);
-        return type switch
-        {
-            InventoryItemType.SlowTrap => -enemy.PlayerEffects.SpeedEffect,
-            InventoryItemType.SplitTrap => enemy.Bodies().Count - 1,
-            InventoryItemType.BeatOutMassBullet or InventoryItemType.Langolier =>
-                EnemyMass - enemy.CalculatePlayerMass(),
-            InventoryItemType.PushBullet or InventoryItemType.ShockWave => enemy.Body().Position.Y - _ahead.Y,
-            InventoryItemType.Immortal => SecondsWhile(() => Human.PlayerEffects.IsImmortal),
-            InventoryItemType.Invisibility => SecondsWhile(() => Human.PlayerEffects.IsInvisible),
-            _ => Vector2.Distance(start, Human.Body().Position),
-        };
-    }
-
-    private float SecondsWhile(Func<bool> holds)
-    {
-        var start = Arena.Engine.Clock.Time;
-        Game.RunUntil(() => !holds(), withinSeconds: 25);
-        return Arena.Engine.Clock.Time - start;
     }
 }

@@ -26,6 +26,8 @@ public abstract class PassiveAbility : Ability, IAchievementPickUp, IMetaObject
     /// <summary>Shown on each of the player's bodies while the effect runs.</summary>
     public Template<EffectPoolObject>? VfxTemplate { get; init; }
 
+    public bool TakesSlot => IsPassive && NeedQueue && !IsSpecial;
+
     public int PickUpId => NetworkId;
 
     /// <summary>The kind of effect.</summary>

@@ -5,7 +5,4 @@ namespace Zeltor.Match.Abilities;
 /// <param name="Ability">The definition that built it.</param>
 /// <param name="LocalId">The definition's bit in the effect mask.</param>
 /// <param name="Duration">Seconds as granted, after all factors and before any extension.</param>
-public sealed record EffectInfo(BaseEffect Effect, PassiveAbility Ability, int LocalId, float Duration)
-{
-    public bool TakesSlot => Ability is { IsPassive: true, NeedQueue: true, IsSpecial: false };
-}
+public sealed record EffectInfo(BaseEffect Effect, PassiveAbility Ability, int LocalId, float Duration);

@@ -106,22 +106,17 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
         _ => effects.PositiveEffectsTimeFactor,
     };
 
-    private static bool TryQueue(PlayerEffectsDataContainerServer effects, EffectInfo info)
+    private static void Queue(PlayerEffectsDataContainerServer effects, EffectInfo info)
     {
         if (effects.GetWaitingEffectInfo(info.Ability) is { } waiting)
         {
             waiting.Effect.AddDuration(waiting.Duration);
             effects.SayEffectAdded(waiting, isEffectActive: false);
-            return true;
         }
-
-        if (effects.IsPassiveEffectLimitReached())
+        else
         {
-            return false;
+            effects.AddWaitingEffect(info);
         }
-
-        effects.AddWaitingEffect(info);
-        return true;
     }
 
     private ZeltorPlayer? GetOwner(Node? target) =>
@@ -152,29 +147,31 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
             RetireIfCompleted(arrival with { Info = listed });
         }
 
-        if (effects.GetEffectInfo(ability) is { } head)
-        {
-            return ability.IsPassive && TryJoin(arrival, head);
-        }
-
-        if (effects.LacksSlotFor(ability))
+        if (effects.LacksSlotFor(ability) || effects.IsActiveEffectAlreadyInUse(ability))
         {
             return false;
         }
 
-        Run(arrival);
+        if (effects.GetEffectInfo(ability) is { } head)
+        {
+            Join(arrival, head);
+        }
+        else
+        {
+            Run(arrival);
+        }
+
         return true;
     }
 
-    private bool TryJoin(PlayerEffectInfo arrival, EffectInfo head)
+    private void Join(PlayerEffectInfo arrival, EffectInfo head)
     {
         var (effects, info) = (arrival.Effects, arrival.Info);
         if (info.Effect.Level < head.Effect.Level)
         {
-            return TryQueue(effects, info);
+            Queue(effects, info);
         }
-
-        if (info.Effect.Level == head.Effect.Level)
+        else if (info.Effect.Level == head.Effect.Level)
         {
             head.Effect.AddDuration(info.Duration);
             effects.SayEffectAdded(info, isEffectActive: true);
@@ -185,8 +182,6 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
             head.Effect.CompleteImmediately();
             Run(arrival);
         }
-
-        return true;
     }
 
     private void Run(PlayerEffectInfo starting)

@@ -24,11 +24,14 @@ public sealed class PlayerEffectsDataContainerServer(
     /// <summary>A waiting effect takes a slot too.</summary>
     public bool IsPassiveEffectLimitReached() => CountSlots(_running) + CountSlots(_waiting) >= MaxPassiveEffectsCount;
 
-    /// <summary>Whether an ability would be refused because it needs a slot of its own and none is free.</summary>
+    /// <summary>
+    /// Whether an ability would be refused for want of a slot. It needs one to start a helpful effect of a new
+    /// kind, or to be the first to wait behind a stronger one.
+    /// </summary>
     public bool LacksSlotFor(PassiveAbility ability) =>
-        ability is { IsPassive: true, NeedQueue: true, IsDebuff: false, IsSpecial: false }
-        && GetEffectInfo(ability) is null
-        && IsPassiveEffectLimitReached();
+        ability.TakesSlot && IsPassiveEffectLimitReached() && (GetEffectInfo(ability) is { } running
+            ? ability.Level < running.Effect.Level && GetWaitingEffectInfo(ability) is null
+            : !ability.IsDebuff);
 
     /// <summary>The running effect of an ability's kind. Special effects belong to no kind.</summary>
     public EffectInfo? GetEffectInfo(PassiveAbility ability) => FirstOfKind(_running, ability);
@@ -115,7 +118,7 @@ public sealed class PlayerEffectsDataContainerServer(
         var count = 0;
         foreach (var info in effects)
         {
-            count += info.TakesSlot ? 1 : 0;
+            count += info.Ability.TakesSlot ? 1 : 0;
         }
 
         return count;

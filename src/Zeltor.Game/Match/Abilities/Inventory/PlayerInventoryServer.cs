@@ -30,6 +30,12 @@ public sealed class PlayerInventoryServer(IGameStatistics gameStatistics, CHGame
     /// <summary>The index may come from a client, and is not trusted.</summary>
     public void UseItem(ZeltorPlayer player, int cellIndex)
     {
+        // A request may cross its sender's death.
+        if (player.PlayerBodyContainer.Bodies.Count == 0)
+        {
+            return;
+        }
+
         var inventory = player.PlayerInventoryHandlerServer;
         if (inventory?.GetInventoryItem(cellIndex) is { } item)
         {

@@ -1,9 +1,7 @@
 namespace Zeltor.Match.Abilities;
 
 /// <summary>The trap that falls in a bomb party. Nobody owns it, so it has one look.</summary>
-public sealed class BombBody : TrapBody
+public sealed class BombBody(Sprite look) : TrapBody
 {
-    [Inject] private readonly TrapSettings _settings = null!;
-
-    protected override Sprite GetTrapSprite(bool isFriendlyTrap) => _settings.BombSprite;
+    protected override Sprite GetTrapSprite(bool isFriendlyTrap) => look;
 }

@@ -10,6 +10,4 @@ public sealed class TrapSettings : SettingsRecord
     public required Sprite SlowTrapFriendlySprite { get; init; }
 
     public required Sprite SlowTrapEnemySprite { get; init; }
-
-    public required Sprite BombSprite { get; init; }
 }

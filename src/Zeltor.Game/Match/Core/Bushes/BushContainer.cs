@@ -7,6 +7,8 @@ namespace Zeltor.Match.Core;
 /// </summary>
 public sealed class BushContainer(Ability ability, BushSettings bushSettings) : SimpleAbilityContainer(ability)
 {
+    [Inject] private readonly BodySplitterServer _splitter = null!;
+
     public override AbilityContainerType AbilityContainerType => AbilityContainerType.Bush;
 
     public bool IsPlayerBodyLargerThanBush(float radius) => bushSettings.IsBodyLargerThanBush(radius);
@@ -14,7 +16,10 @@ public sealed class BushContainer(Ability ability, BushSettings bushSettings) : 
     public override void Apply(ZeltorPlayer player, IPlayerBody target, Action<UseAbilityEventArgs>? success)
     {
         var isInside = Vector2.Distance(Node.Position, target.Position) < bushSettings.Size * 0.5f;
-        if (isInside && IsPlayerBodyLargerThanBush(target.Radius) && !player.PlayerEffects.IsBushResist)
+
+        // A body that cannot burst stays, and would be given the sound of the impact again on every step.
+        if (isInside && IsPlayerBodyLargerThanBush(target.Radius) && !player.PlayerEffects.IsBushResist
+            && _splitter.IsPossibleSplit(target, player.PlayerBodyContainer.Bodies))
         {
             base.Apply(player, target, success);
         }

@@ -7,6 +7,12 @@ public sealed class EffectsPool : Component, IEffectsPool
 
     private readonly Dictionary<int, Stack<EffectPoolObject>> _idle = [];
 
+    /// <summary>Visuals made of each template ahead of play. Half as many more are made when they run out.</summary>
+    public int PreLoadedPrefabNumber { get; init; } = 5;
+
+    /// <summary>The most idle visuals kept of each template.</summary>
+    public int MaxPrefabsNumberForEveryEffect { get; init; } = 10;
+
     public bool IsPreLoaded { get; private set; }
 
     public void PreLoad()
@@ -14,7 +20,7 @@ public sealed class EffectsPool : Component, IEffectsPool
         for (var index = 0; index < _settings.VfxPrefabs.Count; index++)
         {
             _idle.TryAdd(index, []);
-            Make(index, _settings.PreLoadedPrefabNumber);
+            Make(index, PreLoadedPrefabNumber);
         }
 
         IsPreLoaded = true;
@@ -40,7 +46,7 @@ public sealed class EffectsPool : Component, IEffectsPool
 
         if (_idle[index].Count == 0)
         {
-            Make(index, Math.Max(1, _settings.PreLoadedPrefabNumber / 2));
+            Make(index, Math.Max(1, PreLoadedPrefabNumber / 2));
         }
 
         var visual = _idle[index].Pop();
@@ -54,9 +60,7 @@ public sealed class EffectsPool : Component, IEffectsPool
     public void Despawn(EffectPoolObject visual, int id)
     {
         visual.Node.IsActive = false;
-        if (!IsDestroyed
-            && _idle.TryGetValue(id, out var stack)
-            && stack.Count < _settings.MaxPrefabsNumberForEveryEffect)
+        if (!IsDestroyed && _idle.TryGetValue(id, out var stack) && stack.Count < MaxPrefabsNumberForEveryEffect)
         {
             visual.Node.SetParent(Node);
             stack.Push(visual);

@@ -19,10 +19,4 @@ public sealed class EffectsPoolSettings : SettingsRecord
 
     /// <summary>Places in <see cref="VfxPrefabs"/> by the effect's local id.</summary>
     public IReadOnlyDictionary<int, int> VfxMap { get; }
-
-    /// <summary>Visuals made of each template ahead of play. Half as many more are made when they run out.</summary>
-    public int PreLoadedPrefabNumber { get; init; } = 5;
-
-    /// <summary>The most idle visuals kept of each template.</summary>
-    public int MaxPrefabsNumberForEveryEffect { get; init; } = 10;
 }
