@@ -15,8 +15,8 @@ internal sealed record PostMatchCast(
 /// <summary>The order in which the result screen tells its story, in seconds after the freeze.</summary>
 internal static class PostMatchClips
 {
-    /// <summary>How far below its final place the banner stands while it has the screen to itself.</summary>
-    private const float BannerDrop = 230;
+    /// <summary>How far down the banner starts. It leaves the middle free, where the match was decided.</summary>
+    private const float BannerDrop = 96;
 
     private const float ArrivalSeconds = 0.3f;
 

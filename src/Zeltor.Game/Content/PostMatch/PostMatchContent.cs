@@ -19,9 +19,9 @@ public static class PostMatchContent
         DeadByZoneTextKey = "result.lost_to_zone",
         UpRankColor = Theme.Mint,
         DownRankColor = Theme.DangerText,
-        WinFullScreenGlowColor = Color.Rgb(0xFFB02E, alpha: 0.5f),
-        TopThreeFullScreenGlowColor = Theme.Sky.WithAlpha(0.45f),
-        LoseFullScreenGlowColor = Theme.Danger.WithAlpha(0.35f),
+        WinFullScreenGlowColor = Color.Rgb(0xFFC83D, alpha: 0.85f),
+        TopThreeFullScreenGlowColor = Theme.Sky.WithAlpha(0.7f),
+        LoseFullScreenGlowColor = Theme.Danger.WithAlpha(0.6f),
         DefaultFaces = new(Faces.Card, Faces.Window, Faces.Window),
         GameEventsFaces = new(Faces.Event, EventWindow, EventWindow),
     };

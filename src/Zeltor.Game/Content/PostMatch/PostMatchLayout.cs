@@ -23,17 +23,18 @@ public static class PostMatchLayout
     private static void Compose(Node root, Component footnote)
     {
         var banner = Box(
-            Header("result.victory", Icons.Crown, Theme.Gold, Confetti(72)).Ref(out var win),
+            Header("result.victory", Icons.Crown, Theme.Gold, Confetti(90)).Ref(out var win),
             Header("result.top_three", Icons.Medal, Theme.Sky, Confetti(28)).Ref(out var topThree),
             Header("result.game_over", Icons.Skull, Theme.Text).Ref(out var result),
             Caption(size: 24).Verbatim().Outlined().At(Anchor.Bottom).Entering(delay: 0.3f).Ref(out var cause));
         var place = PostMatchPanels.Place().With(PostMatchPanels.StreakBadge(out var streakCount).Group(out var badge));
         var rewards = Plate(Faces.Window).AsColumn(padding: Theme.Margin).With(
             Row().Height(120).With(
-                PostMatchPanels.Reward("result.experience", Icons.Experience, Theme.Gold).Ref(out var exp),
+                PostMatchPanels.Reward("result.experience", Icons.Experience, Theme.Sky).Ref(out var exp),
                 PostMatchPanels.Reward("result.materia", Icons.Materia, Theme.Mint).Ref(out var materia)),
             PostMatchPanels.Feats(out var feats).Height(120),
-            Well().With(PostMatchPanels.Chest().Group(out var prizeGroup).Ref(out var chest)));
+            Well().Masked(Theme.CornerRadius).With(
+                PostMatchPanels.Chest().Group(out var prizeGroup).Ref(out var chest)));
         var doubling = Box(
             Buttons.Claim("result.double", Icons.Video).Fill().Group(out var adGroup).Ref(out var ad),
             Controls.NoAdsNotice().Ref(out var noAds),
@@ -85,16 +86,13 @@ public static class PostMatchLayout
     /// <summary>A fixed place, in which the animation is free to move, scale and fade the content.</summary>
     private static UIRect Slot(Component content, out OpacityGroup group) => Box(Box(content).Group(out group));
 
-    private static UIRect EdgeGlow(Anchor edge, out Panel glow)
-    {
-        var (full, none) = (Color.White, Color.White.WithAlpha(0));
-        glow = Plate(edge == Anchor.Top ? new PanelStyle(full, none) : new PanelStyle(none, full));
-        return Box(glow).Height(200).At(edge).Entering(startScale: 1);
-    }
+    private static UIRect EdgeGlow(Anchor edge, out Panel glow) =>
+        Box(Plate(Faces.Glow(Color.White)).Fill(-160, -150, -160, -150).Ref(out glow))
+            .Height(0).At(edge).Entering(startScale: 1);
 
     private static UIRect Header(string key, Sprite icon, Color color, params IEnumerable<Component> behind) =>
         Box(behind).Height(80).At(Anchor.Top).With(
-            Glow(Theme.Deep.WithAlpha(0.75f), 0).Size(900, 240).At(Anchor.Center, 0, -16).Entering(startScale: 1),
+            Glow(Theme.Deep.WithAlpha(0.75f), 0).Size(800, 140).At(Anchor.Center, 0, -24).Entering(startScale: 1),
             Row(gap: 20).Entering(startScale: 2.2f).With(
                 Icon(icon, 72),
                 Caption(key, 68).Colored(color).Outlined(),
@@ -108,10 +106,10 @@ public static class PostMatchLayout
         return Box(scraps).Group(out var group).Node.Add(new SpriteBurst
         {
             Group = group,
-            Reach = new Vector2(520, 260),
-            Drift = new Vector2(0, -320),
+            Reach = new Vector2(640, 340),
+            Drift = new Vector2(0, -420),
             Tumble = 720,
-            Seconds = 2.8f,
+            Seconds = 3.2f,
             PlaysOnEnable = true,
         });
     }

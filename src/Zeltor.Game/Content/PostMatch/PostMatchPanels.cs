@@ -11,7 +11,7 @@ internal static class PostMatchPanels
     {
         var panel = Plate(Faces.Window).With(
             Box().Size(216).At(Anchor.Top, 0, 16).With(
-                Icon(new Sprite("particles/rays"), 300).Colored(Color.White.WithAlpha(0.16f)).Spinning(10),
+                Icon(new Sprite("particles/rays"), 300).Colored(Color.White.WithAlpha(0.22f)).Spinning(10),
                 AvatarWidgets.Portrait(200)),
             Card().FillWidth(Theme.Margin, Theme.Margin).Height(88).At(Anchor.Top, 0, 228).Ref(out var back).With(
                 Arrows(Theme.Sky).Ref(out var arrows),
@@ -43,11 +43,11 @@ internal static class PostMatchPanels
     }
 
     public static PostMatchRewardView Reward(string key, Sprite icon, Color color) => Well().With(
+        Burst(new Sprite("particles/star"), Theme.Gold, rise: 0, reach: 190).Ref(out var burst),
         Box(Glow(color.WithAlpha(0.25f), 128), Picture(icon)).Size(72).At(Anchor.Left, 20),
         Caption(key, Theme.TextSize).Colored(Theme.SecondaryText).At(Anchor.TopLeft, 108, 18),
         Caption(size: 48).Says("0").Colored(color).Size(176, 60).Left().At(Anchor.BottomLeft, 108, 14)
             .Ref(out var amount),
-        Burst(new Sprite("particles/star"), color, rise: 0, reach: 150).Ref(out var burst),
         Plate(Faces.Bead(Faces.Primary)).Size(60, 36).At(Anchor.TopRight, -8, -12).Group(out var bonus).With(
             Caption("result.doubled", 24).Colored(Theme.GoldInk)))
         .Node.Add(new PostMatchRewardView { AmountLabel = amount, BonusCanvasGroup = bonus, BonusAnimation = burst });
@@ -94,14 +94,14 @@ internal static class PostMatchPanels
         });
     }
 
-    public static UIRect EventNote() => Row(gap: 12).Padding(Theme.Gap, 0).With(
+    public static Panel EventNote() => Well().AsRow(gap: 12).Padding(Theme.Gap, 0).With(
         Icon(Icons.Gift, 44),
         Hint("result.event_hint").Left());
 
     /// <summary>For the corner of the place panel.</summary>
     public static UIRect StreakBadge(out Label count) => Box(
         Box(
-            Glow(Color.Rgb(0xFF9F1C, alpha: 0.5f), 140),
+            Glow(Color.Rgb(0xFF9F1C, alpha: 0.4f), 104),
             Picture(Icons.Streak),
             Caption(size: 32).Outlined().At(Anchor.BottomRight, -4, -6).Ref(out count)).Size(68))
         .Size(104).At(Anchor.TopLeft);

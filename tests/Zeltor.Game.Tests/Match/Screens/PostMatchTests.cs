@@ -1,3 +1,4 @@
+using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
@@ -34,6 +35,7 @@ public sealed class PostMatchTests : IDisposable
     {
         var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
         _game.Eliminate(rivals[0], killer: _game.LocalPlayer);
+        _game.Resolve<IScoreRewardSystemServer>().SendScoreReward(_game.LocalPlayer.UserData.Id, ScoreRewardType.Seeker);
         _game.Eliminate(_game.LocalPlayer, killer: rivals[1]);
         var result = RunToScreen();
         _game.RunFor(0.8f);
@@ -50,6 +52,9 @@ public sealed class PostMatchTests : IDisposable
         });
 
         Assert.Equal(PayOf(result, times: 1), ShownPay);
+        Assert.Equal(
+            $"{result.DynamicExpHistory[ScoreRewardType.Seeker]}",
+            Screen.ScoreRewardLabels[ScoreRewardType.Seeker].Text);
         Assert.True(materia.Count > 3 && ranks.Count > 3, "The numbers jumped.");
         Assert.DoesNotContain("-0", ranks);
         Assert.Equal((true, $"{result.LeagueExp}"), (result.LeagueExp < 0, Screen.PlaceView.RankLabel.Text));
@@ -115,6 +120,8 @@ public sealed class PostMatchTests : IDisposable
 
         var report = Assert.Single(_link.Reports());
         Assert.Single(_link.Delivered(MetaRoutes.PostPostMatchRewardedAdShown));
+        Assert.Equal(3, _game.Rows(WireText.Of(AnalyticsItemGainedSourceType.BattleReward)).Length);
+        Assert.Equal(2, _game.Rows(WireText.Of(AnalyticsItemGainedSourceType.AdReward)).Length);
         Assert.Equal(
             (materia + (2 * report.Materia), exp + (2 * report.Experience), 1),
             (Account.Materia, Account.AccountLevelData.TotalExp, Account.MatchCount));
