@@ -33,8 +33,7 @@ public static class PostMatchLayout
                 PostMatchPanels.Reward("result.experience", Icons.Experience, Theme.Sky).Ref(out var exp),
                 PostMatchPanels.Reward("result.materia", Icons.Materia, Theme.Mint).Ref(out var materia)),
             PostMatchPanels.Feats(out var feats).Height(120),
-            Well().Masked(Theme.CornerRadius).With(
-                PostMatchPanels.Chest().Group(out var prizeGroup).Ref(out var chest)));
+            Well().With(PostMatchPanels.Chest().Group(out var prizeGroup).Ref(out var chest)));
         var doubling = Box(
             Buttons.Claim("result.double", Icons.Video).Fill().Group(out var adGroup).Ref(out var ad),
             Controls.NoAdsNotice().Ref(out var noAds),
@@ -87,7 +86,7 @@ public static class PostMatchLayout
     private static UIRect Slot(Component content, out OpacityGroup group) => Box(Box(content).Group(out group));
 
     private static UIRect EdgeGlow(Anchor edge, out Panel glow) =>
-        Box(Plate(Faces.Glow(Color.White)).Fill(-160, -150, -160, -150).Ref(out glow))
+        Box(Plate(Faces.Glow(Color.White)).Fill(-80, -130, -80, -130).Ref(out glow))
             .Height(0).At(edge).Entering(startScale: 1);
 
     private static UIRect Header(string key, Sprite icon, Color color, params IEnumerable<Component> behind) =>

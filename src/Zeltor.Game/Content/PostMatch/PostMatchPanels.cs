@@ -75,7 +75,7 @@ internal static class PostMatchPanels
     {
         var received = Note(
             Box(
-                Icon(new Sprite("particles/rays"), 168).Colored(Theme.Gold.WithAlpha(0.5f)).Spinning(24),
+                Icon(new Sprite("particles/rays"), 136).Colored(Theme.Gold.WithAlpha(0.7f)).Spinning(24),
                 Icon(null, 112).Ref(out var chest)),
             Caption(size: 26).Colored(Theme.Gold).Ref(out var name),
             "result.chest.received");

@@ -21,6 +21,9 @@ public static class Backgrounds
     /// <summary>For a dialog, and for a popup over a running match.</summary>
     public static readonly UILayerBackgroundConfig Dim = Clear with { FaderColor = Theme.Deep.WithAlpha(0.72f) };
 
+    /// <summary>For a result. The match goes on behind it, which would be costly to blur.</summary>
+    public static readonly UILayerBackgroundConfig Dark = Clear with { FaderColor = Theme.Deep.WithAlpha(0.86f) };
+
     /// <summary>For a popup.</summary>
     public static readonly UILayerBackgroundConfig Blurred = Dim with { IsBlur = true };
 

@@ -30,11 +30,13 @@ public static class Screens
         screens.Add(UIMainScreenId.Match, UIPrefabResource.MatchScreen, MatchScreenLayout.Build, Backgrounds.Clear);
 
         // After a match
-        screens.Add(UIPopupScreenId.PostMatch, UIPrefabResource.PostMatchScreen, PostMatchLayout.Build);
+        screens.Add(
+            UIPopupScreenId.PostMatch, UIPrefabResource.PostMatchScreen, PostMatchLayout.Build, Backgrounds.Dark);
         screens.Add(
             UIPopupScreenId.PostMatchGameEvents,
             UIPrefabResource.PostMatchScreenGameEvents,
-            PostMatchLayout.BuildForEvent);
+            PostMatchLayout.BuildForEvent,
+            Backgrounds.Dark);
 
         // Shop and offers
 
