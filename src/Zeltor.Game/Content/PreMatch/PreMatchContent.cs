@@ -18,7 +18,7 @@ public static class PreMatchContent
 
         // A local lobby is over just before the second tip, which nobody could finish reading.
         TipsChangeTime = 7f,
-        AverageConnectionTime = 5,
+        AverageConnectionTime = 6,
     };
 
     /// <summary>It fills the four seconds for which the screen is up, and says "go" in the last half.</summary>
