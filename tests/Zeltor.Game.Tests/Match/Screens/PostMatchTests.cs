@@ -35,7 +35,8 @@ public sealed class PostMatchTests : IDisposable
     {
         var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
         _game.Eliminate(rivals[0], killer: _game.LocalPlayer);
-        _game.Resolve<IScoreRewardSystemServer>().SendScoreReward(_game.LocalPlayer.UserData.Id, ScoreRewardType.Seeker);
+        _game.Resolve<IScoreRewardSystemServer>()
+            .SendScoreReward(_game.LocalPlayer.UserData.Id, ScoreRewardType.Seeker);
         _game.Eliminate(_game.LocalPlayer, killer: rivals[1]);
         var result = RunToScreen();
         _game.RunFor(0.8f);
