@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Zeltor.Testing;
 using Zuzared.Engine.Networking;
+using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.Tests.Networking;
 
@@ -29,6 +30,47 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal("started request(héllo) attached(0,False) shout1 disconnected(bye)", Host.Ear.Take());
         Assert.Equal("started attached(0,True) control shout1 disconnected(bye) detached", client.Ear.Take());
         Assert.Null(entity.Controller);
+    }
+
+    [Fact]
+    public void What_was_sent_before_a_disconnection_crosses_a_bad_line_ahead_of_it()
+    {
+        var clients = Enumerable.Range(0, 6).Select(_ => Join(isLossy: true)).ToList();
+        var result = new byte[20_000];
+        foreach (var (_, connection) in clients)
+        {
+            Host.Shout(1, GlobalTargets.OneConnection, connection);
+            connection.StreamBytes(Toy.Down, result);
+            connection.Disconnect(new WordToken { Word = "bye" });
+        }
+
+        _match.Step();
+        Assert.Empty(Host.Network.Connections);
+        _match.RunUntil(() => clients.All(joined => joined.Client.Network.Server is null));
+
+        Assert.All(clients, joined => Assert.Equal("shout1 disconnected(bye)", joined.Client.Ear.Take()));
+        Assert.All(clients, joined => Assert.Equal([result], joined.Client.Ear.Messages));
+    }
+
+    [Fact]
+    public void A_handler_can_answer_and_disconnect_and_the_client_can_come_straight_back()
+    {
+        var (client, _) = Join();
+        Host.Spawn(new Node("Bouncer")).Add(new Bouncer());
+        client.Shout(1, GlobalTargets.OnlyServer);
+        _match.RunUntil(() => client.Network.Server is null);
+        Assert.Equal("shout2 disconnected()", client.Ear.Take());
+
+        client.Network.Connect(_match.HostAddress);
+        _match.RunUntil(() => client.Network.Server is not null);
+        client.Network.Server!.Disconnect();
+        _match.Step();
+        client.Network.Connect(_match.HostAddress);
+        _match.RunUntil(() => client.Network.Server is not null);
+        _match.Step(10);
+
+        Assert.Equal("disconnected()", client.Ear.Take());
+        Assert.Single(Host.Network.Connections);
     }
 
     [Fact]
@@ -195,7 +237,7 @@ public sealed class ConnectionTests : IDisposable
             stranger.Send(noise, _match.HostAddress);
 
             // Small numbers pass for type ids and counts, and so get deep into the readers.
-            byte[] plausible = [(byte)random.Next(8), .. noise.Select(value => (byte)(value >> random.Next(8)))];
+            byte[] plausible = [(byte)random.Next((int)MessageKind.Goodbye), .. noise.Select(value => (byte)(value >> random.Next(8)))];
             Host.Network.Connections[0].Link.Receive(new BitReader(plausible));
             vandal.Network.Server!.Link.Receive(new BitReader([(byte)MessageKind.Step, .. plausible]));
             _match.Step(i % 50 == 0 ? 1 : 0);
@@ -204,7 +246,7 @@ public sealed class ConnectionTests : IDisposable
         Host.Shout(-1, GlobalTargets.OneConnection, toBystander);
         _match.RunUntil(() => bystander.Ear.Heard.Contains("shout-1"));
         Assert.Contains(_match.Complaints, entry => entry.Text.Contains("dropped a message"));
-        _match.Complaints.RemoveAll(entry => entry.Severity == LogSeverity.Warning);
+        Assert.InRange(_match.Complaints.RemoveAll(entry => entry.Severity == LogSeverity.Warning), 1, 100);
     }
 
     [Fact]
@@ -233,6 +275,15 @@ public sealed class ConnectionTests : IDisposable
         foreach (var peer in _match.Peers)
         {
             peer.Ear.Take();
+        }
+    }
+
+    private sealed class Bouncer : NetListener, IEventListener<Shout>
+    {
+        public void OnEvent(Shout evnt)
+        {
+            Engine.Shout(evnt.Number + 1, GlobalTargets.OneConnection, evnt.SourceConnection);
+            evnt.SourceConnection!.Disconnect();
         }
     }
 

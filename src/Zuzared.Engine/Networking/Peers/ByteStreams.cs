@@ -39,22 +39,17 @@ internal sealed class ByteStreams(Network network, NetConnection connection)
     {
         var perStep = BytesPerSecond * Clock.FixedStep;
         _allowance = MathF.Min(_allowance + perStep, perStep);
-        while (_allowance > 0 && _outbox.TryPeek(out var message))
+        while (_allowance > 0 && _outbox.Count > 0)
         {
-            var length = Math.Min(message.Data.Length - _sentOfFirst, PieceBytes);
-            var isLast = _sentOfFirst + length == message.Data.Length;
-            var writer = link.Begin(MessageKind.Stream);
-            writer.WriteVarInt(network.Channels.IndexOf(message.Channel));
-            writer.WriteInt(isLast ? 1 : 0, 8);
-            writer.WriteBytes(message.Data.AsSpan(_sentOfFirst, length));
-            link.Finish();
+            _allowance -= SendPiece(link);
+        }
+    }
 
-            _allowance -= length;
-            _sentOfFirst = isLast ? 0 : _sentOfFirst + length;
-            if (isLast)
-            {
-                _outbox.Dequeue();
-            }
+    public void SendAll(Link link)
+    {
+        while (_outbox.Count > 0)
+        {
+            SendPiece(link);
         }
     }
 
@@ -79,6 +74,26 @@ internal sealed class ByteStreams(Network network, NetConnection connection)
         {
             Complete(channel);
         }
+    }
+
+    private int SendPiece(Link link)
+    {
+        var (channel, data) = _outbox.Peek();
+        var length = Math.Min(data.Length - _sentOfFirst, PieceBytes);
+        var isLast = _sentOfFirst + length == data.Length;
+        var writer = link.Begin(MessageKind.Stream);
+        writer.WriteVarInt(network.Channels.IndexOf(channel));
+        writer.WriteInt(isLast ? 1 : 0, 8);
+        writer.WriteBytes(data.AsSpan(_sentOfFirst, length));
+        link.Finish();
+
+        _sentOfFirst = isLast ? 0 : _sentOfFirst + length;
+        if (isLast)
+        {
+            _outbox.Dequeue();
+        }
+
+        return length;
     }
 
     private void Complete(StreamChannel channel)

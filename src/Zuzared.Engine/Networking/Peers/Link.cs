@@ -5,20 +5,20 @@ namespace Zuzared.Engine.Networking;
 /// <summary>What both ends of a connection do alike: message framing, events, byte channels and step packets.</summary>
 internal abstract class Link(Network network, NetConnection connection)
 {
+    public const byte QueueCount = 2;
+
     private const byte MainQueue = 0;
     private const byte StreamQueue = 1;
     private const int UnreliableEventBytes = Protocol.PacketBytes / 2;
 
-    // A hostile peer must not be able to fill the log.
-    private const int MaxLoggedDrops = 20;
-
+    private readonly DropLog _drops = new(network.Log);
     private readonly BitWriter _message = new();
     private readonly BitWriter _unreliableEvents = new();
     private readonly List<NetEvent> _arrivedEvents = [];
     private MessageKind _kind;
     private int _steps = connection.Peer.Id;
     private int _sentPackets;
-    private int _drops;
+    private int _endedQueues;
 
     public ByteStreams Streams { get; } = new(network, connection);
 
@@ -38,20 +38,7 @@ internal abstract class Link(Network network, NetConnection connection)
     }
 
     /// <summary>Sends the message that <see cref="Begin"/> started.</summary>
-    public void Finish()
-    {
-        if (_message.ByteCount > Protocol.PacketBytes * Protocol.MaxFragments)
-        {
-            network.Log.Error($"Network: a message of {_message.ByteCount} bytes is too large for {connection}.");
-            return;
-        }
-
-        connection.BytesSent += _message.ByteCount;
-        connection.Peer.Send(
-            _message.Bytes,
-            _kind == MessageKind.Stream ? StreamQueue : MainQueue,
-            _kind == MessageKind.Step ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
-    }
+    public void Finish() => Post(_kind == MessageKind.Stream ? StreamQueue : MainQueue);
 
     public void SendEvent(BitWriter encoded, Reliability reliability)
     {
@@ -106,6 +93,15 @@ internal abstract class Link(Network network, NetConnection connection)
         }
     }
 
+    /// <summary>Ends both queues, so that the other end closes only when it has all that was sent before.</summary>
+    public void SayGoodbye()
+    {
+        Streams.SendAll(this);
+        network.Tokens.Write(Begin(MessageKind.Goodbye), connection.DisconnectToken);
+        Post(MainQueue);
+        Post(StreamQueue);
+    }
+
     /// <summary>The connection has ended.</summary>
     public abstract void Close();
 
@@ -117,14 +113,7 @@ internal abstract class Link(Network network, NetConnection connection)
         }
     }
 
-    protected void ReportDrop(string reason)
-    {
-        if (_drops < MaxLoggedDrops)
-        {
-            _drops++;
-            network.Log.Warning($"Network: dropped a message from {connection}. {reason}");
-        }
-    }
+    protected void ReportDrop(string reason) => _drops.Warning($"dropped a message from {connection}. {reason}");
 
     protected abstract void WriteStep(BitWriter packet, int number);
 
@@ -144,8 +133,34 @@ internal abstract class Link(Network network, NetConnection connection)
             case MessageKind.Stream:
                 Streams.Receive(message);
                 break;
+            case MessageKind.Goodbye:
+                ReadGoodbye(message);
+                break;
             default:
                 throw new InvalidDataException($"The sender may not send a message of kind {kind}.");
+        }
+    }
+
+    private void Post(byte queue)
+    {
+        if (_message.ByteCount > Protocol.PacketBytes * Protocol.MaxFragments)
+        {
+            network.Log.Error($"Network: a message of {_message.ByteCount} bytes is too large for {connection}.");
+            return;
+        }
+
+        var method = _kind == MessageKind.Step ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered;
+        connection.BytesSent += _message.ByteCount;
+        connection.Peer.Send(_message.Bytes, queue, method);
+    }
+
+    private void ReadGoodbye(BitReader message)
+    {
+        var reason = network.Tokens.Read(message);
+        RequireEnd(message);
+        if (++_endedQueues == QueueCount)
+        {
+            connection.NoteOtherEndLeft(reason);
         }
     }
 

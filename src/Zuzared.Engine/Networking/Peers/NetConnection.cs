@@ -25,7 +25,7 @@ public sealed class NetConnection
     public INetToken? ConnectToken { get; }
 
     /// <summary>What the end that closed the connection gave as its reason, if anything.</summary>
-    public INetToken? DisconnectToken { get; internal set; }
+    public INetToken? DisconnectToken { get; private set; }
 
     /// <summary>Free for the game's use.</summary>
     public object? UserData { get; set; }
@@ -42,9 +42,14 @@ public sealed class NetConnection
 
     internal ClientScope Scope => ((LinkToClient)Link).Scope;
 
-    internal bool IsClosing { get; set; }
+    internal bool IsClosing { get; private set; }
 
-    /// <summary>Closes the connection at the next network step, after the events that are already queued.</summary>
+    internal bool HasOtherEndLeft { get; private set; }
+
+    /// <summary>
+    /// Closes the connection at the next network step. The reliable events and channel messages that are already
+    /// queued still reach the other end, before it hears of the disconnection.
+    /// </summary>
     public void Disconnect(INetToken? token = null)
     {
         if (IsConnected && !IsClosing)
@@ -61,4 +66,11 @@ public sealed class NetConnection
     public void SetStreamBandwidth(int bytesPerSecond) => Link.Streams.BytesPerSecond = bytesPerSecond;
 
     public override string ToString() => $"[Connection {RemoteEndPoint}]";
+
+    /// <summary>The listeners hear of it at the end of the step, after the last events that came in.</summary>
+    internal void NoteOtherEndLeft(INetToken? reason)
+    {
+        DisconnectToken ??= reason;
+        IsClosing = HasOtherEndLeft = true;
+    }
 }

@@ -30,4 +30,7 @@ internal enum MessageKind
 
     /// <summary>A piece of a byte channel's message. These have a queue of their own and delay nothing else.</summary>
     Stream,
+
+    /// <summary>The last message of a queue, with the reason for the disconnection.</summary>
+    Goodbye,
 }

@@ -9,11 +9,11 @@ namespace Zuzared.Engine.Networking;
 internal sealed class TransportLog : INetLogger
 {
     [ThreadStatic]
-    private static Log? _current;
+    private static DropLog? _current;
 
     static TransportLog() => NetDebug.Logger = new TransportLog();
 
-    public static Scope WriteTo(Log log)
+    public static Scope WriteTo(DropLog log)
     {
         _current = log;
         return default;
@@ -23,7 +23,7 @@ internal sealed class TransportLog : INetLogger
     public void WriteNet(NetLogLevel level, string str, params object[] args)
     {
         var text = args is [_, ..] ? string.Format(CultureInfo.InvariantCulture, str, args) : str;
-        _current?.Warning($"Network: {text}");
+        _current?.Warning(text);
     }
 
     /// <summary>Lets go of the log when the call into the transport is over.</summary>

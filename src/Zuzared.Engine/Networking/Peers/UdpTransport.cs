@@ -10,18 +10,28 @@ internal sealed class UdpTransport
 {
     private const int MaxDatagramsPerStep = 1024;
 
+    // Ten seconds: ample for an honest peer on a bad line to get its goodbye and hang up.
+    private const int MaxLingerSteps = 500;
+
     private readonly Network _network;
     private readonly NetManager _socket;
     private readonly List<NetConnection> _connections = [];
+    private readonly List<NetConnection> _closing = [];
+
+    // Closed for the game, but kept open underneath, so that the transport can repeat their last messages.
+    private readonly Queue<(NetConnection Connection, int LastStep)> _lingering = [];
+    private readonly DropLog _drops;
     private readonly BitReader _reader = new();
     private readonly BitWriter _writer = new();
     private INetToken? _presentedToken;
     private IPEndPoint? _asking;
     private bool _isAccepted;
+    private int _steps;
 
     private UdpTransport(Network network)
     {
         _network = network;
+        _drops = new DropLog(network.Log);
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += Socket_OnConnectionRequest;
         events.PeerConnectedEvent += Socket_OnPeerConnected;
@@ -30,7 +40,7 @@ internal sealed class UdpTransport
         _socket = new NetManager(events)
         {
             AutoRecycle = true,
-            ChannelsCount = 2,
+            ChannelsCount = Link.QueueCount,
             IPv6Enabled = false,
             MtuOverride = Protocol.DatagramBytes,
             MaxFragmentsCount = Protocol.MaxFragments,
@@ -45,8 +55,8 @@ internal sealed class UdpTransport
     /// <summary>Opens the socket, or gives none if the port cannot be had.</summary>
     public static UdpTransport? Open(Network network, int port)
     {
-        using var logging = TransportLog.WriteTo(network.Log);
         var transport = new UdpTransport(network);
+        using var logging = TransportLog.WriteTo(transport._drops);
         if (transport._socket.StartInManualMode(port))
         {
             return transport;
@@ -58,6 +68,7 @@ internal sealed class UdpTransport
 
     public void Connect(IPEndPoint host, INetToken? token)
     {
+        StopLingering(upToStep: int.MaxValue);
         if (_socket.GetPeersCount(ConnectionState.Outgoing | ConnectionState.Connected) > 0)
         {
             throw new NetworkException("This client is already connected or connecting.");
@@ -74,8 +85,17 @@ internal sealed class UdpTransport
 
     public void Receive()
     {
-        using var logging = TransportLog.WriteTo(_network.Log);
+        using var logging = TransportLog.WriteTo(_drops);
         _socket.PollEvents();
+
+        // A connection that is closed later in this step waits for the next, as do the events raised just before.
+        foreach (var connection in _connections)
+        {
+            if (connection.IsClosing)
+            {
+                _closing.Add(connection);
+            }
+        }
     }
 
     public void SettleScopes()
@@ -88,21 +108,23 @@ internal sealed class UdpTransport
 
     public void Send()
     {
-        using var logging = TransportLog.WriteTo(_network.Log);
+        using var logging = TransportLog.WriteTo(_drops);
         foreach (var connection in _connections)
         {
             connection.Link.Send();
         }
 
-        _socket.ManualUpdate(Clock.FixedStep * 1000);
-        while (_connections.Find(static connection => connection.IsClosing) is { } closing)
+        foreach (var connection in _closing)
         {
-            SayGoodbye(closing);
-            Drop(closing);
+            Drop(connection);
         }
+
+        _closing.Clear();
+        _socket.ManualUpdate(Clock.FixedStep * 1000);
+        StopLingering(upToStep: ++_steps);
     }
 
-    /// <summary>Tells the other ends and closes the socket. No listener hears of it.</summary>
+    /// <summary>Tells the other ends, once, and closes the socket. No listener hears of it.</summary>
     public void Close()
     {
         if (_socket.IsRunning)
@@ -110,9 +132,10 @@ internal sealed class UdpTransport
             _socket.ManualUpdate(0);
         }
 
-        foreach (var connection in _connections.ToArray())
+        StopLingering(upToStep: int.MaxValue);
+        foreach (var connection in _connections)
         {
-            SayGoodbye(connection);
+            HangUp(connection);
             connection.IsConnected = false;
         }
 
@@ -120,10 +143,21 @@ internal sealed class UdpTransport
         _socket.Stop();
     }
 
-    private void SayGoodbye(NetConnection connection)
+    private void StopLingering(int upToStep)
+    {
+        while (_lingering.TryPeek(out var oldest) && oldest.LastStep <= upToStep)
+        {
+            HangUp(_lingering.Dequeue().Connection);
+        }
+    }
+
+    private void HangUp(NetConnection connection)
     {
         connection.Peer.Tag = null;
-        _socket.DisconnectPeer(connection.Peer, Encode(connection.DisconnectToken));
+        if (connection.Peer.ConnectionState == ConnectionState.Connected)
+        {
+            _socket.DisconnectPeer(connection.Peer, Encode(connection.DisconnectToken));
+        }
     }
 
     private void Socket_OnConnectionRequest(ConnectionRequest request)
@@ -162,14 +196,13 @@ internal sealed class UdpTransport
         var presented = _presentedToken;
         if (peer.Tag is NetConnection connection)
         {
-            if (info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } data
-                && TryDecode(data.GetRemainingBytesSpan(), endpoint, out var reason))
+            INetToken? reason = null;
+            if (info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } data)
             {
-                connection.DisconnectToken = reason;
+                TryDecode(data.GetRemainingBytesSpan(), endpoint, out reason);
             }
 
-            // The listeners hear of it at the end of the step, after the last events that came over the connection.
-            connection.IsClosing = true;
+            connection.NoteOtherEndLeft(reason);
         }
         else if (_network.IsClient && info.Reason == DisconnectReason.ConnectionRejected)
         {
@@ -200,6 +233,16 @@ internal sealed class UdpTransport
 
     private void Drop(NetConnection connection)
     {
+        if (connection.HasOtherEndLeft)
+        {
+            HangUp(connection);
+        }
+        else
+        {
+            connection.Link.SayGoodbye();
+            _lingering.Enqueue((connection, _steps + MaxLingerSteps));
+        }
+
         connection.IsConnected = false;
         _connections.Remove(connection);
         _network.Listeners.Call(listener => listener.Disconnected(connection));
@@ -224,7 +267,7 @@ internal sealed class UdpTransport
         }
         catch (InvalidDataException fault)
         {
-            _network.Log.Warning($"Network: dropped a token from {sender}. {fault.Message}");
+            _drops.Warning($"dropped a token from {sender}. {fault.Message}");
             token = null;
             return false;
         }
