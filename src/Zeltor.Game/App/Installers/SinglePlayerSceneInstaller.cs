@@ -208,6 +208,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
     {
         Container.Bind<PlayersContainer>();
         Container.Bind<LocalPlayerFactoryClient>().Eager();
+        Container.BindInterfacesAndSelf<CameraParametersReporter>();
         Container.BindInterfaces<BushSizeCheckSystemClient>();
         Container.BindInterfacesAndSelf<DropOpenerClient>().Eager();
         Container.BindInterfacesAndSelf<PlayerEffectsVfxTimeHandlerClient>();

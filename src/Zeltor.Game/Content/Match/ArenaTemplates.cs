@@ -1,6 +1,6 @@
 using Zeltor.Match.View;
 using Zeltor.Meta;
-using Zuzared.Parallax;
+using Zuzared.ParallaxBackground;
 
 namespace Zeltor.Content;
 

@@ -57,6 +57,7 @@ public static class BodyLooks
         {
             BodyUICanvasGroup = group,
             LocalNameColor = Theme.Mint,
+            LocalNameOrder = WorldOrder.Effects,
             PlayerBodyStaminaPanel = panel.Add(new PlayerBodyStaminaPanel { Bar = fill }),
             PlayerNameTextLabel = At(group.Node, "Name", y: -0.7f).Add(new WorldLabel
             {

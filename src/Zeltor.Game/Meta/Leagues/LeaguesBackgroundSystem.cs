@@ -1,4 +1,4 @@
-using Zuzared.Parallax;
+using Zuzared.ParallaxBackground;
 
 namespace Zeltor.Meta;
 

@@ -3,9 +3,10 @@ using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
+using Zeltor.Net;
 using Zuzared.Engine;
 using Zuzared.Engine.Drawing;
-using Zuzared.Parallax;
+using Zuzared.ParallaxBackground;
 
 namespace Zeltor.Game.Tests.Match.Arena;
 
@@ -40,6 +41,7 @@ public sealed class LevelTests : IDisposable
         _arena.Settle();
         Assert.Equal(settings.SafeBushSprite, early.Sprite);
         Assert.True(early.SortingOrder > Skin().SortingOrder);
+        Assert.True(early.SortingOrder < human.Body().SceneObject.FindChild("Name")!.Get<WorldLabel>().SortingOrder);
 
         human.Body().SetSizeArea(60);
         _arena.Settle();
@@ -85,9 +87,11 @@ public sealed class LevelTests : IDisposable
         _arena.Get<LocalPlayerFactoryClient>().Prepare();
         var human = _arena.AddHuman(mass: 20, x: -60);
         var far = _arena.AddBody(human, mass: 20, x: 60);
+        _arena.Get<CameraParametersReporter>().SendCameraParameters();
 
         _arena.Game.Resize(800, 800);
         _arena.Game.RunFor(4);
+        Assert.Equal(1f, human.PlayerData.CameraAspectRatio);
         Assert.All(human.Bodies(), body => Assert.InRange(camera.WorldToViewport(body.Position).X, 0.02f, 0.98f));
 
         far.BeKilled();
@@ -95,6 +99,22 @@ public sealed class LevelTests : IDisposable
         Assert.InRange(camera.Node.Position.X, -10, 0);
         _arena.Game.RunFor(1.5f);
         Assert.Equal(human.Body().Position.X, camera.Node.Position.X, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_scene_that_has_ended_hears_of_no_later_effect()
+    {
+        var heard = 0;
+        _arena.Get<PlayerEffectsHandlerClient>().OnEffectActivated += (_, _, _) => heard++;
+        var announce = () => new GameCallbacksClient().OnEvent(new OnServerActivateEffect());
+        announce();
+
+        var scene = _arena.Engine.Scenes.Current;
+        _arena.Engine.Scenes.Load(_arena.Game.SceneName);
+        _arena.Game.RunUntil(() => _arena.Engine.Scenes.Current != scene);
+        announce();
+
+        Assert.Equal(1, heard);
     }
 
     [Fact]

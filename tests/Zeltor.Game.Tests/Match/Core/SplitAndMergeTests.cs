@@ -1,6 +1,7 @@
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Net;
+using Zuzared.Engine;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Scenes;
 
@@ -33,16 +34,19 @@ public sealed class SplitAndMergeTests : IDisposable
         Assert.InRange(half.Position.X - parent.Position.X, half.Size + 2f, half.Size + 15f);
 
         half.SetPosition(parent.Position + Vector2.UnitY);
+        half.PhysicalBody.SetVelocity(Vector2.Zero);
         player.SetInputs(keepsMoving ? Vector2.UnitX : Vector2.Zero);
         _arena.Game.RunFor(5f);
-        Assert.InRange(Vector2.Distance(parent.Position, half.Position), half.Size * 0.9f, half.Size * 1.05f);
+        var touching = half.Size * PlayerPhysicalBody.ColliderRadiusMultiplier;
+        Assert.Equal(touching, Vector2.Distance(parent.Position, half.Position), tolerance: 0.01f);
 
-        // Bodies in single file keep their distance, so a moving pair merges when it turns.
+        // Bodies in single file keep their distance, so a moving pair merges when it swims abreast.
         _arena.Game.RunFor(2f);
-        player.SetInputs(keepsMoving ? Vector2.UnitY : Vector2.Zero);
+        var across = (half.Position - parent.Position).Normalized().Rotated(90f);
+        player.SetInputs(keepsMoving ? across : Vector2.Zero);
         _arena.Game.RunUntil(() => player.Bodies().Count == 1, withinSeconds: 8f);
         Assert.Equal(mass, player.CalculatePlayerMass(), 2);
-        Assert.Equal([8, 7, 6, 5, 4, 3, 2, 1, 0], countdown);
+        Assert.Equal(Enumerable.Range(0, (int)_arena.BodySettings.TimeOfSingleLive + 1).Reverse(), countdown);
     }
 
     [Theory]

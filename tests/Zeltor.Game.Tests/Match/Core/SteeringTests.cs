@@ -67,6 +67,38 @@ public sealed class SteeringTests : IDisposable
         Assert.All(player.Bodies(), body => Assert.True(body.Position.Y > 40f));
     }
 
+    [Theory]
+    [InlineData(2, 0.25f)]
+    [InlineData(3, 0f)]
+    [InlineData(8, 0f)]
+    [InlineData(8, 0.5f)]
+    public void Bodies_that_are_pressed_together_in_a_row_do_not_shake(int count, float input)
+    {
+        var player = _arena.AddBot(30f);
+        for (var i = 1; i < count; i++)
+        {
+            _arena.AddBody(player, 30f, x: i * 5 % count * 9f);
+        }
+
+        player.SetInputs(new Vector2(input, 0f));
+        _arena.Game.RunFor(_arena.BodySettings.TimeOfSingleLive - 1.5f);
+
+        var moves = Step();
+        for (var step = 0; step < 50; step++)
+        {
+            var before = moves;
+            moves = Step();
+            Assert.All(moves.Zip(before), move => Assert.False(move.First * move.Second < -1e-4f, $"{move}"));
+        }
+
+        float[] Step()
+        {
+            var from = player.Bodies().Select(body => body.Position.X).ToArray();
+            _arena.Game.RunFrames();
+            return [.. player.Bodies().Select((body, i) => body.Position.X - from[i])];
+        }
+    }
+
     [Fact]
     public void A_busy_arena_steps_without_allocating()
     {

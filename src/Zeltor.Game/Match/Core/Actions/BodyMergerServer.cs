@@ -29,6 +29,8 @@ public sealed class BodyMergerServer(EffectsSpawnerServer effectsSpawnerServer)
 
         survivor.ChangeSizeArea(gain);
         survivor.SetPosition(center);
-        effectsSpawnerServer.CreateEffect(EffectType.Merge)?.Place(center, survivor.Size);
+        var flash = effectsSpawnerServer.CreateEffect(EffectType.Merge);
+        flash?.SetPosition(center);
+        flash?.SetScale(survivor.Size);
     }
 }

@@ -80,7 +80,9 @@ public sealed class BodyPusherServer(
             LogToBlackBox(playerId, user, BoxLogType.ShockWave);
         }
 
-        effectsSpawnerServer.CreateEffect(EffectType.Shockwave)?.Place(bounds.Center, radius);
+        var wave = effectsSpawnerServer.CreateEffect(EffectType.Shockwave);
+        wave?.SetPosition(bounds.Center);
+        wave?.SetScale(radius);
         signal.ReportSuccess();
     }
 

@@ -5,10 +5,11 @@ public sealed class ServerEffect : EntityBehaviour<IServerEffectVFX>
 {
     private readonly List<ParticleEmitter> _emitters = [];
 
+    public void SetPosition(Vector2 position) => Node.Position = position;
+
     /// <summary>On the host. The scale is limited to what the state can carry.</summary>
-    public void Place(Vector2 position, float scale)
+    public void SetScale(float scale)
     {
-        Node.Position = position;
         State.Scale = scale;
 
         // The change callback comes a step later, by when the first frame would have been drawn too small.

@@ -8,6 +8,7 @@ public class BodyMoverBase(PlayerSettings playerSettings)
 {
     private const float EpsilonMoveForce = 0.01f;
     private const float MinMoveForceMultiplier = 0.05f;
+    private const float ArrivalSeconds = 0.1f;
 
     private readonly MoveSettings _move = playerSettings.Move;
 
@@ -46,6 +47,10 @@ public class BodyMoverBase(PlayerSettings playerSettings)
         return sum;
     }
 
+    // Slowing on the last stretch: a body that overshot its target would turn back on every step, and shake.
+    private static void HeadFor(Vector2 target, IPlayerBody body, float speed) =>
+        body.PhysicalBody.AddVelocityDelta(((target - body.Position) / ArrivalSeconds).ClampLength(speed));
+
     private float MoveForce(Vector2 direction, float speedEffect)
     {
         var force = direction.Length() * _move.DefaultMoveForce * (1f + speedEffect);
@@ -60,8 +65,7 @@ public class BodyMoverBase(PlayerSettings playerSettings)
         var target = bounds.Center + (direction * (bounds.LongestSide * 0.5f * _move.MagnetFocus));
         for (var i = 0; i < bodies.Count; i++)
         {
-            var body = bodies[i];
-            body.PhysicalBody.AddVelocityDelta((target - body.Position).Normalized() * Speed(body, force));
+            HeadFor(target, bodies[i], Speed(bodies[i], force));
         }
     }
 
@@ -80,7 +84,7 @@ public class BodyMoverBase(PlayerSettings playerSettings)
                 speed = Scalar.Lerp(_move.MagnetForceMinimal, speed * _move.MagnetForceRatio, share);
             }
 
-            body.PhysicalBody.AddVelocityDelta(toCenter.Normalized() * speed);
+            HeadFor(center, body, speed);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class SinglePlayerParticipant(
     IPlayerFactoryServer playerFactoryServer,
     BodyFactory bodyFactory,
     PlayersContainer playersContainer,
-    IPlayerCameraController playerCameraController,
+    CameraParametersReporter cameraReporter,
     PlayerSettings playerSettings,
     BRMatchSettings matchSettings,
     LevelSettings levelSettings)
@@ -40,15 +40,7 @@ public sealed class SinglePlayerParticipant(
         playersContainer.SetSinglePlayer(player);
         player.InitializeInventoryAndEffectsSlots();
         player.Entity.TakeControl();
-        SendCameraParameters();
+        cameraReporter.SendCameraParameters();
         return player;
-    }
-
-    private void SendCameraParameters()
-    {
-        var parameters = ClientCameraParametersEvent.Create(GlobalTargets.OnlyServer);
-        parameters.BorderInUnits = playerCameraController.BorderInUnits;
-        parameters.CameraAspectRatio = playerCameraController.CameraAspect;
-        parameters.Send();
     }
 }

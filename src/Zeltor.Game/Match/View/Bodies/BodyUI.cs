@@ -19,10 +19,16 @@ public sealed class BodyUI : Component
     /// <summary>The colour of the player's own name, by which it finds itself in a crowd.</summary>
     public required Color LocalNameColor { get; init; }
 
+    /// <summary>Lifts that name above bushes and larger bodies, under which the player would be lost.</summary>
+    public required int LocalNameOrder { get; init; }
+
     public void SetPlayerName(string name, bool isLocal)
     {
         PlayerNameTextLabel.Text = name;
-        PlayerNameTextLabel.Color = isLocal ? LocalNameColor : PlayerNameTextLabel.Color;
+        if (isLocal)
+        {
+            (PlayerNameTextLabel.Color, PlayerNameTextLabel.SortingOrder) = (LocalNameColor, LocalNameOrder);
+        }
     }
 
     public void SetBodySize(float size)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Scenes;
 
-namespace Zuzared.Parallax;
+namespace Zuzared.ParallaxBackground;
 
 /// <summary>One repeating picture of a background. With both factors at 1 it behaves as part of the world.</summary>
 /// <param name="Renderer">One unit across.</param>
