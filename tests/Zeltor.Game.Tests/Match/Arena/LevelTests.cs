@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Core;
@@ -122,6 +123,7 @@ public sealed class LevelTests : IDisposable
     {
         _arena.Get<ClientGameBackground>().EnableInGameBackground(true);
         var (camera, water) = (_arena.Engine.Renderer.MainCamera!, _arena.Game.FindRunning<OrthographicParallax2D>()!);
+        water.Node.FindAllInChildren<UVAnimation>().ForEach(current => current.IsEnabled = false);
         var before = water.ParallaxLayers.Select(Middle).ToArray();
 
         camera.OrthographicSize *= 2;
