@@ -39,6 +39,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>The calendar of game and server. It moves with the frames; advance it to let hours pass.</summary>
     public FakeTimeProvider Time => _machine.Time;
 
+    /// <summary>The version that the game has from its next start on. Set it to update the game.</summary>
+    public string Version { get; set; } = new Application().Version;
+
     public string DataFolder => _machine.DataFolder;
 
     public string SceneName => Engine.Scenes.Current.Name;
@@ -68,8 +71,15 @@ public sealed class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Runs a launch to its end, accepting the privacy notice if it comes.</summary>
+    /// <summary>Runs a launch to its end, and closes the popups that greet the player in the menu.</summary>
     public void RunToMenu()
+    {
+        RunThroughLaunch();
+        this.CloseMenuPopups();
+    }
+
+    /// <summary>Runs a launch to its end, accepting the privacy notice if it comes.</summary>
+    public void RunThroughLaunch()
     {
         RunUntil(() => SceneName == SceneNames.Menu || Shows<UIGDPRDialogScreenController>());
         if (SceneName != SceneNames.Menu)
@@ -184,6 +194,7 @@ public sealed class GameDriver : IDisposable
     {
         var platform = new PlatformServices
         {
+            Application = new Application { Version = Version },
             Files = DiskFileStore.Open(DataFolder),
             Device = new DeviceInfo { Time = Time },
             SignIn = _options.SignIn,

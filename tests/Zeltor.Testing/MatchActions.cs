@@ -53,6 +53,7 @@ public static class MatchActions
         {
             game.Resolve<IExitGameSystemClient>().ExitGame(ExitGameStatus.Leave);
             game.RunUntil(() => game.SceneName == SceneNames.Menu);
+            game.CloseMenuPopups();
         }
 
         /// <summary>Kills all of a player's bodies, on behalf of a killer if one is given.</summary>

@@ -1,5 +1,6 @@
 using Zeltor.Content;
 using Zeltor.Match.Battle;
+using Zeltor.Social;
 
 namespace Zeltor.App;
 
@@ -11,6 +12,7 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         new SavedPlayerData(),
         SoundContent.CreateSettings(),
         new InputSettings(),
+        new GlobalLeaderboardLoaderSettings(),
         CatalogueContent.EffectsPool(),
         PickUpTemplates.Idle(),
         DropContent.Bobbing(),
@@ -21,6 +23,9 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         new NewbiePlayerSettingsClient { EndedGameCountForNewbie = 3 },
         new PlayerStaminaSettingsClient(),
         ArenaTemplates.Waters(),
+
+        // No day is scheduled, because a desktop has no platform account to sign in to.
+        new LogInReminderSystemSettings(),
         new CountdownPreMatchClientSettings(),
         GameEventContent.Looks(),
         ChestContent.Looks(),

@@ -1,5 +1,6 @@
 using Zeltor.Match.Abilities;
 using Zeltor.Meta;
+using Zeltor.Rate;
 
 namespace Zeltor.App;
 
@@ -10,6 +11,11 @@ public sealed class MenuSceneInstallerClient : Installer
     {
         Container.Bind<AbilityDescriptionSystem>();
         Container.Bind<BoosterGenerator>();
+        Container.Bind<IRateSystem, RateSystem>();
+        Container.Bind<GlobalLeaderboardCellMapper>().PerConsumer();
+        Container.Bind<GlobalLeaderboardMapper>().PerConsumer();
+        Container.Bind<IGlobalLeaderboardLoader, GlobalLeaderboardLoader>();
+        Container.Bind<MainMenuLaunchController>().PerConsumer();
         Container.Bind<StaticBackground>().FromScene();
         Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
     }

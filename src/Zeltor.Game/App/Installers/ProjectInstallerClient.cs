@@ -1,12 +1,15 @@
 using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
+using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;
 using Zeltor.NPC;
+using Zeltor.PatchNotePopup;
 using Zeltor.Shop;
+using Zeltor.Social;
 using Zeltor.Tutorial;
 
 namespace Zeltor.App;
@@ -112,6 +115,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallSocial()
     {
         Container.Bind<IUserAuthorizationSystem, UserAuthorizationSystem>();
+        Container.Bind<IChangeNewUserNicknameSystem, ChangeNewUserNicknameSystem>();
+        Container.Bind<AppReloader>();
         Container.BindFactory<SignInRun>();
         Container.Bind<SignInProgressReporter>();
         if (Container.Engine.Platform.SignIn.IsAvailable)
@@ -131,6 +136,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IAnalyticsEventLogger, EngineAnalyticsEventsLogger>();
         Container.Bind<IAnalyticsEventLogger, FirebaseAnalyticsEventLogger>();
         Container.Bind<IAnalyticStatistics, AnalyticStatistics>();
+        Container.Bind<IAnalyticApplicationQuitHandler, AnalyticApplicationQuitHandler>()
+            .FromNewComponent(typeof(AnalyticApplicationQuitHandler).FullName)
+            .Eager();
         Container.Bind<IAnalyticsInitializer, FacebookInitializer>().FromNewComponent("FacebookInitManager");
         Container.Bind<IAdLevelIncreaser, AdLevelIncreaser>();
         Container.Bind<GainedBoostersAnalyticsCacheService>();
@@ -194,6 +202,13 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallEventJournal()
     {
+        Container.Bind<LeagueEventJournalParser>().PerConsumer();
+        Container.Bind<LeagueEventJournalMapper>().PerConsumer();
+        Container.BindFactory<LeagueEventJournalExecutor>();
+        Container.Bind<LevelUpEventJournalParser>().PerConsumer();
+        Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
+        Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 
     private void InstallDailyQuest()
@@ -231,13 +246,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     {
     }
 
-    private void InstallPatchNotePopup()
-    {
-    }
+    private void InstallPatchNotePopup() => Container.Bind<IPatchNotePopupSystem, PatchNotePopupSystem>();
 
-    private void InstallLogInReminder()
-    {
-    }
+    private void InstallLogInReminder() => Container.Bind<ILogInReminderSystem, LogInReminderSystem>();
 
     private void InstallGameEvents()
     {

@@ -13,6 +13,7 @@ public sealed class GameLauncher : Component
     private const int FramesPerSecond = 60;
 
     [Inject] private readonly IAnalyticStatistics _statistics = null!;
+    [Inject] private readonly IAnalyticApplicationQuitHandler _quitHandler = null!;
     [Inject] private readonly DeviceLoginAnalyticLogger _deviceLoginLogger = null!;
     [Inject] private readonly LaunchStepReporter _reporter = null!;
     [Inject] private readonly SavedPlayerData _savedPlayerData = null!;
@@ -55,6 +56,7 @@ public sealed class GameLauncher : Component
     {
         _statistics.ResetAllData();
         _savedPlayerData.GenerateSessionUid();
+        _quitHandler.LogAllEventsForPreviousSession();
         _deviceLoginLogger.Log();
         _statistics.UpdateLastLaunchStepEventTime();
         _reporter.Send(LaunchStep.StartLoading);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zeltor.Analytics;
+using Zeltor.PatchNotePopup;
 
 namespace Zeltor.Client;
 
@@ -17,6 +18,7 @@ public sealed class LaunchChecks(
     IBuildVersionUpdater versionUpdater,
     GdprNotificator gdprNotificator,
     IUserAuthorizationSystem authorization,
+    IPatchNotePopupSystem patchNotes,
     PlatformServices platform,
     UIManager uiManager,
     ILaunchingScreenView view,
@@ -31,7 +33,8 @@ public sealed class LaunchChecks(
         CheckVersion,
         ShowMaintenanceIfNeeded,
         ShowGdpr,
-        InitializeSocial);
+        InitializeSocial,
+        PreparePatchNoteForNewUser);
 
     private void CheckInternetConnection(Action<bool> complete)
     {
@@ -155,6 +158,9 @@ public sealed class LaunchChecks(
             complete(true);
         }
     }
+
+    private void PreparePatchNoteForNewUser(Action<bool> complete) =>
+        patchNotes.PrepareForNewUser(() => complete(true));
 
     private void Ask(UIDialogScreenId dialog, Action onAllow, Action? onDeny = null) =>
         uiManager.ShowDialog(dialog, new UIDialogParameters(onAllow, onDeny) { IsAllowOnly = onDeny is null });

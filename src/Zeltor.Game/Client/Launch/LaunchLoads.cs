@@ -1,6 +1,9 @@
 using Zeltor.Analytics;
+using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.Meta;
+using Zeltor.PatchNotePopup;
+using Zeltor.Social;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Client;
@@ -14,6 +17,9 @@ public sealed class LaunchLoads(
     AvatarUpgradeService avatarUpgradeService,
     ITutorialManager tutorialManager,
     TutorialUpdater tutorialUpdater,
+    IPatchNotePopupSystem patchNotes,
+    ILogInReminderSystem logInReminder,
+    IEventJournal eventJournal,
     AbilityLevelSystem abilityLevelSystem,
     FirebaseManager firebaseManager,
     GameEventsSystem gameEventsSystem,
@@ -28,8 +34,12 @@ public sealed class LaunchLoads(
             InOrder(leagueDataLoader.Load),
             InOrder(LoadAppOpenedNumber),
             InOrder(LoadNpsAvatars),
-            InOrder(LoadTutorials),
-            InOrder(SetUpdateClientInfoLoadingText, UpdateAvatarsLevelsParameters, GetAllUserAvatars),
+            InOrder(LoadTutorials, patchNotes.Prepare, logInReminder.Prepare),
+            InOrder(
+                SetUpdateClientInfoLoadingText,
+                UpdateAvatarsLevelsParameters,
+                GetAllUserAvatars,
+                eventJournal.GetEventJournal),
             InOrder(
                 abilityLevelSystem.UpdateAbilitiesLevelsParameters,
                 abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,

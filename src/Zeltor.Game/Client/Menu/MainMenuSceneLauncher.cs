@@ -8,6 +8,9 @@ public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIM
         uiManager.CloseAll();
         uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
         uiManager.InstantiateScreen(UIPopupScreenId.MenuSettings);
+        uiManager.InstantiateScreen(UIMainScreenId.GlobalLeaderboard);
+        uiManager.InstantiateScreen(UIMainScreenId.LeagueProgress);
+        uiManager.InstantiateScreen(UIPopupScreenId.LeagueInfo);
     }
 
     protected override void OnEnable()

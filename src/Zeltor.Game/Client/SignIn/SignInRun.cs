@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Zeltor.Analytics;
+using Zeltor.PatchNotePopup;
 
 namespace Zeltor.Client;
 
@@ -16,6 +17,8 @@ public sealed class SignInRun(
     IWebRequestBuilderClient requests,
     SignalBus signals,
     UIManager uiManager,
+    IPatchNotePopupSystem patchNotes,
+    IChangeNewUserNicknameSystem nickname,
     SignInProgressReporter progress,
     IAnalyticStatistics statistics,
     SaveStore saves,
@@ -244,6 +247,8 @@ public sealed class SignInRun(
         requests.GenerateGuestUserData(saves.DeviceId, OrRetry<AccountInfoDTO>(isSilent, retry, guest =>
         {
             Log($"accountUid <{guest.AccountUid}>");
+            patchNotes.SetNewUser();
+            nickname.SetNeedChangeNickname();
             onCreated(guest);
         }));
 

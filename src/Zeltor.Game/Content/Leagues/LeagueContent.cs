@@ -12,15 +12,17 @@ public static class LeagueContent
            select League(tier, division),
     ]);
 
-    private static LeagueData League(LeagueType tier, LeagueDivisionNumber division)
+    public static Sprite Emblem(LeagueType tier, LeagueDivisionNumber division) =>
+        new($"leagues/{NameOf(tier, division)}");
+
+    private static LeagueData League(LeagueType tier, LeagueDivisionNumber division) => new()
     {
-        var name = $"{tier.ToString().ToLowerInvariant()}_{(int)division + 1}";
-        return new LeagueData
-        {
-            MetaKey = $"league_{name}",
-            LeagueType = tier,
-            LeagueDivisionNumber = division,
-            Icon = new Sprite($"leagues/{name}"),
-        };
-    }
+        MetaKey = $"league_{NameOf(tier, division)}",
+        LeagueType = tier,
+        LeagueDivisionNumber = division,
+        Icon = Emblem(tier, division),
+    };
+
+    private static string NameOf(LeagueType tier, LeagueDivisionNumber division) =>
+        $"{tier.ToString().ToLowerInvariant()}_{(int)division + 1}";
 }

@@ -17,13 +17,15 @@ public static class MainMenuLayout
                 Box(),
                 Box().Height(12),
                 Play(out var play),
-                Box()),
+                Box(),
+                Buttons.Tile("top_players_header", Icons.Leaderboard).At(Anchor.TopRight, 0, 8).Floating()
+                    .Ref(out var topPlayers)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
-        // Both only show something: they have no screen to open.
-        league.IsEnabled = avatar.IsEnabled = false;
+        // It only shows the avatar: it has no screen to open.
+        avatar.IsEnabled = false;
 
-        root.Add(new MainMenuScreenView { PlayButton = play });
+        root.Add(new MainMenuScreenView { PlayButton = play, LeagueButton = league, TopPlayersButton = topPlayers });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
     }
 

@@ -20,6 +20,30 @@ public static class Screens
             Backgrounds.Dim);
 
         // Leagues, levels and notices
+        screens.Add(
+            UIMainScreenId.GlobalLeaderboard, UIPrefabResource.GlobalLeaderboardScreen, GlobalLeaderboardLayout.Build);
+        screens.Add(UIMainScreenId.LeagueProgress, UIPrefabResource.LeagueProgressScreen, LeagueProgressLayout.Build);
+        screens.Add(UIPopupScreenId.LeagueInfo, UIPrefabResource.LeagueInfoScreen, LeagueInfoLayout.Build);
+        screens.Add(
+            UIPopupScreenId.UpLeague,
+            UIPrefabResource.UpLeaguePopupScreen,
+            LeagueChangeLayouts.BuildUp,
+            Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.UpAgainLeague,
+            UIPrefabResource.UpAgainLeaguePopupScreen,
+            LeagueChangeLayouts.BuildUpAgain,
+            Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.DownLeague,
+            UIPrefabResource.DownLeaguePopupScreen,
+            LeagueChangeLayouts.BuildDown,
+            Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.LevelUp, UIPrefabResource.LevelUpPopupScreen, LevelUpLayout.Build, Ceremony.Background);
+        screens.Add(UIPopupScreenId.PatchNote, UIPrefabResource.PatchNotePopupScreen, PatchNoteLayout.Build);
+        screens.Add(
+            UIPopupScreenId.LogInReminder, UIPrefabResource.LogInReminderPopupScreen, LogInReminderLayout.Build);
 
         // Match
         screens.Add(

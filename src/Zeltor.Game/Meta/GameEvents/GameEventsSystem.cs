@@ -54,6 +54,9 @@ public sealed class GameEventsSystem
 
     public event Action? OnDebugDataUpdated;
 
+    /// <summary>The server has accepted the leave that <see cref="SetPlayerLeaveGame"/> remembered.</summary>
+    public event Action? OnPlayerLeaveReported;
+
     /// <summary>The mode of the next match.</summary>
     public GameEventType SelectedEventType { get; private set; } = GameEventType.DefaultSinglePlayer;
 
@@ -139,6 +142,7 @@ public sealed class GameEventsSystem
             if (isSuccess)
             {
                 _unreportedLeaveEventUid = null;
+                OnPlayerLeaveReported?.Invoke();
             }
 
             callback(isSuccess);

@@ -13,6 +13,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
     [Inject] private readonly StaticBackground _staticBackground = null!;
     [Inject] private readonly IAnalyticStatistics _statistics = null!;
+    [Inject] private readonly MainMenuLaunchController _launchController = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -29,18 +30,27 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     protected override void OnShowed()
     {
         Screen.OnPlayButtonClick += Screen_OnPlayButtonClick;
+        Screen.OnTopPlayersButtonClick += Screen_OnTopPlayersButtonClick;
+        Screen.OnLeagueButtonClicked += Screen_OnLeagueButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu);
+        _launchController.Launch();
     }
 
     protected override void OnHideBegin()
     {
         _staticBackground.SetActiveMenuParticles(false);
         Screen.OnPlayButtonClick -= Screen_OnPlayButtonClick;
+        Screen.OnTopPlayersButtonClick -= Screen_OnTopPlayersButtonClick;
+        Screen.OnLeagueButtonClicked -= Screen_OnLeagueButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
     }
 
     private void Screen_OnPlayButtonClick() => _stateMachine.ChangeState(MainMenuStateId.LoadingMatch);
+
+    private void Screen_OnTopPlayersButtonClick() => _uiManager.ShowScreen(UIMainScreenId.GlobalLeaderboard);
+
+    private void Screen_OnLeagueButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LeagueProgress);
 
     private void MenuTopPanelView_OnSettingsButtonClicked()
     {

@@ -1,6 +1,4 @@
 using Zeltor.Analytics;
-using Zeltor.App;
-using Zeltor.Tutorial;
 
 namespace Zeltor.UI;
 
@@ -11,9 +9,8 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
     [Inject] private readonly AccountDataHolder _account = null!;
     [Inject] private readonly IWebRequestBuilderClient _web = null!;
     [Inject] private readonly UIManager _uiManager = null!;
-    [Inject] private readonly SceneLoader _sceneLoader = null!;
+    [Inject] private readonly AppReloader _reloader = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
-    [Inject] private readonly ITutorialManager _tutorialManager = null!;
 
     public required SettingsViewUidPanel UidPanel { get; init; }
 
@@ -96,27 +93,11 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
     {
         if (args.NeedReload)
         {
-            ReloadApp();
+            _reloader.ReloadApp(Close);
         }
         else if (args.SignInStatus == SignInStatus.NetworkError)
         {
             _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, null);
         }
-    }
-
-    private void ReloadApp()
-    {
-        _uiManager.ShowHoldOnView();
-        _sceneLoader.OnLoadedSceneReady += SceneLoader_OnLoadedSceneReady;
-        _sceneLoader.LoadSceneAsync(SceneNames.Launch, isStartOnLoad: false);
-    }
-
-    private void SceneLoader_OnLoadedSceneReady()
-    {
-        _uiManager.HideHoldOnView();
-        Close();
-        _tutorialManager.Terminate();
-        _sceneLoader.OnLoadedSceneReady -= SceneLoader_OnLoadedSceneReady;
-        _sceneLoader.AllowSceneActivation();
     }
 }

@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.App;
+using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
@@ -20,6 +21,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     UIManager uiManager,
     ILoadingPreMatchScreenManager loadingView,
     TaskManager taskManager,
+    IEventJournal eventJournal,
     TutorialUpdater tutorialUpdater,
     GameEventsSystem gameEventsSystem)
 {
@@ -38,7 +40,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     public void Start()
     {
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
-        taskManager.Start(EnterMenu, ParallelBlock.Create(Disconnect, UpdateGameEvents));
+        taskManager.Start(EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateGameEvents));
     }
 
     public void Stop()
@@ -53,6 +55,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     private void Disconnect(Action<bool> complete) => _helper.Start(() => complete(true));
 
     // A refresh that fails must not keep the player from the menu.
+    private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
+
     private void UpdateGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);
 

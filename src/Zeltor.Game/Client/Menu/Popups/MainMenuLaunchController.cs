@@ -1,0 +1,28 @@
+using Zeltor.EventJournal;
+using Zeltor.PatchNotePopup;
+using Zeltor.Rate;
+using Zeltor.Social;
+using Zeltor.Tutorial;
+
+namespace Zeltor;
+
+/// <summary>Shows whatever popups are due when the main menu appears, one after another.</summary>
+public sealed class MainMenuLaunchController(
+    IPatchNotePopupSystem patchNotePopupSystem,
+    ILogInReminderSystem logInReminderSystem,
+    IEventJournal eventJournal,
+    IRateSystem rateSystem,
+    IChangeNewUserNicknameSystem nicknameSystem,
+    ITutorialManager tutorialManager)
+{
+    public void Launch()
+    {
+        var first = new MenuCallbackActionLaunchHandler(patchNotePopupSystem.ShowPopup);
+        first
+            .SetNext(new MenuLogInReminderLaunchHandler(logInReminderSystem))
+            .SetNext(new MenuSetNameLaunchHandler(nicknameSystem, tutorialManager))
+            .SetNext(new MenuCallbackActionLaunchHandler(eventJournal.ShowAll))
+            .SetNext(new MenuRateUsLaunchHandler(rateSystem));
+        first.Handle(new MainMenuLaunchRequest());
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zeltor;
+
+/// <summary>A link for a service that decides by itself whether it has something to show.</summary>
+public sealed class MenuCallbackActionLaunchHandler(Action<Action> handlerActionWithCallback) : MenuLaunchHandler
+{
+    protected override void Show(Action passOn) => handlerActionWithCallback(passOn);
+}

@@ -1,0 +1,68 @@
+namespace Zeltor.EventJournal;
+
+/// <summary>The news that the meta server has queued for the player, such as a new level or league.</summary>
+public interface IEventJournal
+{
+    /// <summary>Loads the entries anew. A failure keeps those that were loaded before.</summary>
+    void GetEventJournal(Action<bool> completeCallback);
+
+    /// <summary>Shows each entry in turn, and calls back unless one of them leads to another screen.</summary>
+    void ShowAll(Action? completeCallback);
+}
+
+/// <inheritdoc cref="IEventJournal"/>
+public sealed class EventJournal(
+    IWebRequestBuilderClient requests,
+    LevelUpEventJournalParser levelUpParser,
+    LeagueEventJournalParser leagueParser) : IEventJournal
+{
+    private readonly List<EventJournalExecutor> _orderedExecutors = [];
+
+    private readonly Dictionary<EventJournalItemType, IEventJournalParser> _parsers = new()
+    {
+        [EventJournalItemType.Level] = levelUpParser,
+        [EventJournalItemType.League] = leagueParser,
+    };
+
+    public void GetEventJournal(Action<bool> completeCallback) =>
+        requests.GetEventJournal(response => response.Deliver(ParseJournalEvents, completeCallback));
+
+    public void ShowAll(Action? completeCallback) => ShowEvents(shownIds: [], completeCallback);
+
+    private void ParseJournalEvents(EventJournalItemDTO[] envelopes)
+    {
+        _orderedExecutors.Clear();
+        foreach (var envelope in envelopes)
+        {
+            if (_parsers.TryGetValue(envelope.Type, out var parser))
+            {
+                _orderedExecutors.AddRange(parser.Parse(envelope.Content));
+            }
+            else
+            {
+                GameLogger.Error(
+                    $"{nameof(EventJournal)}, {nameof(ParseJournalEvents)}: Type '{envelope.Type}' doesn't mapped!");
+            }
+        }
+    }
+
+    private void ShowEvents(HashSet<int> shownIds, Action? completeCallback)
+    {
+        if (_orderedExecutors is not [var executor, ..])
+        {
+            completeCallback?.Invoke();
+            return;
+        }
+
+        shownIds.Add(executor.Id);
+        executor.Execute(onUpdated => GetEventJournal(_ => onUpdated()), status =>
+        {
+            // By id, because a reload on the way brings back every entry that the server failed to delete.
+            _orderedExecutors.RemoveAll(listed => shownIds.Contains(listed.Id));
+            if (status == ExecutionCompleteStatus.Default)
+            {
+                ShowEvents(shownIds, completeCallback);
+            }
+        });
+    }
+}

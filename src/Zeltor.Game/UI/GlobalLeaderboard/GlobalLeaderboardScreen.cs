@@ -1,0 +1,66 @@
+namespace Zeltor.UI;
+
+/// <summary>What surrounds the leaderboard's list: two tabs, two jump buttons and the player's pinned row.</summary>
+public sealed class GlobalLeaderboardScreen : UIScreen
+{
+    private const string DefaultUserPlaceText = "...";
+
+    public event Action? OnMyLeagueButtonClicked;
+
+    public event Action? OnTotalLeaguesButtonClicked;
+
+    public event Action? OnScrollUpButtonClicked;
+
+    public event Action? OnScrollDownButtonClicked;
+
+    public required ScreenTabButton MyLeagueTabButton { get; init; }
+
+    public required ScreenTabButton TotalLeaguesTabButton { get; init; }
+
+    public required OpacityGroup LoadingViewCanvasGroup { get; init; }
+
+    /// <summary>Below the list, which takes its room while it is hidden.</summary>
+    public required GlobalLeaderboardScreenCell LocalCell { get; init; }
+
+    public required Button ScrollUpButton { get; init; }
+
+    public required Button ScrollDownButton { get; init; }
+
+    public void ChooseMyLeagueButton(bool isMyLeague)
+    {
+        MyLeagueTabButton.SetSelected(isMyLeague);
+        TotalLeaguesTabButton.SetSelected(!isMyLeague);
+    }
+
+    public void TurnOnLoadingView() => LoadingViewCanvasGroup.Show();
+
+    public void TurnOffLoadingView() => LoadingViewCanvasGroup.Hide();
+
+    /// <summary>Pins the player's row, unless the list holds it.</summary>
+    public void SetupLocalCell(GlobalLeaderboardData data)
+    {
+        SetActiveLocalCell(!data.IsUserListed);
+        LocalCell.Setup(
+            data.UserPlace,
+            data.UserPlace == 0 ? DefaultUserPlaceText : NumberFormatter.Format(data.UserPlace),
+            new GlobalLeaderboardCellData(data.UserName, IsLocal: true, data.UserLeagueData, data.UserLeagueExp));
+    }
+
+    public void SetActiveLocalCell(bool isActive) => LocalCell.Node.IsActive = isActive;
+
+    public void SetActiveButtons(bool isActive)
+    {
+        ScrollUpButton.IsEnabled = ScrollDownButton.IsEnabled = isActive;
+        MyLeagueTabButton.SetActive(isActive);
+        TotalLeaguesTabButton.SetActive(isActive);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        MyLeagueTabButton.OnButtonClicked += () => OnMyLeagueButtonClicked?.Invoke();
+        TotalLeaguesTabButton.OnButtonClicked += () => OnTotalLeaguesButtonClicked?.Invoke();
+        ScrollUpButton.Clicked += () => OnScrollUpButtonClicked?.Invoke();
+        ScrollDownButton.Clicked += () => OnScrollDownButtonClicked?.Invoke();
+    }
+}
