@@ -5,17 +5,24 @@ namespace Zeltor.Testing;
 /// <summary>What a player does in the main menu before getting on with the game.</summary>
 public static class MenuActions
 {
-    /// <summary>Clicks through the popups that greet the player: accepts each piece of news, puts off each request.</summary>
-    public static void CloseMenuPopups(this GameDriver game)
+    extension(GameDriver game)
     {
-        while (game.WayOutOfPopup() is { } button)
+        /// <summary>Whether the main menu is on screen with nothing over it.</summary>
+        public bool IsMenuFree =>
+            game.FindRunning<MainMenuScreenView>() is { } menu && game.Engine.UI.TakesTouch(menu.PlayButton.Node);
+
+        /// <summary>Clicks through the popups that greet the player: reads the news, puts off the requests.</summary>
+        public void CloseMenuPopups()
         {
-            game.Click(button);
-            game.RunUntil(() => game.FindRunning<HoldOnScreen>() is null);
+            while (WayOutOfPopup(game) is { } button)
+            {
+                game.Click(button);
+                game.RunUntil(() => game.FindRunning<HoldOnScreen>() is null);
+            }
         }
     }
 
-    private static string? WayOutOfPopup(this GameDriver game)
+    private static string? WayOutOfPopup(GameDriver game)
     {
         var ui = game.Resolve<UIManager>();
         if (ui.IsDialogOpen(UIDialogScreenId.ChangeNickname) || ui.IsDialogOpen(UIDialogScreenId.RateUs))

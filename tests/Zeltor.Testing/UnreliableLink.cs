@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zeltor.Contracts;
 
 namespace Zeltor.Testing;
 
@@ -6,6 +7,7 @@ namespace Zeltor.Testing;
 public sealed class UnreliableLink
 {
     private readonly ConcurrentQueue<(string Route, string Body)> _delivered = [];
+    private readonly ConcurrentDictionary<string, string> _forged = [];
     private volatile Func<string, bool> _isLost = _ => false;
 
     /// <summary>Options for a game that uses this link.</summary>
@@ -20,6 +22,9 @@ public sealed class UnreliableLink
 
     public void Mend() => _isLost = _ => false;
 
+    /// <summary>Answers the next request for a route with this record, in the server's place.</summary>
+    public void Forge(string route, object answer) => _forged[route] = WireJson.Write(answer);
+
     /// <summary>The bodies of the requests for a route that got through.</summary>
     public string[] Delivered(string route) =>
         [.. _delivered.Where(request => request.Route == route).Select(request => request.Body)];
@@ -33,6 +38,11 @@ public sealed class UnreliableLink
             if (link._isLost(route))
             {
                 throw new HttpRequestException("Connection refused");
+            }
+
+            if (link._forged.TryRemove(route, out var answer))
+            {
+                return new HttpResponseMessage { Content = new StringContent(answer) };
             }
 
             var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);

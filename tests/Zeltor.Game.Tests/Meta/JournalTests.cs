@@ -1,0 +1,153 @@
+using Zeltor.Client;
+using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Screens;
+using Zeltor.Testing;
+using Zeltor.UI;
+using Zuzared.Engine.Platform;
+using Zuzared.Web;
+
+namespace Zeltor.Game.Tests.Meta;
+
+public sealed class JournalTests : IDisposable
+{
+    // The first level takes 800 experience and pays 80; the second league begins at 60 and pays 100 and 200.
+    private const int StartMateria = 400;
+
+    private readonly UnreliableLink _link = new();
+    private readonly GameDriver _game;
+
+    public JournalTests() => _game = GameDriver.LaunchToMenu(_link.Options);
+
+    private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_promotion_whose_reward_raises_the_level_is_followed_by_the_level_up_and_each_pays_once()
+    {
+        ReportMatch(experience: 700, leagueExp: 70);
+        Relaunch();
+        _game.Press(Key.Escape);
+        _game.RunFor(0.45f);
+        _game.Capture("league-up-burst");
+        Assert.True(IsPlaying(SoundType.SFX.LeagueUp));
+        _game.RunFor(0.8f);
+        _game.CaptureAtEveryAspect("league-up");
+        AssertShows("Promoted!", "Start II", "Promotion reward", "100", "200");
+
+        _game.Click("Collect");
+        _game.RunFor(1.3f);
+        Assert.True(IsPlaying(SoundType.SFX.LevelUp));
+        _game.CaptureAtEveryAspect("level-up");
+        AssertShows("Level up!", "80");
+        _game.Click("Collect");
+
+        Assert.Equal((StartMateria + 180, 2), (Account.Materia, Account.AccountLevelData.Level));
+        Assert.Single(_game.Rows("ItemGained", "levelUp", "\"ItemIncomeAmount\":80,\"ItemAmount\":580"));
+        Assert.Equal(2, _game.Rows("ItemGained", "leagueUp").Length);
+        Relaunch();
+        Assert.Equal((StartMateria + 180, true), (Account.Materia, _game.IsMenuFree));
+    }
+
+    [Fact]
+    public void A_fall_and_the_way_back_are_announced_but_pay_nothing()
+    {
+        _game.RestartWith(account => account.SetLeague(10));
+        ReportMatch(experience: 1, leagueExp: -10);
+        ReportMatch(experience: 1, leagueExp: 20);
+        Relaunch();
+        _game.RunFor(1.2f);
+        _game.CaptureAtEveryAspect("league-down");
+        AssertShows("You dropped a league", "Silver III");
+
+        _game.Press(Key.Escape);
+        _game.RunFor(1.3f);
+        _game.Capture("league-up-again");
+        AssertShows("Gold I", "Bonus on every match", "+ 90%", "+ 45%");
+        _game.Click("Continue");
+
+        Relaunch();
+        Assert.Equal((StartMateria, true), (Account.Materia, _game.IsMenuFree));
+    }
+
+    [Theory]
+    [InlineData(MetaRoutes.DeleteEventJournalItem)]
+    [InlineData(MetaRoutes.GetEventJournal)]
+    public void A_failed_request_repeats_no_popup_and_loses_no_reward(string route)
+    {
+        ReportMatch(experience: 1, leagueExp: 150);
+        _game.Restart();
+        _game.RunUntil(() => _game.Shows("Promoted!"));
+        _link.Break(_game, route);
+
+        _game.Click("Collect");
+        _game.Click("Collect");
+        Assert.True(_game.IsMenuFree);
+
+        _link.Mend();
+        Relaunch();
+        _game.CloseMenuPopups();
+        Assert.Equal(StartMateria + 100 + 150, Account.Materia);
+    }
+
+    [Fact]
+    public void A_player_who_is_faster_than_the_server_waits_for_the_reward()
+    {
+        ReportMatch(experience: 2000, leagueExp: 0);
+        _game.Restart();
+        _game.RunUntil(() => _game.FindRunning<LevelUpPopupScreen>() is not null);
+
+        _game.FindRunning<LevelUpPopupScreen>()!.CloseButton.Click();
+
+        Assert.NotNull(_game.FindRunning<HoldOnScreen>());
+        Assert.Null(_game.FindRunning<LevelUpPopupScreen>());
+        _game.RunUntil(() => _game.FindRunning<LevelUpPopupScreen>()?.LevelTextLabel.Text == "3");
+        Assert.Equal((StartMateria + 80, null), (Account.Materia, _game.FindRunning<HoldOnScreen>()));
+    }
+
+    [Fact]
+    public void Entries_that_cannot_be_shown_do_not_hold_up_the_rest()
+    {
+        _game.AllowError("Type 'None' doesn't mapped!");
+        _game.AllowError("Can't deserialize json '{'");
+        _link.Forge(MetaRoutes.GetEventJournal, new EventJournalItemDTO[]
+        {
+            new() { Type = EventJournalItemType.None, Content = "[]" },
+            new() { Type = EventJournalItemType.Level, Content = "{" },
+            new()
+            {
+                Type = EventJournalItemType.League,
+                Content = """[{"id":1,"leagueId":2},null,{"id":2,"eventType":"LEAGUE_UP","leagueId":99}]""",
+            },
+            new() { Type = EventJournalItemType.Level, Content = """[{"id":3,"level":7,"materia":5}]""" },
+        });
+
+        Relaunch();
+
+        Assert.Equal("7", _game.FindRunning<LevelUpPopupScreen>()?.LevelTextLabel.Text);
+        _game.Click("Collect");
+        Assert.Equal((3, true), (_link.Delivered(MetaRoutes.DeleteEventJournalItem).Length, _game.IsMenuFree));
+    }
+
+    private void Relaunch()
+    {
+        _game.Restart();
+        _game.RunThroughLaunch();
+    }
+
+    private void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, _game.Texts));
+
+    private bool IsPlaying(SoundType.SFX sound) => SoundManager.Instance.GetSoundAudio(
+        _game.Resolve<AudioSettings>().SoundEffectDictionary[sound].AudioClip) is { IsPlaying: true };
+
+    private void ReportMatch(int experience, int leagueExp)
+    {
+        var report = new UserGameData(
+            "session", Account.Uid, $"{Guid.NewGuid()}", null, null, true, GameEventType.DefaultSinglePlayer, null);
+        report.SetPlace(8);
+        report.SetExperience(experience);
+        report.SetLeagueExp(leagueExp);
+        var requests = _game.Resolve<IWebRequestBuilder>();
+        Assert.True(_game.Await<DataResponse<EndMatchDTO>>(done => requests.UploadUserData(report, done)).IsSuccess);
+    }
+}
