@@ -25,7 +25,7 @@ public sealed class PendingEventTests : IDisposable
 
         Relaunch();
 
-        Assert.Matches(@"""TimeInMatch"":3\.\d.*""Position"":-1", Assert.Single(_game.Rows("Battle End", "AppClosed")));
+        Assert.Matches(@"""Position"":-1.*""TimeInMatch"":3\.", Assert.Single(_game.Rows("Battle End", "AppClosed")));
         Assert.Single(_game.Rows("Session End"));
         Relaunch();
         Assert.Equal((1, 2), (_game.Rows("Battle End").Length, _game.Rows("Session End").Length));
@@ -55,6 +55,7 @@ public sealed class PendingEventTests : IDisposable
     [Fact]
     public void Closing_an_events_match_costs_one_life_even_if_the_next_launch_is_closed_too()
     {
+        _game.Resolve<IAnalyticStatistics>().SetGameEventId(RunningEvent.Uid);
         _game.EnterMatch(RunningEvent.GameEventType);
         _link.Break(_game, MetaRoutes.PutUserLeaveGame);
         _game.Restart();

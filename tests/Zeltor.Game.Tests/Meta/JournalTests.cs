@@ -1,5 +1,7 @@
+using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Battle;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Testing;
 using Zeltor.UI;
@@ -21,6 +23,33 @@ public sealed class JournalTests : IDisposable
     private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_won_match_is_followed_by_its_level_its_league_and_a_request_for_a_rating_in_turn()
+    {
+        ReportMatch(experience: 790, leagueExp: 50);
+        GamePrefs.SetCompletedMatchCount(4);
+        _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
+        _game.Click("Continue");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        var afterMatch = Account.Materia;
+
+        foreach (var headline in new[] { "Level up!", "Promoted!" })
+        {
+            _game.RunFor(1.2f);
+            AssertShows(headline);
+            _game.Click("Collect");
+        }
+
+        _game.RunFor(0.5f);
+        _game.Capture("rate-us");
+        _game.Click("Later");
+        _game.RunFor(1);
+        _game.Capture("menu-after-promotion");
+        AssertShows("Start II", "90", NumberFormatter.Format(afterMatch + 80 + 100));
+        Relaunch();
+        Assert.Equal((afterMatch + 80 + 100, true), (Account.Materia, _game.IsMenuFree));
+    }
 
     [Fact]
     public void A_promotion_whose_reward_raises_the_level_is_followed_by_the_level_up_and_each_pays_once()

@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Meta;
@@ -40,7 +41,7 @@ public sealed class LeagueScreenTests : IDisposable
     [Fact]
     public void The_tiers_popup_marks_only_the_tier_that_the_player_is_in_now()
     {
-        var account = _game.Resolve<Zeltor.Client.AccountDataHolder>();
+        var account = _game.Resolve<AccountDataHolder>();
         foreach (var (league, tier) in new[] { (9, LeagueType.Silver), (4, LeagueType.Bronze) })
         {
             var current = account.GetLeagueDataByKey(league)!;

@@ -7,6 +7,8 @@ public static class GlobalLeaderboardLayout
 {
     private const float ListWidth = 864;
 
+    private static readonly Color Shade = Theme.Deep.WithAlpha(0.88f);
+
     public static GlobalLeaderboardScreenSettings Settings() => new()
     {
         GlobalLeaderboardScreenCellPrefab = new(nameof(GlobalLeaderboardScreenCell), BuildCell),
@@ -24,8 +26,8 @@ public static class GlobalLeaderboardLayout
     {
         const float Beside = -(Theme.IconButtonSize + Theme.Gap);
         root.With(
-            Frames.Page(Well().Width(ListWidth).With(
-                Column(gap: 8).Padding(20, 12).With(
+            Frames.Page(Plate(Faces.Well with { From = Shade, To = Shade }).Width(ListWidth).With(
+                Column(gap: 16).Padding(20, 16, 20, 8).With(
                     Controls.List(Axis.Vertical, gap: 0, padding: 0).Ref(out var list),
                     BuildCell(new Node("PinnedRow")).Ref(out var pinned)),
                 Spinner().Group(out var loading),

@@ -7,7 +7,7 @@ public static class LeagueChangeLayouts
 {
     public static void BuildUp(Node root)
     {
-        var ceremony = Ceremony.Triumph(root, "league.up.header", Picture().Shining().Ref(out var emblem))
+        var ceremony = Ceremony.Triumph(root, "league.up.header", Emblem(out var emblem).Shining())
             .Details(Name(out var name), LeagueWidgets.Gifts().Ref(out var gifts));
         Finish(root, ceremony, new UpLeaguePopupScreen
         {
@@ -19,7 +19,7 @@ public static class LeagueChangeLayouts
 
     public static void BuildUpAgain(Node root)
     {
-        var ceremony = Ceremony.Triumph(root, "league.up_again.header", Picture().Shining().Ref(out var emblem))
+        var ceremony = Ceremony.Triumph(root, "league.up_again.header", Emblem(out var emblem).Shining())
             .Details(Name(out var name), LeagueWidgets.Gifts().Ref(out var gifts));
         Finish(root, ceremony, new UpAgainLeaguePopupScreen
         {
@@ -31,7 +31,7 @@ public static class LeagueChangeLayouts
 
     public static void BuildDown(Node root)
     {
-        var ceremony = Ceremony.Setback(root, "league.down.header", Picture().Ref(out var emblem))
+        var ceremony = Ceremony.Setback(root, "league.down.header", Emblem(out var emblem))
             .Details(Name(out var name), Text("league.down.text", 24).Colored(Theme.SecondaryText).Height(128));
         Finish(root, ceremony, new DownLeaguePopupScreen
         {
@@ -39,6 +39,9 @@ public static class LeagueChangeLayouts
             LeagueProgressCell = Cell(root, ceremony, emblem, name),
         });
     }
+
+    // Its picture leaves a margin for the wings of the higher divisions.
+    private static Image Emblem(out Image emblem) => emblem = Icon(null, 296).At(Anchor.Center, 0, 16);
 
     private static Label Name(out Label name) => name = Caption(size: 40).Outlined();
 

@@ -71,7 +71,7 @@ public static class LeagueProgressLayout
         track.Node.Get<Panel>().Style = Faces.Flat(Color.White.WithAlpha(0.16f), PanelStyle.Round);
         var spot = Box(
             Box(track).Width(0).At(Anchor.Left).Ref(out var strip),
-            Plate(Faces.Flat(Theme.Mint)).Size(2, 22).At(Anchor.Center, 0, BarY - 52),
+            Plate(Faces.Flat(Theme.Mint)).Size(2, 12).At(Anchor.Bottom, 0, 38),
             Glow(Theme.Mint.WithAlpha(0.7f), 64).At(Anchor.Center, 0, BarY),
             Plate(Faces.Bead(Faces.Mint) with { Rim = Theme.Text, RimWidth = 3 }).Size(28).At(Anchor.Center, 0, BarY)
                 .Named("PlayerSpot"),
@@ -79,8 +79,9 @@ public static class LeagueProgressLayout
                 .With(
                     Caption(size: Theme.TextSize).Colored(Theme.Ink).Ref(out experience),
                     Caption(size: Theme.TextSize).Colored(Theme.Ink).Ref(out target)));
-        var well = Well().Height(212).With(Box(spot.Width(0).At(Anchor.Left, PlayerSpot)).Fill(2).Masked(14));
-        return well.Node.Add(new LeagueProgressTimeLine
+        var window = Plate(Faces.Window with { CornerRadius = Theme.CornerRadius }).Height(212)
+            .With(Box(spot.Width(0).At(Anchor.Left, PlayerSpot)).Fill(2).Masked(14));
+        return window.Node.Add(new LeagueProgressTimeLine
         {
             LeagueProgressSegment = Segment,
             EndPointSprite = Icons.Crown,
@@ -98,7 +99,7 @@ public static class LeagueProgressLayout
             Plate(Faces.Bead(Faces.Card) with { Rim = Theme.SecondaryText, RimWidth = 2 }).Size(24)
                 .At(Anchor.Center, 0, BarY).With(
                     Plate(Faces.Bead(Faces.Mint)).With(Icon(Icons.Check, 16).Colored(Theme.Ink)).Ref(out var reached)),
-            Caption(size: 18).Colored(Theme.SecondaryText).At(Anchor.Center, 0, BarY - 28).Ref(out var limit));
+            Caption(size: 18).Colored(Theme.SecondaryText).At(Anchor.Center, 0, BarY - 27).Ref(out var limit));
         return root.Add(new LeagueProgressSegment { KeyPoint = reached.Node, Emblem = emblem, LimitTextLabel = limit });
     }
 }

@@ -16,7 +16,12 @@ public static class PatchNoteLayout
                 Line(Icons.Drop, "patch_note.items"),
                 Line(Icons.Leaderboard, "patch_note.leagues")),
             Frames.Actions(Buttons.Primary("news.continue").Named("Continue").Ref(out var ok))));
-        root.Add(new PatchNotePopupScreen { ExitButton = frame.CloseButton, OkButton = ok, VersionTextLabel = version });
+        root.Add(new PatchNotePopupScreen
+        {
+            ExitButton = frame.CloseButton,
+            OkButton = ok,
+            VersionTextLabel = version,
+        });
         root.Add(new PatchNotePopupScreenController());
     }
 

@@ -13,8 +13,6 @@ public static class PostMatchLayout
     private const float PanelsHeight = 432;
     private const float FooterHeight = 72;
 
-    private static readonly Color[] Festive = [Theme.Gold, Theme.Mint, Theme.Catalyst, Theme.Sky, Theme.DangerText];
-
     public static void Build(Node root) => Compose(root, PostMatchPanels.Streak());
 
     /// <summary>An event has no streaks; their corner says what glory is for.</summary>
@@ -23,8 +21,8 @@ public static class PostMatchLayout
     private static void Compose(Node root, Component footnote)
     {
         var banner = Box(
-            Header("result.victory", Icons.Crown, Theme.Gold, Confetti(90)).Ref(out var win),
-            Header("result.top_three", Icons.Medal, Theme.Sky, Confetti(28)).Ref(out var topThree),
+            Header("result.victory", Icons.Crown, Theme.Gold, Confetti.Burst(90)).Ref(out var win),
+            Header("result.top_three", Icons.Medal, Theme.Sky, Confetti.Burst(28)).Ref(out var topThree),
             Header("result.game_over", Icons.Skull, Theme.Text).Ref(out var result),
             Caption(size: 24).Verbatim().Outlined().At(Anchor.Bottom).Entering(delay: 0.3f).Ref(out var cause));
         var place = PostMatchPanels.Place().With(PostMatchPanels.StreakBadge(out var streakCount).Group(out var badge));
@@ -96,20 +94,4 @@ public static class PostMatchLayout
                 Icon(icon, 72),
                 Caption(key, 68).Colored(color).Outlined(),
                 Icon(icon, 72)));
-
-    private static SpriteBurst Confetti(int count)
-    {
-        var scraps = Enumerable.Range(0, count).Select(i =>
-            Icon(new Sprite(i % 4 == 0 ? "particles/star" : "particles/confetti"), 22 + (i % 3 * 6))
-                .Colored(Festive[i % Festive.Length]));
-        return Box(scraps).Group(out var group).Node.Add(new SpriteBurst
-        {
-            Group = group,
-            Reach = new Vector2(640, 340),
-            Drift = new Vector2(0, -420),
-            Tumble = 720,
-            Seconds = 3.2f,
-            PlaysOnEnable = true,
-        });
-    }
 }

@@ -10,7 +10,7 @@ public sealed class Ceremony
 {
     /// <summary>Dark and plain: the ceremony brings its own light, behind the emblem.</summary>
     public static readonly UILayerBackgroundConfig Background =
-        Backgrounds.Celebration with { EnableAnimatedFlare = false, EnableCircleFlare = false };
+        Backgrounds.Blurred with { FaderColor = Theme.Deep.WithAlpha(0.92f) };
 
     private const float EmblemSize = 240;
     private const float EmblemY = 116;
@@ -19,17 +19,6 @@ public sealed class Ceremony
     private const float SoundTime = 0.1f;
     private const float LandingTime = 0.35f;
     private const float ButtonTime = 0.9f;
-    private const float ConfettiSeconds = 2.6f;
-
-    private const int ConfettiCount = 56;
-    private const float ConfettiReach = 640;
-    private const float ConfettiFall = 380;
-
-    // Multiples of these spread evenly, and draw nothing from the game's seeded randomness.
-    private const float GoldenAngle = 137.5f;
-    private const float GoldenRatio = 0.618034f;
-
-    private static readonly Color[] ConfettiColors = [Theme.Gold, Theme.Mint, Theme.Sky, Theme.Catalyst, Theme.Text];
 
     private readonly AnimationClip _clip = new(nameof(Ceremony));
     private readonly Node _root;
@@ -85,8 +74,8 @@ public sealed class Ceremony
     /// <summary>Adds the button, and the animator that plays the whole.</summary>
     public ZeltorButton CloseButton(string key)
     {
-        _root.With(Buttons.Primary(key).Named("Continue").Width(280).And(new KeyShortcut(Key.Escape)).Ref(out var button)
-            .At(Anchor.Center, 0, -296).Group(out var group));
+        var button = Buttons.Primary(key).Named("Continue").Width(280).And(new KeyShortcut(Key.Escape));
+        _root.With(button.At(Anchor.Center, 0, -296).Group(out var group));
         _clip.Track(
             Curve.Smooth((ButtonTime, 0), (ButtonTime + 0.2f, 1)),
             alpha => (group.Alpha, group.BlocksInput) = (alpha, alpha > 0));
@@ -97,18 +86,6 @@ public sealed class Ceremony
     public void Sound(Action playSound) => _clip.Event(SoundTime, playSound);
 
     private static Image Particle(string name, float size) => Icon(new Sprite($"particles/{name}"), size);
-
-    private static void Scatter(IReadOnlyList<Image> pieces, float progress)
-    {
-        var flight = 1 - MathF.Pow(1 - progress, 5);
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            var strength = Scalar.Lerp(0.3f, 1, i * i * GoldenRatio % 1);
-            var burst = Vectors.FromAngle(i * GoldenAngle) * new Vector2(1, 0.6f) * ConfettiReach * strength * flight;
-            pieces[i].Node.LocalPosition = burst - new Vector2(0, ConfettiFall * progress * progress);
-            pieces[i].Node.LocalRotation = (i * GoldenAngle) + (progress * (i % 2 == 0 ? 720 : -540) * strength);
-        }
-    }
 
     private void AddEmblem(Component emblem, Curve scale)
     {
@@ -134,15 +111,8 @@ public sealed class Ceremony
 
     private void AddConfetti()
     {
-        const float End = LandingTime + ConfettiSeconds;
-        Image[] pieces =
-        [
-            .. Enumerable.Range(0, ConfettiCount).Select(i => Particle(i % 3 == 0 ? "star" : "confetti", 20 + (i % 4 * 6))
-                .Colored(ConfettiColors[i % ConfettiColors.Length])),
-        ];
-        _root.With(Box(pieces).Size(0).At(Anchor.Center, 0, EmblemY).Group(out var group));
-        _clip.Track(Curve.Linear((LandingTime, 0), (End, 1)), progress => Scatter(pieces, progress)).Track(
-            Curve.Linear((LandingTime, 0), (LandingTime, 1), (End - 1, 1), (End, 0)), alpha => group.Alpha = alpha);
+        _root.With(Confetti.Burst(count: 72, playsOnEnable: false).At(Anchor.Center, 0, EmblemY).Ref(out var burst));
+        _clip.Event(LandingTime, burst.Play);
     }
 
     private void PopIn(Component widget, float time)

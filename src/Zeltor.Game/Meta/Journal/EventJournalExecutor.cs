@@ -36,7 +36,7 @@ public abstract class EventJournalExecutor(
         Show(updateJournalAction);
     }
 
-    /// <summary>Opens the popup and starts the server's work, which has to end in <see cref="SetDataLoaded"/>.</summary>
+    /// <summary>Opens the popup and starts the server's work, which ends in <see cref="SetDataLoaded"/>.</summary>
     protected abstract void Show(Action<Action> updateJournalAction);
 
     protected void ShowPopup(UIPopupScreenId popup, UIPopupScreenProperties properties) =>

@@ -33,10 +33,10 @@ public sealed class MenuPopupTests : IDisposable
         _game.RunFor(0.5f);
         _game.Capture("nickname-prompt");
         _game.Click("NameInput");
-        _game.Type("x");
+        _game.Type("Nemo");
         _game.Click("Allow");
         _game.RunUntil(() => _game.IsMenuFree);
-        Assert.Contains("x", Account.Name);
+        Assert.Equal("Nemo", Account.Name);
 
         ComeBackToMenu();
         Assert.True(_game.IsMenuFree);
