@@ -73,7 +73,7 @@ public sealed class AvatarTests : IDisposable
         picker.SetCurrentAvatar(null);
         picker.ChooseNextAvatar();
         Assert.Equal("skin_drifter", saved.AvatarId);
-        Assert.Contains("skin_drifter", Assert.Single(_game.Rows("Cell", "Change")));
+        Assert.Contains("skin_drifter", Assert.Single(_game.Rows("CellUpdate", "Change")));
 
         saved.SetAvatarId("skin_eclipse");
         Assert.Equal("skin_drifter", picker.GetCurrentAvatar()?.Id);

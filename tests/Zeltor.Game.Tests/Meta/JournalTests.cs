@@ -27,7 +27,7 @@ public sealed class JournalTests : IDisposable
     [Fact]
     public void A_won_match_is_followed_by_its_level_its_league_and_a_request_for_a_rating_in_turn()
     {
-        ReportMatch(experience: 790, leagueExp: 50);
+        ReportMatch(experience: 1, leagueExp: 50);
         GamePrefs.SetCompletedMatchCount(4);
         _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
         _game.Click("Continue");

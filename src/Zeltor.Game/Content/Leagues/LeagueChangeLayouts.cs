@@ -41,7 +41,7 @@ public static class LeagueChangeLayouts
     }
 
     // Its picture leaves a margin for the wings of the higher divisions.
-    private static Image Emblem(out Image emblem) => emblem = Icon(null, 296).At(Anchor.Center, 0, 16);
+    private static Image Emblem(out Image emblem) => emblem = Icon(null, 272);
 
     private static Label Name(out Label name) => name = Caption(size: 40).Outlined();
 

@@ -10,7 +10,7 @@ public sealed class Ceremony
 {
     /// <summary>Dark and plain: the ceremony brings its own light, behind the emblem.</summary>
     public static readonly UILayerBackgroundConfig Background =
-        Backgrounds.Blurred with { FaderColor = Theme.Deep.WithAlpha(0.92f) };
+        Backgrounds.Blurred with { FaderColor = Theme.Deep.WithAlpha(0.88f) };
 
     private const float EmblemSize = 240;
     private const float EmblemY = 116;
@@ -111,7 +111,7 @@ public sealed class Ceremony
 
     private void AddConfetti()
     {
-        _root.With(Confetti.Burst(count: 72, playsOnEnable: false).At(Anchor.Center, 0, EmblemY).Ref(out var burst));
+        _root.With(Confetti.Burst(count: 56, playsOnEnable: false).At(Anchor.Center, 0, EmblemY).Ref(out var burst));
         _clip.Event(LandingTime, burst.Play);
     }
 

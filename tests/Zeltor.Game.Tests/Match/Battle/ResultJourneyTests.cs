@@ -210,6 +210,9 @@ public sealed class ResultJourneyTests : IDisposable
         _game.Restart();
         _game.RunToMenu();
         Assert.True(materia > 0, "The match was worth nothing.");
-        Assert.Equal((_materiaBefore + materia, matches), (Account.Materia, Account.MatchCount));
+        var content = _game.Server.Content;
+        var promotions = content.Accounts.Levels.Take(Account.AccountLevelData.Level).Sum(level => level.Materia)
+            + content.Leagues.Leagues.Take(Account.MaxLeagueData!.Id).Sum(league => league.Materia);
+        Assert.Equal((_materiaBefore + materia + promotions, matches), (Account.Materia, Account.MatchCount));
     }
 }
