@@ -37,19 +37,15 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallServices();
         InstallSignals();
         InstallEventJournal();
-        InstallDailyQuest();
         InstallTutorial();
         InstallMaintenance();
         InstallAbilityLevelSystem();
-        InstallAchievementsSystem();
-        InstallDailyRewardSystem();
         InstallPatchNotePopup();
         InstallLogInReminder();
         InstallGameEvents();
         InstallLootBoxes();
         InstallWinStreak();
         InstallGdpr();
-        InstallDebug();
     }
 
     private void InstallData()
@@ -211,10 +207,6 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 
-    private void InstallDailyQuest()
-    {
-    }
-
     private void InstallTutorial()
     {
         Container.Bind<ITutorialManager, TutorialManager>();
@@ -236,14 +228,6 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<AbilityDataUpdateHelper>().PerConsumer();
         Container.Bind<PlayerAbilitiesLevelsHelper>().PerConsumer();
         Container.Bind<AbilitiesLevelsParametersContainer>();
-    }
-
-    private void InstallAchievementsSystem()
-    {
-    }
-
-    private void InstallDailyRewardSystem()
-    {
     }
 
     private void InstallPatchNotePopup() => Container.Bind<IPatchNotePopupSystem, PatchNotePopupSystem>();
@@ -275,9 +259,5 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallGdpr()
     {
         Container.Bind<GdprNotificator>().PerConsumer();
-    }
-
-    private void InstallDebug()
-    {
     }
 }

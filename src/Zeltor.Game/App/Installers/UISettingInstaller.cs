@@ -20,11 +20,13 @@ public sealed class UISettingInstaller : SettingsInstaller
         AvatarWidgets.Settings(),
         BattleContent.Screen(),
         Dialogs.CreateTexts(),
+        PostMatchContent.Screen(),
         SettingsLayout.Settings(),
         MarkerLayout.Settings(),
         WarningLayout.DamageSettings(),
         new AccountInfoViewSettings(),
         WeaponTemplates.AimArrow(),
+        PostMatchContent.DeathRecap(),
         WarningLayout.PingSettings(),
         MassTextContent.Settings(),
         PreMatchContent.Loading(),
@@ -35,7 +37,5 @@ public sealed class UISettingInstaller : SettingsInstaller
         Popovers.Settings(),
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
-        PostMatchContent.Screen(),
-        PostMatchContent.DeathRecap(),
     ];
 }
