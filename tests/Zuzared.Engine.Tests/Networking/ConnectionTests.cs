@@ -236,8 +236,10 @@ public sealed class ConnectionTests : IDisposable
             random.NextBytes(noise);
             stranger.Send(noise, _match.HostAddress);
 
-            // Small numbers pass for type ids and counts, and so get deep into the readers.
-            byte[] plausible = [(byte)random.Next((int)MessageKind.Goodbye), .. noise.Select(value => (byte)(value >> random.Next(8)))];
+            // Small numbers pass for type ids and counts, and so get deep into the readers. A goodbye is left out,
+            // since two that happened to be well-formed would rightly end the connection.
+            var kind = (byte)random.Next((int)MessageKind.Goodbye);
+            byte[] plausible = [kind, .. noise.Select(value => (byte)(value >> random.Next(8)))];
             Host.Network.Connections[0].Link.Receive(new BitReader(plausible));
             vandal.Network.Server!.Link.Receive(new BitReader([(byte)MessageKind.Step, .. plausible]));
             _match.Step(i % 50 == 0 ? 1 : 0);
