@@ -150,7 +150,9 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
         if (Entity.IsOwner)
         {
             PlayerEffects.AddSizeEffect(delta);
-            State.PlayerEffectsData.SizeEffect = PlayerEffects.SizeEffect;
+
+            // A weak bot's total is below zero, which the state cannot carry and no client needs to know.
+            State.PlayerEffectsData.SizeEffect = MathF.Max(PlayerEffects.SizeEffect, 0f);
         }
     }
 
