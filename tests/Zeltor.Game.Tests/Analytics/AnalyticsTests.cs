@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.Analytics.ClickHouse;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Battle;
@@ -53,6 +54,22 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Contains(
             "\"ItemType\":\"skin_shard\",\"ItemName\":\"unknown_gold\",\"ItemIncomeAmount\":2,\"ItemAmount\":7",
             Assert.Single(_game.Rows("ItemGained")));
+    }
+
+    [Fact]
+    public void A_row_streamed_to_the_host_is_not_posted_again_by_an_earlier_match()
+    {
+        _game.EnterMatch();
+        _game.LeaveMatch();
+        _game.EnterMatch();
+
+        _game.Resolve<CHGameServerStreamSender>().StreamData(new CHMetaData
+        {
+            Service = _game.Resolve<CHDataBuilder>().GetServiceData("Streamed", []),
+            User = _game.Resolve<CHDataBuilder>().GetPlayerData(),
+        });
+
+        Assert.Single(_game.Rows("Streamed"));
     }
 
     [Fact]
