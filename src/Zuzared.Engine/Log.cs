@@ -14,11 +14,14 @@ public sealed class Log
 {
     public event Action<LogEntry>? Written;
 
-    public void Info(string text) => Written?.Invoke(new LogEntry(LogSeverity.Info, text));
+    /// <summary>Takes what must stay secret out of every line before it is written.</summary>
+    public Func<string, string> Redact { get; set; } = static text => text;
 
-    public void Warning(string text) => Written?.Invoke(new LogEntry(LogSeverity.Warning, text));
+    public void Info(string text) => Write(LogSeverity.Info, text);
 
-    public void Error(string text) => Written?.Invoke(new LogEntry(LogSeverity.Error, text));
+    public void Warning(string text) => Write(LogSeverity.Warning, text);
+
+    public void Error(string text) => Write(LogSeverity.Error, text);
 
     public void Exception(Exception exception) => Error(exception.ToString());
 
@@ -37,4 +40,6 @@ public sealed class Log
 
     /// <inheritdoc cref="Guard{T}"/>
     public void Guard(Action? call) => Guard(call, static action => action?.Invoke());
+
+    private void Write(LogSeverity severity, string text) => Written?.Invoke(new LogEntry(severity, Redact(text)));
 }

@@ -14,6 +14,7 @@ public sealed class ZeltorApp : IDisposable
     {
         Engine = engine;
         Ambient.Start(engine);
+        engine.Log.Redact = IdMask.Apply;
         engine.Resources.Add(SoundManager.PoolResourcePath, SoundContent.Pool);
         engine.Resources.Add(MainCanvas.ResourcePath, LayerTemplates.MainCanvas);
         CollisionLayers.Apply(engine.Physics.Layers);

@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
+using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Battle;
@@ -128,6 +129,15 @@ public sealed class AnalyticsTests : IDisposable
                 line => Assert.Contains($"matchStart\",\"ip\":\"{ip}\",\"env\":\"wtf\",\"maxUsers\":\"{seats}", line),
                 line => Assert.Contains($"matchStop\",\"ip\":\"{ip}\"", line));
         }
+    }
+
+    [Fact]
+    public void The_ids_of_account_and_run_reach_the_rows_but_never_the_log()
+    {
+        string[] ids = [_game.Resolve<AccountDataHolder>().Uid, _game.Resolve<SavedPlayerData>().SessionUid];
+
+        Assert.NotEmpty(_game.Rows(ids));
+        Assert.DoesNotContain(_game.Log, entry => ids.Any(entry.Text.Contains));
     }
 
     private IEnumerable<string> SentTo(string service)
