@@ -42,9 +42,14 @@ internal static class LaunchTime
         RunUntil(game, _ => view.Alpha == 0);
         var splashEnd = RunUntil(game, _ => view.Alpha > 0);
         RunUntil(game, engine => engine.Scenes.Current.Name == SceneNames.Menu);
-        RunUntil(game, engine => engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>() is
-            { CanvasGroup.Interactable: true });
+        RunUntil(game, engine => IsMenuUsable(engine));
         return Stopwatch.GetElapsedTime(splashEnd);
+    }
+
+    private static bool IsMenuUsable(GameEngine engine)
+    {
+        var menu = engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>();
+        return menu is { CanvasGroup.Interactable: true };
     }
 
     private static (string Uid, int NoticeVersion) CreateAccount(string dataFolder)

@@ -234,7 +234,9 @@ public sealed class ItemJourneyTests : IDisposable
     {
         var start = new Vector2(-20f, (level * 60f) - 90f);
         var isTrap = abilityId is "trap_slow" or "trap_split";
-        var rival = _game.AddEnemy(start + (isTrap || abilityId == "dash" ? -2f * _ahead : _ahead), RivalMass);
+        // Six pieces of a usual rival would be smaller than the player, who would eat one and spoil the count.
+        var mass = abilityId == "trap_split" ? 2f * RivalMass : RivalMass;
+        var rival = _game.AddEnemy(start + (isTrap || abilityId == "dash" ? -2f * _ahead : _ahead), mass);
         Player.Place(start, OwnMass);
         _game.RunFor(1.5f);
         Touch(_game.Resolve<AbilitiesContainer>().GetInventoryPickUpSettings($"pickup_{abilityId}_{level}")!);
@@ -282,7 +284,7 @@ public sealed class ItemJourneyTests : IDisposable
         _game.RunFor(0.2f);
         Assert.True(trap.Entity.IsAttached);
 
-        Player.Place(trap.Position - (2f * _ahead));
+        Player.Place(trap.Position - (4f * _ahead));
         rival.Place(trap.Position);
         _game.RunFor(0.3f);
     }
