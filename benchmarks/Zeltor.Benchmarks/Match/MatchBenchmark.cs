@@ -18,6 +18,9 @@ internal sealed class MatchBenchmark : IBenchmark
         {
             matches.Add(BotMatch.Play(game));
 
+            // Back in the menu for a moment, the engine lets go of what the match's last frame stopped.
+            game.RunFor(1f);
+
             // The driver keeps the log, which accounts for about 0.4 % a match.
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         }

@@ -55,6 +55,9 @@ internal sealed class ColliderIndex
         }
 
         _changed.Clear();
+
+        // The last search's colliders would otherwise outlive their scene until the next search.
+        _found.Clear();
     }
 
     /// <summary>The colliders of the given layers that overlap the shape, valid until the next search.</summary>

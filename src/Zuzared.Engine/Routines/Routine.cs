@@ -3,6 +3,8 @@ namespace Zuzared.Engine.Routines;
 /// <summary>A running sequence of steps with waits between them.</summary>
 public sealed class Routine
 {
+    private static readonly IEnumerator<Wait> _noSteps = Enumerable.Empty<Wait>().GetEnumerator();
+
     private readonly RoutineScheduler _scheduler;
     private IEnumerator<Wait> _steps;
     private Stack<IEnumerator<Wait>>? _callers;
@@ -21,7 +23,15 @@ public sealed class Routine
     private Clock Clock => _scheduler.Clock;
 
     /// <summary>No further step runs. It may be called at any time, also from inside the routine.</summary>
-    public void Stop() => IsRunning = false;
+    /// <remarks>
+    /// Its owner may keep a stopped routine for a while, and the steps' closures must not keep a scene alive.
+    /// </remarks>
+    public void Stop()
+    {
+        IsRunning = false;
+        _steps = _noSteps;
+        _callers = null;
+    }
 
     internal bool IsDue() => _yieldFrame != Clock.FrameCount && _wait.Kind switch
     {
@@ -39,6 +49,10 @@ public sealed class Routine
             if (!_steps.MoveNext())
             {
                 ReturnToCaller();
+            }
+            else if (!IsRunning)
+            {
+                return;
             }
             else if (_steps.Current is { Kind: WaitKind.Nested, Subject: IEnumerator<Wait> nested })
             {

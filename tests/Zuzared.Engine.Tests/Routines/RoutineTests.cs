@@ -1,4 +1,5 @@
 using Zuzared.Engine.Routines;
+using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.Tests.Routines;
 
@@ -60,6 +61,38 @@ public sealed class RoutineTests : EngineTest
         RunFrames();
 
         Assert.Equal("a.begin b.begin a.end", TakeTrace());
+    }
+
+    [Fact]
+    public void A_routine_that_ended_lets_go_of_what_its_steps_hold()
+    {
+        var host = SpawnHost();
+        var (finished, stopped) = (Capture(host, stop: false), Capture(host, stop: true));
+        RunFrames();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(finished.IsAlive || stopped.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the captured object alive.
+    private static WeakReference Capture(Component host, bool stop)
+    {
+        var held = new object();
+        var routine = host.StartRoutine(Hold(held, stop ? Wait.Seconds(60f) : Wait.NextFrame));
+        if (stop)
+        {
+            routine.Stop();
+        }
+
+        return new WeakReference(held);
+    }
+
+    private static IEnumerator<Wait> Hold(object held, Wait wait)
+    {
+        yield return wait;
+        GC.KeepAlive(held);
     }
 
     private IEnumerator<Wait> Steps(string name, Wait wait)

@@ -187,7 +187,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallSignals()
     {
-        Container.Bind<SignalBusGarage>().Eager();
+        Container.BindInterfacesAndSelf<SignalBusGarage>().Eager();
         Container.Signals.Route<MetaServerBadResponseSignal, IDialogFactory>(
             (dialogs, signal) => dialogs.ShowMetaServerBadResponseDialog(signal));
         Container.Signals.Route<UserAuthorizationAccountConflictSignal, IDialogFactory>(

@@ -20,7 +20,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
 {
     protected override void InstallBindings()
     {
-        Container.Bind<SignalBusGarage>().Eager();
+        Container.BindInterfacesAndSelf<SignalBusGarage>().Eager();
         InstallNetworking();
         InstallSignals(Container.Signals);
         InstallEffectSignals(Container.Signals);
@@ -206,7 +206,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     private void InstallPlayer()
     {
-        Container.Bind<PlayersContainer>();
+        Container.BindInterfacesAndSelf<PlayersContainer>();
         Container.Bind<LocalPlayerFactoryClient>().Eager();
         Container.BindInterfacesAndSelf<CameraParametersReporter>();
         Container.BindInterfaces<BushSizeCheckSystemClient>();

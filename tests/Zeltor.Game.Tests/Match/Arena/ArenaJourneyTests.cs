@@ -3,6 +3,7 @@ using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.GameEvents;
+using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Meta;
@@ -48,6 +49,21 @@ public sealed class ArenaJourneyTests
             Assert.False(game.Engine.Network.IsRunning);
             Assert.False(game.Shows("Stick"));
         }
+    }
+
+    [Fact]
+    public void Nothing_keeps_a_match_that_was_left_alive_in_the_menu()
+    {
+        using var game = GameDriver.LaunchToMenu();
+        var match = EnterAndForget(game);
+        game.LeaveMatch();
+        game.RunFor(1f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(match.IsAlive, "Something outside the match's scene still holds it.");
     }
 
     [Fact]
@@ -122,4 +138,12 @@ public sealed class ArenaJourneyTests
 
     private static SinglePlayerStateId State(GameDriver game) =>
         game.Resolve<SinglePlayerStateMachine>().CurrentStateKey;
+
+    // Apart, so that no local of the test holds the match.
+    private static WeakReference EnterAndForget(GameDriver game)
+    {
+        game.EnterMatch(withBots: true);
+        game.RunFor(3f);
+        return new WeakReference(game.Resolve<BRManager>());
+    }
 }

@@ -1,11 +1,12 @@
 namespace Zeltor.Match.Core;
 
 /// <summary>The players of a match, in the order they joined.</summary>
-public sealed class PlayersContainer(GameEngine engine)
+public sealed class PlayersContainer(GameEngine engine) : IDisposable
 {
     private readonly Dictionary<int, ZeltorPlayer> _playersById = [];
     private readonly List<ZeltorPlayer> _players = [];
     private ZeltorPlayer? _localPlayer;
+    private ZeltorPlayer? _singlePlayer;
 
     static PlayersContainer() => Ambient.OnShutdown(() => SinglePlayer = null);
 
@@ -49,7 +50,16 @@ public sealed class PlayersContainer(GameEngine engine)
 
     public void SetLocalPlayer(ZeltorPlayer player) => _localPlayer = player;
 
-    public void SetSinglePlayer(ZeltorPlayer? player) => SinglePlayer = player;
+    public void SetSinglePlayer(ZeltorPlayer? player) => SinglePlayer = _singlePlayer = player;
+
+    /// <summary>Ends with its scene. Its single player would otherwise hold the whole match until the next.</summary>
+    public void Dispose()
+    {
+        if (_singlePlayer is not null && SinglePlayer == _singlePlayer)
+        {
+            SinglePlayer = null;
+        }
+    }
 
     public ZeltorPlayer? GetPlayer(int playerId) => _playersById.GetValueOrDefault(playerId);
 
