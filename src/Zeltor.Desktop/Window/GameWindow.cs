@@ -125,12 +125,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Wayland looks for its socket in the runtime folder. Without either, it cannot connect, and its library
+        // would say so on the terminal. A player's own choice of driver still comes first.
+        if (IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // Without a display, SDL falls back to a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw Abandon($"{title} cannot open its window because there is no display.");
         }
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static string ReadGraphicsDevice()
     {

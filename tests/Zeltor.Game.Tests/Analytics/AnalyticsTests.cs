@@ -40,6 +40,14 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_click_to_battle_without_an_avatar_names_none()
+    {
+        Analytics.LogToBattleClickEvent(null, BattleType.Offline);
+
+        Assert.Single(_game.Rows("To Battle Click", "\"SelectedCell\":\"\""));
+    }
+
+    [Fact]
     public void An_item_that_cannot_be_reported_does_not_stop_the_rest()
     {
         _game.AllowError("receiptItemType 'Offer'");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zeltor.Client;
 
 namespace Zeltor.Game.Tests.Client;
@@ -5,10 +6,20 @@ namespace Zeltor.Game.Tests.Client;
 public sealed class PreferencesTests : ClientTest
 {
     [Fact]
-    public void The_next_rating_moment_comes_back_and_an_unreadable_one_counts_as_missing()
+    public void The_next_rating_moment_comes_back_in_any_culture_and_an_unreadable_one_counts_as_missing()
     {
         var moment = new DateTime(2031, 2, 3, 16, 5, 6);
-        GamePrefs.SetNextTimeRateUsShow(moment);
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = DayFirst();
+            GamePrefs.SetNextTimeRateUsShow(moment);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
         Assert.Equal(moment, GamePrefs.NextTimeRateUsShow);
 
         GamePrefs.SetString(PrefsConstants.NextTimeRateUsShow, "soon");
@@ -26,5 +37,14 @@ public sealed class PreferencesTests : ClientTest
         player.SetAvatarId("new");
 
         Assert.Equal("new", new SavedPlayerData().AvatarId);
+    }
+
+    // The game runs with invariant globalisation, so a player's culture can only be imitated.
+    private static CultureInfo DayFirst()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.DateTimeFormat.ShortDatePattern = "dd.MM.yyyy";
+        culture.DateTimeFormat.LongTimePattern = "HH.mm.ss";
+        return culture;
     }
 }

@@ -51,12 +51,18 @@ public sealed class SignInTests : IDisposable
         Assert.True(GamePrefs.IsSkinWasSelected, "The avatar chosen after the wipe would be lost at the next start.");
     }
 
-    [Fact]
-    public void A_retried_check_at_launch_still_ends_with_the_account_loaded()
+    [Theory]
+    [InlineData(MetaRoutes.GetAccountByExternalSocial, "No connection")]
+    [InlineData(MetaRoutes.GetAccountLevelInfo, "Something went wrong")]
+    public void A_retried_check_at_launch_still_ends_with_the_account_loaded(string route, string header)
     {
         Restart("ann");
-        _link.Break(_game, MetaRoutes.GetAccountLevelInfo);
+        _link.Break(_game, route);
         _game.RunUntil(() => _game.Shows("Try again"));
+        _game.Press(Key.Escape);
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows(header));
+        Assert.False(_game.Shows("Deny") || _game.Shows("close"));
         _link.Mend();
 
         _game.Click("Try again");
