@@ -7,6 +7,7 @@ using Zeltor.Meta;
 using Zeltor.Testing;
 using Zuzared;
 using Zuzared.Engine.Drawing;
+using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Meta;
 
@@ -108,6 +109,24 @@ public sealed class ServerContentTests : IDisposable
                 gameEvent.GameEventRewardStepsData.SelectMany(step => new[] { step.FreeReward!, step.PremiumReward! }),
                 reward => Assert.True(CanBeShown(reward), reward.ToString()));
         });
+    }
+
+    [Fact]
+    public void Every_text_key_that_the_server_sends_is_in_the_clients_texts()
+    {
+        var avatars = _game.Await<DataResponse<AvatarDTO[]>>(
+            _game.Resolve<IWebRequestBuilderClient>().GetAllUserAvatars).Data;
+        var events = _game.Await<DataResponse<GameEventDTO[]>>(_game.Resolve<GameEventsWebModule>().GetAllEvents).Data;
+        var products = avatars.Select(avatar => avatar.ShopProductDto).OfType<ShopProductDTO>().ToList();
+        Assert.NotEmpty(products);
+
+        string[] keys =
+        [
+            .. avatars.SelectMany(avatar => new[] { avatar.NameKey, avatar.ClassKey }),
+            .. products.SelectMany(product => new[] { product.NameKey, product.DescriptionKey }),
+            .. events.SelectMany(run => new[] { run.NameKey, run.DescriptionKey }),
+        ];
+        Assert.All(keys, key => AssertWorded(LocalizationDataBase.Text(key)));
     }
 
     private static void AssertWorded(params string[] texts) =>

@@ -16,7 +16,7 @@ public sealed class MatchReportTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public async Task A_report_posted_many_times_at_once_to_two_servers_pays_once()
+    public async Task A_report_posted_many_times_at_once_to_two_servers_and_once_more_later_pays_once()
     {
         using var second = _server.StartAnother();
         using var secondClient = new MetaClient(second.Address);
@@ -25,6 +25,7 @@ public sealed class MatchReportTests : IDisposable
         var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(index => Task.Factory.StartNew(
             () => (index % 2 == 0 ? Client : secondClient).Post(PostUserData, report).As<EndMatchDTO>(),
             TaskCreationOptions.LongRunning)));
+        answers = [.. answers, Client.Post(PostUserData, report).As<EndMatchDTO>()];
 
         var account = _player.Account;
         Assert.Equal((50, 300, 40, 1), (account.Materia, account.TotalExp, account.LeagueExp, account.MatchCount));

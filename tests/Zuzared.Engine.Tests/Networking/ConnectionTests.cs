@@ -90,6 +90,29 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_client_starts_joins_and_stops_again_and_again_and_leaves_nothing_behind()
+    {
+        var client = _match.StartClient();
+        for (var run = 0; run < 4; run++)
+        {
+            var port = client.Network.LocalPort;
+            client.Network.Connect(_match.HostAddress);
+            _match.RunUntil(() => client.Network.Server is not null);
+            Host.Network.Instantiate(Toy.Prefab).SetScope(Host.Network.Connections[0], true);
+            _match.RunUntil(() => client.Network.EntityCount == 1);
+
+            client.Network.Shutdown();
+            _match.RunUntil(() => Host.Network.Connections.Count == 0);
+            Assert.Equal((false, 0), (client.Network.IsRunning, client.Network.EntityCount));
+            Assert.Equal("started attached(0,False) detached stopped", client.Ear.Take());
+            using var samePort = new UdpClient(port);
+
+            client.Network.StartClient(Toy.Schema());
+            _match.Step();
+        }
+    }
+
+    [Fact]
     public void A_clients_last_event_gets_out_before_its_shutdown()
     {
         var (client, _) = Join();
