@@ -1,6 +1,7 @@
 using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Abilities;
 using Zeltor.Meta;
 using Zeltor.Testing;
@@ -71,6 +72,19 @@ public sealed class BoosterTests
 
         Assert.Equal(game.Server.Content.Boosters.Boosters.Keys.Order(), everOffered.Order());
         Assert.Empty(new BoosterGenerator(new(), avatars).SelectRandomPackDescriptions("skin_drifter"));
+    }
+
+    [Fact]
+    public void A_second_inventory_answer_for_a_player_replaces_the_first()
+    {
+        using var arena = new EmptyArena();
+        var (distributor, player) = (arena.Get<IBoosterDistributor>(), arena.AddBot(10f));
+        distributor.SetInventoryItemsForPlayer(player, [new(ItemContent.Dash[1].MetaId, MetaItemType.Ability, 2)]);
+        distributor.SetInventoryItemsForPlayer(player, [new(ItemContent.Merge[1].MetaId, MetaItemType.Ability, 1)]);
+
+        distributor.DistributeAbilitiesForAllPlayer();
+
+        Assert.Equal([ItemContent.Merge[1]], player.PlayerData.StartInventoryPickUpSettings);
     }
 
     private static void Hold(GameDriver game, params BoosterType[] boosters)
