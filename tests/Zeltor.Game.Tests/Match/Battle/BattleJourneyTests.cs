@@ -1,3 +1,4 @@
+using System.Reflection;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
@@ -5,8 +6,13 @@ using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
+using Zeltor.Net;
+using Zeltor.NPC;
 using Zeltor.Testing;
 using Zuzared.Engine.Networking;
+using Zuzared.Engine.Routines;
+using Zuzared.Engine.Scenes;
 using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Match.Battle;
@@ -135,6 +141,43 @@ public sealed class BattleJourneyTests : IDisposable
         _game.Capture("leaderboard-folded");
     }
 
+    [Fact]
+    public void Leaving_the_lobby_a_match_or_a_bomb_party_and_playing_again_leaves_nothing_behind()
+    {
+        var before = Leftovers();
+
+        _game.LoadMatch();
+        _game.RunUntil(() => _game.Resolve<NpcContainer>().NpcAgents.Count == 3);
+        _game.LeaveMatch();
+
+        // By then, what the way back itself started has ended.
+        _game.RunFor(10);
+        Assert.Empty(ChangedSince(before));
+
+        _game.Click("Play");
+        _game.RunUntil(_game.Shows<MatchScreen>);
+        _game.RunFor(5);
+        _game.LeaveMatch();
+        _game.RunFor(10);
+        Assert.Empty(ChangedSince(before));
+
+        EnterEvent(GameEventType.BombParty);
+        _game.RunUntil(() => _game.FindRunning<BombAreaBody>() is not null);
+        _game.LeaveMatch();
+        _game.RunFor(30);
+        Assert.Empty(ChangedSince(before));
+
+        _game.Click("Play");
+        _game.RunUntil(_game.Shows<MatchScreen>);
+        var bots = _game.Resolve<NpcContainer>().NpcAgents;
+        Assert.Equal((15, 16), (bots.Count, _game.Resolve<PlayersContainer>().Count));
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunToResult();
+        _game.CloseResult();
+        _game.RunFor(10);
+        Assert.Empty(ChangedSince(before));
+    }
+
     public void Dispose() => _game.Dispose();
 
     /// <summary>Waits for the event's day, and enters its match against one small rival.</summary>
@@ -148,6 +191,33 @@ public sealed class BattleJourneyTests : IDisposable
         }
 
         return _game.EnterMatchAgainst([10], mode)[0];
+    }
+
+    private string[] ChangedSince(Dictionary<string, int> before) =>
+    [
+        .. Leftovers().Where(now => now.Value != before.GetValueOrDefault(now.Key))
+            .Select(now => $"{now.Key}: {before.GetValueOrDefault(now.Key)} -> {now.Value}"),
+    ];
+
+    /// <summary>What may outlive a match: listeners of the game's static events, and the app's routines.</summary>
+    private Dictionary<string, int> Leftovers()
+    {
+        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var routines = typeof(Component).GetField("_routines", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var leftovers = typeof(BRCallbacksClient).Assembly.GetTypes()
+            .SelectMany(type => type.GetEvents(Static).Select(e => type.GetField(e.Name, Static)))
+            .OfType<FieldInfo>()
+            .ToDictionary(
+                field => $"{field.DeclaringType!.Name}.{field.Name}",
+                field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+        foreach (var component in _game.Engine.Scenes.PersistentRoot.FindAllInChildren<Component>())
+        {
+            var key = $"routines of {component.GetType().Name}";
+            leftovers[key] = leftovers.GetValueOrDefault(key)
+                + ((routines.GetValue(component) as List<Routine>)?.Count(routine => routine.IsRunning) ?? 0);
+        }
+
+        return leftovers;
     }
 
     private string[] ShownRows() =>

@@ -92,9 +92,11 @@ public sealed class ResultJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MetaRoutes.PostUserData)]
-    [InlineData(MetaRoutes.GetShouldShowPostMatchRewardedAd)]
-    public void With_the_server_away_the_player_retries_until_it_is_back_and_is_paid_once(string route)
+    [InlineData(MetaRoutes.PostUserData, false)]
+    [InlineData(MetaRoutes.GetShouldShowPostMatchRewardedAd, false)]
+    [InlineData(MetaRoutes.PostUserData, true)]
+    public void With_the_server_away_the_player_retries_until_it_is_back_and_is_paid_once(
+        string route, bool isBackAfterTheHostStopped)
     {
         _game.EnterMatchAgainst([10]);
         _link.Break(_game, route);
@@ -102,6 +104,12 @@ public sealed class ResultJourneyTests : IDisposable
 
         _game.Click("dialog.button.retry");
         _game.RunUntil(() => _game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.NoInternetConnection));
+        if (isBackAfterTheHostStopped)
+        {
+            var referee = _game.Resolve<BRManager>();
+            _game.RunUntil(() => referee.CurrentMatchState == BRManager.MatchState.Stopped, withinSeconds: 15);
+        }
+
         _link.Mend();
         _game.Click("dialog.button.retry");
         var result = _game.RunToResult();
