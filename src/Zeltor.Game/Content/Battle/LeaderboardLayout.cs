@@ -11,17 +11,13 @@ public static class LeaderboardLayout
     private const float NameWidth = 136;
     private const float TextSize = 17;
 
-    // Denser than a well, since anything may swim behind it.
-    private static readonly PanelStyle Backing =
-        Faces.Well with { From = Theme.Deep.WithAlpha(0.8f), To = Theme.Deep.WithAlpha(0.8f) };
-
     private static readonly Template<LeaderboadrCell> Cell = new(nameof(LeaderboadrCell), BuildCell);
 
     public static LeaderboardView Build()
     {
         var full = BuildFullView();
         var oneLine = BuildCell(new Node("OneLine"));
-        var board = Plate(Backing).Blocking().Named("Leaderboard").AsColumn(gap: 0, padding: 8).FitHeight()
+        var board = Plate(Faces.OverArena).Blocking().Named("Leaderboard").AsColumn(gap: 0, padding: 8).FitHeight()
             .At(Anchor.Top).Entering().With(full, oneLine).And(new Button(), out var button).Hidden();
         return Box(board).Size(Width, 0).Node.Add(
             new LeaderboardView { Board = button, FullView = full, OneLineView = oneLine });

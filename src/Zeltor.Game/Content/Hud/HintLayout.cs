@@ -10,13 +10,19 @@ public static class HintLayout
 
     public static Template<UIPickUpTutorialPointer> Pointer { get; } = new("UIPickUpPointer", root =>
     {
-        var group = root.Add(new RenderGroup { SortingOrder = WorldOrder.Wall + 1, Alpha = 0.85f });
+        var group = root.Add(new RenderGroup { SortingOrder = WorldOrder.Wall + 1 });
         var bobbing = root.AddChild("Bobbing");
         bobbing.Add(new AwakeLoopBounce { Distance = 0.15f, Duration = 0.7f });
         bobbing.Add(new SpriteRenderer { Sprite = Arrow, Size = new Vector2(0.8f), Color = Theme.Text, Group = group });
         var text = bobbing.AddChild(new Node("TextEnd") { LocalPosition = new Vector2(-0.6f, 0f) }).AddChild("Text")
             .Add(new WorldLabel { FontSize = 0.78f, Color = Theme.Text, OutlineColor = Theme.Ink, Group = group });
-        return root.Add(new UIPickUpTutorialPointer { TextField = text });
+        return root.Add(new UIPickUpTutorialPointer
+        {
+            TextField = text,
+            Group = group,
+            ShownAlpha = 0.85f,
+            PanelInsets = MatchScreenLayout.ArenaInsets,
+        });
     });
 
     public static UITutorialPointersSettings Settings() => new()

@@ -13,6 +13,12 @@ public static class MatchScreenLayout
     private const float BesideSplit = Margin + SplitButtonSize + Theme.Gap;
     private const float PastGear = Margin + Theme.IconButtonSize + Theme.Gap;
 
+    /// <summary>
+    /// How far in from the window's sides the ellipse lies that the panels leave free: markers run along it, and
+    /// hints in the arena show only inside it.
+    /// </summary>
+    public static readonly Vector2 ArenaInsets = new(150, 148);
+
     public static void Build(Node root)
     {
         root.With(
@@ -27,7 +33,7 @@ public static class MatchScreenLayout
             InventoryLayout.Build().At(Anchor.BottomRight, BesideSplit, Margin + 4).Ref(out var inventory),
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
-            MarkerLayout.Build().Fill(150, 148, 150, 148).Ref(out var markers),
+            MarkerLayout.Build().Fill(ArenaInsets.X, ArenaInsets.Y, ArenaInsets.X, ArenaInsets.Y).Ref(out var markers),
             PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));
@@ -57,7 +63,8 @@ public static class MatchScreenLayout
         .Named("Split")
         .And(new KeyShortcut(Key.Space));
 
-    private static Panel MergeTimer(out Label seconds) => Pill().Size(SplitButtonSize, 36).AsRow(gap: 6).With(
-        Caption("match_merge_in", Theme.SmallestTextSize).Colored(Theme.SecondaryText),
-        Caption(size: 20).Named("MergeTime").Ref(out seconds));
+    private static Panel MergeTimer(out Label seconds) =>
+        Plate(Faces.OverArena with { CornerRadius = PanelStyle.Round }).Size(SplitButtonSize, 36).AsRow(gap: 6).With(
+            Caption("match_merge_in", Theme.SmallestTextSize).Colored(Theme.SecondaryText),
+            Caption(size: 20).Named("MergeTime").Ref(out seconds));
 }

@@ -26,6 +26,13 @@ public static class Faces
 
     public static readonly PanelStyle Pill = Well with { CornerRadius = PanelStyle.Round };
 
+    /// <summary>
+    /// A panel over the arena. Denser than a well: names and hints swim behind it, and through a well they would
+    /// read as if they stood on it.
+    /// </summary>
+    public static readonly PanelStyle OverArena =
+        Well with { From = Theme.Deep.WithAlpha(0.9f), To = Theme.Deep.WithAlpha(0.9f) };
+
     /// <summary>The one main action of a screen.</summary>
     public static readonly PanelStyle Primary = Raised(0xFFDD57, 0xFF9F1C, 0xB85C00, BrightRim);
 

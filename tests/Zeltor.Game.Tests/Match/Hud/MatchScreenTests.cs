@@ -1,5 +1,6 @@
 using Zeltor.Client;
 using Zeltor.Content;
+using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
@@ -44,6 +45,12 @@ public sealed class MatchScreenTests : HudTest
             string[] parts = ["gear", "Effects", "Stick", "Stamina", "Inventory", "Split", "Leaderboard"];
             var areas = parts.Select(part => Game.Engine.UI.ScreenRect(Game.Engine.UI.Find(part)!)).ToList();
             Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+            var camera = Game.Engine.Renderer.MainCamera!;
+            Assert.All(
+                InArena<UIPickUpTutorialPointer>().FindAll(pointer => pointer.Group.Alpha > 0f),
+                pointer => Assert.DoesNotContain(
+                    areas,
+                    area => area.Contains(camera.WorldToScreen(pointer.TextField.Node.Position))));
             Assert.DoesNotContain(Game.Engine.UI.VisibleLabels(), label => label.Overflows);
         }
     }
@@ -76,9 +83,9 @@ public sealed class MatchScreenTests : HudTest
         Game.RunUntil(() => flash.Alpha > 0.95f, withinSeconds: 120f);
         Game.LocalPlayer.Place(zone.CurrentCenter + (Vector2.One.Normalized() * (zone.CurrentRadius + 6f)));
         Game.RunFor(2f);
-        Game.Capture("hud-zone-damage");
         Assert.Equal(1920f, Game.Engine.UI.ScreenRect(flash.Node).Size.X, 0.5f);
         Assert.True(IsWarningPlaying());
+        Game.CaptureAtEveryAspect("hud-zone-damage");
 
         Game.LeaveMatch();
         Game.RunFor(2f);
@@ -101,7 +108,7 @@ public sealed class MatchScreenTests : HudTest
         Count(seconds: 3f);
         Assert.Equal(0f, Scalar.DeltaAngle(0f, marker.Node.LocalRotation), 2f);
         Assert.True(Game.CenterOf(marker.Node).X > 1000f && marker.DisableObject.IsActive);
-        Game.Capture("hud-drop-marker");
+        Game.CaptureAtEveryAspect("hud-drop-marker");
         Game.LocalPlayer.Place(zone);
         Count(seconds: 2f);
         Assert.False(marker.DisableObject.IsActive);
@@ -112,7 +119,7 @@ public sealed class MatchScreenTests : HudTest
         Game.RunUntil(() => InArena<DropEntity>().Count > 0);
         Game.LocalPlayer.Place(InArena<DropEntity>()[0].Node.Position + Vector2.UnitX);
         Game.RunFor(1f);
-        Game.Capture("hud-drop-opening");
+        Game.CaptureAtEveryAspect("hud-drop-opening");
         Game.RunUntil(() => InArena<DropEntity>().Count == 0, withinSeconds: 10f);
         Game.RunUntil(() => Game.Shows<PushupCellView>(), withinSeconds: 1f);
         Game.RunFor(3f);

@@ -70,6 +70,24 @@ public sealed class DropTests : ItemTest
     }
 
     [Fact]
+    public void Opening_again_restarts_the_ring_in_place_of_the_count_that_runs()
+    {
+        var drop = Arena.Engine.Scenes.Current.Root.AddChild("Drop");
+        var timer = drop.Add(new DropOpenTimer(Arena.Get<DropClientAsset>().MovingBarImage));
+        var expired = 0;
+        timer.OnTimerExpired += _ => expired++;
+
+        timer.StartTimer(OpenTime);
+        Game.RunFor(OpenTime / 2);
+        timer.StartTimer(OpenTime);
+        Game.RunFor(OpenTime - 0.2f);
+        Assert.Equal(0, expired);
+        Game.RunFor(OpenTime);
+
+        Assert.Equal(1, expired);
+    }
+
+    [Fact]
     public void A_split_player_keeps_its_claim_while_any_body_stays()
     {
         Human.PlayerEffects.SetDropOpenTimeFactor(0.5f);
