@@ -249,7 +249,7 @@ public sealed class ItemJourneyTests : IDisposable
         _game.RunFor(0.3f);
         if (isTrap)
         {
-            SpringTrap(rival);
+            SpringTrap(rival, picture: $"item-{abilityId}-{level}");
         }
         else if (abilityId == "langolier")
         {
@@ -257,7 +257,11 @@ public sealed class ItemJourneyTests : IDisposable
             _game.RunFor(0.3f);
         }
 
-        _game.Capture($"item-{abilityId}-{level}");
+        if (!isTrap)
+        {
+            _game.Capture($"item-{abilityId}-{level}");
+        }
+
         _game.RunFor(2f);
         var done = abilityId switch
         {
@@ -275,14 +279,20 @@ public sealed class ItemJourneyTests : IDisposable
         return done;
     }
 
-    /// <summary>The owner rests on its newest trap unharmed, and then makes way for the rival.</summary>
-    private void SpringTrap(ZeltorPlayer rival)
+    /// <summary>
+    /// The owner rests on its newest trap unharmed, and then makes way for the rival. The picture shows the owner
+    /// beside its trap, since what the trap throws about must be kept out of the owner's reach, and so out of view.
+    /// </summary>
+    private void SpringTrap(ZeltorPlayer rival, string picture)
     {
         _game.RunFor(2f);
         var trap = InArena<TrapBody>()[^1];
         Player.Place(trap.Position);
         _game.RunFor(0.2f);
         Assert.True(trap.Entity.IsAttached);
+        Player.Place(trap.Position + new Vector2(0f, 10f));
+        _game.RunFor(0.2f);
+        _game.Capture(picture);
 
         Player.Place(trap.Position - (4f * _ahead));
         rival.Place(trap.Position);
