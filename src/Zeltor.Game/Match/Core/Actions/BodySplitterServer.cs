@@ -72,6 +72,9 @@ public sealed class BodySplitterServer(
         if (playersContainer.GetPlayer(playerId) is { } player)
         {
             BodiesBinaryFission(player, player.CurrentInput, _settings.SplitForceFactor);
+            var (input, bodies) = (player.CurrentInput, player.PlayerBodyContainer.Bodies.Count);
+            GameLogger.Log(FormattableString.Invariant(
+                $"{nameof(BodySplitterServer)}: player {playerId} split along {input:0.00}, now {bodies} bodies"));
         }
     }
 
