@@ -13,11 +13,15 @@ public static class MatchScreenLayout
     private const float BesideSplit = Margin + SplitButtonSize + Theme.Gap;
     private const float PastGear = Margin + Theme.IconButtonSize + Theme.Gap;
 
-    /// <summary>
-    /// How far in from the window's sides the ellipse lies that the panels leave free: markers run along it, and
-    /// hints in the arena show only inside it.
-    /// </summary>
+    /// <summary>How far in from the window's sides the ellipse lies that the panels leave free for hints.</summary>
     public static readonly Vector2 ArenaInsets = new(150, 148);
+
+    /// <summary>
+    /// Markers run on an ellipse that keeps them, arrow and all, below the leaderboard and the zone's timer.
+    /// </summary>
+    private const float MarkerTop = 236;
+    private const float MarkerSides = 176;
+    private const float MarkerBottom = 200;
 
     public static void Build(Node root)
     {
@@ -33,7 +37,7 @@ public static class MatchScreenLayout
             InventoryLayout.Build().At(Anchor.BottomRight, BesideSplit, Margin + 4).Ref(out var inventory),
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
-            MarkerLayout.Build().Fill(ArenaInsets.X, ArenaInsets.Y, ArenaInsets.X, ArenaInsets.Y).Ref(out var markers),
+            MarkerLayout.Build().Fill(MarkerSides, MarkerTop, MarkerSides, MarkerBottom).Ref(out var markers),
             PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));

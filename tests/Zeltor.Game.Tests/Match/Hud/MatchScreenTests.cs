@@ -137,6 +137,31 @@ public sealed class MatchScreenTests : HudTest
     }
 
     [Fact]
+    public void A_marker_towards_the_leaderboard_keeps_clear_of_it()
+    {
+        Game.EnterMatch();
+        Game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
+
+        // Rivals far off in the corners fill the leaderboard to its full height.
+        foreach (var corner in new Vector2[] { new(-180, -180), new(180, -180), new(-180, 180), new(180, 180) })
+        {
+            Game.AddEnemy(corner, mass: 30f);
+        }
+
+        var zone = Vector2.Zero;
+        Game.Resolve<DropSpawnerClient>().OnNeedSpawnDropMarker += (center, _, _) => zone = center;
+        Game.RunUntil(() => Game.Shows<ItemMarker>(), withinSeconds: 60f);
+        Game.LocalPlayer.Place(zone - new Vector2(40, 40));
+        Game.RunFor(0.5f);
+
+        var marker = Game.FindRunning<ItemMarker>()!;
+        var leaderboard = Game.Engine.UI.ScreenRect(Game.Engine.UI.Find("Leaderboard")!);
+        Assert.True(marker.DisableObject.IsActive);
+        Assert.False(Game.Engine.UI.ScreenRect(marker.Node).Overlaps(leaderboard));
+        Game.Capture("hud-drop-marker-corner");
+    }
+
+    [Fact]
     public void Hints_go_once_they_are_followed_and_stay_away_from_the_fourth_match_on()
     {
         Game.EnterMatch();
