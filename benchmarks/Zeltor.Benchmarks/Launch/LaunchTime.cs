@@ -29,14 +29,7 @@ internal static class LaunchTime
 
     private static TimeSpan TimeLaunch(string dataFolder)
     {
-        var (uid, noticeVersion) = CreateAccount(dataFolder);
-        using var game = new DesktopGame(new DesktopSettings { DataFolder = dataFolder }, []);
-
-        // Written directly: an earlier launch in this process would leave the game's code compiled and its art cached.
-        GamePrefs.SetString(PrefsConstants.SocialIdKey, uid);
-        GamePrefs.SetString(PrefsConstants.SocialNameKey, "Guest");
-        game.Engine.Saves.Default.Set(GdprNotificator.GdprShowedKey, noticeVersion);
-
+        using var game = ReturningPlayer.Launch(dataFolder);
         RunUntil(game, engine => engine.Scenes.Current.Root.FindInChildren<LaunchingScreenView>() is not null);
         var view = game.Engine.Scenes.Current.Root.FindInChildren<LaunchingScreenView>()!.Node.Get<OpacityGroup>();
         RunUntil(game, _ => view.Alpha == 0);
@@ -50,13 +43,6 @@ internal static class LaunchTime
     {
         var menu = engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>();
         return menu is { CanvasGroup.Interactable: true };
-    }
-
-    private static (string Uid, int NoticeVersion) CreateAccount(string dataFolder)
-    {
-        var options = new MetaServerOptions { DataDirectory = dataFolder, Token = Guid.NewGuid().ToString() };
-        using var server = MetaServerHost.StartAsync(options).GetAwaiter().GetResult();
-        return (server.CreateAccounts(1, _ => { })[0], server.Content.Operations.PrivacyNoticeVersion);
     }
 
     /// <summary>Runs whole frames until the condition holds, and tells when the last one began.</summary>

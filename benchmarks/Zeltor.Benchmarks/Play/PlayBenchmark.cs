@@ -1,0 +1,233 @@
+using System.Diagnostics;
+using Zeltor.App;
+using Zeltor.Desktop;
+using Zeltor.Match.Core;
+using Zeltor.Match.View;
+using Zeltor.UI;
+using Zuzared.Engine;
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
+using Zuzared.Engine.UI;
+
+namespace Zeltor.Benchmarks;
+
+/// <summary>
+/// A busy minute of a full match in the real game and window: from the menu's Play button on, steered by keys, with
+/// every frame timed. The bare crowd is drawn before and after as the yardstick.
+/// </summary>
+internal sealed class PlayBenchmark : IBenchmark
+{
+    private const int WorstFramesShown = 5;
+
+    // A frame's first use may come from what the frame before spawned, or show only in the one after.
+    private const int FramesAroundFirstUse = 1;
+
+    private static readonly string[] WaysOutOfPopups = ["Continue", "Deny"];
+    private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan WaitLimit = TimeSpan.FromSeconds(30);
+
+    public string Name => "play";
+
+    public bool OpensWindow => true;
+
+    public void Run(Report report)
+    {
+        var folder = Directory.CreateTempSubdirectory("zeltor-benchmark-");
+        try
+        {
+            var bareBefore = BareFrames.MeanMilliseconds();
+            var minute = Play(folder.FullName);
+            var bare = (bareBefore + BareFrames.MeanMilliseconds()) / 2;
+            minute.Write(report, bare);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static PlayedMinute Play(string dataFolder)
+    {
+        using var game = ReturningPlayer.Launch(dataFolder);
+        game.Engine.Log.Written += entry =>
+        {
+            if (entry.Severity == LogSeverity.Error)
+            {
+                Console.Error.WriteLine(entry.Text);
+            }
+        };
+        RunUntil(game, "a usable menu", IsMenuUsable);
+        RunUntil(game, "the menu to be free of popups", engine => IsMenuFree(game));
+        Click(game, Reach(game, "Play")!);
+        RunUntil(game, "the match to be steerable", IsSteerable);
+
+        var container = game.Engine.Scenes.Container!;
+        var players = container.Resolve<PlayersContainer>();
+        var pilot = new Pilot(game.Engine, players, container.Resolve<MainCamera>());
+        var firstUses = new FirstUses(game.Engine);
+        var minute = new PlayedMinute();
+        var (gen0, gen2) = (GC.CollectionCount(0), GC.CollectionCount(2));
+        var start = Stopwatch.GetTimestamp();
+        for (var frame = 0; Stopwatch.GetElapsedTime(start) < PlayTime; frame++)
+        {
+            game.Loop.WaitForNextFrame();
+            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            pilot.Fly((float)seconds);
+            var frameStart = Stopwatch.GetTimestamp();
+            game.Loop.Update();
+            game.Loop.Draw();
+            minute.Frames.Add((seconds, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
+            firstUses.Look(frame);
+            minute.AliveSeconds = pilot.IsAlive ? Stopwatch.GetElapsedTime(start).TotalSeconds : minute.AliveSeconds;
+        }
+
+        minute.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        minute.FirstUses = firstUses.Uses;
+        minute.Splits = pilot.Splits;
+        minute.PlayersLeft = players.GetAllAlivePlayersCount();
+        minute.Collections = (GC.CollectionCount(0) - gen0, GC.CollectionCount(2) - gen2);
+        return minute;
+    }
+
+    private static bool IsSteerable(GameEngine engine)
+    {
+        var scenes = engine.Scenes;
+        return scenes.Current.Name == SceneNames.SinglePlayer
+            && scenes.PersistentRoot.FindAllInChildren(scenes.Current.Root.FindAllInChildren<Joystick>())
+                .Exists(joystick => joystick.IsRunning);
+    }
+
+    private static bool IsMenuUsable(GameEngine engine)
+    {
+        var menu = engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>();
+        return menu is { CanvasGroup.Interactable: true };
+    }
+
+    /// <summary>Whether the Play button takes a click; if not, puts off whatever greets the player.</summary>
+    private static bool IsMenuFree(DesktopGame game)
+    {
+        if (Reach(game, "Play") is not null)
+        {
+            return true;
+        }
+
+        foreach (var wayOut in WaysOutOfPopups)
+        {
+            if (Reach(game, wayOut) is { } button)
+            {
+                Click(game, button);
+                break;
+            }
+        }
+
+        return false;
+    }
+
+    // A label lets pointers through to its button, so the control around it is what has to take the touch.
+    private static Node? Reach(DesktopGame game, string nameOrText)
+    {
+        var ui = game.Engine.UI;
+        return ui.FindAll(nameOrText).Select(node => node.FindInParents<Control>()?.Node ?? node)
+            .FirstOrDefault(ui.TakesTouch);
+    }
+
+    private static void Click(DesktopGame game, Node node)
+    {
+        var position = game.Engine.UI.ScreenRect(node).Center;
+        game.Engine.Input.Post(InputEvent.PointerMove(InputEvent.MouseId, position));
+        game.Engine.Input.Post(InputEvent.PointerDown(InputEvent.MouseId, position));
+        RunFrame(game);
+        game.Engine.Input.Post(InputEvent.PointerUp(InputEvent.MouseId, position));
+        RunFrame(game);
+    }
+
+    private static void RunUntil(DesktopGame game, string what, Func<GameEngine, bool> condition)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (!condition(game.Engine))
+        {
+            if (Stopwatch.GetElapsedTime(start) > WaitLimit)
+            {
+                var texts = string.Join(" | ", game.Engine.UI.VisibleLabels().Select(label => label.PlainText));
+                throw new TimeoutException($"Waited in vain for {what}. {game.Engine.Scenes.Current.Name}: {texts}");
+            }
+
+            RunFrame(game);
+        }
+    }
+
+    private static void RunFrame(DesktopGame game)
+    {
+        game.Loop.WaitForNextFrame();
+        game.Loop.Update();
+        game.Loop.Draw();
+    }
+
+    /// <summary>What the minute's frames took, and what happened in it.</summary>
+    private sealed class PlayedMinute
+    {
+        public List<(double At, double Milliseconds)> Frames { get; } = new(capacity: 4000);
+
+        public List<(int Frame, string What)> FirstUses { get; set; } = [];
+
+        public double PeakMegabytes { get; set; }
+
+        public double AliveSeconds { get; set; }
+
+        public int Splits { get; set; }
+
+        public int PlayersLeft { get; set; }
+
+        public (int Gen0, int Gen2) Collections { get; set; }
+
+        public void Write(Report report, double bareMilliseconds)
+        {
+            var sorted = Frames.Select(frame => frame.Milliseconds).Order().ToArray();
+            var mean = sorted.Average();
+            var worst = Enumerable.Range(0, Frames.Count).MaxBy(index => Frames[index].Milliseconds);
+            report.Add("p99_frame_ms", sorted[sorted.Length * 99 / 100]);
+            report.Add("mean_frame_ms", mean);
+            report.Add("bare_mean_ms", bareMilliseconds);
+            report.Add("ratio_to_bare", mean / bareMilliseconds);
+            report.Add("peak_rss_mb", PeakMegabytes);
+            report.Add("worst_frame_ms", Frames[worst].Milliseconds);
+            report.Add("worst_frame_at_s", Frames[worst].At);
+            report.Add("first_uses", FirstUses.Count);
+            report.Add("first_use_worst_ms", FirstUses.Count == 0 ? 0 : FirstUses.Max(use => Around(use.Frame)));
+            report.Add("frames", Frames.Count);
+            report.Add("splits", Splits);
+            report.Add("alive_s", AliveSeconds);
+            report.Add("players_left", PlayersLeft);
+            report.Add("gen0_collections", Collections.Gen0);
+            report.Add("gen2_collections", Collections.Gen2);
+            ShowWorstFrames();
+        }
+
+        private double Around(int frame)
+        {
+            var longest = 0.0;
+            for (var i = Math.Max(frame - FramesAroundFirstUse, 0);
+                i <= Math.Min(frame + FramesAroundFirstUse, Frames.Count - 1);
+                i++)
+            {
+                longest = Math.Max(longest, Frames[i].Milliseconds);
+            }
+
+            return longest;
+        }
+
+        // For whoever has to find the cause: the longest frames, with what was used for the first time near them.
+        private void ShowWorstFrames()
+        {
+            foreach (var index in Enumerable.Range(0, Frames.Count).OrderByDescending(i => Frames[i].Milliseconds)
+                .Take(WorstFramesShown))
+            {
+                var near = FirstUses.Where(use => Math.Abs(use.Frame - index) <= FramesAroundFirstUse)
+                    .Select(use => use.What);
+                var (at, milliseconds) = Frames[index];
+                Console.Error.WriteLine(FormattableString.Invariant($"frame {index} at {at:0.00} s took {milliseconds:0.0} ms"));
+                Console.Error.WriteLine($"  first used near it: {string.Join(", ", near.DefaultIfEmpty("nothing"))}");
+            }
+        }
+    }
+}
