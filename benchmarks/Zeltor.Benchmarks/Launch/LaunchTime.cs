@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Desktop;
-using Zeltor.MetaServer;
 using Zeltor.UI;
 using Zuzared.Engine;
 using Zuzared.Engine.UI;

@@ -9,7 +9,7 @@ namespace Zeltor.Benchmarks;
 internal static class BareFrames
 {
     private const int WarmUpFrames = 200;
-    private const int MeasuredFrames = 300;
+    private const int MeasuredFrames = 600;
 
     /// <summary>Draws the bare crowd and tells how long a frame of it took on average.</summary>
     public static double MeanMilliseconds()

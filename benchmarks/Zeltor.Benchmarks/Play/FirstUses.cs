@@ -15,8 +15,10 @@ internal sealed class FirstUses(GameEngine engine)
 
     public List<(int Frame, string What)> Uses { get; } = [];
 
-    /// <summary>Looks through both scene roots after a frame; everything seen until now counts as used before.</summary>
-    public void Look(int frame)
+    /// <summary>Looks through both scene roots after a frame.</summary>
+    /// <param name="frame">The frame to note a first use under.</param>
+    /// <param name="isNoted">False to count what is seen as used before, without noting it.</param>
+    public void Look(int frame, bool isNoted)
     {
         _sources.Clear();
         _emitters.Clear();
@@ -28,7 +30,7 @@ internal sealed class FirstUses(GameEngine engine)
 
         foreach (var source in _sources)
         {
-            if (source is { IsPlaying: true, Clip: { } clip } && _clips.Add(clip.Name))
+            if (source is { IsPlaying: true, Clip: { } clip } && _clips.Add(clip.Name) && isNoted)
             {
                 Uses.Add((frame, $"sound {clip.Name}"));
             }
@@ -37,7 +39,8 @@ internal sealed class FirstUses(GameEngine engine)
         foreach (var emitter in _emitters)
         {
             if (emitter is { IsRunning: true, IsAlive: true }
-                && _effects.Add((emitter.Node.Parent?.Name ?? "", emitter.Node.Name, emitter.Settings.Sprite.Name)))
+                && _effects.Add((emitter.Node.Parent?.Name ?? "", emitter.Node.Name, emitter.Settings.Sprite.Name))
+                && isNoted)
             {
                 Uses.Add((frame, $"effect {emitter.Node}"));
             }

@@ -13,7 +13,7 @@ namespace Zeltor.Benchmarks;
 
 /// <summary>
 /// A busy minute of a full match in the real game and window: from the menu's Play button on, steered by keys, with
-/// every frame timed. The bare crowd is drawn before and after as the yardstick.
+/// every frame timed. The bare crowd is drawn afterwards, in a window of its own, as the yardstick.
 /// </summary>
 internal sealed class PlayBenchmark : IBenchmark
 {
@@ -35,10 +35,8 @@ internal sealed class PlayBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("zeltor-benchmark-");
         try
         {
-            var bareBefore = BareFrames.MeanMilliseconds();
             var minute = Play(folder.FullName);
-            var bare = (bareBefore + BareFrames.MeanMilliseconds()) / 2;
-            minute.Write(report, bare);
+            minute.Write(report, BareFrames.MeanMilliseconds());
         }
         finally
         {
@@ -59,25 +57,31 @@ internal sealed class PlayBenchmark : IBenchmark
         RunUntil(game, "a usable menu", IsMenuUsable);
         RunUntil(game, "the menu to be free of popups", engine => IsMenuFree(game));
         Click(game, Reach(game, "Play")!);
-        RunUntil(game, "the match to be steerable", IsSteerable);
-
+        RunUntil(game, "the match to load", engine => engine.Scenes.Current.Name == SceneNames.SinglePlayer);
         var container = game.Engine.Scenes.Container!;
+        var overlay = container.Resolve<ILoadingPreMatchScreenManager>();
+        RunUntil(game, "the lobby to fill", _ => !overlay.IsViewShowed);
+
+        // What the lobby's cover hid is no hitch that a player sees; the countdown and its intro are.
+        var firstUses = new FirstUses(game.Engine);
+        firstUses.Look(frame: -1, isNoted: false);
+        var minute = new PlayedMinute();
+        var start = Stopwatch.GetTimestamp();
+        while (!IsSteerable(game.Engine))
+        {
+            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            TimeFrame(game, minute, firstUses, seconds < WaitLimit.TotalSeconds ? seconds : throw Late("the GO"));
+        }
+
         var players = container.Resolve<PlayersContainer>();
         var pilot = new Pilot(game.Engine, players, container.Resolve<MainCamera>());
-        var firstUses = new FirstUses(game.Engine);
-        var minute = new PlayedMinute();
         var (gen0, gen2) = (GC.CollectionCount(0), GC.CollectionCount(2));
-        var start = Stopwatch.GetTimestamp();
-        for (var frame = 0; Stopwatch.GetElapsedTime(start) < PlayTime; frame++)
+        minute.FirstPlayedFrame = minute.Frames.Count;
+        start = Stopwatch.GetTimestamp();
+        for (var seconds = 0.0; seconds < PlayTime.TotalSeconds; seconds = Stopwatch.GetElapsedTime(start).TotalSeconds)
         {
-            game.Loop.WaitForNextFrame();
-            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
             pilot.Fly((float)seconds);
-            var frameStart = Stopwatch.GetTimestamp();
-            game.Loop.Update();
-            game.Loop.Draw();
-            minute.Frames.Add((seconds, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds));
-            firstUses.Look(frame);
+            TimeFrame(game, minute, firstUses, seconds);
             minute.AliveSeconds = pilot.IsAlive ? Stopwatch.GetElapsedTime(start).TotalSeconds : minute.AliveSeconds;
         }
 
@@ -87,6 +91,17 @@ internal sealed class PlayBenchmark : IBenchmark
         minute.PlayersLeft = players.GetAllAlivePlayersCount();
         minute.Collections = (GC.CollectionCount(0) - gen0, GC.CollectionCount(2) - gen2);
         return minute;
+    }
+
+    /// <summary>Runs a whole frame, and times it from the input on to the picture on the screen.</summary>
+    private static void TimeFrame(DesktopGame game, PlayedMinute minute, FirstUses firstUses, double seconds)
+    {
+        game.Loop.WaitForNextFrame();
+        var start = Stopwatch.GetTimestamp();
+        game.Loop.Update();
+        game.Loop.Draw();
+        minute.Frames.Add((seconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        firstUses.Look(minute.Frames.Count - 1, isNoted: true);
     }
 
     private static bool IsSteerable(GameEngine engine)
@@ -149,12 +164,14 @@ internal sealed class PlayBenchmark : IBenchmark
             if (Stopwatch.GetElapsedTime(start) > WaitLimit)
             {
                 var texts = string.Join(" | ", game.Engine.UI.VisibleLabels().Select(label => label.PlainText));
-                throw new TimeoutException($"Waited in vain for {what}. {game.Engine.Scenes.Current.Name}: {texts}");
+                throw Late($"{what}. {game.Engine.Scenes.Current.Name} shows: {texts}");
             }
 
             RunFrame(game);
         }
     }
+
+    private static TimeoutException Late(string what) => new($"Waited in vain for {what}");
 
     private static void RunFrame(DesktopGame game)
     {
@@ -163,10 +180,13 @@ internal sealed class PlayBenchmark : IBenchmark
         game.Loop.Draw();
     }
 
-    /// <summary>What the minute's frames took, and what happened in it.</summary>
+    /// <summary>What the frames took from the countdown on, and what happened in the minute of play.</summary>
     private sealed class PlayedMinute
     {
-        public List<(double At, double Milliseconds)> Frames { get; } = new(capacity: 4000);
+        /// <summary>Each frame's start, in seconds since the countdown or since play began, and its length.</summary>
+        public List<(double At, double Milliseconds)> Frames { get; } = new(capacity: 5000);
+
+        public int FirstPlayedFrame { get; set; }
 
         public List<(int Frame, string What)> FirstUses { get; set; } = [];
 
@@ -182,19 +202,20 @@ internal sealed class PlayBenchmark : IBenchmark
 
         public void Write(Report report, double bareMilliseconds)
         {
-            var sorted = Frames.Select(frame => frame.Milliseconds).Order().ToArray();
+            var played = Frames[FirstPlayedFrame..];
+            var sorted = played.Select(frame => frame.Milliseconds).Order().ToArray();
             var mean = sorted.Average();
-            var worst = Enumerable.Range(0, Frames.Count).MaxBy(index => Frames[index].Milliseconds);
+            var worst = played.MaxBy(frame => frame.Milliseconds);
             report.Add("p99_frame_ms", sorted[sorted.Length * 99 / 100]);
             report.Add("mean_frame_ms", mean);
             report.Add("bare_mean_ms", bareMilliseconds);
             report.Add("ratio_to_bare", mean / bareMilliseconds);
             report.Add("peak_rss_mb", PeakMegabytes);
-            report.Add("worst_frame_ms", Frames[worst].Milliseconds);
-            report.Add("worst_frame_at_s", Frames[worst].At);
+            report.Add("worst_frame_ms", worst.Milliseconds);
+            report.Add("worst_frame_at_s", worst.At);
             report.Add("first_uses", FirstUses.Count);
             report.Add("first_use_worst_ms", FirstUses.Count == 0 ? 0 : FirstUses.Max(use => Around(use.Frame)));
-            report.Add("frames", Frames.Count);
+            report.Add("frames", played.Count);
             report.Add("splits", Splits);
             report.Add("alive_s", AliveSeconds);
             report.Add("players_left", PlayersLeft);
@@ -216,7 +237,7 @@ internal sealed class PlayBenchmark : IBenchmark
             return longest;
         }
 
-        // For whoever has to find the cause: the longest frames, with what was used for the first time near them.
+        // For whoever looks for the cause: the longest frames, with what was used for the first time near them.
         private void ShowWorstFrames()
         {
             foreach (var index in Enumerable.Range(0, Frames.Count).OrderByDescending(i => Frames[i].Milliseconds)
@@ -225,8 +246,10 @@ internal sealed class PlayBenchmark : IBenchmark
                 var near = FirstUses.Where(use => Math.Abs(use.Frame - index) <= FramesAroundFirstUse)
                     .Select(use => use.What);
                 var (at, milliseconds) = Frames[index];
-                Console.Error.WriteLine(FormattableString.Invariant($"frame {index} at {at:0.00} s took {milliseconds:0.0} ms"));
-                Console.Error.WriteLine($"  first used near it: {string.Join(", ", near.DefaultIfEmpty("nothing"))}");
+                var phase = index < FirstPlayedFrame ? "countdown" : "play";
+                Console.Error.WriteLine(
+                    FormattableString.Invariant($"{milliseconds:0.0} ms at {at:0.00} s of the {phase}, near: ")
+                    + string.Join(", ", near.DefaultIfEmpty("no first use")));
             }
         }
     }
