@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Zeltor.App;
+using Zuzared;
 using Zuzared.Engine;
 using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Platform;
@@ -42,6 +43,8 @@ public sealed class DesktopGame : IDisposable
         Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
 
         PrepareArt(window);
+        _ = CodeWarmUp.RunAsync(
+            [typeof(GameEngine).Assembly, typeof(Ambient).Assembly, typeof(ZeltorApp).Assembly], _preloading.Token);
         _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
         Own(new ZeltorApp(
             Engine, new AppOptions { MetaServer = _metaServer.Access, IsDevelopment = settings.IsDevelopment }));
