@@ -5,11 +5,17 @@ namespace Zuzared.Engine.Drawing;
 /// <summary>A canvas on the screen buffer of the thread's current OpenGL context.</summary>
 public sealed class GpuSurface : IDisposable
 {
+    // Software OpenGL keeps textures in the process's memory, and Skia would keep them all up to its 256 MB: the
+    // rasters of sizes that the camera has zoomed past, the layers of a menu left long ago.
+    private const int FlushesBetweenPurges = 120;
+    private const long UnusedMilliseconds = 5000;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly int _stencilBits;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private int _flushes;
 
     private GpuSurface(GRGlInterface functions, GRContext context, int stencilBits) =>
         (_functions, _context, _stencilBits) = (functions, context, stencilBits);
@@ -42,7 +48,14 @@ public sealed class GpuSurface : IDisposable
         return _surface.Canvas;
     }
 
-    public void Flush() => _context.Flush();
+    public void Flush()
+    {
+        _context.Flush();
+        if (++_flushes % FlushesBetweenPurges == 0)
+        {
+            _context.PurgeUnusedResources(UnusedMilliseconds);
+        }
+    }
 
     public void Dispose()
     {
