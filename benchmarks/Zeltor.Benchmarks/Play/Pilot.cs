@@ -1,3 +1,4 @@
+using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
@@ -5,10 +6,10 @@ using Zuzared.Engine.Platform;
 namespace Zeltor.Benchmarks;
 
 /// <summary>
-/// Plays the local player with the keys a person would press: flees from what is larger, hunts what is smaller,
-/// splits on prey and now and then, and tries each item cell in turn.
+/// Plays the local player with the keys a person would press: stays in the zone, flees from what is larger, hunts
+/// what is smaller, splits on prey and when nothing is near, and tries each item cell in turn.
 /// </summary>
-internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCamera camera)
+internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCamera camera, BRZoneDrawer? zone)
 {
     private const float DecisionSeconds = 0.2f;
     private const float WanderSeconds = 2f;
@@ -17,8 +18,11 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
     private const float SplitGapSeconds = 1f;
 
     // Larger than this share of the own largest body is a threat, smaller than the other a prey.
-    private const float ThreatShare = 1.15f;
+    private const float ThreatShare = 0.9f;
     private const float PreyShare = 0.6f;
+
+    // Beyond this share of the zone's radius, getting back inside comes first.
+    private const float ZoneMargin = 0.7f;
 
     private static readonly Key[] ItemKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
@@ -64,6 +68,7 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
         var (centre, largest) = Measure(me);
         var sight = camera.Camera.OrthographicSize;
         var (away, prey, preyDistance) = (Vector2.Zero, (IPlayerBody?)null, float.MaxValue);
+        var isCrowded = false;
         foreach (var other in players.Players)
         {
             if (other == me || other.IsDead)
@@ -80,6 +85,7 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
                     continue;
                 }
 
+                isCrowded |= body.Area > largest.Area * PreyShare;
                 if (body.Area > largest.Area * ThreatShare)
                 {
                     away += Vector2.Normalize(offset) / distance;
@@ -92,7 +98,12 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
         }
 
         Vector2 heading;
-        if (away != Vector2.Zero)
+        if (zone is { Circle: { Radius: > 0 } circle }
+            && Vector2.Distance(centre, circle.Center) > circle.Radius * ZoneMargin)
+        {
+            heading = circle.Center - centre + (away * sight * sight);
+        }
+        else if (away != Vector2.Zero)
         {
             heading = away;
         }
@@ -106,10 +117,11 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
         }
         else
         {
-            heading = Wander(seconds, centre, sight);
+            heading = Wander(seconds);
         }
 
-        if (seconds >= _nextSplit && away == Vector2.Zero)
+        // A split halves the largest body, so it waits until nothing near could eat a half.
+        if (seconds >= _nextSplit && !isCrowded)
         {
             Split(seconds);
         }
@@ -136,8 +148,7 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
         return (area > 0 ? sum / area : largest.Position, largest);
     }
 
-    // The zone closes on the middle of the arena, so the wandering leans towards it.
-    private Vector2 Wander(float seconds, Vector2 centre, float sight)
+    private Vector2 Wander(float seconds)
     {
         if (seconds >= _nextWander)
         {
@@ -145,8 +156,7 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
             _wanderAngle = _random.NextSingle() * 360;
         }
 
-        var home = centre.Length() > sight ? -Vector2.Normalize(centre) : Vector2.Zero;
-        return Vectors.FromAngle(_wanderAngle) + (0.7f * home);
+        return Vectors.FromAngle(_wanderAngle);
     }
 
     private void Split(float seconds)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Zeltor.App;
 using Zeltor.Desktop;
+using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zeltor.UI;
@@ -74,7 +75,8 @@ internal sealed class PlayBenchmark : IBenchmark
         }
 
         var players = container.Resolve<PlayersContainer>();
-        var pilot = new Pilot(game.Engine, players, container.Resolve<MainCamera>());
+        var zone = game.Engine.Scenes.Current.Root.FindInChildren<BRZoneManagerClient>()?.ZoneDrawer;
+        var pilot = new Pilot(game.Engine, players, container.Resolve<MainCamera>(), zone);
         var (gen0, gen2) = (GC.CollectionCount(0), GC.CollectionCount(2));
         minute.FirstPlayedFrame = minute.Frames.Count;
         start = Stopwatch.GetTimestamp();
