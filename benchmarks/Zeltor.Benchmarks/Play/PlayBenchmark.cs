@@ -56,7 +56,7 @@ internal sealed class PlayBenchmark : IBenchmark
             }
         };
         RunUntil(game, "a usable menu", IsMenuUsable);
-        RunUntil(game, "the menu to be free of popups", engine => IsMenuFree(game));
+        RunUntil(game, "the menu to be free of popups", _ => IsMenuFree(game));
         Click(game, Reach(game, "Play")!);
         RunUntil(game, "the match to load", engine => engine.Scenes.Current.Name == SceneNames.SinglePlayer);
         var container = game.Engine.Scenes.Container!;
@@ -87,7 +87,11 @@ internal sealed class PlayBenchmark : IBenchmark
             minute.AliveSeconds = pilot.IsAlive ? Stopwatch.GetElapsedTime(start).TotalSeconds : minute.AliveSeconds;
         }
 
-        minute.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        using (var process = Process.GetCurrentProcess())
+        {
+            minute.PeakMegabytes = process.PeakWorkingSet64 / (1024.0 * 1024.0);
+        }
+
         minute.FirstUses = firstUses.Uses;
         minute.Splits = pilot.Splits;
         minute.PlayersLeft = players.GetAllAlivePlayersCount();
