@@ -40,6 +40,28 @@ public sealed class SpriteCacheTests : DrawingTest
     }
 
     [Fact]
+    public void A_size_left_behind_goes_while_the_sprite_is_drawn_at_another_and_an_unseen_sprite_keeps_its_own()
+    {
+        Engine.Display.Resize(160, 90);
+        Engine.Sprites.GetImage(RedOverBlue, new Vector2(64));
+        var unseen = Engine.Sprites.BytesInUse;
+        var sprite = Place(new SpriteRenderer { Sprite = White, Size = new Vector2(5) });
+        Assert.Equal(Color.White, ColorAt(0, 0));
+        var large = Engine.Sprites.BytesInUse - unseen;
+
+        sprite.Size = new Vector2(1);
+        Assert.Equal(Color.White, ColorAt(0, 0));
+        var both = Engine.Sprites.BytesInUse;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            Assert.Equal(Color.White, ColorAt(0, 0));
+        }
+
+        Assert.True(large > 0 && both > unseen + large);
+        Assert.Equal(both - large, Engine.Sprites.BytesInUse);
+    }
+
+    [Fact]
     public void A_large_sparse_sprite_is_drawn_whole_though_its_empty_parts_are_skipped()
     {
         var corners = new Sprite("corners");

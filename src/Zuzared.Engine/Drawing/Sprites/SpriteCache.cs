@@ -9,6 +9,13 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     private const string Folder = "art";
     private const int MostTints = 2048;
 
+    /// <summary>
+    /// A size that a sprite has not been drawn at for this many frames goes once it is drawn at another. A zoom
+    /// leaves such sizes behind, and the largest of them, the arena's layers, would fill most of the budget.
+    /// </summary>
+    private const int StaleFrames = 300;
+    private const int FramesBetweenStaleChecks = 60;
+
     private readonly Dictionary<string, Entry?> _entries = [];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
@@ -133,6 +140,11 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     /// <summary>Frees what is over budget, now that no drawing refers to it.</summary>
     internal void EndFrame()
     {
+        if (_frame % FramesBetweenStaleChecks == 0)
+        {
+            DropStaleSizes();
+        }
+
         while (BytesInUse > Budget && EvictOldest())
         {
         }
@@ -190,6 +202,25 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
         return raster;
     }
 
+    private void DropStaleSizes()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            if (entry is null || !entry.WasDrawnIn(_frame))
+            {
+                continue;
+            }
+
+            for (var i = entry.Rasters.Count - 1; i >= 0; i--)
+            {
+                if (entry.Rasters[i] is { IsReady: true } raster && raster.LastUsedFrame < _frame - StaleFrames)
+                {
+                    Remove(entry, raster);
+                }
+            }
+        }
+    }
+
     private bool EvictOldest()
     {
         Entry? owner = null;
@@ -211,10 +242,15 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
             return false;
         }
 
-        owner.Rasters.Remove(oldest);
-        BytesInUse -= oldest.Bytes;
-        oldest.Dispose();
+        Remove(owner, oldest);
         return true;
+    }
+
+    private void Remove(Entry owner, SpriteRaster raster)
+    {
+        owner.Rasters.Remove(raster);
+        BytesInUse -= raster.Bytes;
+        raster.Dispose();
     }
 
     private void ClearTints()
@@ -246,6 +282,19 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
             }
 
             return null;
+        }
+
+        public bool WasDrawnIn(long frame)
+        {
+            foreach (var raster in Rasters)
+            {
+                if (raster.LastUsedFrame == frame)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
 
         public SpriteRaster? NearestReady(SizeStep step)
