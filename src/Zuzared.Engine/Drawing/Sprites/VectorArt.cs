@@ -13,12 +13,11 @@ internal sealed class VectorArt
     // The parser keeps static tables that it does not guard.
     private static readonly Lock ParserLock = new();
 
-    // The picture dies with its document.
-    private readonly SKSvg _document;
+    private readonly SKPicture _picture;
 
-    private VectorArt(SKSvg document, Vector2 size)
+    private VectorArt(SKPicture picture, Vector2 size)
     {
-        _document = document;
+        _picture = picture;
         Size = size;
     }
 
@@ -44,7 +43,7 @@ internal sealed class VectorArt
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(_document.Picture);
+        surface.Canvas.DrawPicture(_picture);
 
         // A picture that is known to be opaque is drawn without blending.
         using var pixels = surface.PeekPixels();
@@ -55,16 +54,24 @@ internal sealed class VectorArt
     private static VectorArt Parse((AssetFiles Assets, string Path) source)
     {
         using var file = source.Assets.Open(source.Path);
-        var document = new SKSvg();
+        using var document = new SKSvg();
         try
         {
-            return document.Load(file) is { CullRect: { Width: > 0, Height: > 0 } bounds }
-                ? new VectorArt(document, new Vector2(bounds.Width, bounds.Height))
+            return document.Load(file) is { CullRect: { Width: > 0, Height: > 0 } bounds } picture
+                ? new VectorArt(Copy(picture, bounds), new Vector2(bounds.Width, bounds.Height))
                 : throw new InvalidDataException("The picture has no size.");
         }
         catch (System.Xml.XmlException exception)
         {
             throw new InvalidDataException(exception.Message, exception);
         }
+    }
+
+    // Only the drawing is kept: the parsed document behind it is several times its size, and art is never edited.
+    private static SKPicture Copy(SKPicture picture, SKRect bounds)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(bounds).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }
