@@ -14,6 +14,9 @@ internal sealed class ErrorWatch
 
     public void Allow(string fragment) => _allowed.Enqueue(fragment);
 
+    /// <summary>Drops the entries kept so far; errors still wait for their check.</summary>
+    public void Forget() => _entries.Clear();
+
     public void Record(LogEntry entry)
     {
         _entries.Enqueue(entry);

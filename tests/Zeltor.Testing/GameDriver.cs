@@ -104,6 +104,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Lets the game log errors that contain this text.</summary>
     public void AllowError(string fragment) => _errors.Allow(fragment);
 
+    /// <summary>Lets go of the log kept so far, which a long run would otherwise count as the game's memory.</summary>
+    public void ForgetLog() => _errors.Forget();
+
     /// <summary>A service of the current scene or of the project.</summary>
     public T Resolve<T>()
         where T : class =>

@@ -18,10 +18,10 @@ internal sealed class MatchBenchmark : IBenchmark
         {
             matches.Add(BotMatch.Play(game));
 
-            // Back in the menu for a moment, the engine lets go of what the match's last frame stopped.
+            // Back in the menu for a moment, the engine lets go of what the match's last frame stopped. The driver's
+            // copy of the log is no part of the game.
             game.RunFor(1f);
-
-            // The driver keeps the log, which accounts for about 0.4 % a match.
+            game.ForgetLog();
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
