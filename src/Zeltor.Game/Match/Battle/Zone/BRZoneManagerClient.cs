@@ -10,6 +10,7 @@ namespace Zeltor.Match.Battle;
 public sealed class BRZoneManagerClient : Component
 {
     private const float MinRadiusToCheckLastZone = 0.3f;
+    private const float WarmUpRadius = 6f;
 
     [Inject] private readonly IAnalyticStatistics _analyticStatistics = null!;
     [Inject] private readonly ClientGameBackground _background = null!;
@@ -75,6 +76,35 @@ public sealed class BRZoneManagerClient : Component
 
     // A match that is left half way never reaches the state that clears the zone.
     protected override void OnDestroy() => _analyticStatistics.ResetBRZoneNumber();
+
+    protected override void OnStart() => StartRoutine(WarmUpLook());
+
+    /// <summary>
+    /// Shows the zone's look for a frame behind the loading overlay. Software OpenGL prepares a kind of drawing the
+    /// first time it meets it, which would otherwise hold up the frame in which the zone is first announced.
+    /// </summary>
+    private IEnumerator<Wait> WarmUpLook()
+    {
+        if (_isInitialized || Engine.Renderer.MainCamera is not { } camera)
+        {
+            yield break;
+        }
+
+        var nearby = new ZoneCircle(camera.Node.Position, WarmUpRadius);
+        ZoneDrawer.DrawCurrentZone(nearby);
+        ZoneDrawer.SetActiveZone(true);
+        PointedZoneDrawer.DrawCircle(nearby);
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+
+        // The host may have announced the real zone in the meantime.
+        if (!_isInitialized)
+        {
+            ZoneDrawer.SetActiveZone(false);
+        }
+
+        PointedZoneDrawer.TurnOffCircle();
+    }
 
     protected override void OnUpdate()
     {
