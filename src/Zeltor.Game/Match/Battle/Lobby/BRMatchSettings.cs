@@ -2,7 +2,10 @@ using Zuzared.ConfigLoader;
 
 namespace Zeltor.Match.Battle;
 
-/// <summary>How large a match is, how its lobby runs and what its places are worth. Times are seconds.</summary>
+/// <summary>
+/// How large a match is, how its lobby runs and what its places are worth. Times are seconds. A configuration key
+/// overwrites the record of every mode, so only a value that all modes share carries one.
+/// </summary>
 [GameConfigAsset]
 public sealed class BRMatchSettings : SettingsRecord
 {
@@ -11,21 +14,18 @@ public sealed class BRMatchSettings : SettingsRecord
     public int MinPlayerCount { get; set; } = 1;
 
     /// <summary>The places of a match, which bots fill up. The lobby's event carries at most 31.</summary>
-    [GameConfigField("ServerBRMatchSettingsMaxPlayersCount")]
     public int MaxPlayerCount { get; set; } = 10;
 
     /// <summary>The connected players at which the countdown begins without further waiting.</summary>
     [GameConfigField("ServerBRMatchSettingsPlayersCountToStartMatch")]
     public int PlayersCountToStartMatch { get; set; } = 5;
 
-    [GameConfigField("ServerBRMatchSettingsCountdownTime")]
     public int CountdownTimeMin { get; set; } = 15;
 
     /// <summary>The countdown's event carries at most 63.</summary>
     public int CountdownTimeMax { get; set; } = 15;
 
     /// <summary>Real time from the least number of players to the countdown.</summary>
-    [GameConfigField("ServerBRMatchSettingsTimeToForceStart")]
     public float TimeToForceStart { get; set; } = 60f;
 
     /// <summary>The score of the first place; each later place gets an equal step less.</summary>

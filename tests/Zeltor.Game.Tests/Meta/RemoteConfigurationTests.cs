@@ -1,0 +1,34 @@
+using System.Text.Json;
+using Zeltor.Testing;
+using Zuzared.ConfigLoader;
+using Zuzared.Engine;
+
+namespace Zeltor.Game.Tests.Meta;
+
+/// <summary>Holds the meta server's remote configuration against the settings that the client ships.</summary>
+public sealed class RemoteConfigurationTests
+{
+    [Fact]
+    public void Every_key_of_the_clients_records_is_served_at_the_value_that_every_mode_ships()
+    {
+        // Before its first frame the game has every record of every mode, and no configuration has reached them yet.
+        using var game = GameDriver.Launch();
+        var shipped = ShippedConfig(game);
+        var operations = game.Server.Content.Operations;
+
+        // A key overwrites every mode's record, so a value that differs between modes must not carry one.
+        Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning);
+        Assert.Equal(shipped.Keys.Order(), operations.ClientConfig.Keys.Order());
+        Assert.Equal(
+            [.. shipped.Keys.Where(key => key.StartsWith("Server", StringComparison.Ordinal)).Order()],
+            operations.ServerConfig.Keys.Order());
+        Assert.All(
+            operations.ClientConfig.Concat(operations.ServerConfig),
+            served => Assert.Equal(shipped[served.Key].GetRawText(), served.Value.GetRawText()));
+    }
+
+    private static Dictionary<string, JsonElement> ShippedConfig(GameDriver game) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            new RuntimeConfigLoader(game.Engine.Settings.Loaded, game.Engine.Log)
+                .GetConfig<GameConfigAssetAttribute, GameConfigFieldAttribute>(isPretty: false))!;
+}
