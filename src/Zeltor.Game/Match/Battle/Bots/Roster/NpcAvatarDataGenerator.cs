@@ -17,7 +17,9 @@ public sealed class NpcAvatarDataGenerator(
             .Select(_ => GenerateAvatarData(valid, league))
             .OfType<AvatarData>()
             .ToList();
-        GameLogger.Warning($"Generated <{avatars.Count(avatar => avatar.IsGold)}> gold avatars for npc");
+
+        // A plain count, not a fault: every match rolls it.
+        GameLogger.Log($"Generated <{avatars.Count(avatar => avatar.IsGold)}> gold avatars for npc");
         return avatars;
     }
 
