@@ -1,4 +1,5 @@
 using Zeltor.Testing;
+using Zuzared.Engine;
 
 namespace Zeltor.Benchmarks.Match;
 
@@ -14,6 +15,7 @@ internal sealed class MatchBenchmark : IBenchmark
         using var game = GameDriver.LaunchToMenu();
         var matches = new List<BotMatch>();
         var heaps = new List<long>();
+        var warnings = 0;
         for (var i = 0; i < Matches; i++)
         {
             matches.Add(BotMatch.Play(game));
@@ -21,6 +23,7 @@ internal sealed class MatchBenchmark : IBenchmark
             // Back in the menu for a moment, the engine lets go of what the match's last frame stopped. The driver's
             // copy of the log is no part of the game.
             game.RunFor(1f);
+            warnings += WriteWarnings(game.Log);
             game.ForgetLog();
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
@@ -32,5 +35,14 @@ internal sealed class MatchBenchmark : IBenchmark
         report.Add("median_match_seconds", (seconds[(Matches / 2) - 1] + seconds[Matches / 2]) / 2);
         report.Add("eaten_share", (double)matches.Sum(match => match.Eaten) / matches.Sum(match => match.Eliminated));
         report.Add("unfinished_matches", matches.Count(match => !match.IsFinished));
+        report.Add("warnings", warnings);
+    }
+
+    // To the error stream, so that the figures stay apart and a run can be searched for what went wrong.
+    private static int WriteWarnings(IReadOnlyList<LogEntry> log)
+    {
+        var warnings = log.Where(entry => entry.Severity == LogSeverity.Warning).ToList();
+        warnings.ForEach(entry => Console.Error.WriteLine($"warning: {entry.Text}"));
+        return warnings.Count;
     }
 }
