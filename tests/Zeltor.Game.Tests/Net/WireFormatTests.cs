@@ -14,7 +14,7 @@ public sealed class WireFormatTests
         { Encode(new FoodQuadState { HighActiveBitMask = 256, LowActiveBitMask = -2 }), 64, "00010000FEFFFFFF" },
 
         // A position is two flags, its axes and, for a body, the axes of its velocity.
-        { Encode(new ServerEffectVFX { Scale = 0.39f }), 37, Pack((1, 7), (0, 2), (6500, 14), (6500, 14)) },
+        { Encode(new ServerEffectVFX { Scale = 0.39f }), 42, Pack((1, 12), (0, 2), (6500, 14), (6500, 14)) },
         { Encode(new BulletBodyState { Size = 102.04f }), 41, Pack((2040, 11), (0, 2), (6500, 14), (6500, 14)) },
         { Encode(new TrapState { OwnerId = -1 }), 64, Pack((0, 2), (16380, 15), (16380, 15), (-1, 32)) },
         { Encode(new BombArea { Scale = 1 }), 98, Pack((0, 2), (0, 32), (0, 32), (0x3F800000, 32)) },

@@ -8,6 +8,9 @@ public sealed class FloatProperty : NetProperty<float>
     internal FloatProperty(string name, Audience audience, FloatRange range, Smoothing smoothing)
         : base(name, audience) => (_range, Smoothing) = (range, smoothing);
 
+    /// <summary>What a setter keeps without a warning, and the grid on which it travels.</summary>
+    public FloatRange Range => _range;
+
     internal override Smoothing Smoothing { get; }
 
     internal override NetValue Store(float value, Network? network)

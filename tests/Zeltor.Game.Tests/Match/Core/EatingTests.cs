@@ -57,6 +57,21 @@ public sealed class EatingTests : IDisposable
     }
 
     [Fact]
+    public void A_body_of_the_largest_mass_eats_food_but_grows_no_further_in_the_eating_contest()
+    {
+        _arena.Get<BodyMassCollector>().SetNeedToBeActive(false);
+        _arena.Get<FoodEater>().SetNeedLimitMass(false);
+        var player = _arena.AddBot(_arena.BodySettings.MaxMass - 1f);
+        _arena.Settle();
+
+        var food = _arena.AddFood(3f, x: 1f);
+        _arena.Game.RunFrames();
+
+        Assert.True(food.IsEaten);
+        Assert.Equal(_arena.BodySettings.MaxMass, player.CalculatePlayerMass(), 0);
+    }
+
+    [Fact]
     public void Nothing_is_eaten_in_the_lobby_and_one_unit_then_feeds_only_one_body()
     {
         _arena.Get<PlayerBodyCollisionSwitcher>().SetTriggersIgnore(true);

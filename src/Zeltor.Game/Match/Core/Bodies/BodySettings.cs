@@ -17,6 +17,12 @@ public sealed record BodySettings
         init;
     }
 
+    /// <summary>
+    /// The most mass one body holds; what it would gain beyond is lost. Food stops short of it in every mode that
+    /// caps food, but not in the eating contest. A body this heavy must still fit the size that the wire carries.
+    /// </summary>
+    public float MaxMass { get; init; } = 9000f;
+
     public int MaxBodies { get; init; } = 8;
 
     /// <summary>Seconds the drawn size takes to follow the mass; a bounce lasts twice as long.</summary>

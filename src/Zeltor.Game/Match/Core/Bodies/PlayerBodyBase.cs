@@ -69,7 +69,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
 
     public abstract void SetSize(float size);
 
-    public void SetSizeArea(float area) => SetSize(MathGeometry.CircleSizeFromArea(area));
+    public void SetSizeArea(float area) => SetSize(MathGeometry.CircleSizeFromArea(MathF.Min(area, Settings.MaxMass)));
 
     public void ChangeSizeArea(float deltaArea) => SetSizeArea(MassValue + deltaArea);
 

@@ -13,7 +13,10 @@ public sealed class ServerEffectVFX() : NetState(Meta), IServerEffectVFX
 {
     public static readonly StateLayout Meta = new(34);
 
-    private static readonly FloatProperty _scale = Meta.Float(nameof(Scale), new FloatRange(0, 15, bits: 7, pack: 5));
+    // A merge's flash is as wide as the body, and a shock wave reaches across its player's bodies, which may lie
+    // anywhere in the largest level.
+    private static readonly FloatProperty _scale =
+        Meta.Float(nameof(Scale), new FloatRange(0, 600, bits: 12, pack: 5));
     private static readonly TransformProperty _transform =
         Meta.Transform(nameof(Transform), Positions.InLevel, TransformSpace.World, Positions.Interpolated);
 
