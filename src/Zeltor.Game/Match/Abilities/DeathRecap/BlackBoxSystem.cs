@@ -25,7 +25,8 @@ public sealed class BlackBoxSystem(BlackBoxServerSettings settings, PlayersConta
         }
         else
         {
-            GameLogger.Warning("BlackBoxSystem, OnBlackBoxLogSignalRecieved: damagerPlayer is null!");
+            // A trap outlives its owner, who may have left the match by the time it goes off.
+            GameLogger.Log("BlackBoxSystem, OnBlackBoxLogSignalRecieved: damagerPlayer is null!");
         }
     }
 }
