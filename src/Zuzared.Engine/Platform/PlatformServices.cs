@@ -51,4 +51,17 @@ public sealed class PlatformServices
         Browser.Open(uri);
         return true;
     }
+
+    /// <summary>Opens a page that ships with the game in the browser. False, and nothing opens, without it.</summary>
+    /// <param name="path">Where it is among the assets, such as "legal/licence.html".</param>
+    public bool OpenShippedPage(string path)
+    {
+        if (Assets.AddressOf(path) is not { } address)
+        {
+            return false;
+        }
+
+        Browser.Open(address);
+        return true;
+    }
 }
