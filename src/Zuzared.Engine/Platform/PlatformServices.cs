@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zuzared.Engine.Storage;
 
 namespace Zuzared.Engine.Platform;
@@ -39,16 +40,20 @@ public sealed class PlatformServices
     /// <summary>The outside analytics service of that name.</summary>
     public IAnalyticsService OpenAnalytics(string service) => new LocalAnalyticsLog(Files, $"analytics-{service}.log");
 
+    /// <summary>Whether <see cref="OpenAddress"/> would open this text.</summary>
+    public static bool IsWebAddress([NotNullWhen(true)] string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>Opens a web address in the browser. False, and nothing opens, for any other text.</summary>
     public bool OpenAddress(string? address)
     {
         // Addresses can come from a server, and the system would run a local file just as readily.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!IsWebAddress(address))
         {
             return false;
         }
 
-        Browser.Open(uri);
+        Browser.Open(new Uri(address));
         return true;
     }
 
