@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
+        // Windows and X11 count windows in pixels, so a dense display asks for a larger one through its content scale.
         var screen = SDL_GetPrimaryDisplay();
         var placement = WindowPlacement.On(UsableArea(screen), SDL_GetDisplayContentScale(screen));
         var bounds = placement.Bounds;
@@ -151,7 +152,7 @@ public sealed unsafe class GameWindow : IDisposable
         return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
     }
 
-    // Windows and X11 count windows in pixels, so a dense display asks for a larger one through its content scale.
+    // Panels and docks leave no room for the window. A system that cannot tell where they are gives the whole display.
     private static ScreenArea UsableArea(SDL_DisplayID screen)
     {
         SDL_Rect room;
