@@ -13,6 +13,9 @@ public sealed record DriverOptions
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The store page of the build. Without one, the game never asks for a rating.</summary>
+    public string StorePageUrl { get; init; } = "";
+
     public ISignInService SignIn { get; init; } = new UnavailableSignIn();
 
     public IPushMessaging Push { get; init; } = new UnavailablePush();

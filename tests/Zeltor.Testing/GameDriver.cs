@@ -210,7 +210,12 @@ public sealed class GameDriver : IDisposable
         engine.Log.Written += _errors.Record;
         return new ZeltorApp(
             engine,
-            new AppOptions { MetaServer = Task.FromResult(_machine.Access), IsDevelopment = _options.IsDevelopment });
+            new AppOptions
+            {
+                MetaServer = Task.FromResult(_machine.Access),
+                IsDevelopment = _options.IsDevelopment,
+                StorePageUrl = _options.StorePageUrl,
+            });
     }
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);

@@ -12,13 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float BaseDpi = 96;
     private const int StencilBits = 8;
-
-    // The rest is for the title bar and the frame.
-    private const float LargestShareOfScreen = 0.9f;
     private const uint GlRenderer = 0x1F01;
 
-    private static readonly (int Width, int Height) FirstSize = (1280, 720);
-    private static readonly (int Width, int Height) SmallestSize = (640, 360);
+    // What is assumed where the system cannot say how large its display is: a common one, with room for 1280 x 720.
+    private static readonly ScreenArea UnknownDisplay = new(0, 0, 1600, 900);
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -35,18 +32,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        var scale = FirstScale(SDL_GetPrimaryDisplay());
+        // Windows and X11 count windows in pixels, so a dense display asks for a larger one through its content scale.
+        var screen = SDL_GetPrimaryDisplay();
+        var placement = WindowPlacement.On(UsableArea(screen), SDL_GetDisplayContentScale(screen));
+        var bounds = placement.Bounds;
+
+        // Hidden until it is in its place, so that it does not show up elsewhere first.
         _window = SDL_CreateWindow(
             title,
-            (int)(FirstSize.Width * scale),
-            (int)(FirstSize.Height * scale),
+            bounds.Width,
+            bounds.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         _surface = (_context is null ? null : GpuSurface.Open(name => SDL_GL_GetProcAddress(name), StencilBits))
             ?? throw Abandon($"{title} needs OpenGL, which this display does not offer.");
-        SDL_SetWindowMinimumSize(_window, SmallestSize.Width, SmallestSize.Height);
+        SDL_SetWindowMinimumSize(_window, placement.SmallestWidth, placement.SmallestHeight);
+        SDL_SetWindowPosition(_window, bounds.X, bounds.Y);
+        SDL_ShowWindow(_window);
         GraphicsDevice = ReadGraphicsDevice();
         Measure();
     }
@@ -147,14 +152,12 @@ public sealed unsafe class GameWindow : IDisposable
         return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
     }
 
-    // Windows and X11 count windows in pixels, so a dense screen needs a larger one, as far as it has the room.
-    private static float FirstScale(SDL_DisplayID screen)
+    // Panels and docks leave no room for the window. A system that cannot tell where they are gives the whole display.
+    private static ScreenArea UsableArea(SDL_DisplayID screen)
     {
         SDL_Rect room;
-        var fitting = SDL_GetDisplayUsableBounds(screen, &room)
-            ? LargestShareOfScreen * MathF.Min((float)room.w / FirstSize.Width, (float)room.h / FirstSize.Height)
-            : 1;
-        return MathF.Max(MathF.Min(SDL_GetDisplayContentScale(screen), fitting), 1);
+        var isKnown = SDL_GetDisplayUsableBounds(screen, &room) || SDL_GetDisplayBounds(screen, &room);
+        return isKnown && room.w > 0 && room.h > 0 ? new ScreenArea(room.x, room.y, room.w, room.h) : UnknownDisplay;
     }
 
     private static StartupException Abandon(string message)

@@ -18,4 +18,7 @@ public sealed record AppOptions
 
     /// <summary>Makes it a non-release build, with the developer overlay.</summary>
     public bool IsDevelopment { get; init; }
+
+    /// <summary>The page of the store that the game came from, where players rate and update it.</summary>
+    public string StorePageUrl { get; init; } = "";
 }

@@ -10,12 +10,14 @@ public sealed class BuildSettings : SettingsRecord
     [ConfigField("BuildSettingsIsRelease")]
     public bool IsRelease { get; init; }
 
-    /// <summary>The game's page in its store. Like the two below, it opens nothing while empty.</summary>
+    /// <summary>The game's page in its store. While it is empty, nobody is asked to rate the game.</summary>
     public string StorePageUrl { get; init; } = "";
 
-    public string LicenseAgreementUrl { get; init; } = "";
+    /// <summary>The licence that the privacy notice links to, a page among the game's own files.</summary>
+    public string LicenseAgreementPage { get; init; } = "legal/licence.html";
 
-    public string PrivacyPolicyUrl { get; init; } = "";
+    /// <summary>The privacy policy that the privacy notice links to, a page among the game's own files.</summary>
+    public string PrivacyPolicyPage { get; init; } = "legal/privacy.html";
 
     /// <summary>The advertisements of a release, on a device that shows any.</summary>
     public string RewardedAdUnitId { get; init; } = "";

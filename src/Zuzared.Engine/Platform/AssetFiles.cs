@@ -14,6 +14,14 @@ public sealed class AssetFiles(string root)
 
     public string ReadText(string path) => File.ReadAllText(Locate(path));
 
+    /// <summary>The file's address for a browser. Null where the path leads to no file, or out of the folder.</summary>
+    public Uri? AddressOf(string path)
+    {
+        var folder = Path.GetFullPath(root) + Path.DirectorySeparatorChar;
+        var file = Path.GetFullPath(Locate(path));
+        return file.StartsWith(folder, StringComparison.Ordinal) && File.Exists(file) ? new Uri(file) : null;
+    }
+
     /// <summary>The paths of all files in and below a folder, sorted.</summary>
     public IReadOnlyList<string> List(string folder, string pattern = "*")
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zuzared.Engine.Storage;
 
 namespace Zuzared.Engine.Platform;
@@ -39,16 +40,33 @@ public sealed class PlatformServices
     /// <summary>The outside analytics service of that name.</summary>
     public IAnalyticsService OpenAnalytics(string service) => new LocalAnalyticsLog(Files, $"analytics-{service}.log");
 
+    /// <summary>Whether <see cref="OpenAddress"/> would open this text.</summary>
+    public static bool IsWebAddress([NotNullWhen(true)] string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>Opens a web address in the browser. False, and nothing opens, for any other text.</summary>
     public bool OpenAddress(string? address)
     {
         // Addresses can come from a server, and the system would run a local file just as readily.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!IsWebAddress(address))
         {
             return false;
         }
 
-        Browser.Open(uri);
+        Browser.Open(new Uri(address));
+        return true;
+    }
+
+    /// <summary>Opens a page that ships with the game in the browser. False, and nothing opens, without it.</summary>
+    /// <param name="path">Where it is among the assets, such as "legal/licence.html".</param>
+    public bool OpenShippedPage(string path)
+    {
+        if (Assets.AddressOf(path) is not { } address)
+        {
+            return false;
+        }
+
+        Browser.Open(address);
         return true;
     }
 }

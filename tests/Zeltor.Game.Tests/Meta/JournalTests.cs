@@ -18,7 +18,9 @@ public sealed class JournalTests : IDisposable
     private readonly UnreliableLink _link = new();
     private readonly GameDriver _game;
 
-    public JournalTests() => _game = GameDriver.LaunchToMenu(_link.Options);
+    // A build asks for a rating only where it has a store page to rate it on.
+    public JournalTests() =>
+        _game = GameDriver.LaunchToMenu(_link.Options with { StorePageUrl = "https://store.example/zeltor" });
 
     private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
 

@@ -30,4 +30,36 @@ public sealed class ApplicationTests : EngineTest
         Assert.Equal(isOpened, Engine.Platform.OpenAddress(address));
         Assert.Equal(isOpened, ((RecordingBrowser)Engine.Platform.Browser).Opened.Count == 1);
     }
+
+    [Theory]
+    [InlineData("legal/licence.html", true)]
+    [InlineData("legal/missing.html", false)]
+    [InlineData("legal", false)]
+    [InlineData("../outside.html", false)]
+    [InlineData("/etc/passwd", false)]
+    public void Only_pages_inside_the_shipped_folder_are_opened(string path, bool isOpened)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "assets", "legal"));
+            File.WriteAllText(Path.Combine(folder.FullName, "assets", "legal", "licence.html"), "<h1>Licence</h1>");
+            File.WriteAllText(Path.Combine(folder.FullName, "outside.html"), "<h1>Not ours</h1>");
+            var browser = new RecordingBrowser();
+            var platform = new PlatformServices
+            {
+                Assets = new AssetFiles(Path.Combine(folder.FullName, "assets")),
+                Browser = browser,
+            };
+
+            Assert.Equal(isOpened, platform.OpenShippedPage(path));
+            Assert.Equal(
+                isOpened ? ["<h1>Licence</h1>"] : [],
+                browser.Opened.Select(address => address.IsFile ? File.ReadAllText(address.LocalPath) : "elsewhere"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -14,7 +14,8 @@ public sealed class GeneralSettingsInstaller(AppOptions options) : Installer
             HeaderPrivateToken = server.Token,
         };
 
-        Container.BindSettings(new BuildSettings { IsRelease = !options.IsDevelopment }, metaServer);
+        var build = new BuildSettings { IsRelease = !options.IsDevelopment, StorePageUrl = options.StorePageUrl };
+        Container.BindSettings(build, metaServer);
         Container.BindInstance<IMetaServerAccess>(metaServer);
     }
 }

@@ -5,7 +5,7 @@ public sealed class UIGDPRDialogScreenController : UIDialogScreenController
 {
     [Inject] private readonly BuildSettings _buildSettings = null!;
 
-    public void GoToLicenseAgreement() => Engine.Platform.OpenAddress(_buildSettings.LicenseAgreementUrl);
+    public void GoToLicenseAgreement() => Engine.Platform.OpenShippedPage(_buildSettings.LicenseAgreementPage);
 
-    public void GoToPrivacyPolicy() => Engine.Platform.OpenAddress(_buildSettings.PrivacyPolicyUrl);
+    public void GoToPrivacyPolicy() => Engine.Platform.OpenShippedPage(_buildSettings.PrivacyPolicyPage);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
@@ -62,6 +63,31 @@ public sealed class LaunchTests
         game.RunUntil(() => game.Shows(PrivacyNotice));
 
         Assert.Equal(0, CountSteps(game, "CompleteLoading"));
+    }
+
+    [Fact]
+    public void The_notice_opens_the_licence_and_the_privacy_policy_that_ship_with_the_game()
+    {
+        using var game = GameDriver.Launch();
+        game.RunUntil(() => game.Shows(PrivacyNotice));
+        game.RunFor(0.5f);
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1920, 600), (1280, 720) })
+        {
+            game.Resize(width, height);
+            game.Capture($"launch-privacy-{width}x{height}");
+        }
+
+        game.Click("Licence agreement");
+        game.Click("Privacy policy");
+
+        var opened = ((RecordingBrowser)game.Engine.Platform.Browser).Opened;
+        Assert.All(opened, page => Assert.True(page.IsFile));
+        Assert.Equal(
+            ["<h1>Licence agreement</h1>", "<h1>Privacy policy</h1>"],
+            opened.Select(page => Regex.Match(File.ReadAllText(page.LocalPath), "<h1>.*</h1>").Value));
+        Assert.True(game.Shows(PrivacyNotice));
+        game.Click("Accept");
+        game.RunUntil(() => game.SceneName == SceneNames.Menu);
     }
 
     [Theory]

@@ -6,18 +6,21 @@ using Zeltor.Social;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
+using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Client.Menu;
 
 public sealed class MenuPopupTests : IDisposable
 {
+    private const string StorePage = "https://store.example/zeltor";
+
     private readonly ScriptedSignIn _platform = new();
     private readonly UnreliableLink _link = new();
     private readonly GameDriver _game;
 
     public MenuPopupTests()
     {
-        _game = GameDriver.Launch(_link.Options with { SignIn = _platform });
+        _game = GameDriver.Launch(_link.Options with { SignIn = _platform, StorePageUrl = StorePage });
         _game.RunThroughLaunch();
     }
 
@@ -98,6 +101,8 @@ public sealed class MenuPopupTests : IDisposable
                 _game.Click(answer);
             }
         }
+
+        Assert.Equal(StorePage, Assert.Single(((RecordingBrowser)_game.Engine.Platform.Browser).Opened).AbsoluteUri);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Zeltor.Rate;
 
-/// <summary>Asks for a rating after a good match, and waits longer each time that the player declines.</summary>
+/// <summary>
+/// Asks for a rating after a good match, and waits longer each time that the player declines. A build without a store
+/// page counts the matches all the same, but never asks.
+/// </summary>
 public interface IRateSystem
 {
     void ShowRateUsPopup(Action completeCallback);
@@ -24,7 +27,9 @@ public sealed class RateSystem(IBuildVersionUpdater buildVersionUpdater, UIManag
         UIDialogScreenId.RateUs, new UIDialogParameters(Accept + completeCallback, Decline + completeCallback));
 
     public bool IsNecessaryShowRateUsPopup() =>
-        GamePrefs.PlaceInLastMatch <= PlaceInLastMatchForShow && GamePrefs.RateUsShowedTimes switch
+        buildVersionUpdater.HasStorePage
+        && GamePrefs.PlaceInLastMatch <= PlaceInLastMatchForShow
+        && GamePrefs.RateUsShowedTimes switch
         {
             Accepted => false,
             0 => GamePrefs.CompletedMatchCount >= NumberOfCompletedMatchForFirstShow,
