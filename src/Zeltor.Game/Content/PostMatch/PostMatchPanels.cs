@@ -59,17 +59,29 @@ internal static class PostMatchPanels
         amounts = [];
         foreach (var feat in PushupLayout.Settings().ScoreRewardUiDataArray)
         {
-            row.With(Well().AsColumn(gap: 2).With(
-                Icon(feat.Icon, 40),
-                Caption(feat.NameTextKey, Theme.SmallestTextSize).Colored(Theme.SecondaryText),
-                Row(gap: 4).FitHeight().With(
-                    Icon(Icons.Experience, 22),
-                    Caption(size: 26).Says("0").Ref(out var amount))));
+            var tile = Buttons.Bare(
+                Well().AsColumn(gap: 2).With(
+                    Icon(feat.Icon, 40),
+                    Caption(feat.NameTextKey, Theme.SmallestTextSize).Colored(Theme.SecondaryText),
+                    Row(gap: 4).FitHeight().With(
+                        Icon(Icons.Experience, 22),
+                        Caption(size: 26).Says("0").Ref(out var amount))),
+                Icon(Icons.Info, 18).Colored(Theme.SecondaryText.WithAlpha(0.6f)).At(Anchor.TopRight, 8, 8));
+            tile.Named(feat.NameTextKey).WithPopover(PopoverDirection.Top, HowEarned(feat.ScoreRewardType));
+            row.With(tile);
             amounts.Add(feat.ScoreRewardType, amount);
         }
 
         return row;
     }
+
+    private static string HowEarned(ScoreRewardType feat) => feat switch
+    {
+        ScoreRewardType.Hungry => "result.feat.hungry",
+        ScoreRewardType.Hunter => "result.feat.hunter",
+        ScoreRewardType.Exterminator => "result.feat.exterminator",
+        _ => "result.feat.seeker",
+    };
 
     public static PostMatchChestView Chest()
     {
