@@ -22,9 +22,10 @@ internal static class PostMatchPanels
                     Caption(size: 28).Ref(out var total))),
             Points("result.league_points", Icons.League, out var rank).Ref(out var rankPanel),
             Points("result.glory", Icons.Glory, out var glory).Ref(out var gloryPanel));
+        // The chevrons stay in their card, which clips any that would stray out of it at the end of a flight.
         rank.With(
-            Burst(Icons.ArrowUp, Theme.Mint, rise: 90).Ref(out var up),
-            Burst(Icons.ArrowDown, Theme.DangerText, rise: -60).Ref(out var down));
+            Burst(Icons.ArrowUp, Theme.Mint, rise: 24, reach: 48).Ref(out var up),
+            Burst(Icons.ArrowDown, Theme.DangerText, rise: -24, reach: 48).Ref(out var down));
         return panel.Node.Add(new PostMatchPlaceView
         {
             LeftPanel = panel,
@@ -137,7 +138,7 @@ internal static class PostMatchPanels
 
     private static Panel Points(string key, Sprite icon, out Label amount) =>
         Well().AsRow(gap: 12).Padding(20, 0).FillWidth(Theme.Margin, Theme.Margin).Height(72)
-            .At(Anchor.Bottom, 0, Theme.Margin).With(
+            .At(Anchor.Bottom, 0, Theme.Margin).Masked(Faces.Well.CornerRadius).With(
                 Icon(icon, 44),
                 Caption(key, Theme.TextSize).Colored(Theme.SecondaryText),
                 Box(),
