@@ -6,27 +6,34 @@ namespace Zeltor.Game.Tests.UI;
 
 public sealed class ScrollingTests : IDisposable
 {
-    private const int MostTurns = 80;
+    private const int MostTurns = 150;
 
     private readonly GameDriver _game = GameDriver.LaunchToMenu();
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string, string, bool> Lists => new()
+    /// <summary>The buttons that lead to each list, and the list's name.</summary>
+    public static TheoryData<string[], string, bool> Lists => new()
     {
-        { "league", "LeagueTrack", true },
-        { "league", "LeagueTrack", false },
-        { "Leaderboard", "Scroll", true },
-        { "Leaderboard", "Scroll", false },
+        { ["league"], "LeagueTrack", true },
+        { ["league"], "LeagueTrack", false },
+        { ["Leaderboard"], "Scroll", true },
+        { ["Leaderboard"], "Scroll", false },
+        { ["Leaderboard", "All leagues"], "Scroll", true },
+        { ["Leaderboard", "All leagues"], "Scroll", false },
     };
 
     [Theory]
     [MemberData(nameof(Lists))]
-    public void Every_list_goes_from_end_to_end_by_wheel_and_by_drag(string opener, string list, bool byWheel)
+    public void Every_list_goes_from_end_to_end_by_wheel_and_by_drag(string[] way, string list, bool byWheel)
     {
         _game.RestartWith(account => account.SetLeague(8, experienceInside: 120));
-        _game.Click(opener);
-        _game.RunFor(0.5f);
+        foreach (var button in way)
+        {
+            _game.Click(button);
+            _game.RunFor(0.5f);
+        }
+
         var view = _game.Engine.UI.Find(list)!.Get<ScrollView>();
         Assert.True(view.MaxOffset > 0, $"{list} has nothing to scroll.");
 
