@@ -77,6 +77,9 @@ public sealed class PostMatchTests : IDisposable
         Assert.All(Names(), name => Assert.Equal(1, name.BodyUICanvasGroup.Alpha));
         _game.Eliminate(_game.LocalPlayer, killer: rivals[0]);
         RunToScreen();
+        _game.RunUntil(() => Screen.PlaceView.RankLabel.Text != "0");
+        _game.RunFor(0.3f);
+        _game.CaptureAtEveryAspect("result-league-chevrons");
         _game.RunFor(WholeAnimation);
         Assert.All(Names(), name => Assert.Equal(0, name.BodyUICanvasGroup.Alpha));
 
