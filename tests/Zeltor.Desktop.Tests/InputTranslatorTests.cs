@@ -36,6 +36,27 @@ public sealed class InputTranslatorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_NORMAL, -1)]
+    [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED, 1)]
+    public void The_wheel_arrives_where_the_mouse_is_and_counts_a_turn_away_as_up(
+        SDL_MouseWheelDirection direction, float systemNotches)
+    {
+        var wheel = new SDL_MouseWheelEvent
+        {
+            type = SDL_EVENT_MOUSE_WHEEL,
+            direction = direction,
+            y = systemNotches,
+            mouse_x = 100,
+            mouse_y = 20,
+        };
+        _translator.Translate(new SDL_Event { wheel = wheel }, pixelDensity: 2);
+        _engine.RunFrame(Clock.FixedStep);
+
+        var arrived = Assert.Single(_engine.Input.Events.ToArray(), input => input.Kind == InputEventKind.Wheel);
+        Assert.Equal((new Vector2(200, 1400), new Vector2(0, -1)), (arrived.Position, arrived.WheelDelta));
+    }
+
+    [Theory]
     [InlineData(SDL_Keymod.SDL_KMOD_NONE, Key.Q)]
     [InlineData(SDL_Keymod.SDL_KMOD_LCTRL, Key.A)]
     public void On_a_French_keyboard_steering_goes_by_place_and_a_shortcut_by_letter(SDL_Keymod held, Key expected)

@@ -49,7 +49,11 @@ public static class PlayerActions
 
     /// <summary>Turns the wheel over something; negative notches scroll down.</summary>
     public static void Scroll(this GameDriver game, string nameOrText, float notches) =>
-        game.Send(InputEvent.Wheel(game.CenterOf(nameOrText), new Vector2(0, notches)));
+        game.Scroll(game.CenterOf(nameOrText), notches);
+
+    /// <summary>Turns the wheel at a position in pixels from the bottom-left corner.</summary>
+    public static void Scroll(this GameDriver game, Vector2 position, float notches) =>
+        game.Send(InputEvent.Wheel(position, new Vector2(0, notches)));
 
     public static void Press(this GameDriver game, Key key) => game.Hold(key, seconds: 0);
 

@@ -37,7 +37,11 @@ internal sealed class InputTranslator(InputState input, Display display)
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 var wheel = next.wheel;
-                input.Post(InputEvent.Wheel(ToScreen(wheel.mouse_x, wheel.mouse_y), new Vector2(wheel.x, wheel.y)));
+
+                // The engine's notches count up for a turn away from the player, whatever the system's setting.
+                var turn = wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1;
+                var notches = new Vector2(wheel.x, wheel.y) * turn;
+                input.Post(InputEvent.Wheel(ToScreen(wheel.mouse_x, wheel.mouse_y), notches));
                 break;
         }
 

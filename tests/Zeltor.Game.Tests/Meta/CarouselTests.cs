@@ -1,4 +1,6 @@
 using Zeltor.Client;
+using Zeltor.Game.Tests.Match.Screens;
+using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.UI.Meta;
 
@@ -54,6 +56,28 @@ public sealed class CarouselTests
     }
 
     [Fact]
+    public void With_two_avatars_the_other_one_stands_on_one_side_where_the_last_step_left_it()
+    {
+        using var game = GameDriver.LaunchToMenu();
+        game.RestartWith(account => account.OpenAvatar("skin_agressive"));
+        Settle(game);
+        Assert.Equal([(0, "Drifter"), (1, "Gulper")], Cast(game));
+        game.CaptureAtEveryAspect("carousel-two");
+
+        game.Click("next_avatar");
+        game.RunFor(0.5f);
+        Assert.Equal([(-1, "Drifter"), (0, "Gulper")], Cast(game));
+
+        game.Click("next_avatar");
+        game.RunFor(0.5f);
+        Assert.Equal([(-1, "Gulper"), (0, "Drifter")], Cast(game));
+
+        game.Click("previous_avatar");
+        game.RunFor(0.5f);
+        Assert.Equal([(0, "Gulper"), (1, "Drifter")], Cast(game));
+    }
+
+    [Fact]
     public void A_start_item_explains_itself_when_clicked()
     {
         using var game = GameDriver.LaunchToMenu();
@@ -66,6 +90,15 @@ public sealed class CarouselTests
 
         Assert.Contains(game.Texts, text => text.Contains(LocalizationDataBase.Text("ability.langolier.description")));
         game.Capture("carousel-start-item");
+    }
+
+    private static (int Place, string Name)[] Cast(GameDriver game)
+    {
+        var avatars = game.Resolve<AvatarDataContainer>().GetAllAvatars();
+        return [.. game.FindRunning<CarouselStage>()!.Figures
+            .Where(figure => figure.Node.IsActive)
+            .OrderBy(figure => figure.Place)
+            .Select(figure => (figure.Place, avatars.First(avatar => avatar.Sprite == figure.Body.Sprite).Name))];
     }
 
     private static void Settle(GameDriver game)

@@ -38,6 +38,40 @@ public sealed class LeagueScreenTests : IDisposable
         Assert.Equal(nextName is not null, _game.Shows("Promotion reward"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_player_scrolls_the_timeline_out_to_the_top_league(bool byWheel)
+    {
+        _game.Click("league");
+        _game.RunFor(0.5f);
+        var timeLine = _game.FindRunning<LeagueProgressScreen>()!.LeagueProgressTimeLine;
+        var top = timeLine.Node.FindAllInChildren<LeagueProgressSegment>().ElementAt(17);
+        var view = _game.Engine.UI.ScreenRect(timeLine.Track.Node);
+        bool ShowsTop() => _game.Engine.UI.ScreenRect(top.Emblem.Node) is var emblem
+            && view.Contains(emblem.Min) && view.Contains(emblem.Max);
+        Assert.False(ShowsTop());
+
+        for (var turn = 0; turn < 20 && !ShowsTop(); turn++)
+        {
+            if (byWheel)
+            {
+                _game.Scroll("LeagueTrack", notches: -1);
+            }
+            else
+            {
+                _game.Drag(view.Center + new Vector2(view.Width / 4, 0), view.Center - new Vector2(view.Width / 4, 0));
+            }
+
+            _game.RunFor(0.3f);
+        }
+
+        Assert.True(ShowsTop(), "The top league stayed out of sight.");
+        Assert.Equal("4 400", top.LimitTextLabel.Text);
+        _game.RunFor(2);
+        _game.CaptureAtEveryAspect($"league-track-top-by-{(byWheel ? "wheel" : "drag")}");
+    }
+
     [Fact]
     public void The_tiers_popup_marks_only_the_tier_that_the_player_is_in_now()
     {

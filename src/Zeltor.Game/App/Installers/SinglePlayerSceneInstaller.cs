@@ -202,6 +202,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<BRZoneManagerClient>().FromScene();
         Container.Bind<ILeaderboardClient, LeaderboardClient>();
         Container.BindInstance<BodyDresser>(BodyLooks.Dress);
+        Container.Bind<ArenaLabels>();
     }
 
     private void InstallPlayer()

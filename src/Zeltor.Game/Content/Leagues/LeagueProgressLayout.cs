@@ -13,6 +13,9 @@ public static class LeagueProgressLayout
     // From the timeline's left edge: most of the room goes to the leagues that are still to come.
     private const float PlayerSpot = 284;
 
+    // Room for the first and the last emblem, which stand over the ends of the bar.
+    private const float StripMargin = 112;
+
     private static readonly Template<LeagueProgressSegment> Segment = new(nameof(LeagueProgressSegment), BuildSegment);
 
     public static void Build(Node root)
@@ -67,10 +70,9 @@ public static class LeagueProgressLayout
 
     private static LeagueProgressTimeLine TimeLine(out Label experience, out Label target)
     {
-        var track = Controls.ProgressBar(12).At(Anchor.Center, 0, BarY).Ref(out var bar);
+        var track = Controls.ProgressBar(12).At(Anchor.Center, 0, BarY).Ref(out var fill);
         track.Node.Get<Panel>().Style = Faces.Flat(Color.White.WithAlpha(0.16f), PanelStyle.Round);
-        var spot = Box(
-            Box(track).Width(0).At(Anchor.Left).Ref(out var strip),
+        var marker = Box(
             Plate(Faces.Flat(Theme.Mint)).Size(2, 12).At(Anchor.Bottom, 0, 38),
             Glow(Theme.Mint.WithAlpha(0.7f), 64).At(Anchor.Center, 0, BarY),
             Plate(Faces.Bead(Faces.Mint) with { Rim = Theme.Text, RimWidth = 3 }).Size(28).At(Anchor.Center, 0, BarY)
@@ -79,14 +81,21 @@ public static class LeagueProgressLayout
                 .With(
                     Caption(size: Theme.TextSize).Colored(Theme.Ink).Ref(out experience),
                     Caption(size: Theme.TextSize).Colored(Theme.Ink).Ref(out target)));
-        var window = Plate(Faces.Window with { CornerRadius = Theme.CornerRadius }).Height(212)
-            .With(Box(spot.Width(0).At(Anchor.Left, PlayerSpot)).Fill(2).Masked(14));
+        var bar = Box(track).Fill(StripMargin, 0, StripMargin, 0);
+        var strip = Box(bar, Box().Ref(out var stops), marker.Width(0).At(Anchor.Left)).Width(0);
+        var view = New("LeagueTrack", new ScrollView { Axis = Axis.Horizontal, Content = strip })
+            .And(new EmptyImage()).Fill(2).With(Box(strip.At(Anchor.Left)).Masked(14));
+        var window = Plate(Faces.Window with { CornerRadius = Theme.CornerRadius }).Height(212).With(view);
         return window.Node.Add(new LeagueProgressTimeLine
         {
             LeagueProgressSegment = Segment,
             EndPointSprite = Icons.Crown,
-            Parent = strip,
-            FillBar = bar,
+            Parent = stops,
+            FillBar = fill,
+            Track = view,
+            PlayerMarker = marker,
+            PlayerSpot = PlayerSpot,
+            Margin = StripMargin,
         });
     }
 

@@ -22,9 +22,10 @@ internal static class PostMatchPanels
                     Caption(size: 28).Ref(out var total))),
             Points("result.league_points", Icons.League, out var rank).Ref(out var rankPanel),
             Points("result.glory", Icons.Glory, out var glory).Ref(out var gloryPanel));
+        // The chevrons stay in their card, which clips any that would stray out of it at the end of a flight.
         rank.With(
-            Burst(Icons.ArrowUp, Theme.Mint, rise: 90).Ref(out var up),
-            Burst(Icons.ArrowDown, Theme.DangerText, rise: -60).Ref(out var down));
+            Burst(Icons.ArrowUp, Theme.Mint, rise: 24, reach: 48).Ref(out var up),
+            Burst(Icons.ArrowDown, Theme.DangerText, rise: -24, reach: 48).Ref(out var down));
         return panel.Node.Add(new PostMatchPlaceView
         {
             LeftPanel = panel,
@@ -59,17 +60,29 @@ internal static class PostMatchPanels
         amounts = [];
         foreach (var feat in PushupLayout.Settings().ScoreRewardUiDataArray)
         {
-            row.With(Well().AsColumn(gap: 2).With(
-                Icon(feat.Icon, 40),
-                Caption(feat.NameTextKey, Theme.SmallestTextSize).Colored(Theme.SecondaryText),
-                Row(gap: 4).FitHeight().With(
-                    Icon(Icons.Experience, 22),
-                    Caption(size: 26).Says("0").Ref(out var amount))));
+            var tile = Buttons.Bare(
+                Well().AsColumn(gap: 2).With(
+                    Icon(feat.Icon, 40),
+                    Caption(feat.NameTextKey, Theme.SmallestTextSize).Colored(Theme.SecondaryText),
+                    Row(gap: 4).FitHeight().With(
+                        Icon(Icons.Experience, 22),
+                        Caption(size: 26).Says("0").Ref(out var amount))),
+                Icon(Icons.Info, 18).Colored(Theme.SecondaryText.WithAlpha(0.6f)).At(Anchor.TopRight, 8, 8));
+            tile.Named(feat.NameTextKey).WithPopover(PopoverDirection.Top, HowEarned(feat.ScoreRewardType));
+            row.With(tile);
             amounts.Add(feat.ScoreRewardType, amount);
         }
 
         return row;
     }
+
+    private static string HowEarned(ScoreRewardType feat) => feat switch
+    {
+        ScoreRewardType.Hungry => "result.feat.hungry",
+        ScoreRewardType.Hunter => "result.feat.hunter",
+        ScoreRewardType.Exterminator => "result.feat.exterminator",
+        _ => "result.feat.seeker",
+    };
 
     public static PostMatchChestView Chest()
     {
@@ -125,7 +138,7 @@ internal static class PostMatchPanels
 
     private static Panel Points(string key, Sprite icon, out Label amount) =>
         Well().AsRow(gap: 12).Padding(20, 0).FillWidth(Theme.Margin, Theme.Margin).Height(72)
-            .At(Anchor.Bottom, 0, Theme.Margin).With(
+            .At(Anchor.Bottom, 0, Theme.Margin).Masked(Faces.Well.CornerRadius).With(
                 Icon(icon, 44),
                 Caption(key, Theme.TextSize).Colored(Theme.SecondaryText),
                 Box(),

@@ -5,7 +5,7 @@ namespace Zeltor.Game.Tests.Match.Screens;
 internal static class AspectCaptures
 {
     private static readonly (string Name, int Width, int Height)[] Windows =
-        [("4x3", 1024, 768), ("21x9", 1680, 720), ("16x9", 1280, 720)];
+        [("4x3", 1024, 768), ("21x9", 2560, 1080), ("16x9", 1280, 720)];
 
     /// <summary>Saves a picture in each shape of window, in none of which a text may be cut off.</summary>
     public static void CaptureAtEveryAspect(this GameDriver game, string name)

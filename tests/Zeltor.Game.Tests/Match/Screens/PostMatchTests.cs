@@ -65,6 +65,49 @@ public sealed class PostMatchTests : IDisposable
     }
 
     [Fact]
+    public void Each_award_says_what_earned_it_until_the_next_press_over_an_arena_that_does_not_show_through()
+    {
+        var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(12f, 13)]);
+        for (var i = 0; i < rivals.Length; i++)
+        {
+            rivals[i].Place(new Vector2((i % 5 * 9) - 18, (i / 5 * 8) - 8));
+        }
+
+        _game.RunFrames();
+        Assert.All(Names(), name => Assert.Equal(1, name.BodyUICanvasGroup.Alpha));
+        _game.Eliminate(_game.LocalPlayer, killer: rivals[0]);
+        RunToScreen();
+        _game.RunUntil(() => Screen.PlaceView.RankLabel.Text != "0");
+        _game.RunFor(0.3f);
+        _game.CaptureAtEveryAspect("result-league-chevrons");
+        _game.RunFor(WholeAnimation);
+        Assert.All(Names(), name => Assert.Equal(0, name.BodyUICanvasGroup.Alpha));
+
+        string[] hints = ["result.feat.hungry", "result.feat.hunter", "result.feat.exterminator", "result.feat.seeker"];
+        string[] awards = ["score_reward_hungry", "score_reward_hunter", "score_reward_exterminator", "score_reward_seeker"];
+        for (var i = 0; i < awards.Length; i++)
+        {
+            _game.Click(awards[i]);
+            _game.RunFor(0.3f);
+            Assert.Equal(
+                [.. hints.Select((hint, j) => i == j)],
+                hints.Select(hint => _game.Shows(LocalizationDataBase.Text(hint))));
+        }
+
+        _game.Click(awards[1]);
+        _game.RunFor(0.3f);
+        _game.CaptureAtEveryAspect("result-award");
+        _game.Click(awards[1]);
+        _game.RunFor(0.3f);
+        Assert.DoesNotContain(hints, hint => _game.Shows(LocalizationDataBase.Text(hint)));
+
+        _game.Click(awards[0]);
+        _game.ClickAt(Vector2.One);
+        _game.RunFor(0.3f);
+        Assert.DoesNotContain(hints, hint => _game.Shows(LocalizationDataBase.Text(hint)));
+    }
+
+    [Fact]
     public void A_second_win_in_a_row_shows_its_chest_and_streak()
     {
         Win();
@@ -203,6 +246,9 @@ public sealed class PostMatchTests : IDisposable
 
     private static (string Exp, string Materia) PayOf(GameOverData result, int times) =>
         (NumberFormatter.Format(times * result.GetTotalExp()), NumberFormatter.Format(times * result.Materia));
+
+    private BodyUI[] Names() =>
+        [.. _game.Engine.Scenes.Current.Root.FindAllInChildren<BodyUI>().Where(name => name.IsRunning)];
 
     private GameOverData Win()
     {

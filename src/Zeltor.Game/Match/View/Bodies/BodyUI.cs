@@ -6,6 +6,7 @@ public sealed class BodyUI : Component
     private const int OrderAboveEffects = 2;
 
     [Inject] private readonly GameCameraSettings _cameraSettings = null!;
+    [Inject] private readonly ArenaLabels _arenaLabels = null!;
 
     private float _startPlayerNamePositionY;
 
@@ -45,6 +46,8 @@ public sealed class BodyUI : Component
         {
             BodyUICanvasGroup.Node.LocalScale = new Vector2(camera.OrthographicSize / _cameraSettings.StartZoom);
         }
+
+        BodyUICanvasGroup.Alpha = _arenaLabels.AreShown ? 1 : 0;
 
         Node.Rotation = 0f;
     }

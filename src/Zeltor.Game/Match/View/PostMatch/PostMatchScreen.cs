@@ -21,6 +21,7 @@ public sealed class PostMatchScreen : UIScreen
     private const float SpentAdButtonAlpha = 0.3f;
 
     [Inject] private readonly PostMatchViewSettings _settings = null!;
+    [Inject] private readonly ArenaLabels _arenaLabels = null!;
 
     private PostMatchViewData _data = null!;
     private UILayerBackground? _layerBackground;
@@ -81,6 +82,7 @@ public sealed class PostMatchScreen : UIScreen
         {
             Animator.Speed = 1;
             _layerBackground?.Show();
+            _arenaLabels.AreShown = false;
         });
         base.Show(callback);
     }

@@ -12,6 +12,9 @@ public sealed class AvatarGalleryPanel : Component
     private List<AvatarData> _galleryAvatars = [];
     private int _selectedIndex;
 
+    // With an even number of avatars one of them has no partner on the other side; it stands where the last one went.
+    private int _sideOfTheOddOneOut = 1;
+
     public required Button NextButton { get; init; }
 
     public required Button PreviousButton { get; init; }
@@ -67,16 +70,27 @@ public sealed class AvatarGalleryPanel : Component
         }
         else
         {
+            _sideOfTheOddOneOut = -direction;
             Stage.Slide(direction);
         }
 
         _picker.SetAvatar(OpenAvatarAt(direction));
     }
 
-    // A lone avatar is flanked by the first ones still to be opened, rather than by itself.
-    private AvatarData? AvatarAt(int distance) => distance == 0 || _galleryAvatars.Count > 1
-        ? OpenAvatarAt(distance)
-        : _avatars.GetAllAvatars().Where(avatar => !avatar.IsOpen).ElementAtOrDefault(distance > 0 ? 0 : 1);
+    // A lone avatar is flanked by the first ones still to be opened, rather than by itself. Any other avatar shows
+    // once, so two of them stand side by side instead of the second one flanking the first on both sides.
+    private AvatarData? AvatarAt(int distance)
+    {
+        var count = _galleryAvatars.Count;
+        if (distance != 0 && count == 1)
+        {
+            return _avatars.GetAllAvatars().Where(avatar => !avatar.IsOpen).ElementAtOrDefault(distance > 0 ? 0 : 1);
+        }
+
+        var isOnce = Math.Abs(distance) <= (count - 1) / 2
+            || (count % 2 == 0 && distance == count / 2 * _sideOfTheOddOneOut);
+        return isOnce ? OpenAvatarAt(distance) : null;
+    }
 
     private AvatarData OpenAvatarAt(int distance) =>
         _galleryAvatars[(int)Scalar.Repeat(_selectedIndex + distance, _galleryAvatars.Count)];
