@@ -23,6 +23,14 @@ public static class MatchScreenLayout
     private const float MarkerSides = 176;
     private const float MarkerBottom = 200;
 
+    /// <summary>
+    /// The way back to the safe zone runs on a wider ellipse, which keeps it off the player's body, between the
+    /// zone's timer and the stamina panel.
+    /// </summary>
+    private const float SafeMarkerTop = 168;
+    private const float SafeMarkerSides = 150;
+    private const float SafeMarkerBottom = 150;
+
     public static void Build(Node root)
     {
         root.With(
@@ -38,7 +46,8 @@ public static class MatchScreenLayout
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(MarkerSides, MarkerTop, MarkerSides, MarkerBottom).Ref(out var markers),
-            PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups));
+            MarkerLayout.SafeZone().Fill(SafeMarkerSides, SafeMarkerTop, SafeMarkerSides, SafeMarkerBottom),
+            PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));
         root.Add(new MatchScreen
