@@ -24,12 +24,11 @@ public static class MatchScreenLayout
     private const float MarkerBottom = 200;
 
     /// <summary>
-    /// The way back to the safe zone runs on a wider ellipse, which keeps it off the player's body, between the
-    /// zone's timer and the stamina panel.
+    /// The way back to the safe zone runs on an ellipse of its own around the middle, clear of the player's body and
+    /// of every panel, in any shape of window.
     /// </summary>
-    private const float SafeMarkerTop = 168;
-    private const float SafeMarkerSides = 150;
-    private const float SafeMarkerBottom = 150;
+    private const float SafeMarkerWidth = 800;
+    private const float SafeMarkerHeight = 400;
 
     public static void Build(Node root)
     {
@@ -46,7 +45,7 @@ public static class MatchScreenLayout
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(MarkerSides, MarkerTop, MarkerSides, MarkerBottom).Ref(out var markers),
-            MarkerLayout.SafeZone().Fill(SafeMarkerSides, SafeMarkerTop, SafeMarkerSides, SafeMarkerBottom),
+            MarkerLayout.SafeZone().Size(SafeMarkerWidth, SafeMarkerHeight),
             PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));

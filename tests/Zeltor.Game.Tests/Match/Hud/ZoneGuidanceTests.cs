@@ -41,10 +41,34 @@ public sealed class ZoneGuidanceTests : HudTest
                     Assert.True(isDeep == Game.Shows("SafeZoneMarker"), $"The marker is wrong in {where}.");
                     Assert.True(guide.Points is [var end, _] && end == zone.NewCenter, $"No way back in {where}.");
                     Assert.True(nextCircle.IsShown, $"No next circle in {where}.");
+                    if (isDeep)
+                    {
+                        KeepsClearOfThePanels(where);
+                    }
+
                     Game.Capture($"zone-{phase}-{(isDeep ? "deep" : "near")}-{width}x{height}");
                 }
             }
         }
+    }
+
+    private void KeepsClearOfThePanels(string where)
+    {
+        var ui = Game.Engine.UI;
+        var marker = ui.ScreenRect(ui.Find("SafeZoneMarker")!);
+        foreach (var panel in (string[])["gear", "Stamina", "Inventory", "Split", "Leaderboard", "ZoneTimer"])
+        {
+            Assert.False(ui.Find(panel) is { } found && ui.ScreenRect(found).Overlaps(marker), $"{panel} in {where}.");
+        }
+
+        // The stick and the body are round.
+        var stick = ui.ScreenRect(ui.Find("Stick")!);
+        Assert.False(Touches(stick.Center, stick.Width / 2), $"The stick in {where}.");
+        var camera = Game.Engine.Renderer.MainCamera!;
+        Assert.False(Touches(camera.WorldToScreen(Body.Position), Body.Radius * camera.PixelsPerUnit), $"{where}.");
+
+        bool Touches(Vector2 center, float radius) =>
+            Vector2.Distance(Vector2.Clamp(center, marker.Min, marker.Max), center) < radius;
     }
 
     /// <summary>Outside the safe circle, on the side with the most room: far enough to lose sight of it, or not.</summary>
