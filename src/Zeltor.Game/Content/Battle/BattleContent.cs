@@ -75,6 +75,10 @@ public static class BattleContent
     {
         BrTimerViewStartMovingZoneTextKey = "match_zone_moving",
         BrTimerViewStartFinalStageTextKey = "match_zone_final",
+        ZoneMovesInTextKey = "match_zone_moves_in",
+        ZoneShrinkingTextKey = "match_zone_shrinking",
+        ZoneClosingInTextKey = "match_zone_closing_in",
+        ZoneClosedInTextKey = "match_zone_closed_in",
         LeaderFxAnimationCurve = Curve.Linear((0f, 0f), (0.15f, 0.4f), (0.9f, 0f)),
         LeaderboardFirstPlaceImageColor = Theme.Gold,
         LeaderboardSecondPlaceImageColor = Color.Rgb(0xD5E0F2),

@@ -34,7 +34,7 @@ public static class InventoryLayout
             Picture().Fill(13, 12, 13, 14).Ref(out var icon).Group(out var iconGroup),
             Plate(Faces.Flat(Theme.Deep.WithAlpha(0.66f), Theme.CornerRadius)).Group(out var blocked)
                 .With(Icon(Icons.Lock, 30)),
-            Timer(iconGroup).Ref(out var timer),
+            Timer(icon, iconGroup).Ref(out var timer),
             Row(gap: 2).Height(12).At(Anchor.Bottom, 0, -4).With(uses));
         var button = Buttons.Bare(
             Well(),
@@ -57,17 +57,21 @@ public static class InventoryLayout
         });
     }
 
-    private static InventoryCellTimer Timer(OpacityGroup icon)
+    // The seconds take the lower part of the cell, above the uses, and the icon shrinks into the upper part.
+    private static InventoryCellTimer Timer(Image icon, OpacityGroup iconGroup)
     {
         var sweep = Picture(new Sprite("hud/cell_sweep"));
         sweep.FillMode = FillMode.Clockwise;
-        var timer = Box(sweep, Caption(size: 24).Outlined().Ref(out var seconds)).Group(out var group);
+        var seconds = Caption(size: 20).Outlined().At(Anchor.Bottom, 0, 8);
+        var timer = Box(sweep, seconds).Group(out var group);
         return timer.Node.Add(new InventoryCellTimer
         {
             ItemTimerCanvasGroup = group,
             ProgressBarImage = sweep,
             ItemTimerTextLabel = seconds,
-            Blink = new EndBlink(timer.Node.Add(new UIEffectFadeHelper()), icon),
+            Blink = new EndBlink(timer.Node.Add(new UIEffectFadeHelper()), iconGroup),
+            Icon = icon.Node,
+            IconWhileRunning = (0.62f, new Vector2(0, 12)),
         });
     }
 

@@ -3,7 +3,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The markers that lead to coming drops.</summary>
+/// <summary>The markers that lead to coming drops, and the one that leads back to the safe zone.</summary>
 public static class MarkerLayout
 {
     private static readonly Template<ItemMarker> Marker = new(nameof(ItemMarker), root =>
@@ -24,4 +24,19 @@ public static class MarkerLayout
 
     /// <summary>The markers run along the ellipse in its rectangle.</summary>
     public static SpawnItemMarker Build() => New("Markers", new SpawnItemMarker { ItemMarkerPrefab = Marker });
+
+    /// <summary>The marker runs along the ellipse in its rectangle.</summary>
+    public static UIRect SafeZone()
+    {
+        var face = Faces.Flat(Theme.Deep.WithAlpha(0.85f), PanelStyle.Round) with { Rim = Theme.Mint, RimWidth = 3 };
+        var marker = Box(
+            Icon(new Sprite("hud/arrow"), 34).Colored(Theme.Mint).At(Anchor.Right, -30),
+            Plate(face).And(new RotateUIDrop()).With(
+                Icon(Icons.SafeZone, 30).At(Anchor.Top, 0, 8),
+                Caption("match_zone_safe", Theme.SmallestTextSize).Colored(Theme.Mint).At(Anchor.Bottom, 0, 10)))
+            .Named("SafeZoneMarker").Size(72).Hidden();
+        var area = Box(marker).Named("SafeZone");
+        area.Node.Add(new SafeZoneMarker { Marker = marker.Node });
+        return area;
+    }
 }

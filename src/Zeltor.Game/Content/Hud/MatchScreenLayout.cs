@@ -23,6 +23,13 @@ public static class MatchScreenLayout
     private const float MarkerSides = 176;
     private const float MarkerBottom = 200;
 
+    /// <summary>
+    /// The way back to the safe zone runs on an ellipse of its own around the middle, clear of the player's body and
+    /// of every panel, in any shape of window.
+    /// </summary>
+    private const float SafeMarkerWidth = 800;
+    private const float SafeMarkerHeight = 400;
+
     public static void Build(Node root)
     {
         root.With(
@@ -38,7 +45,8 @@ public static class MatchScreenLayout
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(MarkerSides, MarkerTop, MarkerSides, MarkerBottom).Ref(out var markers),
-            PushupLayout.Build().At(Anchor.Top, 0, 96).Ref(out var pushups));
+            MarkerLayout.SafeZone().Size(SafeMarkerWidth, SafeMarkerHeight),
+            PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));
         root.Add(new MatchScreen

@@ -91,6 +91,7 @@ public static class Icons
     public static readonly Sprite Players = Colored("players");
     public static readonly Sprite Quests = Colored("quests");
     public static readonly Sprite Resistance = Colored("resistance");
+    public static readonly Sprite SafeZone = Colored("safe_zone");
     public static readonly Sprite Shard = Colored("shard");
     public static readonly Sprite Shop = Colored("shop");
     public static readonly Sprite Skull = Colored("skull");

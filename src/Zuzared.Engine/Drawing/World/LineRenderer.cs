@@ -1,6 +1,6 @@
 namespace Zuzared.Engine.Drawing;
 
-/// <summary>Draws a solid or dashed line with round ends through a list of points.</summary>
+/// <summary>Draws a solid, dashed or chevroned line with round ends through a list of points.</summary>
 public sealed class LineRenderer : Renderer
 {
     /// <summary>World positions, or offsets from the node if <see cref="IsLocal"/>.</summary>
@@ -48,10 +48,23 @@ public sealed class LineRenderer : Renderer
 
         void DrawPiece(Vector2 from, Vector2 to)
         {
-            if (view.Touches((from + to) * 0.5f, (Vector2.Abs(to - from) * 0.5f) + new Vector2(Width)))
+            var chevron = Dashes?.Chevron ?? 0;
+            if (!view.Touches((from + to) * 0.5f, (Vector2.Abs(to - from) * 0.5f) + new Vector2(Width + chevron)))
+            {
+                return;
+            }
+
+            if (chevron <= 0 || from == to)
             {
                 painter.Canvas.DrawLine(view.ToCanvas(from), view.ToCanvas(to), paint);
+                return;
             }
+
+            var across = Vector2.Normalize(to - from) * chevron;
+            (across.X, across.Y) = (-across.Y, across.X);
+            var tip = view.ToCanvas(from);
+            painter.Canvas.DrawLine(tip, view.ToCanvas(to + across), paint);
+            painter.Canvas.DrawLine(tip, view.ToCanvas(to - across), paint);
         }
     }
 }

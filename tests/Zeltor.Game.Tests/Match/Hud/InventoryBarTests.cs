@@ -1,7 +1,9 @@
 using Zeltor.Content;
 using Zeltor.Match.View;
 using Zeltor.Testing;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 using static Zeltor.Match.Abilities.PlayerInventoryCellState;
 
 namespace Zeltor.Game.Tests.Match.Hud;
@@ -40,6 +42,33 @@ public sealed class InventoryBarTests : HudTest
         Game.RunUntil(() => cell.State == Empty, withinSeconds: 3f);
         Assert.Equal(ContainsItemReadyToUse, Cells[1].State);
         Assert.Null(cell.PickUpImage.Sprite);
+    }
+
+    [Fact]
+    public void An_active_item_and_the_leaderboard_keep_their_places_on_every_screen()
+    {
+        Game.EnterMatch();
+        foreach (var corner in new Vector2[] { new(-180, -180), new(180, -180), new(-180, 180) })
+        {
+            Game.AddEnemy(corner, mass: 30f);
+        }
+
+        Game.RunFor(2f);
+        PickUp(ItemContent.Langolier[1]);
+        Game.Press(Key.Digit1);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            Game.Resize(width, height);
+            Game.RunFor(0.5f);
+            Game.Capture($"hud-item-leaderboard-{width}x{height}");
+            var (timer, cell) = (Cells[0].Timer, Cells[0]);
+            Assert.Equal(ContainsActiveItem, cell.State);
+            Assert.False(Area(timer.ItemTimerTextLabel.Node).Overlaps(Area(cell.PickUpImage.Node)));
+            var board = Area(Game.Engine.UI.Find("Leaderboard")!);
+            Assert.Equal(width, board.Max.X + (24 * MathF.Min(width / 1280f, height / 720f)), 1f);
+        }
+
+        Rect Area(Node node) => Game.Engine.UI.ScreenRect(node);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Zeltor.Match.Battle;
 /// <summary>Where the match screen speaks of the zone.</summary>
 public interface IBRTimerView
 {
-    void SetActiveTime(float time);
+    void SetActiveTime(float time, ZoneCountdown counting);
 
     /// <summary>Stops the timer where it stands.</summary>
     void DeactivateTimer();
@@ -16,18 +16,24 @@ public interface IBRTimerView
     void ShowFinalStageText();
 }
 
-/// <summary>Counts down to the zone's next move, and steps aside while an announcement plays.</summary>
+/// <summary>
+/// Counts down to the zone's next change and says what that change is, in every phase of the zone. An announcement
+/// plays below it.
+/// </summary>
 public sealed class BRTimerView : Component, IBRTimerView
 {
     private const int SecondsInOneMinute = 60;
 
+    // The host's news of the next phase is due when the time runs out; until it comes, the timer stays at zero.
+    private const float SecondsShownAtZero = 1f;
+
     [Inject] private readonly GameScreenViewSettings _settings = null!;
 
     private Routine? _timer;
-    private bool _hasTimeLeft;
-    private bool _isAnnouncing;
 
     public required Node Timer { get; init; }
+
+    public required Label CaptionLabel { get; init; }
 
     public required Label TimeLabel { get; init; }
 
@@ -35,9 +41,10 @@ public sealed class BRTimerView : Component, IBRTimerView
 
     public required GraphicAnimation AnnounceAnimation { get; init; }
 
-    public void SetActiveTime(float time)
+    public void SetActiveTime(float time, ZoneCountdown counting)
     {
         _timer?.Stop();
+        CaptionLabel.Text = _settings.ZoneCountdownText(counting);
         _timer = StartRoutine(CountDown(time));
     }
 
@@ -49,7 +56,7 @@ public sealed class BRTimerView : Component, IBRTimerView
 
     private IEnumerator<Wait> CountDown(float time)
     {
-        SetState(hasTimeLeft: time >= 0f, _isAnnouncing);
+        Timer.IsActive = time >= 0f;
         int? shown = null;
         for (; time >= 0f; time -= Clock.DeltaTime)
         {
@@ -62,7 +69,13 @@ public sealed class BRTimerView : Component, IBRTimerView
             yield return Wait.NextFrame;
         }
 
-        SetState(hasTimeLeft: false, _isAnnouncing);
+        if (shown is not null)
+        {
+            ShowTime(0, isAudible: false);
+            yield return Wait.Seconds(SecondsShownAtZero);
+        }
+
+        Timer.IsActive = false;
     }
 
     private void ShowTime(int wholeSeconds, bool isAudible)
@@ -80,14 +93,7 @@ public sealed class BRTimerView : Component, IBRTimerView
         AnnounceAnimation.StopAnimation();
         AnnounceLabel.Text = text;
         AnnounceLabel.Alpha = 0f;
-        SetState(_hasTimeLeft, isAnnouncing: true);
-        AnnounceAnimation.Play(() => SetState(_hasTimeLeft, isAnnouncing: false));
-    }
-
-    private void SetState(bool hasTimeLeft, bool isAnnouncing)
-    {
-        (_hasTimeLeft, _isAnnouncing) = (hasTimeLeft, isAnnouncing);
-        Timer.IsActive = hasTimeLeft && !isAnnouncing;
-        AnnounceLabel.Node.IsActive = isAnnouncing;
+        AnnounceLabel.Node.IsActive = true;
+        AnnounceAnimation.Play(() => AnnounceLabel.Node.IsActive = false);
     }
 }

@@ -22,13 +22,14 @@ public sealed class BRZoneManagerClient : Component
     private float _timeLeft;
     private bool _isMoving;
     private bool _isInitialized;
+    private bool _isFinal;
 
-    /// <summary>Gives the seconds until the zone moves.</summary>
-    public event Action<float>? OnActivateTimer;
+    /// <summary>Gives the seconds until the zone's next change, and what that change is.</summary>
+    public event Action<float, ZoneCountdown>? OnActivateTimer;
 
     public event Action? OnDeactivateTimer;
 
-    /// <summary>Gives the circle to which the player should go.</summary>
+    /// <summary>Gives the circle to which the player should go, also when it is the last point.</summary>
     public event Action<ZoneCircle>? OnDrawNavigationLine;
 
     public event Action? OnStopDrawingNavigationLine;
@@ -48,7 +49,7 @@ public sealed class BRZoneManagerClient : Component
             return;
         }
 
-        (_isInitialized, _isMoving) = (false, false);
+        (_isInitialized, _isMoving, _isFinal) = (false, false, false);
         ZoneDrawer.SetActiveZone(false);
         OnDeactivateTimer?.Invoke();
         PointedZoneDrawer.TurnOffCircle();
@@ -118,7 +119,7 @@ public sealed class BRZoneManagerClient : Component
 
     private void InitializeManager(Vector2 zoneSize)
     {
-        _isInitialized = true;
+        (_isInitialized, _isFinal) = (true, false);
         StandOn(ZoneCircle.Around(zoneSize));
         _background.EnableBRZone(true);
     }
@@ -130,16 +131,15 @@ public sealed class BRZoneManagerClient : Component
         StandOn(_new);
         _new = new ZoneCircle(next.NewCenter, next.NewRadius);
         _analyticStatistics.SetBRZoneNumber(next.ZoneNumber);
-        OnActivateTimer?.Invoke(next.TimeToStartMovingZone);
+        _isFinal = _new.Radius <= MinRadiusToCheckLastZone;
+        OnActivateTimer?.Invoke(next.TimeToStartMovingZone, _isFinal ? ZoneCountdown.Closing : ZoneCountdown.Moving);
         PointedZoneDrawer.DrawCircle(_new);
-        if (_new.Radius <= MinRadiusToCheckLastZone)
+
+        // Even the last point is a way to go: near it, a body outlives those who are further off.
+        OnDrawNavigationLine?.Invoke(_new);
+        if (_isFinal)
         {
-            OnStopDrawingNavigationLine?.Invoke();
             OnFinalStageStarted?.Invoke();
-        }
-        else
-        {
-            OnDrawNavigationLine?.Invoke(_new);
         }
     }
 
@@ -147,6 +147,7 @@ public sealed class BRZoneManagerClient : Component
     {
         (_moveDuration, _timeLeft, _isMoving) = (seconds, seconds, true);
         OnZoneStartMoving?.Invoke();
+        OnActivateTimer?.Invoke(seconds, _isFinal ? ZoneCountdown.Closed : ZoneCountdown.Shrinking);
     }
 
     private void StandOn(ZoneCircle circle)

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Zeltor.Match.View;
 
-/// <summary>Sweeps over the cell of an active item, counts the seconds down and blinks the icon near the end.</summary>
+/// <summary>
+/// Sweeps over the cell of an active item, counts the seconds down below its icon, which makes room for them, and
+/// blinks the icon near the end.
+/// </summary>
 public sealed class InventoryCellTimer : Component
 {
     private const float TenthsFromSeconds = 10f;
@@ -22,6 +25,12 @@ public sealed class InventoryCellTimer : Component
 
     public required EndBlink Blink { get; init; }
 
+    /// <summary>The item's picture.</summary>
+    public required Node Icon { get; init; }
+
+    /// <summary>How the icon is drawn while the seconds count: smaller, and moved up.</summary>
+    public required (float Scale, Vector2 Offset) IconWhileRunning { get; init; }
+
     public void Setup(UISettings uiSettings)
     {
         _uiSettings = uiSettings;
@@ -33,6 +42,9 @@ public sealed class InventoryCellTimer : Component
     {
         _isRunning = isRunning;
         UIUtility.SetActiveCanvasGroup(ItemTimerCanvasGroup, isRunning);
+        (Icon.LocalScale, Icon.LocalPosition) = isRunning
+            ? (new Vector2(IconWhileRunning.Scale), IconWhileRunning.Offset)
+            : (Vector2.One, Vector2.Zero);
         if (!isRunning)
         {
             ProgressBarImage.FillAmount = 0f;

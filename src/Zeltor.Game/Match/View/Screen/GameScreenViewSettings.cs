@@ -1,3 +1,5 @@
+using Zeltor.Match.Battle;
+
 namespace Zeltor.Match.View;
 
 /// <summary>The texts and colours that the widgets of the match screen share.</summary>
@@ -9,6 +11,18 @@ public sealed class GameScreenViewSettings : SettingsRecord
     public required string BrTimerViewStartMovingZoneTextKey { get; init; }
 
     public required string BrTimerViewStartFinalStageTextKey { get; init; }
+
+    /// <summary>The zone timer's caption while it counts down to the zone's next move.</summary>
+    public required string ZoneMovesInTextKey { get; init; }
+
+    /// <summary>The caption while the zone shrinks onto its next circle.</summary>
+    public required string ZoneShrinkingTextKey { get; init; }
+
+    /// <summary>The caption while the zone waits to close onto its last point.</summary>
+    public required string ZoneClosingInTextKey { get; init; }
+
+    /// <summary>The caption while the zone closes onto its last point.</summary>
+    public required string ZoneClosedInTextKey { get; init; }
 
     /// <summary>The opacity of the flash for a new leader, by seconds.</summary>
     public required Curve LeaderFxAnimationCurve { get; init; }
@@ -33,6 +47,14 @@ public sealed class GameScreenViewSettings : SettingsRecord
     public string BrTimerViewStartMovingZoneText => LocalizationDataBase.Text(BrTimerViewStartMovingZoneTextKey);
 
     public string BrTimerViewStartFinalStageText => LocalizationDataBase.Text(BrTimerViewStartFinalStageTextKey);
+
+    public string ZoneCountdownText(ZoneCountdown counting) => LocalizationDataBase.Text(counting switch
+    {
+        ZoneCountdown.Moving => ZoneMovesInTextKey,
+        ZoneCountdown.Shrinking => ZoneShrinkingTextKey,
+        ZoneCountdown.Closing => ZoneClosingInTextKey,
+        _ => ZoneClosedInTextKey,
+    });
 
     public Color GetPlaceImageColorByPlace(int place) => place switch
     {

@@ -1,0 +1,85 @@
+using Zeltor.Match.Battle;
+using Zeltor.Match.View;
+using Zeltor.Testing;
+
+namespace Zeltor.Game.Tests.Match.Hud;
+
+public sealed class ZoneGuidanceTests : HudTest
+{
+    private const float Mass = 40f;
+
+    private static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    [Fact]
+    public void Deep_in_the_danger_a_newcomer_sees_the_way_back_and_the_zones_time_in_every_phase()
+    {
+        Game.EnterMatch();
+        Game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
+        var zone = Game.Resolve<BRZoneManagerServer>();
+        var nextCircle = Game.Resolve<BRZoneManagerClient>().PointedZoneDrawer;
+        var guide = Game.Resolve<BRCameraLineDrawer>().Line;
+        (string Phase, Func<bool> HasBegun, string Caption)[] phases =
+        [
+            ("waiting", () => zone.NumberOfZone == 2, "Zone moves in"),
+            ("moving", () => zone.CurrentBRZoneState == BRZoneState.ZoneMoving, "Shrinking"),
+            ("last", () => zone.NewRadius == 0f, "Last zone in"),
+            ("closing", () => zone.CurrentBRZoneState == BRZoneState.ZoneMoving, "Zone closes in"),
+        ];
+
+        foreach (var (phase, hasBegun, caption) in phases)
+        {
+            Game.RunUntil(hasBegun, withinSeconds: 120f);
+            foreach (var (width, height) in Screens)
+            {
+                Game.Resize(width, height);
+                foreach (var isDeep in (bool[])[true, false])
+                {
+                    StandOutside(zone, isDeep);
+                    var where = $"{phase}, {(isDeep ? "deep" : "near")}, {width}x{height}";
+                    Assert.True(Game.Shows(caption), $"No '{caption}' in {where}.");
+                    Assert.Matches(@"^\d\d:\d\d$", Game.FindRunning<BRTimerView>()!.TimeLabel.Text);
+                    Assert.True(isDeep == Game.Shows("SafeZoneMarker"), $"The marker is wrong in {where}.");
+                    Assert.True(guide.Points is [var end, _] && end == zone.NewCenter, $"No way back in {where}.");
+                    Assert.True(nextCircle.IsShown, $"No next circle in {where}.");
+                    if (isDeep)
+                    {
+                        KeepsClearOfThePanels(where);
+                    }
+
+                    Game.Capture($"zone-{phase}-{(isDeep ? "deep" : "near")}-{width}x{height}");
+                }
+            }
+        }
+    }
+
+    private void KeepsClearOfThePanels(string where)
+    {
+        var ui = Game.Engine.UI;
+        var marker = ui.ScreenRect(ui.Find("SafeZoneMarker")!);
+        foreach (var panel in (string[])["gear", "Stamina", "Inventory", "Split", "Leaderboard", "ZoneTimer"])
+        {
+            Assert.False(ui.Find(panel) is { } found && ui.ScreenRect(found).Overlaps(marker), $"{panel} in {where}.");
+        }
+
+        // The stick and the body are round.
+        var stick = ui.ScreenRect(ui.Find("Stick")!);
+        Assert.False(Touches(stick.Center, stick.Width / 2), $"The stick in {where}.");
+        var camera = Game.Engine.Renderer.MainCamera!;
+        Assert.False(Touches(camera.WorldToScreen(Body.Position), Body.Radius * camera.PixelsPerUnit), $"{where}.");
+
+        bool Touches(Vector2 center, float radius) =>
+            Vector2.Distance(Vector2.Clamp(center, marker.Min, marker.Max), center) < radius;
+    }
+
+    /// <summary>Outside the safe circle, on the side with the most room: far enough to lose sight of it, or not.</summary>
+    private void StandOutside(BRZoneManagerServer zone, bool isDeep)
+    {
+        var center = zone.CurrentCenter;
+        var away = center.LengthSquared() > 1f ? Vector2.Normalize(-center) : Vector2.Normalize(-Vector2.One);
+        var camera = Game.Engine.Renderer.MainCamera!;
+        var distance = zone.CurrentRadius + (isDeep ? camera.Extents.Length() + 4f : 6f);
+        Game.LocalPlayer.Place(center + (away * distance), Mass);
+        Game.RunUntil(() => Vector2.Distance(camera.Node.DrawPosition, Body.Position) < 0.5f, withinSeconds: 5f);
+        Game.RunFor(0.5f);
+    }
+}
