@@ -153,7 +153,7 @@ public sealed class EveryEndpointTests : IDisposable
             new("PUT", IncreaseAdViews, uid),
             new("GET", GetAccountByExternalSocial, "uid=g&type=Google"),
             new("PUT", LinkGpgToAccount, Json(new { uid = player.Uid, externalUid = "g", serviceType = "Google" })),
-            new("DELETE", UnlinkGpgToAccount, Json(new { externalUid = "g", serviceType = "Google" })),
+            new("DELETE", UnlinkGpgToAccount, Json(new { uid = player.Uid, externalUid = "g", serviceType = "Google" })),
             new("POST", PostFirebaseToken, Json(push)),
             new("POST", ContentShowed, $"{uid}&contentIds=a,"),
             new("GET", GetContentShowedItems, $"{uid}&contentIds=a,"),
