@@ -93,7 +93,9 @@ public sealed class AccountTests : IDisposable
             UnlinkGpgToAccount,
             WireJson.Write(new PlatformUnlinkRequest
             {
-                AccountUid = player.Uid, ExternalUid = externalUid, ServiceType = AuthorizationType.Google,
+                AccountUid = player.Uid,
+                ExternalUid = externalUid,
+                ServiceType = AuthorizationType.Google,
             }));
     }
 

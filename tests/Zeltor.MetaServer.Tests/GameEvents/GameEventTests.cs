@@ -2,7 +2,7 @@ namespace Zeltor.MetaServer.Tests;
 
 public sealed class GameEventTests : IDisposable
 {
-    private readonly TestServer _server = new();
+    private readonly TestServer _server = new(isDevelopment: true);
     private readonly TestPlayer _player;
     private readonly GameEventDTO _run;
 
@@ -101,7 +101,7 @@ public sealed class GameEventTests : IDisposable
         var step = _run.RewardStepsDto.First(it => it.FreeReward!.ItemId == "chest_common");
         var ranges = _server.Content.Chests.Kinds[LootBoxType.Common];
         _server.Host.Arrange(_player.Uid).SetBalance(0, 0);
-        _player.Play(place: 9, run: _run, points: step.Points - 1);
+        Earn(_player, step.Points - 1);
         Assert.Equal("too.early", Claim(step, "free").RefusalCode);
         _player.Play(place: 9, run: _run, points: 1);
 
@@ -129,13 +129,17 @@ public sealed class GameEventTests : IDisposable
         _server.Restart();
         _server.Host.Arrange(_player.Uid).OpenAvatar("skin_pip", isGold: isGold);
         var player = _player with { Client = _server.Client };
-        player.Play(place: 9, run: _run, points: 1000);
+        Earn(player, 1000);
 
         var paid = Claim(_run.RewardStepsDto[0], "premium").As<GameEventsAddRewardResponseDTO>();
 
         Assert.Equal(kept, paid.MetaItemsDto.Sum(item => item.Count));
         Assert.Equal(kept, player.Avatars.Single(avatar => avatar.Id == "skin_pip").CurrentShardsCount);
     }
+
+    // A match is worth no more than the best place, so many points at once are a developer's grant.
+    private void Earn(TestPlayer player, int points) =>
+        player.Client.Post(player.At(PostAddDebugGloryPoints, $"{EventId}&score={points}")).AssertOk();
 
     private Answer Claim(GameEventRewardStepDTO step, string side) =>
         _server.Client.Post(_player.At(PostAddGameEventsReward, $"{EventId}&point={step.Step}&type={side}"));

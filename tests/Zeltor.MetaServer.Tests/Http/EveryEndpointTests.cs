@@ -15,7 +15,7 @@ public sealed class EveryEndpointTests : IDisposable
     {
         _player = _server.Client.NewPlayer();
         _server.Host.Arrange(_player.Uid).OpenPurchaseBonus().HoldBooster("booster_resist");
-        _player.Play(place: 12, score: 1000, run: _player.Events[0], points: 100);
+        _player.Play(place: 12, score: 1000, run: _player.Events[0], points: 40);
         _samples = Samples(_player, _player.Events[0]);
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Zeltor.MetaServer.Tests;
 
 public sealed class MatchReportTests : IDisposable
@@ -75,7 +77,12 @@ public sealed class MatchReportTests : IDisposable
     [Fact]
     public void The_top_level_holds_however_much_experience_comes()
     {
-        _player.Play(place: 9, score: 10_000_000);
+        var most = _server.Host.Services.GetRequiredService<ReportBounds>().Experience;
+        var total = _server.Content.Accounts.Levels.Sum(level => level.Experience);
+        for (var earned = 0; earned <= total; earned += most)
+        {
+            _player.Play(place: 9, score: most);
+        }
 
         var account = _player.Account;
         Assert.Equal(_server.Content.Accounts.Levels.Count, account.AccountLevel);
@@ -87,18 +94,34 @@ public sealed class MatchReportTests : IDisposable
     {
         var second = Client.Get<LeagueDTO[]>(LeaguesInfo)[1];
 
-        _player.Play(place: 9, score: 1, leagueExp: second.StartLimit);
+        var matches = Climb(second.StartLimit);
         Assert.Equal(2, _player.Account.LeagueId);
-        _player.Play(place: 9, score: 1, leagueExp: -1000);
+        matches += Climb(-second.StartLimit - 10);
         Assert.Equal((0, 1, 2), (_player.Account.LeagueExp, _player.Account.LeagueId, _player.Account.MaxLeagueId));
-        _player.Play(place: 9, score: 1, leagueExp: second.StartLimit);
+        matches += Climb(second.StartLimit);
 
         var entries = _player.Journal<LeagueEventJournalItemDTO>(EventJournalItemType.League);
         Assert.Equal(
             ["LEAGUE_UP 2", "LEAGUE_DOWN 1", "LEAGUE_UP_AGAIN 2"],
             entries.Select(entry => $"{WireText.Of(entry.Type)} {entry.LeagueId}"));
         Array.ForEach(entries, entry => _player.DeleteEntry(entry.Id));
-        Assert.Equal((second.MateriaReward, 3 + second.ExpReward), (_player.Account.Materia, _player.Account.TotalExp));
+        Assert.Equal(
+            (second.MateriaReward, matches + second.ExpReward), (_player.Account.Materia, _player.Account.TotalExp));
+
+        // One match moves the climb by no more than a place is worth, so a long way takes several.
+        int Climb(int change)
+        {
+            var places = _server.Content.Leagues.ExperienceByPlace;
+            var count = 0;
+            for (var left = change; left != 0; count++)
+            {
+                var step = Math.Clamp(left, places.Min(), places.Max());
+                _player.Play(place: 9, score: 1, leagueExp: step);
+                left -= step;
+            }
+
+            return count;
+        }
     }
 
     [Fact]
