@@ -54,6 +54,80 @@ public sealed class MatchReportTests : IDisposable
     }
 
     [Fact]
+    public void A_report_beyond_what_one_match_can_give_is_refused_and_pays_nothing()
+    {
+        var bounds = _server.Host.Services.GetRequiredService<ReportBounds>();
+        var places = _server.Content.Leagues.ExperienceByPlace;
+        var streaks = _server.Content.Leagues.StreakBonuses;
+        (string Key, int Most, int Least)[] figures =
+        [
+            ("score", bounds.Experience, 0), ("soft", bounds.Materia, 0), ("gloryPoints", bounds.GloryPoints, 0),
+            ("leagueExp", places.Max() + streaks.Max(bonus => bonus.LeagueExpBonus), places.Min()),
+            ("place", bounds.Players, 1), ("kickedPlayers", bounds.Players - 1, 0), ("eatenPlayers", bounds.Deeds, 0),
+            ("split", bounds.Deeds, 0), ("pickUpCollect", bounds.Deeds, 0), ("totalMass", bounds.Mass, 0),
+        ];
+        Assert.Equal(places.Min(), -bounds.LeagueLoss);
+        Assert.InRange(bounds.Experience, _server.Content.Matches.MostScore, Amounts.MaxGrant - 1);
+
+        Assert.All(figures, figure =>
+        {
+            Assert.Equal("bad.request", Post(figure.Key, figure.Most + 1).RefusalCode);
+            Assert.Equal("bad.request", Post(figure.Key, figure.Least - 1).RefusalCode);
+        });
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (_player.Account.Materia, _player.Account.TotalExp, _player.Account.LeagueExp, _player.Account.MatchCount));
+        Assert.All(figures, figure => Post(figure.Key, figure.Most).AssertOk());
+
+        Answer Post(string key, int value)
+        {
+            var report = JsonNode.Parse(_player.Report(place: 1, score: 100))!;
+            report[key] = value;
+            report["split"] = key == "split" ? value : bounds.Deeds;
+            return Client.Post(PostUserData, report.ToJsonString());
+        }
+    }
+
+    [Theory]
+    [InlineData(0, -14, 0)]
+    [InlineData(5, -14, -5)]
+    [InlineData(20, -14, -14)]
+    [InlineData(0, 30, 30)]
+    public void A_loss_of_league_experience_is_no_more_than_was_held(int held, int reported, int changed)
+    {
+        _server.Host.Arrange(_player.Uid).SetLeague(1, held);
+
+        var answer = _player.Play(place: 16, leagueExp: reported);
+
+        Assert.Equal((changed, held + changed), (answer.LeagueExp, _player.Account.LeagueExp));
+        Assert.Equal(answer, _player.Play(place: 16, leagueExp: reported) with { LeagueExp = answer.LeagueExp });
+    }
+
+    [Fact]
+    public void The_post_match_ad_pays_only_so_many_times_a_day()
+    {
+        var allowance = _server.Content.Matches.PostMatchAdsPerDay;
+        for (var ad = 0; ad < allowance; ad++)
+        {
+            _player.Play(place: 9, materia: 10);
+            Assert.True(OffersAd());
+            Assert.Equal(20 * (ad + 1), Watched().As<AccountBalanceDTO>().Materia);
+        }
+
+        _player.Play(place: 9, materia: 10);
+
+        Assert.False(OffersAd());
+        Assert.Equal("too.early", Watched().RefusalCode);
+        Assert.Equal(20 * allowance + 10, _player.Account.Materia);
+
+        _server.Time.Advance(TimeSpan.FromDays(1));
+        Assert.True(OffersAd());
+        Assert.Equal(20 * allowance + 20, Watched().As<AccountBalanceDTO>().Materia);
+
+        Answer Watched() => Client.Post(_player.At(PostPostMatchRewardedAdShown, "type=postMatch"));
+    }
+
+    [Fact]
     public void Levels_count_at_once_and_pay_once_when_their_entry_is_deleted()
     {
         var levels = _server.Content.Accounts.Levels;
