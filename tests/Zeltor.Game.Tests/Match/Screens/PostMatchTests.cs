@@ -33,6 +33,7 @@ public sealed class PostMatchTests : IDisposable
     [Fact]
     public void A_loss_tells_its_cause_and_then_rolls_its_numbers_before_it_offers_the_ad()
     {
+        _game.RestartWith(account => account.SetLeague(1, experienceInside: 40));
         var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
         _game.Eliminate(rivals[0], killer: _game.LocalPlayer);
         _game.Resolve<IScoreRewardSystemServer>()
@@ -62,6 +63,30 @@ public sealed class PostMatchTests : IDisposable
         Assert.True(_game.Shows("13") && _game.Shows("/14") && _game.Shows("No chest this time"));
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("result-loss");
+    }
+
+    [Fact]
+    public void A_fresh_player_who_loses_loses_no_league_experience_that_it_never_had()
+    {
+        Assert.Equal(0, Account.LeagueExp);
+        var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
+        _game.Eliminate(_game.LocalPlayer, killer: rivals[0]);
+        var result = RunToScreen();
+        _game.RunUntil(() => _game.Engine.UI.TakesTouch(Screen.RewardedAdButton.Node));
+
+        Assert.True(Assert.Single(_link.Reports()).LeagueExp < 0, "The place cost nothing to begin with.");
+        Assert.Equal((0, "0"), (result.LeagueExp, Screen.PlaceView.RankLabel.Text));
+        _game.RunFor(0.5f);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFrames(4);
+            _game.Capture($"result-loss-at-no-league-experience-{width}x{height}");
+            Assert.DoesNotContain(_game.Engine.UI.VisibleLabels(), label => label.Overflows);
+        }
+
+        GoHome();
+        Assert.Equal(0, Account.LeagueExp);
     }
 
     [Fact]
@@ -106,6 +131,7 @@ public sealed class PostMatchTests : IDisposable
     [Fact]
     public void The_ad_pays_the_match_exactly_once_more_even_if_its_reward_has_to_be_sent_again()
     {
+        _game.RestartWith(account => account.SetLeague(1, experienceInside: 40));
         var (materia, exp) = (Account.Materia, Account.AccountLevelData.TotalExp);
         var result = LoseEarly();
         _link.Break(_game, MetaRoutes.PostPostMatchRewardedAdShown);
