@@ -67,7 +67,7 @@ internal sealed class MatchEndpoints(
         {
             if (!HasAdsLeft(account))
             {
-                throw Refusal.Because(ResponseErrorCode.TooEarly, "Today's ads have all been paid. Come back tomorrow.");
+                throw Refusal.Because(ResponseErrorCode.TooEarly, "Today's ads are all paid. Come back tomorrow.");
             }
 
             match.IsAdPaid = true;

@@ -1,6 +1,6 @@
 namespace Zeltor.MetaServer;
 
-/// <summary>The post-match ads paid on one day, in UTC. With no real ads behind them, a day pays only so many.</summary>
+/// <summary>The post-match ads paid on one day in UTC. With no real ads behind them, a day pays only so many.</summary>
 internal sealed class PaidAds
 {
     public DateOnly Day { get; set; }

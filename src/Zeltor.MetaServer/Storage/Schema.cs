@@ -86,7 +86,7 @@ internal static class Schema
 
     private static Action<Database> Statements(string sql) => database => database.Execute(sql);
 
-    /// <summary>The journal was a list inside the account, which grew with every league that an account crossed.</summary>
+    /// <summary>The journal was a list inside the account, which grew with every league that it crossed.</summary>
     private static void MoveJournalsOutOfAccounts(Database database)
     {
         var accounts = database.Query(

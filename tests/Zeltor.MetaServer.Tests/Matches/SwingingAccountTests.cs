@@ -50,7 +50,7 @@ public sealed class SwingingAccountTests(ITestOutputHelper output) : IDisposable
 
         output.WriteLine($"alone:  {Describe(alone)}");
         output.WriteLine($"beside: {Describe(beside)}");
-        output.WriteLine($"sizes every 100 swings (document bytes, journal rows, kept reports): {string.Join(' ', sizes)}");
+        output.WriteLine($"every 100 swings (document bytes, journal rows, kept reports): {string.Join(' ', sizes)}");
         Assert.All(sizes, size => Assert.Equal(sizes[0], size with { Document = sizes[0].Document }));
         Assert.InRange(sizes[^1].Document - sizes[0].Document, 0, 64);
         Assert.InRange(sizes[^1].Journal, 1, Journal.MaxEntries);
@@ -77,7 +77,8 @@ public sealed class SwingingAccountTests(ITestOutputHelper output) : IDisposable
         Array.ForEach(["split", "initialSplits", "eatenPlayers", "pickUpCollect"], key => report[key] = bounds.Deeds);
         report["kickedPlayers"] = bounds.Players - 1;
         report["totalMass"] = bounds.Mass;
-        report["usedItemIds"] = new JsonArray([.. Enum.GetValues<AchievementPickUpEnum>().Select(id => (JsonNode)(int)id)]);
+        var pickUps = Enum.GetValues<AchievementPickUpEnum>().Select(id => (JsonNode)(int)id);
+        report["usedItemIds"] = new JsonArray([.. pickUps]);
         return report.ToJsonString();
     }
 
