@@ -7,9 +7,12 @@ using Zeltor.Game.Tests.Meta;
 using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
+using System.Text.Json.Nodes;
 using Zeltor.Match.View;
+using Zeltor.Monetization;
 using Zeltor.Testing;
 using Zuzared.Engine.Platform;
+using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Match.Screens;
 
@@ -168,6 +171,38 @@ public sealed class PostMatchTests : IDisposable
         Assert.Equal(PayOf(result, times: 1), ShownPay);
         _game.Capture("result-no-ad");
         GoHome();
+    }
+
+    [Fact]
+    public void Past_the_days_allowance_the_ad_is_not_offered_and_its_payment_is_refused()
+    {
+        _game.Dispose();
+        _game = GameDriver.LaunchToMenu(_link.Options with { EditServerContent = AllowOneAdADay });
+        LoseEarly();
+        _game.Click("Double rewards");
+        _game.RunFor(1);
+        GoHome();
+
+        var result = LoseEarly();
+        _game.RunFor(WholeAnimation);
+        var ads = _game.Resolve<PostMatchAdsSystem>();
+        _game.AllowError("too.early");
+        var payment = _game.Await<DataResponse<AccountBalanceDTO>>(ads.SendRewardAdWasShown);
+
+        Assert.False(ads.ShouldShowRewardedAd);
+        Assert.Equal(ResponseErrorCode.TooEarly, payment.Exception?.ErrorCode);
+        Assert.True(!_game.Shows("Double rewards") && _game.Shows("Continue"));
+        Assert.Equal(PayOf(result, times: 1), ShownPay);
+        _game.CaptureAtEveryAspect("result-ads-used-up");
+        GoHome();
+
+        static void AllowOneAdADay(string folder)
+        {
+            var path = Path.Combine(folder, "matches.json");
+            var data = JsonNode.Parse(File.ReadAllText(path))!;
+            data["postMatchAdsPerDay"] = 1;
+            File.WriteAllText(path, data.ToJsonString());
+        }
     }
 
     [Fact]
