@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.Client;
@@ -7,7 +8,6 @@ using Zeltor.Game.Tests.Meta;
 using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
-using System.Text.Json.Nodes;
 using Zeltor.Match.View;
 using Zeltor.Monetization;
 using Zeltor.Testing;
