@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Zeltor.MetaServer.Tests;
 
 public sealed class GameEventTests : IDisposable
@@ -44,6 +46,22 @@ public sealed class GameEventTests : IDisposable
             ],
             seen.Select(it => (it.GameEventStatus, it.EventUid == _run.EventUid, it.CurrentPoints, it.CurrentLives))
                 .Distinct());
+    }
+
+    [Fact]
+    public void An_account_keeps_only_the_runs_that_can_still_be_seen_or_scored()
+    {
+        var database = _server.Host.Services.GetRequiredService<Database>();
+        for (var day = 0; day < 30; day++)
+        {
+            var run = _player.Events[0];
+            _player.Play(place: 1, run: run, points: 10);
+            Assert.Equal(10, _player.Events.Single(listed => listed.EventUid == run.EventUid).CurrentPoints);
+            _server.Time.Advance(TimeSpan.FromMilliseconds(run.TimeLeft + 1));
+        }
+
+        var state = database.QueryText("SELECT state FROM accounts WHERE uid = $1", _player.Uid)!;
+        Assert.InRange(JsonNode.Parse(state)!["Events"]!.AsObject().Count, 1, 2);
     }
 
     [Fact]
