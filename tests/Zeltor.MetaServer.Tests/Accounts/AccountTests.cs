@@ -51,6 +51,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Shown_content_stops_at_its_limit_and_a_request_past_it_adds_nothing()
+    {
+        var ids = Enumerable.Range(0, ShownContent.MaxIds).Select(id => $"id{id}").ToList();
+        Client.Post(_player.At(ContentShowed, $"contentIds={string.Join(',', ids.Take(600))}")).AssertOk();
+        Client.Post(_player.At(ContentShowed, $"contentIds={string.Join(',', ids.Skip(600))},id0")).AssertOk();
+
+        var refused = Client.Post(_player.At(ContentShowed, "contentIds=more,andmore"));
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, refused.Status);
+        Assert.Equal(
+            new Dictionary<string, bool> { ["id999"] = true, ["more"] = false },
+            Client.Get<Dictionary<string, bool>>(_player.At(GetContentShowedItems, "contentIds=id999,more")));
+    }
+
+    [Fact]
     public void A_name_that_cannot_be_shown_is_refused()
     {
         var name = _player.Account.AccountName;
