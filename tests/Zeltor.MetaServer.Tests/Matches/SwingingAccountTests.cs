@@ -27,7 +27,8 @@ public sealed class SwingingAccountTests(ITestOutputHelper output) : IDisposable
         var second = _server.Client.Get<LeagueDTO[]>(LeaguesInfo)[1];
         var players = Enumerable.Range(0, Players).Select(_ => _server.Client.NewPlayer()).ToList();
 
-        var alone = await PlayAsync(players, round => round < RoundsAlone);
+        await PlayAsync(players, round => round < RoundsAlone / 5);
+        var before = await PlayAsync(players, round => round < RoundsAlone);
         var swings = 0;
         var sizes = new List<(int Document, int Journal, int Reports)>();
         var swinging = Task.Factory.StartNew(
@@ -47,16 +48,20 @@ public sealed class SwingingAccountTests(ITestOutputHelper output) : IDisposable
             TaskCreationOptions.LongRunning);
         var beside = await PlayAsync(players, _ => !swinging.IsCompleted);
         await swinging;
+        var after = await PlayAsync(players, round => round < RoundsAlone);
 
-        output.WriteLine($"alone:  {Describe(alone)}");
-        output.WriteLine($"beside: {Describe(beside)}");
+        output.WriteLine($"alone before: {Describe(before)}");
+        output.WriteLine($"alone after:  {Describe(after)}");
+        output.WriteLine($"beside the swinging account: {Describe(beside)}");
         output.WriteLine($"every 100 swings (document bytes, journal rows, kept reports): {string.Join(' ', sizes)}");
         Assert.All(sizes, size => Assert.Equal(sizes[0], size with { Document = sizes[0].Document }));
         Assert.InRange(sizes[^1].Document - sizes[0].Document, 0, 64);
         Assert.InRange(sizes[^1].Journal, 1, Journal.MaxEntries);
         Assert.Equal(second.StartLimit, swinger.Account.LeagueExp);
-        Assert.True(Percentile(beside, 50) < 3 * Percentile(alone, 50), Describe(beside));
-        Assert.True(Percentile(beside, 95) < 4 * Percentile(alone, 95), Describe(beside));
+
+        // The machine's own load changes over a run, so the slower of the two measurements alone is the measure.
+        Assert.True(Percentile(beside, 50) < 3 * Math.Max(Percentile(before, 50), Percentile(after, 50)));
+        Assert.True(Percentile(beside, 95) < 4 * Math.Max(Percentile(before, 95), Percentile(after, 95)));
     }
 
     private static double Percentile(List<double> times, int percent) =>
