@@ -44,30 +44,7 @@ internal static class Schema
 
         PRAGMA user_version = 1;
         """),
-        database =>
-        {
-            database.Execute("""
-        CREATE TABLE journal_entries (
-            uid TEXT NOT NULL REFERENCES accounts (uid),
-            id INTEGER NOT NULL,
-            has_rewards INTEGER NOT NULL,
-            entry TEXT NOT NULL,
-            PRIMARY KEY (uid, id)) WITHOUT ROWID;
-
-        CREATE TABLE kept_reports (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            uid TEXT NOT NULL REFERENCES accounts (uid),
-            match_id TEXT NOT NULL,
-            answer TEXT NOT NULL,
-            UNIQUE (uid, match_id));
-        CREATE INDEX kept_reports_by_age ON kept_reports (uid, id);
-        INSERT INTO kept_reports (uid, match_id, answer) SELECT uid, match_id, answer FROM match_reports;
-        DROP TABLE match_reports;
-        ALTER TABLE kept_reports RENAME TO match_reports;
-        """);
-            MoveJournalsOutOfAccounts(database);
-            database.Execute("PRAGMA user_version = 2");
-        },
+        SplitOffWhatGrows,
     ];
 
     public static void Migrate(Database database)
@@ -86,7 +63,35 @@ internal static class Schema
 
     private static Action<Database> Statements(string sql) => database => database.Execute(sql);
 
-    /// <summary>The journal was a list inside the account, which grew with every league that it crossed.</summary>
+    /// <summary>
+    /// The journal was a list inside the account, which grew with every league that it crossed, and every match
+    /// report was kept for ever.
+    /// </summary>
+    private static void SplitOffWhatGrows(Database database)
+    {
+        database.Execute("""
+            CREATE TABLE journal_entries (
+                uid TEXT NOT NULL REFERENCES accounts (uid),
+                id INTEGER NOT NULL,
+                has_rewards INTEGER NOT NULL,
+                entry TEXT NOT NULL,
+                PRIMARY KEY (uid, id)) WITHOUT ROWID;
+
+            CREATE TABLE kept_reports (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                uid TEXT NOT NULL REFERENCES accounts (uid),
+                match_id TEXT NOT NULL,
+                answer TEXT NOT NULL,
+                UNIQUE (uid, match_id));
+            CREATE INDEX kept_reports_by_age ON kept_reports (uid, id);
+            INSERT INTO kept_reports (uid, match_id, answer) SELECT uid, match_id, answer FROM match_reports;
+            DROP TABLE match_reports;
+            ALTER TABLE kept_reports RENAME TO match_reports;
+            """);
+        MoveJournalsOutOfAccounts(database);
+        database.Execute("PRAGMA user_version = 2");
+    }
+
     private static void MoveJournalsOutOfAccounts(Database database)
     {
         var accounts = database.Query(
@@ -110,6 +115,15 @@ internal static class Schema
                     entry.ToJsonString());
             }
 
+            // The news beyond what a journal now holds goes, the oldest first; no entry with rewards does.
+            database.Execute(
+                """
+                DELETE FROM journal_entries WHERE uid = $1 AND NOT has_rewards AND id NOT IN (
+                    SELECT id FROM journal_entries WHERE uid = $1 AND NOT has_rewards ORDER BY id DESC
+                    LIMIT max(0, $2 - (SELECT count(*) FROM journal_entries WHERE uid = $1 AND has_rewards)))
+                """,
+                uid,
+                Journal.MaxEntries);
             account.Remove("Journal");
             account["LastJournalId"] = (int?)journal["LastId"] ?? 0;
             database.Execute("UPDATE accounts SET state = $2 WHERE uid = $1", uid, account.ToJsonString());

@@ -35,8 +35,28 @@ public sealed class SchemaTests : IDisposable
             leagues[0].Id + 1, player.Journal<LevelUpEventJournalItemDTO>(EventJournalItemType.Level).Single().Id);
     }
 
+    [Fact]
+    public void A_journal_that_grew_too_long_keeps_every_reward_and_the_latest_news()
+    {
+        var player = _server.Client.NewPlayer();
+        var levels = _server.Content.Accounts.Levels;
+        player.Play(place: 9, score: levels[0].Experience);
+
+        _server.Host.Dispose();
+        TurnBackToTheFirstVersion(extraNews: 3 * Journal.MaxEntries);
+        _server.Restart();
+        player = player with { Client = _server.Client };
+
+        var news = player.Journal<LeagueEventJournalItemDTO>(EventJournalItemType.League);
+        var level = Assert.Single(player.Journal<LevelUpEventJournalItemDTO>(EventJournalItemType.Level));
+        Assert.Equal(Journal.MaxEntries - 1, news.Length);
+        Assert.Equal((1, 3 * Journal.MaxEntries + 1), (level.Id, news[^1].Id));
+        player.DeleteEntry(level.Id);
+        Assert.Equal(levels[1].Materia, player.Account.Materia - _server.Content.Accounts.StartMateria);
+    }
+
     // The first version kept the journal as a list inside the account's document.
-    private void TurnBackToTheFirstVersion()
+    private void TurnBackToTheFirstVersion(int extraNews = 0)
     {
         var path = Path.Combine(_server.DataDirectory, "meta.db");
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
@@ -46,10 +66,13 @@ public sealed class SchemaTests : IDisposable
         {
             var account = JsonNode.Parse(state)!.AsObject();
             var entries = Rows(connection, "SELECT id, entry FROM journal_entries WHERE uid = $1 ORDER BY id", uid);
+            var lastId = (int)account["LastJournalId"]!;
+            var news = Enumerable.Range(lastId + 1, extraNews).Select(id => JsonNode.Parse(
+                $$"""{"$type":"league","Change":"LeagueDown","LeagueId":1,"Id":{{id}}}"""));
             account["Journal"] = new JsonObject
             {
-                ["LastId"] = account["LastJournalId"]!.DeepClone(),
-                ["Entries"] = new JsonArray([.. entries.Select(entry => JsonNode.Parse(entry.Second))]),
+                ["LastId"] = lastId + extraNews,
+                ["Entries"] = new JsonArray([.. entries.Select(entry => JsonNode.Parse(entry.Second)), .. news]),
             };
             account.Remove("LastJournalId");
             Execute(connection, "UPDATE accounts SET state = $2 WHERE uid = $1", uid, account.ToJsonString());
