@@ -11,4 +11,8 @@ public sealed record EndMatchDTO
     /// <summary>The chest was won but found no free slot.</summary>
     [JsonPropertyName("inventoryIsFull")]
     public bool IsLootBoxInventoryFull { get; init; }
+
+    /// <summary>The change of league experience that the match made: a loss stops at the experience held.</summary>
+    [JsonPropertyName("leagueExp")]
+    public int LeagueExp { get; init; }
 }

@@ -44,9 +44,12 @@ internal sealed class Account
     /// <summary>The run whose leave notice was taken since the events were last listed, if any.</summary>
     public string? NoticedLeaveRunUid { get; set; }
 
-    public Journal Journal { get; init; } = new();
+    /// <summary>The id of the latest journal entry, whose entries are kept beside the account.</summary>
+    public int LastJournalId { get; set; }
 
     public LastMatch? LastMatch { get; set; }
+
+    public PaidAds PaidAds { get; init; } = new();
 
     public DateTimeOffset? PurchaseBonusEndsAt { get; set; }
 

@@ -26,7 +26,7 @@ internal sealed class AccountEndpoints(
 
         routes.Get(MetaRoutes.GetAccountByExternalSocial, FindLinkedAccount);
         routes.Put(MetaRoutes.LinkGpgToAccount, Link);
-        routes.Delete(MetaRoutes.UnlinkGpgToAccount, request => links.Unlink(PlatformUserIn(FlatBody(request))));
+        routes.Delete(MetaRoutes.UnlinkGpgToAccount, request => Unlink(request));
         routes.Post(MetaRoutes.PostFirebaseToken, RegisterForPush);
 
         routes.Get(MetaRoutes.GetContentShowedItems, ListShown);
@@ -101,6 +101,12 @@ internal sealed class AccountEndpoints(
     {
         var body = FlatBody(request);
         accounts.Update(IdIn(body, "uid"), account => links.Link(account, PlatformUserIn(body)));
+    }
+
+    private bool Unlink(ApiRequest request)
+    {
+        var body = FlatBody(request);
+        return accounts.Update(IdIn(body, "uid"), account => links.Unlink(account, PlatformUserIn(body)));
     }
 
     private void RegisterForPush(ApiRequest request)

@@ -1,7 +1,7 @@
 namespace Zeltor.MetaServer;
 
 /// <summary>Turns experience into levels. A level counts at once; its rewards wait in the journal.</summary>
-internal sealed class AccountLevels(AccountSettings settings)
+internal sealed class AccountLevels(AccountSettings settings, Journal journal)
 {
     public int ExperienceToLeave(int level) => settings.Levels[Math.Min(level, settings.Levels.Count) - 1].Experience;
 
@@ -14,7 +14,7 @@ internal sealed class AccountLevels(AccountSettings settings)
             account.Experience -= ExperienceToLeave(account.Level);
             account.Level++;
             var reached = settings.Levels[account.Level - 1];
-            account.Journal.Add(new LevelEntry(account.Level)
+            journal.Add(account, new LevelEntry(account.Level)
             {
                 Materia = reached.Materia,
                 UpgradePoints = reached.UpgradePoints,

@@ -6,7 +6,8 @@ namespace Zeltor.MetaServer;
 /// <summary>Loads and saves accounts, each piece of work in one transaction.</summary>
 internal sealed class AccountStore(Database database, AvatarUnlocks unlocks)
 {
-    private static readonly JsonSerializerOptions StateOptions = new()
+    /// <summary>How an account and what is kept beside it are written.</summary>
+    public static readonly JsonSerializerOptions StateOptions = new()
     {
         Converters = { new JsonStringEnumConverter() },
     };

@@ -26,9 +26,21 @@ internal sealed class PlatformLinks(Database database)
             "INSERT INTO platform_links VALUES ($1, $2, $3)", user.ServiceName, user.ExternalUid, account.Uid);
     }
 
-    /// <summary>Whether there was a link to remove.</summary>
-    public bool Unlink(PlatformUser user) => database.Execute(
-        "DELETE FROM platform_links WHERE service = $1 AND external_uid = $2", user.ServiceName, user.ExternalUid) > 0;
+    /// <summary>Whether there was a link to remove. Only the account that holds a link may free it.</summary>
+    public bool Unlink(Account account, PlatformUser user)
+    {
+        var linkedUid = FindAccount(user);
+        if (linkedUid is not null && linkedUid != account.Uid)
+        {
+            throw Refusal.NotAllowed("The user is linked to another account.");
+        }
+
+        return linkedUid is not null && database.Execute(
+            "DELETE FROM platform_links WHERE service = $1 AND external_uid = $2 AND uid = $3",
+            user.ServiceName,
+            user.ExternalUid,
+            account.Uid) > 0;
+    }
 }
 
 /// <summary>A user of a platform's sign-in service.</summary>

@@ -16,6 +16,7 @@ public sealed class MetaContent
             "accounts.json", (data, check) => data.Validate(check, Avatars, Laboratory));
         GameEvents = folder.Load<GameEventSettings>(
             "events.json", (data, check) => data.Validate(check, Avatars, Chests));
+        Matches = folder.Load<MatchSettings>("matches.json", (data, check) => data.Validate(check));
         Texts = TextTables.Load(folder);
     }
 
@@ -36,6 +37,8 @@ public sealed class MetaContent
     public AccountSettings Accounts { get; }
 
     public GameEventSettings GameEvents { get; }
+
+    public MatchSettings Matches { get; }
 
     internal TextTables Texts { get; }
 

@@ -33,6 +33,9 @@ internal sealed class EventSchedule(GameEventSettings settings, TimeProvider tim
         return new[] { RunOf(turn, now), RunOf(turn - 1, now) }.FirstOrDefault(run => run.Uid == uid);
     }
 
+    /// <summary>Whether a run is listed or may still be scored.</summary>
+    public bool IsCurrent(string uid) => FindPlayed(uid) is not null || Listed().Exists(run => run.Uid == uid);
+
     private long TurnAt(DateTimeOffset moment) => moment.UtcTicks / _turnLength.Ticks;
 
     private EventRun RunOf(long turn, DateTimeOffset now)

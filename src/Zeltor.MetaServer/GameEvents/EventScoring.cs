@@ -3,10 +3,21 @@ namespace Zeltor.MetaServer;
 /// <summary>Keeps an account's points and lives in each run of an event.</summary>
 internal sealed class EventScoring(GameEventSettings settings, EventSchedule schedule)
 {
-    public EventProgress ProgressIn(Account account, EventRun run) =>
-        account.Events.TryGetValue(run.Uid, out var progress)
-            ? progress
-            : account.Events[run.Uid] = new EventProgress { Lives = settings.Lives };
+    public EventProgress ProgressIn(Account account, EventRun run)
+    {
+        if (account.Events.TryGetValue(run.Uid, out var progress))
+        {
+            return progress;
+        }
+
+        // A run that is over is never listed or scored again, so its progress goes when a new run begins.
+        foreach (var uid in account.Events.Keys.Where(uid => !schedule.IsCurrent(uid)).ToList())
+        {
+            account.Events.Remove(uid);
+        }
+
+        return account.Events[run.Uid] = new EventProgress { Lives = settings.Lives };
+    }
 
     /// <summary>A run that is long over has nothing left to score, which is no reason to refuse the rest.</summary>
     public void RecordMatch(Account account, string? runUid, int place, int points)

@@ -23,11 +23,13 @@ internal static class MetaServerServices
         .AddSingleton(content.Chests)
         .AddSingleton(content.Leagues)
         .AddSingleton(content.GameEvents)
-        .AddSingleton(content.Names);
+        .AddSingleton(content.Names)
+        .AddSingleton(content.Matches);
 
     private static void AddRules(this IServiceCollection services) => services
         .AddSingleton<Database>()
         .AddSingleton<AccountStore>()
+        .AddSingleton<Journal>()
         .AddSingleton<GuestAccounts>()
         .AddSingleton<PlatformLinks>()
         .AddSingleton<ShownContent>()
@@ -39,6 +41,7 @@ internal static class MetaServerServices
         .AddSingleton<Grants>()
         .AddSingleton<EventSchedule>()
         .AddSingleton<EventScoring>()
+        .AddSingleton<ReportBounds>()
         .AddSingleton<MatchReports>();
 
     private static void AddEndpoints(this IServiceCollection services) => services

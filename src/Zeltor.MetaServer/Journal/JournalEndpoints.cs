@@ -1,7 +1,7 @@
 namespace Zeltor.MetaServer;
 
 /// <summary>Lists the journal, and pays an entry when the client deletes it as shown.</summary>
-internal sealed class JournalEndpoints(AccountStore accounts, AccountLevels levels) : IEndpoints
+internal sealed class JournalEndpoints(AccountStore accounts, AccountLevels levels, Journal journal) : IEndpoints
 {
     public void Map(RouteTable routes)
     {
@@ -11,12 +11,11 @@ internal sealed class JournalEndpoints(AccountStore accounts, AccountLevels leve
             request => accounts.Update(request.Uid, account => Settle(account, request.Number("id", 0, int.MaxValue))));
     }
 
-    private static EventJournalItemDTO[] List(Account account) =>
-        [.. account.Journal.Entries.Select(entry => entry.Describe())];
+    private EventJournalItemDTO[] List(Account account) => [.. journal.Entries(account).Select(it => it.Describe())];
 
     private void Settle(Account account, int entryId)
     {
-        if (account.Journal.Take(entryId) is { } entry)
+        if (journal.Take(account, entryId) is { } entry)
         {
             account.Wallet.AddMateria(entry.Materia);
             account.Laboratory.Points += entry.UpgradePoints;

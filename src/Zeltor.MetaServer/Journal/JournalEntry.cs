@@ -15,6 +15,9 @@ internal abstract record JournalEntry
 
     public int UpgradePoints { get; init; }
 
+    [JsonIgnore]
+    public bool HasRewards => Materia > 0 || Experience > 0 || UpgradePoints > 0;
+
     public abstract EventJournalItemDTO Describe();
 
     protected static EventJournalItemDTO Envelope(EventJournalItemType type, object record) =>

@@ -1,7 +1,7 @@
 namespace Zeltor.MetaServer;
 
 /// <summary>Lays the leagues end to end and moves accounts along them.</summary>
-internal sealed class LeagueLadder(LeagueSettings settings)
+internal sealed class LeagueLadder(LeagueSettings settings, Journal journal)
 {
     public IReadOnlyList<LeagueDTO> Leagues { get; } = Lay(settings.Leagues);
 
@@ -14,7 +14,7 @@ internal sealed class LeagueLadder(LeagueSettings settings)
         var to = LeagueAt(account.LeagueExperience).Id;
         if (to < from)
         {
-            account.Journal.Add(new LeagueEntry(LeagueEventJournalItemType.LeagueDown, to));
+            journal.Add(account, new LeagueEntry(LeagueEventJournalItemType.LeagueDown, to));
         }
 
         foreach (var league in Leagues.Take(to).Skip(from))
@@ -23,16 +23,16 @@ internal sealed class LeagueLadder(LeagueSettings settings)
         }
     }
 
-    private static void Promote(Account account, LeagueDTO league)
+    private void Promote(Account account, LeagueDTO league)
     {
         if (league.Id <= account.Count(Tally.BestLeague))
         {
-            account.Journal.Add(new LeagueEntry(LeagueEventJournalItemType.LeagueUpAgain, league.Id));
+            journal.Add(account, new LeagueEntry(LeagueEventJournalItemType.LeagueUpAgain, league.Id));
             return;
         }
 
         account.RaiseTo(Tally.BestLeague, league.Id);
-        account.Journal.Add(new LeagueEntry(LeagueEventJournalItemType.LeagueUp, league.Id)
+        journal.Add(account, new LeagueEntry(LeagueEventJournalItemType.LeagueUp, league.Id)
         {
             Materia = league.MateriaReward,
             Experience = league.ExpReward,

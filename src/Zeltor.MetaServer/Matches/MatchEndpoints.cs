@@ -6,7 +6,9 @@ internal sealed class MatchEndpoints(
     MatchReports reports,
     AccountLevels levels,
     NameSettings names,
+    MatchSettings settings,
     Dice dice,
+    TimeProvider time,
     MetaServerOptions options) : IEndpoints
 {
     private const int MaxBotNames = 1000;
@@ -20,7 +22,7 @@ internal sealed class MatchEndpoints(
         routes.Post(MetaRoutes.PostUserData, Report);
         routes.Get(
             MetaRoutes.GetShouldShowPostMatchRewardedAd,
-            request => accounts.Read(PostMatchUid(request), account => account.LastMatch is { IsAdPaid: false }));
+            request => accounts.Read(PostMatchUid(request), OffersAd));
         routes.Post(MetaRoutes.PostPostMatchRewardedAdShown, request => accounts.Update(PostMatchUid(request), PayAd));
         routes.Post(
             MetaRoutes.PostPostMatchPurchaseRewardedBonus,
@@ -51,13 +53,25 @@ internal sealed class MatchEndpoints(
         return new EndMatchDTO();
     }
 
+    private DateOnly Today => DateOnly.FromDateTime(time.GetUtcNow().UtcDateTime);
+
+    private bool HasAdsLeft(Account account) => account.PaidAds.On(Today) < settings.PostMatchAdsPerDay;
+
+    private bool OffersAd(Account account) => account.LastMatch is { IsAdPaid: false } && HasAdsLeft(account);
+
     private AccountBalanceDTO PayAd(Account account)
     {
         var match = account.LastMatch
             ?? throw Refusal.Because(ResponseErrorCode.TooEarly, "There is no finished match to pay again.");
         if (!match.IsAdPaid)
         {
+            if (!HasAdsLeft(account))
+            {
+                throw Refusal.Because(ResponseErrorCode.TooEarly, "Today's ads are all paid. Come back tomorrow.");
+            }
+
             match.IsAdPaid = true;
+            account.PaidAds.Add(Today);
             PayAgain(account, match);
         }
 

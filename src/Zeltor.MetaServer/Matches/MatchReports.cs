@@ -7,8 +7,11 @@ internal sealed class MatchReports(
     LeagueLadder ladder,
     ChestSettings chests,
     EventScoring events,
+    ReportBounds bounds,
     TimeProvider time)
 {
+    private const int KeptReports = 100;
+
     public EndMatchDTO Accept(Account account, UserGameData report)
     {
         var matchId = ApiRequest.CheckId("matchId", report.MatchId);
@@ -21,7 +24,20 @@ internal sealed class MatchReports(
 
         Validate(report);
         var answer = Apply(account, report);
-        database.Execute("INSERT INTO match_reports VALUES ($1, $2, $3)", account.Uid, matchId, WireJson.Write(answer));
+        database.Execute(
+            "INSERT INTO match_reports (uid, match_id, answer) VALUES ($1, $2, $3)",
+            account.Uid,
+            matchId,
+            WireJson.Write(answer));
+
+        // A retry comes within minutes, so only the latest reports are remembered to answer one.
+        database.Execute(
+            """
+            DELETE FROM match_reports WHERE uid = $1 AND id <= (
+                SELECT id FROM match_reports WHERE uid = $1 ORDER BY id DESC LIMIT 1 OFFSET $2)
+            """,
+            account.Uid,
+            KeptReports);
         return answer;
     }
 
@@ -31,32 +47,34 @@ internal sealed class MatchReports(
     private static bool IsEventMatch(UserGameData report) =>
         ApiRequest.CheckMember<GameEventType>("type", report.GameEventType ?? "") >= GameEventType.MiniBattle;
 
-    private static void Validate(UserGameData report)
+    private (string Key, Tally Tally, int Count, int Most)[] Counters(UserGameData report) =>
+    [
+        ("eatenPlayers", Tally.BodiesEaten, report.EatenPlayersCount, bounds.Deeds),
+        ("kickedPlayers", Tally.PlayersEliminated, report.KilledPlayersCount, bounds.Players - 1),
+        ("split", Tally.Splits, report.SplitCount, bounds.Deeds),
+        ("pickUpCollect", Tally.DropsOpened, report.DropCollectedCount, bounds.Deeds),
+        ("totalMass", Tally.MassCollected, report.TotalMassCollected, bounds.Mass),
+        ("isDiedFromZone", Tally.ZoneDeaths, report.IsDiedFromZone ? 1 : 0, 1),
+    ];
+
+    // Each figure is held to what one match can give, so that no report can buy more than a match's worth.
+    private void Validate(UserGameData report)
     {
-        ApiRequest.CheckNumber("score", report.Experience, 0, Amounts.MaxGrant);
-        ApiRequest.CheckNumber("soft", report.Materia, 0, Amounts.MaxGrant);
-        ApiRequest.CheckNumber("gloryPoints", report.GloryPoints, 0, Amounts.MaxGrant);
-        ApiRequest.CheckNumber("leagueExp", report.LeagueExp, -Amounts.MaxGrant, Amounts.MaxGrant);
-        ApiRequest.CheckNumber("place", report.Place, IsLeave(report) ? 0 : 1, int.MaxValue);
-        foreach (var (key, _, count) in Counters(report))
+        ApiRequest.CheckNumber("score", report.Experience, 0, bounds.Experience);
+        ApiRequest.CheckNumber("soft", report.Materia, 0, bounds.Materia);
+        ApiRequest.CheckNumber("gloryPoints", report.GloryPoints, 0, bounds.GloryPoints);
+        ApiRequest.CheckNumber("leagueExp", report.LeagueExp, -bounds.LeagueLoss, bounds.LeagueGain);
+        ApiRequest.CheckNumber("place", report.Place, IsLeave(report) ? 0 : 1, bounds.Players);
+        ApiRequest.CheckNumber("initialSplits", report.InitialSplitCount, 0, report.SplitCount);
+        foreach (var (key, _, count, most) in Counters(report))
         {
-            ApiRequest.CheckNumber(key, count, 0, int.MaxValue);
+            ApiRequest.CheckNumber(key, count, 0, most);
         }
     }
 
-    private static (string Key, Tally Tally, int Count)[] Counters(UserGameData report) =>
-    [
-        ("eatenPlayers", Tally.BodiesEaten, report.EatenPlayersCount),
-        ("kickedPlayers", Tally.PlayersEliminated, report.KilledPlayersCount),
-        ("split", Tally.Splits, report.SplitCount),
-        ("pickUpCollect", Tally.DropsOpened, report.DropCollectedCount),
-        ("totalMass", Tally.MassCollected, report.TotalMassCollected),
-        ("isDiedFromZone", Tally.ZoneDeaths, report.IsDiedFromZone ? 1 : 0),
-    ];
-
-    private static void CountDeeds(Account account, UserGameData report)
+    private void CountDeeds(Account account, UserGameData report)
     {
-        foreach (var (_, tally, count) in Counters(report))
+        foreach (var (_, tally, count, _) in Counters(report))
         {
             account.Add(tally, count);
         }
@@ -70,9 +88,13 @@ internal sealed class MatchReports(
     {
         account.Wallet.AddMateria(report.Materia);
         levels.AddExperience(account, report.Experience);
+        var leagueExperience = account.LeagueExperience;
         ladder.AddExperience(account, report.LeagueExp);
         CountDeeds(account, report);
-        return IsLeave(report) ? ApplyLeave(account, report) : ApplyFinish(account, report);
+        var answer = IsLeave(report) ? ApplyLeave(account, report) : ApplyFinish(account, report);
+
+        // League experience stops at 0, so a loss is only what the player had, and the result screen says so.
+        return answer with { LeagueExp = account.LeagueExperience - leagueExperience };
     }
 
     private EndMatchDTO ApplyLeave(Account account, UserGameData report)

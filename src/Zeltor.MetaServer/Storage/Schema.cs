@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zeltor.MetaServer;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace Zeltor.MetaServer;
 internal static class Schema
 {
     // Entry N takes a file from version N to N + 1. Add to the end, and never edit one that has shipped.
-    private static readonly string[] Migrations =
+    private static readonly Action<Database>[] Migrations =
     [
-        """
+        Statements("""
         CREATE TABLE accounts (
             id INTEGER PRIMARY KEY,
             uid TEXT NOT NULL UNIQUE,
@@ -41,7 +43,8 @@ internal static class Schema
             version INTEGER NOT NULL) WITHOUT ROWID;
 
         PRAGMA user_version = 1;
-        """,
+        """),
+        SplitOffWhatGrows,
     ];
 
     public static void Migrate(Database database)
@@ -54,7 +57,76 @@ internal static class Schema
 
         foreach (var migration in Migrations.Skip(version))
         {
-            database.Execute(migration);
+            migration(database);
+        }
+    }
+
+    private static Action<Database> Statements(string sql) => database => database.Execute(sql);
+
+    /// <summary>
+    /// The journal was a list inside the account, which grew with every league that it crossed, and every match
+    /// report was kept for ever.
+    /// </summary>
+    private static void SplitOffWhatGrows(Database database)
+    {
+        database.Execute("""
+            CREATE TABLE journal_entries (
+                uid TEXT NOT NULL REFERENCES accounts (uid),
+                id INTEGER NOT NULL,
+                has_rewards INTEGER NOT NULL,
+                entry TEXT NOT NULL,
+                PRIMARY KEY (uid, id)) WITHOUT ROWID;
+
+            CREATE TABLE kept_reports (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                uid TEXT NOT NULL REFERENCES accounts (uid),
+                match_id TEXT NOT NULL,
+                answer TEXT NOT NULL,
+                UNIQUE (uid, match_id));
+            CREATE INDEX kept_reports_by_age ON kept_reports (uid, id);
+            INSERT INTO kept_reports (uid, match_id, answer) SELECT uid, match_id, answer FROM match_reports;
+            DROP TABLE match_reports;
+            ALTER TABLE kept_reports RENAME TO match_reports;
+            """);
+        MoveJournalsOutOfAccounts(database);
+        database.Execute("PRAGMA user_version = 2");
+    }
+
+    private static void MoveJournalsOutOfAccounts(Database database)
+    {
+        var accounts = database.Query(
+            "SELECT uid, state FROM accounts", row => (Uid: row.GetString(0), State: row.GetString(1)));
+        foreach (var (uid, state) in accounts)
+        {
+            var account = JsonNode.Parse(state)!.AsObject();
+            if (account["Journal"] is not JsonObject journal)
+            {
+                continue;
+            }
+
+            foreach (var entry in journal["Entries"]?.AsArray() ?? [])
+            {
+                var hasRewards = new[] { "Materia", "Experience", "UpgradePoints" }.Any(key => (int?)entry![key] > 0);
+                database.Execute(
+                    "INSERT INTO journal_entries (uid, id, has_rewards, entry) VALUES ($1, $2, $3, $4)",
+                    uid,
+                    (int)entry!["Id"]!,
+                    hasRewards,
+                    entry.ToJsonString());
+            }
+
+            // The news beyond what a journal now holds goes, the oldest first; no entry with rewards does.
+            database.Execute(
+                """
+                DELETE FROM journal_entries WHERE uid = $1 AND NOT has_rewards AND id NOT IN (
+                    SELECT id FROM journal_entries WHERE uid = $1 AND NOT has_rewards ORDER BY id DESC
+                    LIMIT max(0, $2 - (SELECT count(*) FROM journal_entries WHERE uid = $1 AND has_rewards)))
+                """,
+                uid,
+                Journal.MaxEntries);
+            account.Remove("Journal");
+            account["LastJournalId"] = (int?)journal["LastId"] ?? 0;
+            database.Execute("UPDATE accounts SET state = $2 WHERE uid = $1", uid, account.ToJsonString());
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zeltor.MetaServer;
 
 /// <summary>Keeps what clients and match servers tell about themselves, in files beside the database.</summary>
@@ -22,8 +24,30 @@ internal sealed class TelemetryEndpoints(MetaServerOptions options, TimeProvider
     {
         var row = request.Body<CHMetaData>();
         ApiRequest.CheckId("eventType", row.Service.EventType);
+        if (!float.IsFinite(row.Service.DeltaPlayTime))
+        {
+            throw Refusal.BadInput("\"deltaPlayTime\" is too large for a float.");
+        }
+
+        foreach (var (key, value) in row.Service.EventParameters)
+        {
+            if (value is JsonElement element && !HoldsOnlyDoubles(element))
+            {
+                throw Refusal.BadInput($"\"eventParameters.{key}\" holds a number too large for a double.");
+            }
+        }
+
         _rows.Append(row);
     }
+
+    // A parameter is kept as it was written, so a number that no reader of the file could hold would be kept too.
+    private static bool HoldsOnlyDoubles(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Number => element.TryGetDouble(out var number) && double.IsFinite(number),
+        JsonValueKind.Array => element.EnumerateArray().All(HoldsOnlyDoubles),
+        JsonValueKind.Object => element.EnumerateObject().All(member => HoldsOnlyDoubles(member.Value)),
+        _ => true,
+    };
 
     private void KeepSnapshots(ApiRequest request)
     {

@@ -171,7 +171,21 @@ public sealed class JournalTests : IDisposable
     private bool IsPlaying(SoundType.SFX sound) => SoundManager.Instance.GetSoundAudio(
         _game.Resolve<AudioSettings>().SoundEffectDictionary[sound].AudioClip) is { IsPlaying: true };
 
+    // A match moves the climb by no more than a place is worth, so a longer way takes more matches.
     private void ReportMatch(int experience, int leagueExp)
+    {
+        var places = _game.Server.Content.Leagues.ExperienceByPlace;
+        var left = leagueExp;
+        do
+        {
+            var step = Math.Clamp(left, places.Min(), places.Max());
+            ReportOne(experience, step);
+            (experience, left) = (1, left - step);
+        }
+        while (left != 0);
+    }
+
+    private void ReportOne(int experience, int leagueExp)
     {
         var report = new UserGameData(
             "session", Account.Uid, $"{Guid.NewGuid()}", null, null, true, GameEventType.DefaultSinglePlayer, null);

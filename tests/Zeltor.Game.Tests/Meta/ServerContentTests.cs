@@ -1,8 +1,10 @@
 using Zeltor.Client;
+using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.Abilities;
+using Zeltor.Match.Battle;
 using Zeltor.Meta;
 using Zeltor.Testing;
 using Zuzared;
@@ -109,6 +111,25 @@ public sealed class ServerContentTests : IDisposable
                 gameEvent.GameEventRewardStepsData.SelectMany(step => new[] { step.FreeReward!, step.PremiumReward! }),
                 reward => Assert.True(CanBeShown(reward), reward.ToString()));
         });
+    }
+
+    [Fact]
+    public void The_servers_bound_on_a_match_report_covers_what_every_mode_can_pay()
+    {
+        var bound = _game.Server.Content.Matches;
+        var deeds = RewardContent.Scores();
+
+        Assert.All(Enum.GetValues<GameEventType>(), mode =>
+        {
+            var (match, pay) = (BattleContent.Match(mode), BattleContent.Pay(mode));
+            Assert.InRange(match.MaxScoreForGame + match.AdditionScoreForFirstPlace, 1, bound.FirstPlaceScore);
+            Assert.InRange(match.MaxPlayerCount, 2, bound.MostPlayers);
+            Assert.InRange(pay.ScoreToExpMultiplier, 0, bound.ExperiencePerScore);
+            Assert.InRange(
+                pay.ScoreToMateriaMultiplier * AbTestMatchResultConverter.RaisedCohortFactor, 0, bound.MateriaPerScore);
+        });
+        Assert.All(Enum.GetValues<ScoreRewardType>(), deed => Assert.InRange(
+            deeds.GetScoreRewardByType(deed), 0, bound.BestDeedScore));
     }
 
     [Fact]

@@ -51,6 +51,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Shown_content_stops_at_its_limit_and_a_request_past_it_adds_nothing()
+    {
+        var ids = Enumerable.Range(0, ShownContent.MaxIds).Select(id => $"id{id}").ToList();
+        Client.Post(_player.At(ContentShowed, $"contentIds={string.Join(',', ids.Take(600))}")).AssertOk();
+        Client.Post(_player.At(ContentShowed, $"contentIds={string.Join(',', ids.Skip(600))},id0")).AssertOk();
+
+        var refused = Client.Post(_player.At(ContentShowed, "contentIds=more,andmore"));
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, refused.Status);
+        Assert.Equal(
+            new Dictionary<string, bool> { ["id999"] = true, ["more"] = false },
+            Client.Get<Dictionary<string, bool>>(_player.At(GetContentShowedItems, "contentIds=id999,more")));
+    }
+
+    [Fact]
     public void A_name_that_cannot_be_shown_is_refused()
     {
         var name = _player.Account.AccountName;
@@ -79,11 +94,39 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("user.already.attached", Link(_player, "g2").RefusalCode);
         Assert.Equal((_player.Uid, true), (Linked().AccountUid, _player.Account.IsGoogleGamesLinked));
 
-        Assert.True(Client.Delete(UnlinkGpgToAccount, """{"externalUid":"g1","serviceType":"Google"}""").As<bool>());
+        Assert.True(Unlink(_player, "g1").As<bool>());
         Assert.Equal((false, false), (Linked().IsUserExist, _player.Account.IsGoogleGamesLinked));
+        Assert.False(Unlink(_player, "g1").As<bool>());
 
         CheckExistingOfAccountWithGpgDTO Linked() =>
             Client.Get<CheckExistingOfAccountWithGpgDTO>($"{GetAccountByExternalSocial}?uid=g1&type=Google");
+
+        Answer Link(TestPlayer player, string externalUid) =>
+            Client.Put(LinkGpgToAccount, WireJson.Write(new { uid = player.Uid, externalUid, serviceType = "Google" }));
+
+        Answer Unlink(TestPlayer player, string externalUid) => Client.Delete(
+            UnlinkGpgToAccount,
+            WireJson.Write(new PlatformUnlinkRequest
+            {
+                AccountUid = player.Uid,
+                ExternalUid = externalUid,
+                ServiceType = AuthorizationType.Google,
+            }));
+    }
+
+    [Fact]
+    public void Only_the_account_that_holds_a_link_can_free_it()
+    {
+        var thief = Client.NewPlayer();
+        Link(_player, "g1").AssertOk();
+        var theft = WireJson.Write(new { uid = thief.Uid, externalUid = "g1", serviceType = "Google" });
+        var anonymous = """{"externalUid":"g1","serviceType":"Google"}""";
+
+        Assert.Equal("not.allowed", Client.Delete(UnlinkGpgToAccount, theft).RefusalCode);
+        Assert.Equal("bad.request", Client.Delete(UnlinkGpgToAccount, anonymous).RefusalCode);
+        Assert.Equal("user.already.attached", Link(thief, "g1").RefusalCode);
+        Assert.Equal(_player.Uid, Client.Get<CheckExistingOfAccountWithGpgDTO>(
+            $"{GetAccountByExternalSocial}?uid=g1&type=Google").AccountUid);
 
         Answer Link(TestPlayer player, string externalUid) =>
             Client.Put(LinkGpgToAccount, WireJson.Write(new { uid = player.Uid, externalUid, serviceType = "Google" }));

@@ -1,8 +1,10 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Zeltor.MetaServer.Tests;
 
 public sealed class GameEventTests : IDisposable
 {
-    private readonly TestServer _server = new();
+    private readonly TestServer _server = new(isDevelopment: true);
     private readonly TestPlayer _player;
     private readonly GameEventDTO _run;
 
@@ -44,6 +46,22 @@ public sealed class GameEventTests : IDisposable
             ],
             seen.Select(it => (it.GameEventStatus, it.EventUid == _run.EventUid, it.CurrentPoints, it.CurrentLives))
                 .Distinct());
+    }
+
+    [Fact]
+    public void An_account_keeps_only_the_runs_that_can_still_be_seen_or_scored()
+    {
+        var database = _server.Host.Services.GetRequiredService<Database>();
+        for (var day = 0; day < 30; day++)
+        {
+            var run = _player.Events[0];
+            _player.Play(place: 1, run: run, points: 10);
+            Assert.Equal(10, _player.Events.Single(listed => listed.EventUid == run.EventUid).CurrentPoints);
+            _server.Time.Advance(TimeSpan.FromMilliseconds(run.TimeLeft + 1));
+        }
+
+        var state = database.QueryText("SELECT state FROM accounts WHERE uid = $1", _player.Uid)!;
+        Assert.InRange(JsonNode.Parse(state)!["Events"]!.AsObject().Count, 1, 2);
     }
 
     [Fact]
@@ -101,7 +119,7 @@ public sealed class GameEventTests : IDisposable
         var step = _run.RewardStepsDto.First(it => it.FreeReward!.ItemId == "chest_common");
         var ranges = _server.Content.Chests.Kinds[LootBoxType.Common];
         _server.Host.Arrange(_player.Uid).SetBalance(0, 0);
-        _player.Play(place: 9, run: _run, points: step.Points - 1);
+        Earn(_player, step.Points - 1);
         Assert.Equal("too.early", Claim(step, "free").RefusalCode);
         _player.Play(place: 9, run: _run, points: 1);
 
@@ -129,13 +147,17 @@ public sealed class GameEventTests : IDisposable
         _server.Restart();
         _server.Host.Arrange(_player.Uid).OpenAvatar("skin_pip", isGold: isGold);
         var player = _player with { Client = _server.Client };
-        player.Play(place: 9, run: _run, points: 1000);
+        Earn(player, 1000);
 
         var paid = Claim(_run.RewardStepsDto[0], "premium").As<GameEventsAddRewardResponseDTO>();
 
         Assert.Equal(kept, paid.MetaItemsDto.Sum(item => item.Count));
         Assert.Equal(kept, player.Avatars.Single(avatar => avatar.Id == "skin_pip").CurrentShardsCount);
     }
+
+    // A match is worth no more than the best place, so many points at once are a developer's grant.
+    private void Earn(TestPlayer player, int points) =>
+        player.Client.Post(player.At(PostAddDebugGloryPoints, $"{EventId}&score={points}")).AssertOk();
 
     private Answer Claim(GameEventRewardStepDTO step, string side) =>
         _server.Client.Post(_player.At(PostAddGameEventsReward, $"{EventId}&point={step.Step}&type={side}"));

@@ -15,7 +15,7 @@ public sealed class EveryEndpointTests : IDisposable
     {
         _player = _server.Client.NewPlayer();
         _server.Host.Arrange(_player.Uid).OpenPurchaseBonus().HoldBooster("booster_resist");
-        _player.Play(place: 12, score: 1000, run: _player.Events[0], points: 100);
+        _player.Play(place: 12, score: 1000, run: _player.Events[0], points: 40);
         _samples = Samples(_player, _player.Events[0]);
     }
 
@@ -125,6 +125,7 @@ public sealed class EveryEndpointTests : IDisposable
     {
         var (uid, userUid) = ($"uid={player.Uid}", $"userUid={player.Uid}");
         var eventId = $"eventId={WireText.Of(run.GameEventType)}";
+        var link = new { uid = player.Uid, externalUid = "g", serviceType = "Google" };
         var push = new { uid = player.Uid, androidFCMToken = "t", timeZone = "3", lang = "English" };
         var matchStart = new { ip = "a", env = "b", maxUsers = "16", currentUserOnline = "1", version = "1.0.0" };
         string[] plain =
@@ -152,8 +153,8 @@ public sealed class EveryEndpointTests : IDisposable
             new("PUT", IncreaseAdLevel, uid),
             new("PUT", IncreaseAdViews, uid),
             new("GET", GetAccountByExternalSocial, "uid=g&type=Google"),
-            new("PUT", LinkGpgToAccount, Json(new { uid = player.Uid, externalUid = "g", serviceType = "Google" })),
-            new("DELETE", UnlinkGpgToAccount, Json(new { externalUid = "g", serviceType = "Google" })),
+            new("PUT", LinkGpgToAccount, Json(link)),
+            new("DELETE", UnlinkGpgToAccount, Json(link)),
             new("POST", PostFirebaseToken, Json(push)),
             new("POST", ContentShowed, $"{uid}&contentIds=a,"),
             new("GET", GetContentShowedItems, $"{uid}&contentIds=a,"),

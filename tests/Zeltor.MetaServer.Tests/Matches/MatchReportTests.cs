@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Zeltor.MetaServer.Tests;
 
 public sealed class MatchReportTests : IDisposable
@@ -52,6 +54,80 @@ public sealed class MatchReportTests : IDisposable
     }
 
     [Fact]
+    public void A_report_beyond_what_one_match_can_give_is_refused_and_pays_nothing()
+    {
+        var bounds = _server.Host.Services.GetRequiredService<ReportBounds>();
+        var places = _server.Content.Leagues.ExperienceByPlace;
+        var streaks = _server.Content.Leagues.StreakBonuses;
+        (string Key, int Most, int Least)[] figures =
+        [
+            ("score", bounds.Experience, 0), ("soft", bounds.Materia, 0), ("gloryPoints", bounds.GloryPoints, 0),
+            ("leagueExp", places.Max() + streaks.Max(bonus => bonus.LeagueExpBonus), places.Min()),
+            ("place", bounds.Players, 1), ("kickedPlayers", bounds.Players - 1, 0), ("eatenPlayers", bounds.Deeds, 0),
+            ("split", bounds.Deeds, 0), ("pickUpCollect", bounds.Deeds, 0), ("totalMass", bounds.Mass, 0),
+        ];
+        Assert.Equal(places.Min(), -bounds.LeagueLoss);
+        Assert.InRange(bounds.Experience, _server.Content.Matches.MostScore, Amounts.MaxGrant - 1);
+
+        Assert.All(figures, figure =>
+        {
+            Assert.Equal("bad.request", Post(figure.Key, figure.Most + 1).RefusalCode);
+            Assert.Equal("bad.request", Post(figure.Key, figure.Least - 1).RefusalCode);
+        });
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (_player.Account.Materia, _player.Account.TotalExp, _player.Account.LeagueExp, _player.Account.MatchCount));
+        Assert.All(figures, figure => Post(figure.Key, figure.Most).AssertOk());
+
+        Answer Post(string key, int value)
+        {
+            var report = JsonNode.Parse(_player.Report(place: 1, score: 100))!;
+            report[key] = value;
+            report["split"] = key == "split" ? value : bounds.Deeds;
+            return Client.Post(PostUserData, report.ToJsonString());
+        }
+    }
+
+    [Theory]
+    [InlineData(0, -14, 0)]
+    [InlineData(5, -14, -5)]
+    [InlineData(20, -14, -14)]
+    [InlineData(0, 30, 30)]
+    public void A_loss_of_league_experience_is_no_more_than_was_held(int held, int reported, int changed)
+    {
+        _server.Host.Arrange(_player.Uid).SetLeague(1, held);
+
+        var answer = _player.Play(place: 16, leagueExp: reported);
+
+        Assert.Equal((changed, held + changed), (answer.LeagueExp, _player.Account.LeagueExp));
+        Assert.Equal(answer, _player.Play(place: 16, leagueExp: reported) with { LeagueExp = answer.LeagueExp });
+    }
+
+    [Fact]
+    public void The_post_match_ad_pays_only_so_many_times_a_day()
+    {
+        var allowance = _server.Content.Matches.PostMatchAdsPerDay;
+        for (var ad = 0; ad < allowance; ad++)
+        {
+            _player.Play(place: 9, materia: 10);
+            Assert.True(OffersAd());
+            Assert.Equal(20 * (ad + 1), Watched().As<AccountBalanceDTO>().Materia);
+        }
+
+        _player.Play(place: 9, materia: 10);
+
+        Assert.False(OffersAd());
+        Assert.Equal("too.early", Watched().RefusalCode);
+        Assert.Equal(20 * allowance + 10, _player.Account.Materia);
+
+        _server.Time.Advance(TimeSpan.FromDays(1));
+        Assert.True(OffersAd());
+        Assert.Equal(20 * allowance + 20, Watched().As<AccountBalanceDTO>().Materia);
+
+        Answer Watched() => Client.Post(_player.At(PostPostMatchRewardedAdShown, "type=postMatch"));
+    }
+
+    [Fact]
     public void Levels_count_at_once_and_pay_once_when_their_entry_is_deleted()
     {
         var levels = _server.Content.Accounts.Levels;
@@ -75,7 +151,12 @@ public sealed class MatchReportTests : IDisposable
     [Fact]
     public void The_top_level_holds_however_much_experience_comes()
     {
-        _player.Play(place: 9, score: 10_000_000);
+        var most = _server.Host.Services.GetRequiredService<ReportBounds>().Experience;
+        var total = _server.Content.Accounts.Levels.Sum(level => level.Experience);
+        for (var earned = 0; earned <= total; earned += most)
+        {
+            _player.Play(place: 9, score: most);
+        }
 
         var account = _player.Account;
         Assert.Equal(_server.Content.Accounts.Levels.Count, account.AccountLevel);
@@ -87,18 +168,34 @@ public sealed class MatchReportTests : IDisposable
     {
         var second = Client.Get<LeagueDTO[]>(LeaguesInfo)[1];
 
-        _player.Play(place: 9, score: 1, leagueExp: second.StartLimit);
+        var matches = Climb(second.StartLimit);
         Assert.Equal(2, _player.Account.LeagueId);
-        _player.Play(place: 9, score: 1, leagueExp: -1000);
+        matches += Climb(-second.StartLimit - 10);
         Assert.Equal((0, 1, 2), (_player.Account.LeagueExp, _player.Account.LeagueId, _player.Account.MaxLeagueId));
-        _player.Play(place: 9, score: 1, leagueExp: second.StartLimit);
+        matches += Climb(second.StartLimit);
 
         var entries = _player.Journal<LeagueEventJournalItemDTO>(EventJournalItemType.League);
         Assert.Equal(
             ["LEAGUE_UP 2", "LEAGUE_DOWN 1", "LEAGUE_UP_AGAIN 2"],
             entries.Select(entry => $"{WireText.Of(entry.Type)} {entry.LeagueId}"));
         Array.ForEach(entries, entry => _player.DeleteEntry(entry.Id));
-        Assert.Equal((second.MateriaReward, 3 + second.ExpReward), (_player.Account.Materia, _player.Account.TotalExp));
+        Assert.Equal(
+            (second.MateriaReward, matches + second.ExpReward), (_player.Account.Materia, _player.Account.TotalExp));
+
+        // One match moves the climb by no more than a place is worth, so a long way takes several.
+        int Climb(int change)
+        {
+            var places = _server.Content.Leagues.ExperienceByPlace;
+            var count = 0;
+            for (var left = change; left != 0; count++)
+            {
+                var step = Math.Clamp(left, places.Min(), places.Max());
+                _player.Play(place: 9, score: 1, leagueExp: step);
+                left -= step;
+            }
+
+            return count;
+        }
     }
 
     [Fact]

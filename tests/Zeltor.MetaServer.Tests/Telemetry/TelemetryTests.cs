@@ -27,6 +27,26 @@ public sealed class TelemetryTests : IDisposable
     }
 
     [Fact]
+    public void A_row_with_a_number_that_no_double_holds_is_refused_and_not_written()
+    {
+        string[] parameters =
+        [
+            """{"a":1e400}""", """{"a":-1e400}""", """{"a":[1,2e308]}""", """{"a":{"b":-9e999}}""", """{"a":NaN}""",
+            """{"a":Infinity}""", """{"a":-Infinity}""",
+        ];
+        string[] deltas = ["1e400", "-1e400", "1e39", "NaN", "Infinity"];
+        var rows = parameters.Select(it => Row(it, "0.5")).Concat(deltas.Select(it => Row("{}", it)));
+
+        Assert.All(rows, row => Assert.Equal("bad.request", _server.Client.Post(ClickHouse, row).RefusalCode));
+        _server.Client.Post(ClickHouse, Row("""{"a":1.7e308,"b":[-1e-400]}""", "3.4e38")).AssertOk();
+
+        Assert.Single(File.ReadAllLines(Path.Combine(_server.DataDirectory, "analytics.jsonl")));
+
+        static string Row(string parameters, string delta) =>
+            $$$"""{"service":{"eventType":"Login","eventParameters":{{{parameters}}},"deltaPlayTime":{{{delta}}}}}""";
+    }
+
+    [Fact]
     public void A_full_file_keeps_one_older_generation()
     {
         var path = Path.Combine(_server.DataDirectory, "rows.jsonl");

@@ -54,7 +54,7 @@ public sealed class WebRequestBuilderClient(
     public void UnlinkGpgToAccount(string socialUid, AuthorizationType type, Action<DataResponse<bool>>? callback) =>
         Http.Delete(
             Settings.UnlinkGpgToAccountUri,
-            new { externalUid = socialUid, serviceType = type.ToString() },
+            new PlatformUnlinkRequest { AccountUid = account.Uid, ExternalUid = socialUid, ServiceType = type },
             callback);
 
     public void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback) =>

@@ -1,8 +1,10 @@
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
 using Zeltor.Testing;
 using Zuzared.Engine.Platform;
+using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Client.SignIn;
 
@@ -117,6 +119,20 @@ public sealed class SignInTests : IDisposable
         _game.RunUntil(() => _game.SceneName == SceneNames.Launch);
         _game.RunToMenu();
         Assert.Equal((freshUid, true), (Account.Uid, Account.IsGoogleGamesLinked));
+    }
+
+    [Fact]
+    public void The_client_frees_its_own_link_by_naming_its_account()
+    {
+        Relaunch("ann");
+        var requests = _game.Resolve<IWebRequestBuilderClient>();
+
+        var freed = _game.Await<DataResponse<bool>>(
+            done => requests.UnlinkGpgToAccount("ann", AuthorizationType.Google, done));
+        var found = _game.Await<DataResponse<CheckExistingOfAccountWithGpgDTO>>(
+            done => requests.CheckExistingOfAccountWithSocial("ann", AuthorizationType.Google, done));
+
+        Assert.Equal((true, true, false), (freed.IsSuccess, freed.Data, found.Data.IsUserExist));
     }
 
     private void Restart(string? user) => _game.Restart(() => BecomeUser(user));

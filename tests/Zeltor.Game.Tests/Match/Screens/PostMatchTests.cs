@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.Client;
@@ -8,8 +9,10 @@ using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
+using Zeltor.Monetization;
 using Zeltor.Testing;
 using Zuzared.Engine.Platform;
+using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Match.Screens;
 
@@ -33,6 +36,7 @@ public sealed class PostMatchTests : IDisposable
     [Fact]
     public void A_loss_tells_its_cause_and_then_rolls_its_numbers_before_it_offers_the_ad()
     {
+        _game.RestartWith(account => account.SetLeague(1, experienceInside: 40));
         var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
         _game.Eliminate(rivals[0], killer: _game.LocalPlayer);
         _game.Resolve<IScoreRewardSystemServer>()
@@ -67,6 +71,7 @@ public sealed class PostMatchTests : IDisposable
     [Fact]
     public void Each_award_says_what_earned_it_until_the_next_press_over_an_arena_that_does_not_show_through()
     {
+        _game.RestartWith(account => account.SetLeague(1, experienceInside: 40));
         var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(12f, 13)]);
         for (var i = 0; i < rivals.Length; i++)
         {
@@ -105,6 +110,30 @@ public sealed class PostMatchTests : IDisposable
         _game.ClickAt(Vector2.One);
         _game.RunFor(0.3f);
         Assert.DoesNotContain(hints, hint => _game.Shows(LocalizationDataBase.Text(hint)));
+    }
+
+    [Fact]
+    public void A_fresh_player_who_loses_loses_no_league_experience_that_it_never_had()
+    {
+        Assert.Equal(0, Account.LeagueExp);
+        var rivals = _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)]);
+        _game.Eliminate(_game.LocalPlayer, killer: rivals[0]);
+        var result = RunToScreen();
+        _game.RunUntil(() => _game.Engine.UI.TakesTouch(Screen.RewardedAdButton.Node));
+
+        Assert.True(Assert.Single(_link.Reports()).LeagueExp < 0, "The place cost nothing to begin with.");
+        Assert.Equal((0, "0"), (result.LeagueExp, Screen.PlaceView.RankLabel.Text));
+        _game.RunFor(0.5f);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFrames(4);
+            _game.Capture($"result-loss-at-no-league-experience-{width}x{height}");
+            Assert.DoesNotContain(_game.Engine.UI.VisibleLabels(), label => label.Overflows);
+        }
+
+        GoHome();
+        Assert.Equal(0, Account.LeagueExp);
     }
 
     [Fact]
@@ -149,6 +178,7 @@ public sealed class PostMatchTests : IDisposable
     [Fact]
     public void The_ad_pays_the_match_exactly_once_more_even_if_its_reward_has_to_be_sent_again()
     {
+        _game.RestartWith(account => account.SetLeague(1, experienceInside: 40));
         var (materia, exp) = (Account.Materia, Account.AccountLevelData.TotalExp);
         var result = LoseEarly();
         _link.Break(_game, MetaRoutes.PostPostMatchRewardedAdShown);
@@ -185,6 +215,38 @@ public sealed class PostMatchTests : IDisposable
         Assert.Equal(PayOf(result, times: 1), ShownPay);
         _game.Capture("result-no-ad");
         GoHome();
+    }
+
+    [Fact]
+    public void Past_the_days_allowance_the_ad_is_not_offered_and_its_payment_is_refused()
+    {
+        _game.Dispose();
+        _game = GameDriver.LaunchToMenu(_link.Options with { EditServerContent = AllowOneAdADay });
+        LoseEarly();
+        _game.Click("Double rewards");
+        _game.RunFor(1);
+        GoHome();
+
+        var result = LoseEarly();
+        _game.RunFor(WholeAnimation);
+        var ads = _game.Resolve<PostMatchAdsSystem>();
+        _game.AllowError("too.early");
+        var payment = _game.Await<DataResponse<AccountBalanceDTO>>(ads.SendRewardAdWasShown);
+
+        Assert.False(ads.ShouldShowRewardedAd);
+        Assert.Equal(ResponseErrorCode.TooEarly, payment.Exception?.ErrorCode);
+        Assert.True(!_game.Shows("Double rewards") && _game.Shows("Continue"));
+        Assert.Equal(PayOf(result, times: 1), ShownPay);
+        _game.CaptureAtEveryAspect("result-ads-used-up");
+        GoHome();
+
+        static void AllowOneAdADay(string folder)
+        {
+            var path = Path.Combine(folder, "matches.json");
+            var data = JsonNode.Parse(File.ReadAllText(path))!;
+            data["postMatchAdsPerDay"] = 1;
+            File.WriteAllText(path, data.ToJsonString());
+        }
     }
 
     [Fact]

@@ -80,10 +80,16 @@ public sealed class MatchResultReporter(
                 return;
             }
 
-            // A dedicated server has nobody to ask about a retry, so its player gets the result without a chest.
-            if (answer.IsSuccess || !network.IsSinglePlayer)
+            if (answer.IsSuccess)
             {
-                SendGameOver(player, rewards, answer.IsSuccess ? answer.Data : new EndMatchDTO());
+                // League experience stops at 0, so the server tells how much of a loss there was to take.
+                statistics.SetLeagueExp(player.UserData.Id, answer.Data.LeagueExp);
+                SendGameOver(player, rewards with { LeagueExp = answer.Data.LeagueExp }, answer.Data);
+            }
+            else if (!network.IsSinglePlayer)
+            {
+                // A dedicated server has nobody to ask about a retry, so its player gets the result without a chest.
+                SendGameOver(player, rewards, new EndMatchDTO());
             }
             else
             {
