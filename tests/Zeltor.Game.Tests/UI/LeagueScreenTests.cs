@@ -16,7 +16,7 @@ public sealed class LeagueScreenTests : IDisposable
     [Theory]
     [InlineData(1, 0, 0f, "Start I", "0/", "Start II")]
     [InlineData(8, 150, 7.75f, "Silver II", "990/", "Silver III")]
-    [InlineData(18, 5000, 18f, "Star III", "9 400/", null)]
+    [InlineData(18, 5000, 18f, "Star III", "9 400", null)]
     public void The_timeline_matches_the_experience(
         int league, int inside, float stopsPassed, string name, string experience, string? nextName)
     {
@@ -34,6 +34,7 @@ public sealed class LeagueScreenTests : IDisposable
         Assert.Equal(stopsPassed / 18, screen.LeagueProgressTimeLine.FillBar.Value, tolerance: 0.001f);
         Assert.Equal((19, (int)stopsPassed + 1), (stops.Length, stops.Count(stop => stop.KeyPoint.IsActive)));
         Assert.True(_game.Shows(name) && _game.Shows(experience));
+        Assert.Equal(nextName is null, screen.CurrentLeagueTargetExp.Text.Length == 0);
         Assert.Equal(nextName, _game.Shows("Next league") ? screen.NextLeagueCell.LeagueName.Text : null);
         Assert.Equal(nextName is not null, _game.Shows("Promotion reward"));
     }

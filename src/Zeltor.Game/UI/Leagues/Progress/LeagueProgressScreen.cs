@@ -37,8 +37,9 @@ public sealed class LeagueProgressScreen : UIScreen
             LeagueProgressBonusCell.Setup(next, isBonusShowed: account.MaxLeagueData?.Id != current.Id);
         }
 
-        CurrentLeagueExp.Text = $"{NumberFormatter.Format(account.LeagueExp)}/";
-        CurrentLeagueTargetExp.Text = NumberFormatter.Format(current.EndLimit);
+        // The top league has no limit to reach, and its players are above its nominal end.
+        CurrentLeagueExp.Text = NumberFormatter.Format(account.LeagueExp) + (next is null ? string.Empty : "/");
+        CurrentLeagueTargetExp.Text = next is null ? string.Empty : NumberFormatter.Format(current.EndLimit);
     }
 
     protected override void OnWake()
