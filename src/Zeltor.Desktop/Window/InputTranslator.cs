@@ -39,6 +39,9 @@ internal sealed class InputTranslator(InputState input, Display display)
                 var wheel = next.wheel;
                 input.Post(InputEvent.Wheel(ToScreen(wheel.mouse_x, wheel.mouse_y), new Vector2(wheel.x, wheel.y)));
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Post(InputEvent.MouseLeave());
+                break;
         }
 
         Vector2 ToScreen(float x, float y) => new(x * density, display.Height - (y * density));
