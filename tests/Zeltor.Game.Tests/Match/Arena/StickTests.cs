@@ -1,6 +1,7 @@
 using Zeltor.Match.Core;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
 
@@ -119,6 +120,16 @@ public sealed class StickTests : IDisposable
 
         _game.Send(InputEvent.PointerMove(InputEvent.MouseId, _game.Resolve<PointerSteering>().Center!.Value));
         AssertSteers(Vector2.Zero);
+        _game.RunFor(1f);
+
+        // Where nothing is eaten, the pointer's frames allocate nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            _game.Engine.RunFrame(Clock.FixedStep);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
 
         _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(0, 300)));
         _game.Send(InputEvent.KeyDown(Key.Up));
