@@ -57,6 +57,12 @@ public sealed class StickTests : IDisposable
         _game.Send(InputEvent.KeyDown(Key.Down));
         _game.RunFor(0.2f);
         AssertSteers(-Vector2.UnitY);
+
+        // The floating stick's area is the arena itself, so the mouse steers over it.
+        _game.Send(InputEvent.KeyUp(Key.Down));
+        var center = _game.Resolve<PointerSteering>().Center!.Value;
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(400, 0)));
+        AssertSteers(-Vector2.UnitX);
     }
 
     [Fact]
