@@ -39,7 +39,7 @@ public sealed class OwnBodyMark : Component
     public void SetBodySize(float size)
     {
         _size = size;
-        Ring.SortingOrder = Rim.SortingOrder = BodyRenderer.OrderOf(size) + 1;
+        Ring.SortingOrder = Rim.SortingOrder = BodyRenderer.OrderOf(size) - 1;
     }
 
     protected override void OnLateUpdate()
