@@ -35,6 +35,17 @@ public sealed class InputTranslatorTests : IDisposable
             _engine.Input.Pointers.ToArray());
     }
 
+    [Fact]
+    public void The_mouse_counts_as_over_the_window_until_it_leaves_it()
+    {
+        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 640, y = 360 } });
+        Assert.True(_engine.Input.HasMouse);
+        Assert.Equal(new Vector2(1280, 720), _engine.Input.MousePosition);
+
+        Send(new SDL_Event { window = new() { type = SDL_EVENT_WINDOW_MOUSE_LEAVE } });
+        Assert.False(_engine.Input.HasMouse);
+    }
+
     [Theory]
     [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_NORMAL, -1)]
     [InlineData(SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED, 1)]

@@ -9,6 +9,7 @@ using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Net;
 using Zeltor.NPC;
+using Zuzared.Engine.Platform;
 
 namespace Zeltor.Testing;
 
@@ -21,8 +22,10 @@ public static class MatchActions
             game.Resolve<PlayersContainer>().GetLocalPlayer() ?? throw new DriverException("No match is running.");
 
         /// <summary>From the menu, past whatever would come first, until the match scene has loaded.</summary>
+        /// <remarks>The mouse is taken off the window, so that in the match only what a test does steers.</remarks>
         public void LoadMatch(GameEventType mode = GameEventType.DefaultSinglePlayer)
         {
+            game.Engine.Input.Post(InputEvent.MouseLeave());
             game.Resolve<GameEventsSystem>().SetSelectedEvent(mode);
             game.Resolve<MainMenuStateMachine>().ChangeState(MainMenuStateId.LoadingMatch);
             game.RunUntil(() => game.SceneName == SceneNames.SinglePlayer);

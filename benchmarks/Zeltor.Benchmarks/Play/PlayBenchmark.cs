@@ -58,6 +58,9 @@ internal sealed class PlayBenchmark : IBenchmark
         RunUntil(game, "a usable menu", IsMenuUsable);
         RunUntil(game, "the menu to be free of popups", _ => IsMenuFree(game));
         Click(game, Reach(game, "Play")!);
+
+        // Steered by keys alone, so the mouse is taken off the window, where it would steer too.
+        game.Engine.Input.Post(InputEvent.MouseLeave());
         RunUntil(game, "the match to load", engine => engine.Scenes.Current.Name == SceneNames.SinglePlayer);
         var container = game.Engine.Scenes.Container!;
         var overlay = container.Resolve<ILoadingPreMatchScreenManager>();

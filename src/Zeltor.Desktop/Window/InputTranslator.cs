@@ -43,6 +43,9 @@ internal sealed class InputTranslator(InputState input, Display display)
                 var notches = new Vector2(wheel.x, wheel.y) * turn;
                 input.Post(InputEvent.Wheel(ToScreen(wheel.mouse_x, wheel.mouse_y), notches));
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Post(InputEvent.MouseLeave());
+                break;
         }
 
         Vector2 ToScreen(float x, float y) => new(x * density, display.Height - (y * density));

@@ -7,6 +7,9 @@ public enum InputEventKind
     PointerMove,
     PointerUp,
     PointerCancel,
+
+    /// <summary>The mouse has left the window, and its position means nothing until it moves again.</summary>
+    PointerLeave,
     Wheel,
     KeyDown,
     KeyUp,
@@ -44,6 +47,8 @@ public readonly record struct InputEvent
     /// <summary>The system took the pointer away: a release that must not click.</summary>
     public static InputEvent PointerCancel(int id, Vector2 position) =>
         Pointer(InputEventKind.PointerCancel, id, position);
+
+    public static InputEvent MouseLeave() => new() { Kind = InputEventKind.PointerLeave, PointerId = MouseId };
 
     public static InputEvent Wheel(Vector2 position, Vector2 delta) =>
         new() { Kind = InputEventKind.Wheel, PointerId = MouseId, Position = position, WheelDelta = delta };

@@ -28,6 +28,9 @@ public sealed class InputState
 
     public Vector2 MousePosition { get; private set; }
 
+    /// <summary>Whether the mouse is over the window: it has moved or pressed there since it last left.</summary>
+    public bool HasMouse { get; private set; }
+
     public Vector2 WheelDelta { get; private set; }
 
     /// <summary>Set while a text field has the focus, so that the host turns key strokes into text.</summary>
@@ -56,6 +59,12 @@ public sealed class InputState
             {
                 Post(InputEvent.KeyUp((Key)key));
             }
+        }
+
+        // Nor does it hear where the mouse goes, until the mouse moves over it again.
+        if (HasMouse)
+        {
+            Post(InputEvent.MouseLeave());
         }
     }
 
@@ -88,9 +97,12 @@ public sealed class InputState
                 _held[key] = false;
                 break;
             case InputEventKind.Wheel:
-                WheelDelta += inputEvent.WheelDelta;
+                (WheelDelta, HasMouse) = (WheelDelta + inputEvent.WheelDelta, true);
                 break;
             case InputEventKind.Text:
+                break;
+            case InputEventKind.PointerLeave:
+                HasMouse = false;
                 break;
             default:
                 ApplyPointer(inputEvent);
@@ -103,7 +115,7 @@ public sealed class InputState
         var pointer = new PressedPointer(inputEvent.PointerId, inputEvent.Position);
         if (pointer.Id == InputEvent.MouseId)
         {
-            MousePosition = pointer.Position;
+            (MousePosition, HasMouse) = (pointer.Position, true);
         }
 
         var index = IndexOfPointer(pointer.Id);

@@ -32,12 +32,32 @@ public sealed class InputTests : EngineTest
         Input.Post(InputEvent.KeyDown(Key.W));
         RunFrames();
         Assert.Equal([new(0, new Vector2(3, 3)), new PressedPointer(1, new Vector2(2, 2))], Input.Pointers.ToArray());
+        Assert.True(Input.HasMouse);
 
         Engine.Application.SetFocus(false);
         RunFrames();
 
         Assert.True(Input.Pointers.IsEmpty);
-        Assert.False(Input.IsHeld(Key.W));
+        Assert.False(Input.IsHeld(Key.W) || Input.HasMouse);
         Assert.DoesNotContain(Input.Events.ToArray(), each => each.Kind == InputEventKind.PointerUp);
+    }
+
+    [Fact]
+    public void The_mouse_is_over_the_window_from_its_first_event_until_it_leaves()
+    {
+        Assert.False(Input.HasMouse);
+        Input.Post(InputEvent.Wheel(new Vector2(5, 5), Vector2.UnitY));
+        RunFrames();
+        Assert.True(Input.HasMouse);
+
+        Input.Post(InputEvent.PointerMove(InputEvent.MouseId, new Vector2(7, 7)));
+        Input.Post(InputEvent.MouseLeave());
+        RunFrames();
+        Assert.False(Input.HasMouse);
+        Assert.Equal(new Vector2(7, 7), Input.MousePosition);
+
+        Input.Post(InputEvent.PointerDown(0, new Vector2(1, 1)));
+        RunFrames();
+        Assert.False(Input.HasMouse);
     }
 }

@@ -95,6 +95,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     {
         Container.BindInterfacesAndSelf<InputManager>();
         Container.Bind<JoystickHandler>();
+        Container.Bind<PointerSteering>();
         Container.Bind<IObjectPool, ObjectPool>()
             .FromResource(SoundManager.PoolResourcePath, "SoundPool")
             .WhenInjectedInto<SoundManager>();

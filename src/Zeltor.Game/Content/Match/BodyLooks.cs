@@ -43,7 +43,32 @@ public static class BodyLooks
             StaminaVfx = root.Add(new PlayerBodyStaminaVfxController()),
             MassTexts = root.Add(new BodyMassTexts { FoodOffset = 1f }),
             BodyUI = BuildLabel(root.AddChild("BodyUI")),
+            Mark = BuildMark(root.AddChild("Mark"), drawn.AddChild("MarkRing")),
         });
+    }
+
+    // Just outside the skin's spikes and cilia, which reach to three quarters of the body's size.
+    private static OwnBodyMark BuildMark(Node node, Node ring)
+    {
+        (node.IsActive, ring.IsActive) = (false, false);
+        var arrow = node.AddChild("Arrow").Add(new SpriteRenderer
+        {
+            Sprite = new Sprite("hud/marker_you"),
+            SortingOrder = WorldOrder.Effects,
+        });
+        return node.Add(new OwnBodyMark
+        {
+            Rim = ring.Add(Circle(Theme.Ink.WithAlpha(0.55f))),
+            Ring = ring.Add(Circle(Theme.Mint)),
+            Arrow = arrow,
+            RingWidth = 0.16f,
+            RimWidth = 0.42f,
+            ArrowShare = 0.4f,
+            ArrowSide = (1.2f, 2.2f),
+            ArrowGap = 0.1f,
+        });
+
+        static CircleRenderer Circle(Color color) => new() { Style = CircleStyle.Ring, Radius = 0.8f, Color = color };
     }
 
     private static BodyUI BuildLabel(Node node)

@@ -10,7 +10,6 @@ internal sealed class PointerRouter(GameEngine engine)
     private const float DragThreshold = 10;
 
     private readonly Dictionary<int, Press> _presses = [];
-    private bool _hasMouse;
     private Node? _hovered;
 
     public void Dispatch()
@@ -33,15 +32,11 @@ internal sealed class PointerRouter(GameEngine engine)
                     var target = Bubble<IWheelHandler>(engine.UI.HitTest(input.Position));
                     Send<IWheelHandler>(target, pointer with { Delta = input.WheelDelta }, (to, e) => to.OnWheel(e));
                     break;
-                default:
-                    continue;
             }
-
-            _hasMouse |= input.PointerId == InputEvent.MouseId;
         }
 
         // Also without a movement, since the UI moves under a resting mouse.
-        Hover(_hasMouse ? Bubble<IHoverHandler>(engine.UI.HitTest(engine.Input.MousePosition)) : null);
+        Hover(engine.Input.HasMouse ? Bubble<IHoverHandler>(engine.UI.HitTest(engine.Input.MousePosition)) : null);
     }
 
     /// <summary>The nearest node, from the hit upwards, with a running handler.</summary>

@@ -1,7 +1,9 @@
 using Zeltor.Match.Core;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Match.Arena;
 
@@ -55,6 +57,12 @@ public sealed class StickTests : IDisposable
         _game.Send(InputEvent.KeyDown(Key.Down));
         _game.RunFor(0.2f);
         AssertSteers(-Vector2.UnitY);
+
+        // The floating stick's area is the arena itself, so the mouse steers over it.
+        _game.Send(InputEvent.KeyUp(Key.Down));
+        var center = _game.Resolve<PointerSteering>().Center!.Value;
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(400, 0)));
+        AssertSteers(-Vector2.UnitX);
     }
 
     [Fact]
@@ -78,6 +86,76 @@ public sealed class StickTests : IDisposable
         _game.Click("Split");
         _game.RunFor(0.1f);
         Assert.Equal(2, _game.LocalPlayer.PlayerBodyContainer.BodyCount);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(60, 80, 0, 0)]
+    [InlineData(0, 300, 0, 0.5f)]
+    [InlineData(-500, 0, -1, 0)]
+    [InlineData(1200, -1600, 0.6f, -0.8f)]
+    public void The_pointer_deflects_past_a_dead_zone_and_fully_at_its_reach(
+        float x, float y, float expectedX, float expectedY)
+    {
+        var settings = new InputSettings { PointerDeadZone = 0.1f, PointerFullReach = 0.5f };
+
+        var deflection = settings.PointerDeflection(new Vector2(x, y), shortSide: 1000);
+
+        Assert.True(Vector2.Distance(new Vector2(expectedX, expectedY), deflection) < 1e-4f, $"{deflection}");
+    }
+
+    [Theory]
+    [InlineData(-0.1f, 0.2f)]
+    [InlineData(0.2f, 0.2f)]
+    [InlineData(0.1f, 1.5f)]
+    public void Pointer_tuning_that_cannot_work_is_refused_when_it_loads(float deadZone, float fullReach) =>
+        Assert.Throws<InvalidOperationException>(() => new SettingsRegistry().Load(
+            new InputSettings { PointerDeadZone = deadZone, PointerFullReach = fullReach }));
+
+    [Fact]
+    public void The_mouse_alone_steers_until_keys_take_over_a_control_is_under_it_or_it_leaves()
+    {
+        var body = _game.LocalPlayer.Place(Vector2.Zero, mass: 32);
+        _game.RunFrames();
+        var center = _game.Resolve<PointerSteering>().Center!.Value;
+
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center + new Vector2(300, 10)));
+        _game.RunFor(1f);
+        AssertSteers(Vector2.Normalize(new Vector2(300, 10)));
+        Assert.True(body.Position.X > 2f && MathF.Abs(body.Position.Y) < 0.5f, $"The body is at {body.Position}.");
+
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, _game.Resolve<PointerSteering>().Center!.Value));
+        AssertSteers(Vector2.Zero);
+        _game.RunFor(1f);
+
+        // Where nothing is eaten, the pointer's frames allocate nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            _game.Engine.RunFrame(Clock.FixedStep);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(0, 300)));
+        _game.Send(InputEvent.KeyDown(Key.Up));
+        _game.RunFor(0.3f);
+        AssertSteers(Vector2.UnitY);
+        _game.Send(InputEvent.KeyUp(Key.Up));
+        AssertSteers(-Vector2.UnitY);
+
+        foreach (var control in new[] { "Split", "gear", "Stick" })
+        {
+            _game.Send(InputEvent.PointerMove(InputEvent.MouseId, _game.CenterOf(control)));
+            _game.RunFor(0.2f);
+            AssertSteers(Vector2.Zero);
+        }
+
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(0, 300)));
+        AssertSteers(-Vector2.UnitY);
+        _game.Send(InputEvent.MouseLeave());
+        _game.RunFor(0.2f);
+        AssertSteers(Vector2.Zero);
     }
 
     private void AssertSteers(Vector2 expected)

@@ -1,8 +1,10 @@
 namespace Zeltor.Match.Core;
 
 /// <summary>Centres the camera on the local bodies, zooms to fit them, and leaves it as it found it.</summary>
-public sealed class MultiTargetPlayerCameraController(MainCamera mainCamera, GameCameraSettings cameraSettings)
-    : Component, IPlayerCameraController
+public sealed class MultiTargetPlayerCameraController(
+    MainCamera mainCamera,
+    GameCameraSettings cameraSettings,
+    PointerSteering pointerSteering) : Component, IPlayerCameraController
 {
     /// <summary>Per second: how fast the view glides over when a lost body has moved the centre.</summary>
     private const float CatchUpRate = 6f;
@@ -40,6 +42,7 @@ public sealed class MultiTargetPlayerCameraController(MainCamera mainCamera, Gam
     {
         if (_bodies.Count == 0)
         {
+            pointerSteering.Center = null;
             return;
         }
 
@@ -50,8 +53,11 @@ public sealed class MultiTargetPlayerCameraController(MainCamera mainCamera, Gam
         }
     }
 
-    protected override void OnDestroy() =>
+    protected override void OnDestroy()
+    {
         (_camera.OrthographicSize, _camera.Node.Position) = (_startSize, _startPosition);
+        pointerSteering.Center = null;
+    }
 
     private void Move()
     {
@@ -64,6 +70,7 @@ public sealed class MultiTargetPlayerCameraController(MainCamera mainCamera, Gam
         _lastBodyCount = _bodies.Count;
         _lag *= MathF.Exp(-CatchUpRate * Clock.DeltaTime);
         _camera.Node.Position = center + _lag;
+        pointerSteering.Center = _camera.WorldToScreen(center);
     }
 
     // Bodies are drawn between two fixed steps; following their simulated places would make them shake on screen.

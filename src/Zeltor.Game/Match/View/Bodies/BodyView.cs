@@ -13,6 +13,8 @@ public sealed class BodyView : Component, IBodyView
 
     public required BodyUI BodyUI { get; init; }
 
+    public required OwnBodyMark Mark { get; init; }
+
     public required BodyMassTexts MassTexts { get; init; }
 
     public required PlayerBodyAnimation Animation { get; init; }
@@ -26,12 +28,14 @@ public sealed class BodyView : Component, IBodyView
         _isLocal = isLocal;
         BodySkin.SetSkin(avatarId, isGoldSkin);
         BodyUI.SetPlayerName(name, isLocal);
+        Mark.SetActive(isLocal);
         StaminaVfx.Setup(_playerSettings, BodySkin.Node);
     }
 
     public void SetBodySize(float size)
     {
         BodyUI.SetBodySize(size);
+        Mark.SetBodySize(size);
         MassTexts.SetBodySize(size);
     }
 
@@ -40,6 +44,7 @@ public sealed class BodyView : Component, IBodyView
         Effects.DisableAllVfx();
         SetActiveLangolierDamageVfx(false);
         BodyUI.BodyUICanvasGroup.Node.IsActive = false;
+        Mark.SetActive(false);
         StaminaVfx.SetIsUnderAttack(false);
         BodySkin.Node.SetParent(null);
         BodySkin.Node.Add(new PlayerBodyDeathAnimation(_playerSettings.Body, BodySkin));

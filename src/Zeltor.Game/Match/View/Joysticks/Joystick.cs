@@ -11,12 +11,14 @@ public interface IJoystick
 
 /// <summary>
 /// An on-screen stick. The first pointer on it steers; without one, the steering keys deflect it, for as long as a
-/// touch would reach it.
+/// touch would reach it, and else the mouse does, by where it is from the player, while it is over the arena.
 /// </summary>
 public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandler
 {
     /// <summary>Radii a second. Keys know only eight directions, and sweeping between them rounds the turns.</summary>
     private const float KeySweepSpeed = 11f;
+
+    [Inject] private readonly PointerSteering _pointerSteering = null!;
 
     private int? _firstPointerId;
 
@@ -30,6 +32,9 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
     public Vector2 InputVector { get; private set; }
 
     protected bool IsHeld => _firstPointerId is not null;
+
+    /// <summary>Whether the stick's own area is the arena, over which the mouse steers.</summary>
+    protected virtual bool CoversArena => false;
 
     private float Radius => Background.Width * 0.5f;
 
@@ -98,10 +103,32 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
 
     protected override void OnUpdate()
     {
-        if (!IsHeld)
+        if (IsHeld)
         {
-            Deflect(Vectors.MoveTowards(InputVector, KeyDirection(), KeySweepSpeed * Clock.UnscaledDeltaTime));
+            return;
         }
+
+        var keys = KeyDirection();
+        if (keys == Vector2.Zero && IsMouseOverArena())
+        {
+            Deflect(_pointerSteering.DeflectionAt(Engine.Input.MousePosition, Engine.Display.Size));
+        }
+        else
+        {
+            Deflect(Vectors.MoveTowards(InputVector, keys, KeySweepSpeed * Clock.UnscaledDeltaTime));
+        }
+    }
+
+    // Buttons, cells, the gear and a dialog catch the mouse; the arena itself catches nothing.
+    private bool IsMouseOverArena()
+    {
+        if (!Engine.Input.HasMouse)
+        {
+            return false;
+        }
+
+        var hit = Engine.UI.HitTest(Engine.Input.MousePosition);
+        return hit is null || (CoversArena && hit.IsUnder(Node));
     }
 
     private Vector2 KeyDirection()
