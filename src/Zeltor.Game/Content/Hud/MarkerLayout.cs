@@ -6,10 +6,12 @@ namespace Zeltor.Content;
 /// <summary>The markers that lead to coming drops, and the one that leads back to the safe zone.</summary>
 public static class MarkerLayout
 {
+    private const float MarkerSize = 72;
+
     private static readonly Template<ItemMarker> Marker = new(nameof(ItemMarker), root =>
     {
         var face = Faces.Flat(Theme.Deep.WithAlpha(0.85f), PanelStyle.Round) with { Rim = Theme.Gold, RimWidth = 3 };
-        root.Rect().Size(72).Entering(startScale: 1.5f).With(
+        root.Rect().Size(MarkerSize).Entering(startScale: 1.5f).With(
             Icon(new Sprite("hud/arrow"), 30).Colored(Theme.Gold).At(Anchor.Right, -28).Ref(out var arrow),
             Plate(face).And(new RotateUIDrop()).With(
                 Icon(Icons.Drop, 32).At(Anchor.Top, 0, 8),
@@ -25,8 +27,8 @@ public static class MarkerLayout
     /// <summary>The markers run along the ellipse in its rectangle.</summary>
     public static SpawnItemMarker Build() => New("Markers", new SpawnItemMarker { ItemMarkerPrefab = Marker });
 
-    /// <summary>The marker runs along the ellipse in its rectangle.</summary>
-    public static UIRect SafeZone()
+    /// <summary>The marker runs along the ellipse in its rectangle, clear of the drops' markers.</summary>
+    public static UIRect SafeZone(SpawnItemMarker drops)
     {
         var face = Faces.Flat(Theme.Deep.WithAlpha(0.85f), PanelStyle.Round) with { Rim = Theme.Mint, RimWidth = 3 };
         var marker = Box(
@@ -34,9 +36,9 @@ public static class MarkerLayout
             Plate(face).And(new RotateUIDrop()).With(
                 Icon(Icons.SafeZone, 30).At(Anchor.Top, 0, 8),
                 Caption("match_zone_safe", Theme.SmallestTextSize).Colored(Theme.Mint).At(Anchor.Bottom, 0, 10)))
-            .Named("SafeZoneMarker").Size(72).Hidden();
+            .Named("SafeZoneMarker").Size(MarkerSize).Hidden();
         var area = Box(marker).Named("SafeZone");
-        area.Node.Add(new SafeZoneMarker { Marker = marker.Node });
+        area.Node.Add(new SafeZoneMarker { Marker = marker.Node, Drops = drops, Spacing = MarkerSize + 12 });
         return area;
     }
 }

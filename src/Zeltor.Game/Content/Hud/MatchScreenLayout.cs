@@ -45,7 +45,7 @@ public static class MatchScreenLayout
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(MarkerSides, MarkerTop, MarkerSides, MarkerBottom).Ref(out var markers),
-            MarkerLayout.SafeZone().Size(SafeMarkerWidth, SafeMarkerHeight),
+            MarkerLayout.SafeZone(markers).Size(SafeMarkerWidth, SafeMarkerHeight),
             PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));

@@ -52,6 +52,31 @@ public sealed class ZoneGuidanceTests : HudTest
         }
     }
 
+    [Fact]
+    public void The_way_back_steps_aside_for_a_drop_that_lies_the_same_way()
+    {
+        Game.EnterMatch();
+        Game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
+        var zone = Game.Resolve<BRZoneManagerServer>();
+        Game.RunUntil(() => zone.NumberOfZone == 2, withinSeconds: 120f);
+        var drops = Game.FindRunning<MatchScreen>()!.SpawnItemMarker;
+        drops.CreateItemMarker(zone.CurrentCenter, time: 30f, zoneRadius: 1f);
+        var ui = Game.Engine.UI;
+        foreach (var (width, height) in Screens)
+        {
+            Game.Resize(width, height);
+            StandOutside(zone, isDeep: true);
+            var (safe, drop) = (ui.ScreenRect(ui.Find("SafeZoneMarker")!), ui.ScreenRect(drops.Markers[0].Node));
+
+            // Both are round plates of 72 units, turned to where they point.
+            var plate = 72f * MathF.Min(width / 1280f, height / 720f);
+            var gap = Vector2.Distance(safe.Center, drop.Center);
+            Assert.True(gap >= plate, $"The markers lie on each other at {width}x{height}: {gap} < {plate}.");
+            KeepsClearOfThePanels($"beside a drop at {width}x{height}");
+            Game.Capture($"zone-beside-a-drop-{width}x{height}");
+        }
+    }
+
     private void KeepsClearOfThePanels(string where)
     {
         var ui = Game.Engine.UI;

@@ -10,6 +10,9 @@ public sealed class SpawnItemMarker : Component
 
     public required Template<ItemMarker> ItemMarkerPrefab { get; init; }
 
+    /// <summary>The markers of the drops still to come.</summary>
+    public IReadOnlyList<ItemMarker> Markers => _markers;
+
     public void CreateItemMarker(Vector2 position, float time, float zoneRadius)
     {
         var marker = Engine.Spawn(ItemMarkerPrefab, Node);
