@@ -112,6 +112,11 @@ public sealed class LaunchChecks(
                     reporter.Send(LaunchStep.VersionCheckResult);
                     complete(true);
                     break;
+                case BuildVersionStateClient.NotActualButCanBePlayed when !versionUpdater.HasStorePage:
+                    // An update that may wait is only worth a question where the build has a page to get it from.
+                    reporter.Send(LaunchStep.VersionCheckResult);
+                    complete(true);
+                    break;
                 case BuildVersionStateClient.NotActualButCanBePlayed:
                     reporter.Send(LaunchStep.VersionCheckResult);
                     Ask(UIDialogScreenId.CouldUpdateVersion, versionUpdater.UpdateBuildVersion, () => complete(true));

@@ -151,16 +151,13 @@ public sealed class LaunchTests
     [InlineData(true, "Update available")]
     public void An_old_build_stays_at_its_dialog_unless_it_may_put_the_update_off(bool isStaged, string header)
     {
-        using var game = LaunchWith(operations =>
-        {
-            operations["versions"]!["prod"] = "99.0";
-            operations["versions"]!["stage"] = isStaged ? new JsonArray(OwnVersion) : [];
-        });
+        using var game = LaunchWith(StagedAs(isStaged), storePage: StorePage);
 
         game.Click("Update");
         game.RunFor(1);
         Assert.True(game.Shows(header));
         Assert.Equal(isStaged, game.Shows("Later"));
+        Assert.Equal(StorePage, Assert.Single(((RecordingBrowser)game.Engine.Platform.Browser).Opened).AbsoluteUri);
 
         if (isStaged)
         {
@@ -168,6 +165,16 @@ public sealed class LaunchTests
             game.Click("Later");
             game.RunToMenu();
         }
+    }
+
+    [Fact]
+    public void A_build_without_a_store_page_is_not_asked_to_update_while_it_may_still_be_played()
+    {
+        using var game = LaunchWith(StagedAs(isStaged: true));
+
+        game.RunToMenu();
+
+        Assert.Empty(((RecordingBrowser)game.Engine.Platform.Browser).Opened);
     }
 
     [Fact]
@@ -206,8 +213,21 @@ public sealed class LaunchTests
 
     private static string OwnVersion => new Application().Version;
 
-    private static GameDriver LaunchWith(Action<JsonNode> editOperations) => GameDriver.Launch(
-        new DriverOptions { EditServerContent = folder => Edit(folder, "operations.json", editOperations) });
+    private const string StorePage = "https://store.example/zeltor";
+
+    private static GameDriver LaunchWith(Action<JsonNode> editOperations, string storePage = "") => GameDriver.Launch(
+        new DriverOptions
+        {
+            EditServerContent = folder => Edit(folder, "operations.json", editOperations),
+            StorePageUrl = storePage,
+        });
+
+    /// <summary>A newer build is out, and this one may or may not still be played.</summary>
+    private static Action<JsonNode> StagedAs(bool isStaged) => operations =>
+    {
+        operations["versions"]!["prod"] = "99.0";
+        operations["versions"]!["stage"] = isStaged ? new JsonArray(OwnVersion) : [];
+    };
 
     private static void Edit(string folder, string file, Action<JsonNode> edit)
     {
