@@ -1,6 +1,6 @@
 namespace Zeltor.MetaServer;
 
-/// <summary>Hands the boosters that an account holds to the host of its next match, and takes them back unused.</summary>
+/// <summary>Hands the boosters that an account holds to the host of its next match, or takes them back.</summary>
 internal sealed class BoosterEndpoints(BoosterSettings settings, AccountStore accounts) : IEndpoints
 {
     public void Map(RouteTable routes)

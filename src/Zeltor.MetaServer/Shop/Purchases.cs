@@ -1,6 +1,6 @@
 namespace Zeltor.MetaServer;
 
-/// <summary>Charges an account for a product and gives it. Each purchase is a new one, except a held booster's.</summary>
+/// <summary>Charges for a product and gives it. Each purchase is a new one, except that of a held booster.</summary>
 internal sealed class Purchases(ShopCatalogue catalogue, ShopSettings settings, Grants grants, TimeProvider time)
 {
     public PurchaseTransactionDTO Buy(Account account, string productId)
@@ -23,13 +23,13 @@ internal sealed class Purchases(ShopCatalogue catalogue, ShopSettings settings, 
 
     private static PurchaseTransactionDTO Answer(
         Account account, MetaItemDTO[] items, CurrencyType currency, int amount) => new()
-    {
-        SoftBalance = account.Wallet.Materia,
-        HardBalance = account.Wallet.Catalyst,
-        GainedItems = items,
-        UsedCurrencyType = currency,
-        TotalAmount = amount,
-    };
+        {
+            SoftBalance = account.Wallet.Materia,
+            HardBalance = account.Wallet.Catalyst,
+            GainedItems = items,
+            UsedCurrencyType = currency,
+            TotalAmount = amount,
+        };
 
     private static (CurrencyType Currency, int Amount) Charge(Wallet wallet, ShopProductDTO product)
     {

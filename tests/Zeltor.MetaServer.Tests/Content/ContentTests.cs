@@ -18,7 +18,7 @@ public sealed class ContentTests : IDisposable
     [InlineData("shop.json", "catalystPacks/catalyst_pack_small", "price", "100", "catalystPacks must each cost")]
     [InlineData("shop.json", "materiaPacks", "skin_glide", """{"count":1,"price":1}""", "skin_glide is used")]
     [InlineData("shop.json", "chestPrices", "Tutorial", "5", "chestPrices.Tutorial")]
-    [InlineData("offers.json", "offers/offer_glide/items/0", "item", "\"skin_nobody\"", "offers.offer_glide.items[0].item")]
+    [InlineData("offers.json", "offers/offer_glide/items/0", "item", "\"nobody\"", "offers.offer_glide.items[0].item")]
     [InlineData("offers.json", "", "quietMatches", "1", "quietMatches")]
     public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
     {

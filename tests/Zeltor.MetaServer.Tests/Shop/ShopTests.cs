@@ -172,5 +172,6 @@ public sealed class ShopTests : IDisposable
 
     private InventoryItemDTO[] Inventory() => Client.Get<InventoryItemDTO[]>(_player.At(GetUserInventory));
 
-    private string State() => WireJson.Write(new object[] { _player.Account, _player.Avatars, Inventory(), _player.Chests });
+    private string State() =>
+        WireJson.Write(new object[] { _player.Account, _player.Avatars, Inventory(), _player.Chests });
 }
