@@ -65,6 +65,14 @@ public static class MetaRoutes
     public const string GetEventJournal = "/journal";
     public const string DeleteEventJournalItem = "/journal/entry";
 
+    public const string GetAllProducts = "/shop/products";
+    public const string InitiatePurchase = "/shop/purchase";
+    public const string RevertAllBoosters = "/shop/boosters/refund";
+    public const string GetUserOffers = "/shop/offers";
+
+    /// <summary>The client reaches it by the host alone, without an address setting.</summary>
+    public const string InstantOffers = "/instant-offers";
+
     public const string ClickHouse = "/telemetry/rows";
     public const string StageMatchAnalytics = "/telemetry/snapshots";
     public const string PostServerStatus = "/telemetry/server-state";

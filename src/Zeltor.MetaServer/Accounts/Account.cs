@@ -53,6 +53,9 @@ internal sealed class Account
 
     public DateTimeOffset? PurchaseBonusEndsAt { get; set; }
 
+    /// <summary>When the client last showed an instant offer, which starts their cool-down.</summary>
+    public DateTimeOffset? InstantOfferShownAt { get; set; }
+
     public PushRegistration? Push { get; set; }
 
     public int Count(Tally tally) => Tallies.GetValueOrDefault(tally);

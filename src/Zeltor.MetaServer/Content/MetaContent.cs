@@ -16,6 +16,9 @@ public sealed class MetaContent
             "accounts.json", (data, check) => data.Validate(check, Avatars, Laboratory));
         GameEvents = folder.Load<GameEventSettings>(
             "events.json", (data, check) => data.Validate(check, Avatars, Chests));
+        Shop = folder.Load<ShopSettings>(
+            "shop.json", (data, check) => data.Validate(check, Avatars, Boosters, Chests));
+        Offers = folder.Load<OfferSettings>("offers.json", (data, check) => data.Validate(check, Avatars, Chests));
         Matches = folder.Load<MatchSettings>("matches.json", (data, check) => data.Validate(check));
         Texts = TextTables.Load(folder);
     }
@@ -31,6 +34,10 @@ public sealed class MetaContent
     public BoosterSettings Boosters { get; }
 
     public LaboratorySettings Laboratory { get; }
+
+    public ShopSettings Shop { get; }
+
+    public OfferSettings Offers { get; }
 
     public AvatarSettings Avatars { get; }
 

@@ -49,6 +49,9 @@ internal sealed class ApiRequest(IQueryCollection query, byte[] body)
 
     public string Id(string key) => CheckId(key, Text(key));
 
+    /// <summary>An id that may be left out, for a request that then means all.</summary>
+    public string? OptionalId(string key) => query[key].Count == 0 ? null : Id(key);
+
     public string[] Ids(string key) =>
         [.. Text(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Distinct().Select(id => CheckId(key, id))];
 

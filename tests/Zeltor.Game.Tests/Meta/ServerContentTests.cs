@@ -6,6 +6,7 @@ using Zeltor.LootBox;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
+using Zeltor.Shop;
 using Zeltor.Testing;
 using Zuzared;
 using Zuzared.Engine.Drawing;
@@ -114,6 +115,36 @@ public sealed class ServerContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_product_and_offer_is_something_that_the_client_can_show()
+    {
+        var web = _game.Resolve<IWebRequestBuilderClient>();
+        var products = _game.Await<DataResponse<ShopProductDTO[]>>(web.GetAllProducts).Data;
+        var offers = _game.Server.Content.Offers;
+        var served = products.ToLookup(product => product.MetaItemType, product => product.Id);
+
+        Assert.Equal(
+            served[MetaItemType.Skin].Order(),
+            _game.Resolve<ProductDataContainer>().GetShopProducts().Select(skin => skin.Id).Order());
+        Assert.Equal(
+            served[MetaItemType.Booster].Order(),
+            Enum.GetValues<BoosterType>().Select(booster => WireText.Of(booster)).Order());
+        Assert.All(served[MetaItemType.LootBox], id =>
+            Assert.NotNull(_game.Resolve<LootBoxUiDataContainer>().GetLootBoxUiData(id)));
+        Assert.All(
+            offers.Offers.Values.Concat(offers.InstantOffers.Values).SelectMany(offer => offer.Items),
+            item => Assert.True(
+                item.Type switch
+                {
+                    MetaItemType.Skin or MetaItemType.Shard =>
+                        _game.Resolve<AvatarDataContainer>().GetAvatarData(item.Item) is not null,
+                    MetaItemType.LootBox =>
+                        _game.Resolve<LootBoxUiDataContainer>().GetLootBoxUiData(item.Item) is not null,
+                    _ => item.Type is MetaItemType.Soft or MetaItemType.Hard,
+                },
+                item.ToString()));
+    }
+
+    [Fact]
     public void The_servers_bound_on_a_match_report_covers_what_every_mode_can_pay()
     {
         var bound = _game.Server.Content.Matches;
@@ -135,17 +166,23 @@ public sealed class ServerContentTests : IDisposable
     [Fact]
     public void Every_text_key_that_the_server_sends_is_in_the_clients_texts()
     {
-        var avatars = _game.Await<DataResponse<AvatarDTO[]>>(
-            _game.Resolve<IWebRequestBuilderClient>().GetAllUserAvatars).Data;
+        var web = _game.Resolve<IWebRequestBuilderClient>();
+        var avatars = _game.Await<DataResponse<AvatarDTO[]>>(web.GetAllUserAvatars).Data;
         var events = _game.Await<DataResponse<GameEventDTO[]>>(_game.Resolve<GameEventsWebModule>().GetAllEvents).Data;
         var products = avatars.Select(avatar => avatar.ShopProductDto).OfType<ShopProductDTO>().ToList();
         Assert.NotEmpty(products);
+        var shop = _game.Await<DataResponse<ShopProductDTO[]>>(web.GetAllProducts).Data;
+        _game.Server.Arrange(_game.Resolve<AccountDataHolder>().Uid).SetMatchCount(2);
+        var offers = _game.Await<DataResponse<OfferProductDTO[]>>(web.GetOffers).Data;
+        Assert.NotEmpty(offers);
 
         string[] keys =
         [
             .. avatars.SelectMany(avatar => new[] { avatar.NameKey, avatar.ClassKey }),
             .. products.SelectMany(product => new[] { product.NameKey, product.DescriptionKey }),
             .. events.SelectMany(run => new[] { run.NameKey, run.DescriptionKey }),
+            .. shop.SelectMany(product => new[] { product.NameKey, product.DescriptionKey }),
+            .. offers.SelectMany(offer => new[] { offer.NameKey, offer.DescriptionKey }),
         ];
         Assert.All(keys, key => AssertWorded(LocalizationDataBase.Text(key)));
     }

@@ -14,6 +14,12 @@ public sealed class ContentTests : IDisposable
     [InlineData("leagues.json", "", "leagues", "null", "leagues")]
     [InlineData("events.json", "events/0/steps/2/free", "item", "\"chest_tin\"", "events[0].steps[2].free.item")]
     [InlineData("operations.json", "versions", "prod", "\"soon\"", "versions.prod")]
+    [InlineData("shop.json", "materiaPacks/materia_pack_small", "price", "0", "materiaPacks.materia_pack_small.price")]
+    [InlineData("shop.json", "catalystPacks/catalyst_pack_small", "price", "100", "catalystPacks must each cost")]
+    [InlineData("shop.json", "materiaPacks", "skin_glide", """{"count":1,"price":1}""", "skin_glide is used")]
+    [InlineData("shop.json", "chestPrices", "Tutorial", "5", "chestPrices.Tutorial")]
+    [InlineData("offers.json", "offers/offer_glide/items/0", "item", "\"nobody\"", "offers.offer_glide.items[0].item")]
+    [InlineData("offers.json", "", "quietMatches", "1", "quietMatches")]
     public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
     {
         _server.Edit(file, data => at.Split('/', StringSplitOptions.RemoveEmptyEntries)

@@ -25,10 +25,12 @@ public sealed class EveryEndpointTests : IDisposable
     public void Every_route_is_served_and_accepts_its_sample()
     {
         var declared = typeof(MetaRoutes).GetFields().Select(field => (string)field.GetValue(null)!).Order();
-        var served = _server.Host.Services.GetRequiredService<RequestPipeline>().Routes.Select(route => route.Path);
+        var served = _server.Host.Services.GetRequiredService<RequestPipeline>().Routes;
 
-        Assert.Equal(declared, served.Order());
-        Assert.Equal(declared, _samples.Select(sample => sample.Path).Order());
+        Assert.Equal(declared, served.Select(route => route.Path).Distinct().Order());
+        Assert.Equal(
+            served.Select(route => $"{route.Method} {route.Path}").Order(),
+            _samples.Select(sample => $"{sample.Method} {sample.Path}").Order());
         Assert.All(_samples, sample => sample.SendWith(_server.Client).AssertOk());
     }
 
@@ -137,7 +139,7 @@ public sealed class EveryEndpointTests : IDisposable
         string[] byUid =
         [
             GetAccountLevelInfo, GetUserBalance, GetUserAbilitiesLevelsParameters, GetUserInventory, GetAllLootBoxes,
-            GetAllGameEvents, GetEventJournal,
+            GetAllGameEvents, GetEventJournal, GetAllProducts, GetUserOffers,
         ];
         return
         [
@@ -162,6 +164,10 @@ public sealed class EveryEndpointTests : IDisposable
             new("GET", GetAvatarInfo, $"{uid}&id=skin_drifter"),
             new("POST", UpgradeUserAbilityLevelParameters, uid),
             new("DELETE", UseAllItems, uid),
+            new("POST", InitiatePurchase, $"{uid}&itemId=booster_resist"),
+            new("PUT", RevertAllBoosters, uid),
+            new("GET", InstantOffers, userUid),
+            new("POST", InstantOffers, userUid),
             new("GET", TotalLeaguesLeaderboard, $"{userUid}&limit=200"),
             new("GET", MyLeagueLeaderboard, $"{userUid}&limit=100"),
             new("GET", GetWinStreakByUser, userUid),

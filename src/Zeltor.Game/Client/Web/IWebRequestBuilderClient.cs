@@ -33,6 +33,18 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback);
 
+    /// <summary>Buys a product. The server chooses the currency that pays, and names it in the answer.</summary>
+    void InitiatePurchase(string productId, Action<DataResponse<PurchaseTransactionDTO>>? callback);
+
+    void GetAllProducts(Action<DataResponse<ShopProductDTO[]>>? callback);
+
+    /// <summary>Gives back every booster held, for the Materia paid.</summary>
+    void RevertAllBoosters(Action<DataResponse<UserBalanceDTO>>? callback);
+
+    void RevertBooster(string productId, Action<DataResponse<UserBalanceDTO>>? callback);
+
+    void GetOffers(Action<DataResponse<OfferProductDTO[]>>? callback);
+
     void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback);
 
     void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);

@@ -84,6 +84,14 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
 
     public string UseAllItemsUri => MetaServerHost + MetaRoutes.UseAllItems;
 
+    public string GetAllProductsUri => MetaServerHost + MetaRoutes.GetAllProducts;
+
+    public string InitiatePurchaseUri => MetaServerHost + MetaRoutes.InitiatePurchase;
+
+    public string RevertAllBoostersUri => MetaServerHost + MetaRoutes.RevertAllBoosters;
+
+    public string GetUserOffersUri => MetaServerHost + MetaRoutes.GetUserOffers;
+
     public string GetAllLootBoxesUri => MetaServerHost + MetaRoutes.GetAllLootBoxes;
 
     public string GetLootBoxParametersUri => MetaServerHost + MetaRoutes.GetLootBoxParameters;

@@ -60,6 +60,21 @@ public sealed class WebRequestBuilderClient(
     public void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback) =>
         Http.Post(ForAccount(Settings.ContentShowedUri, ("contentIds", contentIds.ToString(","))), null, callback);
 
+    public void InitiatePurchase(string productId, Action<DataResponse<PurchaseTransactionDTO>>? callback) =>
+        Http.Post(ForAccount(Settings.InitiatePurchaseUri, ("itemId", productId)), null, callback);
+
+    public void GetAllProducts(Action<DataResponse<ShopProductDTO[]>>? callback) =>
+        Http.Get(ForAccount(Settings.GetAllProductsUri), callback);
+
+    public void RevertAllBoosters(Action<DataResponse<UserBalanceDTO>>? callback) =>
+        Http.Put(ForAccount(Settings.RevertAllBoostersUri), null, callback);
+
+    public void RevertBooster(string productId, Action<DataResponse<UserBalanceDTO>>? callback) =>
+        Http.Put(ForAccount(Settings.RevertAllBoostersUri, ("itemId", productId)), null, callback);
+
+    public void GetOffers(Action<DataResponse<OfferProductDTO[]>>? callback) =>
+        Http.Get(ForAccount(Settings.GetUserOffersUri), callback);
+
     public void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback) =>
         Http.Get(ForAccount(Settings.GetUserBalanceUri), callback);
 
