@@ -28,6 +28,7 @@ internal static class MetaServerServices
 
     private static void AddRules(this IServiceCollection services) => services
         .AddSingleton<Database>()
+        .AddSingleton<ChestOwners>()
         .AddSingleton<AccountStore>()
         .AddSingleton<Journal>()
         .AddSingleton<GuestAccounts>()
@@ -51,6 +52,7 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, TelemetryEndpoints>()
         .AddSingleton<IEndpoints, AccountEndpoints>()
         .AddSingleton<IEndpoints, AvatarEndpoints>()
+        .AddSingleton<IEndpoints, AvatarUpgradeEndpoints>()
         .AddSingleton<IEndpoints, LaboratoryEndpoints>()
         .AddSingleton<IEndpoints, BoosterEndpoints>()
         .AddSingleton<IEndpoints, ChestEndpoints>()
