@@ -29,6 +29,7 @@ internal sealed class AccountStore(Database database, AvatarUnlocks unlocks, Che
         // Almost any change can complete an avatar's goal, so no feature has to remember to ask.
         unlocks.OpenEarned(account);
         database.Execute("UPDATE accounts SET name = $2, league_exp = $3, state = $4 WHERE uid = $1", Columns(account));
+        // A chest's start names the chest alone, and is told its account by this list.
         if (!chestsBefore.SequenceEqual(ChestUids(account)))
         {
             chestOwners.Keep(account);

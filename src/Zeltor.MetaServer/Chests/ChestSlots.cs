@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zeltor.MetaServer;
 
 /// <summary>
@@ -16,6 +18,7 @@ internal sealed class ChestSlots
     /// <summary>The latest chests opened, newest last, so that a repeated opening is answered again.</summary>
     public List<ChestOpening> Opened { get; init; } = [];
 
+    [JsonIgnore]
     public IEnumerable<Chest> Held => Slots.OfType<Chest>();
 
     /// <summary>Puts a new chest into the first free slot, if there is one.</summary>
