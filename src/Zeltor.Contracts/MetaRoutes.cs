@@ -81,4 +81,12 @@ public static class MetaRoutes
 
     public const string AddLeagueExp = "/debug/league-experience";
     public const string PostAddDebugGloryPoints = "/debug/event-points";
+
+    public const string AvatarIncreaseLevel = "/avatars/level-up";
+    public const string PostEvolveToGoldAvatar = "/avatars/evolve";
+    public const string PostStartOpeningLootBox = "/chests/start";
+    public const string PostOpenLootBox = "/chests/open";
+    public const string PostGenerateLootBoxAndOpen = "/chests/owed/open";
+    public const string GetAddDebugAvatarShards = "/debug/avatar-shards";
+    public const string PostAddDebugLootBox = "/debug/chest";
 }

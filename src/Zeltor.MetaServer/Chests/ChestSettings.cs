@@ -21,7 +21,8 @@ public sealed record ChestKind(
 {
     internal TimeSpan Duration => TimeSpan.FromMinutes(Minutes);
 
-    internal int FastOpenPrice => CatalystPerHour * (int)Math.Ceiling(Duration.TotalHours);
+    /// <summary>What opening at once costs with this much of the timer left.</summary>
+    internal int FastOpenPrice(TimeSpan left) => CatalystPerHour * (int)Math.Ceiling(left.TotalHours);
 
     internal void Validate(ContentCheck check)
     {

@@ -9,6 +9,10 @@ public sealed record Reward(MetaItemType Type, int Count = 1, string? Item = nul
     /// <summary>The item's id on the wire, where shards are named after the form that they lead to.</summary>
     internal string? WireId => Type == MetaItemType.Shard ? Item + ShardSuffix : Item;
 
+    /// <summary>The avatar whose shards have this wire id, or null when it names no shards.</summary>
+    internal static string? AvatarOfShards(string wireId) =>
+        wireId.EndsWith(ShardSuffix, StringComparison.Ordinal) ? wireId[..^ShardSuffix.Length] : null;
+
     internal LootBoxType ChestType => WireText.TryParse(Item, out LootBoxType type) ? type : LootBoxType.None;
 
     internal void Validate(ContentCheck check, AvatarSettings avatars, ChestSettings chests)

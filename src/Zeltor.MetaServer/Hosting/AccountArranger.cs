@@ -54,6 +54,15 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
         account.HeldBoosters[boosterId] = booster.Price;
     });
 
+    public AccountArranger SetShards(string avatarId, int shards) => Change(account =>
+    {
+        _ = Get<AvatarSettings>().Find(avatarId) ?? throw Unknown(avatarId);
+        account.Avatar(avatarId).Shards = shards;
+    });
+
+    /// <summary>Owes the account a chest, as a game event does that ended with its rewards unclaimed.</summary>
+    public AccountArranger OweChest(LootBoxType type) => Change(account => account.Chests.Owe(type));
+
     public AccountArranger OpenPurchaseBonus(double hours = 24) =>
         Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
 

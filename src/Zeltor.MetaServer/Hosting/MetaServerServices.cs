@@ -30,6 +30,7 @@ internal static class MetaServerServices
 
     private static void AddRules(this IServiceCollection services) => services
         .AddSingleton<Database>()
+        .AddSingleton<ChestOwners>()
         .AddSingleton<AccountStore>()
         .AddSingleton<Journal>()
         .AddSingleton<GuestAccounts>()
@@ -56,6 +57,7 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, TelemetryEndpoints>()
         .AddSingleton<IEndpoints, AccountEndpoints>()
         .AddSingleton<IEndpoints, AvatarEndpoints>()
+        .AddSingleton<IEndpoints, AvatarUpgradeEndpoints>()
         .AddSingleton<IEndpoints, LaboratoryEndpoints>()
         .AddSingleton<IEndpoints, BoosterEndpoints>()
         .AddSingleton<IEndpoints, ShopEndpoints>()

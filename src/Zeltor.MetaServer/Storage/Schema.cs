@@ -45,6 +45,18 @@ internal static class Schema
         PRAGMA user_version = 1;
         """),
         SplitOffWhatGrows,
+        Statements("""
+        CREATE TABLE chest_owners (
+            chest_uid TEXT PRIMARY KEY,
+            uid TEXT NOT NULL REFERENCES accounts (uid)) WITHOUT ROWID;
+        CREATE INDEX chest_owners_by_account ON chest_owners (uid);
+        INSERT INTO chest_owners (chest_uid, uid)
+            SELECT json_extract(slot.value, '$.Uid'), accounts.uid
+            FROM accounts, json_each(accounts.state, '$.Chests.Slots') AS slot
+            WHERE slot.type = 'object';
+
+        PRAGMA user_version = 3;
+        """),
     ];
 
     public static void Migrate(Database database)

@@ -16,7 +16,11 @@ public sealed class EveryEndpointTests : IDisposable
         _player = _server.Client.NewPlayer();
         _server.Host.Arrange(_player.Uid).OpenPurchaseBonus().HoldBooster("booster_resist");
         _player.Play(place: 12, score: 1000, run: _player.Events[0], points: 40);
-        _samples = Samples(_player, _player.Events[0]);
+        _server.Host.Arrange(_player.Uid)
+            .SetBalance(10_000, 100)
+            .SetShards("skin_drifter", 20)
+            .OweChest(LootBoxType.Gold);
+        _samples = Samples(_player, _player.Events[0], _player.Chests[0].Uid);
     }
 
     public void Dispose() => _server.Dispose();
@@ -123,7 +127,7 @@ public sealed class EveryEndpointTests : IDisposable
         }
     }
 
-    private static List<Sample> Samples(TestPlayer player, GameEventDTO run)
+    private static List<Sample> Samples(TestPlayer player, GameEventDTO run, string chestUid)
     {
         var (uid, userUid) = ($"uid={player.Uid}", $"userUid={player.Uid}");
         var eventId = $"eventId={WireText.Of(run.GameEventType)}";
@@ -189,6 +193,13 @@ public sealed class EveryEndpointTests : IDisposable
             new("POST", StopServerMatch, Json(new { ip = "a", env = "b" })),
             new("GET", AddLeagueExp, $"{uid}&exp=10"),
             new("POST", PostAddDebugGloryPoints, $"{uid}&{eventId}&score=10"),
+            new("POST", AvatarIncreaseLevel, $"{uid}&id=skin_drifter"),
+            new("POST", PostEvolveToGoldAvatar, $"{userUid}&avatarId=skin_drifter"),
+            new("POST", PostStartOpeningLootBox, $"chestUid={chestUid}"),
+            new("POST", PostOpenLootBox, $"{userUid}&chestUid={chestUid}"),
+            new("POST", PostGenerateLootBoxAndOpen, $"{userUid}&chestType=chest_gold"),
+            new("GET", GetAddDebugAvatarShards, $"{userUid}&shardId=skin_pip_gold&count=5"),
+            new("POST", PostAddDebugLootBox, uid),
         ];
 
         static JsonNode Json(object body) => JsonNode.Parse(WireJson.Write(body))!;

@@ -55,6 +55,35 @@ public sealed class SchemaTests : IDisposable
         Assert.Equal(levels[1].Materia, player.Account.Materia - _server.Content.Accounts.StartMateria);
     }
 
+    [Fact]
+    public void Chests_held_before_their_owners_were_listed_can_still_be_started_by_their_uid_alone()
+    {
+        var players = new[] { _server.Client.NewPlayer(), _server.Client.NewPlayer() };
+        players[1].Play(place: 1);
+        var chests = players.Select(player => player.Chests.Where(slot => slot.Uid.Length > 0).ToList()).ToList();
+
+        _server.Host.Dispose();
+        using (var connection = Connect())
+        {
+            Execute(connection, "DROP TABLE chest_owners; PRAGMA user_version = 2;");
+        }
+
+        _server.Restart();
+
+        Assert.All(chests, held => Assert.Equal(
+            LootBoxState.Opening,
+            _server.Client.Post($"{PostStartOpeningLootBox}?chestUid={held[^1].Uid}").As<LootBoxDTO>().LootBoxState));
+        Assert.Equal(2, chests[1].Count);
+    }
+
+    private SqliteConnection Connect()
+    {
+        var path = Path.Combine(_server.DataDirectory, "meta.db");
+        var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
     // The first version kept the journal as a list inside the account's document.
     private void TurnBackToTheFirstVersion(int extraNews = 0)
     {
@@ -81,6 +110,7 @@ public sealed class SchemaTests : IDisposable
         Execute(
             connection,
             """
+            DROP TABLE chest_owners;
             DROP TABLE journal_entries;
             CREATE TABLE old_reports (
                 uid TEXT NOT NULL REFERENCES accounts (uid),

@@ -137,4 +137,18 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
     public string AddLeagueExpUri => MetaServerHost + MetaRoutes.AddLeagueExp;
 
     public string PostAddDebugGloryPointsUri => MetaServerHost + MetaRoutes.PostAddDebugGloryPoints;
+
+    public string AvatarIncreaseLevelUri => MetaServerHost + MetaRoutes.AvatarIncreaseLevel;
+
+    public string PostEvolveToGoldAvatarUri => MetaServerHost + MetaRoutes.PostEvolveToGoldAvatar;
+
+    public string PostStartOpeningLootBoxUri => MetaServerHost + MetaRoutes.PostStartOpeningLootBox;
+
+    public string PostOpenLootBoxUri => MetaServerHost + MetaRoutes.PostOpenLootBox;
+
+    public string PostGenerateLootBoxAndOpenUri => MetaServerHost + MetaRoutes.PostGenerateLootBoxAndOpen;
+
+    public string GetAddDebugAvatarShards => MetaServerHost + MetaRoutes.GetAddDebugAvatarShards;
+
+    public string PostAddDebugLootBox => MetaServerHost + MetaRoutes.PostAddDebugLootBox;
 }
