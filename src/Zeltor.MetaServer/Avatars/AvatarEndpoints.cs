@@ -11,7 +11,7 @@ internal sealed class AvatarEndpoints(AvatarSettings settings, AccountStore acco
         routes.Get(MetaRoutes.GetAvatarsLevelsParameters, _ => Curves());
     }
 
-    private static string NameKey(AvatarDefinition avatar) => $"avatar.{avatar.Id}.name";
+    public static string NameKey(AvatarDefinition avatar) => $"avatar.{avatar.Id}.name";
 
     private static AchievementDTO Describe(AvatarGoal goal, Account account, bool isOpen) => new()
     {
@@ -20,18 +20,6 @@ internal sealed class AvatarEndpoints(AvatarSettings settings, AccountStore acco
         TargetProgress = goal.Count,
         IsEnabled = isOpen,
         IsHidden = goal.IsHidden && !isOpen,
-    };
-
-    private static ShopProductDTO Describe(Price price, AvatarDefinition avatar) => new()
-    {
-        Id = avatar.Id,
-        MetaItemType = MetaItemType.Skin,
-        NameKey = NameKey(avatar),
-        DescriptionKey = "product.skin.description",
-        SoftPrice = price.Soft,
-        HardPrice = price.Hard,
-        Count = 1,
-        DefaultCurrencyType = CurrencyType.Soft,
     };
 
     // The client finds a price by position, and entry L pays for L to L + 1, so entry 0 is a filler.
@@ -61,7 +49,7 @@ internal sealed class AvatarEndpoints(AvatarSettings settings, AccountStore acco
                 Describe(avatar, account.Avatar(avatar.Id), shownIds.Contains(avatar.Id)) with
                 {
                     AchievementDTO = avatar.Goal is { } goal ? Describe(goal, account, account.Owns(avatar.Id)) : null,
-                    ShopProductDto = avatar.Price is { } price ? Describe(price, avatar) : null,
+                    ShopProductDto = avatar.Price is not null ? ShopCatalogue.Skin(avatar) : null,
                 }),
         ];
     }

@@ -49,11 +49,12 @@ internal sealed class ShopCatalogue
         DefaultCurrencyType = CurrencyType.Soft,
     };
 
-    private static ShopProductDTO Skin(AvatarDefinition avatar) => new()
+    /// <summary>An avatar for sale, as the shop and the avatar collection both show it.</summary>
+    public static ShopProductDTO Skin(AvatarDefinition avatar) => new()
     {
         Id = avatar.Id,
         MetaItemType = MetaItemType.Skin,
-        NameKey = $"avatar.{avatar.Id}.name",
+        NameKey = AvatarEndpoints.NameKey(avatar),
         DescriptionKey = "product.skin.description",
         SoftPrice = avatar.Price!.Soft,
         HardPrice = avatar.Price.Hard,
