@@ -123,8 +123,8 @@ public sealed class ServerContentTests : IDisposable
         var served = products.ToLookup(product => product.MetaItemType, product => product.Id);
 
         Assert.Equal(
-            served[MetaItemType.Skin].Order(),
-            _game.Resolve<ProductDataContainer>().GetShopProducts().Select(skin => skin.Id).Order());
+            products.Select(product => product.Id).Order(),
+            _game.Resolve<ProductDataContainer>().GetShopProducts().Select(product => product.Id).Order());
         Assert.Equal(
             served[MetaItemType.Booster].Order(),
             Enum.GetValues<BoosterType>().Select(booster => WireText.Of(booster)).Order());

@@ -8,6 +8,9 @@ public sealed class GainedBoostersAnalyticsCacheService(IAnalyticsSystem analyti
 {
     private readonly List<GainedBoosterCacheData> _boosters = [];
 
+    /// <summary>The purchases still waiting to be reported.</summary>
+    public IReadOnlyList<GainedBoosterCacheData> Boosters => _boosters;
+
     public void AddBoosterCache(GainedBoosterCacheData booster) => _boosters.Add(booster);
 
     public void RemoveBoosterCache(string productId) => _boosters.RemoveAll(booster => booster.Id == productId);

@@ -157,6 +157,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     {
         Container.Bind<ProductDataUpdateHelper>().PerConsumer();
         Container.Bind<PurchaseRequestHandler>().PerConsumer();
+        Container.Bind<ShopSystemAnalyticsLogHelper>().PerConsumer();
+        Container.Bind<IShopSystem, ShopSystem>();
     }
 
     private void InstallMonetization()

@@ -3,6 +3,7 @@ using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.Meta;
 using Zeltor.PatchNotePopup;
+using Zeltor.Shop;
 using Zeltor.Social;
 using Zeltor.Tutorial;
 
@@ -24,11 +25,18 @@ public sealed class LaunchLoads(
     FirebaseManager firebaseManager,
     GameEventsSystem gameEventsSystem,
     WinStreakSystem winStreakSystem,
+    IShopSystem shopSystem,
+    CoroutineHandler coroutines,
     IAnalyticStatistics statistics,
     ILaunchingScreenView view,
     LaunchingViewSettings texts,
     LaunchStepReporter reporter)
 {
+    private const string Tag = "GameLauncher";
+
+    // The offers are asked for only once the shop has settled, so that their products are already priced.
+    private const float OffersDelaySeconds = 1;
+
     public OperationBlock CreateSteps() => ConsistentBlock.Create(
         ParallelBlock.Create(
             InOrder(leagueDataLoader.Load),
@@ -46,7 +54,8 @@ public sealed class LaunchLoads(
                 abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
             InOrder(PrepareFirebaseManager),
             InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
-            InOrder(winStreakSystem.GetWinStreakMap)),
+            InOrder(winStreakSystem.GetWinStreakMap),
+            InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers)),
         InOrder(UpdateUserBalance));
 
     private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);
@@ -98,6 +107,39 @@ public sealed class LaunchLoads(
 
     private void GetGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(complete, needShowHoldOn: false);
+
+    // Both answers come as events; the shop raises its initialisation event before Initialize returns.
+    private void UpdateShopProducts(Action<bool> complete)
+    {
+        GameLogger.Log($"{Tag}: UpdateShopProducts");
+        reporter.Send(LaunchStep.StoreRequest);
+        view.SetLoadingText(texts.ProductInitializationText);
+        shopSystem.OnProductsUpdated += OnProductsUpdated;
+        shopSystem.UpdateShopProducts();
+
+        void OnProductsUpdated(ProductsUpdateEventArgs args)
+        {
+            shopSystem.OnProductsUpdated -= OnProductsUpdated;
+            GameLogger.Log($"{Tag}: ShopSystem OnProductsUpdated with success '{args.IsSuccess}'");
+            complete(args.IsSuccess);
+        }
+    }
+
+    private void InitializeShop(Action<bool> complete)
+    {
+        GameLogger.Log($"{Tag}: Initialize shop");
+        shopSystem.OnSystemInitialized += OnSystemInitialized;
+        shopSystem.Initialize();
+
+        void OnSystemInitialized(ShopSystemInitializeArgs args)
+        {
+            shopSystem.OnSystemInitialized -= OnSystemInitialized;
+            complete(args.IsSuccess);
+        }
+    }
+
+    private void WaitBeforeOffers(Action<bool> complete) =>
+        coroutines.StartTimerRealtime(OffersDelaySeconds, () => complete(true));
 
     private void UpdateUserBalance(Action<bool> complete) => requests.GetUserBalance(response =>
     {

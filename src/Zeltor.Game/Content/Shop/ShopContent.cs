@@ -1,3 +1,5 @@
+using Zeltor.LootBox;
+using Zeltor.Match.Abilities;
 using Zeltor.Shop;
 
 namespace Zeltor.Content;
@@ -5,14 +7,30 @@ namespace Zeltor.Content;
 /// <summary>The products that the game has a picture for; the meta server prices them.</summary>
 public static class ShopContent
 {
+    private static readonly string[] PackSizes = ["small", "medium", "large"];
+
+    private static readonly LootBoxType[] Chests =
+        [LootBoxType.Common, LootBoxType.Improved, LootBoxType.Excellent, LootBoxType.Gold, LootBoxType.Legendary];
+
     public static ProductDataContainer Products() => new(
     [
+        .. PackSizes.Select(size => Product($"materia_pack_{size}", Icons.Materia)),
+        .. PackSizes.Select(size => Product($"catalyst_pack_{size}", Icons.Catalyst)),
+        .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), Icons.Booster)),
         Skin("skin_glide"),
         Skin("skin_prism"),
         Skin("shell4"),
         Skin("skin_oracle"),
+        .. Chests.Select(Chest),
     ]);
 
-    private static ShopProductData Skin(string avatarId) =>
-        new() { Id = avatarId, Image = new Sprite($"avatars/{avatarId}") };
+    private static ShopProductData Skin(string avatarId) => Product(avatarId, new Sprite($"avatars/{avatarId}"));
+
+    private static ShopProductData Product(string id, Sprite image) => new() { Id = id, Image = image };
+
+    private static LootBoxProductData Chest(LootBoxType type)
+    {
+        var look = ChestContent.Looks().GetLootBoxUiData(type)!;
+        return new LootBoxProductData { Id = WireText.Of(type), Image = look.LootBoxSprite, LootBoxUiData = look };
+    }
 }
