@@ -12,25 +12,26 @@ public static class ShopContent
     private static readonly LootBoxType[] Chests =
         [LootBoxType.Common, LootBoxType.Improved, LootBoxType.Excellent, LootBoxType.Gold, LootBoxType.Legendary];
 
-    public static ProductDataContainer Products() => new(
-    [
-        .. PackSizes.Select(size => Product($"materia_pack_{size}", Icons.Materia)),
-        .. PackSizes.Select(size => Product($"catalyst_pack_{size}", Icons.Catalyst)),
-        .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), Icons.Booster)),
-        Skin("skin_glide"),
-        Skin("skin_prism"),
-        Skin("shell4"),
-        Skin("skin_oracle"),
-        .. Chests.Select(Chest),
-    ]);
+    public static ProductDataContainer Products()
+    {
+        var chestLooks = ChestContent.Looks();
+        return new(
+        [
+            .. PackSizes.Select(size => Product($"materia_pack_{size}", Icons.Materia)),
+            .. PackSizes.Select(size => Product($"catalyst_pack_{size}", Icons.Catalyst)),
+            .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), Icons.Booster)),
+            Skin("skin_glide"),
+            Skin("skin_prism"),
+            Skin("shell4"),
+            Skin("skin_oracle"),
+            .. Chests.Select(type => Chest(chestLooks.GetLootBoxUiData(type)!)),
+        ]);
+    }
 
     private static ShopProductData Skin(string avatarId) => Product(avatarId, new Sprite($"avatars/{avatarId}"));
 
     private static ShopProductData Product(string id, Sprite image) => new() { Id = id, Image = image };
 
-    private static LootBoxProductData Chest(LootBoxType type)
-    {
-        var look = ChestContent.Looks().GetLootBoxUiData(type)!;
-        return new LootBoxProductData { Id = WireText.Of(type), Image = look.LootBoxSprite, LootBoxUiData = look };
-    }
+    private static LootBoxProductData Chest(LootBoxUiData look) =>
+        new() { Id = WireText.Of(look.LootBoxType), Image = look.LootBoxSprite, LootBoxUiData = look };
 }
