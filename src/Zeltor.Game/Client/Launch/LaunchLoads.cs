@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.EventJournal;
 using Zeltor.GameEvents;
+using Zeltor.LootBox;
 using Zeltor.Meta;
 using Zeltor.PatchNotePopup;
 using Zeltor.Social;
@@ -24,6 +25,7 @@ public sealed class LaunchLoads(
     FirebaseManager firebaseManager,
     GameEventsSystem gameEventsSystem,
     WinStreakSystem winStreakSystem,
+    LootBoxSystem lootBoxSystem,
     IAnalyticStatistics statistics,
     ILaunchingScreenView view,
     LaunchingViewSettings texts,
@@ -46,7 +48,8 @@ public sealed class LaunchLoads(
                 abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
             InOrder(PrepareFirebaseManager),
             InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
-            InOrder(winStreakSystem.GetWinStreakMap)),
+            InOrder(winStreakSystem.GetWinStreakMap),
+            InOrder(LoadLootBoxParameters, LoadLootBoxes)),
         InOrder(UpdateUserBalance));
 
     private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);
@@ -98,6 +101,12 @@ public sealed class LaunchLoads(
 
     private void GetGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(complete, needShowHoldOn: false);
+
+    // The chest mapper looks the reward ranges up, so they come first.
+    private void LoadLootBoxParameters(Action<bool> complete) =>
+        lootBoxSystem.LoadLootBoxParameters(complete, needHoldOn: false);
+
+    private void LoadLootBoxes(Action<bool> complete) => lootBoxSystem.LoadLootBoxes(complete, needHoldOn: false);
 
     private void UpdateUserBalance(Action<bool> complete) => requests.GetUserBalance(response =>
     {
