@@ -73,11 +73,12 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
             return null;
         }
 
+        var adapters = Adapters(infos);
         var items = new List<MetaItemData>();
         var kept = new List<MetaItemDataAdapter>();
-        foreach (var adapter in Adapters(infos))
+        foreach (var adapter in adapters)
         {
-            if (looks.GetLootBoxUiData(TypeOf(adapter)) is { } look && adapter.ItemCount > 0)
+            if (looks.GetLootBoxUiData(TypeOf(adapter)) is { } look)
             {
                 items.Add(new SavedLootBoxItemData(adapter, look));
                 kept.Add(adapter);
@@ -88,7 +89,7 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
             }
         }
 
-        if (kept.Count < Adapters(infos).Length)
+        if (kept.Count < adapters.Length)
         {
             WriteAccount([.. kept]);
         }
