@@ -63,6 +63,9 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
     /// <summary>Owes the account a chest, as a game event does that ended with its rewards unclaimed.</summary>
     public AccountArranger OweChest(LootBoxType type) => Change(account => account.Chests.Owe(type));
 
+    /// <summary>Puts a closed chest into the first free slot, as a match won would.</summary>
+    public AccountArranger HoldChest(LootBoxType type) => Change(account => account.Chests.TryAdd(type));
+
     public AccountArranger OpenPurchaseBonus(double hours = 24) =>
         Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
 

@@ -255,6 +255,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxesDataMapper>();
         Container.Bind<LootBoxParametersDataMapper>();
         Container.Bind<LootBoxParametersDataContainer>();
+        Container.Bind<LootBoxSaveModule>();
+        Container.Bind<LootBoxesTimeHandler>();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();

@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.EventJournal;
 using Zeltor.GameEvents;
+using Zeltor.LootBox;
 using Zeltor.Meta;
 using Zeltor.PatchNotePopup;
 using Zeltor.Shop;
@@ -27,6 +28,7 @@ public sealed class LaunchLoads(
     WinStreakSystem winStreakSystem,
     IShopSystem shopSystem,
     CoroutineHandler coroutines,
+    LootBoxSystem lootBoxSystem,
     IAnalyticStatistics statistics,
     ILaunchingScreenView view,
     LaunchingViewSettings texts,
@@ -55,7 +57,8 @@ public sealed class LaunchLoads(
             InOrder(PrepareFirebaseManager),
             InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
             InOrder(winStreakSystem.GetWinStreakMap),
-            InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers)),
+            InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
+            InOrder(LoadLootBoxParameters, LoadLootBoxes)),
         InOrder(UpdateUserBalance));
 
     private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);
@@ -140,6 +143,12 @@ public sealed class LaunchLoads(
 
     private void WaitBeforeOffers(Action<bool> complete) =>
         coroutines.StartTimerRealtime(OffersDelaySeconds, () => complete(true));
+
+    // The chest mapper looks the reward ranges up, so they come first.
+    private void LoadLootBoxParameters(Action<bool> complete) =>
+        lootBoxSystem.LoadLootBoxParameters(complete, needHoldOn: false);
+
+    private void LoadLootBoxes(Action<bool> complete) => lootBoxSystem.LoadLootBoxes(complete, needHoldOn: false);
 
     private void UpdateUserBalance(Action<bool> complete) => requests.GetUserBalance(response =>
     {

@@ -1,11 +1,175 @@
 using Zeltor.Analytics;
+using Zeltor.Client;
+using Zeltor.Meta;
 
 namespace Zeltor.LootBox;
 
-/// <summary>The client's one entry to the account's chests.</summary>
-public sealed class LootBoxSystem(LootBoxDataContainer lootBoxes, IAnalyticsSystem analyticsSystem, Clock clock)
+/// <summary>
+/// The client's one entry to the account's chests: the server owns them, so every change is a request followed by
+/// the server's record or a reload.
+/// </summary>
+public sealed class LootBoxSystem
 {
-    public int GetNumberOfLootBoxesInInventory() => lootBoxes.GetNumberOfLootBoxes();
+    private readonly IWebRequestBuilderClient _requests;
+    private readonly LootBoxDataContainer _lootBoxes;
+    private readonly LootBoxParametersDataContainer _parameters;
+    private readonly LootBoxesDataMapper _lootBoxesMapper;
+    private readonly LootBoxParametersDataMapper _parametersMapper;
+    private readonly MetaItemDataMapper _itemsMapper;
+    private readonly LootBoxSaveModule _saveModule;
+    private readonly LootBoxesTimeHandler _timeHandler;
+    private readonly UIManager _uiManager;
+    private readonly TaskManager _taskManager;
+    private readonly AccountDataHolder _account;
+    private readonly IAnalyticsSystem _analyticsSystem;
+    private readonly Clock _clock;
+
+    public LootBoxSystem(
+        IWebRequestBuilderClient requests,
+        LootBoxDataContainer lootBoxes,
+        LootBoxParametersDataContainer parameters,
+        LootBoxesDataMapper lootBoxesMapper,
+        LootBoxParametersDataMapper parametersMapper,
+        MetaItemDataMapper itemsMapper,
+        LootBoxSaveModule saveModule,
+        LootBoxesTimeHandler timeHandler,
+        UIManager uiManager,
+        TaskManager taskManager,
+        AccountDataHolder account,
+        IAnalyticsSystem analyticsSystem,
+        Clock clock)
+    {
+        _requests = requests;
+        _lootBoxes = lootBoxes;
+        _parameters = parameters;
+        _lootBoxesMapper = lootBoxesMapper;
+        _parametersMapper = parametersMapper;
+        _itemsMapper = itemsMapper;
+        _saveModule = saveModule;
+        _timeHandler = timeHandler;
+        _uiManager = uiManager;
+        _taskManager = taskManager;
+        _account = account;
+        _analyticsSystem = analyticsSystem;
+        _clock = clock;
+        _saveModule.Prepare();
+        _timeHandler.OnTimerExpired += TimeHandler_OnTimerExpired;
+    }
+
+    /// <summary>A chest's opening timer ran out. The record is as it was; a reload shows the chest ready.</summary>
+    public event Action<LootBoxData>? OnLootBoxTimeExpired;
+
+    /// <summary>False from a timer's end until the next load, so that whoever shows the chests reloads them.</summary>
+    public bool IsBoxesUpdatedAfterTimeExpired { get; private set; }
+
+    /// <summary>The chest mapper looks the ranges up, so these load first.</summary>
+    public void LoadLootBoxParameters(Action<bool>? successCallback, bool needHoldOn)
+    {
+        ShowHoldOn(needHoldOn);
+        _requests.GetLootBoxParameters(response =>
+        {
+            HideHoldOn(needHoldOn);
+            if (response.IsSuccess)
+            {
+                _parameters.SetParameters(_parametersMapper.Map(response.Data));
+            }
+
+            successCallback?.Invoke(response.IsSuccess);
+        });
+    }
+
+    public void LoadLootBoxes(Action<bool>? successCallback, bool needHoldOn)
+    {
+        ShowHoldOn(needHoldOn);
+        _requests.GetAllLootBoxes(response =>
+        {
+            HideHoldOn(needHoldOn);
+            if (response.IsSuccess)
+            {
+                _lootBoxes.SetLootBoxes(_lootBoxesMapper.Map(response.Data));
+                _timeHandler.HandleTimers(_lootBoxes.GetLootBoxesData());
+                IsBoxesUpdatedAfterTimeExpired = true;
+            }
+
+            successCallback?.Invoke(response.IsSuccess);
+        });
+    }
+
+    public IReadOnlyList<LootBoxData?> GetLootBoxesData() => _lootBoxes.GetLootBoxesData();
+
+    public bool IsContainerFull() => _lootBoxes.IsContainerFull();
+
+    public int GetNumberOfLootBoxesInInventory() => _lootBoxes.GetNumberOfLootBoxes();
+
+    public void StartOpeningLootBox(LootBoxData lootBox, Action<bool, LootBoxData?>? callback)
+    {
+        _uiManager.ShowHoldOnView();
+        _requests.PostStartOpeningLootBox(lootBox.Uid, response =>
+        {
+            _uiManager.HideHoldOnView();
+            if (!response.IsSuccess || _lootBoxesMapper.Map(response.Data) is not { } opening)
+            {
+                callback?.Invoke(false, null);
+                return;
+            }
+
+            LogLootBoxEvent(AnalyticsLootBoxState.StartOpening, lootBox.LootBoxType, lootBox, null);
+            _lootBoxes.ReplaceData(opening);
+            _timeHandler.HandleTimers(_lootBoxes.GetLootBoxesData());
+            callback?.Invoke(true, opening);
+        });
+    }
+
+    /// <summary>The server decides what it costs from the chest's state: nothing once ready.</summary>
+    public void OpenLootBox(
+        LootBoxData lootBox, Action<DataResponse<BoxRewardResponseDTO>, MetaItemData[]?>? callback)
+    {
+        _uiManager.ShowHoldOnView();
+        _requests.PostOpenLootBox(lootBox.Uid, response =>
+        {
+            if (!response.IsSuccess)
+            {
+                _uiManager.HideHoldOnView();
+                callback?.Invoke(response, null);
+                return;
+            }
+
+            LogOpening(lootBox);
+            ApplyReward(response, callback);
+        });
+    }
+
+    /// <summary>Opens at once a chest that the account is owed, such as one of an ended game event.</summary>
+    public void GenerateAndOpenLootBox(
+        LootBoxType type, Action<DataResponse<BoxRewardResponseDTO>, MetaItemData[]?>? callback)
+    {
+        _uiManager.ShowHoldOnView();
+        _requests.GenerateAndOpenLootBox(type, response =>
+        {
+            if (!response.IsSuccess)
+            {
+                _uiManager.HideHoldOnView();
+                callback?.Invoke(response, null);
+                return;
+            }
+
+            ApplyReward(response, callback);
+        });
+    }
+
+    /// <summary>Keeps an ended game event's chests on the device until each has been opened.</summary>
+    public void SaveLootBoxesFromGameEventEnded(IReadOnlyList<MetaItemData>? items) => _saveModule.Save(items);
+
+    /// <summary>Served only in development.</summary>
+    public void AddDebugLootBox(Action<bool>? callback)
+    {
+        _uiManager.ShowHoldOnView();
+        _requests.AddDebugLootBox(response =>
+        {
+            _uiManager.HideHoldOnView();
+            callback?.Invoke(response.IsSuccess);
+        });
+    }
 
     /// <summary>Reports what happened to a slot, in a transaction of its own unless one is given.</summary>
     public void LogLootBoxEvent(
@@ -16,12 +180,75 @@ public sealed class LootBoxSystem(LootBoxDataContainer lootBoxes, IAnalyticsSyst
             transactionUid = AnalyticsTransactionUidHelper.GenerateTransactionUid();
         }
 
-        analyticsSystem.LogChestSlotStateEvent(
+        _analyticsSystem.LogChestSlotStateEvent(
             transactionUid,
             state,
             chestName: state == AnalyticsLootBoxState.FullSlots ? "empty" : WireText.Of(type),
-            freeSlots: LootBoxDataContainer.MaxLootBoxesInContainer - lootBoxes.GetNumberOfLootBoxes(),
-            lootBoxes.GetLootBoxesData(),
-            chestTimeSeconds: lootBox is null ? 0 : (int)(clock.UnscaledTime - lootBox.ExpiresAtUnscaledTime));
+            freeSlots: LootBoxDataContainer.MaxLootBoxesInContainer - _lootBoxes.GetNumberOfLootBoxes(),
+            _lootBoxes.GetLootBoxesData(),
+            chestTimeSeconds: lootBox is null ? 0 : (int)(_clock.UnscaledTime - lootBox.ExpiresAtUnscaledTime));
+    }
+
+    private void LogOpening(LootBoxData lootBox)
+    {
+        var transactionUid = AnalyticsTransactionUidHelper.GenerateTransactionUid();
+        var state = lootBox.LootBoxState switch
+        {
+            LootBoxState.Opened => AnalyticsLootBoxState.OpenFree,
+            LootBoxState.Opening => AnalyticsLootBoxState.OpenSpeedUp,
+            _ => AnalyticsLootBoxState.OpenInstant,
+        };
+        if (state != AnalyticsLootBoxState.OpenFree)
+        {
+            _analyticsSystem.LogItemGainedLootBoxEvent(
+                transactionUid,
+                AnalyticsItemGainedSourceType.HardPurchase,
+                AnalyticsItemGainedType.ChestSpeedUp,
+                WireText.Of(state),
+                lootBoxesAmount: 1,
+                lootBoxesTotalAmount: 1,
+                new ItemPayment(AnalyticsItemGainedCurrencyType.Hard, lootBox.PurchaseData.HardPrice),
+                gameEventUid: null,
+                GameEventType.DefaultMultiPlayer,
+                gameEventRewardStep: 0);
+        }
+
+        LogLootBoxEvent(state, lootBox.LootBoxType, lootBox, transactionUid);
+    }
+
+    // The slots are reloaded before the reward shows, so that the chest opened is gone from them by then; a failed
+    // reload is put to the player with a retry.
+    private void ApplyReward(
+        DataResponse<BoxRewardResponseDTO> response,
+        Action<DataResponse<BoxRewardResponseDTO>, MetaItemData[]?>? callback) => _taskManager.Start(
+        () =>
+        {
+            _uiManager.HideHoldOnView();
+            _account.SetMateria(response.Data.Soft ?? _account.Materia);
+            _account.SetCatalyst(response.Data.Hard ?? _account.Catalyst);
+            callback?.Invoke(response, _itemsMapper.Map(response.Data.MetaItemsDto));
+        },
+        ParallelBlock.Create(ConsistentBlock.Create(complete => LoadLootBoxes(complete, needHoldOn: false))));
+
+    private void TimeHandler_OnTimerExpired(LootBoxData lootBox)
+    {
+        IsBoxesUpdatedAfterTimeExpired = false;
+        OnLootBoxTimeExpired?.Invoke(lootBox);
+    }
+
+    private void ShowHoldOn(bool needHoldOn)
+    {
+        if (needHoldOn)
+        {
+            _uiManager.ShowHoldOnView();
+        }
+    }
+
+    private void HideHoldOn(bool needHoldOn)
+    {
+        if (needHoldOn)
+        {
+            _uiManager.HideHoldOnView();
+        }
     }
 }

@@ -2,6 +2,7 @@ using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.EventJournal;
 using Zeltor.GameEvents;
+using Zeltor.LootBox;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
 using Zeltor.Tutorial;
@@ -23,7 +24,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     TaskManager taskManager,
     IEventJournal eventJournal,
     TutorialUpdater tutorialUpdater,
-    GameEventsSystem gameEventsSystem)
+    GameEventsSystem gameEventsSystem,
+    LootBoxSystem lootBoxSystem)
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
@@ -40,7 +42,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     public void Start()
     {
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
-        taskManager.Start(EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateGameEvents));
+        taskManager.Start(
+            EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateGameEvents, LoadLootBoxes));
     }
 
     public void Stop()
@@ -59,6 +62,9 @@ public sealed class GameDisconnectionStateClientBehaviour(
 
     private void UpdateGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);
+
+    private void LoadLootBoxes(Action<bool> complete) =>
+        lootBoxSystem.LoadLootBoxes(_ => complete(true), needHoldOn: false);
 
     private void EnterMenu()
     {
