@@ -44,6 +44,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallLogInReminder();
         InstallGameEvents();
         InstallLootBoxes();
+        InstallQuestsAndAchievements();
         InstallWinStreak();
         InstallGdpr();
     }
@@ -257,6 +258,12 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxParametersDataContainer>();
         Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxesTimeHandler>();
+    }
+
+    private void InstallQuestsAndAchievements()
+    {
+        Container.Bind<DailyQuestService>();
+        Container.Bind<AchievementSystem>();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();
