@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zeltor.LootBox;
 using Zeltor.Match.Abilities;
 using Zeltor.Shop;
@@ -19,7 +20,7 @@ public static class ShopContent
         [
             .. PackSizes.Select(size => Product($"materia_pack_{size}", Icons.Materia)),
             .. PackSizes.Select(size => Product($"catalyst_pack_{size}", Icons.Catalyst)),
-            .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), Icons.Booster)),
+            .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), BoosterArt(booster))),
             Skin("skin_glide"),
             Skin("skin_prism"),
             Skin("shell4"),
@@ -27,6 +28,10 @@ public static class ShopContent
             .. Chests.Select(type => Chest(chestLooks.GetLootBoxUiData(type)!)),
         ]);
     }
+
+    // Named for the member: MassBonus is boosters/mass_bonus.
+    private static Sprite BoosterArt(BoosterType booster) =>
+        new($"boosters/{JsonNamingPolicy.SnakeCaseLower.ConvertName(booster.ToString())}");
 
     private static ShopProductData Skin(string avatarId) => Product(avatarId, new Sprite($"avatars/{avatarId}"));
 
