@@ -1,9 +1,14 @@
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
+using Zeltor.Match.Abilities;
+using Zeltor.App;
+using Zeltor.Match.View;
 using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared;
+using Zuzared.Engine.Platform;
 using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Meta;
@@ -12,6 +17,7 @@ namespace Zeltor.Game.Tests.Meta;
 public sealed class BoosterShopTests : IDisposable
 {
     private const int StartMateria = 1000;
+    private static readonly string MassBonus = BoosterType.MassBonus.GetValue();
 
     private readonly UnreliableLink _link = new();
     private readonly GameDriver _game;
@@ -28,31 +34,206 @@ public sealed class BoosterShopTests : IDisposable
 
     private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
 
+    private UIManager UI => _game.Resolve<UIManager>();
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Boosters_are_offered_bought_and_shown_as_held_in_every_window_shape()
+    public void Boosters_bought_and_left_behind_are_all_given_back_and_the_balance_is_the_servers()
     {
         OpenBoosters();
         Assert.Equal(3, Offered.Length);
+        Assert.All(Offered, cell => Assert.True(_game.Engine.UI.TakesTouch(cell.BuyButton.Node)));
         _game.CaptureAtEveryAspect("boosters-offered");
 
-        Buy(Offered[0]);
+        var (first, second) = (Offered[0], Offered[1]);
+        Buy(first);
+        Buy(second);
+        Assert.Equal(StartMateria - first.Product!.SoftPrice - second.Product!.SoftPrice, Account.Materia);
+        AssertBalanceIsTheServers();
+        Assert.True(first.IsBought && second.IsBought && !Offered[2].IsBought);
+        Assert.True(_game.Engine.UI.TakesTouch(first.RevertButton.Node));
         _game.RunFor(0.4f);
         _game.CaptureAtEveryAspect("boosters-one-held");
+
+        _game.Click(second.RevertButton.Node);
+        _game.RunUntil(() => !second.IsBought);
+        Assert.Equal(StartMateria - first.Product.SoftPrice, Account.Materia);
+
+        _game.Click("back");
+        _game.RunUntil(() => _game.IsMenuFree);
+        Assert.Equal(StartMateria, Account.Materia);
+        AssertBalanceIsTheServers();
+        Assert.Empty(_game.Resolve<Zeltor.Analytics.GainedBoostersAnalyticsCacheService>().Boosters);
+    }
+
+    [Fact]
+    public void A_cell_without_a_booster_of_its_own_is_hidden_and_takes_no_press()
+    {
+        OpenBoosters();
+        var products = _game.Resolve<ProductDataContainer>();
+        var unknown = products.GetShopProductData("materia_pack_small")!;
+        var boosters = products.GetShopProducts(MetaItemType.Booster).ToList();
+        (ShopProductData[] Given, string?[] Shown)[] cases =
+        [
+            ([boosters[0]], [boosters[0].Id, null, null]),
+            ([unknown, boosters[1]], [null, boosters[1].Id, null]),
+            ([.. boosters], [boosters[0].Id, boosters[1].Id, boosters[2].Id]),
+            ([], [null, null, null]),
+        ];
+
+        foreach (var (given, shown) in cases)
+        {
+            Screen.SetupCells(given);
+            _game.RunFrames(2);
+
+            Assert.Equal(shown, Screen.Cells.Select(cell => cell.Product?.Id));
+            foreach (var cell in Screen.Cells.Where(cell => cell.Product is null))
+            {
+                Assert.False(_game.Engine.UI.TakesTouch(cell.BuyButton.Node));
+                Assert.False(_game.Engine.UI.TakesTouch(cell.RevertButton.Node));
+                Assert.DoesNotContain(cell.HeaderTextLabel, _game.Engine.UI.VisibleLabels());
+            }
+        }
+    }
+
+    [Fact]
+    public void A_booster_bought_before_Play_acts_in_that_match_only()
+    {
+        OpenBoostersOffering(MassBonus);
+        var cell = Offered.Single(offered => offered.Product!.Id == MassBonus);
+        Buy(cell);
+        var paid = Account.Materia;
+
+        Play();
+        var boosted = _game.LocalPlayer;
+        Assert.Contains(boosted.PlayerData.StartUpSpecialAbilities, perk => perk.MetaId == MassBonus);
+        var boostedMass = boosted.CalculatePlayerMass();
+
+        _game.LeaveMatch();
+        OpenBoosters();
+        Assert.DoesNotContain(Offered, offered => offered.IsBought);
+        Assert.Equal(paid, Account.Materia);
+        AssertBalanceIsTheServers();
+        Play();
+
+        Assert.DoesNotContain(_game.LocalPlayer.PlayerData.StartUpSpecialAbilities, perk => perk.MetaId == MassBonus);
+        Assert.True(boostedMass > _game.LocalPlayer.CalculatePlayerMass() * 2);
+    }
+
+    [Fact]
+    public void A_refund_while_the_server_is_down_keeps_the_booster_held_and_goes_through_once_it_is_back()
+    {
+        OpenBoosters();
+        var cell = Offered[0];
+        Buy(cell);
+        var paid = Account.Materia;
+
+        _link.Break(_game, MetaRoutes.RevertAllBoosters);
+        _game.Click(cell.RevertButton.Node);
+        AssertConnectionDialogWithoutBusyScreen();
+        _game.CaptureAtEveryAspect("boosters-refund-failed");
+        _game.Click("Allow");
+        _game.Click("back");
+        AssertConnectionDialogWithoutBusyScreen();
+        _game.Click("Allow");
+        Assert.True(_game.Shows<BoosterShopScreenView>() && cell.IsBought);
+        Assert.Equal(paid, Account.Materia);
+
+        _link.Mend();
+        _game.Click("back");
+        _game.RunUntil(() => _game.IsMenuFree);
+        Assert.Equal(StartMateria, Account.Materia);
+        AssertBalanceIsTheServers();
+    }
+
+    [Fact]
+    public void A_purchase_whose_answer_is_lost_is_paid_once_whether_it_is_repeated_or_the_game_restarts()
+    {
+        OpenBoosters();
+        var cell = Offered[0];
+        var price = cell.Product!.SoftPrice;
+
+        _link.LoseAnswers(_game, MetaRoutes.InitiatePurchase);
+        _game.Click(cell.BuyButton.Node);
+        AssertConnectionDialogWithoutBusyScreen();
+        Assert.False(cell.IsBought);
+        _game.Click("Allow");
+
+        _link.Mend();
+        Buy(cell);
+        Assert.True(cell.IsBought);
+        Assert.Equal(StartMateria - price, Account.Materia);
+        AssertBalanceIsTheServers();
+
+        _link.LoseAnswers(_game, MetaRoutes.InitiatePurchase);
+        Buy(Offered[1]);
+        AssertConnectionDialogWithoutBusyScreen();
+        _link.Mend();
+        _game.Restart();
+        _game.RunToMenu();
+        OpenBoosters();
+        Assert.Equal(StartMateria, Account.Materia);
+        AssertBalanceIsTheServers();
+    }
+
+    [Fact]
+    public void With_too_little_Materia_only_what_is_held_can_be_pressed_and_the_rest_asks_for_more()
+    {
+        _game.RestartWith(account => account.SetBalance(materia: 45, catalyst: 0));
+        OpenBoostersOffering(MassBonus);
+        Buy(Offered.Single(offered => offered.Product!.Id == MassBonus));
+        Assert.Equal(5, Account.Materia);
+        _game.RunFor(0.4f);
+        _game.CaptureAtEveryAspect("boosters-too-little-materia");
     }
 
     private void OpenBoosters()
     {
         // As Play opens it for a player who has finished enough matches.
-        _game.Resolve<UIManager>().ShowScreen(UIMainScreenId.Boosters);
+        UI.ShowScreen(UIMainScreenId.Boosters);
         _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null && _game.Shows<BoosterShopScreenView>());
         _game.RunFor(0.4f);
+    }
+
+    /// <summary>Each visit draws a new pack: goes back and looks again until the booster is on offer.</summary>
+    private void OpenBoostersOffering(string boosterId)
+    {
+        OpenBoosters();
+        for (var visit = 0; Offered.All(cell => cell.Product!.Id != boosterId); visit++)
+        {
+            Assert.InRange(visit, 0, 30);
+            _game.Click("back");
+            _game.RunUntil(() => _game.IsMenuFree);
+            OpenBoosters();
+        }
     }
 
     private void Buy(BoosterShopCellView cell)
     {
         _game.Click(cell.BuyButton.Node);
         _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null);
+    }
+
+    private void Play()
+    {
+        _game.Engine.Input.Post(InputEvent.MouseLeave());
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.SinglePlayer);
+        _game.CallOffBots();
+        _game.RunUntil(() => _game.FindRunning<Joystick>() is not null, withinSeconds: 60);
+    }
+
+    private void AssertConnectionDialogWithoutBusyScreen()
+    {
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.NoInternetConnectionOk));
+        Assert.Null(_game.FindRunning<HoldOnScreen>());
+    }
+
+    private void AssertBalanceIsTheServers()
+    {
+        var web = _game.Resolve<IWebRequestBuilderClient>();
+        var served = _game.Await<DataResponse<AccountBalanceDTO>>(web.GetUserBalance).Data;
+        Assert.Equal((served.Materia, served.Catalyst), (Account.Materia, Account.Catalyst));
     }
 }
