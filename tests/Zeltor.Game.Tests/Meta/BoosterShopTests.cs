@@ -182,8 +182,11 @@ public sealed class BoosterShopTests : IDisposable
     {
         _game.RestartWith(account => account.SetBalance(materia: 45, catalyst: 0));
         OpenBoostersOffering(MassBonus);
+        Assert.All(Offered, cell => Assert.Equal(cell.Product!.SoftPrice <= 45, cell.IsAffordable));
         Buy(Offered.Single(offered => offered.Product!.Id == MassBonus));
         Assert.Equal(5, Account.Materia);
+        Assert.All(Offered, cell => Assert.Equal(cell.IsBought, _game.Engine.UI.TakesTouch(cell.RevertButton.Node)));
+        Assert.All(Offered.Where(cell => !cell.IsBought), cell => Assert.False(cell.IsAffordable));
         _game.RunFor(0.4f);
         _game.CaptureAtEveryAspect("boosters-too-little-materia");
     }

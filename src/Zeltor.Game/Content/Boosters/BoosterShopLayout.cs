@@ -8,8 +8,8 @@ public static class BoosterShopLayout
 {
     private const int CellCount = 3;
     private const float CellWidth = 360;
-    private const float CellHeight = 404;
-    private const float EmblemHeight = 176;
+    private const float CellHeight = 424;
+    private const float EmblemHeight = 168;
     private const float DiscSize = 148;
 
     // The arrow sprite's own size, which a tiled image repeats; the strip is drawn at half of it.
@@ -26,7 +26,7 @@ public static class BoosterShopLayout
         }
 
         root.With(
-            Frames.Page().AsColumn(gap: 20).With(
+            Frames.Page().AsColumn(gap: 16).With(
                 Box(),
                 Hint("boosters.hint").Width(Frames.PageWidth),
                 row,
@@ -64,6 +64,8 @@ public static class BoosterShopLayout
                 Caption(size: 26).Named("BoosterName").Width(CellWidth - 40).Ref(out var header),
                 Hint().Named("BoosterDescription").Width(CellWidth - 40).Height(72).Ref(out var description),
                 Box(),
+                Text("boosters.not_enough", 18).Colored(Theme.DangerText).Width(CellWidth - 40)
+                    .At(Anchor.Bottom, 0, 20 + Theme.ButtonHeight + 4).Floating().Group(out var shortage),
                 Box(buy.Ref(out var buyButton), giveBack.Ref(out var revertButton)).Height(Theme.ButtonHeight)));
         return card.Size(CellWidth, CellHeight).Group(out var main).Entering().Node.Add(new BoosterShopCellView
         {
@@ -81,6 +83,7 @@ public static class BoosterShopLayout
             BoughtTickCanvasGroup = tick,
             BuyButtonCanvasGroup = buyGroup,
             RevertButtonCanvasGroup = giveBackGroup,
+            ShortageCanvasGroup = shortage,
         });
     }
 

@@ -45,11 +45,16 @@ public sealed class BoosterShopCellView : Component
 
     public required OpacityGroup RevertButtonCanvasGroup { get; init; }
 
+    /// <summary>Says that the price is more than the player has; the buy button then leads to the shop.</summary>
+    public required OpacityGroup ShortageCanvasGroup { get; init; }
+
     public ShopProductData? Product { get; private set; }
 
     public bool IsReady { get; private set; }
 
     public bool IsBought { get; private set; }
+
+    public bool IsAffordable { get; private set; } = true;
 
     public void Setup(
         ShopProductData product,
@@ -93,12 +98,19 @@ public sealed class BoosterShopCellView : Component
         UIUtility.SetActiveCanvasGroup(BoughtTickCanvasGroup, isBought, isBlockRaycasts: false);
         UIUtility.SetActiveCanvasGroup(BuyButtonCanvasGroup, !isBought);
         UIUtility.SetActiveCanvasGroup(RevertButtonCanvasGroup, isBought);
+        ShowShortage();
         if (isBought && !wasBought)
         {
             var emblem = InnerGradientImage.Node;
             emblem.LocalScale = new Vector2(BoughtPopScale);
             emblem.TweenScale(1, BoughtPopSeconds).WithEase(Easing.OutBack);
         }
+    }
+
+    public void SetMateria(int materia)
+    {
+        IsAffordable = Product is null || materia >= Product.SoftPrice;
+        ShowShortage();
     }
 
     protected override void OnWake()
@@ -123,6 +135,9 @@ public sealed class BoosterShopCellView : Component
             arrow.TileOffset = offset;
         }
     }
+
+    private void ShowShortage() =>
+        UIUtility.SetActiveCanvasGroup(ShortageCanvasGroup, !IsAffordable && !IsBought, isBlockRaycasts: false);
 
     private void Raise(Action<ShopProductData>? handler)
     {

@@ -59,6 +59,15 @@ public sealed class BoosterShopScreenView : UIScreen
         }
     }
 
+    /// <summary>Marks the boosters that cost more than the player has.</summary>
+    public void SetMateria(int materia)
+    {
+        foreach (var cell in _cellsMap.Values)
+        {
+            cell.SetMateria(materia);
+        }
+    }
+
     /// <summary>Lets go of every cell, which stays out of sight until it is given a booster again.</summary>
     public void ClearCells()
     {

@@ -21,6 +21,7 @@ public sealed class BoosterShopScreenViewController : UIMainScreenController<Boo
     [Inject] private readonly UIManager _uiManager = null!;
     [Inject] private readonly MainMenuStateMachine _stateMachine = null!;
     [Inject] private readonly ITutorialManager _tutorialManager = null!;
+    [Inject] private readonly AccountDataHolder _account = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -33,6 +34,9 @@ public sealed class BoosterShopScreenViewController : UIMainScreenController<Boo
         _shop.RevertAllBoosters(ShowDialogIfFailed);
         var boosters = _products.GetShopProducts(MetaItemType.Booster);
         Screen.SetupCells(_boosterGenerator.GetRandomProductDataPack(_savedPlayerData.AvatarId, boosters));
+        Screen.SetMateria(_account.Materia);
+        _account.OnMateriaSet += Screen.SetMateria;
+        _account.OnNewMateriaSet += Screen.SetMateria;
         MenuTopPanelView.Show(
             isAccountInfoActive: false,
             isAccountBalanceActive: true,
@@ -55,6 +59,8 @@ public sealed class BoosterShopScreenViewController : UIMainScreenController<Boo
     protected override void OnHideBegin()
     {
         Screen.ClearCells();
+        _account.OnMateriaSet -= Screen.SetMateria;
+        _account.OnNewMateriaSet -= Screen.SetMateria;
         Screen.OnBuyButtonClicked -= Screen_OnBuyButtonClicked;
         Screen.OnRevertButtonClicked -= Screen_OnRevertButtonClicked;
         Screen.OnPlayButtonClicked -= Screen_OnPlayButtonClicked;
