@@ -1,8 +1,8 @@
+using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Match.Abilities;
-using Zeltor.App;
 using Zeltor.Match.View;
 using Zeltor.Shop;
 using Zeltor.Testing;
