@@ -26,7 +26,8 @@ public static class ShopContent
             Skin("shell4"),
             Skin("skin_oracle"),
             .. Chests.Select(type => Chest(chestLooks.GetLootBoxUiData(type)!)),
-        ]);
+        ],
+        OfferContent.Offers());
     }
 
     // Named for the member: MassBonus is boosters/mass_bonus.
