@@ -1,3 +1,4 @@
+using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
@@ -17,6 +18,7 @@ namespace Zeltor.Game.Tests.Meta;
 public sealed class BoosterShopTests : IDisposable
 {
     private const int StartMateria = 1000;
+    private const string BoosterGained = "\"ItemType\":\"booster\"";
     private static readonly string MassBonus = BoosterType.MassBonus.GetValue();
 
     private readonly UnreliableLink _link = new();
@@ -64,7 +66,9 @@ public sealed class BoosterShopTests : IDisposable
         _game.RunUntil(() => _game.IsMenuFree);
         Assert.Equal(StartMateria, Account.Materia);
         AssertBalanceIsTheServers();
-        Assert.Empty(_game.Resolve<Zeltor.Analytics.GainedBoostersAnalyticsCacheService>().Boosters);
+        Assert.Empty(_game.Resolve<GainedBoostersAnalyticsCacheService>().Boosters);
+        Assert.Single(_game.Rows("\"nextScreenName\":\"Boosters\""));
+        Assert.Empty(_game.Rows(BoosterGained));
     }
 
     [Fact]
@@ -103,12 +107,13 @@ public sealed class BoosterShopTests : IDisposable
         OpenBoostersOffering(MassBonus);
         var cell = Offered.Single(offered => offered.Product!.Id == MassBonus);
         Buy(cell);
-        var paid = Account.Materia;
+        var (paid, price) = (Account.Materia, cell.Product!.SoftPrice);
 
         Play();
         var boosted = _game.LocalPlayer;
         Assert.Contains(boosted.PlayerData.StartUpSpecialAbilities, perk => perk.MetaId == MassBonus);
         var boostedMass = boosted.CalculatePlayerMass();
+        Assert.Single(_game.Rows(BoosterGained, MassBonus, $"\"PurchasePrice\":{price}"));
 
         _game.LeaveMatch();
         OpenBoosters();
