@@ -48,6 +48,9 @@ public sealed class BoosterShopTests : IDisposable
         Assert.All(Offered, cell => Assert.True(_game.Engine.UI.TakesTouch(cell.BuyButton.Node)));
         _game.CaptureAtEveryAspect("boosters-offered");
 
+        var walkthrough = new List<string>();
+        Screen.BoostersTutorialView.OnBoosterButtonClicked += () => walkthrough.Add("bought");
+        Screen.BoostersTutorialView.OnLeaveScreen += () => walkthrough.Add("left");
         var (first, second) = (Offered[0], Offered[1]);
         Buy(first);
         Buy(second);
@@ -66,6 +69,7 @@ public sealed class BoosterShopTests : IDisposable
         _game.RunUntil(() => _game.IsMenuFree);
         Assert.Equal(StartMateria, Account.Materia);
         AssertBalanceIsTheServers();
+        Assert.Equal(["bought", "bought", "left"], walkthrough);
         Assert.Empty(_game.Resolve<GainedBoostersAnalyticsCacheService>().Boosters);
         Assert.Single(_game.Rows("\"nextScreenName\":\"Boosters\""));
         Assert.Empty(_game.Rows(BoosterGained));

@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>The booster shop's overlay: it tells the walkthrough when a booster is bought and when the shop is left.</summary>
+/// <summary>The booster shop's overlay: it tells the walkthrough of a booster bought and of the shop left.</summary>
 public sealed class BoostersTutorialView : BaseTutorialView
 {
     public event Action? OnBoosterButtonClicked;

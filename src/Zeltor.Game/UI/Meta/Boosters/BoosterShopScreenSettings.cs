@@ -52,7 +52,7 @@ public sealed record BoosterCellSettings(
     public Vector2 IconSize { get; init; } = new(128, 128);
 }
 
-/// <summary>The emblem's colours for one kind of booster: a soft light behind it and the disc that holds the icon.</summary>
+/// <summary>The emblem's colours for one kind of booster: a light behind it and the disc that holds the icon.</summary>
 public sealed record BoosterCellColorSettings(
     BoosterShopScreenSettings.BoosterCellColorType ColorType, PanelStyle InnerGradient, PanelStyle OuterGradient)
 {
