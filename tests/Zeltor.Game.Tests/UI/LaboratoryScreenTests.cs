@@ -5,6 +5,7 @@ using Zeltor.Game.Tests.Meta;
 using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared.Engine;
 
 namespace Zeltor.Game.Tests.UI;
 
@@ -33,13 +34,22 @@ public sealed class LaboratoryScreenTests : IDisposable
         OpenLaboratory();
         _game.CaptureAtEveryAspect("laboratory-idle");
         var levelsBefore = Catalogue.GetUserAbilitiesLevels();
+        var told = new List<string?>();
+        Screen.TutorialView.OnCellClicked += id => told.Add(id);
+        Screen.TutorialView.OnUpgradeButtonClicked += () => told.Add(Controller.IsUpgrading ? "late" : "upgrade");
+        Screen.TutorialView.OnUpgradeCompleted += () => told.Add(Controller.IsUpgrading ? "completed" : "late");
 
+        _game.Click("Growth");
+        _game.RunFor(0.3f);
+        Assert.Contains(_game.Texts, text => text.EndsWith("Reach account level 2 to upgrade this.", StringComparison.Ordinal));
+        _game.Capture("laboratory-tooltip");
         _game.Click(Screen.UpgradeButton.Node);
         _game.RunFor(0.5f);
         Assert.True(Controller.IsUpgrading);
         Assert.False(TopPanel.BackButtonCanvasGroup.Interactable || TopPanel.AccountMateriaShopButton.IsEnabled);
         _game.CaptureAtEveryAspect("laboratory-roulette");
         _game.RunUntil(() => !Controller.IsUpgrading);
+        Assert.Equal(["mass_up", "upgrade", "completed"], told);
 
         var upgraded = Assert.Single(Catalogue.Data, ability => ability.Level != levelsBefore[ability.Id]);
         Assert.Equal(2, upgraded.Level);
@@ -61,6 +71,101 @@ public sealed class LaboratoryScreenTests : IDisposable
         Assert.Equal(
             curves.GetLevelCoefficients(upgraded.Id, 2),
             helper.GetLocalPlayerAbilityLevelCoefficients(upgraded.Id));
+    }
+
+    [Theory]
+    [InlineData(99, 7, null, 7)]
+    [InlineData(99, 8, "close", 8)]
+    [InlineData(99, 8, "Allow", 0)]
+    public void Too_little_Materia_stops_the_roulette_unless_the_player_pays_in_Catalyst(
+        int materia, int catalyst, string? answer, int catalystLeft)
+    {
+        _game.RestartWith(account => account.SetBalance(materia, catalyst));
+        OpenLaboratory();
+
+        _game.Click(Screen.UpgradeButton.Node);
+        if (answer is not null)
+        {
+            _game.RunFrames(2);
+            _game.Click(answer);
+        }
+
+        _game.RunUntil(() => !Controller.IsUpgrading);
+        var isPaid = catalystLeft < catalyst;
+        Assert.Equal((materia, catalystLeft), (Account.Materia, Account.Catalyst));
+        Assert.Equal(isPaid ? 0 : 1, Account.AbilityUpgradePoints);
+        Assert.Equal(isPaid ? 1 : 0, Catalogue.Data.Count(ability => ability.Level == 2));
+        Assert.Equal(isPaid ? 1 : 0, Screen.LaboratoryAbilityCells.Count(cell => cell.LevelTextLabel.Text == "Level 2"));
+        Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && TopPanel.AccountMateriaShopButton.IsEnabled);
+        Assert.Equal(!isPaid, Screen.UpgradeButton.Node.IsActive && Screen.UpgradeButton.IsEnabled);
+    }
+
+    [Fact]
+    public void An_upgrade_while_the_server_is_down_says_so_and_after_the_restart_pays_once()
+    {
+        OpenLaboratory();
+        var (materia, price) = (Account.Materia, Catalogue.SoftPrice);
+        _link.Break(_game);
+
+        _game.Click(Screen.UpgradeButton.Node);
+        _game.RunUntil(() => !Controller.IsUpgrading);
+        Assert.True(_game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.NoInternetConnectionOk));
+        Assert.False(_game.Shows<HoldOnScreen>());
+        _game.Click("Allow");
+        _game.RunFor(0.5f);
+        Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && Screen.UpgradeButton.IsEnabled);
+        Assert.Equal((1, materia), (Account.AbilityUpgradePoints, Account.Materia));
+
+        _link.Mend();
+        _game.Restart();
+        _game.RunToMenu();
+        OpenLaboratory();
+        Assert.Equal((1, materia), (Account.AbilityUpgradePoints, Account.Materia));
+        Assert.All(Catalogue.Data, ability => Assert.Equal(1, ability.Level));
+        _game.Click(Screen.UpgradeButton.Node);
+        _game.RunUntil(() => !Controller.IsUpgrading);
+        Assert.Equal((0, materia - price), (Account.AbilityUpgradePoints, Account.Materia));
+        Assert.Single(Catalogue.Data, ability => ability.Level == 2);
+    }
+
+    // A wait that rounds down to nothing must still let the roulette's least time pass.
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(true, -0.5f)]
+    [InlineData(false, 0f)]
+    public void A_roulette_whose_waits_are_zero_still_lands_and_gives_the_buttons_back(bool useCurve, float wait)
+    {
+        var settings = _game.Resolve<LaboratoryScreenViewSettings>();
+        (settings.NeedUseCurve, settings.MoveToNextCellCurve, settings.DelayBeforeMoveToNextCell) =
+            (useCurve, Curve.Constant(wait), wait);
+        OpenLaboratory();
+
+        _game.Click(Screen.UpgradeButton.Node);
+        _game.RunUntil(() => !Controller.IsUpgrading, withinSeconds: settings.MinAnimationTime + 2);
+
+        Assert.Single(Catalogue.Data, ability => ability.Level == 2);
+        Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && TopPanel.AccountCatalystShopButton.IsEnabled);
+    }
+
+    [Fact]
+    public void Raising_the_last_open_ability_to_its_top_shows_that_all_are_fully_upgraded()
+    {
+        _game.RestartWith(account =>
+        {
+            account.SetAbilityLevel("speed_up", 4).SetAbilityLevel("magnet", 5).SetAbilityLevel("dash", 5)
+                .SetAbilityLevel("trap_slow", 5);
+        });
+        OpenLaboratory();
+        Assert.Equal(["speed_up"], Screen.AvailableCells.Select(cell => cell.AbilityData!.Id));
+
+        _game.Click(Screen.UpgradeButton.Node);
+        _game.RunUntil(() => !Controller.IsUpgrading);
+
+        Assert.True(Screen.IsAllCellsMaxed());
+        Assert.True(_game.Shows("Each open ability is at its top level."));
+        Assert.False(Screen.ButtonsParent.IsActiveInScene);
+        Assert.Equal(4, Screen.LaboratoryAbilityCells.Count(cell => cell.MaxLevelMark.IsActiveInScene));
+        _game.CaptureAtEveryAspect("laboratory-maxed");
     }
 
     private void OpenLaboratory()

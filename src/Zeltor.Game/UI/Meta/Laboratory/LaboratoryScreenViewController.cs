@@ -108,10 +108,10 @@ public sealed class LaboratoryScreenViewController : UIMainScreenController<Labo
                 break;
             case UpgradeUserAbilityResult.NotEnoughUpgradePoints:
                 GameLogger.Error($"{Tag}, Screen_OnUpgradeButtonClicked: UpgradeAbility: NotEnoughUpgradePoints!");
-                _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, null);
+                _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, new UIDialogParameters());
                 break;
             default:
-                _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, null);
+                _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, new UIDialogParameters());
                 break;
         }
     }
