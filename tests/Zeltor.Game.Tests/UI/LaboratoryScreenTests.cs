@@ -3,6 +3,7 @@ using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Meta;
+using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Engine;
@@ -98,6 +99,9 @@ public sealed class LaboratoryScreenTests : IDisposable
         Assert.Equal(isPaid ? 1 : 0, Screen.LaboratoryAbilityCells.Count(cell => cell.LevelTextLabel.Text == "Level 2"));
         Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && TopPanel.AccountMateriaShopButton.IsEnabled);
         Assert.Equal(!isPaid, Screen.UpgradeButton.Node.IsActive && Screen.UpgradeButton.IsEnabled);
+        var offer = _game.Resolve<InstantOfferMap>().GetOffer(CurrencyType.Soft)?.Id;
+        Assert.NotNull(offer);
+        Assert.Equal(isPaid ? null : offer, _game.Resolve<InstantOfferSystem>().TriggeredOfferId);
     }
 
     [Fact]

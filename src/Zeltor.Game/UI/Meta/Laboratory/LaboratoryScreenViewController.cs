@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Meta;
+using Zeltor.Shop;
 using Zeltor.Tutorial;
 
 namespace Zeltor.UI;
@@ -20,6 +21,7 @@ public sealed class LaboratoryScreenViewController : UIMainScreenController<Labo
     [Inject] private readonly AchievementSystem _achievementSystem = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
     [Inject] private readonly AbilityDescriptionSystem _descriptions = null!;
+    [Inject] private readonly InstantOfferSystem _instantOfferSystem = null!;
     private Action? _updateCompleteDelegate;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
@@ -100,10 +102,13 @@ public sealed class LaboratoryScreenViewController : UIMainScreenController<Labo
         {
             case UpgradeUserAbilityResult.NotEnoughSoft:
                 NotEnoughMoneyAnimation.SetTrigger(NotEnoughMoneyTriggerName);
+                _instantOfferSystem.SetTrigger(CurrencyType.Soft);
                 break;
             case UpgradeUserAbilityResult.UserCanceled:
+                _instantOfferSystem.SetTrigger(CurrencyType.Soft);
                 break;
             case UpgradeUserAbilityResult.NotEnoughHard:
+                _instantOfferSystem.SetTrigger(CurrencyType.Soft);
                 _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.Catalyst));
                 break;
             case UpgradeUserAbilityResult.NotEnoughUpgradePoints:
