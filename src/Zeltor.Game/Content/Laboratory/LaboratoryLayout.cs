@@ -58,12 +58,8 @@ public static class LaboratoryLayout
 
     public static void Build(Node root)
     {
-        var cells = new LaboratoryAbilityCell[Order.Length];
         root.With(
-            Frames.Page().AsColumn(gap: Theme.Margin).Padding(0, 16, 0, 0).With(
-                Grid(CellWidth, CellHeight, Columns).Height((2 * CellHeight) + Theme.Gap)
-                    .With(Enumerable.Range(0, cells.Length).Select(i => cells[i] = Cell(i < Columns))),
-                Footer(out var parts)),
+            Page(out var cells, out var parts),
             TopPanelLayout.Build().Ref(out var topPanel),
             New("LaboratoryTutorial", new LaboratoryTutorialView()).Ref(out var tutorial));
         root.Add(new LaboratoryScreenView
@@ -84,9 +80,19 @@ public static class LaboratoryLayout
         });
     }
 
-    /// <summary>The grid of cells alone, as the screen shows it before its data comes.</summary>
-    public static UIRect Cells() => Grid(CellWidth, CellHeight, Columns).Height((2 * CellHeight) + Theme.Gap)
-        .With(Order.Select((_, i) => Cell(i < Columns)));
+    /// <summary>The cells and the upgrade below the top panel, without the screen that fills them.</summary>
+    public static UIRect Page() => Page(out _, out _);
+
+    private static UIRect Page(out LaboratoryAbilityCell[] cells, out FooterParts parts)
+    {
+        var made = new LaboratoryAbilityCell[Order.Length];
+        var page = Frames.Page().AsColumn(gap: Theme.Margin).Padding(0, 16, 0, 0).With(
+            Grid(CellWidth, CellHeight, Columns).Height((2 * CellHeight) + Theme.Gap)
+                .With(Enumerable.Range(0, made.Length).Select(i => made[i] = Cell(i < Columns))),
+            Footer(out parts));
+        cells = made;
+        return page;
+    }
 
     private static Panel Footer(out FooterParts parts)
     {
