@@ -7,6 +7,7 @@ using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Engine;
+using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.UI;
 
@@ -34,6 +35,9 @@ public sealed class LaboratoryScreenTests : IDisposable
     {
         OpenLaboratory();
         _game.CaptureAtEveryAspect("laboratory-idle");
+        Assert.Equal(
+            Catalogue.Data.Select(ability => ability.Id).Order(),
+            _game.Resolve<LaboratoryScreenViewSettings>().OrderedAbilityIds.Order());
         var levelsBefore = Catalogue.GetUserAbilitiesLevels();
         var told = new List<string?>();
         Screen.TutorialView.OnCellClicked += id => told.Add(id);
@@ -48,6 +52,9 @@ public sealed class LaboratoryScreenTests : IDisposable
         _game.RunFor(0.5f);
         Assert.True(Controller.IsUpgrading);
         Assert.False(TopPanel.BackButtonCanvasGroup.Interactable || TopPanel.AccountMateriaShopButton.IsEnabled);
+        Assert.False(Screen.UpgradeButton.Interactable);
+        _game.Press(Key.Escape);
+        Assert.True(_game.Shows<LaboratoryScreenView>());
         _game.CaptureAtEveryAspect("laboratory-roulette");
         _game.RunUntil(() => !Controller.IsUpgrading);
         Assert.Equal(["mass_up", "upgrade", "completed"], told);
@@ -98,7 +105,7 @@ public sealed class LaboratoryScreenTests : IDisposable
         Assert.Equal(isPaid ? 1 : 0, Catalogue.Data.Count(ability => ability.Level == 2));
         Assert.Equal(isPaid ? 1 : 0, Screen.LaboratoryAbilityCells.Count(cell => cell.LevelTextLabel.Text == "Level 2"));
         Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && TopPanel.AccountMateriaShopButton.IsEnabled);
-        Assert.Equal(!isPaid, Screen.UpgradeButton.Node.IsActive && Screen.UpgradeButton.IsEnabled);
+        Assert.Equal(!isPaid, Screen.UpgradeButton.Node.IsActive && Screen.UpgradeButton.Interactable);
         var offer = _game.Resolve<InstantOfferMap>().GetOffer(CurrencyType.Soft)?.Id;
         Assert.NotNull(offer);
         Assert.Equal(isPaid ? null : offer, _game.Resolve<InstantOfferSystem>().TriggeredOfferId);
@@ -117,7 +124,7 @@ public sealed class LaboratoryScreenTests : IDisposable
         Assert.False(_game.Shows<HoldOnScreen>());
         _game.Click("Allow");
         _game.RunFor(0.5f);
-        Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && Screen.UpgradeButton.IsEnabled);
+        Assert.True(TopPanel.BackButtonCanvasGroup.Interactable && Screen.UpgradeButton.Interactable);
         Assert.Equal((1, materia), (Account.AbilityUpgradePoints, Account.Materia));
 
         _link.Mend();

@@ -49,6 +49,9 @@ public sealed class LaboratoryScreenView : UIScreen
     {
         _laboratoryAbilityCellsMap.Clear();
         _availableLaboratoryAbilityCells.Clear();
+
+        // A hidden screen sends its cells' clips back to the beginning, so the last landing no longer shows.
+        _previousLaboratoryAbilityCellWithAnimation = null;
         var userLevel = _account.AccountLevelData.Level;
         for (var i = 0; i < LaboratoryAbilityCells.Count; i++)
         {
@@ -87,7 +90,7 @@ public sealed class LaboratoryScreenView : UIScreen
     public void SetNeededAccountLevelForUpgrade(int level) =>
         NeededLevelForUpgradeDynamicTextLabel.Text = NumberFormatter.Format(level);
 
-    public void SetInteractableUpgradeButton(bool isInteractable) => UpgradeButton.IsEnabled = isInteractable;
+    public void SetInteractableUpgradeButton(bool isInteractable) => UpgradeButton.Interactable = isInteractable;
 
     public void StartUpgrade()
     {
