@@ -56,8 +56,8 @@ public sealed class LaboratoryScreenView : UIScreen
         for (var i = 0; i < LaboratoryAbilityCells.Count; i++)
         {
             var cell = LaboratoryAbilityCells[i];
-            if (i >= _settings.OrderedAbilityIds.Count || _abilities.GetData(_settings.OrderedAbilityIds[i]) is not
-                { } ability)
+            var id = i < _settings.OrderedAbilityIds.Count ? _settings.OrderedAbilityIds[i] : null;
+            if (_abilities.GetData(id) is not { } ability)
             {
                 GameLogger.Error($"LaboratoryScreenView: no ability for cell <{i}>");
                 continue;
