@@ -187,7 +187,7 @@ public sealed class BoosterShopTests : IDisposable
     }
 
     [Fact]
-    public void With_too_little_Materia_only_what_is_held_can_be_pressed_and_the_rest_asks_for_more()
+    public void With_too_little_Materia_a_purchase_gives_every_booster_back_and_asks_for_the_Materia_shop()
     {
         _game.RestartWith(account => account.SetBalance(materia: 45, catalyst: 0));
         OpenBoostersOffering(MassBonus);
@@ -198,6 +198,15 @@ public sealed class BoosterShopTests : IDisposable
         Assert.All(Offered.Where(cell => !cell.IsBought), cell => Assert.False(cell.IsAffordable));
         _game.RunFor(0.4f);
         _game.CaptureAtEveryAspect("boosters-too-little-materia");
+
+        _game.Click(Offered.First(offered => !offered.IsBought).BuyButton.Node);
+        _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null && Account.Materia == 45);
+        AssertBalanceIsTheServers();
+
+        // Until the shop screen is registered, its layer only notes the request, which has to follow the refund.
+        var log = _game.Log.Select(entry => entry.Text).ToList();
+        var refunded = log.FindLastIndex(text => text.Contains(MetaRoutes.RevertAllBoosters) && text.Contains("finished"));
+        Assert.InRange(log.FindLastIndex(text => text.Contains("Attempt to build screen")), refunded + 1, log.Count);
     }
 
     private void OpenBoosters()
