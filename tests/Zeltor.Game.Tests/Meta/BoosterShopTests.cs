@@ -205,7 +205,8 @@ public sealed class BoosterShopTests : IDisposable
 
         // Until the shop screen is registered, its layer only notes the request, which has to follow the refund.
         var log = _game.Log.Select(entry => entry.Text).ToList();
-        var refunded = log.FindLastIndex(text => text.Contains(MetaRoutes.RevertAllBoosters) && text.Contains("finished"));
+        var refunded = log.FindLastIndex(
+            text => text.Contains(MetaRoutes.RevertAllBoosters) && text.Contains("finished"));
         Assert.InRange(log.FindLastIndex(text => text.Contains("Attempt to build screen")), refunded + 1, log.Count);
     }
 
