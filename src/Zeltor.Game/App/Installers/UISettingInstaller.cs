@@ -37,5 +37,7 @@ public sealed class UISettingInstaller : SettingsInstaller
         Popovers.Settings(),
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
+        LootBoxesLayout.Settings(),
+        LootBoxRewardLayout.Settings(),
     ];
 }
