@@ -258,6 +258,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxParametersDataContainer>();
         Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxesTimeHandler>();
+        Container.Bind<LootBoxFullInventoryAlertHelper>();
     }
 
     private void InstallQuestsAndAchievements()

@@ -39,5 +39,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         LaboratoryContent.Descriptions(),
         LootBoxesLayout.Settings(),
         LootBoxRewardLayout.Settings(),
+        LootBoxMainMenuButtonLayout.Settings(),
     ];
 }
