@@ -15,6 +15,7 @@ public sealed class ChestScreenTests : IDisposable
 {
     private readonly UnreliableLink _link = new();
     private readonly GameDriver _game;
+    private MetaItemData[] _opened = [];
 
     public ChestScreenTests() => _game = GameDriver.LaunchToMenu(_link.Options);
 
@@ -237,6 +238,97 @@ public sealed class ChestScreenTests : IDisposable
         Assert.Single(_game.Rows("\"ItemIncomeAmount\":120", "instantShopChest"));
     }
 
+    [Fact]
+    public void Four_chests_bring_the_warning_on_the_first_Play_of_a_run_only()
+    {
+        var alert = _game.Resolve<LootBoxFullInventoryAlertHelper>();
+        var played = 0;
+        _game.RestartWith(account => account.HoldChest(LootBoxType.Common).HoldChest(LootBoxType.Gold));
+        alert.ShowAlertIfNeeded(() => played++);
+        Assert.Equal(1, played);
+
+        _game.RestartWith(account => account.HoldChest(LootBoxType.Excellent));
+        alert = _game.Resolve<LootBoxFullInventoryAlertHelper>();
+        alert.ShowAlertIfNeeded(() => played++);
+        _game.RunFor(0.3f);
+        Assert.True(UI.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory));
+        _game.CaptureAtEveryAspect("chests-full-alert");
+        _game.Click("Deny");
+        _game.RunFor(0.3f);
+        Assert.Equal(1, played);
+        Assert.True(_game.IsMenuFree);
+
+        alert.ShowAlertIfNeeded(() => played++);
+        Assert.Equal(2, played);
+        Assert.False(UI.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory));
+        OpenChests();
+        Assert.DoesNotContain(null, SlotTypes());
+        _game.CaptureAtEveryAspect("chests-full");
+
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        _game.Resolve<LootBoxFullInventoryAlertHelper>().ShowAlertIfNeeded(() => played++);
+        _game.RunFor(0.3f);
+        _game.CloseMenuPopups();
+        Assert.Equal(3, played);
+    }
+
+    [Theory]
+    [InlineData(MetaRoutes.PostStartOpeningLootBox, "StartOpening")]
+    [InlineData(MetaRoutes.PostOpenLootBox, "FastOpen")]
+    public void A_chest_request_to_a_stopped_server_asks_to_retry_and_after_a_restart_nothing_is_lost_or_paid_twice(
+        string route, string button)
+    {
+        _game.RestartWith(account => account.SetBalance(materia: 100, catalyst: 40).HoldChest(LootBoxType.Gold));
+        OpenChests();
+        if (button == "FastOpen")
+        {
+            ClickSlot(2);
+            Press("StartOpening");
+        }
+
+        var (catalyst, slots) = (Account.Catalyst, SlotTypes());
+        _link.Break(_game, route);
+        Press(button);
+        Assert.True(UI.IsDialogOpen(UIDialogScreenId.MetaServerError));
+        Assert.False(_game.Shows<HoldOnScreen>());
+        _game.Capture($"chests-server-stopped-{button}");
+        Press("Allow");
+        Assert.True(UI.IsDialogOpen(UIDialogScreenId.MetaServerError));
+        _game.Click("Deny");
+        _game.RunFor(0.3f);
+        Assert.False(_game.Shows<HoldOnScreen>());
+        Assert.Equal(catalyst, Account.Catalyst);
+        Assert.Equal(slots, SlotTypes());
+
+        _link.Mend();
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        OpenChests();
+        Assert.Equal(catalyst, Account.Catalyst);
+        Assert.Equal(slots, SlotTypes());
+        var price = 0;
+        if (button == "FastOpen")
+        {
+            ClickSlot(2);
+            price = Screen.LootBoxCellViews[1].LootBoxData!.PurchaseData.HardPrice;
+            OpenAndCollect(button);
+            Assert.Single(_link.Delivered(MetaRoutes.PostOpenLootBox));
+            Assert.Equal([LootBoxType.Tutorial, null, null, null], SlotTypes());
+        }
+        else
+        {
+            ClickSlot(1);
+            Press(button);
+            Assert.Single(_link.Delivered(MetaRoutes.PostStartOpeningLootBox));
+            Assert.True(Screen.LootBoxCellViews[0].OpeningBoxContainer.IsActive);
+        }
+
+        Assert.Equal(catalyst - price + Won(_opened, MetaItemType.Hard), Account.Catalyst);
+    }
+
     private static readonly SoundType.SFX[] RevealSounds =
     [
         SoundType.SFX.LootBoxRewardAppeared1,
@@ -284,7 +376,7 @@ public sealed class ChestScreenTests : IDisposable
         _game.Click(button);
         _game.RunUntil(() => _game.FindRunning<LootBoxRewardPopupScreen>() is { ItemObjects.Count: > 0 });
         var popup = _game.FindRunning<LootBoxRewardPopupScreen>()!;
-        MetaItemData[] items = [.. popup.ItemObjects.Select(tile => tile.MetaItemData!)];
+        MetaItemData[] items = _opened = [.. popup.ItemObjects.Select(tile => tile.MetaItemData!)];
         _game.CloseMenuPopups();
         _game.RunFor(0.5f);
         return items;

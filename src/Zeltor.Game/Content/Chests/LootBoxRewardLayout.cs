@@ -11,7 +11,8 @@ public static class LootBoxRewardLayout
         UiItemObject = new Template<UiItemObject>(nameof(UiItemObject), root =>
         {
             var tile = RewardTiles.Item();
-            root.With(tile.Node.Rect());
+            var size = tile.Node.Rect().SizeDelta;
+            root.Rect().Size(size.X, size.Y).With(tile.Node.Rect());
             return tile;
         }),
     };

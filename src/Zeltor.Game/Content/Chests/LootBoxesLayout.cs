@@ -112,7 +112,7 @@ public static class LootBoxesLayout
             Box(
                 Glow(Color.White, 300).Ref(out var glow),
                 Picture().Size(220).Ref(out var chest)).Size(240),
-            Column(gap: 12).FillWidth().FromStart().With(
+            Column(gap: 12).FillWidth().FitHeight().With(
                 Title().Left().FillWidth().Ref(out var name),
                 Hint("chests.contents").Left().FillWidth(),
                 Row(gap: 20).FitWidth().Height(64).At(Anchor.Left).With(
@@ -121,7 +121,7 @@ public static class LootBoxesLayout
                     Range(Icons.Catalyst, out var catalyst, out var catalystLabel),
                     Separator().Ref(out var second),
                     Range(Icons.Shard, out var shards, out var shardsLabel))),
-            Column(gap: 12).Width(ActionsWidth).FromStart().With(
+            Column(gap: 12).Width(ActionsWidth).FitHeight().With(
                 Row(gap: 8).Fit().With(
                         Icon(Icons.Clock, 26).Colored(Theme.Mint),
                         Caption("chests.ready_in", Theme.TextSize).Colored(Theme.SecondaryText),
@@ -169,8 +169,9 @@ public static class LootBoxesLayout
 
     private static Panel Separator() => Plate(Faces.Flat(Color.White.WithAlpha(0.14f))).Size(2, 44);
 
-    private static Panel Empty() => Card().AsColumn(gap: 12).With(
+    // Raised off the middle, so that the shop's button below keeps clear of the text.
+    private static Panel Empty() => Card().AsColumn(gap: 12).Padding(0, 0, 0, 72).With(
         Icon(Icons.Chest, 120).Colored(Color.White.WithAlpha(0.5f)),
         Title("chests.none.header"),
-        Text("chests.none.text").Width(560));
+        Text("chests.none.text").Width(520));
 }

@@ -82,7 +82,10 @@ public sealed class LootBoxMainMenuButton : Component
             }
             else
             {
-                _uiManager.ShowDialog(UIDialogScreenId.MetaServerError, new UIDialogParameters(Reload));
+                // Going back keeps the button as it was, and the next visit to the menu tries again.
+                _uiManager.ShowDialog(
+                    UIDialogScreenId.MetaServerError,
+                    new UIDialogParameters(Reload, denyCallback: static () => { }));
             }
         },
         needHoldOn: true);

@@ -121,8 +121,9 @@ public sealed class LootBoxesScreenController : UIMainScreenController<LootBoxes
         },
         needHoldOn: true);
 
-    private void ShowError(Action retry) =>
-        _uiManager.ShowDialog(UIDialogScreenId.MetaServerError, new UIDialogParameters(retry));
+    // The way back leaves the slots as they were drawn: nothing has changed on the server.
+    private void ShowError(Action retry) => _uiManager.ShowDialog(
+        UIDialogScreenId.MetaServerError, new UIDialogParameters(retry, denyCallback: static () => { }));
 
     private void Screen_OnLootBoxTabShopButtonClicked() =>
         _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.LootBoxes));
