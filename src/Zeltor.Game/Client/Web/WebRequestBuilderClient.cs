@@ -48,7 +48,7 @@ public sealed class WebRequestBuilderClient(
         string userUid, string socialUid, AuthorizationType type, Action<Response>? callback) =>
         Http.Put(
             Settings.LinkGpgToAccountUri,
-            new { uid = userUid, externalUid = socialUid, serviceType = type.ToString() },
+            new PlatformLinkRequest { AccountUid = userUid, ExternalUid = socialUid, ServiceType = type },
             callback);
 
     public void UnlinkGpgToAccount(string socialUid, AuthorizationType type, Action<DataResponse<bool>>? callback) =>
@@ -74,6 +74,11 @@ public sealed class WebRequestBuilderClient(
 
     public void GetOffers(Action<DataResponse<OfferProductDTO[]>>? callback) =>
         Http.Get(ForAccount(Settings.GetUserOffersUri), callback);
+
+    public void GetInstantOffers(Action<DataResponse<UpdateInstantOffersResponse>>? callback) =>
+        Http.Get(InstantOffersUri, callback);
+
+    public void PostInstantOfferShowed(Action<Response>? callback) => Http.Post(InstantOffersUri, null, callback);
 
     public void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback) =>
         Http.Get(ForAccount(Settings.GetUserBalanceUri), callback);
@@ -108,7 +113,13 @@ public sealed class WebRequestBuilderClient(
     public void PostFirebaseToken(string firebaseToken, string timeZone, string language, Action<Response>? callback) =>
         Http.Post(
             Settings.PostFirebaseTokenUri,
-            new SecretBody(new { uid = account.Uid, androidFCMToken = firebaseToken, timeZone, lang = language }),
+            new SecretBody(new PushTokenRequest
+            {
+                AccountUid = account.Uid,
+                Token = firebaseToken,
+                TimeZone = timeZone,
+                Language = language,
+            }),
             callback);
 
     public void GetLootBoxParameters(Action<DataResponse<LootBoxParametersDTO[]>>? callback) =>
@@ -134,6 +145,8 @@ public sealed class WebRequestBuilderClient(
 
     public void AddDebugLootBox(Action<Response>? callback) =>
         Http.Post(ForAccount(Settings.PostAddDebugLootBox), null, callback);
+
+    private string InstantOffersUri => Http.GetHostUri(MetaRoutes.InstantOffers).SetQuery(("userUid", account.Uid));
 
     private string ForAccount(string address, params (string Key, QueryValue Value)[] pairs) =>
         address.SetQuery([("uid", account.Uid), .. pairs]);
