@@ -6,6 +6,7 @@ using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.LootBox;
 using Zeltor.Meta;
+using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.UI;
 
@@ -118,6 +119,7 @@ public sealed class ChestScreenTests : IDisposable
 
         Assert.False(_game.Shows<HoldOnScreen>());
         Assert.Equal(0, Account.Catalyst);
+        Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
         Assert.Equal(LootBoxState.Opening, _game.Resolve<LootBoxSystem>().GetLootBoxesData()[1]!.LootBoxState);
     }
 
@@ -209,6 +211,39 @@ public sealed class ChestScreenTests : IDisposable
         _game.RunFor(0.5f);
         Assert.False(_game.Shows<LootBoxRewardPopupScreen>());
         Assert.True(_game.Shows<LootBoxesScreen>());
+    }
+
+    [Theory]
+    [InlineData(LootBoxType.Tutorial)]
+    [InlineData(LootBoxType.Common)]
+    [InlineData(LootBoxType.Improved)]
+    [InlineData(LootBoxType.Excellent)]
+    [InlineData(LootBoxType.Gold)]
+    [InlineData(LootBoxType.Legendary)]
+    public void Every_kind_of_chest_opens_in_its_own_look_to_its_sound_header_and_rewards(LootBoxType type)
+    {
+        var look = _game.Resolve<LootBoxUiDataContainer>().GetLootBoxUiData(type)!;
+        MetaItemData[] items =
+        [
+            new(new MetaItemDTO { MetaItemType = MetaItemType.Soft, ItemId = "soft", Count = 150 }, null),
+            new(new MetaItemDTO { MetaItemType = MetaItemType.Hard, ItemId = "hard", Count = 4 }, null),
+        ];
+        var closed = false;
+        _game.Resolve<LootBoxSystem>().ShowLootBoxRewardPopup(
+            look, items, AnalyticsItemGainedType.InstantShopChest, () => closed = true);
+        _game.RunUntil(() => _game.FindRunning<LootBoxRewardPopupScreen>() is { ItemObjects.Count: > 0 });
+        var popup = _game.FindRunning<LootBoxRewardPopupScreen>()!;
+        var heard = false;
+        _game.RunUntil(() => (heard |= IsPlaying(SoundType.SFX.LootBoxOpen)) && popup.Header.Alpha > 0);
+        _game.RunFor(0.05f);
+        _game.Capture($"chest-art-{type}-opening");
+        _game.RunUntil(() => popup.CloseButton.IsRunning, withinSeconds: 5);
+        _game.CaptureAtEveryAspect($"chest-art-{type}");
+
+        _game.Click("Continue");
+        _game.RunFor(0.5f);
+        Assert.True(closed);
+        Assert.True(_game.IsMenuFree);
     }
 
     [Fact]

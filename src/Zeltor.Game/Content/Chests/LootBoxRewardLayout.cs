@@ -20,8 +20,8 @@ public static class LootBoxRewardLayout
     public static void Build(Node root)
     {
         root.With(
-            Box().Size(ChestClips.OpeningSize).At(Anchor.Center, 0, 96).Named("Opening").Ref(out var opening),
-            Caption("chests.reward.header", 48).Colored(Theme.Gold).Outlined().At(Anchor.Center, 0, 292)
+            Box().Size(ChestClips.OpeningSize).At(Anchor.Center, 0, 84).Named("Opening").Ref(out var opening),
+            Caption("chests.reward.header", 48).Colored(Theme.Gold).Outlined().At(Anchor.Center, 0, 300)
                 .Group(out var header),
             Row(gap: Theme.Gap).Fit().At(Anchor.Center, 0, -150).Named("Rewards").Ref(out var rewards),
             Buttons.Primary("news.collect").Named("Continue").Width(280).At(Anchor.Center, 0, -296)

@@ -16,6 +16,7 @@ public sealed class LootBoxesScreenController : UIMainScreenController<LootBoxes
     [Inject] private readonly UIManager _uiManager = null!;
     [Inject] private readonly PurchaseRequestHandler _purchaseRequestHandler = null!;
     [Inject] private readonly ITutorialManager _tutorialManager = null!;
+    [Inject] private readonly InstantOfferSystem _instantOfferSystem = null!;
 
     private MenuTopPanelView TopPanel => Screen.MenuTopPanelView;
 
@@ -100,6 +101,7 @@ public sealed class LootBoxesScreenController : UIMainScreenController<LootBoxes
                     Open(lootBox);
                     break;
                 case PurchaseRequestResult.NotEnoughHard:
+                    _instantOfferSystem.SetTrigger(CurrencyType.Hard);
                     _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.Catalyst));
                     break;
             }
