@@ -247,6 +247,48 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void Slots_the_server_left_out_read_as_empty_and_ranges_it_left_out_are_hidden()
+    {
+        _link.Forge(MetaRoutes.GetLootBoxParameters, new[]
+        {
+            new { type = "chest_gold", minSoftReward = 100, maxSoftReward = 200, maxHardReward = 0, maxShardReward = 0 },
+        });
+        _link.Forge(MetaRoutes.GetAllLootBoxes, new[]
+        {
+            new { type = "chest_tutorial", uid = "a", state = "closed", timeLeft = 0, fastOpenHardPrice = 0 },
+            new { type = "chest_gold", uid = "b", state = "closed", timeLeft = 0, fastOpenHardPrice = 9 },
+        });
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        OpenChests();
+
+        Assert.Equal([LootBoxType.Tutorial, LootBoxType.Gold, null, null], SlotTypes());
+        Assert.False(Screen.LootBoxCellViews[3].CellButton.IsEnabled);
+        Assert.Equal(
+            [false, false, false, false, false],
+            new[]
+            {
+                Details.MateriaLayoutObject, Details.FirstSeparatorLayoutObject, Details.CatalystLayoutObject,
+                Details.SecondSeparatorLayoutObject, Details.ShardsLayoutObject,
+            }.Select(block => block.IsActive));
+        ClickSlot(2);
+        Assert.Equal((true, false, false), (
+            Details.MateriaLayoutObject.IsActive, Details.CatalystLayoutObject.IsActive,
+            Details.FirstSeparatorLayoutObject.IsActive));
+        Assert.Equal("x100-200", Details.MateriaRewardTextLabel.Text);
+        _game.CaptureAtEveryAspect("chests-partial");
+
+        // A chest of a kind that has no looks is drawn plain and can still be opened.
+        Screen.Setup(
+            [new LootBoxData { Uid = "c", LootBoxType = LootBoxType.Gold, LootBoxState = LootBoxState.Opened, PurchaseData = new(0) }],
+            keepSelection: false);
+        var plain = _game.Resolve<LootBoxesScreenSettings>().PlainLootBoxSprite;
+        Assert.Equal((plain, "Chest"), (Screen.LootBoxCellViews[0].LootBoxImage.Sprite, Details.NameTextLabel.Text));
+        Assert.True(Details.OpenButton.Node.IsActive);
+    }
+
+    [Fact]
     public void A_chest_without_an_opening_shows_its_rewards_at_once_and_a_shard_of_no_avatar_is_reported_as_none()
     {
         Item[] items = [new(MetaItemType.Soft, "soft", 120), new(MetaItemType.Shard, "skin_nobody_gold", 3)];
