@@ -251,7 +251,7 @@ public sealed class ChestScreenTests : IDisposable
     {
         _link.Forge(MetaRoutes.GetLootBoxParameters, new[]
         {
-            new { type = "chest_gold", minSoftReward = 100, maxSoftReward = 200, maxHardReward = 0, maxShardReward = 0 },
+            new { type = "chest_gold", minSoftReward = 100, maxSoftReward = 200, maxHardReward = 0 },
         });
         _link.Forge(MetaRoutes.GetAllLootBoxes, new[]
         {
@@ -281,7 +281,15 @@ public sealed class ChestScreenTests : IDisposable
 
         // A chest of a kind that has no looks is drawn plain and can still be opened.
         Screen.Setup(
-            [new LootBoxData { Uid = "c", LootBoxType = LootBoxType.Gold, LootBoxState = LootBoxState.Opened, PurchaseData = new(0) }],
+            [
+                new LootBoxData
+                {
+                    Uid = "c",
+                    LootBoxType = LootBoxType.Gold,
+                    LootBoxState = LootBoxState.Opened,
+                    PurchaseData = new(0),
+                },
+            ],
             keepSelection: false);
         var plain = _game.Resolve<LootBoxesScreenSettings>().PlainLootBoxSprite;
         Assert.Equal((plain, "Chest"), (Screen.LootBoxCellViews[0].LootBoxImage.Sprite, Details.NameTextLabel.Text));

@@ -71,7 +71,9 @@ public static class ChestClips
                 Curve.Smooth((0, 0.3f), (ArrivalEnd, 1.08f), (ArrivalEnd + 0.1f, 1)),
                 scale => closed.Node.LocalScale = new Vector2(scale))
             .Track(Shake(shakeEnd, 5 + (2 * rarity)), degrees => closed.Node.LocalRotation = degrees)
-            .Track(Curve.Linear((0, 0), (burst, 0), (burst, 1)), alpha => (closed.Alpha, open.Alpha) = (1 - alpha, alpha))
+            .Track(
+                Curve.Linear((0, 0), (burst, 0), (burst, 1)),
+                alpha => (closed.Alpha, open.Alpha) = (1 - alpha, alpha))
             .Track(
                 Curve.Smooth((burst, 0.8f), (burst + 0.15f, 1.15f), (burst + 0.35f, 1)),
                 scale => open.Node.LocalScale = new Vector2(scale))
@@ -98,7 +100,8 @@ public static class ChestClips
         for (var i = 1; i <= Swings; i++)
         {
             var side = i % 2 == 0 ? -1 : 1;
-            keys[i] = (ShakeStart + ((end - ShakeStart) * i / (Swings + 1)), side * degrees * (0.5f + (0.5f * i / Swings)));
+            var time = ShakeStart + ((end - ShakeStart) * i / (Swings + 1));
+            keys[i] = (time, side * degrees * (0.5f + (0.5f * i / Swings)));
         }
 
         keys[^1] = (end, 0);

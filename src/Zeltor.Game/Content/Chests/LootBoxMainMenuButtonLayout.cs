@@ -6,12 +6,14 @@ namespace Zeltor.Content;
 /// <summary>The main menu's chest button: a tile with a tag over its top edge and the number of chests held.</summary>
 public static class LootBoxMainMenuButtonLayout
 {
+    private static readonly Color Shade = Theme.Deep.WithAlpha(0.9f);
+
     public static LootBoxMainMenuButtonSettings Settings() => new()
     {
         NoLootBoxesTextKey = "chests.menu.none",
         ReadyLootBoxTextKey = "chests.menu.ready",
         AvailableLootBoxTextKey = "chests.menu.available",
-        TagStyle = Faces.Pill with { From = Theme.Deep.WithAlpha(0.9f), To = Theme.Deep.WithAlpha(0.9f), Rim = Theme.Mint },
+        TagStyle = Faces.Pill with { From = Shade, To = Shade, Rim = Theme.Mint },
         ReadyTagStyle = Faces.Bead(Faces.Mint) with { Rim = Theme.Text, RimWidth = 2 },
         TagTextColor = Theme.Mint,
         ReadyTagTextColor = Theme.Ink,

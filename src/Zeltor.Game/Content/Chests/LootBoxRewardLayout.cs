@@ -2,7 +2,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The chest reward popup: the chest opens in the middle, its rewards line up below, the button comes last.</summary>
+/// <summary>The chest reward popup: the chest opens in the middle, its rewards line up below it.</summary>
 public static class LootBoxRewardLayout
 {
     public static LootBoxRewardPopupScreenSettings Settings() => new()

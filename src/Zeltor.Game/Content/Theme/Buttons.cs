@@ -62,7 +62,9 @@ public static class Buttons
     {
         var free = Row(gap: 12).Group(out var freeGroup);
         var priced = Row(gap: 8).Group(out var pricedGroup);
-        Label[] captions = captionKey is null ? [] : [Caption(captionKey, CaptionSize), Caption(captionKey, CaptionSize)];
+        Label[] captions = captionKey is null
+            ? []
+            : [Caption(captionKey, CaptionSize), Caption(captionKey, CaptionSize)];
         if (captions.Length > 0)
         {
             free.With(captions[0]);

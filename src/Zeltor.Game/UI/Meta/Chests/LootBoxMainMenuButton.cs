@@ -128,7 +128,8 @@ public sealed class LootBoxMainMenuButton : Component
     private void SetTagLook(bool isReady)
     {
         Tag.Style = isReady ? _settings.ReadyTagStyle : _settings.TagStyle;
-        MainTextLabel.Color = TimerLabel.TextLabel.Color = isReady ? _settings.ReadyTagTextColor : _settings.TagTextColor;
+        var ink = isReady ? _settings.ReadyTagTextColor : _settings.TagTextColor;
+        MainTextLabel.Color = TimerLabel.TextLabel.Color = ink;
     }
 
     private void PlayTextTween()

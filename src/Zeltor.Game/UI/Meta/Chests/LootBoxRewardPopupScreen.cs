@@ -54,7 +54,7 @@ public sealed class LootBoxRewardPopupScreen : UIScreen
         else
         {
             // Nothing would ever mark the moment for the rewards, and the popup could not be closed.
-            GameLogger.Warning($"LootBoxRewardPopupScreen, Setup: no opening for '{lootBoxType}', rewards shown at once");
+            GameLogger.Warning($"LootBoxRewardPopupScreen, Setup: no opening for '{lootBoxType}', rewards at once");
             RevealAll();
         }
     }

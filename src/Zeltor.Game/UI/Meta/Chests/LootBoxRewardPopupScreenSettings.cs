@@ -8,7 +8,7 @@ public sealed record LootBoxRewardAnimationInfo(LootBoxType LootBoxType, Templat
     public string Name => LootBoxType.ToString();
 }
 
-/// <summary>What the chest reward popup is built from: an opening for each kind of chest, and the reward tile.</summary>
+/// <summary>What the chest reward popup is built from: each kind of chest's opening, and the reward tile.</summary>
 public sealed class LootBoxRewardPopupScreenSettings : SettingsRecord
 {
     private readonly Dictionary<LootBoxType, Template<LootBoxRewardAnimation>> _animations = [];

@@ -87,8 +87,11 @@ public sealed class LootBoxesScreenController : UIMainScreenController<LootBoxes
         }
         else
         {
-            _lootBoxSystem.ShowLootBoxRewardPopup(
-                WireText.Of(lootBox.LootBoxType), items, AnalyticsItemGainedType.TimerChest, null);
+            // A chest without looks has no opening either: its rewards show at once.
+            _uiManager.ShowPopupScreen(
+                UIPopupScreenId.LootBoxReward,
+                new LootBoxRewardPopupScreenProperties(
+                    lootBox.LootBoxType, items, AnalyticsItemGainedType.TimerChest, closeScreenCallback: null));
         }
     });
 
