@@ -22,7 +22,7 @@ public sealed class LootBoxRewardPopupScreenController
     private bool _isDataLoaded;
     private bool _wasRequestToCloseScreen;
 
-    public static AnalyticsItemGainedSourceType SourceOf(AnalyticsItemGainedType type) => type switch
+    private static AnalyticsItemGainedSourceType SourceOf(AnalyticsItemGainedType type) => type switch
     {
         AnalyticsItemGainedType.InstantEventChest => AnalyticsItemGainedSourceType.InstantEventChest,
         AnalyticsItemGainedType.InstantShopChest => AnalyticsItemGainedSourceType.InstantShopChest,
@@ -31,7 +31,7 @@ public sealed class LootBoxRewardPopupScreenController
         _ => AnalyticsItemGainedSourceType.TimerChest,
     };
 
-    public static AnalyticsItemGainedCurrencyType CurrencyOf(LootBoxType type) => type switch
+    private static AnalyticsItemGainedCurrencyType CurrencyOf(LootBoxType type) => type switch
     {
         LootBoxType.Improved => AnalyticsItemGainedCurrencyType.ChestImproved,
         LootBoxType.Excellent => AnalyticsItemGainedCurrencyType.ChestExcellent,
