@@ -52,14 +52,9 @@ public sealed class LootBoxParamsView : Component
 
     public required Node ShardsLayoutObject { get; init; }
 
-    public LootBoxData? LootBoxData => _lootBoxData;
-
-    public bool CanBeOpenedByHard { get; private set; }
-
     public void Setup(LootBoxData lootBoxData, bool canBeOpenedByHard)
     {
         _lootBoxData = lootBoxData;
-        CanBeOpenedByHard = canBeOpenedByHard;
         var look = lootBoxData.LootBoxUiData;
         LootBoxImage.Sprite = look?.LootBoxSprite ?? _settings.PlainLootBoxSprite;
         Glow.Color = (look?.Color ?? Color.White).WithAlpha(look is null ? 0 : 0.45f);

@@ -36,8 +36,6 @@ public sealed class LootBoxesScreen : UIScreen
 
     public required LootBoxesTutorialView LootBoxesTutorialView { get; init; }
 
-    public int SelectedCellIndex => _previousSelectedCellIndex;
-
     /// <summary>Draws the slots. A slot that the list lacks reads as empty.</summary>
     public void Setup(IReadOnlyList<LootBoxData?> lootBoxes, bool keepSelection)
     {
