@@ -29,7 +29,7 @@ public static class LootBoxMainMenuButtonLayout
                 Caption("main_menu.chests", 18).FillWidth(6, 6).At(Anchor.Bottom, 0, 12))
             .Named("main_menu.chests").Size(140, 124);
         button.With(
-            Plate(Faces.Pill).AsRow(gap: 6).Padding(14, 0).FitWidth().Height(30).At(Anchor.Top, 0, -15).Floating()
+            Plate(Faces.Pill).AsRow(gap: 6).Padding(14, 0).FitWidth().Height(28).At(Anchor.Top, 0, -11).Floating()
                 .Named("ChestTag").Ref(out var tag).With(
                     Caption(size: Theme.SmallestTextSize).Named("ChestStatus").Ref(out var text),
                     Row(gap: 4).Fit().With(
