@@ -84,7 +84,7 @@ public static class AvatarScreenLayout
                 Confetti.Burst(24, playsOnEnable: false).At(Anchor.Center, 0, 40).Ref(out var confetti),
                 Buttons.Icon(Icons.ArrowLeft).Named("previous_avatar").At(Anchor.Left, 0, 40).Ref(out var back),
                 Buttons.Icon(Icons.ArrowRight).Named("next_avatar").At(Anchor.Right, 0, 40).Ref(out var forward),
-                Buttons.Bare(shards).Named("shards").FitWidth().Height(32).At(Anchor.Top, 0, 8).Ref(out var tip))
+                Buttons.Bare(shards).Named("shards").FitWidth().Height(32).At(Anchor.Center, 150, 190).Ref(out var tip))
             .Named("Stage").Width(StageWidth);
         var effects = stage.Node.Add(new AvatarScreenEffects
         {
@@ -187,7 +187,7 @@ public static class AvatarScreenLayout
                                 Controls.ProgressBar(height: 28, Faces.Secondary).Ref(out var goalBar),
                                 Caption(size: 18).Outlined().Ref(out var goalValue))
                             .Height(28).FillWidth(),
-                        Buttons.Secondary("avatar.watch_ad", Icons.Ad).Width(ActionWidth + 20).Ref(out var ads)
+                        Buttons.Primary("avatar.watch_ad", Icons.Ad).Width(ActionWidth + 20).Ref(out var ads)
                             .With(Controls.NoAdsNotice().Ref(out var noAds)))),
                 Row(gap: 12).Height(56).At(Anchor.Top).Ref(out var levelLock).With(
                     Box(
