@@ -3,6 +3,7 @@ using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Match.View;
 using Zeltor.Meta;
+using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
@@ -67,6 +68,7 @@ public sealed class AvatarScreenTests : IDisposable
         _game.RunFor(0.5f);
         Assert.Equal((1, 10, 8), (_game.Avatar("skin_drifter").Level, Account.Materia, Account.Catalyst));
         Assert.Empty(_link.Delivered(MetaRoutes.AvatarIncreaseLevel));
+        Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
 
         _game.Click("level_up");
         _game.Click("Allow");
@@ -174,6 +176,23 @@ public sealed class AvatarScreenTests : IDisposable
         Assert.Single(_link.Delivered(MetaRoutes.PostEvolveToGoldAvatar));
     }
 
+    [Fact]
+    public void A_bought_avatar_opens_on_its_screen_becomes_the_players_and_arms_the_offer_for_its_class()
+    {
+        _game.RestartWith(account => account.SetLevel(3).SetBalance(materia: 1300, catalyst: 0));
+        OpenGallery();
+        OpenAvatar("skin_glide");
+        Assert.Equal("1 200", Screen.PurchaseButton.PriceTextLabel.Text);
+
+        _game.Click("buy_avatar");
+        _game.RunUntil(() => Controller.ShowedAvatarData!.IsOpen);
+        _game.RunFor(0.2f);
+        _game.Capture("avatar-bought-effect");
+        Assert.Equal(("skin_glide", 100), (_game.Resolve<IPlayerAvatarPicker>().GetCurrentAvatar()?.Id, Account.Materia));
+        Assert.Equal((true, false), (Screen.SelectedImage.IsActive, Screen.PurchaseButton.Node.IsActive));
+        Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
+    }
+
     [Theory]
     [InlineData("Level", "skin_pip,skin_drifter,skin_jerk")]
     [InlineData("Level,Level", "skin_jerk,skin_drifter,skin_pip")]
@@ -188,6 +207,10 @@ public sealed class AvatarScreenTests : IDisposable
         {
             _game.Click(click);
             _game.RunFor(0.6f);
+            if (click == "Class")
+            {
+                _game.CaptureAtEveryAspect("avatar-gallery-class-list");
+            }
         }
 
         var avatars = _game.FindRunning<AvatarGalleryScrollController>()!.Avatars;

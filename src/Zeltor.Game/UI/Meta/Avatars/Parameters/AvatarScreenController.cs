@@ -27,6 +27,7 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
     [Inject] private readonly AvatarDataContainer _avatars = null!;
     [Inject] private readonly AvatarGalleryDataCoordinator _coordinator = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
+    [Inject] private readonly InstantOfferSystem _instantOffers = null!;
 
     private List<AvatarData> _filteredAvatarData = [];
     private AvatarScreenProperties _properties = new("");
@@ -138,9 +139,8 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
 
     private void ShowFailure() => _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, null);
 
-    private void ArmInstantOffer(AvatarData avatar, bool isNew)
-    {
-    }
+    private void ArmInstantOffer(AvatarData avatar, bool isNew) =>
+        _instantOffers.SetTrigger(avatar.AvatarClass, isNew);
 
     private void MenuTopPanelView_OnBackButtonClicked()
     {
