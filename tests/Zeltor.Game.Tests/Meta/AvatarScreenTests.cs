@@ -97,9 +97,12 @@ public sealed class AvatarScreenTests : IDisposable
         _game.RunFor(1.5f);
         _game.CaptureAtEveryAspect("avatar-gold");
 
+        var backPresses = 0;
+        Screen.TutorialScreen.OnBackButtonClicked += () => backPresses++;
         _game.Click("back");
         _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
         _game.RunFor(0.5f);
+        Assert.Equal(1, backPresses);
         var cell = Cell("skin_drifter");
         Assert.True(cell.GoldMark.IsActive);
         Assert.Equal("avatars/skin_drifter_gold", cell.AvatarImage.Sprite?.Name);
@@ -109,7 +112,8 @@ public sealed class AvatarScreenTests : IDisposable
         _game.RunUntil(() => _game.IsMenuFree);
         _game.EnterMatch();
         var skins = _game.Engine.Scenes.Current.Root.FindAllInChildren<BodySkin>();
-        Assert.Contains(skins, skin => skin.IsRunning && skin.SpriteRenderer.Sprite?.Name == "avatars/skin_drifter_gold");
+        Assert.Contains(
+            skins, skin => skin.IsRunning && skin.SpriteRenderer.Sprite?.Name == "avatars/skin_drifter_gold");
     }
 
     [Fact]
@@ -141,6 +145,21 @@ public sealed class AvatarScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_avatar_beyond_the_accounts_level_shows_what_opens_it_and_offers_nothing_to_do()
+    {
+        UI.ShowScreen(UIMainScreenId.AvatarParameters, new AvatarScreenProperties("skin_ember"));
+        _game.RunUntil(() => _game.Shows<AvatarScreen>());
+        _game.RunFor(0.5f);
+
+        Assert.True(Screen.LevelLockImage.IsActive);
+        Assert.Equal("Opens at account level 6", Screen.LevelLockDescriptionText.Text);
+        Assert.DoesNotContain(
+            new[] { Screen.AdsButton, Screen.LevelUpButton, Screen.SelectButton, Screen.EvolveToGoldButton },
+            button => _game.Engine.UI.TakesTouch(button.Node));
+        _game.CaptureAtEveryAspect("avatar-level-locked");
+    }
+
+    [Fact]
     public void A_server_stopped_during_a_level_up_or_an_evolution_loses_nothing_and_pays_nothing_twice()
     {
         _game.RestartWith(account => account.SetBalance(materia: 700, catalyst: 0).SetShards("skin_drifter", 20));
@@ -158,7 +177,7 @@ public sealed class AvatarScreenTests : IDisposable
             _game.RunFor(0.5f);
         }
 
-        Assert.Equal((1, false, 700), (_game.Avatar("skin_drifter").Level, _game.Avatar("skin_drifter").IsGold, Account.Materia));
+        Assert.Equal((1, false, 700), Drifter());
 
         // The evolution goes through, and the load that shows it waits for the server to come back.
         _link.Mend();
@@ -172,7 +191,7 @@ public sealed class AvatarScreenTests : IDisposable
         Assert.Equal(100, Account.Materia);
 
         _game.RestartWith(_ => { });
-        Assert.Equal((1, true, 100), (_game.Avatar("skin_drifter").Level, _game.Avatar("skin_drifter").IsGold, Account.Materia));
+        Assert.Equal((1, true, 100), Drifter());
         Assert.Single(_link.Delivered(MetaRoutes.PostEvolveToGoldAvatar));
     }
 
@@ -188,7 +207,8 @@ public sealed class AvatarScreenTests : IDisposable
         _game.RunUntil(() => Controller.ShowedAvatarData!.IsOpen);
         _game.RunFor(0.2f);
         _game.Capture("avatar-bought-effect");
-        Assert.Equal(("skin_glide", 100), (_game.Resolve<IPlayerAvatarPicker>().GetCurrentAvatar()?.Id, Account.Materia));
+        var picker = _game.Resolve<IPlayerAvatarPicker>();
+        Assert.Equal(("skin_glide", 100), (picker.GetCurrentAvatar()?.Id, Account.Materia));
         Assert.Equal((true, false), (Screen.SelectedImage.IsActive, Screen.PurchaseButton.Node.IsActive));
         Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
     }
@@ -222,6 +242,9 @@ public sealed class AvatarScreenTests : IDisposable
             _game.CaptureAtEveryAspect("avatar-gallery-class-filter");
         }
     }
+
+    private (int Level, bool IsGold, int Materia) Drifter() =>
+        (_game.Avatar("skin_drifter").Level, _game.Avatar("skin_drifter").IsGold, Account.Materia);
 
     private AvatarGalleryCell Cell(string avatarId) =>
         _game.Engine.Scenes.PersistentRoot.FindAllInChildren<AvatarGalleryCell>()

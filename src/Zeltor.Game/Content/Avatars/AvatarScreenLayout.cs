@@ -175,8 +175,9 @@ public static class AvatarScreenLayout
                 Row(gap: 16).Height(Theme.ButtonHeight).At(Anchor.Bottom).With(
                     Tag("avatar.in_use", Faces.Mint).Ref(out var selected),
                     Buttons.Secondary("avatar.select").Width(ActionWidth).Ref(out var select),
-                    Labelled("avatar.evolve", Buttons.Purchase(Faces.Event).Named("evolve").Ref(out var evolve)),
-                    Labelled("avatar.level_up", Buttons.Purchase(Faces.Primary).Named("level_up").Ref(out var levelUp))),
+                    Labelled("avatar.evolve", Buttons.Purchase(Faces.Event).Named("evolve")).Ref(out var evolve),
+                    Labelled("avatar.level_up", Buttons.Purchase(Faces.Primary).Named("level_up"))
+                        .Ref(out var levelUp)),
                 Row(gap: 16).Height(Theme.ButtonHeight).At(Anchor.Bottom).With(
                     Text("avatar.buy", 20).Left().FillWidth().Ref(out var purchaseText),
                     Buttons.Purchase(Faces.Primary).Named("buy_avatar").Width(ActionWidth).Ref(out var purchase)),

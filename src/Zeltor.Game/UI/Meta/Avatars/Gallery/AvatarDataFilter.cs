@@ -2,7 +2,7 @@ using Zeltor.Meta;
 
 namespace Zeltor.UI.Meta;
 
-/// <summary>The collection as a filter shows it, in the collection's order unless the filter has one of its own.</summary>
+/// <summary>The collection as a filter shows it: in the collection's order, unless the filter has its own.</summary>
 public sealed class AvatarDataFilter(AvatarDataContainer avatars)
 {
     public List<AvatarData> GetFilteredAvatarData(AvatarDataFilterParameters parameters)

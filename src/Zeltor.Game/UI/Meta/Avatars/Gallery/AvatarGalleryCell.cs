@@ -129,7 +129,7 @@ public sealed class AvatarGalleryCell : AvatarParametersPanel
 
     protected override void OnUpdate()
     {
-        if (IsSelected)
+        if (IsSelected && SelectedImageRotationTime > 0)
         {
             SelectedGradient.LocalRotation = -360 * Scalar.Repeat(Clock.UnscaledTime, SelectedImageRotationTime)
                 / SelectedImageRotationTime;

@@ -7,9 +7,12 @@ public sealed class AvatarGalleryCellGroup : ListCell
 {
     public required IReadOnlyList<AvatarGalleryCell> RowCellViews { get; init; }
 
-    /// <summary>Fills the row from the avatars at its place in the list; those past the end leave cells empty.</summary>
+    /// <summary>Fills the row from the avatars at its place in the list; past the end, cells stay empty.</summary>
     public void SetData(
-        IReadOnlyList<AvatarData> avatars, int rowIndex, string selectedAvatarId, AvatarGalleryCellClickedDelegate click)
+        IReadOnlyList<AvatarData> avatars,
+        int rowIndex,
+        string selectedAvatarId,
+        AvatarGalleryCellClickedDelegate click)
     {
         for (var i = 0; i < RowCellViews.Count; i++)
         {
