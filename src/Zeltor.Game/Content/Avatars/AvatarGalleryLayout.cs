@@ -52,7 +52,8 @@ public static class AvatarGalleryLayout
     private static Panel ClassList(FilterParts parts)
     {
         Button[] classes = [.. Enum.GetValues<AvatarClassType>().Select(ClassButton)];
-        var close = Buttons.Quiet("avatar.filter.every_class").Size(ClassListWidth - 20, 48);
+        var close = Buttons.Captioned(Faces.Well, "avatar.filter.every_class", size: 18)
+            .Size(ClassListWidth - 20, 48);
         var list = Plate(Faces.Window).Blocking().AsColumn(gap: 6, padding: 10).Width(ClassListWidth).FitHeight()
             .Named("ClassList").Group(out var group).With([.. classes, close]);
         parts.Panel = parts.Bar.Node.Add(new AvatarGalleryFilterPanel
