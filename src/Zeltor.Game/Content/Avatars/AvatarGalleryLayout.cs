@@ -23,52 +23,47 @@ public static class AvatarGalleryLayout
         var list = Controls.List(Axis.Vertical, gap: 0, padding: 0);
         root.With(
             Frames.Page(
-                Column(gap: 12).With(FilterBar(out var filters), list),
-                ClassList(filters).At(Anchor.TopRight, 0, FilterBarHeight + 8).Floating()),
+                Column(gap: 12).With(Filters(out var filters), list),
+                filters.ClassListGroup.At(Anchor.TopRight, 0, FilterBarHeight + 8).Floating()),
             TopPanelLayout.Build().Ref(out var topPanel),
             Box().Named(nameof(SkinLibraryTutorialView)).Ref(out var tutorial));
         var scroller = root.Add(new AvatarGalleryScrollController { RowScroller = list, RowTemplate = Row4 });
         root.Add(new AvatarGalleryScreen
         {
-            FilterPanel = filters.Panel,
+            FilterPanel = filters,
             ScrollController = scroller,
             TutorialView = tutorial.Node.Add(new SkinLibraryTutorialView()),
         });
         root.Add(new AvatarGalleryScreenController { MenuTopPanelView = topPanel });
     }
 
-    private static UIRect FilterBar(out FilterParts parts)
+    // The class list drops down over the grid, so the page places it; the bar only drives it.
+    private static UIRect Filters(out AvatarGalleryFilterPanel panel)
     {
+        Button[] classes = [.. Enum.GetValues<AvatarClassType>().Select(ClassButton)];
+        var close = Buttons.Captioned(Faces.Well, "avatar.filter.every_class", size: 18)
+            .Size(ClassListWidth - 20, 48);
+        Plate(Faces.Window).Blocking().AsColumn(gap: 6, padding: 10).Width(ClassListWidth).FitHeight()
+            .Named("ClassList").Group(out var classList).With([.. classes, close]);
         var bar = Row(gap: 12).Named("Filters").Height(FilterBarHeight).With(
             Controls.Filter("avatar.filter.all").Ref(out var all),
             Controls.Filter("avatar.filter.open").Ref(out var open),
             Controls.Filter("avatar.filter.level").Ref(out var level),
             Box(),
             Controls.Filter("avatar.filter.class", hasDirection: false).Width(ClassListWidth).Ref(out var byClass));
-        parts = new FilterParts(bar, all, open, level, byClass);
-        return bar;
-    }
-
-    private static Panel ClassList(FilterParts parts)
-    {
-        Button[] classes = [.. Enum.GetValues<AvatarClassType>().Select(ClassButton)];
-        var close = Buttons.Captioned(Faces.Well, "avatar.filter.every_class", size: 18)
-            .Size(ClassListWidth - 20, 48);
-        var list = Plate(Faces.Window).Blocking().AsColumn(gap: 6, padding: 10).Width(ClassListWidth).FitHeight()
-            .Named("ClassList").Group(out var group).With([.. classes, close]);
-        parts.Panel = parts.Bar.Node.Add(new AvatarGalleryFilterPanel
+        panel = bar.Node.Add(new AvatarGalleryFilterPanel
         {
-            AllFilterButton = parts.All,
-            OpenFilterButton = parts.Open,
-            LevelFilterButton = parts.Level,
-            ClassFilterButton = parts.ByClass,
-            ClassFilterLabel = parts.ByClass.CaptionLabel(),
+            AllFilterButton = all,
+            OpenFilterButton = open,
+            LevelFilterButton = level,
+            ClassFilterButton = byClass,
+            ClassFilterLabel = byClass.CaptionLabel(),
             ClassFilterTextKey = "avatar.filter.class",
             ClassButtons = classes,
             CloseClassListButton = close,
-            ClassListGroup = group,
+            ClassListGroup = classList,
         });
-        return list;
+        return bar;
     }
 
     private static ZeltorButton ClassButton(AvatarClassType avatarClass)
@@ -152,21 +147,5 @@ public static class AvatarGalleryLayout
             Button = button,
             LockedAvatarColor = LockedAvatar,
         }).Named("AvatarCell");
-    }
-
-    private sealed class FilterParts(
-        UIRect bar, FilterButton all, FilterButton open, FilterButton level, FilterButton byClass)
-    {
-        public UIRect Bar => bar;
-
-        public FilterButton All => all;
-
-        public FilterButton Open => open;
-
-        public FilterButton Level => level;
-
-        public FilterButton ByClass => byClass;
-
-        public AvatarGalleryFilterPanel Panel { get; set; } = null!;
     }
 }
