@@ -37,6 +37,7 @@ public sealed class UISettingInstaller : SettingsInstaller
         Popovers.Settings(),
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
+        LaboratoryLayout.Settings(),
         LootBoxesLayout.Settings(),
         LootBoxRewardLayout.Settings(),
         LootBoxMainMenuButtonLayout.Settings(),
