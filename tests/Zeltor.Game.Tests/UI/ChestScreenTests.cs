@@ -247,6 +247,41 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void Chests_given_together_open_one_after_another_each_in_a_popup_of_its_own()
+    {
+        var looks = _game.Resolve<LootBoxUiDataContainer>();
+        LootBoxItemData Chest(LootBoxType type, int materia) => new(
+            new LootBoxItemDTO { MetaItemType = MetaItemType.LootBox, ItemId = WireText.Of(type), Count = 1 },
+            looks.GetLootBoxUiData(type),
+            [new(new MetaItemDTO { MetaItemType = MetaItemType.Soft, ItemId = "soft", Count = materia }, null)]);
+        var chests = _game.Resolve<LootBoxSystem>();
+        var closed = 0;
+        chests.ShowLootBoxRewardPopup([], AnalyticsItemGainedType.InstantEventChest, () => closed++);
+        Assert.Equal(1, closed);
+
+        chests.ShowLootBoxRewardPopup(
+            [Chest(LootBoxType.Gold, 300), Chest(LootBoxType.Common, 40)],
+            AnalyticsItemGainedType.InstantEventChest,
+            () => closed++);
+        var seen = new List<(LootBoxRewardPopupScreen Popup, int Materia)>();
+        while (seen.Count < 2)
+        {
+            _game.RunUntil(() => _game.FindRunning<LootBoxRewardPopupScreen>() is { ItemObjects.Count: > 0 } popup
+                && !seen.Exists(shown => shown.Popup == popup));
+            var popup = _game.FindRunning<LootBoxRewardPopupScreen>()!;
+            seen.Add((popup, popup.ItemObjects[0].MetaItemData!.ItemCount));
+            Assert.Equal(1, closed);
+            _game.RunUntil(() => popup.CloseButton.IsRunning);
+            _game.Click("Continue");
+        }
+
+        Assert.Equal([300, 40], seen.Select(shown => shown.Materia));
+        Assert.True(seen[0].Popup.IsDestroyed);
+        Assert.Equal(2, closed);
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
     public void Slots_the_server_left_out_read_as_empty_and_ranges_it_left_out_are_hidden()
     {
         _link.Forge(MetaRoutes.GetLootBoxParameters, new[]
