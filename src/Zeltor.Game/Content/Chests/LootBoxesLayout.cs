@@ -92,6 +92,7 @@ public static class LootBoxesLayout
             BackgroundImage = background,
             Glow = glow,
             LootBoxImage = chest,
+            ReadyRing = ring,
             CellButton = button,
             ClosedBoxContainer = closed.Node,
             ClosedBoxChestNameTextLabel = closedName,

@@ -24,6 +24,9 @@ public sealed class LootBoxCellView : Component
 
     public required Image LootBoxImage { get; init; }
 
+    /// <summary>Pulses around a chest that is ready.</summary>
+    public required Panel ReadyRing { get; init; }
+
     public required Button CellButton { get; init; }
 
     public required Node ClosedBoxContainer { get; init; }
@@ -77,6 +80,7 @@ public sealed class LootBoxCellView : Component
         var color = look?.Color ?? Color.White;
         BackgroundImage.Style = _settings.CellBackground with { Rim = color.WithAlpha(0.45f) };
         SelectedImage.Style = SelectedImage.Style with { Rim = color };
+        ReadyRing.Style = ReadyRing.Style with { Rim = color };
         Glow.Color = color.WithAlpha(look is null ? 0 : 0.5f);
         LootBoxImage.Sprite = look?.LootBoxSprite ?? _settings.PlainLootBoxSprite;
         var name = look?.Name ?? LocalizationDataBase.Text(_settings.PlainLootBoxNameKey);
