@@ -38,6 +38,9 @@ public sealed class UISettingInstaller : SettingsInstaller
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
         LaboratoryLayout.Settings(),
+        LootBoxesLayout.Settings(),
+        LootBoxRewardLayout.Settings(),
+        LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
     ];
 }

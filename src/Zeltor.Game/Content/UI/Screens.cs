@@ -66,9 +66,18 @@ public static class Screens
         screens.Add(UIMainScreenId.Boosters, UIPrefabResource.BoosterShopScreenView, BoosterShopLayout.Build);
 
         // Chests
+        screens.Add(UIMainScreenId.LootBoxes, UIPrefabResource.LootBoxesScreen, LootBoxesLayout.Build);
+        screens.Add(
+            UIPopupScreenId.LootBoxReward,
+            UIPrefabResource.LootBoxRewardPopupScreen,
+            LootBoxRewardLayout.Build,
+            Ceremony.Background);
 
         // Avatars and laboratory
+        screens.Add(UIMainScreenId.AvatarGallery, UIPrefabResource.AvatarGalleryScreen, AvatarGalleryLayout.Build);
         screens.Add(UIMainScreenId.Laboratory, UIPrefabResource.LaboratoryScreenView, LaboratoryLayout.Build);
+        screens.Add(
+            UIMainScreenId.AvatarParameters, UIPrefabResource.AvatarParametersScreen, AvatarScreenLayout.Build);
 
         // Quests, daily rewards and achievements
 
