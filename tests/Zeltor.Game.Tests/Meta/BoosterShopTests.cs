@@ -59,7 +59,7 @@ public sealed class BoosterShopTests : IDisposable
         Assert.True(first.IsBought && second.IsBought && !Offered[2].IsBought);
         Assert.True(_game.Engine.UI.TakesTouch(first.RevertButton.Node));
         _game.RunFor(0.4f);
-        _game.CaptureAtEveryAspect("boosters-one-held");
+        _game.CaptureAtEveryAspect("boosters-two-held");
 
         _game.Click(second.RevertButton.Node);
         _game.RunUntil(() => !second.IsBought);
