@@ -27,6 +27,8 @@ public sealed class LaunchLoads(
     GameEventsSystem gameEventsSystem,
     WinStreakSystem winStreakSystem,
     IShopSystem shopSystem,
+    IOfferSystem offerSystem,
+    InstantOfferSystem instantOfferSystem,
     CoroutineHandler coroutines,
     LootBoxSystem lootBoxSystem,
     IAnalyticStatistics statistics,
@@ -57,7 +59,7 @@ public sealed class LaunchLoads(
             InOrder(PrepareFirebaseManager),
             InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
             InOrder(winStreakSystem.GetWinStreakMap),
-            InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
+            InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers, UpdateInstantOffer, UpdateOffer),
             InOrder(LoadLootBoxParameters, LoadLootBoxes)),
         InOrder(UpdateUserBalance));
 
@@ -143,6 +145,21 @@ public sealed class LaunchLoads(
 
     private void WaitBeforeOffers(Action<bool> complete) =>
         coroutines.StartTimerRealtime(OffersDelaySeconds, () => complete(true));
+
+    // Both lists set the same availability flags: the periodic one, applied last, is the one that the menu shows.
+    private void UpdateInstantOffer(Action<bool> complete)
+    {
+        GameLogger.Log($"{Tag}: UpdateInstantOffer");
+        reporter.Send(LaunchStep.InstantOfferRequest);
+        instantOfferSystem.UpdateOffers(args => complete(args.IsSuccess));
+    }
+
+    private void UpdateOffer(Action<bool> complete)
+    {
+        GameLogger.Log($"{Tag}: UpdateOffer");
+        reporter.Send(LaunchStep.OfferRequest);
+        offerSystem.UpdateOffers(args => complete(args.IsSuccess));
+    }
 
     // The chest mapper looks the reward ranges up, so they come first.
     private void LoadLootBoxParameters(Action<bool> complete) =>
