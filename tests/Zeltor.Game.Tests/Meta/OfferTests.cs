@@ -82,14 +82,14 @@ public sealed class OfferTests : IDisposable
     {
         (Action Arm, string? Armed)[] steps =
         [
-            (() => Instant.SetTrigger(LootBoxType.Gold), OfferContent.Chest),
-            (() => Instant.SetTrigger(CurrencyType.Soft), OfferContent.Materia),
+            (() => Instant.SetTrigger(LootBoxType.Gold), OfferCatalogue.Chest),
+            (() => Instant.SetTrigger(CurrencyType.Soft), OfferCatalogue.Materia),
             (() => Instant.SetTrigger(LootBoxType.Tutorial), null),
-            (() => Instant.SetTrigger(CurrencyType.Hard), OfferContent.Catalyst),
-            (() => Instant.SetTrigger(AvatarClassType.Improved, isNew: true), OfferContent.Materia),
+            (() => Instant.SetTrigger(CurrencyType.Hard), OfferCatalogue.Catalyst),
+            (() => Instant.SetTrigger(AvatarClassType.Improved, isNew: true), OfferCatalogue.Materia),
             (() => Instant.SetTrigger(CurrencyType.Real), null),
-            (() => Instant.SetTrigger(OfferContent.Chest), OfferContent.Chest),
-            (() => Instant.SetTrigger(AvatarClassType.Protozoa, isNew: false), OfferContent.Materia),
+            (() => Instant.SetTrigger(OfferCatalogue.Chest), OfferCatalogue.Chest),
+            (() => Instant.SetTrigger(AvatarClassType.Protozoa, isNew: false), OfferCatalogue.Materia),
         ];
         Assert.All(steps, step =>
         {
@@ -111,7 +111,7 @@ public sealed class OfferTests : IDisposable
         });
 
         Assert.False(closed.IsAccepted);
-        Assert.Equal(OfferContent.Materia, Instant.TriggeredOfferId);
+        Assert.Equal(OfferCatalogue.Materia, Instant.TriggeredOfferId);
         Assert.False(IsInstantOfferAllowed());
     }
 
@@ -120,9 +120,9 @@ public sealed class OfferTests : IDisposable
     {
         PlayPastTheQuietMatches();
         _game.Await<UpdateInstantOffersEventArgs>(Instant.UpdateOffers);
-        Assert.True(Catalogue.GetOfferProductData(OfferContent.Materia)!.IsAvailable);
+        Assert.True(Catalogue.GetOfferProductData(OfferCatalogue.Materia)!.IsAvailable);
         _game.Await<UpdateOffersEventArgs>(Offers.UpdateOffers);
-        Assert.False(Catalogue.GetOfferProductData(OfferContent.Materia)!.IsAvailable);
+        Assert.False(Catalogue.GetOfferProductData(OfferCatalogue.Materia)!.IsAvailable);
         _game.AllowError("Nullable config");
         var closings = new List<OfferPopupEventArgs>();
         Instant.OnOfferShowed += closings.Add;

@@ -4,7 +4,7 @@ using Zeltor.Shop;
 namespace Zeltor.Content;
 
 /// <summary>The offers that the client can show, with their layouts, and the shortages that bring up instant ones.</summary>
-public static class OfferContent
+public static class OfferCatalogue
 {
     /// <summary>Shows the glide offer beside the chest offer when both run.</summary>
     public const UIPopupScreenId PairLayout = UIPopupScreenId.OfferLayout1;
