@@ -11,7 +11,9 @@ public static class MenuActions
         public bool IsMenuFree =>
             game.FindRunning<MainMenuScreenView>() is { } menu && game.Engine.UI.TakesTouch(menu.PlayButton.Node);
 
-        /// <summary>Clicks through the popups that greet the player: reads the news, puts off the requests.</summary>
+        /// <summary>
+        /// Clicks through the popups that greet the player: reads the news, puts off the requests, and leaves the offers.
+        /// </summary>
         public void CloseMenuPopups()
         {
             while (WayOutOfPopup(game) is { } button)
@@ -28,6 +30,17 @@ public static class MenuActions
         if (ui.IsDialogOpen(UIDialogScreenId.ChangeNickname) || ui.IsDialogOpen(UIDialogScreenId.RateUs))
         {
             return "Deny";
+        }
+
+        // An instant offer asks whether to let it go; it is let go.
+        if (ui.IsDialogOpen(UIDialogScreenId.ExitInstantOffer))
+        {
+            return "Close offer";
+        }
+
+        if (game.FindRunning<UIOfferScreenBase>() is not null)
+        {
+            return "Close";
         }
 
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null

@@ -94,11 +94,12 @@ public static class OfferLayouts
 
     private static Panel Block(out ContentSlots slots, out Label timer)
     {
-        var block = Well().AsColumn(gap: 12).Padding(20, 20).Width(444).FitHeight().With(
+        // Blocks of one height, their times on one line, however long their descriptions are.
+        var block = Well().AsColumn(gap: 12).Padding(20, 20, 20, 76).FromStart().Size(444, 352).With(
             Caption(size: 26).Ref(out var name),
             Text(size: 18).Colored(Theme.SecondaryText).Ref(out var description),
             Contents(out var content),
-            TimeLeft(out timer));
+            TimeLeft(out timer).At(Anchor.Bottom, 0, 20).Floating());
         slots = content with { Name = name, Description = description };
         return block;
     }

@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.Shop;
 using Zeltor.Tutorial;
 using Zeltor.UI.Meta;
 
@@ -14,6 +15,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly StaticBackground _staticBackground = null!;
     [Inject] private readonly IAnalyticStatistics _statistics = null!;
     [Inject] private readonly MainMenuLaunchController _launchController = null!;
+    [Inject] private readonly IOfferSystem _offerSystem = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -25,6 +27,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _statistics.SetStateBeforeStartGame(UIMainScreenId.MainMenu);
         _staticBackground.SetActiveMenuParticles(true);
         AvatarGalleryPanel.Refresh();
+        UpdateOfferButton();
     }
 
     protected override void OnShowed()
@@ -37,6 +40,8 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnAvatarButtonClicked += Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked += Screen_OnLootBoxButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
+        Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
+        _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
         _launchController.Launch();
     }
@@ -52,6 +57,8 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnAvatarButtonClicked -= Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked -= Screen_OnLootBoxButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
+        Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
+        _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
     }
 
     private void Screen_OnPlayButtonClick() => _stateMachine.ChangeState(MainMenuStateId.LoadingMatch);
@@ -67,6 +74,13 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     private void Screen_OnAvatarButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.AvatarGallery);
 
     private void Screen_OnLootBoxButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LootBoxes);
+
+    private void Screen_OnOfferButtonClicked() => _offerSystem.ShowOffer(false);
+
+    private void OfferSystem_OnOfferShowed(OfferPopupEventArgs args) => UpdateOfferButton();
+
+    private void UpdateOfferButton() =>
+        Screen.SetVisibleOfferButton(_offerSystem.IsOfferAvailable(out _, out var expiresAtTime), expiresAtTime);
 
     private void MenuTopPanelView_OnSettingsButtonClicked()
     {

@@ -22,6 +22,8 @@ public sealed class MainMenuScreenView : UIScreen
 
     public event Action? OnLootBoxButtonClicked;
 
+    public event Action? OnOfferButtonClicked;
+
     public required Button PlayButton { get; init; }
 
     public required Button TopPlayersButton { get; init; }
@@ -41,7 +43,13 @@ public sealed class MainMenuScreenView : UIScreen
 
     public required Button LootBoxButton { get; init; }
 
+    /// <summary>Counts down to the end of the offers, and hides itself when they run out.</summary>
+    public required UIOfferButton OfferButton { get; init; }
+
     public required MainMenuTutorialView MainMenuTutorialView { get; init; }
+
+    public void SetVisibleOfferButton(bool isVisible, float expiresAtTime) =>
+        OfferButton.Setup(isVisible, expiresAtTime);
 
     protected override void OnWake()
     {
@@ -73,6 +81,8 @@ public sealed class MainMenuScreenView : UIScreen
             OnLaboratoryButtonClicked?.Invoke();
         };
         AvatarButton.Clicked += () => OnAvatarButtonClicked?.Invoke();
+        OfferButton.OnButtonClick += () => OnOfferButtonClicked?.Invoke();
+        OfferButton.Setup(false, 0);
         LootBoxButton.Clicked += () =>
         {
             MainMenuTutorialView.ClickLootBoxesButton();
