@@ -1,6 +1,7 @@
 using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Battle;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Shop;
@@ -52,6 +53,23 @@ public sealed class OfferJourneyTests : IDisposable
         Menu.SetVisibleOfferButton(true, _game.Engine.Clock.Time + 1.5f);
         _game.RunFor(2.5f);
         Assert.False(_game.Shows("Offer"));
+    }
+
+    [Fact]
+    public void The_offers_come_with_the_match_that_ends_the_quiet_ones_and_later_matches_still_reach_play()
+    {
+        var quiet = _game.Server.Content.Offers.QuietMatches;
+        for (var match = 1; match <= quiet + 1; match++)
+        {
+            Assert.Equal(match > quiet, _game.Resolve<IOfferSystem>().IsOfferAvailable(out _, out _));
+            _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
+            _game.RunToResult();
+            _game.CloseResult();
+            _game.RunFor(1);
+            Assert.Equal(match == quiet, _game.Shows<UIMultipleOfferScreen>());
+            _game.CloseMenuPopups();
+            Assert.True(_game.IsMenuFree);
+        }
     }
 
     [Fact]
