@@ -22,6 +22,21 @@ public static class MenuActions
                 game.RunUntil(() => game.FindRunning<HoldOnScreen>() is null);
             }
         }
+
+        /// <summary>
+        /// Waits for the offers that greet a player past the first matches, and leaves them, so that the popups after
+        /// them can be looked at.
+        /// </summary>
+        public void LeaveOffers()
+        {
+            game.RunFor(0.5f);
+            while (game.FindRunning<UIOfferScreenBase>() is not null
+                || game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.ExitInstantOffer))
+            {
+                game.Click(WayOutOfPopup(game)!);
+                game.RunFor(0.5f);
+            }
+        }
     }
 
     private static string? WayOutOfPopup(GameDriver game)
