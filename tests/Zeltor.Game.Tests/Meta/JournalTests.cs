@@ -34,8 +34,8 @@ public sealed class JournalTests : IDisposable
         _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
         _game.Click("Continue");
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
-        _game.LeaveOffers();
         var afterMatch = Account.Materia;
+        _game.LeaveOffers();
 
         foreach (var headline in new[] { "Level up!", "Promoted!" })
         {
