@@ -6,14 +6,13 @@ namespace Zeltor.Content;
 /// <summary>The offers that the client can show, with their layouts, and the shortages that bring up instant ones.</summary>
 public static class OfferCatalogue
 {
-    /// <summary>Shows the glide offer beside the chest offer when both run.</summary>
-    public const UIPopupScreenId PairLayout = UIPopupScreenId.OfferLayout1;
-
-    public const UIPopupScreenId SingleLayout = UIPopupScreenId.OfferLayout0;
-
     public const string Materia = "instant_offer_materia";
     public const string Catalyst = "instant_offer_catalyst";
     public const string Chest = "instant_offer_chest";
+
+    // The glide offer comes first when it runs, and then shows the chest offer beside it.
+    private const UIPopupScreenId PairLayout = UIPopupScreenId.OfferLayout1;
+    private const UIPopupScreenId SingleLayout = UIPopupScreenId.OfferLayout0;
 
     private static readonly LootBoxType[] Chests =
         [LootBoxType.Common, LootBoxType.Improved, LootBoxType.Excellent, LootBoxType.Gold, LootBoxType.Legendary];

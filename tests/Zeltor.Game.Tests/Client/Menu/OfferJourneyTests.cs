@@ -120,6 +120,32 @@ public sealed class OfferJourneyTests : IDisposable
         Assert.Single(_game.Rows("OfferEvent", OfferCatalogue.Materia, "\"Close\""));
     }
 
+    [Fact]
+    public void An_instant_offer_shows_a_tile_for_each_item_and_no_row_when_it_has_none()
+    {
+        _game.Await<UpdateInstantOffersEventArgs>(_game.Resolve<InstantOfferSystem>().UpdateOffers);
+        var chest = _game.Resolve<ProductDataContainer>().GetOfferProductData(OfferCatalogue.Chest)!;
+        var empty = new OfferProductData { Id = "empty", Image = chest.Image, OfferViewKey = chest.OfferViewKey };
+
+        foreach (var (offer, row) in new[] { (chest, 2), (empty, 0) })
+        {
+            UI.ShowOfferScreen(offer.OfferViewKey, new UIOfferScreenProperties(true, true, [offer], null));
+            _game.RunFor(0.5f);
+            var screen = _game.FindRunning<UIInstantOfferScreen>()!;
+            Assert.Equal(
+                [1 == row, 2 == row, 3 == row],
+                screen.ItemContainers.Select(container => container.Row.IsActive));
+            if (row > 0)
+            {
+                _game.CaptureAtEveryAspect("instant-offer-chest");
+                Assert.True(_game.Shows("x 300"));
+            }
+
+            UI.CloseOfferScreen(offer.OfferViewKey);
+            _game.RunFor(0.5f);
+        }
+    }
+
     private void RelaunchAfter(Action<MetaServer.AccountArranger> arrange)
     {
         var uid = _game.Resolve<AccountDataHolder>().Uid;

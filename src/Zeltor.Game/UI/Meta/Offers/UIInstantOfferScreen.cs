@@ -31,14 +31,20 @@ public sealed class UIInstantOfferScreen : UIOfferScreenBase
         HeaderLabel.Text = offer.Name;
         DescriptionLabel.Text = offer.Description;
         SaleLabel?.Text = offer.Sale + PercentSign;
+        // More items than the widest row holds show the first ones in it; no items show no row.
         var count = offer.Items.Length;
+        var shown = Math.Min(count, ItemContainers.Count);
         for (var i = 0; i < ItemContainers.Count; i++)
         {
-            ItemContainers[i].Row.IsActive = count == i + 1;
+            ItemContainers[i].Row.IsActive = shown == i + 1;
         }
 
-        // More items than the widest row holds fill that row with the first ones.
-        var tiles = ItemContainers[Math.Clamp(count, 1, ItemContainers.Count) - 1].Tiles;
+        if (shown == 0)
+        {
+            return;
+        }
+
+        var tiles = ItemContainers[shown - 1].Tiles;
         for (var k = 0; k < count && k < tiles.Length; k++)
         {
             tiles[k].Setup(avatars, offer.Items[k]);
