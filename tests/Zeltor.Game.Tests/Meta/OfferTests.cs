@@ -157,7 +157,6 @@ public sealed class OfferTests : IDisposable
         Assert.True(Catalogue.GetOfferProductData(OfferCatalogue.Materia)!.IsAvailable);
         _game.Await<UpdateOffersEventArgs>(Offers.UpdateOffers);
         Assert.False(Catalogue.GetOfferProductData(OfferCatalogue.Materia)!.IsAvailable);
-        _game.AllowError("Nullable config");
         var closings = new List<OfferPopupEventArgs>();
         Instant.OnOfferShowed += closings.Add;
 
@@ -166,6 +165,7 @@ public sealed class OfferTests : IDisposable
         _game.RunFrames(10);
 
         Assert.Empty(closings);
+        Assert.Equal("Short of Materia?", _game.FindRunning<UIInstantOfferScreen>()?.HeaderLabel.Text);
         Assert.Null(Instant.TriggeredOfferId);
         // The showing starts the server's wait for the next instant offer.
         Assert.False(IsInstantOfferAllowed());

@@ -28,9 +28,7 @@ public static class OfferCatalogue
 
     public static InstantOfferMap Triggers(ProductDataContainer products)
     {
-        var materia = products.GetOfferProductData(Materia)!;
-        var catalyst = products.GetOfferProductData(Catalyst)!;
-        var chest = products.GetOfferProductData(Chest)!;
+        var (materia, catalyst, chest) = (Find(products, Materia), Find(products, Catalyst), Find(products, Chest));
         var classes = Enum.GetValues<AvatarClassType>();
         return new()
         {
@@ -44,6 +42,10 @@ public static class OfferCatalogue
             LootBoxTriggerMap = Chests.ToDictionary(type => type, _ => chest),
         };
     }
+
+    private static OfferProductData Find(ProductDataContainer products, string id) =>
+        products.GetOfferProductData(id)
+        ?? throw new InvalidOperationException($"{nameof(OfferCatalogue)}: the instant offer '{id}' is not listed.");
 
     private static OfferProductData Offer(string id, UIPopupScreenId layout) =>
         new() { Id = id, Image = Icons.Offer, OfferViewKey = layout };
