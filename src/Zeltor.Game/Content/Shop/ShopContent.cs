@@ -27,7 +27,7 @@ public static class ShopContent
             Skin("skin_oracle"),
             .. Chests.Select(type => Chest(chestLooks.GetLootBoxUiData(type)!)),
         ],
-        OfferContent.Offers());
+        OfferCatalogue.Offers());
     }
 
     // Named for the member: MassBonus is boosters/mass_bonus.
