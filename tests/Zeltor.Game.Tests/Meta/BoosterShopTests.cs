@@ -212,8 +212,8 @@ public sealed class BoosterShopTests : IDisposable
 
     private void OpenBoosters()
     {
-        // As Play opens it for a player who has finished enough matches.
-        UI.ShowScreen(UIMainScreenId.Boosters);
+        Assert.True(_game.IsMenuFree);
+        _game.Click("Play");
         _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null && _game.Shows<BoosterShopScreenView>());
         _game.RunFor(0.4f);
     }
