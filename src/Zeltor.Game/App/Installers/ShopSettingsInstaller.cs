@@ -5,5 +5,6 @@ namespace Zeltor.App;
 /// <summary>Binds what the shop sells.</summary>
 public sealed class ShopSettingsInstaller : SettingsInstaller
 {
-    public override IEnumerable<SettingsRecord> Records { get; } = [BoosterContent.Packs(), ShopContent.Products()];
+    public override IEnumerable<SettingsRecord> Records { get; } =
+        [BoosterContent.Packs(), ShopContent.Products(), ShopLayout.Settings()];
 }

@@ -72,9 +72,6 @@ public static class TopPanelLayout
     {
         var pill = Controls.Currency(icon).Width(152);
         pill.Amount.MinFontSize = SqueezedTextSize;
-
-        // There is no shop for the button to lead to.
-        pill.AddButton.Hidden();
         var countUp = pill.Node.Add(new UINumberAnimationRichText { AnimationTextField = pill.Amount });
         return pill.And(new BalanceView { CountUp = countUp }, out balance);
     }
