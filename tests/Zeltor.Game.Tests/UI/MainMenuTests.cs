@@ -80,7 +80,7 @@ public sealed class MainMenuTests : IDisposable
         var panel = _game.FindRunning<MenuTopPanelView>()!;
         var presses = 0;
         panel.OnBackButtonClicked += () => presses++;
-        panel.Show(isAccountInfoActive: false, isAccountBalanceActive: true, "Shop", false, isBackButtonActive: true);
+        panel.Show(isAccountInfoActive: false, isAccountBalanceActive: true, "Boosters", false, isBackButtonActive: true);
         _game.Click("back");
         panel.SetInteractableBackButton(false);
         _game.Click("back");
@@ -88,7 +88,7 @@ public sealed class MainMenuTests : IDisposable
 
         panel.Hide(isDeactivateAllModules: true);
         panel.Show();
-        Assert.DoesNotContain(["back", "gear", "Shop", "PlayerName", "materia"], _game.Shows);
+        Assert.DoesNotContain(["back", "gear", "Boosters", "PlayerName", "materia"], _game.Shows);
     }
 
     [Fact]

@@ -1,8 +1,12 @@
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The main menu: league, avatars and Play down the middle, the sides kept for other screens.</summary>
+/// <summary>
+/// The main menu: league, avatars and Play down the middle, the ways to spend down the left, the ways to compare and
+/// come back down the right.
+/// </summary>
 public static class MainMenuLayout
 {
     public static void Build(Node root)
@@ -18,14 +22,28 @@ public static class MainMenuLayout
                 Box().Height(12),
                 Play(out var play),
                 Box(),
+                Column(gap: 22).With(
+                        Buttons.Tile("main_menu.shop", Icons.Shop).Ref(out var shop),
+                        Buttons.Tile("main_menu.cells", Icons.Cells).Ref(out var skinLibrary),
+                        Buttons.Tile("main_menu.laboratory", Icons.Laboratory).Ref(out var laboratory),
+                        Buttons.Tile("main_menu.chests", Icons.Chest).Ref(out var chests))
+                    .Named("Spending").Width(140).At(Anchor.TopLeft, 0, 8).Floating(),
                 Buttons.Tile("top_players_header", Icons.Leaderboard).At(Anchor.TopRight, 0, 8).Floating()
                     .Ref(out var topPlayers)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
-        // It only shows the avatar: it has no screen to open.
-        avatar.IsEnabled = false;
-
-        root.Add(new MainMenuScreenView { PlayButton = play, LeagueButton = league, TopPlayersButton = topPlayers });
+        root.Add(new MainMenuScreenView
+        {
+            PlayButton = play,
+            LeagueButton = league,
+            TopPlayersButton = topPlayers,
+            ShopButton = shop,
+            SkinLibraryButton = skinLibrary,
+            AvatarButton = avatar,
+            WikiButton = laboratory,
+            LootBoxButton = chests,
+            MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
+        });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
     }
 

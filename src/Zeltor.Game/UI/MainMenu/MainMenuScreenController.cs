@@ -32,8 +32,12 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnPlayButtonClick += Screen_OnPlayButtonClick;
         Screen.OnTopPlayersButtonClick += Screen_OnTopPlayersButtonClick;
         Screen.OnLeagueButtonClicked += Screen_OnLeagueButtonClicked;
+        Screen.OnLaboratoryButtonClicked += Screen_OnLaboratoryButtonClicked;
+        Screen.OnShopButtonClicked += Screen_OnShopButtonClicked;
+        Screen.OnAvatarButtonClicked += Screen_OnAvatarButtonClicked;
+        Screen.OnLootBoxButtonClicked += Screen_OnLootBoxButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
-        _tutorialManager.SetState(CustomTutorialStateId.MainMenu);
+        _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
         _launchController.Launch();
     }
 
@@ -43,6 +47,10 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnPlayButtonClick -= Screen_OnPlayButtonClick;
         Screen.OnTopPlayersButtonClick -= Screen_OnTopPlayersButtonClick;
         Screen.OnLeagueButtonClicked -= Screen_OnLeagueButtonClicked;
+        Screen.OnLaboratoryButtonClicked -= Screen_OnLaboratoryButtonClicked;
+        Screen.OnShopButtonClicked -= Screen_OnShopButtonClicked;
+        Screen.OnAvatarButtonClicked -= Screen_OnAvatarButtonClicked;
+        Screen.OnLootBoxButtonClicked -= Screen_OnLootBoxButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
     }
 
@@ -51,6 +59,14 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     private void Screen_OnTopPlayersButtonClick() => _uiManager.ShowScreen(UIMainScreenId.GlobalLeaderboard);
 
     private void Screen_OnLeagueButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LeagueProgress);
+
+    private void Screen_OnLaboratoryButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.Laboratory);
+
+    private void Screen_OnShopButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.Shop);
+
+    private void Screen_OnAvatarButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.AvatarGallery);
+
+    private void Screen_OnLootBoxButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LootBoxes);
 
     private void MenuTopPanelView_OnSettingsButtonClicked()
     {

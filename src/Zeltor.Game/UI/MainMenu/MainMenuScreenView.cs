@@ -1,13 +1,26 @@
+using Zeltor.Tutorial;
+
 namespace Zeltor.UI;
 
-/// <summary>The hub of the menu. It only turns presses into events.</summary>
+/// <summary>
+/// The hub of the menu. It only turns presses into events, and tells its tutorial overlay of a press before the
+/// event, so that a walkthrough waiting for that button sees it first.
+/// </summary>
 public sealed class MainMenuScreenView : UIScreen
 {
     public event Action? OnPlayButtonClick;
 
     public event Action? OnTopPlayersButtonClick;
 
+    public event Action? OnLaboratoryButtonClicked;
+
+    public event Action? OnShopButtonClicked;
+
     public event Action? OnLeagueButtonClicked;
+
+    public event Action? OnAvatarButtonClicked;
+
+    public event Action? OnLootBoxButtonClicked;
 
     public required Button PlayButton { get; init; }
 
@@ -15,11 +28,55 @@ public sealed class MainMenuScreenView : UIScreen
 
     public required Button LeagueButton { get; init; }
 
+    public required Button ShopButton { get; init; }
+
+    /// <summary>The gallery's button, whose press a walkthrough can wait for.</summary>
+    public required Button SkinLibraryButton { get; init; }
+
+    /// <summary>The chosen avatar in the carousel. It leads to the gallery too, unreported.</summary>
+    public required Button AvatarButton { get; init; }
+
+    /// <summary>The laboratory's button.</summary>
+    public required Button WikiButton { get; init; }
+
+    public required Button LootBoxButton { get; init; }
+
+    public required MainMenuTutorialView MainMenuTutorialView { get; init; }
+
     protected override void OnWake()
     {
         base.OnWake();
-        PlayButton.Clicked += () => OnPlayButtonClick?.Invoke();
-        TopPlayersButton.Clicked += () => OnTopPlayersButtonClick?.Invoke();
-        LeagueButton.Clicked += () => OnLeagueButtonClicked?.Invoke();
+        ShopButton.Clicked += () => OnShopButtonClicked?.Invoke();
+        SkinLibraryButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickSkinLibraryButton();
+            OnAvatarButtonClicked?.Invoke();
+        };
+        LeagueButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickLeagueButton();
+            OnLeagueButtonClicked?.Invoke();
+        };
+        PlayButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickPlayButton();
+            OnPlayButtonClick?.Invoke();
+        };
+        TopPlayersButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickGlobalLeaderboardButton();
+            OnTopPlayersButtonClick?.Invoke();
+        };
+        WikiButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickLaboratoryButton();
+            OnLaboratoryButtonClicked?.Invoke();
+        };
+        AvatarButton.Clicked += () => OnAvatarButtonClicked?.Invoke();
+        LootBoxButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickLootBoxesButton();
+            OnLootBoxButtonClicked?.Invoke();
+        };
     }
 }
