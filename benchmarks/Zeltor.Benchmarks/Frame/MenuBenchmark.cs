@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Zeltor.Content;
+using Zeltor.Contracts;
 using Zeltor.Desktop;
+using Zeltor.Shop;
 using Zeltor.UI;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
@@ -10,7 +12,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Benchmarks;
 
-/// <summary>What a crowded menu costs in a real window: alone, and blurred behind a popup.</summary>
+/// <summary>What a crowded menu costs in a real window: alone, blurred behind a popup, and the shop's shelf.</summary>
 internal sealed class MenuBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 120;
@@ -32,13 +34,35 @@ internal sealed class MenuBenchmark : IBenchmark
         Measure("backdrop", loop, report);
 
         var cards = Controls.Scroll(Axis.Vertical, Grid(190, 136).With(Enumerable.Range(1, 36).Select(Offer)));
-        engine.Spawn(new Node("Menu").OnScreen(SortOrder.Main).With(Frames.Page(cards)));
+        var menu = engine.Spawn(new Node("Menu").OnScreen(SortOrder.Main).With(Frames.Page(cards)));
         Measure("menu", loop, report);
 
-        ShowBackground(engine, LayerTemplates.PopupBackground, Backgrounds.Blurred, SortOrder.PopupBackground);
+        var blur = ShowBackground(
+            engine, LayerTemplates.PopupBackground, Backgrounds.Blurred, SortOrder.PopupBackground);
         var popup = Frames.Popup(null).With(Grid(190, 136).With(Enumerable.Range(1, 4).Select(Offer)));
         engine.Spawn(new Node("Popup").OnScreen(SortOrder.Popup).With(popup));
         Measure("popup", loop, report);
+
+        foreach (var screen in (Node[])[menu, blur.Node, popup.Node])
+        {
+            screen.Destroy();
+        }
+
+        ShowShop(engine);
+        Measure("shop", loop, report);
+    }
+
+    // The shop's own view over the catalogue's chests, the widest of its tabs, with nothing moving.
+    private static void ShowShop(GameEngine engine)
+    {
+        var root = new Node("Shop").OnScreen(SortOrder.Main);
+        var view = ShopLayout.BuildView(root, Box());
+        engine.Spawn(root);
+        view.Show(null);
+        view.SelectTab(ShopTab.LootBoxes);
+        view.ShowBonusOffer();
+        view.ScrollList.Source = new Shelf(ShopLayout.Settings(), ShopContent.Products());
+        view.ScrollList.Reload();
     }
 
     private static ZeltorButton Offer(int number) => Buttons.Custom(
@@ -48,12 +72,14 @@ internal sealed class MenuBenchmark : IBenchmark
             Caption().Says($"Chest {number}"),
             Controls.ProgressBar()));
 
-    private static void ShowBackground(GameEngine engine, Template template, UILayerBackgroundConfig look, int order)
+    private static UILayerBackground ShowBackground(
+        GameEngine engine, Template template, UILayerBackgroundConfig look, int order)
     {
         var background = engine.Spawn(template).Get<UILayerBackground>();
         background.Canvas.SortingOrder = order;
         background.SetConfig(look);
         background.Show();
+        return background;
     }
 
     private static void Measure(string name, GameLoop loop, Report report)
@@ -64,6 +90,31 @@ internal sealed class MenuBenchmark : IBenchmark
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         report.Add($"{name}_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames);
         report.Add($"{name}_bytes_per_frame", (double)bytes / MeasuredFrames);
+    }
+
+    private sealed class Shelf(ShopScreenViewSettings settings, ProductDataContainer catalogue) : IListSource
+    {
+        private readonly ShopProductData[] _chests = [.. catalogue.GetShopProducts().OfType<LootBoxProductData>()];
+
+        public int GetNumberOfCells() => _chests.Length;
+
+        public float GetCellViewSize(int dataIndex) => ShopScreenViewController.CellSize;
+
+        public ListCell GetCellView(RecyclingList list, int dataIndex)
+        {
+            var cell = list.GetCellView(settings.LootBoxCellPrefab);
+            var chest = _chests[dataIndex];
+            chest.Setup(new ShopProductDTO
+            {
+                Id = chest.Id,
+                MetaItemType = MetaItemType.LootBox,
+                HardPrice = 12 * (dataIndex + 1),
+                DefaultCurrencyType = CurrencyType.Hard,
+            });
+            cell.Setup(chest, _ => { });
+            cell.RefreshCellView();
+            return cell;
+        }
     }
 
     private static void RunFrames(GameLoop loop, int count)

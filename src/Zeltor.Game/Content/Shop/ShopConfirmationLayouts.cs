@@ -39,7 +39,7 @@ public static class ShopConfirmationLayouts
                 Divider().Width(2).Height(32).Ref(out var first),
                 Range(Icons.Catalyst, Theme.Catalyst, out var hardBlock, out var hard),
                 Divider().Width(2).Height(32).Ref(out var second),
-                Range(Icons.Shard, Theme.Gold, out var shardBlock, out var shards)),
+                Range(Icons.Shard, Theme.Sky, out var shardBlock, out var shards)),
             Frames.Actions(Buttons.Purchase(Faces.Primary).Width(240).Ref(out var buy))));
         root.Add(new ConfirmShopBuyLootBoxPopup
         {

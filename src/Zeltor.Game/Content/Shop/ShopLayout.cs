@@ -19,6 +19,14 @@ public static class ShopLayout
 
     public static void Build(Node root)
     {
+        var topPanel = TopPanelLayout.Build();
+        BuildView(root, topPanel);
+        root.Add(new ShopScreenViewController { MenuTopPanelView = topPanel });
+    }
+
+    /// <summary>The view alone, under its tabs and over what lies between them, such as the top panel.</summary>
+    public static ShopScreenView BuildView(Node root, Component underTabs)
+    {
         root.With(
             Frames.Page(Column(gap: 16).Fill().With(
                 Box(
@@ -32,14 +40,14 @@ public static class ShopLayout
                     Hint("shop.chests.note").Group(out var chestsNote)).Height(40),
                 Box(Controls.List(Axis.Horizontal, gap: 0, padding: 0).Ref(out var list).FillWidth()
                     .Height(ShelfHeight)))),
-            TopPanelLayout.Build().Ref(out var topPanel),
+            underTabs,
             Controls.Tabs(
                     Controls.Tab("shop.tab.materia").Ref(out var materia),
                     Controls.Tab("shop.tab.catalyst").Ref(out var catalyst),
                     Controls.Tab("shop.tab.chests").Ref(out var chests))
                 .Width(TabsWidth).At(Anchor.Top, 0, 16));
         list.Alignment = 0.5f;
-        root.Add(new ShopScreenView
+        return root.Add(new ShopScreenView
         {
             ScrollList = list,
             MateriaTabButton = materia,
@@ -52,7 +60,6 @@ public static class ShopLayout
             DynamicLabelGroup = bonusRunning,
             BonusTimerLabel = timer,
         });
-        root.Add(new ShopScreenViewController { MenuTopPanelView = topPanel });
     }
 
     private static ShopProductCell BuildCell(Node root, Color glow)

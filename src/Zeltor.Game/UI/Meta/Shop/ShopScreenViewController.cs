@@ -12,7 +12,7 @@ namespace Zeltor.UI;
 public sealed class ShopScreenViewController
     : UIMainScreenController<ShopScreenView, ShopScreenProperties>, IListSource
 {
-    public const float CellSize = 250;
+    public const float CellSize = 240;
 
     [Inject] private readonly IShopSystem _shopSystem = null!;
     [Inject] private readonly ProductDataContainer _products = null!;
