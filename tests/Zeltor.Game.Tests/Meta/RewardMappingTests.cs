@@ -45,7 +45,7 @@ public sealed class RewardMappingTests : ClientTest
     {
         var catalogue = ShopContent.Products();
 
-        new ProductDataUpdateHelper().UpdateShopProductData(
+        new ProductDataUpdateHelper(new MetaItemDataMapper(ChestContent.Looks())).UpdateShopProductData(
             [null, new() { Id = "ghost" }, new() { Id = "shell4", MetaItemType = MetaItemType.Skin, SoftPrice = 7 }],
             catalogue);
 

@@ -88,6 +88,7 @@ public sealed class ShopScreenTests : IDisposable
         _game.CaptureAtEveryAspect("shop-confirm-chest");
         _game.Click("Buy");
         AwaitQuiet();
+        Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
         Assert.Equal(ShopTab.Catalyst, Controller.CurrentShopTab);
         Assert.True(Screen.CatalystTabButton.SelectedCanvasGroup.Alpha > 0);
 
@@ -99,17 +100,20 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_chest_bought_in_the_shop_is_paid_in_Catalyst_and_pays_out_at_once()
+    public void A_declined_chest_arms_its_offer_and_a_bought_one_is_paid_in_Catalyst_and_pays_out_at_once()
     {
         _game.RestartWith(account => account.SetBalance(materia: 0, catalyst: 100));
+        var offers = _game.Resolve<InstantOfferSystem>();
         var slots = _game.Resolve<LootBox.LootBoxSystem>().GetNumberOfLootBoxesInInventory();
         OpenFromBalance("add_catalyst", ShopTab.Catalyst);
         _game.Click("Chests");
         _game.Click(Cells[0].PriceButton.Node);
         _game.RunFor(0.3f);
+        Assert.Null(offers.TriggeredOfferId);
         _game.Press(Zuzared.Engine.Platform.Key.Escape);
         _game.RunFor(0.3f);
         Assert.Equal(100, Account.Catalyst);
+        Assert.NotNull(offers.TriggeredOfferId);
 
         _game.Click(Cells[0].PriceButton.Node);
         _game.RunFor(0.3f);

@@ -160,6 +160,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<PurchaseRequestHandler>().PerConsumer();
         Container.Bind<ShopSystemAnalyticsLogHelper>().PerConsumer();
         Container.Bind<IShopSystem, ShopSystem>();
+        Container.Bind<IOfferSystem, OfferSystem>();
+        Container.Bind<InstantOfferSystem>();
     }
 
     private void InstallMonetization()

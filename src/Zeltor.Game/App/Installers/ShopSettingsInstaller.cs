@@ -2,9 +2,15 @@ using Zeltor.Content;
 
 namespace Zeltor.App;
 
-/// <summary>Binds what the shop sells.</summary>
+/// <summary>Binds what the shop sells and offers.</summary>
 public sealed class ShopSettingsInstaller : SettingsInstaller
 {
-    public override IEnumerable<SettingsRecord> Records { get; } =
-        [BoosterContent.Packs(), ShopContent.Products(), ShopLayout.Settings()];
+    public override IEnumerable<SettingsRecord> Records { get; } = Build();
+
+    // The trigger map names offers of this very catalogue, whose flags the two offer systems share.
+    private static SettingsRecord[] Build()
+    {
+        var products = ShopContent.Products();
+        return [BoosterContent.Packs(), products, OfferContent.Triggers(products), ShopLayout.Settings()];
+    }
 }

@@ -45,6 +45,12 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void GetOffers(Action<DataResponse<OfferProductDTO[]>>? callback);
 
+    /// <summary>Every instant offer, and whether one may be shown now.</summary>
+    void GetInstantOffers(Action<DataResponse<UpdateInstantOffersResponse>>? callback);
+
+    /// <summary>Tells that an instant offer has been shown, which starts the wait for the next one.</summary>
+    void PostInstantOfferShowed(Action<Response>? callback);
+
     void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback);
 
     void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);

@@ -75,6 +75,11 @@ public sealed class WebRequestBuilderClient(
     public void GetOffers(Action<DataResponse<OfferProductDTO[]>>? callback) =>
         Http.Get(ForAccount(Settings.GetUserOffersUri), callback);
 
+    public void GetInstantOffers(Action<DataResponse<UpdateInstantOffersResponse>>? callback) =>
+        Http.Get(InstantOffersUri, callback);
+
+    public void PostInstantOfferShowed(Action<Response>? callback) => Http.Post(InstantOffersUri, null, callback);
+
     public void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback) =>
         Http.Get(ForAccount(Settings.GetUserBalanceUri), callback);
 
@@ -134,6 +139,8 @@ public sealed class WebRequestBuilderClient(
 
     public void AddDebugLootBox(Action<Response>? callback) =>
         Http.Post(ForAccount(Settings.PostAddDebugLootBox), null, callback);
+
+    private string InstantOffersUri => Http.GetHostUri(MetaRoutes.InstantOffers).SetQuery(("userUid", account.Uid));
 
     private string ForAccount(string address, params (string Key, QueryValue Value)[] pairs) =>
         address.SetQuery([("uid", account.Uid), .. pairs]);

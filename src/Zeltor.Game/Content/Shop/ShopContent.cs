@@ -25,7 +25,8 @@ public static class ShopContent
             Skin("shell4"),
             Skin("skin_oracle"),
             .. Chests.Select(type => Chest(chestLooks.GetLootBoxUiData(type)!)),
-        ]);
+        ],
+        OfferContent.Offers());
     }
 
     private static ShopProductData Skin(string avatarId) => Product(avatarId, new Sprite($"avatars/{avatarId}"));

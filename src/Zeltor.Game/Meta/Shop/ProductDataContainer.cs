@@ -1,14 +1,20 @@
 namespace Zeltor.Shop;
 
-/// <summary>The catalogue of products, in the order in which the shop lists them.</summary>
-public sealed class ProductDataContainer(IEnumerable<ShopProductData> shopProducts) : SettingsRecord
+/// <summary>The catalogue of products, in the order in which the shop lists them, and of the offers.</summary>
+public sealed class ProductDataContainer(
+    IEnumerable<ShopProductData> shopProducts, IEnumerable<OfferProductData>? offerProducts = null) : SettingsRecord
 {
     private readonly Dictionary<string, ShopProductData> _shopProducts = shopProducts.IndexBy(
         product => product.Id,
         id => GameLogger.Warning($"ProductDataContainer: Data with id <{id}> already exist."
             + $" Please check data list type of '{nameof(ShopProductData)}'"));
 
-    public List<ProductData> GetAllProducts() => [.. _shopProducts.Values];
+    private readonly Dictionary<string, OfferProductData> _offerProducts = (offerProducts ?? []).IndexBy(
+        product => product.Id,
+        id => GameLogger.Warning($"ProductDataContainer: Data with id <{id}> already exist."
+            + $" Please check data list type of '{nameof(OfferProductData)}'"));
+
+    public List<ProductData> GetAllProducts() => [.. _shopProducts.Values, .. _offerProducts.Values];
 
     public IEnumerable<ShopProductData> GetShopProducts() => _shopProducts.Values;
 
@@ -16,4 +22,20 @@ public sealed class ProductDataContainer(IEnumerable<ShopProductData> shopProduc
         ProductDataHelper.SelectData(_shopProducts.Values, type);
 
     public ShopProductData? GetShopProductData(string? id) => _shopProducts.GetValueOrDefault(id ?? "");
+
+    public IEnumerable<OfferProductData> GetOfferProducts() => _offerProducts.Values;
+
+    public OfferProductData? GetOfferProductData(string? id) => _offerProducts.GetValueOrDefault(id ?? "");
+
+    /// <summary>The offers that the last list applied named, in catalogue order.</summary>
+    public List<OfferProductData> GetActiveOfferProductData() =>
+        [.. _offerProducts.Values.Where(offer => offer.IsAvailable)];
+
+    public void ResetOffers()
+    {
+        foreach (var offer in _offerProducts.Values)
+        {
+            offer.Reset();
+        }
+    }
 }

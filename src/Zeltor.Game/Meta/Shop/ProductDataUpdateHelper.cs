@@ -1,7 +1,9 @@
+using Zeltor.Meta;
+
 namespace Zeltor.Shop;
 
-/// <summary>Writes the meta server's prices and texts into the catalogue. An unusable record is skipped.</summary>
-public sealed class ProductDataUpdateHelper
+/// <summary>Writes the meta server's prices, texts and offers into the catalogue. An unusable record is skipped.</summary>
+public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
 {
     private const string Tag = nameof(ProductDataUpdateHelper);
 
@@ -26,6 +28,37 @@ public sealed class ProductDataUpdateHelper
         else
         {
             GameLogger.Error($"{Tag}: UpdateProductData Fail. Data <{dto.Id}> is Null");
+        }
+    }
+
+    /// <summary>
+    /// Makes the listed offers, and only those, available. Periodic and instant offers share the flags, so the list
+    /// applied last decides for both.
+    /// </summary>
+    public void UpdateOfferData(OfferProductDTO?[]? offers, ProductDataContainer? container)
+    {
+        container?.ResetOffers();
+        if (offers is null || container is null)
+        {
+            GameLogger.Error($"{Tag}: UpdateOfferData fail. OfferDto collection or ProductDataContainer is Null");
+            return;
+        }
+
+        foreach (var dto in offers)
+        {
+            if (dto is null)
+            {
+                continue;
+            }
+
+            if (container.GetOfferProductData(dto.Id) is { } offer)
+            {
+                offer.Setup(dto, itemMapper.Map(dto.Items));
+            }
+            else
+            {
+                GameLogger.Error($"{Tag}: UpdateOfferData Fail. Data offerDto.Id <{dto.Id}> is Null");
+            }
         }
     }
 }

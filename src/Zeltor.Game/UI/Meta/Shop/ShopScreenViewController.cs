@@ -23,6 +23,7 @@ public sealed class ShopScreenViewController
     [Inject] private readonly LootBoxSystem _lootBoxSystem = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
     [Inject] private readonly ITutorialManager _tutorialManager = null!;
+    [Inject] private readonly InstantOfferSystem _instantOffers = null!;
 
     private readonly Dictionary<ShopTab, List<ShopProductData>> _shopProductDataMap = [];
     private ShopTab _currentShopTab = ShopTab.Catalyst;
@@ -223,9 +224,8 @@ public sealed class ShopScreenViewController
         UpdateCatalystTabLabel();
     }
 
-    private void ArmInstantOffer(LootBoxProductData chest)
-    {
-    }
+    // The offer comes up with the popups that greet the player the next time the menu shows.
+    private void ArmInstantOffer(LootBoxProductData chest) => _instantOffers.SetTrigger(chest.LootBoxType);
 
     private void ShowErrorDialog() =>
         _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, new UIDialogParameters(Close));
