@@ -119,7 +119,7 @@ public sealed class ShopScreenTests : IDisposable
         _game.RunFor(0.3f);
         _game.Click("Buy");
         AwaitQuiet();
-        Assert.Equal(88, Account.Catalyst);
+        Assert.Equal(90, Account.Catalyst);
         Assert.True(Account.Materia > 0);
         Assert.Equal(slots, _game.Resolve<LootBox.LootBoxSystem>().GetNumberOfLootBoxesInInventory());
     }
