@@ -25,12 +25,6 @@ public abstract class UILayerController<TKey, TProperties>(
         }
         else if (open != _screens.Peek())
         {
-            // Going back to a screen below is also asking it for what these properties say, such as a shop's tab.
-            if (properties is not null)
-            {
-                open.Controller.SetProperties(properties);
-            }
-
             _screens.RemoveAbove(open).ForEach(DestroyScreen);
             RevealTop();
         }
