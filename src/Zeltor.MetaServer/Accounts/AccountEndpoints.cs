@@ -33,16 +33,6 @@ internal sealed class AccountEndpoints(
         routes.Post(MetaRoutes.ContentShowed, MarkShown);
     }
 
-    private static Dictionary<string, string?> FlatBody(ApiRequest request) =>
-        request.Body<Dictionary<string, string?>>();
-
-    private static string IdIn(Dictionary<string, string?> body, string key) =>
-        ApiRequest.CheckId(key, body.GetValueOrDefault(key));
-
-    private static PlatformUser PlatformUserIn(Dictionary<string, string?> body) => new(
-        ApiRequest.CheckMember<AuthorizationType>("serviceType", body.GetValueOrDefault("serviceType")),
-        IdIn(body, "externalUid"));
-
     // A device id is no secret, so it is never a way back into an account: every request makes a new one.
     private AccountInfoDTO CreateGuest(ApiRequest request)
     {
@@ -99,24 +89,29 @@ internal sealed class AccountEndpoints(
 
     private void Link(ApiRequest request)
     {
-        var body = FlatBody(request);
-        accounts.Update(IdIn(body, "uid"), account => links.Link(account, PlatformUserIn(body)));
+        var body = request.Body<PlatformLinkRequest>();
+        var user = PlatformUser.Of(body.ServiceType, body.ExternalUid);
+        accounts.Update(ApiRequest.CheckId("uid", body.AccountUid), account => links.Link(account, user));
     }
 
     private bool Unlink(ApiRequest request)
     {
-        var body = FlatBody(request);
-        return accounts.Update(IdIn(body, "uid"), account => links.Unlink(account, PlatformUserIn(body)));
+        var body = request.Body<PlatformUnlinkRequest>();
+        var user = PlatformUser.Of(body.ServiceType, body.ExternalUid);
+        return accounts.Update(ApiRequest.CheckId("uid", body.AccountUid), account => links.Unlink(account, user));
     }
 
     private void RegisterForPush(ApiRequest request)
     {
-        var body = FlatBody(request);
-        var token = body.GetValueOrDefault("androidFCMToken") is { Length: > 0 } sent
-            ? sent
-            : throw Refusal.BadInput("\"androidFCMToken\" is missing.");
-        var registration = PushRegistration.Of(token, IdIn(body, "timeZone"), IdIn(body, "lang"));
-        accounts.Update(IdIn(body, "uid"), account => account.Push = registration);
+        var body = request.Body<PushTokenRequest>();
+        if (body.Token.Length == 0)
+        {
+            throw Refusal.BadInput("\"androidFCMToken\" is missing.");
+        }
+
+        var registration = PushRegistration.Of(
+            body.Token, ApiRequest.CheckId("timeZone", body.TimeZone), ApiRequest.CheckId("lang", body.Language));
+        accounts.Update(ApiRequest.CheckId("uid", body.AccountUid), account => account.Push = registration);
     }
 
     // Every id asked for is answered, because the client reads a missing one as a finished tutorial.

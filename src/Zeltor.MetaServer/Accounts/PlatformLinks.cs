@@ -46,5 +46,13 @@ internal sealed class PlatformLinks(Database database)
 /// <summary>A user of a platform's sign-in service.</summary>
 internal sealed record PlatformUser(AuthorizationType Service, string ExternalUid)
 {
+    /// <summary>
+    /// Checks what a body names. A text that names no service is read as None, so None is refused with the others.
+    /// </summary>
+    public static PlatformUser Of(AuthorizationType service, string externalUid) =>
+        service != AuthorizationType.None && Enum.IsDefined(service)
+            ? new(service, ApiRequest.CheckId("externalUid", externalUid))
+            : throw Refusal.BadInput("\"serviceType\" names no sign-in service.");
+
     public string ServiceName => WireText.Of(Service);
 }

@@ -5,7 +5,7 @@ internal sealed class OperationsEndpoints(OperationsSettings settings) : IEndpoi
 {
     public void Map(RouteTable routes)
     {
-        routes.Get(MetaRoutes.Ping, _ => new { status = "UP" });
+        routes.Get(MetaRoutes.Ping, _ => new PingDTO { Status = "UP" });
         routes.Get(MetaRoutes.CheckVersion, _ => settings.Versions);
         routes.Get(MetaRoutes.GetGdprVersion, _ => new GdprDTO { Version = settings.PrivacyNoticeVersion });
         routes.Get(

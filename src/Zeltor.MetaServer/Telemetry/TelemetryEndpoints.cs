@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zeltor.MetaServer;
 
@@ -13,11 +14,9 @@ internal sealed class TelemetryEndpoints(MetaServerOptions options, TimeProvider
     {
         routes.Post(MetaRoutes.ClickHouse, KeepRow);
         routes.Post(MetaRoutes.StageMatchAnalytics, KeepSnapshots);
-        routes.Post(MetaRoutes.PostServerStatus, request => KeepServerState(request, "status", "ip", "state"));
-        routes.Post(
-            MetaRoutes.StartServerMatch,
-            request => KeepServerState(request, "matchStart", "ip", "env", "maxUsers", "currentUserOnline", "version"));
-        routes.Post(MetaRoutes.StopServerMatch, request => KeepServerState(request, "matchStop", "ip", "env"));
+        routes.Post(MetaRoutes.PostServerStatus, request => KeepServerState("status", Checked(request)));
+        routes.Post(MetaRoutes.StartServerMatch, request => KeepServerState("matchStart", CheckedStart(request)));
+        routes.Post(MetaRoutes.StopServerMatch, request => KeepServerState("matchStop", CheckedStop(request)));
     }
 
     private void KeepRow(ApiRequest request)
@@ -55,13 +54,40 @@ internal sealed class TelemetryEndpoints(MetaServerOptions options, TimeProvider
         _snapshots.Append(snapshots.Select(snapshot => snapshot ?? throw Refusal.BadInput("A snapshot is null.")));
     }
 
-    private void KeepServerState(ApiRequest request, string kind, params string[] keys)
+    private static ServerStatusReport Checked(ApiRequest request)
     {
-        var body = request.Body<Dictionary<string, string?>>();
-        var line = new Dictionary<string, object?> { ["time"] = time.GetUtcNow(), ["kind"] = kind };
-        foreach (var key in keys)
+        var report = request.Body<ServerStatusReport>();
+        ApiRequest.CheckId("ip", report.Ip);
+        ApiRequest.CheckId("state", report.State);
+        return report;
+    }
+
+    private static ServerMatchStartReport CheckedStart(ApiRequest request)
+    {
+        var report = request.Body<ServerMatchStartReport>();
+        ApiRequest.CheckId("ip", report.Ip);
+        ApiRequest.CheckId("env", report.Environment);
+        ApiRequest.CheckNumber("maxUsers", report.TotalPlayersCount, 0, int.MaxValue);
+        ApiRequest.CheckNumber("currentUserOnline", report.RealPlayersCount, 0, int.MaxValue);
+        ApiRequest.CheckId("version", report.Version);
+        return report;
+    }
+
+    private static ServerMatchStopReport CheckedStop(ApiRequest request)
+    {
+        var report = request.Body<ServerMatchStopReport>();
+        ApiRequest.CheckId("ip", report.Ip);
+        ApiRequest.CheckId("env", report.Environment);
+        return report;
+    }
+
+    // A line is the report as it was sent, behind the moment it arrived and what kind of report it is.
+    private void KeepServerState(string kind, object report)
+    {
+        var line = new JsonObject { ["time"] = time.GetUtcNow(), ["kind"] = kind };
+        foreach (var (key, value) in JsonSerializer.SerializeToNode(report, WireJson.Options)!.AsObject())
         {
-            line[key] = body.TryGetValue(key, out var value) ? value : throw Refusal.BadInput($"\"{key}\" is missing.");
+            line[key] = value?.DeepClone();
         }
 
         _serverStates.Append([line]);

@@ -64,6 +64,46 @@ public sealed class EveryEndpointTests : IDisposable
     }
 
     [Fact]
+    public void A_body_field_that_is_missing_or_of_the_wrong_kind_is_refused_and_changes_nothing()
+    {
+        string[] withFlatBodies =
+            [LinkGpgToAccount, UnlinkGpgToAccount, PostFirebaseToken, PostServerStatus, StartServerMatch, StopServerMatch];
+        var flat = _samples.Where(sample => FlatMembers(sample) is not null).ToList();
+        string[] kinds = ["null", "true", "7.5", "{}", "[\"a\"]", "\"\""];
+        (string Key, string Value)[] odd =
+        [
+            ("serviceType", "\"Hat\""), ("serviceType", "\"None\""), ("serviceType", "99"), ("maxUsers", "\"x\""),
+            ("maxUsers", "\"1.5\""), ("maxUsers", "\"99999999999\""), ("currentUserOnline", "\"-1\""),
+            ("uid", $"\"{new string('u', 129)}\""), ("env", $"\"{new string('e', 129)}\""),
+        ];
+        var before = Snapshot();
+
+        Assert.Equal(withFlatBodies, flat.Select(sample => sample.Path));
+        Assert.All(flat.SelectMany(SpoilFields), spoilt =>
+            Assert.Equal("bad.request", spoilt.SendWith(_server.Client).RefusalCode));
+        Assert.Equal(before, Snapshot());
+
+        IEnumerable<Sample> SpoilFields(Sample sample)
+        {
+            foreach (var key in FlatMembers(sample)!.Select(member => member.Key).ToList())
+            {
+                yield return Changed(sample, members => members.Remove(key));
+                foreach (var value in kinds.Concat(odd.Where(it => it.Key == key).Select(it => it.Value)))
+                {
+                    yield return Changed(sample, members => members[key] = JsonNode.Parse(value));
+                }
+            }
+        }
+
+        static Sample Changed(Sample sample, Action<JsonObject> change)
+        {
+            var members = FlatMembers(sample)!;
+            change(members);
+            return sample with { Body = members.ToJsonString() };
+        }
+    }
+
+    [Fact]
     public void An_unknown_account_is_named_as_such()
     {
         var aboutAccounts = _samples.Where(sample => $"{sample.Query}{sample.Body}".Contains(_player.Uid));
@@ -101,6 +141,13 @@ public sealed class EveryEndpointTests : IDisposable
             member.Key.EndsWith("Key", StringComparison.Ordinal) ? [(string)member.Value!] : TextKeysIn(member.Value)),
         _ => [],
     };
+
+    // The bodies that are one object of texts, as a match host and the account requests send them.
+    private static JsonObject? FlatMembers(Sample sample) =>
+        sample.Body is { } body && JsonNode.Parse(body) is JsonObject members
+        && members.All(member => member.Value?.GetValueKind() == System.Text.Json.JsonValueKind.String)
+            ? members
+            : null;
 
     private static IEnumerable<Sample> Spoil(Sample sample)
     {

@@ -48,7 +48,7 @@ public sealed class WebRequestBuilderClient(
         string userUid, string socialUid, AuthorizationType type, Action<Response>? callback) =>
         Http.Put(
             Settings.LinkGpgToAccountUri,
-            new { uid = userUid, externalUid = socialUid, serviceType = type.ToString() },
+            new PlatformLinkRequest { AccountUid = userUid, ExternalUid = socialUid, ServiceType = type },
             callback);
 
     public void UnlinkGpgToAccount(string socialUid, AuthorizationType type, Action<DataResponse<bool>>? callback) =>
@@ -113,7 +113,13 @@ public sealed class WebRequestBuilderClient(
     public void PostFirebaseToken(string firebaseToken, string timeZone, string language, Action<Response>? callback) =>
         Http.Post(
             Settings.PostFirebaseTokenUri,
-            new SecretBody(new { uid = account.Uid, androidFCMToken = firebaseToken, timeZone, lang = language }),
+            new SecretBody(new PushTokenRequest
+            {
+                AccountUid = account.Uid,
+                Token = firebaseToken,
+                TimeZone = timeZone,
+                Language = language,
+            }),
             callback);
 
     public void GetLootBoxParameters(Action<DataResponse<LootBoxParametersDTO[]>>? callback) =>

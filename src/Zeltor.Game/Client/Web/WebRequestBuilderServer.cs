@@ -13,7 +13,7 @@ public sealed class WebRequestBuilderServer(MetaServerSettings settings, HttpReq
         Http.Post(Settings.StageMatchAnalyticsUri, stages, callback: null);
 
     public void PostServerStatus(string ip, string state) =>
-        Http.Post(Settings.PostServerStatusUri, new { ip, state }, callback: null);
+        Http.Post(Settings.PostServerStatusUri, new ServerStatusReport { Ip = ip, State = state }, callback: null);
 
     public void ValidateInGameName(string inGameName, Action<DataResponse<bool>>? callback) =>
         Http.Get(Settings.ValidateInGameNameUri.SetQuery(("name", inGameName)), callback);
@@ -22,18 +22,19 @@ public sealed class WebRequestBuilderServer(MetaServerSettings settings, HttpReq
         string ip, string environment, int totalPlayersCount, int realPlayersCount, string version) =>
         Http.Post(
             Settings.StartServerMatchUri,
-            new
+            new ServerMatchStartReport
             {
-                ip,
-                env = environment,
-                maxUsers = $"{totalPlayersCount}",
-                currentUserOnline = $"{realPlayersCount}",
-                version,
+                Ip = ip,
+                Environment = environment,
+                TotalPlayersCount = totalPlayersCount,
+                RealPlayersCount = realPlayersCount,
+                Version = version,
             },
             callback: null);
 
     public void SendStopServerMatch(string ip, string environment) =>
-        Http.Post(Settings.StopServerMatchUri, new { ip, env = environment }, callback: null);
+        Http.Post(
+            Settings.StopServerMatchUri, new ServerMatchStopReport { Ip = ip, Environment = environment }, callback: null);
 
     public void LoadLeaguesExperienceMap(Action<DataResponse<Dictionary<int, int>>>? callback) =>
         Http.Get(Settings.LeaguesExpInfo, callback);
