@@ -32,7 +32,7 @@ public sealed class ShopScreenTests : IDisposable
     public void A_player_buys_a_Materia_pack_and_a_Catalyst_pack_and_finds_the_servers_balances_after_a_restart()
     {
         _game.RestartWith(account => account.SetBalance(materia: 1000, catalyst: 100));
-        OpenFromBalance("add_materia", ShopTab.Materia);
+        Open("add_materia", ShopTab.Materia);
         Assert.Equal(["x250", "x1 100", "x6 000"], Cells.Select(cell => cell.CountTextLabel!.Text));
         Assert.Equal(["25", "100", "500"], Cells.Select(cell => cell.PriceButton.PriceTextLabel.Text));
         Assert.All(Cells, cell => Assert.True(cell.PriceButton.HardIconImage.Node.IsActive));
@@ -76,7 +76,7 @@ public sealed class ShopScreenTests : IDisposable
     public void A_shortage_leads_to_the_tab_that_sells_what_is_short()
     {
         _game.RestartWith(account => account.SetBalance(materia: 100, catalyst: 5));
-        OpenFromBalance("add_catalyst", ShopTab.Catalyst);
+        Open("add_catalyst", ShopTab.Catalyst);
         _game.CaptureAtEveryAspect("shop-catalyst");
 
         _game.Click("Chests");
@@ -105,7 +105,7 @@ public sealed class ShopScreenTests : IDisposable
         _game.RestartWith(account => account.SetBalance(materia: 0, catalyst: 100));
         var offers = _game.Resolve<InstantOfferSystem>();
         var slots = _game.Resolve<LootBox.LootBoxSystem>().GetNumberOfLootBoxesInInventory();
-        OpenFromBalance("add_catalyst", ShopTab.Catalyst);
+        Open("add_catalyst", ShopTab.Catalyst);
         _game.Click("Chests");
         _game.Click(Cells[0].PriceButton.Node);
         _game.RunFor(0.3f);
@@ -130,7 +130,7 @@ public sealed class ShopScreenTests : IDisposable
     public void A_purchase_cut_off_by_a_stopped_server_shows_a_dialog_and_is_paid_once_at_most(bool hasArrived)
     {
         _game.RestartWith(account => account.SetBalance(materia: 1000, catalyst: 100));
-        OpenFromBalance("add_catalyst", ShopTab.Catalyst);
+        Open("Shop", ShopTab.Catalyst);
         if (hasArrived)
         {
             _link.BreakAnswers(_game, MetaRoutes.InitiatePurchase);
@@ -157,7 +157,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(hasArrived ? (850, 110) : (1000, 100), (Account.Materia, Account.Catalyst));
     }
 
-    private void OpenFromBalance(string button, ShopTab tab)
+    /// <summary>Opens the shop from the menu, by a balance or by the shop's own button.</summary>
+    private void Open(string button, ShopTab tab)
     {
         _game.Click(button);
         _game.RunUntil(() => _game.FindRunning<ShopScreenView>() is not null);
