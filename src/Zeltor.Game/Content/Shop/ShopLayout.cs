@@ -6,7 +6,7 @@ namespace Zeltor.Content;
 public static class ShopLayout
 {
     private const float ShelfHeight = 440;
-    private const float TabsWidth = 480;
+    private const float TabsWidth = 408;
     private const float CardGap = 8;
     private const float PictureSize = 168;
 
