@@ -124,6 +124,30 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(slots, _game.Resolve<LootBox.LootBoxSystem>().GetNumberOfLootBoxesInInventory());
     }
 
+    [Fact]
+    public void A_pack_on_sale_shows_its_bonus_and_the_count_that_it_replaces()
+    {
+        var pack = _game.Resolve<ProductDataContainer>().GetShopProductData("materia_pack_small")!;
+        pack.Setup(new ShopProductDTO
+        {
+            Id = pack.Id,
+            MetaItemType = MetaItemType.SoftCurrencyPack,
+            HardPrice = 25,
+            Count = 1000,
+            Sale = 2,
+            DefaultCurrencyType = CurrencyType.Hard,
+        });
+        Open("add_materia", ShopTab.Materia);
+
+        var cell = Cells[0];
+        Assert.Equal(
+            ("x2", "x2 000", "x1 000"),
+            (cell.MultiplierTextLabel!.Text, cell.CountTextLabel!.Text, cell.BonusCountTextLabel!.Text));
+        Assert.Equal((1f, 1f), (cell.BonusGroup!.Alpha, cell.BonusCountGroup!.Alpha));
+        Assert.Equal(0f, Cells[1].BonusGroup!.Alpha);
+        _game.Capture("shop-materia-sale");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

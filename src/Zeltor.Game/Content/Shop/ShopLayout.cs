@@ -68,7 +68,8 @@ public static class ShopLayout
         parts.Content.With(
             Caption(size: 34).Colored(glow).Named("Count").Ref(out var count),
             Row(gap: 8).FitWidth().Group(out var bonusCount).With(
-                Caption(size: Theme.TextSize).Colored(Theme.SecondaryText).Ref(out var previousCount)));
+                Caption(size: Theme.TextSize).Colored(Theme.SecondaryText).Ref(out var previousCount),
+                Plate(Faces.Flat(Theme.SecondaryText)).FillWidth(-4, -4).Height(2).Floating().Named("Struck")));
         parts.Corner.With(Tag(null, Faces.Primary).Group(out var bonus).Ref(out var multiplier));
         return root.Add(new ShopProductCell
         {
