@@ -5,6 +5,7 @@ using Zeltor.Desktop;
 using Zeltor.Shop;
 using Zeltor.UI;
 using Zuzared.Engine;
+using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
 using Zuzared.Engine.UI;
@@ -12,11 +13,20 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Benchmarks;
 
-/// <summary>What a crowded menu costs in a real window: alone, blurred behind a popup, and the shop's shelf.</summary>
+/// <summary>
+/// What a crowded menu costs in a real window: alone, and blurred behind a popup; and the laboratory and the shop's
+/// shelf.
+/// </summary>
 internal sealed class MenuBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 300;
+
+    private static readonly string[] AbilityIcons =
+    [
+        "speed_up", "magnet", "dash", "trap_slow", "mass_up", "bullet_push", "resistance",
+        "merge", "trap_split", "shock_wave", "invisibility", "bullet_bleed", "immortal", "langolier",
+    ];
 
     public string Name => "menu";
 
@@ -36,6 +46,13 @@ internal sealed class MenuBenchmark : IBenchmark
         var cards = Controls.Scroll(Axis.Vertical, Grid(190, 136).With(Enumerable.Range(1, 36).Select(Offer)));
         var menu = engine.Spawn(new Node("Menu").OnScreen(SortOrder.Main).With(Frames.Page(cards)));
         Measure("menu", loop, report);
+
+        menu.IsActive = false;
+        var laboratory = engine.Spawn(new Node("Laboratory").OnScreen(SortOrder.Main).With(LaboratoryLayout.Page()));
+        FillLaboratory(laboratory);
+        Measure("laboratory", loop, report);
+        laboratory.Destroy();
+        menu.IsActive = true;
 
         var blur = ShowBackground(
             engine, LayerTemplates.PopupBackground, Backgrounds.Blurred, SortOrder.PopupBackground);
@@ -71,6 +88,21 @@ internal sealed class MenuBenchmark : IBenchmark
             Icon(Icons.Chest, 56),
             Caption().Says($"Chest {number}"),
             Controls.ProgressBar()));
+
+    // As a player at level 3 sees it: a few abilities raised, one at its top, the far ones locked.
+    private static void FillLaboratory(Node laboratory)
+    {
+        var cells = laboratory.FindAllInChildren<LaboratoryAbilityCell>().ToArray();
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var cell = cells[i];
+            cell.IconImage.Sprite = cell.IconShadowImage.Sprite = new Sprite($"abilities/{AbilityIcons[i]}");
+            cell.NameTextLabel.Text = LaboratoryAbilityCell.GetFormattedName($"Ability {i + 1}");
+            cell.LevelTextLabel.Text = $"Level {(i < 4 ? 3 : 1)}";
+            cell.MaxLevelMark.IsActive = i == 0;
+            cell.LockMark.IsActive = i > 6;
+        }
+    }
 
     private static UILayerBackground ShowBackground(
         GameEngine engine, Template template, UILayerBackgroundConfig look, int order)

@@ -54,7 +54,7 @@ public sealed class GameLoop(GameWindow window, GameEngine engine)
         }
         else
         {
-            _limiter.WaitForNextFrame(window.Display.TargetFrameRate);
+            _limiter.WaitForNextFrame(window.Display.TargetFrameRate, engine.Http.Answered);
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class HttpService : IDisposable
     private static readonly HttpRequestOptionsKey<TimeSpan> ConnectTimeout = new(nameof(ConnectTimeout));
 
     private readonly ConcurrentQueue<(Action<HttpResult> Callback, HttpResult Result)> _answers = new();
+    private readonly AutoResetEvent _answered = new(initialState: false);
     private readonly List<Task> _exchanges = [];
     private readonly Lazy<HttpClient> _client;
     private readonly Log _log;
@@ -23,6 +24,12 @@ public sealed class HttpService : IDisposable
         _client = new(() => new HttpClient(handler ?? CreateSocketHandler()) { Timeout = Timeout.InfiniteTimeSpan });
     }
 
+    /// <summary>
+    /// Set whenever an answer arrives. A host's loop may wait on it between frames, so that a chain of requests, each
+    /// sent from the last one's callback, does not wait out a whole frame at every link.
+    /// </summary>
+    public WaitHandle Answered => _answered;
+
     /// <summary>Requests whose callback has not run yet.</summary>
     public int RequestsInFlight { get; private set; }
 
@@ -30,7 +37,11 @@ public sealed class HttpService : IDisposable
     {
         RequestsInFlight++;
         _exchanges.RemoveAll(exchange => exchange.IsCompleted);
-        _exchanges.Add(Task.Run(async () => _answers.Enqueue((callback, await ExchangeAsync(call)))));
+        _exchanges.Add(Task.Run(async () =>
+        {
+            _answers.Enqueue((callback, await ExchangeAsync(call)));
+            _answered.Set();
+        }));
     }
 
     /// <summary>Blocks until every request has ended, so that the next frame runs all their callbacks.</summary>
@@ -38,6 +49,7 @@ public sealed class HttpService : IDisposable
 
     public void Dispose()
     {
+        _answered.Dispose();
         if (_client.IsValueCreated)
         {
             _client.Value.Dispose();

@@ -37,5 +37,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         Popovers.Settings(),
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
+        LaboratoryLayout.Settings(),
     ];
 }

@@ -76,6 +76,7 @@ public static class Screens
         // Chests
 
         // Avatars and laboratory
+        screens.Add(UIMainScreenId.Laboratory, UIPrefabResource.LaboratoryScreenView, LaboratoryLayout.Build);
 
         // Quests, daily rewards and achievements
 
