@@ -65,6 +65,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("23h 59m", Screen.BonusTimerLabel.TextLabel.Text);
         _game.CaptureAtEveryAspect("shop-catalyst-bonus");
         Assert.Equal(2, _link.Delivered(MetaRoutes.InitiatePurchase).Length);
+        _game.Click("add_materia");
+        Assert.Equal(ShopTab.Materia, Controller.CurrentShopTab);
 
         _game.Restart();
         _game.RunToMenu();
