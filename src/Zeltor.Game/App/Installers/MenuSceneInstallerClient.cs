@@ -1,6 +1,7 @@
 using Zeltor.Match.Abilities;
 using Zeltor.Meta;
 using Zeltor.Rate;
+using Zeltor.UI.Meta;
 
 namespace Zeltor.App;
 
@@ -16,6 +17,8 @@ public sealed class MenuSceneInstallerClient : Installer
         Container.Bind<GlobalLeaderboardMapper>().PerConsumer();
         Container.Bind<IGlobalLeaderboardLoader, GlobalLeaderboardLoader>();
         Container.Bind<MainMenuLaunchController>().PerConsumer();
+        Container.Bind<AvatarDataFilter>().PerConsumer();
+        Container.Bind<AvatarGalleryDataCoordinator>();
         Container.Bind<StaticBackground>().FromScene();
         Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
     }

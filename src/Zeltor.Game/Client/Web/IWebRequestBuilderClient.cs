@@ -24,6 +24,15 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void IncreaseAdViews(Action<DataResponse<IncreaseAdViewsDTO>>? callback);
 
+    /// <summary>Raises an open avatar by one level, for the price of that level.</summary>
+    void IncreaseAvatarLevels(string avatarId, Action<DataResponse<IncreaseAvatarLevelResponse>>? callback);
+
+    /// <summary>Turns an open avatar with all its shards gold, for the price of its class.</summary>
+    void EvolveAvatar(string avatarId, Action<DataResponse<IncreaseAvatarLevelResponse>>? callback);
+
+    /// <summary>Served only in development.</summary>
+    void AddDebugAvatarShards(string shardId, int count, Action<Response>? callback);
+
     void CheckExistingOfAccountWithSocial(
         string gpgUid, AuthorizationType type, Action<DataResponse<CheckExistingOfAccountWithGpgDTO>>? callback);
 

@@ -40,6 +40,22 @@ public sealed class WebRequestBuilderClient(
     public void IncreaseAdViews(Action<DataResponse<IncreaseAdViewsDTO>>? callback) =>
         Http.Put(ForAccount(Settings.IncreaseAdViewsUri), null, callback);
 
+    public void IncreaseAvatarLevels(
+        string avatarId, Action<DataResponse<IncreaseAvatarLevelResponse>>? callback) =>
+        Http.Post(ForAccount(Settings.AvatarIncreaseLevelUri, ("id", avatarId)), null, callback);
+
+    public void EvolveAvatar(string avatarId, Action<DataResponse<IncreaseAvatarLevelResponse>>? callback) =>
+        Http.Post(
+            Settings.PostEvolveToGoldAvatarUri.SetQuery(("userUid", account.Uid), ("avatarId", avatarId)),
+            null,
+            callback);
+
+    public void AddDebugAvatarShards(string shardId, int count, Action<Response>? callback) =>
+        Http.Get(
+            Settings.GetAddDebugAvatarShards.SetQuery(
+                ("userUid", account.Uid), ("shardId", shardId), ("count", count)),
+            callback);
+
     public void CheckExistingOfAccountWithSocial(
         string gpgUid, AuthorizationType type, Action<DataResponse<CheckExistingOfAccountWithGpgDTO>>? callback) =>
         Http.Get(Settings.GetAccountByExternalSocialUri.SetQuery(("uid", gpgUid), ("type", type.ToString())), callback);

@@ -19,14 +19,6 @@ public static class ShopLayout
 
     public static void Build(Node root)
     {
-        var topPanel = TopPanelLayout.Build();
-        BuildView(root, topPanel);
-        root.Add(new ShopScreenViewController { MenuTopPanelView = topPanel });
-    }
-
-    /// <summary>The view alone, under its tabs and over what lies between them, such as the top panel.</summary>
-    public static ShopScreenView BuildView(Node root, Component underTabs)
-    {
         root.With(
             Frames.Page(Column(gap: 16).Fill().With(
                 Box(
@@ -40,14 +32,14 @@ public static class ShopLayout
                     Hint("shop.chests.note").Group(out var chestsNote)).Height(40),
                 Box(Controls.List(Axis.Horizontal, gap: 0, padding: 0).Ref(out var list).FillWidth()
                     .Height(ShelfHeight)))),
-            underTabs,
+            TopPanelLayout.Build().Ref(out var topPanel),
             Controls.Tabs(
                     Controls.Tab("shop.tab.materia").Ref(out var materia),
                     Controls.Tab("shop.tab.catalyst").Ref(out var catalyst),
                     Controls.Tab("shop.tab.chests").Ref(out var chests))
                 .Width(TabsWidth).At(Anchor.Top, 0, 16));
         list.Alignment = 0.5f;
-        return root.Add(new ShopScreenView
+        root.Add(new ShopScreenView
         {
             ScrollList = list,
             MateriaTabButton = materia,
@@ -60,6 +52,7 @@ public static class ShopLayout
             DynamicLabelGroup = bonusRunning,
             BonusTimerLabel = timer,
         });
+        root.Add(new ShopScreenViewController { MenuTopPanelView = topPanel });
     }
 
     private static ShopProductCell BuildCell(Node root, Color glow)

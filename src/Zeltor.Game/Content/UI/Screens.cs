@@ -76,7 +76,10 @@ public static class Screens
         // Chests
 
         // Avatars and laboratory
+        screens.Add(UIMainScreenId.AvatarGallery, UIPrefabResource.AvatarGalleryScreen, AvatarGalleryLayout.Build);
         screens.Add(UIMainScreenId.Laboratory, UIPrefabResource.LaboratoryScreenView, LaboratoryLayout.Build);
+        screens.Add(
+            UIMainScreenId.AvatarParameters, UIPrefabResource.AvatarParametersScreen, AvatarScreenLayout.Build);
 
         // Quests, daily rewards and achievements
 

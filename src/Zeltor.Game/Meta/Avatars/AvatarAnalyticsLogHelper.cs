@@ -32,4 +32,17 @@ public sealed class AvatarAnalyticsLogHelper(IAnalyticsSystem analytics, AvatarD
             avatar.Resistance,
             avatar.Attack));
     }
+
+    /// <summary>Reports the gold form as an item that the player has bought.</summary>
+    public void LogCellEvolveEvent(string avatarId, ItemPayment payment)
+    {
+        if (avatars.GetAvatarData(avatarId) is not { } avatar)
+        {
+            GameLogger.Error($"{Tag} Can't LogCellEvolveEvent AvatarData with id <{avatarId}> not found");
+            return;
+        }
+
+        analytics.LogItemGainedEvolveAvatarEvent(
+            AnalyticsTransactionUidHelper.GenerateTransactionUid(), avatar.GoldId, payment);
+    }
 }

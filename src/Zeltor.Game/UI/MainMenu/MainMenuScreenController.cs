@@ -64,7 +64,8 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
 
     private void Screen_OnShopButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.Shop);
 
-    private void Screen_OnAvatarButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.AvatarGallery);
+    private void Screen_OnAvatarButtonClicked() =>
+        _uiManager.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties());
 
     private void Screen_OnLootBoxButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LootBoxes);
 
