@@ -120,7 +120,14 @@ public sealed class ShopScreenTests : IDisposable
         _game.Click(Cells[0].PriceButton.Node);
         _game.RunFor(0.3f);
         _game.Click("Buy");
+        _game.RunUntil(() => _game.FindRunning<LootBoxRewardPopupScreen>() is { CloseButton.IsRunning: true });
+        var rewards = _game.FindRunning<LootBoxRewardPopupScreen>()!.ItemObjects;
+        Assert.InRange(rewards.Count, 2, 3);
+        _game.Capture("shop-chest-reward");
+        _game.Click("Continue");
         AwaitQuiet();
+        Assert.False(_game.Shows<LootBoxRewardPopupScreen>());
+        Assert.Equal(ShopTab.LootBoxes, Controller.CurrentShopTab);
         Assert.Equal(90, Account.Catalyst);
         Assert.True(Account.Materia > 0);
         Assert.Equal(slots, _game.Resolve<LootBox.LootBoxSystem>().GetNumberOfLootBoxesInInventory());

@@ -74,6 +74,12 @@ public static class Screens
             ShopConfirmationLayouts.BuildLootBox);
 
         // Chests
+        screens.Add(UIMainScreenId.LootBoxes, UIPrefabResource.LootBoxesScreen, LootBoxesLayout.Build);
+        screens.Add(
+            UIPopupScreenId.LootBoxReward,
+            UIPrefabResource.LootBoxRewardPopupScreen,
+            LootBoxRewardLayout.Build,
+            Ceremony.Background);
 
         // Avatars and laboratory
         screens.Add(UIMainScreenId.AvatarGallery, UIPrefabResource.AvatarGalleryScreen, AvatarGalleryLayout.Build);

@@ -161,6 +161,12 @@ public sealed class ShopScreenViewController
         switch (args.CompleteResult)
         {
             case PurchaseCompleteResult.Success:
+                if (chest is not null)
+                {
+                    _lootBoxSystem.ShowLootBoxRewardPopup(
+                        chest.Id, args.GainedItemData, AnalyticsItemGainedType.InstantShopChest, closeCallback: null);
+                }
+
                 RefreshAfterPurchase(args.Product.MetaItemType == MetaItemType.HardCurrencyPack);
                 break;
             case PurchaseCompleteResult.NotEnoughHard:
