@@ -22,13 +22,13 @@ public sealed class UnreliableLink
     }
 
     /// <summary>
-    /// From now on, lets the requests for these routes reach the server but loses its answers, as when the server
-    /// goes down after it has done what was asked.
+    /// From now on, lets the requests for these routes reach the server and loses its answers, as if it had stopped
+    /// just after doing what was asked.
     /// </summary>
-    public void LoseAnswers(GameDriver game, params string[] routes)
+    public void BreakAnswers(GameDriver game, params string[] routes)
     {
         game.AllowError("' fail\nStatus 'Error'");
-        _isAnswerLost = route => routes.Contains(route);
+        _isAnswerLost = routes.Contains;
     }
 
     public void Mend()

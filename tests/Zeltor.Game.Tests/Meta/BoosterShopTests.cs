@@ -163,7 +163,7 @@ public sealed class BoosterShopTests : IDisposable
         var cell = Offered[0];
         var price = cell.Product!.SoftPrice;
 
-        _link.LoseAnswers(_game, MetaRoutes.InitiatePurchase);
+        _link.BreakAnswers(_game, MetaRoutes.InitiatePurchase);
         _game.Click(cell.BuyButton.Node);
         AssertConnectionDialogWithoutBusyScreen();
         Assert.False(cell.IsBought);
@@ -175,7 +175,7 @@ public sealed class BoosterShopTests : IDisposable
         Assert.Equal(StartMateria - price, Account.Materia);
         AssertBalanceIsTheServers();
 
-        _link.LoseAnswers(_game, MetaRoutes.InitiatePurchase);
+        _link.BreakAnswers(_game, MetaRoutes.InitiatePurchase);
         Buy(Offered[1]);
         AssertConnectionDialogWithoutBusyScreen();
         _link.Mend();
