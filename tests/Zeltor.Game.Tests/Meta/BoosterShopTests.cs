@@ -38,6 +38,8 @@ public sealed class BoosterShopTests : IDisposable
 
     private UIManager UI => _game.Resolve<UIManager>();
 
+    private MenuTopPanelView MenuTopPanel => _game.FindRunning<BoosterShopScreenViewController>()!.MenuTopPanelView;
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -203,11 +205,28 @@ public sealed class BoosterShopTests : IDisposable
         _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null && Account.Materia == 45);
         AssertBalanceIsTheServers();
 
-        // Until the shop screen is registered, its layer only notes the request, which has to follow the refund.
-        var log = _game.Log.Select(entry => entry.Text).ToList();
-        var refunded = log.FindLastIndex(
-            text => text.Contains(MetaRoutes.RevertAllBoosters) && text.Contains("finished"));
-        Assert.InRange(log.FindLastIndex(text => text.Contains("Attempt to build screen")), refunded + 1, log.Count);
+        Assert.Equal(ShopTab.Materia, _game.FindRunning<ShopScreenViewController>()!.CurrentShopTab);
+        Assert.False(_game.Shows<BoosterShopScreenView>());
+    }
+
+    [Theory]
+    [InlineData("Materia", ShopTab.Materia)]
+    [InlineData("Catalyst", ShopTab.Catalyst)]
+    public void A_balance_button_gives_every_booster_back_on_the_way_to_the_shop(string balance, ShopTab tab)
+    {
+        OpenBoosters();
+        Buy(Offered[0]);
+        Assert.True(Offered[0].IsBought);
+
+        _game.Click(balance == "Materia" ? MenuTopPanel.AccountMateriaShopButton.Node
+            : MenuTopPanel.AccountCatalystShopButton.Node);
+        _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null && Account.Materia == StartMateria);
+
+        Assert.Equal(tab, _game.FindRunning<ShopScreenViewController>()!.CurrentShopTab);
+        AssertBalanceIsTheServers();
+        _game.Click("back");
+        _game.RunUntil(() => _game.Shows<BoosterShopScreenView>() && _game.FindRunning<HoldOnScreen>() is null);
+        Assert.DoesNotContain(Offered, cell => cell.IsBought);
     }
 
     private void OpenBoosters()
