@@ -30,6 +30,19 @@ public static class MenuActions
             return "Deny";
         }
 
+        // Four chests held: the player goes on to the match anyway.
+        if (ui.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory))
+        {
+            return "Allow";
+        }
+
+        // A chest's rewards are revealed one by one, and the way out comes after the last.
+        if (game.FindRunning<LootBoxRewardPopupScreen>() is { } chest)
+        {
+            game.RunUntil(() => chest.CloseButton.IsRunning);
+            return "Continue";
+        }
+
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
             || game.FindRunning<LeaguePopupScreen>() is not null;

@@ -4,6 +4,7 @@ using Zeltor.Game.Tests.Match.Battle;
 using Zeltor.LootBox;
 using Zeltor.Meta;
 using Zeltor.Testing;
+using Zeltor.UI;
 using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Meta;
@@ -93,6 +94,9 @@ public sealed class ChestTests : IDisposable
         Assert.Contains(_game.Log, entry => entry.Text.Contains($"\"{LootBoxSaveModule.FileName}\" is damaged"));
         Assert.True(_game.Shows("Play"));
         Assert.Equal([LootBoxType.Tutorial, null, null, null], Types());
+        _game.Click("main_menu.chests");
+        _game.RunFor(0.5f);
+        Assert.Equal("Starter chest", _game.FindRunning<LootBoxesScreen>()!.LootBoxParamsView.NameTextLabel.Text);
         SaveEventChests(LootBoxType.Gold);
         Assert.Equal([(LootBoxType.Gold, 1)], Saved());
     }

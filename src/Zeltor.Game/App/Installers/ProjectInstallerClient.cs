@@ -260,6 +260,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxParametersDataContainer>();
         Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxesTimeHandler>();
+        Container.Bind<LootBoxFullInventoryAlertHelper>();
     }
 
     private void InstallQuestsAndAchievements()

@@ -38,5 +38,8 @@ public sealed class UISettingInstaller : SettingsInstaller
         PreMatchContent.Countdown(),
         LaboratoryContent.Descriptions(),
         LaboratoryLayout.Settings(),
+        LootBoxesLayout.Settings(),
+        LootBoxRewardLayout.Settings(),
+        LootBoxMainMenuButtonLayout.Settings(),
     ];
 }

@@ -26,7 +26,7 @@ public static class MainMenuLayout
                         Buttons.Tile("main_menu.shop", Icons.Shop).Ref(out var shop),
                         Buttons.Tile("main_menu.cells", Icons.Cells).Ref(out var skinLibrary),
                         Buttons.Tile("main_menu.laboratory", Icons.Laboratory).Ref(out var laboratory),
-                        Buttons.Tile("main_menu.chests", Icons.Chest).Ref(out var chests))
+                        LootBoxMainMenuButtonLayout.Build(out var lootBoxButton).Ref(out var chests))
                     .Named("Spending").Width(140).At(Anchor.TopLeft, 0, 8).Floating(),
                 Buttons.Tile("top_players_header", Icons.Leaderboard).At(Anchor.TopRight, 0, 8).Floating()
                     .Ref(out var topPlayers)),
@@ -42,6 +42,7 @@ public static class MainMenuLayout
             AvatarButton = avatar,
             WikiButton = laboratory,
             LootBoxButton = chests,
+            LootBoxMainMenuButton = lootBoxButton,
             MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });

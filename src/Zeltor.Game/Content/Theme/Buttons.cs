@@ -57,25 +57,37 @@ public static class Buttons
     public static ZeltorButton Bare(params IEnumerable<Component> content) =>
         New("Button", new ZeltorButton()).And(new EmptyImage()).With(content);
 
-    /// <summary>A price with its currency, or "Free".</summary>
-    public static ZeltorPurchaseButton Purchase(PanelStyle? face = null)
+    /// <summary>A price with its currency, or "Free", perhaps after a caption that says what it pays for.</summary>
+    public static ZeltorPurchaseButton Purchase(PanelStyle? face = null, string? captionKey = null)
     {
+        var free = Row(gap: 12).Group(out var freeGroup);
+        var priced = Row(gap: 8).Group(out var pricedGroup);
+        Label[] captions = captionKey is null
+            ? []
+            : [Caption(captionKey, CaptionSize), Caption(captionKey, CaptionSize)];
+        if (captions.Length > 0)
+        {
+            free.With(captions[0]);
+            priced.With(captions[1], Box().Width(4));
+        }
+
         var content = Box(
-            Caption("price_free", CaptionSize).Ref(out var freeLabel).Group(out var free),
-            Row(gap: 8).Group(out var priced).With(
+            free.With(Caption("price_free", CaptionSize).Ref(out var freeLabel)),
+            priced.With(
                 Coin(Icons.Materia, out var soft),
                 Coin(Icons.Catalyst, out var hard),
                 Caption(size: CaptionSize).Ref(out var price)));
         var button = New("Buy", new ZeltorPurchaseButton
         {
-            FreePurchaseCanvasGroup = free,
-            NotFreePurchaseCanvasGroup = priced,
+            FreePurchaseCanvasGroup = freeGroup,
+            NotFreePurchaseCanvasGroup = pricedGroup,
             SoftIconImage = soft,
             HardIconImage = hard,
             PriceTextLabel = price,
         });
         button.SetPrice(0, CurrencyType.Soft);
-        return Dress(button, face ?? Faces.Secondary, content, [freeLabel, price]).Size(200, Theme.ButtonHeight);
+        return Dress(button, face ?? Faces.Secondary, content, [freeLabel, price, .. captions])
+            .Size(200, Theme.ButtonHeight);
     }
 
     /// <summary>Gives a button of any class the theme's face and behaviour.</summary>

@@ -65,6 +65,12 @@ public static class Screens
         // Shop and offers
 
         // Chests
+        screens.Add(UIMainScreenId.LootBoxes, UIPrefabResource.LootBoxesScreen, LootBoxesLayout.Build);
+        screens.Add(
+            UIPopupScreenId.LootBoxReward,
+            UIPrefabResource.LootBoxRewardPopupScreen,
+            LootBoxRewardLayout.Build,
+            Ceremony.Background);
 
         // Avatars and laboratory
         screens.Add(UIMainScreenId.AvatarGallery, UIPrefabResource.AvatarGalleryScreen, AvatarGalleryLayout.Build);

@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.Client;
 using Zeltor.Meta;
+using Zeltor.UI;
 
 namespace Zeltor.LootBox;
 
@@ -12,6 +13,7 @@ public sealed class LootBoxSystem
 {
     private readonly IWebRequestBuilderClient _requests;
     private readonly LootBoxDataContainer _lootBoxes;
+    private readonly LootBoxUiDataContainer _looks;
     private readonly LootBoxParametersDataContainer _parameters;
     private readonly LootBoxesDataMapper _lootBoxesMapper;
     private readonly LootBoxParametersDataMapper _parametersMapper;
@@ -27,6 +29,7 @@ public sealed class LootBoxSystem
     public LootBoxSystem(
         IWebRequestBuilderClient requests,
         LootBoxDataContainer lootBoxes,
+        LootBoxUiDataContainer looks,
         LootBoxParametersDataContainer parameters,
         LootBoxesDataMapper lootBoxesMapper,
         LootBoxParametersDataMapper parametersMapper,
@@ -41,6 +44,7 @@ public sealed class LootBoxSystem
     {
         _requests = requests;
         _lootBoxes = lootBoxes;
+        _looks = looks;
         _parameters = parameters;
         _lootBoxesMapper = lootBoxesMapper;
         _parametersMapper = parametersMapper;
@@ -157,6 +161,52 @@ public sealed class LootBoxSystem
         });
     }
 
+    /// <summary>Plays the chest's opening and reveals what it held.</summary>
+    public void ShowLootBoxRewardPopup(
+        LootBoxUiData lootBoxUiData,
+        IReadOnlyList<MetaItemData> items,
+        AnalyticsItemGainedType itemGainedType,
+        Action? closeCallback) => _uiManager.ShowPopupScreen(
+        UIPopupScreenId.LootBoxReward,
+        new LootBoxRewardPopupScreenProperties(lootBoxUiData.LootBoxType, items, itemGainedType, closeCallback));
+
+    /// <summary>By the chest type's wire text, as a product or a reward names it.</summary>
+    public void ShowLootBoxRewardPopup(
+        string? lootBoxId,
+        IReadOnlyList<MetaItemData> items,
+        AnalyticsItemGainedType itemGainedType,
+        Action? closeCallback)
+    {
+        if (_looks.GetLootBoxUiData(lootBoxId) is { } look)
+        {
+            ShowLootBoxRewardPopup(look, items, itemGainedType, closeCallback);
+        }
+        else
+        {
+            GameLogger.Error(
+                $"LootBoxSystem: Unable to display LootBoxRewardPopup. Not found UIData for <{lootBoxId}>");
+        }
+    }
+
+    /// <summary>A chest among rewards, with what it held.</summary>
+    public void ShowLootBoxRewardPopup(
+        LootBoxItemData lootBox, AnalyticsItemGainedType itemGainedType, Action? closeCallback)
+    {
+        if (lootBox.LootBoxUiData is { } look)
+        {
+            ShowLootBoxRewardPopup(look, lootBox.Items, itemGainedType, closeCallback);
+        }
+        else
+        {
+            ShowLootBoxRewardPopup(lootBox.ItemId, lootBox.Items, itemGainedType, closeCallback);
+        }
+    }
+
+    /// <summary>One popup after another, in order; the callback runs when the last has closed.</summary>
+    public void ShowLootBoxRewardPopup(
+        IReadOnlyList<LootBoxItemData> lootBoxes, AnalyticsItemGainedType itemGainedType, Action? closeCallback) =>
+        ShowNextLootBoxRewardPopup(lootBoxes, 0, itemGainedType, closeCallback);
+
     /// <summary>Keeps an ended game event's chests on the device until each has been opened.</summary>
     public void SaveLootBoxesFromGameEventEnded(IReadOnlyList<MetaItemData>? items) => _saveModule.Save(items);
 
@@ -229,6 +279,22 @@ public sealed class LootBoxSystem
             callback?.Invoke(response, _itemsMapper.Map(response.Data.MetaItemsDto));
         },
         ParallelBlock.Create(ConsistentBlock.Create(complete => LoadLootBoxes(complete, needHoldOn: false))));
+
+    private void ShowNextLootBoxRewardPopup(
+        IReadOnlyList<LootBoxItemData> lootBoxes, int index, AnalyticsItemGainedType itemGainedType,
+        Action? closeCallback)
+    {
+        if (index >= lootBoxes.Count)
+        {
+            closeCallback?.Invoke();
+            return;
+        }
+
+        ShowLootBoxRewardPopup(
+            lootBoxes[index],
+            itemGainedType,
+            () => ShowNextLootBoxRewardPopup(lootBoxes, index + 1, itemGainedType, closeCallback));
+    }
 
     private void TimeHandler_OnTimerExpired(LootBoxData lootBox)
     {

@@ -25,6 +25,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _statistics.SetStateBeforeStartGame(UIMainScreenId.MainMenu);
         _staticBackground.SetActiveMenuParticles(true);
         AvatarGalleryPanel.Refresh();
+        Screen.CheckLootBoxesButton();
     }
 
     protected override void OnShowed()

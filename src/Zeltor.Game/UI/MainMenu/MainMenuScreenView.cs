@@ -1,3 +1,4 @@
+using Zeltor.LootBox;
 using Zeltor.Tutorial;
 
 namespace Zeltor.UI;
@@ -41,7 +42,11 @@ public sealed class MainMenuScreenView : UIScreen
 
     public required Button LootBoxButton { get; init; }
 
+    public required LootBoxMainMenuButton LootBoxMainMenuButton { get; init; }
+
     public required MainMenuTutorialView MainMenuTutorialView { get; init; }
+
+    public void CheckLootBoxesButton() => LootBoxMainMenuButton.CheckStatusAndUpdate();
 
     protected override void OnWake()
     {
