@@ -11,13 +11,30 @@ public static class MenuActions
         public bool IsMenuFree =>
             game.FindRunning<MainMenuScreenView>() is { } menu && game.Engine.UI.TakesTouch(menu.PlayButton.Node);
 
-        /// <summary>Clicks through the popups that greet the player: reads the news, puts off the requests.</summary>
+        /// <summary>
+        /// Clicks through the popups that greet the player: reads the news, puts off the requests, and leaves the offers.
+        /// </summary>
         public void CloseMenuPopups()
         {
             while (WayOutOfPopup(game) is { } button)
             {
                 game.Click(button);
                 game.RunUntil(() => game.FindRunning<HoldOnScreen>() is null);
+            }
+        }
+
+        /// <summary>
+        /// Waits for the offers that greet a player past the first matches, and leaves them, so that the popups after
+        /// them can be looked at.
+        /// </summary>
+        public void LeaveOffers()
+        {
+            game.RunFor(0.5f);
+            while (game.FindRunning<UIOfferScreenBase>() is not null
+                || game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.ExitInstantOffer))
+            {
+                game.Click(WayOutOfPopup(game)!);
+                game.RunFor(0.5f);
             }
         }
     }
@@ -41,6 +58,17 @@ public static class MenuActions
         {
             game.RunUntil(() => chest.CloseButton.IsRunning);
             return "Continue";
+        }
+
+        // An instant offer asks whether to let it go; it is let go.
+        if (ui.IsDialogOpen(UIDialogScreenId.ExitInstantOffer))
+        {
+            return "Close offer";
+        }
+
+        if (game.FindRunning<UIOfferScreenBase>() is not null)
+        {
+            return "Close";
         }
 
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null

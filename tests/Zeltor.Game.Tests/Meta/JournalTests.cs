@@ -35,6 +35,7 @@ public sealed class JournalTests : IDisposable
         _game.Click("Continue");
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
         var afterMatch = Account.Materia;
+        _game.LeaveOffers();
 
         foreach (var headline in new[] { "Level up!", "Promoted!" })
         {
@@ -107,7 +108,7 @@ public sealed class JournalTests : IDisposable
     public void A_failed_request_repeats_no_popup_and_loses_no_reward(string route)
     {
         ReportMatch(experience: 1, leagueExp: 150);
-        _game.Restart();
+        Relaunch();
         _game.RunUntil(() => _game.Shows("Promoted!"));
         _link.Break(_game, route);
 
@@ -164,6 +165,7 @@ public sealed class JournalTests : IDisposable
     {
         _game.Restart();
         _game.RunThroughLaunch();
+        _game.LeaveOffers();
     }
 
     private void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, _game.Texts));

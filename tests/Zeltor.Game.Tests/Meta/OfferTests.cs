@@ -5,6 +5,7 @@ using Zeltor.LootBox;
 using Zeltor.Meta;
 using Zeltor.Shop;
 using Zeltor.Testing;
+using Zeltor.UI;
 using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Meta;
@@ -24,6 +25,39 @@ public sealed class OfferTests : IDisposable
     private ProductDataContainer Catalogue => _game.Resolve<ProductDataContainer>();
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_launch_loads_the_instant_offers_and_then_the_offers_after_the_shop_is_ready()
+    {
+        _game.RestartWith(account => account.SetMatchCount(_game.Server.Content.Offers.QuietMatches));
+
+        string[] expected =
+        [
+            "GameLauncher: UpdateShopProducts",
+            "GameLauncher: Initialize shop",
+            "GameLauncher: UpdateInstantOffer",
+            "InstantOfferSystem: Meta GetInstantOffers with success 'True'",
+            "GameLauncher: UpdateOffer",
+            "OfferSystem: Meta GetOffers with success 'True'",
+        ];
+        Assert.Equal(expected, _game.Log.Select(entry => entry.Text).Where(expected.Contains).TakeLast(expected.Length));
+        Assert.Equal(["offer_glide", "offer_chests"], Catalogue.GetActiveOfferProductData().Select(offer => offer.Id));
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_launch_whose_offers_do_not_come_asks_to_try_again_and_then_goes_on()
+    {
+        _link.Break(_game, MetaRoutes.InstantOffers);
+        _game.Restart();
+        _game.RunUntil(() => _game.Shows("Allow"));
+        Assert.Null(_game.FindRunning<HoldOnScreen>());
+
+        _link.Mend();
+        _game.Click("Allow");
+        _game.RunToMenu();
+        Assert.True(_game.IsMenuFree);
+    }
 
     [Fact]
     public void An_offer_of_an_avatar_opened_since_the_list_came_holds_back_the_whole_list()
@@ -82,14 +116,14 @@ public sealed class OfferTests : IDisposable
     {
         (Action Arm, string? Armed)[] steps =
         [
-            (() => Instant.SetTrigger(LootBoxType.Gold), OfferContent.Chest),
-            (() => Instant.SetTrigger(CurrencyType.Soft), OfferContent.Materia),
+            (() => Instant.SetTrigger(LootBoxType.Gold), OfferCatalogue.Chest),
+            (() => Instant.SetTrigger(CurrencyType.Soft), OfferCatalogue.Materia),
             (() => Instant.SetTrigger(LootBoxType.Tutorial), null),
-            (() => Instant.SetTrigger(CurrencyType.Hard), OfferContent.Catalyst),
-            (() => Instant.SetTrigger(AvatarClassType.Improved, isNew: true), OfferContent.Materia),
+            (() => Instant.SetTrigger(CurrencyType.Hard), OfferCatalogue.Catalyst),
+            (() => Instant.SetTrigger(AvatarClassType.Improved, isNew: true), OfferCatalogue.Materia),
             (() => Instant.SetTrigger(CurrencyType.Real), null),
-            (() => Instant.SetTrigger(OfferContent.Chest), OfferContent.Chest),
-            (() => Instant.SetTrigger(AvatarClassType.Protozoa, isNew: false), OfferContent.Materia),
+            (() => Instant.SetTrigger(OfferCatalogue.Chest), OfferCatalogue.Chest),
+            (() => Instant.SetTrigger(AvatarClassType.Protozoa, isNew: false), OfferCatalogue.Materia),
         ];
         Assert.All(steps, step =>
         {
@@ -111,7 +145,7 @@ public sealed class OfferTests : IDisposable
         });
 
         Assert.False(closed.IsAccepted);
-        Assert.Equal(OfferContent.Materia, Instant.TriggeredOfferId);
+        Assert.Equal(OfferCatalogue.Materia, Instant.TriggeredOfferId);
         Assert.False(IsInstantOfferAllowed());
     }
 
@@ -120,10 +154,9 @@ public sealed class OfferTests : IDisposable
     {
         PlayPastTheQuietMatches();
         _game.Await<UpdateInstantOffersEventArgs>(Instant.UpdateOffers);
-        Assert.True(Catalogue.GetOfferProductData(OfferContent.Materia)!.IsAvailable);
+        Assert.True(Catalogue.GetOfferProductData(OfferCatalogue.Materia)!.IsAvailable);
         _game.Await<UpdateOffersEventArgs>(Offers.UpdateOffers);
-        Assert.False(Catalogue.GetOfferProductData(OfferContent.Materia)!.IsAvailable);
-        _game.AllowError("Nullable config");
+        Assert.False(Catalogue.GetOfferProductData(OfferCatalogue.Materia)!.IsAvailable);
         var closings = new List<OfferPopupEventArgs>();
         Instant.OnOfferShowed += closings.Add;
 
@@ -132,6 +165,7 @@ public sealed class OfferTests : IDisposable
         _game.RunFrames(10);
 
         Assert.Empty(closings);
+        Assert.Equal("Short of Materia?", _game.FindRunning<UIInstantOfferScreen>()?.HeaderLabel.Text);
         Assert.Null(Instant.TriggeredOfferId);
         // The showing starts the server's wait for the next instant offer.
         Assert.False(IsInstantOfferAllowed());

@@ -8,6 +8,7 @@ using Zeltor.Match.Battle;
 using Zeltor.Meta;
 using Zeltor.Shop;
 using Zeltor.Testing;
+using Zeltor.UI;
 using Zuzared;
 using Zuzared.Engine.Drawing;
 using Zuzared.Web;
@@ -145,6 +146,36 @@ public sealed class ServerContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_offer_that_the_server_runs_has_a_popup_and_every_shortage_names_an_instant_one()
+    {
+        var served = _game.Server.Content.Offers;
+        var catalogue = _game.Resolve<ProductDataContainer>();
+        var popups = _game.Resolve<UIPopupScreensConfigs>();
+        Assert.Equal(
+            served.Offers.Keys.Concat(served.InstantOffers.Keys).Order(),
+            catalogue.GetOfferProducts().Select(offer => offer.Id).Order());
+        Assert.All(catalogue.GetOfferProducts(), offer =>
+        {
+            Assert.NotNull(popups.GetConfig(offer.OfferViewKey));
+            Assert.Equal(
+                served.InstantOffers.ContainsKey(offer.Id), offer.OfferViewKey == UIPopupScreenId.InstantOffer);
+        });
+
+        var triggers = _game.Resolve<InstantOfferMap>();
+        OfferProductData[] armed =
+        [
+            .. triggers.CurrencyTriggerMap.Values, .. triggers.AvatarUpgradeTriggerMap.Values,
+            .. triggers.NewAvatarTriggerMap.Values, .. triggers.LootBoxTriggerMap.Values,
+        ];
+        Assert.All(armed, offer => Assert.Same(catalogue.GetOfferProductData(offer.Id), offer));
+        Assert.All(Enum.GetValues<AvatarClassType>(), avatarClass =>
+            Assert.NotNull(triggers.GetOffer(avatarClass, isNew: false)));
+        Assert.All(
+            [.. served.InstantOffers.Keys],
+            id => Assert.Contains(id, armed.Select(offer => offer.Id)));
+    }
+
+    [Fact]
     public void The_servers_bound_on_a_match_report_covers_what_every_mode_can_pay()
     {
         var bound = _game.Server.Content.Matches;
@@ -175,6 +206,8 @@ public sealed class ServerContentTests : IDisposable
         _game.Server.Arrange(_game.Resolve<AccountDataHolder>().Uid).SetMatchCount(2);
         var offers = _game.Await<DataResponse<OfferProductDTO[]>>(web.GetOffers).Data;
         Assert.NotEmpty(offers);
+        var instantOffers = _game.Await<DataResponse<UpdateInstantOffersResponse>>(web.GetInstantOffers).Data.Offers;
+        Assert.NotEmpty(instantOffers);
 
         string[] keys =
         [
@@ -182,7 +215,7 @@ public sealed class ServerContentTests : IDisposable
             .. products.SelectMany(product => new[] { product.NameKey, product.DescriptionKey }),
             .. events.SelectMany(run => new[] { run.NameKey, run.DescriptionKey }),
             .. shop.SelectMany(product => new[] { product.NameKey, product.DescriptionKey }),
-            .. offers.SelectMany(offer => new[] { offer.NameKey, offer.DescriptionKey }),
+            .. offers.Concat(instantOffers).SelectMany(offer => new[] { offer.NameKey, offer.DescriptionKey }),
         ];
         Assert.All(keys, key => AssertWorded(LocalizationDataBase.Text(key)));
     }

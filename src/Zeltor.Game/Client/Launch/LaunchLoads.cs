@@ -27,6 +27,8 @@ public sealed class LaunchLoads(
     GameEventsSystem gameEventsSystem,
     WinStreakSystem winStreakSystem,
     IShopSystem shopSystem,
+    IOfferSystem offerSystem,
+    InstantOfferSystem instantOfferSystem,
     CoroutineHandler coroutines,
     LootBoxSystem lootBoxSystem,
     IAnalyticStatistics statistics,
@@ -36,7 +38,8 @@ public sealed class LaunchLoads(
 {
     private const string Tag = "GameLauncher";
 
-    // The offers are asked for only once the shop has settled, so that their products are already priced.
+    // The offers, and the collection beside them, are asked for only once the shop has settled, so that their products
+    // are already priced.
     private const float OffersDelaySeconds = 1;
 
     public OperationBlock CreateSteps() => ConsistentBlock.Create(
@@ -46,18 +49,21 @@ public sealed class LaunchLoads(
             InOrder(LoadNpsAvatars),
             InOrder(LoadTutorials, patchNotes.Prepare, logInReminder.Prepare),
             InOrder(
-                SetUpdateClientInfoLoadingText,
-                UpdateAvatarsLevelsParameters,
-                GetAllUserAvatars,
-                eventJournal.GetEventJournal),
-            InOrder(
                 abilityLevelSystem.UpdateAbilitiesLevelsParameters,
                 abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,
                 abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
             InOrder(PrepareFirebaseManager),
             InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
             InOrder(winStreakSystem.GetWinStreakMap),
-            InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
+            ConsistentBlock.Create(
+                InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
+                ParallelBlock.Create(
+                    InOrder(UpdateInstantOffer, UpdateOffer),
+                    InOrder(
+                        SetUpdateClientInfoLoadingText,
+                        UpdateAvatarsLevelsParameters,
+                        GetAllUserAvatars,
+                        eventJournal.GetEventJournal))),
             InOrder(LoadLootBoxParameters, LoadLootBoxes)),
         InOrder(UpdateUserBalance));
 
@@ -143,6 +149,21 @@ public sealed class LaunchLoads(
 
     private void WaitBeforeOffers(Action<bool> complete) =>
         coroutines.StartTimerRealtime(OffersDelaySeconds, () => complete(true));
+
+    // Both lists set the same availability flags: the periodic one, applied last, is the one that the menu shows.
+    private void UpdateInstantOffer(Action<bool> complete)
+    {
+        GameLogger.Log($"{Tag}: UpdateInstantOffer");
+        reporter.Send(LaunchStep.InstantOfferRequest);
+        instantOfferSystem.UpdateOffers(args => complete(args.IsSuccess));
+    }
+
+    private void UpdateOffer(Action<bool> complete)
+    {
+        GameLogger.Log($"{Tag}: UpdateOffer");
+        reporter.Send(LaunchStep.OfferRequest);
+        offerSystem.UpdateOffers(args => complete(args.IsSuccess));
+    }
 
     // The chest mapper looks the reward ranges up, so they come first.
     private void LoadLootBoxParameters(Action<bool> complete) =>

@@ -19,6 +19,10 @@ public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
     private bool _isIdleProgressBarWorking = true;
     private float _idleProgress;
 
+    // The bar creeps by a randomness of its own, so that how long a launch waits for the server does not change what
+    // the engine's seeded randomness draws in a match later.
+    private readonly RandomSource _creep = new(seed: 0);
+
     public required Label LoadingTextLabel { get; init; }
 
     public required Label ProgressBarTextLabel { get; init; }
@@ -80,7 +84,7 @@ public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
 
     private void Advance(float minSpeed, float maxSpeed)
     {
-        _idleProgress += MathF.Max(Engine.Random.Range(minSpeed, maxSpeed), 0f) * Clock.DeltaTime;
+        _idleProgress += MathF.Max(_creep.Range(minSpeed, maxSpeed), 0f) * Clock.DeltaTime;
         Draw(_idleProgress);
     }
 

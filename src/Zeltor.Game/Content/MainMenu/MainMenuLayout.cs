@@ -20,7 +20,7 @@ public static class MainMenuLayout
                 AvatarCarouselLayout.Build(out var avatar).Ref(out var carousel),
                 Box(),
                 Box().Height(12),
-                Play(out var play),
+                Play(out var play).With(OfferButton(out var offer)),
                 Box(),
                 Column(gap: 22).With(
                         Buttons.Tile("main_menu.shop", Icons.Shop).Ref(out var shop),
@@ -43,9 +43,23 @@ public static class MainMenuLayout
             WikiButton = laboratory,
             LootBoxButton = chests,
             LootBoxMainMenuButton = lootBoxButton,
+            OfferButton = offer,
             MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
+    }
+
+    // Beside Play and level with it, clear of the columns down both sides.
+    private static ZeltorButton OfferButton(out UIOfferButton offer)
+    {
+        var button = Buttons.Custom(
+                Faces.Event,
+                Picture(Icons.Offer).Fill(8, 6, 8, 50),
+                Caption("main_menu.offer", 18).FillWidth(6, 6).At(Anchor.Bottom, 0, 26),
+                Caption(size: 16).Colored(Theme.Text).FillWidth(6, 6).At(Anchor.Bottom, 0, 6).Ref(out var timer))
+            .Named("Offer").Size(140, 96).At(Anchor.Right, -(140 + 24), 0).Floating();
+        offer = button.Node.Add(new UIOfferButton { Button = button, TimerLabel = timer });
+        return button;
     }
 
     private static UIRect Play(out ZeltorButton button)

@@ -26,7 +26,7 @@ public static class ShopContent
             Skin("skin_oracle"),
             .. Chests.Select(type => Chest(chestLooks.GetLootBoxUiData(type)!)),
         ],
-        OfferContent.Offers());
+        OfferCatalogue.Offers());
     }
 
     private static ShopProductData Skin(string avatarId) => Product(avatarId, new Sprite($"avatars/{avatarId}"));

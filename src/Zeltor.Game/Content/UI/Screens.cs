@@ -63,6 +63,9 @@ public static class Screens
             Backgrounds.Dark);
 
         // Shop and offers
+        screens.Add(UIPopupScreenId.OfferLayout0, UIPrefabResource.OfferLayoutObject1, OfferLayouts.BuildSingle);
+        screens.Add(UIPopupScreenId.OfferLayout1, UIPrefabResource.OfferLayoutObject2, OfferLayouts.BuildMultiple);
+        screens.Add(UIPopupScreenId.InstantOffer, UIPrefabResource.InstantOfferScreen, OfferLayouts.BuildInstant);
 
         // Chests
         screens.Add(UIMainScreenId.LootBoxes, UIPrefabResource.LootBoxesScreen, LootBoxesLayout.Build);

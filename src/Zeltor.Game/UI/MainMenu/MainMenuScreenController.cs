@@ -1,4 +1,7 @@
 using Zeltor.Analytics;
+using Zeltor.GameEvents;
+using Zeltor.LootBox;
+using Zeltor.Shop;
 using Zeltor.Tutorial;
 using Zeltor.UI.Meta;
 
@@ -14,6 +17,11 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly StaticBackground _staticBackground = null!;
     [Inject] private readonly IAnalyticStatistics _statistics = null!;
     [Inject] private readonly MainMenuLaunchController _launchController = null!;
+    [Inject] private readonly IOfferSystem _offerSystem = null!;
+    [Inject] private readonly GameEventsSystem _gameEventsSystem = null!;
+    [Inject] private readonly LootBoxFullInventoryAlertHelper _fullInventoryAlert = null!;
+    [Inject] private readonly AccountDataHolder _account = null!;
+    [Inject] private readonly NewbiePlayerSettingsClient _newbieSettings = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -25,7 +33,6 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _statistics.SetStateBeforeStartGame(UIMainScreenId.MainMenu);
         _staticBackground.SetActiveMenuParticles(true);
         AvatarGalleryPanel.Refresh();
-        Screen.CheckLootBoxesButton();
     }
 
     protected override void OnShowed()
@@ -38,7 +45,11 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnAvatarButtonClicked += Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked += Screen_OnLootBoxButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
+        Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
+        _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
+        UpdateOfferButton();
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
+        SetUpGameEvents();
         _launchController.Launch();
     }
 
@@ -53,9 +64,52 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnAvatarButtonClicked -= Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked -= Screen_OnLootBoxButtonClicked;
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
+        Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
+        _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
     }
 
-    private void Screen_OnPlayButtonClick() => _stateMachine.ChangeState(MainMenuStateId.LoadingMatch);
+    private void SetUpGameEvents()
+    {
+        if (_gameEventsSystem.IsEventsUpdatedAfterTimeExpired)
+        {
+            UpdateGameEventButton();
+        }
+        else
+        {
+            ReloadGameEvents();
+        }
+    }
+
+    // A reload that answers after the menu has hidden still brings its button up to date, or asks again.
+    private void ReloadGameEvents() => _gameEventsSystem.UpdateAllEvents(
+        isSuccess =>
+        {
+            if (isSuccess)
+            {
+                UpdateGameEventButton();
+            }
+            else
+            {
+                _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters(ReloadGameEvents));
+            }
+        },
+        needShowHoldOn: true);
+
+    // The chest button is refreshed with the events', never on its own.
+    private void UpdateGameEventButton() => Screen.CheckLootBoxesButton();
+
+    private void Screen_OnPlayButtonClick() => _fullInventoryAlert.ShowAlertIfNeeded(() =>
+    {
+        if (_newbieSettings.ShouldShowBoosters(_account.MatchCount))
+        {
+            // A player past the first matches picks boosters first, and starts the match from there.
+            _uiManager.ShowScreen(UIMainScreenId.Boosters);
+        }
+        else
+        {
+            _stateMachine.ChangeState(MainMenuStateId.LoadingMatch);
+        }
+    });
 
     private void Screen_OnTopPlayersButtonClick() => _uiManager.ShowScreen(UIMainScreenId.GlobalLeaderboard);
 
@@ -69,6 +123,13 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _uiManager.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties());
 
     private void Screen_OnLootBoxButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LootBoxes);
+
+    private void Screen_OnOfferButtonClicked() => _offerSystem.ShowOffer(false);
+
+    private void OfferSystem_OnOfferShowed(OfferPopupEventArgs args) => UpdateOfferButton();
+
+    private void UpdateOfferButton() =>
+        Screen.SetVisibleOfferButton(_offerSystem.IsOfferAvailable(out _, out var expiresAtTime), expiresAtTime);
 
     private void MenuTopPanelView_OnSettingsButtonClicked()
     {

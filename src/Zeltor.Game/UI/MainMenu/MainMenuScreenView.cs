@@ -23,6 +23,8 @@ public sealed class MainMenuScreenView : UIScreen
 
     public event Action? OnLootBoxButtonClicked;
 
+    public event Action? OnOfferButtonClicked;
+
     public required Button PlayButton { get; init; }
 
     public required Button TopPlayersButton { get; init; }
@@ -44,9 +46,15 @@ public sealed class MainMenuScreenView : UIScreen
 
     public required LootBoxMainMenuButton LootBoxMainMenuButton { get; init; }
 
+    /// <summary>Counts down to the end of the offers, and hides itself when they run out.</summary>
+    public required UIOfferButton OfferButton { get; init; }
+
     public required MainMenuTutorialView MainMenuTutorialView { get; init; }
 
     public void CheckLootBoxesButton() => LootBoxMainMenuButton.CheckStatusAndUpdate();
+
+    public void SetVisibleOfferButton(bool isVisible, float expiresAtTime) =>
+        OfferButton.Setup(isVisible, expiresAtTime);
 
     protected override void OnWake()
     {
@@ -78,6 +86,8 @@ public sealed class MainMenuScreenView : UIScreen
             OnLaboratoryButtonClicked?.Invoke();
         };
         AvatarButton.Clicked += () => OnAvatarButtonClicked?.Invoke();
+        OfferButton.OnButtonClick += () => OnOfferButtonClicked?.Invoke();
+        OfferButton.Setup(false, 0);
         LootBoxButton.Clicked += () =>
         {
             MainMenuTutorialView.ClickLootBoxesButton();

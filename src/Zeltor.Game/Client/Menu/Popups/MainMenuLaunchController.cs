@@ -1,6 +1,7 @@
 using Zeltor.EventJournal;
 using Zeltor.PatchNotePopup;
 using Zeltor.Rate;
+using Zeltor.Shop;
 using Zeltor.Social;
 using Zeltor.Tutorial;
 
@@ -13,7 +14,9 @@ public sealed class MainMenuLaunchController(
     IEventJournal eventJournal,
     IRateSystem rateSystem,
     IChangeNewUserNicknameSystem nicknameSystem,
-    ITutorialManager tutorialManager)
+    ITutorialManager tutorialManager,
+    IOfferSystem offerSystem,
+    InstantOfferSystem instantOfferSystem)
 {
     public void Launch()
     {
@@ -21,6 +24,8 @@ public sealed class MainMenuLaunchController(
         first
             .SetNext(new MenuLogInReminderLaunchHandler(logInReminderSystem))
             .SetNext(new MenuSetNameLaunchHandler(nicknameSystem, tutorialManager))
+            .SetNext(new MenuOfferSystemLaunchHandler(offerSystem))
+            .SetNext(new MenuInstantOfferLaunchHandler(instantOfferSystem))
             .SetNext(new MenuCallbackActionLaunchHandler(eventJournal.ShowAll))
             .SetNext(new MenuRateUsLaunchHandler(rateSystem));
         first.Handle(new MainMenuLaunchRequest());

@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.Match.Battle;
+using Zeltor.Shop;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Hosting;
@@ -16,6 +17,7 @@ public sealed class SinglePlayerBRPostMatchState(
     ITutorialManager tutorialManager,
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
+    IOfferSystem offerSystem,
     UIManager uiManager) : SinglePlayerTerminateState
 {
     private UIPopupScreenId Popup => IsEventMatch ? UIPopupScreenId.PostMatchGameEvents : UIPopupScreenId.PostMatch;
@@ -82,6 +84,10 @@ public sealed class SinglePlayerBRPostMatchState(
         tutorialManager.CompleteTutorial(TutorialType.RealBattle);
         uiManager.ShowScreen(Popup);
         SaveToGamePrefsPlaceAndMatchCount(result.Place);
+
+        // The server has counted the match by now, so a new account's first offers come with this list. It is asked
+        // for here rather than on leaving, so that it is in before the menu's popups look at it.
+        offerSystem.UpdateOffers(null);
         ReportBattleEnd(result, result.CHGameData ?? new CHGameData(analyticStatistics.MatchId));
     }
 
