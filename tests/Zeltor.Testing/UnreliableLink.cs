@@ -9,6 +9,7 @@ public sealed class UnreliableLink
     private readonly ConcurrentQueue<(string Route, string Body)> _delivered = [];
     private readonly ConcurrentDictionary<string, string> _forged = [];
     private volatile Func<string, bool> _isLost = _ => false;
+    private volatile Func<string, bool> _isAnswerLost = _ => false;
 
     /// <summary>Options for a game that uses this link.</summary>
     public DriverOptions Options => new() { CreateHttpHandler = () => new Handler(this) };
@@ -20,7 +21,21 @@ public sealed class UnreliableLink
         _isLost = route => routes.Length == 0 || routes.Contains(route);
     }
 
-    public void Mend() => _isLost = _ => false;
+    /// <summary>
+    /// From now on, lets the requests for these routes reach the server and loses its answers, as if it had stopped
+    /// just after doing what was asked.
+    /// </summary>
+    public void BreakAnswers(GameDriver game, params string[] routes)
+    {
+        game.AllowError("' fail\nStatus 'Error'");
+        _isAnswerLost = routes.Contains;
+    }
+
+    public void Mend()
+    {
+        _isLost = _ => false;
+        _isAnswerLost = _ => false;
+    }
 
     /// <summary>Answers the next request for a route with this record, in the server's place.</summary>
     public void Forge(string route, object answer) => _forged[route] = WireJson.Write(answer);
@@ -47,7 +62,14 @@ public sealed class UnreliableLink
 
             var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             link._delivered.Enqueue((route, body));
-            return await base.SendAsync(request, cancellationToken);
+            var response = await base.SendAsync(request, cancellationToken);
+            if (link._isAnswerLost(route))
+            {
+                response.Dispose();
+                throw new HttpRequestException("Connection reset");
+            }
+
+            return response;
         }
     }
 }

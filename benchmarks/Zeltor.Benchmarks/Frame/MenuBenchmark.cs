@@ -81,6 +81,13 @@ internal sealed class MenuBenchmark : IBenchmark
                 game.Loop,
                 report,
                 () => ui.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties()));
+
+            // Its widest tab, the chests.
+            MeasureScreen(
+                "shop",
+                game.Loop,
+                report,
+                () => ui.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.LootBoxes)));
         }
         finally
         {

@@ -98,7 +98,15 @@ public sealed class LaboratoryScreenTests : IDisposable
             _game.Click(answer);
         }
 
-        _game.RunUntil(() => !Controller.IsUpgrading);
+        _game.RunUntil(() => _game.FindRunning<ShopScreenViewController>() is not null || !Controller.IsUpgrading);
+        if (_game.FindRunning<ShopScreenViewController>() is { } shop)
+        {
+            // Too little of both leads to the shop, to buy what the laboratory could take instead.
+            Assert.Equal(ShopTab.Catalyst, shop.CurrentShopTab);
+            _game.Click("back");
+            _game.RunFor(0.3f);
+        }
+
         var isPaid = catalystLeft < catalyst;
         Assert.Equal((materia, catalystLeft), (Account.Materia, Account.Catalyst));
         Assert.Equal(isPaid ? 0 : 1, Account.AbilityUpgradePoints);

@@ -70,11 +70,8 @@ public static class TopPanelLayout
 
     private static CurrencyPill Balance(Sprite icon, out BalanceView balance)
     {
-        var pill = Controls.Currency(icon).Width(152);
+        var pill = Controls.Currency(icon).Width(184);
         pill.Amount.MinFontSize = SqueezedTextSize;
-
-        // There is no shop for the button to lead to.
-        pill.AddButton.Hidden();
         var countUp = pill.Node.Add(new UINumberAnimationRichText { AnimationTextField = pill.Amount });
         return pill.And(new BalanceView { CountUp = countUp }, out balance);
     }

@@ -17,8 +17,8 @@ public static class ShopContent
         var chestLooks = ChestContent.Looks();
         return new(
         [
-            .. PackSizes.Select(size => Product($"materia_pack_{size}", Icons.Materia)),
-            .. PackSizes.Select(size => Product($"catalyst_pack_{size}", Icons.Catalyst)),
+            .. PackSizes.Select((size, i) => Product($"materia_pack_{size}", new Sprite($"shop/materia_{i + 1}"))),
+            .. PackSizes.Select((size, i) => Product($"catalyst_pack_{size}", new Sprite($"shop/catalyst_{i + 1}"))),
             .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), Icons.Booster)),
             Skin("skin_glide"),
             Skin("skin_prism"),

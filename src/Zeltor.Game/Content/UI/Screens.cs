@@ -63,6 +63,15 @@ public static class Screens
             Backgrounds.Dark);
 
         // Shop and offers
+        screens.Add(UIMainScreenId.Shop, UIPrefabResource.ShopScreenView, ShopLayout.Build);
+        screens.Add(
+            UIPopupScreenId.ConfirmShopBuyMateria,
+            UIPrefabResource.ConfirmShopBuyMateriaPopupView,
+            ShopConfirmationLayouts.BuildMateria);
+        screens.Add(
+            UIPopupScreenId.ConfirmShopBuyLootBox,
+            UIPrefabResource.ConfirmShopBuyLootBoxPopupView,
+            ShopConfirmationLayouts.BuildLootBox);
         screens.Add(UIPopupScreenId.OfferLayout0, UIPrefabResource.OfferLayoutObject1, OfferLayouts.BuildSingle);
         screens.Add(UIPopupScreenId.OfferLayout1, UIPrefabResource.OfferLayoutObject2, OfferLayouts.BuildMultiple);
         screens.Add(UIPopupScreenId.InstantOffer, UIPrefabResource.InstantOfferScreen, OfferLayouts.BuildInstant);

@@ -161,6 +161,23 @@ public sealed class LootBoxSystem
         });
     }
 
+    /// <summary>Asks before a shop chest is bought, showing what chests of its kind hold.</summary>
+    public void ShowShopBuyConfirmationPopup(
+        LootBoxUiData lootBoxUiData, int hardPrice, Action? acceptCallback, Action? declineCallback)
+    {
+        if (_parameters.GetParameters(lootBoxUiData.LootBoxType) is not { } parameters)
+        {
+            GameLogger.Error("LootBoxSystem, ShowShopBuyConfirmationPopup: There is no params for type "
+                + $"'{lootBoxUiData.LootBoxType}'");
+            return;
+        }
+
+        _uiManager.ShowScreen(
+            UIPopupScreenId.ConfirmShopBuyLootBox,
+            new ConfirmShopBuyLootBoxUiPopupProperties(
+                acceptCallback, declineCallback, lootBoxUiData, parameters, hardPrice));
+    }
+
     /// <summary>Plays the chest's opening and reveals what it held.</summary>
     public void ShowLootBoxRewardPopup(
         LootBoxUiData lootBoxUiData,

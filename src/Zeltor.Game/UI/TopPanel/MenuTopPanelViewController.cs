@@ -1,9 +1,13 @@
 namespace Zeltor.UI;
 
-/// <summary>Keeps a top panel in step with the account for as long as its screen is shown.</summary>
+/// <summary>
+/// Keeps a top panel in step with the account for as long as its screen is shown, and opens the shop on the tab of
+/// the currency that was pressed.
+/// </summary>
 public sealed class MenuTopPanelViewController : Component
 {
     [Inject] private readonly AccountDataHolder _account = null!;
+    [Inject] private readonly UIManager _uiManager = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -20,6 +24,8 @@ public sealed class MenuTopPanelViewController : Component
         _account.OnAccountLevelDataSet += View.SetLevelData;
         _account.OnNewAccountLevelDataSet += View.SetNewLevelData;
         _account.OnNameChanged += View.SetPlayerName;
+        MenuTopPanelView.OnMateriaShopButtonClicked += MenuTopPanelView_OnMateriaShopButtonClicked;
+        MenuTopPanelView.OnCatalystShopButtonClicked += MenuTopPanelView_OnCatalystShopButtonClicked;
 
         View.SetLevelData(_account.AccountLevelData);
         View.SetBalance(_account.Materia, _account.Catalyst);
@@ -35,5 +41,13 @@ public sealed class MenuTopPanelViewController : Component
         _account.OnAccountLevelDataSet -= View.SetLevelData;
         _account.OnNewAccountLevelDataSet -= View.SetNewLevelData;
         _account.OnNameChanged -= View.SetPlayerName;
+        MenuTopPanelView.OnMateriaShopButtonClicked -= MenuTopPanelView_OnMateriaShopButtonClicked;
+        MenuTopPanelView.OnCatalystShopButtonClicked -= MenuTopPanelView_OnCatalystShopButtonClicked;
     }
+
+    private void MenuTopPanelView_OnMateriaShopButtonClicked() =>
+        _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.Materia));
+
+    private void MenuTopPanelView_OnCatalystShopButtonClicked() =>
+        _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.Catalyst));
 }

@@ -1,0 +1,72 @@
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>The questions asked before Catalyst is spent in the shop: on a Materia pack, and on a chest.</summary>
+public static class ShopConfirmationLayouts
+{
+    private const float PictureSize = 176;
+
+    public static void BuildMateria(Node root)
+    {
+        root.With(Frames.Popup("shop.confirm_materia.header", width: 520).Ref(out var frame).With(
+            Box(
+                Glow(Theme.Mint.WithAlpha(0.4f), 260),
+                Picture().Size(PictureSize).Ref(out var picture)).Height(PictureSize),
+            Caption(size: 40).Colored(Theme.Mint).Named("Amount").Ref(out var amount),
+            Hint("shop.confirm_materia.text"),
+            Frames.Actions(Buttons.Purchase(Faces.Primary).Width(240).Ref(out var buy))));
+        root.Add(new ConfirmShopBuyMateriaPopup
+        {
+            ProductImage = picture,
+            MateriaAmountTextLabel = amount,
+            BuyButton = buy,
+            CloseButton = frame.CloseButton,
+        });
+        root.Add(new ConfirmShopBuyMateriaPopupController());
+    }
+
+    public static void BuildLootBox(Node root)
+    {
+        root.With(Frames.Popup("shop.confirm_chest.header", width: 600).Ref(out var frame).With(
+            Box(
+                Glow(Color.White, 280).Ref(out var reflection),
+                Picture().Size(PictureSize).Ref(out var chest)).Height(PictureSize),
+            Caption(size: Theme.TitleSize).Named("ChestName").Ref(out var name),
+            Hint("shop.confirm_chest.contents"),
+            Row(gap: 20).FitWidth().Height(48).With(
+                Range(Icons.Materia, Theme.Mint, out var softBlock, out var soft),
+                Divider().Width(2).Height(32).Ref(out var first),
+                Range(Icons.Catalyst, Theme.Catalyst, out var hardBlock, out var hard),
+                Divider().Width(2).Height(32).Ref(out var second),
+                Range(Icons.Shard, Theme.Sky, out var shardBlock, out var shards)),
+            Frames.Actions(Buttons.Purchase(Faces.Primary).Width(240).Ref(out var buy))));
+        root.Add(new ConfirmShopBuyLootBoxPopup
+        {
+            BuyButton = buy,
+            CloseButton = frame.CloseButton,
+            LootBoxImage = chest,
+            LootBoxReflectionImage = reflection,
+            LootBoxNameTextLabel = name,
+            SoftParametersBlock = softBlock,
+            SoftParametersTextLabel = soft,
+            HardParametersBlock = hardBlock,
+            HardParametersTextLabel = hard,
+            SkinShardParametersBlock = shardBlock,
+            SkinShardParametersTextLabel = shards,
+            FirstSeparator = first.Node,
+            SecondSeparator = second.Node,
+        });
+        root.Add(new ConfirmShopBuyLootBoxPopupController());
+    }
+
+    // One kind of reward a chest can hold, from its least to its most.
+    private static UIRect Range(Sprite icon, Color color, out Node block, out Label range)
+    {
+        var row = Row(gap: 8).FitWidth().With(
+            Icon(icon, 36),
+            Caption(size: Theme.TextSize).Colored(color).Ref(out range));
+        block = row.Node;
+        return row;
+    }
+}
