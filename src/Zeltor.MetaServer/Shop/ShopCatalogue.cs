@@ -42,8 +42,8 @@ internal sealed class ShopCatalogue
     {
         Id = id,
         MetaItemType = MetaItemType.Booster,
-        NameKey = "product.booster.name",
-        DescriptionKey = "product.booster.description",
+        NameKey = $"product.{id}.name",
+        DescriptionKey = $"product.{id}.description",
         SoftPrice = booster.Price,
         Count = 1,
         DefaultCurrencyType = CurrencyType.Soft,

@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Battle;
@@ -392,6 +393,27 @@ public sealed class ChestScreenTests : IDisposable
         _game.RunFor(0.3f);
         _game.CloseMenuPopups();
         Assert.Equal(3, played);
+    }
+
+    [Fact]
+    public void Play_with_every_slot_taken_asks_first_and_only_once_a_run()
+    {
+        _game.RestartWith(account => account
+            .HoldChest(LootBoxType.Common)
+            .HoldChest(LootBoxType.Gold)
+            .HoldChest(LootBoxType.Excellent));
+        _game.CloseMenuPopups();
+
+        _game.Click("Play");
+        _game.RunFor(0.3f);
+        Assert.True(UI.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory));
+        _game.Click("Deny");
+        _game.RunFor(0.3f);
+        Assert.Equal(SceneNames.Menu, _game.SceneName);
+
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.SinglePlayer);
+        Assert.False(UI.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory));
     }
 
     [Theory]

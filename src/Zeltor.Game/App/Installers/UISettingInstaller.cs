@@ -41,5 +41,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxesLayout.Settings(),
         LootBoxRewardLayout.Settings(),
         LootBoxMainMenuButtonLayout.Settings(),
+        BoosterShopContent.Settings(),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zeltor.LootBox;
 using Zeltor.Match.Abilities;
 using Zeltor.Shop;
@@ -19,7 +20,7 @@ public static class ShopContent
         [
             .. PackSizes.Select((size, i) => Product($"materia_pack_{size}", new Sprite($"shop/materia_{i + 1}"))),
             .. PackSizes.Select((size, i) => Product($"catalyst_pack_{size}", new Sprite($"shop/catalyst_{i + 1}"))),
-            .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), Icons.Booster)),
+            .. Enum.GetValues<BoosterType>().Select(booster => Product(WireText.Of(booster), BoosterArt(booster))),
             Skin("skin_glide"),
             Skin("skin_prism"),
             Skin("shell4"),
@@ -28,6 +29,10 @@ public static class ShopContent
         ],
         OfferCatalogue.Offers());
     }
+
+    // Named for the member: MassBonus is boosters/mass_bonus.
+    private static Sprite BoosterArt(BoosterType booster) =>
+        new($"boosters/{JsonNamingPolicy.SnakeCaseLower.ConvertName(booster.ToString())}");
 
     private static ShopProductData Skin(string avatarId) => Product(avatarId, new Sprite($"avatars/{avatarId}"));
 

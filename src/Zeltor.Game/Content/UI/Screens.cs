@@ -63,6 +63,7 @@ public static class Screens
             Backgrounds.Dark);
 
         // Shop and offers
+        screens.Add(UIMainScreenId.Boosters, UIPrefabResource.BoosterShopScreenView, BoosterShopLayout.Build);
         screens.Add(UIMainScreenId.Shop, UIPrefabResource.ShopScreenView, ShopLayout.Build);
         screens.Add(
             UIPopupScreenId.ConfirmShopBuyMateria,
