@@ -18,6 +18,9 @@ public sealed class MainMenuLaunchController(
     IOfferSystem offerSystem,
     InstantOfferSystem instantOfferSystem)
 {
+    // Whoever follows the game by its log, as the window's check does, learns here that the menu is free.
+    private const string GreetingsOver = $"{nameof(MainMenuLaunchController)}: the greetings are over";
+
     public void Launch()
     {
         var first = new MenuCallbackActionLaunchHandler(patchNotePopupSystem.ShowPopup);
@@ -27,7 +30,8 @@ public sealed class MainMenuLaunchController(
             .SetNext(new MenuOfferSystemLaunchHandler(offerSystem))
             .SetNext(new MenuInstantOfferLaunchHandler(instantOfferSystem))
             .SetNext(new MenuCallbackActionLaunchHandler(eventJournal.ShowAll))
-            .SetNext(new MenuRateUsLaunchHandler(rateSystem));
+            .SetNext(new MenuRateUsLaunchHandler(rateSystem))
+            .SetNext(new MenuCallbackActionLaunchHandler(static _ => GameLogger.Log(GreetingsOver)));
         first.Handle(new MainMenuLaunchRequest());
     }
 }

@@ -101,6 +101,8 @@ public sealed class LootBoxRewardPopupScreen : UIScreen
             return;
         }
 
+        GameLogger.Log(
+            $"{nameof(LootBoxRewardPopupScreen)}: reward {_itemObjectIndex + 1} of {_itemObjects.Count} appears");
         SoundManager.Instance.Play(RevealSounds[Engine.Random.Range(0, RevealSounds.Length)]);
         _itemObjects[_itemObjectIndex].StartAppearingAnimation();
     }
@@ -120,5 +122,12 @@ public sealed class LootBoxRewardPopupScreen : UIScreen
 
     private void ShowHeader() => UIUtility.SetActiveCanvasGroup(Header, true, isBlockRaycasts: false);
 
-    private void SetActiveCloseButton(bool isActive) => CloseButton.Node.IsActive = isActive;
+    private void SetActiveCloseButton(bool isActive)
+    {
+        CloseButton.Node.IsActive = isActive;
+        if (isActive)
+        {
+            GameLogger.Log($"{nameof(LootBoxRewardPopupScreen)}: the way out shows, after {_itemObjects.Count} rewards");
+        }
+    }
 }

@@ -177,6 +177,7 @@ public sealed class LaboratoryScreenView : UIScreen
         cell.PlaySelectSound();
         _previousLaboratoryAbilityCellWithAnimation = cell;
         yield return Wait.Seconds(_settings.FinalAnimationDelay);
+        GameLogger.Log($"{nameof(LaboratoryScreenView)}: the roulette landed on <{_finishCellId}>");
         if (cell.IsMaxLevel)
         {
             _availableLaboratoryAbilityCells.Remove(cell);
