@@ -78,6 +78,33 @@ public sealed class AvatarScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_declined_Catalyst_dialog_brings_its_instant_offer_once_at_the_next_visit_of_the_menu()
+    {
+        _game.RestartWith(account => account
+            .SetBalance(materia: 10, catalyst: 8)
+            .SetMatchCount(_game.Server.Content.Offers.QuietMatches));
+        _game.CloseMenuPopups();
+        OpenGallery();
+        OpenAvatar("skin_drifter");
+        _game.Click("level_up");
+        _game.Click("Deny");
+        _game.RunFor(0.5f);
+
+        _game.Click("back");
+        _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
+        _game.Click("back");
+        _game.RunUntil(() => _game.Shows<UIInstantOfferScreen>());
+        _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+
+        _game.Click("league");
+        _game.Click("back");
+        _game.RunFor(1);
+        Assert.False(_game.Shows<UIInstantOfferScreen>());
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
     public void An_evolved_avatar_is_gold_on_its_screen_in_the_gallery_and_in_the_next_match()
     {
         _game.RestartWith(account => account.SetBalance(materia: 700, catalyst: 0).SetShards("skin_drifter", 20));
