@@ -27,7 +27,7 @@ public static class MainMenuLayout
                         Buttons.Tile("main_menu.cells", Icons.Cells).Ref(out var skinLibrary),
                         Buttons.Tile("main_menu.laboratory", Icons.Laboratory).Ref(out var laboratory),
                         LootBoxMainMenuButtonLayout.Build(out var lootBoxButton).Ref(out var chests))
-                    .Named("Spending").Width(140).At(Anchor.TopLeft, 0, 8).Floating(),
+                    .Named("Spending").Width(140).FitHeight().At(Anchor.TopLeft, 0, 8).Floating(),
                 Buttons.Tile("top_players_header", Icons.Leaderboard).At(Anchor.TopRight, 0, 8).Floating()
                     .Ref(out var topPlayers)),
             TopPanelLayout.Build().Ref(out var topPanel));
