@@ -62,6 +62,9 @@ public static class MetaRoutes
     public const string PostAddGameEventsReward = "/events/claim";
     public const string PutUserLeaveGame = "/events/leave";
 
+    public const string GetUserDailyRewards = "/daily-rewards";
+    public const string PostUserDailyReward = "/daily-rewards/claim";
+
     public const string GetEventJournal = "/journal";
     public const string DeleteEventJournalItem = "/journal/entry";
 

@@ -19,6 +19,8 @@ public sealed class MetaContent
         Shop = folder.Load<ShopSettings>(
             "shop.json", (data, check) => data.Validate(check, Avatars, Boosters, Chests));
         Offers = folder.Load<OfferSettings>("offers.json", (data, check) => data.Validate(check, Avatars, Chests));
+        DailyRewards = folder.Load<DailyRewardSettings>(
+            "daily-rewards.json", (data, check) => data.Validate(check, Avatars, Chests));
         Matches = folder.Load<MatchSettings>("matches.json", (data, check) => data.Validate(check));
         Texts = TextTables.Load(folder);
     }
@@ -44,6 +46,8 @@ public sealed class MetaContent
     public AccountSettings Accounts { get; }
 
     public GameEventSettings GameEvents { get; }
+
+    public DailyRewardSettings DailyRewards { get; }
 
     public MatchSettings Matches { get; }
 

@@ -66,6 +66,14 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
     /// <summary>Puts a closed chest into the first free slot, as a match won would.</summary>
     public AccountArranger HoldChest(LootBoxType type) => Change(account => account.Chests.TryAdd(type));
 
+    /// <summary>Has the daily rewards claimed up to a day, the last of them on the local date before today.</summary>
+    public AccountArranger SetClaimedDailyRewards(int lastDay) => Change(account =>
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(lastDay);
+        var today = DateOnly.FromDateTime(Get<TimeProvider>().GetLocalNow().DateTime);
+        account.DailyRewards.Claim(lastDay, today.AddDays(-1), []);
+    });
+
     public AccountArranger OpenPurchaseBonus(double hours = 24) =>
         Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
 

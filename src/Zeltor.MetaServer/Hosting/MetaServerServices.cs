@@ -25,6 +25,7 @@ internal static class MetaServerServices
         .AddSingleton(content.Chests)
         .AddSingleton(content.Leagues)
         .AddSingleton(content.GameEvents)
+        .AddSingleton(content.DailyRewards)
         .AddSingleton(content.Names)
         .AddSingleton(content.Matches);
 
@@ -64,6 +65,7 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, ChestEndpoints>()
         .AddSingleton<IEndpoints, LeagueEndpoints>()
         .AddSingleton<IEndpoints, GameEventEndpoints>()
+        .AddSingleton<IEndpoints, DailyRewardEndpoints>()
         .AddSingleton<IEndpoints, JournalEndpoints>()
         .AddSingleton<IEndpoints, MatchEndpoints>();
 }

@@ -20,6 +20,9 @@ public sealed class ContentTests : IDisposable
     [InlineData("shop.json", "chestPrices", "Tutorial", "5", "chestPrices.Tutorial")]
     [InlineData("offers.json", "offers/offer_glide/items/0", "item", "\"nobody\"", "offers.offer_glide.items[0].item")]
     [InlineData("offers.json", "", "quietMatches", "1", "quietMatches")]
+    [InlineData("daily-rewards.json", "days/3", "type", "\"Soft\"", "days[3].type")]
+    [InlineData("daily-rewards.json", "days/6", "item", "\"chest_tutorial\"", "days[6].item")]
+    [InlineData("daily-rewards.json", "days/3", "item", "\"skin_pip\"", "days[3].item must be an avatar with a hard")]
     public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
     {
         _server.Edit(file, data => at.Split('/', StringSplitOptions.RemoveEmptyEntries)

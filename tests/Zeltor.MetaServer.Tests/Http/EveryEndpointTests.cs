@@ -190,7 +190,7 @@ public sealed class EveryEndpointTests : IDisposable
         string[] byUid =
         [
             GetAccountLevelInfo, GetUserBalance, GetUserAbilitiesLevelsParameters, GetUserInventory, GetAllLootBoxes,
-            GetAllGameEvents, GetEventJournal, GetAllProducts, GetUserOffers,
+            GetAllGameEvents, GetEventJournal, GetAllProducts, GetUserOffers, GetUserDailyRewards,
         ];
         return
         [
@@ -228,6 +228,7 @@ public sealed class EveryEndpointTests : IDisposable
             new("POST", PostAddGameEventsReward, $"{uid}&{eventId}&point=1&type=free"),
             new("PUT", PutUserLeaveGame, $"{uid}&eventUid={run.EventUid}"),
             new("DELETE", DeleteEventJournalItem, $"{uid}&id=1"),
+            new("POST", PostUserDailyReward, $"{uid}&day=1"),
             new("GET", GetNpcNames, "limit=15"),
             new("POST", PostUserData, JsonNode.Parse(player.Report(place: 1))!),
             new("GET", GetShouldShowPostMatchRewardedAd, $"{uid}&type=postMatch"),
