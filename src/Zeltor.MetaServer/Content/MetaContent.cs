@@ -20,6 +20,7 @@ public sealed class MetaContent
             "shop.json", (data, check) => data.Validate(check, Avatars, Boosters, Chests));
         Offers = folder.Load<OfferSettings>("offers.json", (data, check) => data.Validate(check, Avatars, Chests));
         Matches = folder.Load<MatchSettings>("matches.json", (data, check) => data.Validate(check));
+        Achievements = folder.Load<AchievementSettings>("achievements.json", (data, check) => data.Validate(check));
         Texts = TextTables.Load(folder);
     }
 
@@ -46,6 +47,8 @@ public sealed class MetaContent
     public GameEventSettings GameEvents { get; }
 
     public MatchSettings Matches { get; }
+
+    public AchievementSettings Achievements { get; }
 
     internal TextTables Texts { get; }
 

@@ -26,7 +26,8 @@ internal static class MetaServerServices
         .AddSingleton(content.Leagues)
         .AddSingleton(content.GameEvents)
         .AddSingleton(content.Names)
-        .AddSingleton(content.Matches);
+        .AddSingleton(content.Matches)
+        .AddSingleton(content.Achievements);
 
     private static void AddRules(this IServiceCollection services) => services
         .AddSingleton<Database>()
@@ -65,5 +66,6 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, LeagueEndpoints>()
         .AddSingleton<IEndpoints, GameEventEndpoints>()
         .AddSingleton<IEndpoints, JournalEndpoints>()
+        .AddSingleton<IEndpoints, AchievementEndpoints>()
         .AddSingleton<IEndpoints, MatchEndpoints>();
 }

@@ -20,6 +20,11 @@ public sealed class ContentTests : IDisposable
     [InlineData("shop.json", "chestPrices", "Tutorial", "5", "chestPrices.Tutorial")]
     [InlineData("offers.json", "offers/offer_glide/items/0", "item", "\"nobody\"", "offers.offer_glide.items[0].item")]
     [InlineData("offers.json", "", "quietMatches", "1", "quietMatches")]
+    [InlineData("achievements.json", "achievements/0/stages/2", "goal", "10", "achievements[0].stages[2].goal")]
+    [InlineData("achievements.json", "achievements/1", "stages", "[]", "achievements[1].stages")]
+    [InlineData("achievements.json", "achievements/1", "tally", "\"Naps\"", "achievements")]
+    [InlineData("achievements.json", "achievements/2", "id", "\"cool\"", "achievements[2].id")]
+    [InlineData("achievements.json", "achievements/2", "id", "\"Cool Kid\"", "achievements[2].id")]
     public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
     {
         _server.Edit(file, data => at.Split('/', StringSplitOptions.RemoveEmptyEntries)
