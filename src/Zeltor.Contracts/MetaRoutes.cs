@@ -42,6 +42,9 @@ public static class MetaRoutes
     public const string GetUserAbilitiesLevelsParameters = "/laboratory/levels";
     public const string UpgradeUserAbilityLevelParameters = "/laboratory/upgrade";
 
+    public const string GetUserAchievements = "/achievements";
+    public const string PostUserAchievementReward = "/achievements/claim";
+
     public const string GetUserInventory = "/boosters";
     public const string UseAllItems = "/boosters/use";
 

@@ -33,6 +33,9 @@ internal sealed class Account
 
     public LaboratoryProgress Laboratory { get; init; } = new();
 
+    /// <summary>How many stages of each achievement have been paid, by achievement id.</summary>
+    public Dictionary<string, int> ClaimedStages { get; init; } = [];
+
     /// <summary>The Materia that was paid for each booster held, by booster id.</summary>
     public Dictionary<string, int> HeldBoosters { get; init; } = [];
 

@@ -17,4 +17,5 @@ public enum Tally
     PickUpKindsUsed,
     BestLeague,
     AbilityUpgrades,
+    AchievementStagesClaimed,
 }

@@ -22,6 +22,7 @@ public sealed class MetaContent
         DailyRewards = folder.Load<DailyRewardSettings>(
             "daily-rewards.json", (data, check) => data.Validate(check, Avatars, Chests));
         Matches = folder.Load<MatchSettings>("matches.json", (data, check) => data.Validate(check));
+        Achievements = folder.Load<AchievementSettings>("achievements.json", (data, check) => data.Validate(check));
         Texts = TextTables.Load(folder);
     }
 
@@ -50,6 +51,8 @@ public sealed class MetaContent
     public DailyRewardSettings DailyRewards { get; }
 
     public MatchSettings Matches { get; }
+
+    public AchievementSettings Achievements { get; }
 
     internal TextTables Texts { get; }
 

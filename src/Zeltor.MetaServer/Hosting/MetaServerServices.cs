@@ -27,7 +27,8 @@ internal static class MetaServerServices
         .AddSingleton(content.GameEvents)
         .AddSingleton(content.DailyRewards)
         .AddSingleton(content.Names)
-        .AddSingleton(content.Matches);
+        .AddSingleton(content.Matches)
+        .AddSingleton(content.Achievements);
 
     private static void AddRules(this IServiceCollection services) => services
         .AddSingleton<Database>()
@@ -67,5 +68,6 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, GameEventEndpoints>()
         .AddSingleton<IEndpoints, DailyRewardEndpoints>()
         .AddSingleton<IEndpoints, JournalEndpoints>()
+        .AddSingleton<IEndpoints, AchievementEndpoints>()
         .AddSingleton<IEndpoints, MatchEndpoints>();
 }

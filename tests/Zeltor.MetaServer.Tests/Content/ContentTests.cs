@@ -23,6 +23,11 @@ public sealed class ContentTests : IDisposable
     [InlineData("daily-rewards.json", "days/3", "type", "\"Soft\"", "days[3].type")]
     [InlineData("daily-rewards.json", "days/6", "item", "\"chest_tutorial\"", "days[6].item")]
     [InlineData("daily-rewards.json", "days/3", "item", "\"skin_pip\"", "days[3].item must be an avatar with a hard")]
+    [InlineData("achievements.json", "achievements/0/stages/2", "goal", "10", "achievements[0].stages[2].goal")]
+    [InlineData("achievements.json", "achievements/1", "stages", "[]", "achievements[1].stages")]
+    [InlineData("achievements.json", "achievements/1", "tally", "\"Naps\"", "achievements")]
+    [InlineData("achievements.json", "achievements/2", "id", "\"cool\"", "achievements[2].id")]
+    [InlineData("achievements.json", "achievements/2", "id", "\"Cool Kid\"", "achievements[2].id")]
     public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
     {
         _server.Edit(file, data => at.Split('/', StringSplitOptions.RemoveEmptyEntries)

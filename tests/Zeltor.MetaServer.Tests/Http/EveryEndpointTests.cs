@@ -19,6 +19,7 @@ public sealed class EveryEndpointTests : IDisposable
         _server.Host.Arrange(_player.Uid)
             .SetBalance(10_000, 100)
             .SetShards("skin_drifter", 20)
+            .SetMatchCount(10)
             .OweChest(LootBoxType.Gold);
         _samples = Samples(_player, _player.Events[0], _player.Chests[0].Uid);
     }
@@ -191,6 +192,7 @@ public sealed class EveryEndpointTests : IDisposable
         [
             GetAccountLevelInfo, GetUserBalance, GetUserAbilitiesLevelsParameters, GetUserInventory, GetAllLootBoxes,
             GetAllGameEvents, GetEventJournal, GetAllProducts, GetUserOffers, GetUserDailyRewards,
+            GetUserAchievements,
         ];
         return
         [
@@ -215,6 +217,7 @@ public sealed class EveryEndpointTests : IDisposable
             new("GET", GetAvatarInfo, $"{uid}&id=skin_drifter"),
             new("POST", UpgradeUserAbilityLevelParameters, uid),
             new("DELETE", UseAllItems, uid),
+            new("POST", PostUserAchievementReward, $"{uid}&id=tireless"),
             new("POST", InitiatePurchase, $"{uid}&itemId=booster_resist"),
             new("PUT", RevertAllBoosters, uid),
             new("GET", InstantOffers, userUid),
