@@ -38,6 +38,8 @@ internal sealed class Account
 
     public ChestSlots Chests { get; init; } = new();
 
+    public DailyQuests DailyQuests { get; init; } = new();
+
     /// <summary>By the uid of the event's run.</summary>
     public Dictionary<string, EventProgress> Events { get; init; } = [];
 

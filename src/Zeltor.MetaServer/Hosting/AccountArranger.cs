@@ -66,6 +66,14 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
     /// <summary>Puts a closed chest into the first free slot, as a match won would.</summary>
     public AccountArranger HoldChest(LootBoxType type) => Change(account => account.Chests.TryAdd(type));
 
+    /// <summary>Fills today's quest of a tier, as matches would. The account must have reached the quests.</summary>
+    public AccountArranger CompleteQuest(DailyQuestType tier) => Change(account =>
+    {
+        Get<QuestBoard>().RollOver(account);
+        var quest = account.DailyQuests.Actual(tier) ?? throw new InvalidOperationException("Quests are not open.");
+        quest.Progress = quest.Kind.Target;
+    });
+
     public AccountArranger OpenPurchaseBonus(double hours = 24) =>
         Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
 

@@ -24,6 +24,7 @@ internal static class MetaServerServices
         .AddSingleton(content.Offers)
         .AddSingleton(content.Chests)
         .AddSingleton(content.Leagues)
+        .AddSingleton(content.Quests)
         .AddSingleton(content.GameEvents)
         .AddSingleton(content.Names)
         .AddSingleton(content.Matches);
@@ -47,6 +48,7 @@ internal static class MetaServerServices
         .AddSingleton<OfferRuns>()
         .AddSingleton<EventSchedule>()
         .AddSingleton<EventScoring>()
+        .AddSingleton<QuestBoard>()
         .AddSingleton<ReportBounds>()
         .AddSingleton<MatchReports>();
 
@@ -65,5 +67,6 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, LeagueEndpoints>()
         .AddSingleton<IEndpoints, GameEventEndpoints>()
         .AddSingleton<IEndpoints, JournalEndpoints>()
+        .AddSingleton<IEndpoints, QuestEndpoints>()
         .AddSingleton<IEndpoints, MatchEndpoints>();
 }
