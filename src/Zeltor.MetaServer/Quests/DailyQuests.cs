@@ -1,7 +1,9 @@
 namespace Zeltor.MetaServer;
 
-/// <summary>An account's daily quests: today's group, the completed ones still to be claimed, and the counts of
-/// what today's ads have replaced and renewed.</summary>
+/// <summary>
+/// An account's daily quests: today's group, the completed ones still to be claimed, and the counts of what today's
+/// ads have replaced and renewed.
+/// </summary>
 internal sealed class DailyQuests
 {
     /// <summary>The server's local date of the current group, or none before the quests opened.</summary>

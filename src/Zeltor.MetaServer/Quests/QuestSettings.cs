@@ -22,13 +22,12 @@ public sealed record QuestSettings(
         check.Within(ReplacesPerDay, 0, MostPerDay, "replacesPerDay");
         check.Within(RenewsPerDay, 0, MostPerDay, "renewsPerDay");
         check.That(Enum.GetValues<DailyQuestType>().ToHashSet().SetEquals(Tiers.Keys), "tiers", "must list every tier");
-        check.EachValue(Tiers, "tiers", (kinds, entry) => ValidateTier(kinds, entry));
-    }
-
-    private static void ValidateTier(IReadOnlyList<QuestKind> kinds, ContentCheck check)
-    {
-        check.Each(kinds, "kinds", (kind, entry) => kind.Validate(entry));
-        check.That(kinds.Select(kind => kind.Id).Distinct().Count() == kinds.Count, "kinds", "must have distinct ids");
+        foreach (var (tier, kinds) in Tiers)
+        {
+            var key = $"tiers.{tier}";
+            check.Each(kinds, key, (kind, entry) => kind.Validate(entry));
+            check.That(kinds.Select(kind => kind.Id).Distinct().Count() == kinds.Count, key, "must have distinct ids");
+        }
     }
 }
 
