@@ -71,6 +71,11 @@ public static class MetaRoutes
     public const string GetEventJournal = "/journal";
     public const string DeleteEventJournalItem = "/journal/entry";
 
+    public const string GetDailyQuest = "/quests";
+    public const string PostDailyQuestReward = "/quests/claim";
+    public const string GetReplaceDailyQuest = "/quests/replace";
+    public const string GetRenewDailyQuest = "/quests/renew";
+
     public const string GetAllProducts = "/shop/products";
     public const string InitiatePurchase = "/shop/purchase";
     public const string RevertAllBoosters = "/shop/boosters/refund";

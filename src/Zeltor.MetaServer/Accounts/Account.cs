@@ -43,6 +43,8 @@ internal sealed class Account
 
     public DailyRewardProgress DailyRewards { get; init; } = new();
 
+    public DailyQuests DailyQuests { get; init; } = new();
+
     /// <summary>By the uid of the event's run.</summary>
     public Dictionary<string, EventProgress> Events { get; init; } = [];
 

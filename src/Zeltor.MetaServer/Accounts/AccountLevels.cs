@@ -1,7 +1,7 @@
 namespace Zeltor.MetaServer;
 
 /// <summary>Turns experience into levels. A level counts at once; its rewards wait in the journal.</summary>
-internal sealed class AccountLevels(AccountSettings settings, Journal journal)
+internal sealed class AccountLevels(AccountSettings settings, QuestSettings quests, Journal journal)
 {
     public int ExperienceToLeave(int level) => settings.Levels[Math.Min(level, settings.Levels.Count) - 1].Experience;
 
@@ -19,6 +19,10 @@ internal sealed class AccountLevels(AccountSettings settings, Journal journal)
                 Materia = reached.Materia,
                 UpgradePoints = reached.UpgradePoints,
             });
+            if (account.Level == quests.OpenLevel)
+            {
+                journal.Add(account, new DailyQuestsOpenedEntry());
+            }
         }
 
         // At the top level the bar stays full.

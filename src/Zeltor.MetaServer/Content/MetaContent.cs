@@ -14,6 +14,7 @@ public sealed class MetaContent
         Avatars = folder.Load<AvatarSettings>("avatars.json", (data, check) => data.Validate(check));
         Accounts = folder.Load<AccountSettings>(
             "accounts.json", (data, check) => data.Validate(check, Avatars, Laboratory));
+        Quests = folder.Load<QuestSettings>("quests.json", (data, check) => data.Validate(check, Accounts));
         GameEvents = folder.Load<GameEventSettings>(
             "events.json", (data, check) => data.Validate(check, Avatars, Chests));
         Shop = folder.Load<ShopSettings>(
@@ -45,6 +46,8 @@ public sealed class MetaContent
     public AvatarSettings Avatars { get; }
 
     public AccountSettings Accounts { get; }
+
+    public QuestSettings Quests { get; }
 
     public GameEventSettings GameEvents { get; }
 

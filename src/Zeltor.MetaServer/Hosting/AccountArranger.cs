@@ -74,6 +74,14 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
         account.DailyRewards.Claim(lastDay, today.AddDays(-1), []);
     });
 
+    /// <summary>Fills today's quest of a tier, as matches would. The account must have reached the quests.</summary>
+    public AccountArranger CompleteQuest(DailyQuestType tier) => Change(account =>
+    {
+        Get<QuestBoard>().RollOver(account);
+        var quest = account.DailyQuests.Actual(tier) ?? throw new InvalidOperationException("Quests are not open.");
+        quest.Progress = quest.Kind.Target;
+    });
+
     public AccountArranger OpenPurchaseBonus(double hours = 24) =>
         Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
 

@@ -24,6 +24,7 @@ internal static class MetaServerServices
         .AddSingleton(content.Offers)
         .AddSingleton(content.Chests)
         .AddSingleton(content.Leagues)
+        .AddSingleton(content.Quests)
         .AddSingleton(content.GameEvents)
         .AddSingleton(content.DailyRewards)
         .AddSingleton(content.Names)
@@ -49,6 +50,7 @@ internal static class MetaServerServices
         .AddSingleton<OfferRuns>()
         .AddSingleton<EventSchedule>()
         .AddSingleton<EventScoring>()
+        .AddSingleton<QuestBoard>()
         .AddSingleton<ReportBounds>()
         .AddSingleton<MatchReports>();
 
@@ -69,5 +71,6 @@ internal static class MetaServerServices
         .AddSingleton<IEndpoints, DailyRewardEndpoints>()
         .AddSingleton<IEndpoints, JournalEndpoints>()
         .AddSingleton<IEndpoints, AchievementEndpoints>()
+        .AddSingleton<IEndpoints, QuestEndpoints>()
         .AddSingleton<IEndpoints, MatchEndpoints>();
 }

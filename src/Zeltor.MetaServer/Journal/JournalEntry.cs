@@ -5,6 +5,7 @@ namespace Zeltor.MetaServer;
 /// <summary>One piece of news, with the rewards that are paid when the player has seen it.</summary>
 [JsonDerivedType(typeof(LevelEntry), "level")]
 [JsonDerivedType(typeof(LeagueEntry), "league")]
+[JsonDerivedType(typeof(DailyQuestsOpenedEntry), "dailyQuests")]
 internal abstract record JournalEntry
 {
     public int Id { get; init; }
@@ -36,4 +37,11 @@ internal sealed record LeagueEntry(LeagueEventJournalItemType Change, int League
 {
     public override EventJournalItemDTO Describe() => Envelope(
         EventJournalItemType.League, new LeagueEventJournalItemDTO { Id = Id, Type = Change, LeagueId = LeagueId });
+}
+
+/// <summary>The account reached the level at which daily quests open.</summary>
+internal sealed record DailyQuestsOpenedEntry : JournalEntry
+{
+    public override EventJournalItemDTO Describe() =>
+        Envelope(EventJournalItemType.DailyQuestOpened, new DailyQuestOpenedEventJournalItemDTO { Id = Id });
 }

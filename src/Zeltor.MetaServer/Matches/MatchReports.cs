@@ -7,6 +7,7 @@ internal sealed class MatchReports(
     LeagueLadder ladder,
     ChestSettings chests,
     EventScoring events,
+    QuestBoard quests,
     ReportBounds bounds,
     TimeProvider time)
 {
@@ -86,6 +87,8 @@ internal sealed class MatchReports(
 
     private EndMatchDTO Apply(Account account, UserGameData report)
     {
+        // Before the experience, so that the match which opens the quests is not counted into them.
+        quests.Count(account, report, IsLeave(report));
         account.Wallet.AddMateria(report.Materia);
         levels.AddExperience(account, report.Experience);
         var leagueExperience = account.LeagueExperience;

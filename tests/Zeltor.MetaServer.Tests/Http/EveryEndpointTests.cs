@@ -20,8 +20,10 @@ public sealed class EveryEndpointTests : IDisposable
             .SetBalance(10_000, 100)
             .SetShards("skin_drifter", 20)
             .SetMatchCount(10)
-            .OweChest(LootBoxType.Gold);
-        _samples = Samples(_player, _player.Events[0], _player.Chests[0].Uid);
+            .OweChest(LootBoxType.Gold)
+            .CompleteQuest(DailyQuestType.Short);
+        var quest = _player.Quests.ActualDailyQuests.Single(it => it.DailyQuestType == DailyQuestType.Short);
+        _samples = Samples(_player, _player.Events[0], _player.Chests[0].Uid, quest.RewardId);
     }
 
     public void Dispose() => _server.Dispose();
@@ -175,7 +177,7 @@ public sealed class EveryEndpointTests : IDisposable
         }
     }
 
-    private static List<Sample> Samples(TestPlayer player, GameEventDTO run, string chestUid)
+    private static List<Sample> Samples(TestPlayer player, GameEventDTO run, string chestUid, string questRewardId)
     {
         var (uid, userUid) = ($"uid={player.Uid}", $"userUid={player.Uid}");
         var eventId = $"eventId={WireText.Of(run.GameEventType)}";
@@ -192,7 +194,7 @@ public sealed class EveryEndpointTests : IDisposable
         [
             GetAccountLevelInfo, GetUserBalance, GetUserAbilitiesLevelsParameters, GetUserInventory, GetAllLootBoxes,
             GetAllGameEvents, GetEventJournal, GetAllProducts, GetUserOffers, GetUserDailyRewards,
-            GetUserAchievements,
+            GetUserAchievements, GetDailyQuest,
         ];
         return
         [
@@ -232,6 +234,9 @@ public sealed class EveryEndpointTests : IDisposable
             new("PUT", PutUserLeaveGame, $"{uid}&eventUid={run.EventUid}"),
             new("DELETE", DeleteEventJournalItem, $"{uid}&id=1"),
             new("POST", PostUserDailyReward, $"{uid}&day=1"),
+            new("POST", PostDailyQuestReward, $"{uid}&dailyQuestId={questRewardId}"),
+            new("GET", GetReplaceDailyQuest, $"{uid}&tier=middle"),
+            new("GET", GetRenewDailyQuest, $"{uid}&tier=short"),
             new("GET", GetNpcNames, "limit=15"),
             new("POST", PostUserData, JsonNode.Parse(player.Report(place: 1))!),
             new("GET", GetShouldShowPostMatchRewardedAd, $"{uid}&type=postMatch"),

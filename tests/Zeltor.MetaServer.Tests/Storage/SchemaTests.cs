@@ -50,7 +50,8 @@ public sealed class SchemaTests : IDisposable
         var news = player.Journal<LeagueEventJournalItemDTO>(EventJournalItemType.League);
         var level = Assert.Single(player.Journal<LevelUpEventJournalItemDTO>(EventJournalItemType.Level));
         Assert.Equal(Journal.MaxEntries - 1, news.Length);
-        Assert.Equal((1, 3 * Journal.MaxEntries + 1), (level.Id, news[^1].Id));
+        // Level 2 also opens the daily quests, whose entry has no rewards and was the first to be dropped.
+        Assert.Equal((1, 3 * Journal.MaxEntries + 2), (level.Id, news[^1].Id));
         player.DeleteEntry(level.Id);
         Assert.Equal(levels[1].Materia, player.Account.Materia - _server.Content.Accounts.StartMateria);
     }

@@ -9,6 +9,8 @@ internal sealed record TestPlayer(MetaClient Client, string Uid)
 
     public GameEventDTO[] Events => Client.Get<GameEventDTO[]>(At(GetAllGameEvents));
 
+    public GetDailyQuestResponse Quests => Client.Get<GetDailyQuestResponse>(At(GetDailyQuest));
+
     public LootBoxDTO[] Chests => Client.Get<LootBoxDTO[]>(At(GetAllLootBoxes));
 
     public int Streak => Client.Get<WinStreakCountData>($"{GetWinStreakByUser}?userUid={Uid}").WinStreakCount;
