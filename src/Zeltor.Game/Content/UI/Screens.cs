@@ -91,9 +91,15 @@ public static class Screens
         screens.Add(
             UIMainScreenId.AvatarParameters, UIPrefabResource.AvatarParametersScreen, AvatarScreenLayout.Build);
 
-        // Quests, daily rewards and achievements
+        // Daily rewards
+
+        // Daily quests
+
+        // Achievements
 
         // Game events
+
+        // Journal popups
 
         // Tutorial
 
