@@ -29,7 +29,7 @@ public static class AchievementBadgeLayout
     private static readonly PanelStyle CheckFace =
         Faces.Bead(Faces.Mint) with { Rim = Theme.Text, RimWidth = 2 };
 
-    /// <summary>The badge, its stars from left to right, and its two checks: the one that stays and the one that pops.</summary>
+    /// <summary>The badge, its stars from left to right, and its check that stays and the one that pops.</summary>
     public static UIRect Build(
         out Panel ring, out Image[] stars, out OpacityGroup check, out OpacityGroup animatedCheck)
     {

@@ -17,7 +17,7 @@ public static class AchievementRowLayout
     {
         var starField = New(
             "StarField",
-            new Image { Sprite = new Sprite("particles/star"), Mode = ImageMode.Tile, Color = Color.Clear });
+            new Image { Sprite = new Sprite("particles/sparkles"), Mode = ImageMode.Tile, Color = Color.Clear });
         root.Rect().Height(AchievementScrollCellView.Height).With(
             Card().Fill(0, 0, 0, Lip).AsRow(gap: 20).Padding(16, 0, 24, 0).Ref(out var card).With(
                 Box(starField.And(new RawImageAnimation(), out var stars)).Floating().Masked(Theme.CornerRadius),

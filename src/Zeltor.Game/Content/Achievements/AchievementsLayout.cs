@@ -3,7 +3,7 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The achievements screen: one list of rows under the top panel, and a layer over all for the rewards.</summary>
+/// <summary>The achievements screen: a list of rows under the top panel, and a layer for rewards in flight.</summary>
 public static class AchievementsLayout
 {
     private const float ListWidth = 1040;
@@ -16,8 +16,8 @@ public static class AchievementsLayout
         NotCompletedBackground = Faces.Card,
         GetRewardBackground = Faces.Selected,
         CompletedBackground = AchievementRowLayout.CompletedCard,
-        NotCompletedBackgroundStarsColor = Color.White.WithAlpha(0.08f),
-        CompletedBackgroundStarsColor = Theme.Gold.WithAlpha(0.16f),
+        NotCompletedBackgroundStarsColor = Color.White.WithAlpha(0.1f),
+        CompletedBackgroundStarsColor = Theme.Gold.WithAlpha(0.3f),
         NotCompletedBackgroundStarsVelocity = new Vector2(0.02f, 0),
         CompletedBackgroundStarsVelocity = new Vector2(0.05f, 0.01f),
         MinBackgroundStarsOffset = Vector2.Zero,
@@ -28,7 +28,7 @@ public static class AchievementsLayout
         NotCompletedStarSprite = Icons.StarEmpty,
         CompletedStarSprite = Icons.Star,
         NotCompletedBadgeLocalScale = 1,
-        CompletedBadgeLocalScale = 1.06f,
+        CompletedBadgeLocalScale = 1.04f,
         MateriaTrajectoryParticlesPrefab = RewardParticles.Flight(Icons.Materia),
         CatalystTrajectoryParticlesPrefab = RewardParticles.Flight(Icons.Catalyst),
         TimeAfterStartShineToUpdateCell = 0.45f,

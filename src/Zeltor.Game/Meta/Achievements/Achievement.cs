@@ -1,6 +1,6 @@
 namespace Zeltor.Meta;
 
-/// <summary>One account achievement as the screens show it: the next stage to claim, or none when all are paid.</summary>
+/// <summary>An account achievement as screens show it: the next stage to claim, or none when all are paid.</summary>
 /// <param name="IsCompleted">Every stage is reached and every reward claimed.</param>
 /// <param name="IsStageCompleted">A reached stage waits for its reward to be claimed.</param>
 /// <param name="StageGoalValue">The goal of the next stage to claim; 0 when completed.</param>

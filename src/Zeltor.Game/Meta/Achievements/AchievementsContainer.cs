@@ -1,6 +1,6 @@
 namespace Zeltor.Meta;
 
-/// <summary>The account achievements that the achievements screen and the main menu's badge read, in list order.</summary>
+/// <summary>The account achievements that the achievements screen and the menu's badge read, in list order.</summary>
 public sealed class AchievementsContainer
 {
     private readonly List<Achievement> _achievements = [];
@@ -42,7 +42,8 @@ public sealed class AchievementsContainer
     public Achievement? GetAchievement(string achievementId) =>
         _achievements.Find(achievement => achievement.AchievementId == achievementId);
 
-    public List<Achievement> GetUserVisibleAchievements() => _achievements.FindAll(achievement => !achievement.IsHidden);
+    public List<Achievement> GetUserVisibleAchievements() =>
+        _achievements.FindAll(achievement => !achievement.IsHidden);
 
     public List<Achievement> GetUserReadyToReceiveAchievements() =>
         _achievements.FindAll(achievement => achievement.IsStageCompleted);

@@ -47,7 +47,8 @@ public sealed class AchievementsMapper
             next = found;
             if (description.Length > 0)
             {
-                description = description.Replace(GoalPlaceholder, NumberFormatter.Format(next.Goal), StringComparison.Ordinal);
+                var goal = NumberFormatter.Format(next.Goal);
+                description = description.Replace(GoalPlaceholder, goal, StringComparison.Ordinal);
             }
         }
 

@@ -96,6 +96,9 @@ public sealed class AchievementScrollCellView : ListCell
         DescriptionTextLabel.Text = Achievement.Description;
         UIUtility.SetActiveCanvasGroup(DescriptionCanvasGroup, !isFinished);
 
+        // What a state does not show gives up its room, so that the rest stands in the middle of the row.
+        DescriptionCanvasGroup.Node.IsActive = !isFinished;
+
         BackgroundImage.Style = isFinished ? _settings.CompletedBackground
             : isReady ? _settings.GetRewardBackground
             : _settings.NotCompletedBackground;
@@ -112,6 +115,7 @@ public sealed class AchievementScrollCellView : ListCell
 
         var hasProgress = NeedProgressBar() && Achievement.NeedShowProgress;
         FillBar.SetVisible(hasProgress);
+        FillBar.Node.IsActive = hasProgress;
         if (hasProgress)
         {
             FillBar.SetBarValues(Achievement.CurrentValue, Achievement.StageGoalValue);
@@ -203,7 +207,8 @@ public sealed class AchievementScrollCellView : ListCell
     private void SetRandomStarsOffset()
     {
         var (min, max) = (_settings.MinBackgroundStarsOffset, _settings.MaxBackgroundStarsOffset);
-        BackgroundStarsAnimation.SetOffset(new Vector2(Engine.Random.Range(min.X, max.X), Engine.Random.Range(min.Y, max.Y)));
+        var random = Engine.Random;
+        BackgroundStarsAnimation.SetOffset(new Vector2(random.Range(min.X, max.X), random.Range(min.Y, max.Y)));
     }
 
     private static int ParticlesFor(int reward) => Math.Clamp(reward, 1, MostParticles);
