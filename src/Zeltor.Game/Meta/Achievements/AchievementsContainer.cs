@@ -3,6 +3,8 @@ namespace Zeltor.Meta;
 /// <summary>The account achievements that the achievements screen and the menu's badge read, in list order.</summary>
 public sealed class AchievementsContainer
 {
+    private static readonly Comparer<Achievement> ByStatus = Comparer<Achievement>.Create(Achievement.CompareByStatus);
+
     private readonly List<Achievement> _achievements = [];
 
     public event Action? OnAchievementsUpdated;
@@ -48,5 +50,11 @@ public sealed class AchievementsContainer
     public List<Achievement> GetUserReadyToReceiveAchievements() =>
         _achievements.FindAll(achievement => achievement.IsStageCompleted);
 
-    public void EnsureAchievementOrder() => _achievements.Sort(Achievement.CompareByStatus);
+    /// <summary>Keeps the server's order among achievements of one status, so that rows never swap.</summary>
+    public void EnsureAchievementOrder()
+    {
+        var ordered = _achievements.OrderBy(achievement => achievement, ByStatus).ToArray();
+        _achievements.Clear();
+        _achievements.AddRange(ordered);
+    }
 }
