@@ -39,6 +39,7 @@ public sealed class AchievementScreenTests : IDisposable
         _game.RestartWith(account => account.SetBalance(0, 0).SetTally(Tally.Matches, 10));
         _game.CloseMenuPopups();
         Assert.True(MenuBadge);
+        _game.CaptureAtEveryAspect("achievements-menu-badge");
 
         OpenAchievements();
         var rows = Rows();
