@@ -222,11 +222,19 @@ public sealed class AchievementScreenTests : IDisposable
             .Where(row => row.Node.IsActive)
             .OrderBy(row => row.DataIndex)];
 
+    private static bool IsPlaying(SoundType.SFX type)
+    {
+        var sounds = SoundManager.Instance;
+        return sounds.GetSoundAudio(sounds.AudioSettings.SoundEffectDictionary[type].AudioClip) is not null;
+    }
+
+    /// <summary>Claims a row's reward and waits until the row is drawn anew; a claim is heard.</summary>
     private void Claim(AchievementScrollCellView row)
     {
+        var isHeard = false;
         _game.Click(row.GetRewardButton.Node);
         _game.RunFrames(2);
-        _game.RunUntil(() => !Controller.IsClaiming);
+        _game.RunUntil(() => (isHeard |= IsPlaying(SoundType.SFX.GetAchievement)) && !Controller.IsClaiming);
         _game.RunFor(1);
     }
 
