@@ -73,7 +73,8 @@ public static class MenuActions
 
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
-            || game.FindRunning<LeaguePopupScreen>() is not null;
+            || game.FindRunning<LeaguePopupScreen>() is not null
+            || game.FindRunning<DailyQuestOpenedPopupScreen>() is not null;
         return showsNews ? "Continue" : null;
     }
 }

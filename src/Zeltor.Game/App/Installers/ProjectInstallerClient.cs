@@ -207,6 +207,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LeagueEventJournalParser>().PerConsumer();
         Container.Bind<LeagueEventJournalMapper>().PerConsumer();
         Container.BindFactory<LeagueEventJournalExecutor>();
+        Container.Bind<DailyQuestOpenedEventJournalParser>().PerConsumer();
+        Container.Bind<DailyQuestOpenedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<DailyQuestOpenedEventJournalExecutor>();
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();

@@ -100,6 +100,11 @@ public static class Screens
         // Game events
 
         // Journal popups
+        screens.Add(
+            UIPopupScreenId.DailyQuestOpened,
+            UIPrefabResource.DailyQuestOpenedPopupScreen,
+            DailyQuestOpenedLayout.Build,
+            Ceremony.Background);
 
         // Tutorial
 

@@ -14,7 +14,8 @@ public interface IEventJournal
 public sealed class EventJournal(
     IWebRequestBuilderClient requests,
     LevelUpEventJournalParser levelUpParser,
-    LeagueEventJournalParser leagueParser) : IEventJournal
+    LeagueEventJournalParser leagueParser,
+    DailyQuestOpenedEventJournalParser dailyQuestOpenedParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
@@ -22,6 +23,7 @@ public sealed class EventJournal(
     {
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
+        [EventJournalItemType.DailyQuestOpened] = dailyQuestOpenedParser,
     };
 
     public void GetEventJournal(Action<bool> completeCallback) =>
