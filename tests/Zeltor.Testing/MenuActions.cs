@@ -1,4 +1,5 @@
 using Zeltor.UI;
+using Zeltor.UI.Meta;
 
 namespace Zeltor.Testing;
 
@@ -69,6 +70,13 @@ public static class MenuActions
         if (game.FindRunning<UIOfferScreenBase>() is not null)
         {
             return "Close";
+        }
+
+        // News of cells offers a way to them; the player goes on with the menu instead.
+        if (game.FindRunning<AvailableCellsWhenLevelUpPopupScreen>() is not null
+            || game.FindRunning<CollectingAllShardsEvolutionPopupScreen>() is not null)
+        {
+            return "close";
         }
 
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null

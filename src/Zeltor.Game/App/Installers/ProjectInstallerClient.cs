@@ -213,6 +213,12 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<CollectingAllShardsEvolutionEventJournalParser>().PerConsumer();
+        Container.Bind<CollectingAllShardsEvolutionEventJournalMapper>().PerConsumer();
+        Container.BindFactory<CollectingAllShardsEvolutionEventJournalExecutor>();
+        Container.Bind<AvailableCellsWhenLevelUpEventJournalParser>().PerConsumer();
+        Container.Bind<AvailableCellsWhenLevelUpEventJournalMapper>().PerConsumer();
+        Container.BindFactory<AvailableCellsWhenLevelUpEventJournalExecutor>();
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 

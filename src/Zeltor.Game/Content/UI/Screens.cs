@@ -105,6 +105,16 @@ public static class Screens
             UIPrefabResource.DailyQuestOpenedPopupScreen,
             DailyQuestOpenedLayout.Build,
             Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.CollectingAllShardsEvolution,
+            UIPrefabResource.CollectingAllShardsEvolutionPopupScreen,
+            CollectingAllShardsEvolutionLayout.Build,
+            Backgrounds.Dim);
+        screens.Add(
+            UIPopupScreenId.AvailableCellsWhenLevelUp,
+            UIPrefabResource.AvailableCellsWhenLevelUpPopupScreen,
+            AvailableCellsWhenLevelUpLayout.Build,
+            Backgrounds.Dim);
 
         // Tutorial
 

@@ -15,7 +15,9 @@ public sealed class EventJournal(
     IWebRequestBuilderClient requests,
     LevelUpEventJournalParser levelUpParser,
     LeagueEventJournalParser leagueParser,
-    DailyQuestOpenedEventJournalParser dailyQuestOpenedParser) : IEventJournal
+    DailyQuestOpenedEventJournalParser dailyQuestOpenedParser,
+    CollectingAllShardsEvolutionEventJournalParser collectingAllShardsEvolutionParser,
+    AvailableCellsWhenLevelUpEventJournalParser availableCellsWhenLevelUpParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
@@ -24,6 +26,8 @@ public sealed class EventJournal(
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
         [EventJournalItemType.DailyQuestOpened] = dailyQuestOpenedParser,
+        [EventJournalItemType.CellEvolutionAvailable] = collectingAllShardsEvolutionParser,
+        [EventJournalItemType.CellsAvailableWithLevel] = availableCellsWhenLevelUpParser,
     };
 
     public void GetEventJournal(Action<bool> completeCallback) =>
