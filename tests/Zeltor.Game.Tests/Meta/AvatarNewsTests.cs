@@ -125,6 +125,28 @@ public sealed class AvatarNewsTests : IDisposable
         Assert.Equal((4, true), (_link.Delivered(MetaRoutes.DeleteEventJournalItem).Length, _game.IsMenuFree));
     }
 
+    [Fact]
+    public void News_that_the_server_was_not_told_of_comes_again_and_leaves_no_busy_screen()
+    {
+        var shards = _game.Resolve<AvatarUpgradeService>();
+        _game.Await<bool>(done => shards.AddDebugAvatarShards(() => done(true)));
+        _link.Break(_game, MetaRoutes.DeleteEventJournalItem);
+        Relaunch();
+        _game.RunUntil(() => Evolution is not null);
+
+        _game.Click("Turn gold");
+        _game.RunUntil(() => _game.FindRunning<AvatarScreenController>()?.ShowedAvatarData?.Id == Starter);
+        _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null);
+
+        _link.Mend();
+        Relaunch();
+        _game.RunUntil(() => Evolution is not null);
+        _game.CloseMenuPopups();
+        Relaunch();
+        _game.RunFor(2);
+        Assert.True(_game.IsMenuFree);
+    }
+
     private static EventJournalItemDTO Envelope(EventJournalItemType type, object record) =>
         new() { Type = type, Content = WireJson.Write(new[] { record }) };
 
