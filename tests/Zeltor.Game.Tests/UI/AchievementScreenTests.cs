@@ -8,6 +8,8 @@ using Zeltor.Meta;
 using Zeltor.MetaServer;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.UI;
 
@@ -52,7 +54,12 @@ public sealed class AchievementScreenTests : IDisposable
         Assert.Equal("---", Stars(tireless));
         _game.CaptureAtEveryAspect("achievements-one-claimable");
 
-        Claim(tireless);
+        _game.Click(tireless.GetRewardButton.Node);
+        _game.RunUntil(() => IsOpening(tireless.StarImages[0]));
+        Assert.False(IsOpening(tireless.StarImages[1]));
+        _game.RunUntil(() => !Controller.IsClaiming);
+        _game.RunFor(1);
+        Assert.False(IsOpening(tireless.StarImages[0]));
         Assert.Equal((100, 2), (Account.Materia, Account.Catalyst));
         Assert.Same(tireless, Rows()[0]);
         Assert.Equal((false, 1, 50), (tireless.Achievement.IsStageCompleted,
@@ -88,6 +95,7 @@ public sealed class AchievementScreenTests : IDisposable
         _game.Click(tireless.GetRewardButton.Node);
         _game.RunFor(0.6f);
         Assert.True(tireless.AnimatedCheckCanvasGroup.Alpha > 0);
+        _game.Capture("achievements-claiming");
         _game.RunUntil(() => !Controller.IsClaiming);
         _game.RunFor(0.5f);
         Assert.Equal((800, 15), (Account.Materia, Account.Catalyst));
@@ -127,6 +135,8 @@ public sealed class AchievementScreenTests : IDisposable
         _game.RunFrames(2);
         Assert.True(Controller.IsClaiming);
         Assert.False(Screen.ScrollImageForRaycast.CanScroll);
+        _game.Press(Key.Escape);
+        Assert.True(_game.Shows<AchievementsScreen>());
         _game.Click(second.GetRewardButton.Node);
         _game.RunUntil(() => !Controller.IsClaiming);
         _game.RunFor(1);
@@ -164,7 +174,7 @@ public sealed class AchievementScreenTests : IDisposable
         _game.RunFor(1);
         Assert.False(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
         Assert.False(_game.Shows<HoldOnScreen>());
-        Assert.True(Screen.ScrollImageForRaycast.CanScroll);
+        Assert.True(Screen.ScrollImageForRaycast.CanScroll && Screen.MenuTopPanelView.BackButtonCanvasGroup.Interactable);
         Assert.Equal(isRetried ? (100, 2) : (0, 0), (Account.Materia, Account.Catalyst));
         Assert.Equal(!isRetried, tireless.Achievement.IsStageCompleted);
         Assert.Equal(!isRetried, tireless.GetRewardButton.IsEnabled && tireless.GetRewardCanvasGroup.Alpha > 0);
@@ -221,6 +231,9 @@ public sealed class AchievementScreenTests : IDisposable
             .OfType<AchievementScrollCellView>()
             .Where(row => row.Node.IsActive)
             .OrderBy(row => row.DataIndex)];
+
+    private static bool IsOpening(Image star) =>
+        star.Node.Children.Any(child => child.Name == "StarOpening" && !child.IsDestroyed);
 
     private static bool IsPlaying(SoundType.SFX type)
     {

@@ -5,8 +5,9 @@ using Zeltor.Tutorial;
 namespace Zeltor.UI;
 
 /// <summary>
-/// Loads the achievements when the screen opens and claims one stage at a time. While a claim runs, the list and the
-/// claimed row are locked; a failed claim offers a retry, and leaving that dialog unlocks them with nothing changed.
+/// Loads the achievements when the screen opens and claims one stage at a time. While a claim runs, the list, the
+/// claimed row and the ways out are locked; a failed claim offers a retry, and leaving that dialog unlocks them with
+/// nothing changed.
 /// </summary>
 public sealed class AchievementsScreenController : UIMainScreenController<AchievementsScreen>
 {
@@ -154,6 +155,10 @@ public sealed class AchievementsScreenController : UIMainScreenController<Achiev
         }
 
         Screen.SetActiveScrollImage(isInteractable);
+
+        // Leaving mid-claim would cut the flights short, and with them the balances they bring.
+        TopPanel.SetInteractableBackButton(isInteractable);
+        TopPanel.SetAccountBalancePanelButtonEnabled(isInteractable);
         _isButtonAlreadyClicked = !isInteractable;
     }
 }
