@@ -174,7 +174,8 @@ public sealed class AchievementScreenTests : IDisposable
         _game.RunFor(1);
         Assert.False(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
         Assert.False(_game.Shows<HoldOnScreen>());
-        Assert.True(Screen.ScrollImageForRaycast.CanScroll && Screen.MenuTopPanelView.BackButtonCanvasGroup.Interactable);
+        Assert.True(Screen.ScrollImageForRaycast.CanScroll);
+        Assert.True(Screen.MenuTopPanelView.BackButtonCanvasGroup.Interactable);
         Assert.Equal(isRetried ? (100, 2) : (0, 0), (Account.Materia, Account.Catalyst));
         Assert.Equal(!isRetried, tireless.Achievement.IsStageCompleted);
         Assert.Equal(!isRetried, tireless.GetRewardButton.IsEnabled && tireless.GetRewardCanvasGroup.Alpha > 0);
