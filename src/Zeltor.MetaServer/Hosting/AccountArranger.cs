@@ -12,6 +12,17 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
 
     public AccountArranger SetMatchCount(int count) => Change(account => account.Tallies[Tally.Matches] = count);
 
+    /// <summary>Raises one of the counts that achievements are reached by.</summary>
+    public AccountArranger SetTally(Tally tally, int count) => Change(account => account.Tallies[tally] = count);
+
+    /// <summary>Has the rewards of an achievement's first stages claimed, as the player would have.</summary>
+    public AccountArranger SetClaimedAchievementStages(string achievementId, int stages) => Change(account =>
+    {
+        _ = Get<AchievementSettings>().Find(achievementId) ?? throw Unknown(achievementId);
+        RequireWithin(stages, AchievementDefinition.StageCount);
+        account.ClaimedStages[achievementId] = stages;
+    });
+
     public AccountArranger SetUpgradePoints(int points) => Change(account => account.Laboratory.Points = points);
 
     public AccountArranger SetLevel(int level) => Change(account =>

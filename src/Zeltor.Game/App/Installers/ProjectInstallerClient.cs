@@ -275,7 +275,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallQuestsAndAchievements()
     {
         Container.Bind<DailyQuestService>();
-        Container.Bind<AchievementSystem>();
+        Container.Bind<AchievementsContainer>();
+        Container.Bind<AchievementsMapper>().PerConsumer();
+        Container.Bind<AchievementSystem>().PerConsumer();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();

@@ -96,6 +96,7 @@ public static class Screens
         // Daily quests
 
         // Achievements
+        screens.Add(UIMainScreenId.Achievements, UIPrefabResource.AchievementsScreen, AchievementsLayout.Build);
 
         // Game events
 
