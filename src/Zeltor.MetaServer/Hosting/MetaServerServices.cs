@@ -50,6 +50,7 @@ internal static class MetaServerServices
         .AddSingleton<OfferRuns>()
         .AddSingleton<EventSchedule>()
         .AddSingleton<EventScoring>()
+        .AddSingleton<EventClosing>()
         .AddSingleton<QuestBoard>()
         .AddSingleton<ReportBounds>()
         .AddSingleton<MatchReports>();
