@@ -71,6 +71,13 @@ public static class MenuActions
             return "Close";
         }
 
+        // An ended event's rewards: its way out comes after them, and its chests open after it.
+        if (game.FindRunning<GameEventEndedPopupScreen>() is { } ended)
+        {
+            game.RunUntil(() => game.Engine.UI.TakesTouch(ended.CloseButton.Node));
+            return "Continue";
+        }
+
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
             || game.FindRunning<LeaguePopupScreen>() is not null;

@@ -210,6 +210,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<GameEventEndedEventJournalParser>().PerConsumer();
+        Container.Bind<GameEventEndedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<GameEventEndedEventJournalExecutor>();
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 

@@ -98,6 +98,11 @@ public static class Screens
         // Achievements
 
         // Game events
+        screens.Add(
+            UIPopupScreenId.GameEventEnded,
+            UIPrefabResource.GameEventEndedPopupScreen,
+            GameEventEndedLayout.Build,
+            Ceremony.Background);
 
         // Journal popups
 

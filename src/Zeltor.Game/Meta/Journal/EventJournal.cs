@@ -14,7 +14,8 @@ public interface IEventJournal
 public sealed class EventJournal(
     IWebRequestBuilderClient requests,
     LevelUpEventJournalParser levelUpParser,
-    LeagueEventJournalParser leagueParser) : IEventJournal
+    LeagueEventJournalParser leagueParser,
+    GameEventEndedEventJournalParser gameEventEndedParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
@@ -22,6 +23,7 @@ public sealed class EventJournal(
     {
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
+        [EventJournalItemType.GameEventEnded] = gameEventEndedParser,
     };
 
     public void GetEventJournal(Action<bool> completeCallback) =>
