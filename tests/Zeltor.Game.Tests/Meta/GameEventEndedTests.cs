@@ -55,6 +55,9 @@ public sealed class GameEventEndedTests : IDisposable
 
         Assert.True(Ui.IsDialogOpen(UIDialogScreenId.RateUs));
         _game.Click("Deny");
+        var rewards = _game.Rows("ItemGained", "eventEndAutoReward");
+        Assert.Equal(2 + 4, rewards.Length);
+        Assert.Single(rewards, row => row.Contains("\"ItemIncomeAmount\":220", StringComparison.Ordinal));
         AssertEachPaidOnce();
     }
 
@@ -86,6 +89,7 @@ public sealed class GameEventEndedTests : IDisposable
 
         _game.Click("Collect");
         _game.RunUntil(() => Ui.IsDialogOpen(UIDialogScreenId.MetaServerError));
+        _game.RunFor(0.5f);
         _game.Capture("event-ended-chest-retry");
         Assert.Null(_game.FindRunning<HoldOnScreen>());
         _game.Click("Allow");
@@ -116,6 +120,7 @@ public sealed class GameEventEndedTests : IDisposable
         _expected = (Account.Materia, Account.Catalyst);
 
         WaitForEndedEvent();
+        _game.RunFor(0.3f);
         _game.Capture("event-ended-saved-chests");
         Assert.Equal(["2", "1"], Tiles());
         CollectAndOpenChests(expected: 3);
