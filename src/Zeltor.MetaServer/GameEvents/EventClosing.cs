@@ -3,7 +3,8 @@ namespace Zeltor.MetaServer;
 /// <summary>
 /// Settles the runs that an account played once they have closed: what the account reached on their tracks and did
 /// not claim becomes one journal entry, which pays its currencies when the player has seen it, and its chests are
-/// owed, to be opened one at a time. A run is settled only when neither a claim nor a late match can reach it.
+/// owed, to be opened one at a time. A run is settled once it is no longer listed, so that no claim can reach it, and
+/// a match that ends after that counts nothing in it.
 /// </summary>
 internal sealed class EventClosing(GameEventSettings settings, EventSchedule schedule, Journal journal)
 {
