@@ -15,6 +15,9 @@ public sealed class EventJournal(
     IWebRequestBuilderClient requests,
     LevelUpEventJournalParser levelUpParser,
     LeagueEventJournalParser leagueParser,
+    DailyQuestOpenedEventJournalParser dailyQuestOpenedParser,
+    CollectingAllShardsEvolutionEventJournalParser collectingAllShardsEvolutionParser,
+    AvailableCellsWhenLevelUpEventJournalParser availableCellsWhenLevelUpParser,
     GameEventEndedEventJournalParser gameEventEndedParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
@@ -23,7 +26,10 @@ public sealed class EventJournal(
     {
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
+        [EventJournalItemType.DailyQuestOpened] = dailyQuestOpenedParser,
         [EventJournalItemType.GameEventEnded] = gameEventEndedParser,
+        [EventJournalItemType.CellEvolutionAvailable] = collectingAllShardsEvolutionParser,
+        [EventJournalItemType.CellsAvailableWithLevel] = availableCellsWhenLevelUpParser,
     };
 
     public void GetEventJournal(Action<bool> completeCallback) =>
