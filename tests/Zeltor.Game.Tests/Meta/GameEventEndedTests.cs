@@ -127,6 +127,36 @@ public sealed class GameEventEndedTests : IDisposable
         AssertEachPaidOnce();
     }
 
+    [Fact]
+    public void Every_unit_of_a_chest_is_saved_a_reward_of_nothing_shows_no_tile_and_an_unknown_chest_no_picture()
+    {
+        _link.Forge(MetaRoutes.GetEventJournal, new EventJournalItemDTO[]
+        {
+            new()
+            {
+                Type = EventJournalItemType.GameEventEnded,
+                Content = """
+                    [{"uid":"run","id":7,"items":[{"type":"SOFT","value":0},{"type":"CHEST","value":3,
+                    "item":"chest_gold"},{"type":"CHEST","value":1,"item":"chest_mystery"}]}]
+                    """,
+            },
+        });
+        _game.Restart();
+        _game.RunThroughLaunch();
+
+        WaitForEndedEvent();
+        Assert.Equal(["3", "1"], Tiles());
+        Assert.Equal([true, false], Popup!.ItemObjects.Select(tile => tile.LootBox.Image.Sprite is not null));
+        Assert.Equal(("chest_gold", 3), Assert.Single(Saved()));
+
+        // The server owes none of them, so each is let go without a popup.
+        _game.Click("Collect");
+        _game.RunFor(1);
+        Assert.True(_game.IsMenuFree);
+        Assert.Empty(Saved());
+        Assert.Single(_link.Delivered(MetaRoutes.DeleteEventJournalItem));
+    }
+
     /// <summary>The popup as the menu would show an entry that pays Materia alone, to be looked at.</summary>
     private void ShowMateriaOnly()
     {
@@ -167,6 +197,9 @@ public sealed class GameEventEndedTests : IDisposable
         _game.RunUntil(() => _game.Engine.UI.TakesTouch(Popup!.CloseButton.Node));
     }
 
+    private (string?, int)[] Saved() =>
+        [.. (_game.Resolve<LootBoxSaveModule>().Load() ?? []).Select(chest => (chest.ItemId, chest.ItemCount))];
+
     private string[] Tiles() => [.. Popup!.ItemObjects.Select(tile => $"{tile.MetaItemData?.ItemCount}")];
 
     private void CollectAndOpenChests(int expected)
@@ -199,10 +232,14 @@ public sealed class GameEventEndedTests : IDisposable
     // The balances are the server's own after a fresh launch, and nothing is owed or saved any more.
     private void AssertEachPaidOnce()
     {
+        // What the chests held can bring news of its own, such as a cell's last shards.
+        _game.CloseMenuPopups();
         Assert.True(_game.IsMenuFree);
         _game.Restart();
         _game.RunThroughLaunch();
         _game.RunFor(2);
+        Assert.Equal((null, null), (Popup, _game.FindRunning<LootBoxRewardPopupScreen>()));
+        _game.CloseMenuPopups();
         Assert.True(_game.IsMenuFree);
         Assert.Equal(_expected, (Account.Materia, Account.Catalyst));
         Assert.Null(_game.Resolve<LootBoxSaveModule>().Load() is { Count: > 0 } left ? left : null);
