@@ -72,6 +72,13 @@ public static class MenuActions
             return "Close";
         }
 
+        // An ended event's rewards: its way out comes after them, and its chests open after it.
+        if (game.FindRunning<GameEventEndedPopupScreen>() is { } ended)
+        {
+            game.RunUntil(() => game.Engine.UI.TakesTouch(ended.CloseButton.Node));
+            return "Continue";
+        }
+
         // News of cells offers a way to them; the player goes on with the menu instead.
         if (game.FindRunning<AvailableCellsWhenLevelUpPopupScreen>() is not null
             || game.FindRunning<CollectingAllShardsEvolutionPopupScreen>() is not null)

@@ -71,6 +71,14 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
         account.Avatar(avatarId).Shards = shards;
     });
 
+    /// <summary>Gives the account points in the run of an event that is active now, as its matches would.</summary>
+    public AccountArranger AddEventPoints(int points) => Change(account =>
+    {
+        var run = Get<EventSchedule>().Listed()[0];
+        var progress = Get<EventScoring>().ProgressIn(account, run);
+        progress.Points = Amounts.Add(progress.Points, points);
+    });
+
     /// <summary>Owes the account a chest, as a game event does that ended with its rewards unclaimed.</summary>
     public AccountArranger OweChest(LootBoxType type) => Change(account => account.Chests.Owe(type));
 

@@ -213,6 +213,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<GameEventEndedEventJournalParser>().PerConsumer();
+        Container.Bind<GameEventEndedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<GameEventEndedEventJournalExecutor>();
         Container.Bind<CollectingAllShardsEvolutionEventJournalParser>().PerConsumer();
         Container.Bind<CollectingAllShardsEvolutionEventJournalMapper>().PerConsumer();
         Container.BindFactory<CollectingAllShardsEvolutionEventJournalExecutor>();

@@ -43,5 +43,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
         AchievementsLayout.Settings(),
+        GameEventEndedLayout.Settings(),
     ];
 }

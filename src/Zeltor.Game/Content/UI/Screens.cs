@@ -99,6 +99,11 @@ public static class Screens
         screens.Add(UIMainScreenId.Achievements, UIPrefabResource.AchievementsScreen, AchievementsLayout.Build);
 
         // Game events
+        screens.Add(
+            UIPopupScreenId.GameEventEnded,
+            UIPrefabResource.GameEventEndedPopupScreen,
+            GameEventEndedLayout.Build,
+            Ceremony.Background);
 
         // Journal popups
         screens.Add(
