@@ -42,5 +42,7 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxRewardLayout.Settings(),
         LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
+        GameEventsLayout.Settings(),
+        GameEventLobbyLayout.Settings(),
     ];
 }

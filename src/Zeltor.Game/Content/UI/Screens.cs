@@ -98,6 +98,12 @@ public static class Screens
         // Achievements
 
         // Game events
+        screens.Add(UIMainScreenId.GameEvents, UIPrefabResource.GameEventsScreen, GameEventsLayout.Build);
+        screens.Add(
+            UIPopupScreenId.GameEventLobby,
+            UIPrefabResource.GameEventLobbyScreen,
+            GameEventLobbyLayout.Build,
+            Backgrounds.Menu);
 
         // Journal popups
 
