@@ -11,8 +11,12 @@ public static class GameEventLobbyLayout
 {
     private const float StepWidth = 168;
     private const float StepGap = 16;
-    private const float HalfHeight = 148;
-    private const float LineHeight = 60;
+    private const float HalfHeight = 136;
+    private const float LineHeight = 84;
+
+    // The marks of the steps sit below the middle of the line, and the badge of the points above them.
+    private const float MarkRise = -14;
+    private const float BadgeRise = 24;
     private const float LifeSize = 44;
     private const int LifePictures = 5;
 
@@ -44,8 +48,10 @@ public static class GameEventLobbyLayout
             livesRow.With(Icon(Icons.Life, LifeSize).Named($"Life{i + 1}").Ref(out lives[i]));
         }
 
-        var play = Buttons.Captioned(Faces.Primary, null, Icons.Play, size: 30).Named("EventPlay").Size(300, 72);
-        play.Shining();
+        var play = Buttons.Custom(Faces.Primary, Row(gap: 12).Fit().With(
+                Icon(Icons.Play, 32).Colored(Theme.GoldInk),
+                Caption(size: 30).Colored(Theme.GoldInk).Ref(out var playText)))
+            .Named("EventPlay").Size(300, 72).Shining();
         root.With(
             Frames.Backdrop().Blocking(),
             Frames.Page(Column(gap: Theme.Gap).With(
@@ -78,7 +84,7 @@ public static class GameEventLobbyLayout
             DescriptionTextLabel = description,
             EventIcon = icon,
             PlayButton = play,
-            PlayButtonTextLabel = play.CaptionLabel(),
+            PlayButtonTextLabel = playText,
             SoftTrajectoryParticles = softParticles,
             HardTrajectoryParticles = hardParticles,
         });
@@ -107,7 +113,9 @@ public static class GameEventLobbyLayout
         cells = Row(gap: StepGap).FromStart().Height((HalfHeight * 2) + LineHeight).Named("Track")
             .With(Line(out line));
         scroll = Controls.Scroll(Axis.Horizontal, cells);
-        return Card().AsRow(gap: Theme.Gap).Padding(Theme.Gap, 0).FillHeight().With(labels, scroll.FillWidth());
+        // Room below for the scroll's thumb, which runs just outside the steps.
+        return Card().AsRow(gap: Theme.Gap).Padding(Theme.Gap, 8, Theme.Gap, 24).FillHeight()
+            .With(labels, scroll.FillWidth());
     }
 
     private static UIRect Side(string key, Sprite icon, float height) => Column(gap: 6).Height(height).With(
@@ -117,7 +125,8 @@ public static class GameEventLobbyLayout
     // Over the middle of the steps, from the middle of the first to the middle of the last.
     private static UIRect Line(out GameEventLobbyPointedTimeLine line)
     {
-        var bar = Controls.ProgressBar(14).FillWidth(StepWidth / 2, StepWidth / 2).Named("PointsFill");
+        var bar = Controls.ProgressBar(14).FillWidth(StepWidth / 2, StepWidth / 2).At(Anchor.Center, 0, MarkRise)
+            .Named("PointsFill");
         var badge = Box(
                 Plate(Faces.Bead(Faces.Event) with { Rim = Theme.Text, RimWidth = 2 }).AsRow(gap: 4).Padding(10, 0)
                     .FitWidth().Height(32).With(
@@ -126,8 +135,8 @@ public static class GameEventLobbyLayout
             .Size(0, 32).At(Anchor.Left);
         var segments = Row(gap: StepGap).FromStart().Fill().Named("Segments");
 
-        // The badge is drawn over the marks of the steps that it passes, and runs along the fill.
-        var badgeTrack = Box(badge).FillWidth(StepWidth / 2, StepWidth / 2);
+        // The badge runs along the fill, above the marks of the steps that it passes.
+        var badgeTrack = Box(badge).FillWidth(StepWidth / 2, StepWidth / 2).Height(32).At(Anchor.Center, 0, BadgeRise);
         var box = Box(bar, segments, badgeTrack).FillWidth().Height(LineHeight).At(Anchor.Center).Floating()
             .Named("PointsLine");
         line = box.Node.Add(new GameEventLobbyPointedTimeLine
@@ -153,7 +162,7 @@ public static class GameEventLobbyLayout
                     Plate(Faces.Bead(Faces.Mint)).AsRow(gap: 4).Padding(8, 0).Ref(out var reached).With(
                         Icon(Icons.Check, 16).Colored(Theme.Ink),
                         Caption(size: Theme.SmallestTextSize).Colored(Theme.Ink).Ref(out var reachedPoints)))
-                .Size(76, 32));
+                .Size(76, 32).At(Anchor.Center, 0, MarkRise));
             return root.Add(new GameEventLobbyPointedTimeLineSegment
             {
                 ReachedMarker = reached.Node,

@@ -149,7 +149,9 @@ public sealed class GameEventLobbyScreen : UIScreen
     /// <summary>Flies a claimed currency from its step to its balance, which shows until every flight is in.</summary>
     public void PlayParticles(GameEventLobbyTimelineCell cell, GameEventRewardObjectType side, MetaItemType itemType)
     {
-        var start = side == GameEventRewardObjectType.Free ? cell.FreeRewardRectTransform : cell.PaidRewardRectTransform;
+        var start = side == GameEventRewardObjectType.Free
+            ? cell.FreeRewardRectTransform
+            : cell.PaidRewardRectTransform;
         var isSoft = itemType == MetaItemType.Soft;
         _ = isSoft ? _softAccountBalanceOpenCount++ : _hardAccountBalanceOpenCount++;
         SetBalancePanel();

@@ -68,10 +68,11 @@ public sealed class GameEventsScreenController : UIMainScreenController<GameEven
         _gameEvents.OnDebugDataUpdated -= UpdateCells;
     }
 
+    // A reload elsewhere may have replaced the event that the cell was drawn with; the lobby shows the stored one.
     private void OpenLobby(GameEventData gameEvent)
     {
         _gameEvents.SetSelectedEvent(gameEvent.GameEventType);
-        ShowLobby(gameEvent);
+        ShowLobby(_gameEvents.GetEventData(gameEvent.GameEventType) ?? gameEvent);
     }
 
     private void ShowLobby(GameEventData gameEvent)
