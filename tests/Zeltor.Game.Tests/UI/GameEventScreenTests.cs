@@ -92,7 +92,9 @@ public sealed class GameEventScreenTests : IDisposable
         _game.CloseMenuPopups();
 
         Assert.NotNull(_game.FindRunning<GameEventLobbyScreen>());
+        chestCell = Lobby.Cells.First(cell => cell.GameEventRewardStepData!.Step == chestStep.Step);
         Assert.True(chestCell.FreeReward.ChestVariant.ClaimedMarker.IsActive);
+        Assert.False(chestCell.FreeReward.Button.IsEnabled);
         var beyond = Lobby.Cells.First(cell => cell.GameEventRewardStepData!.Points > Active.CurrentPoints);
         Assert.False(beyond.FreeReward.Button.IsEnabled);
         Assert.False(beyond.FreeReward.CurrencyVariant.ReadyMarker.IsActive);
@@ -233,6 +235,27 @@ public sealed class GameEventScreenTests : IDisposable
         Assert.Equal(Events.GetAllGameEventData(), cells.Select(cell => cell.GameEventData));
     }
 
+    [Fact]
+    public void Only_a_running_event_opens_a_lobby_while_one_being_counted_or_closed_shows_why()
+    {
+        var all = Events.GetAllGameEventData();
+        _game.Resolve<GameEventsContainer>().UpdateEvents(
+            [all[0], Copy(all[1], GameEventStatus.Calculating), Copy(all[2], GameEventStatus.Closed)]);
+        OpenEvents();
+        _game.CaptureAtEveryAspect("events-screen-states");
+        var cells = _game.FindRunning<GameEventsScreen>()!.Cells;
+
+        Assert.Equal(
+            [(true, false, false), (false, true, false), (false, false, true)],
+            cells.Select(cell => (cell.PlayLabel.IsActiveInScene, cell.CalculatingContainer.IsActiveInScene,
+                cell.ClosedContainer.IsActiveInScene)));
+        _game.Click(cells[1].CellButton.Node);
+        _game.Click(cells[2].CellButton.Node);
+        _game.RunFor(0.5f);
+        Assert.Null(_game.FindRunning<GameEventLobbyScreen>());
+        Assert.Equal(GameEventType.DefaultSinglePlayer, Events.SelectedEventType);
+    }
+
     [Theory]
     [InlineData(new int[0], 5, 0f)]
     [InlineData(new[] { 100 }, 50, 0f)]
@@ -244,6 +267,16 @@ public sealed class GameEventScreenTests : IDisposable
     [InlineData(new[] { 100, 200, 400 }, 900, 1f)]
     public void The_points_line_fills_an_equal_share_for_each_gap_between_steps(int[] points, int current, float fill) =>
         Assert.Equal(fill, GameEventLobbyPointedTimeLine.GetFillAmount(points, current), tolerance: 0.0001f);
+
+    private static GameEventData Copy(GameEventData gameEvent, GameEventStatus status) => new()
+    {
+        Uid = gameEvent.Uid,
+        GameEventType = gameEvent.GameEventType,
+        GameEventStatus = status,
+        Name = gameEvent.Name,
+        Description = gameEvent.Description,
+        GameEventUiSettings = gameEvent.GameEventUiSettings,
+    };
 
     private static bool IsChest(MetaItemData? reward) => reward?.MetaItemType == MetaItemType.LootBox;
 

@@ -11,7 +11,8 @@ public static class GameEventLobbyLayout
 {
     private const float StepWidth = 168;
     private const float StepGap = 16;
-    private const float HalfHeight = 136;
+    private const float HalfHeight = 130;
+    private const float TrackHeight = 376;
     private const float LineHeight = 84;
 
     // The marks of the steps sit below the middle of the line, and the badge of the points above them.
@@ -54,9 +55,11 @@ public static class GameEventLobbyLayout
             .Named("EventPlay").Size(300, 72).Shining();
         root.With(
             Frames.Backdrop().Blocking(),
-            Frames.Page(Column(gap: Theme.Gap).With(
+            Frames.Page(Column(gap: 12).With(
                 Header(out var icon, out var description, out var timer),
+                Box(),
                 Track(out var scroll, out var cells, out var line),
+                Box(),
                 Row(gap: Theme.Margin).Height(80).With(
                     Card().AsRow(gap: 14).Padding(20, 0).FitWidth().FillHeight().Named("Lives").With(
                         Caption("game_events.lives", Theme.TextSize).Colored(Theme.SecondaryText),
@@ -114,7 +117,7 @@ public static class GameEventLobbyLayout
             .With(Line(out line));
         scroll = Controls.Scroll(Axis.Horizontal, cells);
         // Room below for the scroll's thumb, which runs just outside the steps.
-        return Card().AsRow(gap: Theme.Gap).Padding(Theme.Gap, 8, Theme.Gap, 24).FillHeight()
+        return Card().AsRow(gap: Theme.Gap).Padding(Theme.Gap, 8, Theme.Gap, 24).Height(TrackHeight)
             .With(labels, scroll.FillWidth());
     }
 
@@ -186,10 +189,10 @@ public static class GameEventLobbyLayout
         var currency = Variant(
             face,
             hasLock,
-            Column(gap: 4).FitHeight().With(
-                Box(Icon(Icons.Materia, 64).Ref(out var soft), Icon(Icons.Catalyst, 64).Ref(out var hard)).Size(64),
+            Column(gap: 2).FitHeight().With(
+                Box(Icon(Icons.Materia, 56).Ref(out var soft), Icon(Icons.Catalyst, 56).Ref(out var hard)).Size(56),
                 Caption(size: 26).Named("RewardCount").Ref(out var count)));
-        var chest = Variant(face, hasLock, Picture().Size(96).Ref(out var chestIcon));
+        var chest = Variant(face, hasLock, Picture().Size(84).Ref(out var chestIcon));
         var button = Buttons.Bare().Named(name);
         var container = Box(currency, chest, button);
         half = container.Node.Add(new GameEventLobbyRewardHalf
@@ -213,8 +216,8 @@ public static class GameEventLobbyLayout
             Plate(face).Ref(out var background),
             Box(
                 Glow(Theme.Gold.WithAlpha(0.55f), 150).Ref(out var glow),
-                Box(content).Fill(0, 0, 0, 28).Ref(out var inner),
-                Tag("game_events.claim").At(Anchor.Bottom, 0, 12).Ref(out var ready)).Group(out var group),
+                Box(content).Fill(0, 4, 0, 40).Ref(out var inner),
+                Tag("game_events.claim").At(Anchor.Bottom, 0, 8).Ref(out var ready)).Group(out var group),
             Plate(claimedFace).Size(36).At(Anchor.TopRight, -8, -8).Named("Claimed").Ref(out var claimed).With(
                 Icon(Icons.Check, 22).Colored(Theme.Ink)));
         Node? lockMarker = null;

@@ -41,6 +41,7 @@ public static class GameEventsLayout
             Box(
                 Glow(Theme.Catalyst.WithAlpha(0.45f), IconSize * 1.6f),
                 Picture().Ref(out var icon)).Size(IconSize).At(Anchor.Top, 0, 56),
+            Hint().FillWidth(28, 28).At(Anchor.Top, 0, 236).Named("EventDescription").Ref(out var description),
             Title().Outlined().FillWidth(16, 16).At(Anchor.Bottom).Named("EventName").Ref(out var name),
             Row(gap: 8).Height(28).At(Anchor.Bottom, 0, 84).Ref(out var timerRow).With(
                 Icon(Icons.Clock, 22).Colored(Theme.Mint),
@@ -76,6 +77,7 @@ public static class GameEventsLayout
             BackgroundImage = backgroundImage,
             IconImage = icon,
             NameTextLabel = name,
+            DescriptionTextLabel = description,
             InformationButton = info.WithPopover(PopoverDirection.Bottom),
             CellButton = cellButton,
             ActiveBorder = activeBorder.Node,

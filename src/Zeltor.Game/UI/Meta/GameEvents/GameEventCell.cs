@@ -20,6 +20,8 @@ public sealed class GameEventCell : Component
 
     public required Label NameTextLabel { get; init; }
 
+    public required Label DescriptionTextLabel { get; init; }
+
     public required PopoverButton InformationButton { get; init; }
 
     public required Button CellButton { get; init; }
@@ -50,6 +52,7 @@ public sealed class GameEventCell : Component
         if (status == GameEventStatus.Closed)
         {
             CellButton.IsEnabled = false;
+            ActiveBorder.IsActive = false;
             TimerLabel.Stop();
             return;
         }
@@ -57,6 +60,7 @@ public sealed class GameEventCell : Component
         BackgroundImage.Sprite = gameEvent.GameEventUiSettings?.BackgroundSprite;
         IconImage.Sprite = gameEvent.GameEventUiSettings?.IconSprite;
         NameTextLabel.Text = gameEvent.Name;
+        DescriptionTextLabel.Text = gameEvent.Description;
         InformationButton.SetDynamicText(gameEvent.Description);
 
         var isActive = status == GameEventStatus.Active;
