@@ -89,7 +89,9 @@ public sealed class GameEventScreenTests : IDisposable
         Assert.NotNull(popup);
         _game.RunFor(1);
         _game.CaptureAtEveryAspect("events-lobby-chest");
-        _game.CloseMenuPopups();
+        _game.RunUntil(() => popup.CloseButton.IsRunning);
+        _game.Click("Continue");
+        _game.RunUntil(() => _game.FindRunning<GameEventLobbyScreen>() is { Cells.Count: > 0 });
 
         Assert.NotNull(_game.FindRunning<GameEventLobbyScreen>());
         chestCell = Lobby.Cells.First(cell => cell.GameEventRewardStepData!.Step == chestStep.Step);
