@@ -78,9 +78,17 @@ public static class MenuActions
             return "Close";
         }
 
+        // News of cells offers a way to them; the player goes on with the menu instead.
+        if (game.FindRunning<AvailableCellsWhenLevelUpPopupScreen>() is not null
+            || game.FindRunning<CollectingAllShardsEvolutionPopupScreen>() is not null)
+        {
+            return "close";
+        }
+
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
-            || game.FindRunning<LeaguePopupScreen>() is not null;
+            || game.FindRunning<LeaguePopupScreen>() is not null
+            || game.FindRunning<DailyQuestOpenedPopupScreen>() is not null;
         if (showsNews)
         {
             return "Continue";

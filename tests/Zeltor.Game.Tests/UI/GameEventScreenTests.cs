@@ -23,7 +23,6 @@ public sealed class GameEventScreenTests : IDisposable
     public GameEventScreenTests()
     {
         _game = GameDriver.LaunchToMenu(_link.Options with { IsDevelopment = true });
-        _game.AllowError("Type 'DailyQuestOpened' doesn't mapped");
         _game.CloseMenuPopups();
     }
 

@@ -106,6 +106,21 @@ public static class Screens
             Backgrounds.Menu);
 
         // Journal popups
+        screens.Add(
+            UIPopupScreenId.DailyQuestOpened,
+            UIPrefabResource.DailyQuestOpenedPopupScreen,
+            DailyQuestOpenedLayout.Build,
+            Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.CollectingAllShardsEvolution,
+            UIPrefabResource.CollectingAllShardsEvolutionPopupScreen,
+            CollectingAllShardsEvolutionLayout.Build,
+            Backgrounds.Dim);
+        screens.Add(
+            UIPopupScreenId.AvailableCellsWhenLevelUp,
+            UIPrefabResource.AvailableCellsWhenLevelUpPopupScreen,
+            AvailableCellsWhenLevelUpLayout.Build,
+            Backgrounds.Dim);
 
         // Tutorial
 
