@@ -184,6 +184,7 @@ public sealed class GameEventLobbyScreenController
             }
 
             _uiManager.CloseDialog(UIDialogScreenId.GameEventLobbyUpdateLives);
+            SoundManager.Instance.Play(SoundType.SFX.GetDailyReward);
             var source = price == 0
                 ? AnalyticsItemGainedSourceType.GameEventFreeLives
                 : AnalyticsItemGainedSourceType.HardPurchase;
