@@ -96,6 +96,7 @@ public sealed class GameEventScreenTests : IDisposable
         chestCell = Lobby.Cells.First(cell => cell.GameEventRewardStepData!.Step == chestStep.Step);
         Assert.True(chestCell.FreeReward.ChestVariant.ClaimedMarker.IsActive);
         Assert.False(chestCell.FreeReward.Button.IsEnabled);
+        _game.CaptureAtEveryAspect("events-lobby-claimed");
         var beyond = Lobby.Cells.First(cell => cell.GameEventRewardStepData!.Points > Active.CurrentPoints);
         Assert.False(beyond.FreeReward.Button.IsEnabled);
         Assert.False(beyond.FreeReward.CurrencyVariant.ReadyMarker.IsActive);

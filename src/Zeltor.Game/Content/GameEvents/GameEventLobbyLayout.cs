@@ -218,7 +218,7 @@ public static class GameEventLobbyLayout
                 Glow(Theme.Gold.WithAlpha(0.55f), 150).Ref(out var glow),
                 Box(content).Fill(0, 4, 0, 40).Ref(out var inner),
                 Tag("game_events.claim").At(Anchor.Bottom, 0, 8).Ref(out var ready)).Group(out var group),
-            Plate(claimedFace).Size(36).At(Anchor.TopRight, -8, -8).Named("Claimed").Ref(out var claimed).With(
+            Plate(claimedFace).Size(36).At(Anchor.TopRight, 8, 8).Named("Claimed").Ref(out var claimed).With(
                 Icon(Icons.Check, 22).Colored(Theme.Ink)));
         Node? lockMarker = null;
         if (hasLock)
