@@ -48,6 +48,12 @@ public static class MenuActions
             return "Deny";
         }
 
+        // An event that ended while its screen was open leads back to the menu.
+        if (ui.IsDialogOpen(UIDialogScreenId.GameEventEnded))
+        {
+            return "Allow";
+        }
+
         // Four chests held: the player goes on to the match anyway.
         if (ui.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory))
         {
@@ -90,6 +96,14 @@ public static class MenuActions
             || game.FindRunning<LevelUpPopupScreen>() is not null
             || game.FindRunning<LeaguePopupScreen>() is not null
             || game.FindRunning<DailyQuestOpenedPopupScreen>() is not null;
-        return showsNews ? "Continue" : null;
+        if (showsNews)
+        {
+            return "Continue";
+        }
+
+        // Back from a match of an event, the player finds its lobby, and leaves it and the events for the menu.
+        var showsEvents = game.FindRunning<GameEventLobbyScreen>() is not null
+            || game.FindRunning<GameEventsScreen>() is not null;
+        return showsEvents ? "back" : null;
     }
 }

@@ -44,5 +44,7 @@ public sealed class UISettingInstaller : SettingsInstaller
         BoosterShopContent.Settings(),
         AchievementsLayout.Settings(),
         GameEventEndedLayout.Settings(),
+        GameEventsLayout.Settings(),
+        GameEventLobbyLayout.Settings(),
     ];
 }

@@ -99,6 +99,12 @@ public static class Screens
         screens.Add(UIMainScreenId.Achievements, UIPrefabResource.AchievementsScreen, AchievementsLayout.Build);
 
         // Game events
+        screens.Add(UIMainScreenId.GameEvents, UIPrefabResource.GameEventsScreen, GameEventsLayout.Build);
+        screens.Add(
+            UIPopupScreenId.GameEventLobby,
+            UIPrefabResource.GameEventLobbyScreen,
+            GameEventLobbyLayout.Build,
+            Backgrounds.Menu);
         screens.Add(
             UIPopupScreenId.GameEventEnded,
             UIPrefabResource.GameEventEndedPopupScreen,

@@ -46,6 +46,8 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnShopButtonClicked += Screen_OnShopButtonClicked;
         Screen.OnAvatarButtonClicked += Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked += Screen_OnLootBoxButtonClicked;
+        Screen.OnGameEventsButtonClicked += Screen_OnGameEventsButtonClicked;
+        _gameEventsSystem.OnEventTimeExpired += GameEventsSystem_OnEventTimeExpired;
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
@@ -68,6 +70,8 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnShopButtonClicked -= Screen_OnShopButtonClicked;
         Screen.OnAvatarButtonClicked -= Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked -= Screen_OnLootBoxButtonClicked;
+        Screen.OnGameEventsButtonClicked -= Screen_OnGameEventsButtonClicked;
+        _gameEventsSystem.OnEventTimeExpired -= GameEventsSystem_OnEventTimeExpired;
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
@@ -103,7 +107,15 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         needShowHoldOn: true);
 
     // The chest button is refreshed with the events', never on its own.
-    private void UpdateGameEventButton() => Screen.CheckLootBoxesButton();
+    private void UpdateGameEventButton()
+    {
+        Screen.UpdateGameEventButton(_gameEventsSystem.IsGameEventsEnabled(), _gameEventsSystem.GetFirstEventData());
+        Screen.CheckLootBoxesButton();
+    }
+
+    private void GameEventsSystem_OnEventTimeExpired(GameEventData gameEvent) => ReloadGameEvents();
+
+    private void Screen_OnGameEventsButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.GameEvents);
 
     private void Screen_OnPlayButtonClick() => _fullInventoryAlert.ShowAlertIfNeeded(() =>
     {
