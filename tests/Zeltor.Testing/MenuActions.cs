@@ -12,7 +12,8 @@ public static class MenuActions
             game.FindRunning<MainMenuScreenView>() is { } menu && game.Engine.UI.TakesTouch(menu.PlayButton.Node);
 
         /// <summary>
-        /// Clicks through the popups that greet the player: reads the news, puts off the requests, and leaves the offers.
+        /// Clicks through the popups that greet the player: reads the news, puts off the day's reward and the
+        /// requests, and leaves the offers.
         /// </summary>
         public void CloseMenuPopups()
         {
@@ -51,6 +52,19 @@ public static class MenuActions
         if (ui.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory))
         {
             return "Allow";
+        }
+
+        // The day's reward is left for the next launch, so that balances stay as the journey arranged them. Once it has
+        // been claimed, the calendar closes by itself a moment later, before a chest day's chest.
+        var isClaimFailing = ui.IsDialogOpen(UIDialogScreenId.MetaServerError);
+        if (game.FindRunning<DailyRewardsScreen>() is { } calendar && !isClaimFailing)
+        {
+            if (calendar.CloseButton.IsInteractable)
+            {
+                return "PutOffDailyRewards";
+            }
+
+            game.RunUntil(() => !calendar.IsRunning);
         }
 
         // A chest's rewards are revealed one by one, and the way out comes after the last.
