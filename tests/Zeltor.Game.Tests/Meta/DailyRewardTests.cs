@@ -50,8 +50,16 @@ public sealed class DailyRewardTests : IDisposable
         _game.CaptureAtEveryAspect("daily-rewards-day1");
 
         var materia = Account.Materia;
-        ClaimAndWaitForTheMenu();
-        Assert.Equal(materia + DayOneMateria, Account.Materia);
+        _game.Click("Claim");
+        _game.RunUntil(() => Account.Materia == materia + DayOneMateria);
+        _game.RunFor(0.5f);
+        Assert.NotNull(Calendar);
+        Assert.Equal(CellDay.Today, Calendar!.Cells[0].CurrentCellDayType);
+        Assert.True(Calendar.Cells[0].CompleteMarkCanvasGroup.Alpha > 0.9f);
+        _game.Capture("daily-rewards-day1-claimed");
+        _game.RunUntil(() => Calendar is null);
+        _game.CloseMenuPopups();
+        _game.RunUntil(() => _game.IsMenuFree);
         Assert.Single(_link.Delivered(MetaRoutes.PostUserDailyReward));
         Assert.Single(_game.Rows("\"DailyRewardDay\":1", $"\"ItemIncomeAmount\":{DayOneMateria}"));
 
@@ -87,7 +95,7 @@ public sealed class DailyRewardTests : IDisposable
         _game.RunUntil(() => _game.FindRunning<LootBoxRewardPopupScreen>() is not null);
         Assert.Null(Calendar);
         var chest = _game.FindRunning<LootBoxRewardPopupScreen>()!;
-        _game.RunUntil(() => chest.CloseButton.IsRunning);
+        _game.RunUntil(() => chest.ItemObjects.Count > 0 && chest.CloseButton.IsRunning);
         _game.CaptureAtEveryAspect("daily-rewards-day7-chest");
         var won = chest.ItemObjects.Where(tile => tile.MetaItemData!.MetaItemType == MetaItemType.Soft)
             .Sum(tile => tile.MetaItemData!.ItemCount);
