@@ -1,4 +1,5 @@
 using Zeltor.Client;
+using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.DailyReward;
 using Zeltor.Game.Tests.Match.Battle;
@@ -7,7 +8,9 @@ using Zeltor.LootBox;
 using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 using CellDay = Zeltor.UI.DailyRewardsCell.CellDayType;
 
 namespace Zeltor.Game.Tests.Meta;
@@ -180,6 +183,37 @@ public sealed class DailyRewardTests : IDisposable
         _game.Click("Allow");
         _game.RunUntil(() => _game.IsMenuFree);
         Assert.Equal(materia + DayOneMateria, Account.Materia);
+    }
+
+    [Fact]
+    public void Calendar_tuning_that_would_show_it_too_early_rush_it_or_hide_a_text_is_refused_when_it_loads()
+    {
+        new SettingsRegistry().Load(new DailyRewardsSettings());
+        new SettingsRegistry().Load(Looks());
+        SettingsRecord[] broken =
+        [
+            new DailyRewardsSettings { MatchCountAfterShow = 0 },
+            Looks(delay: 0),
+            Looks(dayText: Color.Clear),
+        ];
+        Assert.All(
+            broken, record => Assert.Throws<InvalidOperationException>(() => new SettingsRegistry().Load(record)));
+    }
+
+    // The record's own defaults, but for what it cannot do without.
+    private static DailyRewardsScreenSettings Looks(float delay = 1, Color? dayText = null)
+    {
+        var shipped = DailyRewardsLayout.Settings();
+        return new DailyRewardsScreenSettings
+        {
+            Cell = shipped.Cell,
+            CompletedCellBackground = shipped.CompletedCellBackground,
+            NotCompletedCellBackground = shipped.NotCompletedCellBackground,
+            DayFourCellBackground = shipped.DayFourCellBackground,
+            DaySevenCellBackground = shipped.DaySevenCellBackground,
+            CloseScreenDelay = delay,
+            TodayCellDayTextColor = dayText ?? Color.White,
+        };
     }
 
     private string[] DayTexts() => [.. Calendar!.Cells.Select(cell => cell.DayTextLabel.Text)];
