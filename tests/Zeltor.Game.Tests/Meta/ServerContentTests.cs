@@ -1,7 +1,7 @@
 using Zeltor.Client;
 using Zeltor.Content;
-using Zeltor.DailyReward;
 using Zeltor.Contracts;
+using Zeltor.DailyReward;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.Abilities;
