@@ -45,6 +45,7 @@ public sealed class DailyRewardTests : IDisposable
         _game.RunToResult();
         _game.CloseResult();
         _game.RunUntil(() => Calendar is not null);
+        _game.RunFor(0.5f);
         Assert.Equal(
             [CellDay.Today, CellDay.NotCompleted, CellDay.NotCompleted, CellDay.NotCompleted, CellDay.NotCompleted,
                 CellDay.NotCompleted, CellDay.NotCompleted],
@@ -78,6 +79,7 @@ public sealed class DailyRewardTests : IDisposable
         _game.Time.Advance(TimeSpan.FromHours(12.5));
         Relaunch();
         _game.RunUntil(() => Calendar is not null);
+        _game.RunFor(0.5f);
         Assert.Equal(
             [CellDay.Completed, CellDay.Today], Calendar!.Cells.Take(2).Select(cell => cell.CurrentCellDayType));
         Assert.True(Calendar.Cells[0].CompleteMarkCanvasGroup.Alpha > 0);
@@ -224,6 +226,7 @@ public sealed class DailyRewardTests : IDisposable
         _game.Restart(() => _game.Server.Arrange(uid).SetMatchCount(1).SetClaimedDailyRewards(lastDay));
         _game.RunThroughLaunch();
         _game.RunUntil(() => Calendar is not null);
+        _game.RunFor(0.5f);
     }
 
     private void ClaimAndWaitForTheMenu()
