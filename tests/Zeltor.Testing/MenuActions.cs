@@ -25,16 +25,22 @@ public static class MenuActions
         }
 
         /// <summary>
-        /// Waits for the offers that greet a player past the first matches, and leaves them, so that the popups after
-        /// them can be looked at.
+        /// Waits for the day's reward and the offers that greet a player past the first matches, and leaves them, so
+        /// that the popups after them can be looked at.
         /// </summary>
         public void LeaveOffers()
         {
             game.RunFor(0.5f);
-            while (game.FindRunning<UIOfferScreenBase>() is not null
+            while (game.FindRunning<DailyRewardsScreen>() is not null
+                || game.FindRunning<UIOfferScreenBase>() is not null
                 || game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.ExitInstantOffer))
             {
-                game.Click(WayOutOfPopup(game)!);
+                // A claimed calendar closes by itself, and then nothing may be left to click.
+                if (WayOutOfPopup(game) is { } button)
+                {
+                    game.Click(button);
+                }
+
                 game.RunFor(0.5f);
             }
         }

@@ -28,6 +28,20 @@ public sealed class DailyRewardsScreen : UIScreen
 
     public void SetupRewards(IReadOnlyList<DailyRewardData> days, int today)
     {
+        // A screen built ahead of use may be shown more than once.
+        foreach (var old in _cells)
+        {
+            old.Node.Destroy();
+        }
+
+        _cells.Clear();
+        CurrentDayCell = null;
+        CloseButton.Interactable = true;
+        if (GetRewardButtonAnimator.CurrentClip is { } claimed)
+        {
+            GetRewardButtonAnimator.Play(claimed);
+            GetRewardButtonAnimator.IsEnabled = false;
+        }
         foreach (var day in days)
         {
             var cell = Engine.Spawn(_settings.Cell, CellParentRectTransform.Node);
