@@ -1,4 +1,5 @@
 using Zeltor.UI;
+using Zeltor.UI.Meta;
 
 namespace Zeltor.Testing;
 
@@ -91,9 +92,24 @@ public static class MenuActions
             return "Close";
         }
 
+        // An ended event's rewards: its way out comes after them, and its chests open after it.
+        if (game.FindRunning<GameEventEndedPopupScreen>() is { } ended)
+        {
+            game.RunUntil(() => game.Engine.UI.TakesTouch(ended.CloseButton.Node));
+            return "Continue";
+        }
+
+        // News of cells offers a way to them; the player goes on with the menu instead.
+        if (game.FindRunning<AvailableCellsWhenLevelUpPopupScreen>() is not null
+            || game.FindRunning<CollectingAllShardsEvolutionPopupScreen>() is not null)
+        {
+            return "close";
+        }
+
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
-            || game.FindRunning<LeaguePopupScreen>() is not null;
+            || game.FindRunning<LeaguePopupScreen>() is not null
+            || game.FindRunning<DailyQuestOpenedPopupScreen>() is not null;
         return showsNews ? "Continue" : null;
     }
 }

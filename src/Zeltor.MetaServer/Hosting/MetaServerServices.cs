@@ -40,6 +40,7 @@ internal static class MetaServerServices
         .AddSingleton<PlatformLinks>()
         .AddSingleton<ShownContent>()
         .AddSingleton<AccountLevels>()
+        .AddSingleton<EvolutionNews>()
         .AddSingleton<AvatarUnlocks>()
         .AddSingleton<LeagueLadder>()
         .AddSingleton<Leaderboards>()
@@ -50,6 +51,7 @@ internal static class MetaServerServices
         .AddSingleton<OfferRuns>()
         .AddSingleton<EventSchedule>()
         .AddSingleton<EventScoring>()
+        .AddSingleton<EventClosing>()
         .AddSingleton<QuestBoard>()
         .AddSingleton<ReportBounds>()
         .AddSingleton<MatchReports>();

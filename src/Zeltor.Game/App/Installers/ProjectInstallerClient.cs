@@ -209,9 +209,21 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LeagueEventJournalParser>().PerConsumer();
         Container.Bind<LeagueEventJournalMapper>().PerConsumer();
         Container.BindFactory<LeagueEventJournalExecutor>();
+        Container.Bind<DailyQuestOpenedEventJournalParser>().PerConsumer();
+        Container.Bind<DailyQuestOpenedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<DailyQuestOpenedEventJournalExecutor>();
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<GameEventEndedEventJournalParser>().PerConsumer();
+        Container.Bind<GameEventEndedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<GameEventEndedEventJournalExecutor>();
+        Container.Bind<CollectingAllShardsEvolutionEventJournalParser>().PerConsumer();
+        Container.Bind<CollectingAllShardsEvolutionEventJournalMapper>().PerConsumer();
+        Container.BindFactory<CollectingAllShardsEvolutionEventJournalExecutor>();
+        Container.Bind<AvailableCellsWhenLevelUpEventJournalParser>().PerConsumer();
+        Container.Bind<AvailableCellsWhenLevelUpEventJournalMapper>().PerConsumer();
+        Container.BindFactory<AvailableCellsWhenLevelUpEventJournalExecutor>();
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 
@@ -275,7 +287,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallQuestsAndAchievements()
     {
         Container.Bind<DailyQuestService>();
-        Container.Bind<AchievementSystem>();
+        Container.Bind<AchievementsContainer>();
+        Container.Bind<AchievementsMapper>().PerConsumer();
+        Container.Bind<AchievementSystem>().PerConsumer();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();

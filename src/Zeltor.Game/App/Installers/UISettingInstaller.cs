@@ -42,6 +42,8 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxRewardLayout.Settings(),
         LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
+        AchievementsLayout.Settings(),
+        GameEventEndedLayout.Settings(),
         DailyRewardsLayout.Settings(),
     ];
 }

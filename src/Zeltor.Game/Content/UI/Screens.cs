@@ -97,10 +97,31 @@ public static class Screens
         // Daily quests
 
         // Achievements
+        screens.Add(UIMainScreenId.Achievements, UIPrefabResource.AchievementsScreen, AchievementsLayout.Build);
 
         // Game events
+        screens.Add(
+            UIPopupScreenId.GameEventEnded,
+            UIPrefabResource.GameEventEndedPopupScreen,
+            GameEventEndedLayout.Build,
+            Ceremony.Background);
 
         // Journal popups
+        screens.Add(
+            UIPopupScreenId.DailyQuestOpened,
+            UIPrefabResource.DailyQuestOpenedPopupScreen,
+            DailyQuestOpenedLayout.Build,
+            Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.CollectingAllShardsEvolution,
+            UIPrefabResource.CollectingAllShardsEvolutionPopupScreen,
+            CollectingAllShardsEvolutionLayout.Build,
+            Backgrounds.Dim);
+        screens.Add(
+            UIPopupScreenId.AvailableCellsWhenLevelUp,
+            UIPrefabResource.AvailableCellsWhenLevelUpPopupScreen,
+            AvailableCellsWhenLevelUpLayout.Build,
+            Backgrounds.Dim);
 
         // Tutorial
 

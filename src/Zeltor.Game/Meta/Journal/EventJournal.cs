@@ -14,7 +14,11 @@ public interface IEventJournal
 public sealed class EventJournal(
     IWebRequestBuilderClient requests,
     LevelUpEventJournalParser levelUpParser,
-    LeagueEventJournalParser leagueParser) : IEventJournal
+    LeagueEventJournalParser leagueParser,
+    DailyQuestOpenedEventJournalParser dailyQuestOpenedParser,
+    CollectingAllShardsEvolutionEventJournalParser collectingAllShardsEvolutionParser,
+    AvailableCellsWhenLevelUpEventJournalParser availableCellsWhenLevelUpParser,
+    GameEventEndedEventJournalParser gameEventEndedParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
@@ -22,6 +26,10 @@ public sealed class EventJournal(
     {
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
+        [EventJournalItemType.DailyQuestOpened] = dailyQuestOpenedParser,
+        [EventJournalItemType.GameEventEnded] = gameEventEndedParser,
+        [EventJournalItemType.CellEvolutionAvailable] = collectingAllShardsEvolutionParser,
+        [EventJournalItemType.CellsAvailableWithLevel] = availableCellsWhenLevelUpParser,
     };
 
     public void GetEventJournal(Action<bool> completeCallback) =>

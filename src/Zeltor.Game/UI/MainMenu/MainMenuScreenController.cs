@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
+using Zeltor.Meta;
 using Zeltor.Shop;
 using Zeltor.Tutorial;
 using Zeltor.UI.Meta;
@@ -22,6 +23,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly LootBoxFullInventoryAlertHelper _fullInventoryAlert = null!;
     [Inject] private readonly AccountDataHolder _account = null!;
     [Inject] private readonly NewbiePlayerSettingsClient _newbieSettings = null!;
+    [Inject] private readonly AchievementSystem _achievementSystem = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -47,8 +49,11 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
+        Screen.OnAchievementsButtonClicked += Screen_OnAchievementsButtonClicked;
+        _achievementSystem.OnAchievementsUpdated += UpdateAchievementsNotificator;
         UpdateOfferButton();
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
+        UpdateAchievementsNotificator();
         SetUpGameEvents();
         _launchController.Launch();
     }
@@ -66,6 +71,8 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
+        Screen.OnAchievementsButtonClicked -= Screen_OnAchievementsButtonClicked;
+        _achievementSystem.OnAchievementsUpdated -= UpdateAchievementsNotificator;
     }
 
     private void SetUpGameEvents()
@@ -123,6 +130,11 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _uiManager.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties());
 
     private void Screen_OnLootBoxButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LootBoxes);
+
+    private void Screen_OnAchievementsButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.Achievements);
+
+    private void UpdateAchievementsNotificator() =>
+        Screen.SetActiveAchievementsNotificator(_achievementSystem.HasReadyToReceiveAchievements);
 
     private void Screen_OnOfferButtonClicked() => _offerSystem.ShowOffer(false);
 

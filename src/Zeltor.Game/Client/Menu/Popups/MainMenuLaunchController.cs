@@ -1,5 +1,6 @@
 using Zeltor.DailyReward;
 using Zeltor.EventJournal;
+using Zeltor.LootBox;
 using Zeltor.PatchNotePopup;
 using Zeltor.Rate;
 using Zeltor.Shop;
@@ -14,6 +15,7 @@ public sealed class MainMenuLaunchController(
     IDailyRewardSystem dailyRewardSystem,
     ILogInReminderSystem logInReminderSystem,
     IEventJournal eventJournal,
+    LootBoxSystem lootBoxSystem,
     IRateSystem rateSystem,
     IChangeNewUserNicknameSystem nicknameSystem,
     ITutorialManager tutorialManager,
@@ -33,6 +35,7 @@ public sealed class MainMenuLaunchController(
             .SetNext(new MenuOfferSystemLaunchHandler(offerSystem))
             .SetNext(new MenuInstantOfferLaunchHandler(instantOfferSystem))
             .SetNext(new MenuCallbackActionLaunchHandler(eventJournal.ShowAll))
+            .SetNext(new MenuCallbackActionLaunchHandler(lootBoxSystem.ShowGameEventEndedPopupIfNeeded))
             .SetNext(new MenuRateUsLaunchHandler(rateSystem))
             .SetNext(new MenuCallbackActionLaunchHandler(static _ => GameLogger.Log(GreetingsOver)));
         first.Handle(new MainMenuLaunchRequest());

@@ -5,6 +5,7 @@ using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
+using Zeltor.Meta;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Hosting;
@@ -24,6 +25,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     TaskManager taskManager,
     IEventJournal eventJournal,
     TutorialUpdater tutorialUpdater,
+    AchievementSystem achievementSystem,
     GameEventsSystem gameEventsSystem,
     LootBoxSystem lootBoxSystem)
 {
@@ -43,7 +45,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     {
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
         taskManager.Start(
-            EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateGameEvents, LoadLootBoxes));
+            EnterMenu,
+            ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateAchievements, UpdateGameEvents, LoadLootBoxes));
     }
 
     public void Stop()
@@ -59,6 +62,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
 
     // A refresh that fails must not keep the player from the menu.
     private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
+
+    private void UpdateAchievements(Action<bool> complete) => achievementSystem.UpdateAchievements(_ => complete(true));
 
     private void UpdateGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);
