@@ -13,7 +13,8 @@ public static class MenuActions
             game.FindRunning<MainMenuScreenView>() is { } menu && game.Engine.UI.TakesTouch(menu.PlayButton.Node);
 
         /// <summary>
-        /// Clicks through the popups that greet the player: reads the news, puts off the requests, and leaves the offers.
+        /// Clicks through the popups that greet the player: reads the news, puts off the day's reward and the
+        /// requests, and leaves the offers.
         /// </summary>
         public void CloseMenuPopups()
         {
@@ -25,16 +26,22 @@ public static class MenuActions
         }
 
         /// <summary>
-        /// Waits for the offers that greet a player past the first matches, and leaves them, so that the popups after
-        /// them can be looked at.
+        /// Waits for the day's reward and the offers that greet a player past the first matches, and leaves them, so
+        /// that the popups after them can be looked at.
         /// </summary>
         public void LeaveOffers()
         {
             game.RunFor(0.5f);
-            while (game.FindRunning<UIOfferScreenBase>() is not null
+            while (game.FindRunning<DailyRewardsScreen>() is not null
+                || game.FindRunning<UIOfferScreenBase>() is not null
                 || game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.ExitInstantOffer))
             {
-                game.Click(WayOutOfPopup(game)!);
+                // A claimed calendar closes by itself, and then nothing may be left to click.
+                if (WayOutOfPopup(game) is { } button)
+                {
+                    game.Click(button);
+                }
+
                 game.RunFor(0.5f);
             }
         }
@@ -58,6 +65,19 @@ public static class MenuActions
         if (ui.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory))
         {
             return "Allow";
+        }
+
+        // The day's reward is left for the next launch, so that balances stay as the journey arranged them. Once it has
+        // been claimed, the calendar closes by itself a moment later, before a chest day's chest.
+        var isClaimFailing = ui.IsDialogOpen(UIDialogScreenId.MetaServerError);
+        if (game.FindRunning<DailyRewardsScreen>() is { } calendar && !isClaimFailing)
+        {
+            if (calendar.CloseButton.IsInteractable)
+            {
+                return "PutOffDailyRewards";
+            }
+
+            game.RunUntil(() => !calendar.IsRunning);
         }
 
         // A chest's rewards are revealed one by one, and the way out comes after the last.

@@ -93,6 +93,13 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
         account.DailyRewards.Claim(lastDay, today.AddDays(-1), []);
     });
 
+    /// <summary>Has today's daily reward claimed already, so that the calendar waits for the next date.</summary>
+    public AccountArranger SetDailyRewardClaimedToday() => Change(account =>
+    {
+        var today = DateOnly.FromDateTime(Get<TimeProvider>().GetLocalNow().DateTime);
+        account.DailyRewards.Claim(account.DailyRewards.Today(today), today, []);
+    });
+
     /// <summary>Fills today's quest of a tier, as matches would. The account must have reached the quests.</summary>
     public AccountArranger CompleteQuest(DailyQuestType tier) => Change(account =>
     {

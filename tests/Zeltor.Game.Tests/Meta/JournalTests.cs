@@ -127,7 +127,8 @@ public sealed class JournalTests : IDisposable
     public void A_player_who_is_faster_than_the_server_waits_for_the_reward()
     {
         ReportMatch(experience: 2000, leagueExp: 0);
-        _game.Restart();
+        var uid = Account.Uid;
+        _game.Restart(() => _game.Server.Arrange(uid).SetDailyRewardClaimedToday());
         _game.RunUntil(() => _game.FindRunning<LevelUpPopupScreen>() is not null);
 
         _game.FindRunning<LevelUpPopupScreen>()!.CloseButton.Click();

@@ -1,6 +1,7 @@
 using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.DailyReward;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.Abilities;
@@ -112,6 +113,24 @@ public sealed class ServerContentTests : IDisposable
             Assert.All(
                 gameEvent.GameEventRewardStepsData.SelectMany(step => new[] { step.FreeReward!, step.PremiumReward! }),
                 reward => Assert.True(CanBeShown(reward), reward.ToString()));
+        });
+    }
+
+    [Fact]
+    public void Every_day_of_the_daily_rewards_has_its_look_and_name()
+    {
+        var web = _game.Resolve<IWebRequestBuilderClient>();
+        var week = _game.Await<DataResponse<DailyRewardsResponseDTO>>(web.GetDailyRewards).Data.Rewards;
+        Assert.Equal(_game.Server.Content.DailyRewards.Days.Count, week.Length);
+        Assert.All(_game.Resolve<DailyRewardMapper>().Map(week), day =>
+        {
+            var reward = day.MetaItemData;
+            AssertDrawn(day.DailyRewardUiData!.RewardSprite);
+            AssertWorded(day.DailyRewardUiData.RewardName);
+            var isShown = reward.MetaItemType == MetaItemType.Skin
+                ? _game.Resolve<AvatarDataContainer>().GetAvatarData(reward.ItemId) is not null
+                : CanBeShown(reward);
+            Assert.True(isShown, reward.ToString());
         });
     }
 

@@ -29,5 +29,7 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         new CountdownPreMatchClientSettings(),
         GameEventContent.Looks(),
         ChestContent.Looks(),
+        DailyRewardsContent.Settings(),
+        DailyRewardsContent.Looks(),
     ];
 }

@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
+using Zeltor.DailyReward;
 using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
@@ -44,6 +45,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallLogInReminder();
         InstallGameEvents();
         InstallLootBoxes();
+        InstallDailyRewards();
         InstallQuestsAndAchievements();
         InstallWinStreak();
         InstallGdpr();
@@ -273,6 +275,13 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxesTimeHandler>();
         Container.Bind<LootBoxFullInventoryAlertHelper>();
+    }
+
+    private void InstallDailyRewards()
+    {
+        Container.Bind<DailyRewardDataContainer>();
+        Container.Bind<DailyRewardMapper>().PerConsumer();
+        Container.Bind<IDailyRewardSystem, DailyRewardSystem>();
     }
 
     private void InstallQuestsAndAchievements()

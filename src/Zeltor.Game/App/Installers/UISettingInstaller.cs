@@ -46,5 +46,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         GameEventEndedLayout.Settings(),
         GameEventsLayout.Settings(),
         GameEventLobbyLayout.Settings(),
+        DailyRewardsLayout.Settings(),
     ];
 }

@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.DailyReward;
 using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
@@ -19,6 +20,7 @@ public sealed class LaunchLoads(
     AvatarUpgradeService avatarUpgradeService,
     ITutorialManager tutorialManager,
     TutorialUpdater tutorialUpdater,
+    IDailyRewardSystem dailyRewardSystem,
     IPatchNotePopupSystem patchNotes,
     ILogInReminderSystem logInReminder,
     IEventJournal eventJournal,
@@ -48,7 +50,7 @@ public sealed class LaunchLoads(
             InOrder(leagueDataLoader.Load),
             InOrder(LoadAppOpenedNumber),
             InOrder(LoadNpsAvatars),
-            InOrder(LoadTutorials, patchNotes.Prepare, logInReminder.Prepare),
+            InOrder(LoadTutorials, dailyRewardSystem.LoadDailyRewards, patchNotes.Prepare, logInReminder.Prepare),
             InOrder(
                 abilityLevelSystem.UpdateAbilitiesLevelsParameters,
                 abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,

@@ -62,6 +62,12 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback);
 
+    /// <summary>The days of the account's current week of daily rewards, and which of them is today's.</summary>
+    void GetDailyRewards(Action<DataResponse<DailyRewardsResponseDTO>>? callback);
+
+    /// <summary>Claims a day's reward; a day claimed already is answered again and pays nothing more.</summary>
+    void PostDailyReward(int day, Action<DataResponse<DailyRewardReceivedDTO>>? callback);
+
     void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);
 
     void DelEventJournalItem(string eventJournalItemId, Action<Response>? callback);

@@ -112,6 +112,10 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
 
     public string GetWinStreakByUserUri => MetaServerHost + MetaRoutes.GetWinStreakByUser;
 
+    public string GetUserDailyRewardsUri => MetaServerHost + MetaRoutes.GetUserDailyRewards;
+
+    public string PostUserDailyRewardUri => MetaServerHost + MetaRoutes.PostUserDailyReward;
+
     public string GetAllGameEventsUri => MetaServerHost + MetaRoutes.GetAllGameEvents;
 
     public string GetIsEventActiveUri => MetaServerHost + MetaRoutes.GetIsEventActive;

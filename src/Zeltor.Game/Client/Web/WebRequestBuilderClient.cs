@@ -99,6 +99,12 @@ public sealed class WebRequestBuilderClient(
     public void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback) =>
         Http.Get(ForAccount(Settings.GetUserBalanceUri), callback);
 
+    public void GetDailyRewards(Action<DataResponse<DailyRewardsResponseDTO>>? callback) =>
+        Http.Get(ForAccount(Settings.GetUserDailyRewardsUri), callback);
+
+    public void PostDailyReward(int day, Action<DataResponse<DailyRewardReceivedDTO>>? callback) =>
+        Http.Post(ForAccount(Settings.PostUserDailyRewardUri, ("day", day)), null, callback);
+
     public void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback) =>
         Http.Get(ForAccount(Settings.GetEventJournalUri), callback);
 

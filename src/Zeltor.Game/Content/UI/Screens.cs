@@ -92,6 +92,7 @@ public static class Screens
             UIMainScreenId.AvatarParameters, UIPrefabResource.AvatarParametersScreen, AvatarScreenLayout.Build);
 
         // Daily rewards
+        screens.Add(UIPopupScreenId.DailyRewards, UIPrefabResource.DailyRewardsScreen, DailyRewardsLayout.Build);
 
         // Daily quests
 

@@ -24,7 +24,9 @@ public sealed class OfferJourneyTests : IDisposable
     [Fact]
     public void A_due_offer_greets_the_player_once_a_run_and_then_waits_behind_its_counting_button()
     {
-        RelaunchAfter(account => account.SetMatchCount(_game.Server.Content.Offers.QuietMatches));
+        RelaunchAfter(account => account
+            .SetMatchCount(_game.Server.Content.Offers.QuietMatches)
+            .SetDailyRewardClaimedToday());
         _game.RunUntil(() => _game.Shows<UIMultipleOfferScreen>());
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("offer-pair");
@@ -77,6 +79,7 @@ public sealed class OfferJourneyTests : IDisposable
     {
         RelaunchAfter(account => account
             .SetMatchCount(_game.Server.Content.Offers.QuietMatches)
+            .SetDailyRewardClaimedToday()
             .OpenAvatar("skin_glide"));
         _game.RunUntil(() => _game.Shows<UISingleOfferScreen>());
         _game.RunFor(0.5f);

@@ -1,3 +1,4 @@
+using Zeltor.DailyReward;
 using Zeltor.EventJournal;
 using Zeltor.LootBox;
 using Zeltor.PatchNotePopup;
@@ -11,6 +12,7 @@ namespace Zeltor;
 /// <summary>Shows whatever popups are due when the main menu appears, one after another.</summary>
 public sealed class MainMenuLaunchController(
     IPatchNotePopupSystem patchNotePopupSystem,
+    IDailyRewardSystem dailyRewardSystem,
     ILogInReminderSystem logInReminderSystem,
     IEventJournal eventJournal,
     LootBoxSystem lootBoxSystem,
@@ -27,6 +29,7 @@ public sealed class MainMenuLaunchController(
     {
         var first = new MenuCallbackActionLaunchHandler(patchNotePopupSystem.ShowPopup);
         first
+            .SetNext(new MenuCallbackActionLaunchHandler(dailyRewardSystem.ShowDailyRewardsIfNeeded))
             .SetNext(new MenuLogInReminderLaunchHandler(logInReminderSystem))
             .SetNext(new MenuSetNameLaunchHandler(nicknameSystem, tutorialManager))
             .SetNext(new MenuOfferSystemLaunchHandler(offerSystem))
