@@ -29,5 +29,6 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         new CountdownPreMatchClientSettings(),
         GameEventContent.Looks(),
         ChestContent.Looks(),
+        DailyQuestContent.Quests(),
     ];
 }

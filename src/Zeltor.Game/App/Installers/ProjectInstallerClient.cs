@@ -265,7 +265,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallQuestsAndAchievements()
     {
-        Container.Bind<DailyQuestService>();
+        Container.Bind<DailyQuestsContainer>();
+        Container.Bind<DailyQuestMapper>().PerConsumer();
+        Container.Bind<DailyQuestService>().PerConsumer();
         Container.Bind<AchievementSystem>();
     }
 

@@ -42,5 +42,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxRewardLayout.Settings(),
         LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
+        DailyQuestsLayout.Settings(),
     ];
 }

@@ -62,6 +62,11 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void GetUserBalance(Action<DataResponse<AccountBalanceDTO>>? callback);
 
+    void GetDailyQuests(Action<DataResponse<GetDailyQuestResponse>>? callback);
+
+    /// <summary>Claims a completed quest by its reward id; the answer holds the account's new level and Materia.</summary>
+    void PostDailyQuestsReward(string rewardId, Action<DataResponse<DailyQuestRewardDto>>? callback);
+
     void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);
 
     void DelEventJournalItem(string eventJournalItemId, Action<Response>? callback);

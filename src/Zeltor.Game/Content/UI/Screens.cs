@@ -94,6 +94,7 @@ public static class Screens
         // Daily rewards
 
         // Daily quests
+        screens.Add(UIPopupScreenId.DailyQuest, UIPrefabResource.DailyQuestScreen, DailyQuestsLayout.Build);
 
         // Achievements
 

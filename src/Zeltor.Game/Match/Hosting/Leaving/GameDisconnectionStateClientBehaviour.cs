@@ -5,6 +5,7 @@ using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
+using Zeltor.Meta;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Hosting;
@@ -25,7 +26,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     IEventJournal eventJournal,
     TutorialUpdater tutorialUpdater,
     GameEventsSystem gameEventsSystem,
-    LootBoxSystem lootBoxSystem)
+    LootBoxSystem lootBoxSystem,
+    DailyQuestService dailyQuestService)
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
@@ -43,7 +45,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     {
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
         taskManager.Start(
-            EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateGameEvents, LoadLootBoxes));
+            EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateGameEvents, LoadLootBoxes));
     }
 
     public void Stop()
@@ -59,6 +61,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
 
     // A refresh that fails must not keep the player from the menu.
     private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
+
+    private void UpdateDailyQuests(Action<bool> complete) => dailyQuestService.UpdateDailyQuest(_ => complete(true));
 
     private void UpdateGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);
