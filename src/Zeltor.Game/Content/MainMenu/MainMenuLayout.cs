@@ -5,7 +5,7 @@ namespace Zeltor.Content;
 
 /// <summary>
 /// The main menu: league, avatars and Play down the middle, the ways to spend down the left, the ways to compare and
-/// come back down the right.
+/// come back down the right, the running event below them.
 /// </summary>
 public static class MainMenuLayout
 {
@@ -28,8 +28,13 @@ public static class MainMenuLayout
                         Buttons.Tile("main_menu.laboratory", Icons.Laboratory).Ref(out var laboratory),
                         LootBoxMainMenuButtonLayout.Build(out var lootBoxButton).Ref(out var chests))
                     .Named("Spending").Width(140).FitHeight().At(Anchor.TopLeft, 0, 8).Floating(),
-                Buttons.Tile("top_players_header", Icons.Leaderboard).At(Anchor.TopRight, 0, 8).Floating()
-                    .Ref(out var topPlayers)),
+                Column(gap: 22).With(
+                        Buttons.Tile("top_players_header", Icons.Leaderboard).Ref(out var topPlayers),
+                        Buttons.Tile("main_menu.achievements", Icons.Achievements).Ref(out var achievements)
+                            .With(Badge().Group(out var achievementsBadge)),
+                        Buttons.Tile("main_menu.quests", Icons.Quests).Ref(out var quests)
+                            .With(Badge().Ref(out var questsBadge)))
+                    .Named("ComingBack").Width(140).FitHeight().At(Anchor.TopRight, 0, 8).Floating()),
             TopPanelLayout.Build().Ref(out var topPanel));
 
         root.Add(new MainMenuScreenView
@@ -44,6 +49,10 @@ public static class MainMenuLayout
             LootBoxButton = chests,
             LootBoxMainMenuButton = lootBoxButton,
             OfferButton = offer,
+            AchievementsButton = achievements,
+            AchievementNotificationImageCanvasGroup = achievementsBadge,
+            DailyQuestButton = quests,
+            NotificationImage = questsBadge.Node,
             MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });

@@ -1,5 +1,6 @@
 using Zeltor.LootBox;
 using Zeltor.Tutorial;
+using Zuzared.UI;
 
 namespace Zeltor.UI;
 
@@ -25,6 +26,10 @@ public sealed class MainMenuScreenView : UIScreen
 
     public event Action? OnOfferButtonClicked;
 
+    public event Action? OnDailyQuestButtonClicked;
+
+    public event Action? OnAchievementsButtonClicked;
+
     public required Button PlayButton { get; init; }
 
     public required Button TopPlayersButton { get; init; }
@@ -49,6 +54,16 @@ public sealed class MainMenuScreenView : UIScreen
     /// <summary>Counts down to the end of the offers, and hides itself when they run out.</summary>
     public required UIOfferButton OfferButton { get; init; }
 
+    public required Button AchievementsButton { get; init; }
+
+    /// <summary>The achievements' badge. It is only ever faded, so that it never takes a press from its button.</summary>
+    public required OpacityGroup AchievementNotificationImageCanvasGroup { get; init; }
+
+    public required Button DailyQuestButton { get; init; }
+
+    /// <summary>The quests' badge: a new group not yet looked at, or a quest whose reward waits.</summary>
+    public required Node NotificationImage { get; init; }
+
     public required MainMenuTutorialView MainMenuTutorialView { get; init; }
 
     public void CheckLootBoxesButton() => LootBoxMainMenuButton.CheckStatusAndUpdate();
@@ -56,10 +71,26 @@ public sealed class MainMenuScreenView : UIScreen
     public void SetVisibleOfferButton(bool isVisible, float expiresAtTime) =>
         OfferButton.Setup(isVisible, expiresAtTime);
 
+    /// <summary>Shows the quests' button while there are quests. A hidden button never shows its badge.</summary>
+    public void SetVisibleDailyQuestButton(bool isVisible, bool isNotification)
+    {
+        DailyQuestButton.Node.IsActive = isVisible;
+        NotificationImage.IsActive = isVisible && isNotification;
+    }
+
+    public void SetActiveAchievementsNotificator(bool isActive) =>
+        AchievementNotificationImageCanvasGroup.SetupCanvasGroup(isActive ? 1 : 0, isActive, isBlocksRaycasts: false);
+
     protected override void OnWake()
     {
         base.OnWake();
         ShopButton.Clicked += () => OnShopButtonClicked?.Invoke();
+        OfferButton.OnButtonClick += () => OnOfferButtonClicked?.Invoke();
+        DailyQuestButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickDailyQuestsButton();
+            OnDailyQuestButtonClicked?.Invoke();
+        };
         SkinLibraryButton.Clicked += () =>
         {
             MainMenuTutorialView.ClickSkinLibraryButton();
@@ -85,13 +116,19 @@ public sealed class MainMenuScreenView : UIScreen
             MainMenuTutorialView.ClickLaboratoryButton();
             OnLaboratoryButtonClicked?.Invoke();
         };
+        AchievementsButton.Clicked += () =>
+        {
+            MainMenuTutorialView.ClickAchievementsButton();
+            OnAchievementsButtonClicked?.Invoke();
+        };
         AvatarButton.Clicked += () => OnAvatarButtonClicked?.Invoke();
-        OfferButton.OnButtonClick += () => OnOfferButtonClicked?.Invoke();
-        OfferButton.Setup(false, 0);
         LootBoxButton.Clicked += () =>
         {
             MainMenuTutorialView.ClickLootBoxesButton();
             OnLootBoxButtonClicked?.Invoke();
         };
+        OfferButton.Setup(false, 0);
+        SetVisibleDailyQuestButton(false, false);
+        SetActiveAchievementsNotificator(false);
     }
 }
