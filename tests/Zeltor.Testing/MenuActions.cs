@@ -71,6 +71,12 @@ public static class MenuActions
             return "Close";
         }
 
+        // The daily quests are left by their way back, which then shows the news of a level that a claim reached.
+        if (game.FindRunning<DailyQuestScreen>() is not null)
+        {
+            return "back";
+        }
+
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
             || game.FindRunning<LeaguePopupScreen>() is not null;

@@ -15,6 +15,9 @@ public static class DailyQuestsLayout
     private const float ActionsWidth = 232;
     private const float ActionHeight = 50;
 
+    // Room for the largest target, so that the bars of all rows end in one line.
+    private const float ProgressWidth = 112;
+
     public static DailyQuestViewSettings Settings() => new()
     {
         ShortQuestImage = Tier(Faces.Secondary, "short"),
@@ -83,30 +86,31 @@ public static class DailyQuestsLayout
                 Card().Fill(),
                 Plate(readyFace).Fill(-3).Group(out var glow).Ref(out var ready),
                 Row(gap: 24).Padding(20, 0).With(
-                    Emblem(out var typeImage, out var icon, out var completedIcon, out var tierName),
-                    Column(gap: 6).FillWidth().FitHeight().With(
-                        Row(gap: 12).FillWidth().Height(36).With(
-                            Title().Left().Ref(out var name),
-                            Tag("daily_quest.completed").Ref(out var completed)),
-                        Hint().Left().FillWidth().Ref(out var description),
-                        Row(gap: 12).FillWidth().Height(28).With(
-                                Controls.ProgressBar(18).FillWidth().Ref(out var bar),
-                                Caption(size: Theme.TextSize).Colored(Theme.Mint).Named("Progress")
-                                    .Ref(out var progress))
-                            .Ref(out var progressGroup),
-                        Row(gap: 8).FitWidth().Height(28).At(Anchor.Left).With(
-                                Icon(Icons.Check, 24).Colored(Theme.Mint),
-                                Caption("daily_quest.claimed", Theme.TextSize).Colored(Theme.Mint))
-                            .Ref(out var claimedLabel)),
-                    Rewards(out var rewards, out var materia, out var materiaText, out var xp, out var xpText,
-                        out var rewardsButton),
+                    Row(gap: 24).FillWidth().Group(out var quiet).With(
+                        Emblem(out var typeImage, out var icon, out var completedIcon, out var tierName),
+                        Column(gap: 6).FillWidth().FitHeight().With(
+                            Row(gap: 12).FromStart().FillWidth().Height(36).With(
+                                Title().Ref(out var name),
+                                Tag("daily_quest.completed").Ref(out var completed)),
+                            Hint().Left().FillWidth().Ref(out var description),
+                            Row(gap: 12).FillWidth().Height(28).With(
+                                    Controls.ProgressBar(18).FillWidth().Ref(out var bar),
+                                    Caption(size: Theme.TextSize).Colored(Theme.Mint).Width(ProgressWidth).Right()
+                                        .Named("Progress").Ref(out var progress))
+                                .Ref(out var progressGroup),
+                            Row(gap: 8).FromStart().FillWidth().Height(28).With(
+                                    Icon(Icons.Check, 24).Colored(Theme.Mint),
+                                    Caption("daily_quest.claimed", Theme.TextSize).Colored(Theme.Mint))
+                                .Ref(out var claimedLabel)),
+                        Rewards(out var rewards, out var materia, out var materiaText, out var xp, out var xpText,
+                            out var rewardsButton)),
                     Column(gap: 8).Width(ActionsWidth).FitHeight().With(
                         Action(Buttons.Claim("daily_quest.claim", Icons.Gift)).Named("Claim").Ref(out var claim),
                         Action(Buttons.Secondary("daily_quest.go", Icons.Play)).Named("Go").Ref(out var go),
                         Action(Buttons.Event("daily_quest.replace", Icons.Video)).Named("Replace")
                             .Ref(out var replace),
                         Action(Buttons.Event("daily_quest.renew", Icons.Video)).Named("Renew").Ref(out var renew))))
-                .Group(out var quiet).Fill());
+                .Fill());
         claim.SoundType = SoundType.UI.None;
         root.Add(new DailyQuestCell
         {
@@ -145,8 +149,9 @@ public static class DailyQuestsLayout
         tierName = tag.CaptionLabel();
         return Box(
             Plate(Faces.Bead(Faces.Secondary)).Size(EmblemSize).At(Anchor.Top).Ref(out face).With(
-                Icon(null, 56).Ref(out icon),
-                Icon(Icons.Check, 56).Colored(Theme.Ink).Ref(out completedIcon)),
+                Plate(Faces.Flat(Theme.Deep.WithAlpha(0.55f), PanelStyle.Round)).Size(EmblemSize - 24).With(
+                    Icon(null, 52).Ref(out icon),
+                    Icon(Icons.Check, 52).Colored(Theme.Mint).Ref(out completedIcon))),
             tag).Size(EmblemSize + 16, RowHeight - 24);
     }
 

@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
+using Zeltor.Meta;
 using Zeltor.Shop;
 using Zeltor.Tutorial;
 using Zeltor.UI.Meta;
@@ -22,6 +23,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly LootBoxFullInventoryAlertHelper _fullInventoryAlert = null!;
     [Inject] private readonly AccountDataHolder _account = null!;
     [Inject] private readonly NewbiePlayerSettingsClient _newbieSettings = null!;
+    [Inject] private readonly DailyQuestsContainer _dailyQuests = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -47,7 +49,11 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
+        Screen.OnDailyQuestButtonClicked += Screen_OnDailyQuestButtonClicked;
+        _dailyQuests.OnDataUpdated += UpdateDailyQuestButton;
+        DailyQuestScreenController.OnBackButtonClicked += DailyQuestScreen_OnBackButtonClicked;
         UpdateOfferButton();
+        UpdateDailyQuestButton();
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
         SetUpGameEvents();
         _launchController.Launch();
@@ -66,6 +72,9 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
+        Screen.OnDailyQuestButtonClicked -= Screen_OnDailyQuestButtonClicked;
+        _dailyQuests.OnDataUpdated -= UpdateDailyQuestButton;
+        DailyQuestScreenController.OnBackButtonClicked -= DailyQuestScreen_OnBackButtonClicked;
     }
 
     private void SetUpGameEvents()
@@ -126,7 +135,20 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
 
     private void Screen_OnOfferButtonClicked() => _offerSystem.ShowOffer(false);
 
-    private void OfferSystem_OnOfferShowed(OfferPopupEventArgs args) => UpdateOfferButton();
+    private void OfferSystem_OnOfferShowed(OfferPopupEventArgs args)
+    {
+        UpdateOfferButton();
+        UpdateDailyQuestButton();
+    }
+
+    private void Screen_OnDailyQuestButtonClicked() => _uiManager.ShowScreen(UIPopupScreenId.DailyQuest);
+
+    private void UpdateDailyQuestButton() =>
+        Screen.SetVisibleDailyQuestButton(_dailyQuests.IsDailyQuestsAvailable(out var isNew), isNew);
+
+    // The walkthrough that may have played on the quests goes back to the menu's.
+    private void DailyQuestScreen_OnBackButtonClicked() =>
+        _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
 
     private void UpdateOfferButton() =>
         Screen.SetVisibleOfferButton(_offerSystem.IsOfferAvailable(out _, out var expiresAtTime), expiresAtTime);
