@@ -179,6 +179,37 @@ public sealed class DailyQuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_loads_the_next_quests_when_todays_end_and_not_before()
+    {
+        var ending = new DailyQuestDto
+        {
+            Id = "dq_split",
+            GroupId = "ending",
+            DailyQuestType = DailyQuestType.Short,
+            TargetProgress = 40,
+            TimeLeft = 3_000,
+            IsActual = true,
+            RewardId = "ending",
+            XpReward = 60,
+            NextScreenType = DailyQuestNextScreenType.DefaultBattle,
+        };
+        _link.Forge(MetaRoutes.GetDailyQuest, new GetDailyQuestResponse { ActualDailyQuests = [ending] });
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        OpenQuests();
+        var loads = _link.Delivered(MetaRoutes.GetDailyQuest).Length;
+        Assert.Equal(["ending"], Quests.DailyQuests.Select(quest => quest.GroupId));
+
+        _game.RunUntil(() => _link.Delivered(MetaRoutes.GetDailyQuest).Length > loads, withinSeconds: 4);
+        _game.RunUntil(() => Screen.DailyQuestScrollController.Cells.Count == 3);
+        Assert.DoesNotContain(Quests.DailyQuests, quest => quest.GroupId == "ending");
+        Assert.True(Screen.QuestTimerGroup.IsActive);
+        _game.RunFor(10);
+        Assert.Equal(loads + 1, _link.Delivered(MetaRoutes.GetDailyQuest).Length);
+    }
+
+    [Fact]
     public void A_request_with_the_server_stopped_shows_a_dialog_and_loses_nothing()
     {
         _game.RestartWith(account => account.CompleteQuest(DailyQuestType.Short));
