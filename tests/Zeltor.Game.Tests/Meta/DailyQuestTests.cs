@@ -72,14 +72,14 @@ public sealed class DailyQuestTests : IDisposable
         int target = 5,
         bool isCompleted = false,
         bool isRewardAdded = false) => new()
-    {
-        Id = "q7",
-        GroupId = groupId,
-        DailyQuestType = DailyQuestType.Middle,
-        CurrentProgress = current,
-        TargetProgress = target,
-        IsActual = isActual,
-        IsCompleted = isCompleted,
-        IsRewardAdded = isRewardAdded,
-    };
+        {
+            Id = "q7",
+            GroupId = groupId,
+            DailyQuestType = DailyQuestType.Middle,
+            CurrentProgress = current,
+            TargetProgress = target,
+            IsActual = isActual,
+            IsCompleted = isCompleted,
+            IsRewardAdded = isRewardAdded,
+        };
 }
