@@ -23,7 +23,8 @@ public sealed class DailyQuestTests : IDisposable
 
         Assert.Equal(["dq_collect_mass", "dq_split"], mapped.Select(quest => quest.Id));
         Assert.Equal("Collect 1 500 mass in matches", mapped[0].Description);
-        Assert.Contains(_game.Log, entry => entry.Text.Contains("DailyQuestMapper: Not found data with id <dq_unknown>"));
+        Assert.Contains(
+            _game.Log, entry => entry.Text.Contains("DailyQuestMapper: Not found data with id <dq_unknown>"));
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public sealed class DailyQuestTests : IDisposable
     [Fact]
     public void A_quests_progress_is_reported_in_whole_percent_rounded_up()
     {
-        (int Current, int Target, int Percent)[] cases = [(3, 10, 30), (1, 3, 34), (10, 10, 100), (12, 10, 120), (0, 0, 0)];
+        (int Current, int Target, int Percent)[] cases =
+            [(3, 10, 30), (1, 3, 34), (10, 10, 100), (12, 10, 120), (0, 0, 0)];
         var service = _game.Resolve<DailyQuestService>();
         foreach (var (current, target, percent) in cases)
         {

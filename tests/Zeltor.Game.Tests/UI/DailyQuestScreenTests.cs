@@ -78,7 +78,9 @@ public sealed class DailyQuestScreenTests : IDisposable
     public void A_claim_flies_and_pays_once_and_the_level_it_reached_is_shown_when_the_screen_closes()
     {
         _game.RestartWith(account => account.SetLevel(2, experienceInside: 1000)
-            .CompleteQuest(DailyQuestType.Short).CompleteQuest(DailyQuestType.Middle).CompleteQuest(DailyQuestType.Long));
+            .CompleteQuest(DailyQuestType.Short)
+            .CompleteQuest(DailyQuestType.Middle)
+            .CompleteQuest(DailyQuestType.Long));
         _game.CloseMenuPopups();
         Assert.True(Menu.NotificationImage.IsActive);
         OpenQuests();

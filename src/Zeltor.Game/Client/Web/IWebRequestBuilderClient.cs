@@ -64,7 +64,7 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void GetDailyQuests(Action<DataResponse<GetDailyQuestResponse>>? callback);
 
-    /// <summary>Claims a completed quest by its reward id; the answer holds the account's new level and Materia.</summary>
+    /// <summary>Claims a completed quest by its reward id; the answer holds the new level and Materia.</summary>
     void PostDailyQuestsReward(string rewardId, Action<DataResponse<DailyQuestRewardDto>>? callback);
 
     void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);

@@ -22,7 +22,7 @@ public sealed class DailyQuest
     /// <summary>The unscaled time at which the quest ends.</summary>
     public float ExpiresUnscaledTime { get; init; }
 
-    /// <summary>One of today's quests, as opposed to a completed one of an earlier day that waits for its claim.</summary>
+    /// <summary>One of today's quests, not a completed one of an earlier day that waits for its claim.</summary>
     public bool IsActual { get; init; }
 
     public bool IsCompleted { get; init; }

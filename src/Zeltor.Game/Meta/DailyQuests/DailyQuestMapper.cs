@@ -1,6 +1,6 @@
 namespace Zeltor.Meta;
 
-/// <summary>Turns the server's quests into the screens' models; a quest that the game has no looks for is left out.</summary>
+/// <summary>Turns the server's quests into the screens' models, leaving out those that the game cannot draw.</summary>
 public sealed class DailyQuestMapper(DailyQuestDataContainer looks)
 {
     private const string Tag = nameof(DailyQuestMapper);

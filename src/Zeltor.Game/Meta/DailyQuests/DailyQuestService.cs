@@ -46,7 +46,8 @@ public sealed class DailyQuestService(
 
             var paid = response.Data;
             account.SetNewMateria(paid.Balance);
-            account.SetNewLevelData(new AccountLevelData(paid.AccountLevel, paid.CurrentExp, paid.FinalExp, paid.TotalExp));
+            account.SetNewLevelData(
+                new AccountLevelData(paid.AccountLevel, paid.CurrentExp, paid.FinalExp, paid.TotalExp));
             quest.IsRewardAdded = true;
             quests.Refresh();
             if (paid.AccountLevel > level)

@@ -45,7 +45,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     {
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
         taskManager.Start(
-            EnterMenu, ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateGameEvents, LoadLootBoxes));
+            EnterMenu,
+            ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateGameEvents, LoadLootBoxes));
     }
 
     public void Stop()

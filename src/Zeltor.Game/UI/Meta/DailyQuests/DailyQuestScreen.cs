@@ -39,9 +39,9 @@ public sealed class DailyQuestScreen : UIScreen
             completed += quest.IsCompleted ? 1 : 0;
         }
 
+        var (label, separator) = (_settings.DailyQuestsProgressLabel, _settings.DailyQuestsProgressSeparator);
         ProgressQuestsCountText.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{_settings.DailyQuestsProgressLabel} {completed} {_settings.DailyQuestsProgressSeparator} {quests.Count}");
+            CultureInfo.InvariantCulture, $"{label} {completed} {separator} {quests.Count}");
         EmptyGroup.IsActive = quests.Count == 0;
         var expiresAt = DailyQuestDataHelper.GetExpiresTime(quests);
         QuestTimerGroup.IsActive = expiresAt > 0;
