@@ -32,6 +32,8 @@ public sealed class DailyQuestScreenTests : IDisposable
 
     private UIManager UI => _game.Resolve<UIManager>();
 
+    private MenuTopPanelView TopPanel => Screen.MenuTopPanelView;
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -97,6 +99,12 @@ public sealed class DailyQuestScreenTests : IDisposable
         Assert.Equal(materia + quest.MateriaReward, Account.Materia);
         Assert.True(Screen.MateriaTrajectoryParticles.IsFlying && Screen.XpTrajectoryParticles.IsFlying);
         Assert.True(quick.CompletedLabel.IsActive);
+        Assert.True(TopPanel.FullAccountBalanceCanvasGroup.Node.IsActive && TopPanel.AccountInfoCanvasGroup.Node.IsActive);
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("quests-claim-flying");
+        _game.RunUntil(() => !Screen.MateriaTrajectoryParticles.IsFlying && !Screen.XpTrajectoryParticles.IsFlying, 3);
+        Assert.False(TopPanel.FullAccountBalanceCanvasGroup.Node.IsActive, "The balance goes once its Materia is in.");
+        Assert.False(TopPanel.AccountInfoCanvasGroup.Node.IsActive);
         Assert.False(quick.GetRewardButton.Node.IsActive);
         Assert.Equal(2, Account.AccountLevelData.Level);
         Assert.True(IsPlaying(SoundType.SFX.GetDailyQuestReward));
@@ -148,6 +156,7 @@ public sealed class DailyQuestScreenTests : IDisposable
             cell.AdsReplaceButton.Node.IsActive || cell.AdsRenewButton.Node.IsActive));
         Assert.Single(_link.Delivered(MetaRoutes.GetReplaceDailyQuest));
         Assert.Single(_link.Delivered(MetaRoutes.GetRenewDailyQuest));
+        _game.RunFor(1.5f);
         _game.CaptureAtEveryAspect("quests-allowance-used");
     }
 
@@ -226,7 +235,8 @@ public sealed class DailyQuestScreenTests : IDisposable
         Assert.False(row.DailyQuest!.IsRewardAdded);
         Assert.True(row.GetRewardButton.Node.IsActive);
         Assert.Equal(materia, Account.Materia);
-        _game.Capture("quests-claim-failed");
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("quests-claim-failed");
         _game.Click("Allow");
 
         var unfinished = Row(DailyQuestType.Middle).DailyQuest!;

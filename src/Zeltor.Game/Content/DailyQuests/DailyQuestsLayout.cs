@@ -16,7 +16,7 @@ public static class DailyQuestsLayout
     private const float ActionHeight = 50;
 
     // Room for the largest target, so that the bars of all rows end in one line.
-    private const float ProgressWidth = 112;
+    private const float ProgressWidth = 92;
 
     public static DailyQuestViewSettings Settings() => new()
     {
