@@ -1,3 +1,4 @@
+using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Battle;
@@ -54,7 +55,13 @@ public sealed class DailyQuestScreenTests : IDisposable
         LeaveQuests();
         Assert.False(Menu.NotificationImage.IsActive, "A group once seen is no news.");
 
-        _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
+        // A quest's own button leads into a match, which is then played out against one rival.
+        OpenQuests();
+        _game.Click(Row(DailyQuestType.Middle).BattleButton.Node);
+        _game.Engine.Input.Post(InputEvent.MouseLeave());
+        _game.RunUntil(() => _game.SceneName == SceneNames.SinglePlayer);
+        Assert.Single(_game.Rows("QuestStatus", "\"toBattle\""));
+        _game.Eliminate(_game.StageRivals([10])[0], killer: _game.LocalPlayer);
         _game.RunToResult();
         _game.CloseResult();
         _game.CloseMenuPopups();
@@ -99,7 +106,8 @@ public sealed class DailyQuestScreenTests : IDisposable
         Assert.Equal(materia + quest.MateriaReward, Account.Materia);
         Assert.True(Screen.MateriaTrajectoryParticles.IsFlying && Screen.XpTrajectoryParticles.IsFlying);
         Assert.True(quick.CompletedLabel.IsActive);
-        Assert.True(TopPanel.FullAccountBalanceCanvasGroup.Node.IsActive && TopPanel.AccountInfoCanvasGroup.Node.IsActive);
+        Assert.True(TopPanel.FullAccountBalanceCanvasGroup.Node.IsActive);
+        Assert.True(TopPanel.AccountInfoCanvasGroup.Node.IsActive);
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("quests-claim-flying");
         _game.RunUntil(() => !Screen.MateriaTrajectoryParticles.IsFlying && !Screen.XpTrajectoryParticles.IsFlying, 3);
