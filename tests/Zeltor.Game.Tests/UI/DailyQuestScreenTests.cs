@@ -190,6 +190,7 @@ public sealed class DailyQuestScreenTests : IDisposable
         _game.CloseMenuPopups();
         OpenQuests();
         Assert.False(Screen.QuestTimerGroup.IsActive);
+        _game.CaptureAtEveryAspect("quests-none-of-today");
         var loads = _link.Delivered(MetaRoutes.GetDailyQuest).Length;
 
         _game.RunFor(10);

@@ -111,7 +111,6 @@ public static class DailyQuestsLayout
                             .Ref(out var replace),
                         Action(Buttons.Event("daily_quest.renew", Icons.Video)).Named("Renew").Ref(out var renew))))
                 .Fill());
-        claim.SoundType = SoundType.UI.None;
         root.Add(new DailyQuestCell
         {
             QuestIcon = icon,
