@@ -104,13 +104,14 @@ public sealed class DailyQuestScreenTests : IDisposable
         _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null && quest.IsRewardAdded);
         Assert.Single(_link.Delivered(MetaRoutes.PostDailyQuestReward));
         Assert.Equal(materia + quest.MateriaReward, Account.Materia);
-        Assert.True(Screen.MateriaTrajectoryParticles.IsFlying && Screen.XpTrajectoryParticles.IsFlying);
+        Assert.True(Screen.RewardFlights.MateriaTrajectoryParticles.IsFlying);
+        Assert.True(Screen.RewardFlights.XpTrajectoryParticles.IsFlying);
         Assert.True(quick.CompletedLabel.IsActive);
         Assert.True(TopPanel.FullAccountBalanceCanvasGroup.Node.IsActive);
         Assert.True(TopPanel.AccountInfoCanvasGroup.Node.IsActive);
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("quests-claim-flying");
-        _game.RunUntil(() => !Screen.MateriaTrajectoryParticles.IsFlying && !Screen.XpTrajectoryParticles.IsFlying, 3);
+        _game.RunUntil(() => !Screen.RewardFlights.IsFlying, 3);
         Assert.False(TopPanel.FullAccountBalanceCanvasGroup.Node.IsActive, "The balance goes once its Materia is in.");
         Assert.False(TopPanel.AccountInfoCanvasGroup.Node.IsActive);
         Assert.False(quick.GetRewardButton.Node.IsActive);

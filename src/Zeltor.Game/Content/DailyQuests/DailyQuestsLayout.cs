@@ -63,8 +63,12 @@ public static class DailyQuestsLayout
             EmptyGroup = empty.Node,
             NoAvailableAdsAnimation = noAds,
             DailyQuestsTutorialView = root.Add(new DailyQuestsTutorialView()),
-            MateriaTrajectoryParticles = materia,
-            XpTrajectoryParticles = experience,
+            RewardFlights = root.Add(new DailyQuestRewardFlights
+            {
+                MenuTopPanelView = topPanel,
+                MateriaTrajectoryParticles = materia,
+                XpTrajectoryParticles = experience,
+            }),
         });
         root.Add(new DailyQuestScreenController());
     }

@@ -27,9 +27,7 @@ public sealed class DailyQuestScreen : UIScreen
 
     public required DailyQuestsTutorialView DailyQuestsTutorialView { get; init; }
 
-    public required TrajectoryParticles MateriaTrajectoryParticles { get; init; }
-
-    public required TrajectoryParticles XpTrajectoryParticles { get; init; }
+    public required DailyQuestRewardFlights RewardFlights { get; init; }
 
     public void UpdateData(IReadOnlyList<DailyQuest> quests)
     {

@@ -29,8 +29,6 @@ public sealed class DailyQuestScreenController : UIMainScreenController<DailyQue
     private readonly List<string> _waitingRewardIds = [];
     private Routine? _dailyQuestUpdateTimer;
     private bool _isNewPlayerLevelReached;
-    private int _softAccountBalanceOpenCount;
-    private int _expAccountBalanceOpenCount;
 
     static DailyQuestScreenController() => Ambient.OnShutdown(() => OnBackButtonClicked = null);
 
@@ -58,8 +56,6 @@ public sealed class DailyQuestScreenController : UIMainScreenController<DailyQue
             ScreenHeaderConstants.DailyQuest,
             isSettingsButtonActive: false,
             isBackButtonActive: true);
-        Screen.MateriaTrajectoryParticles.OnComplete(() => ReleasePanel(ref _softAccountBalanceOpenCount));
-        Screen.XpTrajectoryParticles.OnComplete(() => ReleasePanel(ref _expAccountBalanceOpenCount));
     }
 
     protected override void OnShowed()
@@ -85,13 +81,6 @@ public sealed class DailyQuestScreenController : UIMainScreenController<DailyQue
         _dailyQuests.Refresh();
         StopUpdateTimer();
         _achievementSystem.UpdateAchievements(null);
-    }
-
-    protected override void OnHidden()
-    {
-        Screen.MateriaTrajectoryParticles.OnComplete(null);
-        Screen.XpTrajectoryParticles.OnComplete(null);
-        _softAccountBalanceOpenCount = _expAccountBalanceOpenCount = 0;
     }
 
     // With no quest of today there is nothing to wait for: a timer at 0 would reload again and again.
@@ -161,44 +150,13 @@ public sealed class DailyQuestScreenController : UIMainScreenController<DailyQue
 
     private void CelebrateClaim(DailyQuest quest, DailyQuestCell cell)
     {
-        if (quest.XpReward > 0)
-        {
-            RequestPanel(ref _expAccountBalanceOpenCount);
-            Screen.XpTrajectoryParticles.StartAnimation(Math.Clamp(quest.XpReward, 1, 15), cell.XpRewardTransform);
-        }
-
-        if (quest.MateriaReward > 0)
-        {
-            RequestPanel(ref _softAccountBalanceOpenCount);
-            Screen.MateriaTrajectoryParticles.StartAnimation(
-                Math.Clamp(quest.MateriaReward, 1, 15), cell.MateriaRewardTransform);
-        }
-
+        Screen.RewardFlights.Fly(quest, cell);
         SoundManager.Instance.Play(SoundType.SFX.GetDailyQuestReward);
         _dailyQuestService.LogDailyQuestStatus(quest, DailyQuestStep.Completed);
         if (!cell.IsDestroyed)
         {
             cell.Refresh();
         }
-    }
-
-    // The balance and the level stay up while their own particles fly to them.
-    private void RequestPanel(ref int openCount)
-    {
-        openCount++;
-        ShowPanels(isBalanceActive: true);
-    }
-
-    private void ReleasePanel(ref int openCount)
-    {
-        openCount = Math.Max(openCount - 1, 0);
-        ShowPanels(isBalanceActive: _softAccountBalanceOpenCount > 0);
-    }
-
-    private void ShowPanels(bool isBalanceActive)
-    {
-        TopPanel.SetActiveAccountBalancePanel(isBalanceActive, _softAccountBalanceOpenCount > 0, false, false, false);
-        TopPanel.SetActiveAccountInfoPanel(_expAccountBalanceOpenCount > 0);
     }
 
     private void GoToQuest(DailyQuest quest)
