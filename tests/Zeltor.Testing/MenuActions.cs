@@ -1,4 +1,5 @@
 using Zeltor.UI;
+using Zeltor.UI.Meta;
 
 namespace Zeltor.Testing;
 
@@ -71,15 +72,24 @@ public static class MenuActions
             return "Close";
         }
 
-        // The daily quests are left by their way back, which then shows the news of a level that a claim reached.
-        if (game.FindRunning<DailyQuestScreen>() is not null)
+        // News of cells offers a way to them; the player goes on with the menu instead.
+        if (game.FindRunning<AvailableCellsWhenLevelUpPopupScreen>() is not null
+            || game.FindRunning<CollectingAllShardsEvolutionPopupScreen>() is not null)
         {
-            return "back";
+            return "close";
         }
 
         var showsNews = game.FindRunning<PatchNotePopupScreen>() is not null
             || game.FindRunning<LevelUpPopupScreen>() is not null
-            || game.FindRunning<LeaguePopupScreen>() is not null;
-        return showsNews ? "Continue" : null;
+            || game.FindRunning<LeaguePopupScreen>() is not null
+            || game.FindRunning<DailyQuestOpenedPopupScreen>() is not null;
+        if (showsNews)
+        {
+            return "Continue";
+        }
+
+        // The daily quests, under any news, are left by their way back, after which a level that a claim reached
+        // is shown.
+        return game.FindRunning<DailyQuestScreen>() is not null ? "back" : null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Zeltor.MetaServer;
 
 /// <summary>Opens avatars for good, so that raising a goal later takes none away.</summary>
-internal sealed class AvatarUnlocks(AvatarSettings settings)
+internal sealed class AvatarUnlocks(AvatarSettings settings, EvolutionNews evolutionNews)
 {
     public void OpenEarned(Account account)
     {
@@ -11,7 +11,7 @@ internal sealed class AvatarUnlocks(AvatarSettings settings)
                 && account.Count(goal.Tally) >= goal.Count
                 && account.Level >= settings.Classes[avatar.Class].OpenLevel)
             {
-                account.Avatar(avatar.Id).IsOpen = true;
+                evolutionNews.Watch(account, avatar, progress => progress.IsOpen = true);
             }
         }
     }

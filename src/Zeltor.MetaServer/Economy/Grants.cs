@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Zeltor.MetaServer;
 
 /// <summary>Gives rewards to an account.</summary>
-internal sealed class Grants(AccountLevels levels, AvatarSettings avatars, ChestRoller chests)
+internal sealed class Grants(
+    AccountLevels levels, AvatarSettings avatars, ChestRoller chests, EvolutionNews evolutionNews)
 {
     /// <summary>Gives a reward and lists what really arrived. A chest takes no slot: it is opened at once.</summary>
     public MetaItemDTO[] Give(Account account, Reward reward)
@@ -36,15 +37,20 @@ internal sealed class Grants(AccountLevels levels, AvatarSettings avatars, Chest
                 levels.AddExperience(account, reward.Count);
                 return reward.Count;
             case MetaItemType.Skin:
-                account.Avatar(reward.Item!).IsOpen = true;
+                evolutionNews.Watch(account, Avatar(reward), progress => progress.IsOpen = true);
                 return 1;
             case MetaItemType.Shard:
-                var progress = account.Avatar(reward.Item!);
-                var shards = Math.Min(reward.Count, avatars.MissingShards(avatars.Find(reward.Item)!, progress));
-                progress.Shards += shards;
+                var shards = 0;
+                evolutionNews.Watch(account, Avatar(reward), progress =>
+                {
+                    shards = Math.Min(reward.Count, avatars.MissingShards(Avatar(reward), progress));
+                    progress.Shards += shards;
+                });
                 return shards;
             default:
                 throw new UnreachableException($"A {reward.Type} reward passed the data check.");
         }
     }
+
+    private AvatarDefinition Avatar(Reward reward) => avatars.Find(reward.Item)!;
 }

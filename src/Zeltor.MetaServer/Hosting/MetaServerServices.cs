@@ -40,6 +40,7 @@ internal static class MetaServerServices
         .AddSingleton<PlatformLinks>()
         .AddSingleton<ShownContent>()
         .AddSingleton<AccountLevels>()
+        .AddSingleton<EvolutionNews>()
         .AddSingleton<AvatarUnlocks>()
         .AddSingleton<LeagueLadder>()
         .AddSingleton<Leaderboards>()

@@ -6,6 +6,8 @@ namespace Zeltor.MetaServer;
 [JsonDerivedType(typeof(LevelEntry), "level")]
 [JsonDerivedType(typeof(LeagueEntry), "league")]
 [JsonDerivedType(typeof(DailyQuestsOpenedEntry), "dailyQuests")]
+[JsonDerivedType(typeof(CellsAvailableEntry), "cellsAvailable")]
+[JsonDerivedType(typeof(EvolutionAvailableEntry), "evolutionAvailable")]
 internal abstract record JournalEntry
 {
     public int Id { get; init; }
@@ -44,4 +46,29 @@ internal sealed record DailyQuestsOpenedEntry : JournalEntry
 {
     public override EventJournalItemDTO Describe() =>
         Envelope(EventJournalItemType.DailyQuestOpened, new DailyQuestOpenedEventJournalItemDTO { Id = Id });
+}
+
+/// <summary>The account reached the level at which the avatars of a class can be opened.</summary>
+/// <param name="Avatars">Those of the class that the account has not opened yet, in the data's order.</param>
+internal sealed record CellsAvailableEntry(AvatarClassType Class, int Level, IReadOnlyList<string> Avatars)
+    : JournalEntry
+{
+    public override EventJournalItemDTO Describe() => Envelope(
+        EventJournalItemType.CellsAvailableWithLevel,
+        new AvailableCellsWhenLevelUpEventJournalItemDTO
+        {
+            AvatarClassType = Class,
+            Id = Id,
+            CellsCount = Avatars.Count,
+            Level = Level,
+            AvatarIds = [.. Avatars],
+        });
+}
+
+/// <summary>An open avatar has every shard that its gold form takes.</summary>
+internal sealed record EvolutionAvailableEntry(string AvatarId) : JournalEntry
+{
+    public override EventJournalItemDTO Describe() => Envelope(
+        EventJournalItemType.CellEvolutionAvailable,
+        new CollectingAllShardsEvolutionEventJournalItemDTO { Id = Id, AvatarId = AvatarId });
 }

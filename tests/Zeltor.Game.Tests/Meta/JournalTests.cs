@@ -27,7 +27,7 @@ public sealed class JournalTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_won_match_is_followed_by_its_level_its_league_and_a_request_for_a_rating_in_turn()
+    public void A_won_match_is_followed_by_its_level_the_open_quests_its_league_and_a_request_for_a_rating_in_turn()
     {
         ReportMatch(experience: 1, leagueExp: 50);
         GamePrefs.SetCompletedMatchCount(4);
@@ -37,11 +37,12 @@ public sealed class JournalTests : IDisposable
         var afterMatch = Account.Materia;
         _game.LeaveOffers();
 
-        foreach (var headline in new[] { "Level up!", "Promoted!" })
+        foreach (var (headline, button) in new[]
+            { ("Level up!", "Collect"), ("Daily quests are open!", "Continue"), ("Promoted!", "Collect") })
         {
             _game.RunFor(1.2f);
             AssertShows(headline);
-            _game.Click("Collect");
+            _game.Click(button);
         }
 
         _game.RunFor(0.5f);
@@ -133,6 +134,8 @@ public sealed class JournalTests : IDisposable
 
         Assert.NotNull(_game.FindRunning<HoldOnScreen>());
         Assert.Null(_game.FindRunning<LevelUpPopupScreen>());
+        _game.RunUntil(() => _game.FindRunning<DailyQuestOpenedPopupScreen>() is not null);
+        _game.FindRunning<DailyQuestOpenedPopupScreen>()!.CloseButton.Click();
         _game.RunUntil(() => _game.FindRunning<LevelUpPopupScreen>()?.LevelTextLabel.Text == "3");
         Assert.Equal((StartMateria + 80, null), (Account.Materia, _game.FindRunning<HoldOnScreen>()));
     }

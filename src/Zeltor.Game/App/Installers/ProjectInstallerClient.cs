@@ -207,9 +207,18 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LeagueEventJournalParser>().PerConsumer();
         Container.Bind<LeagueEventJournalMapper>().PerConsumer();
         Container.BindFactory<LeagueEventJournalExecutor>();
+        Container.Bind<DailyQuestOpenedEventJournalParser>().PerConsumer();
+        Container.Bind<DailyQuestOpenedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<DailyQuestOpenedEventJournalExecutor>();
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<CollectingAllShardsEvolutionEventJournalParser>().PerConsumer();
+        Container.Bind<CollectingAllShardsEvolutionEventJournalMapper>().PerConsumer();
+        Container.BindFactory<CollectingAllShardsEvolutionEventJournalExecutor>();
+        Container.Bind<AvailableCellsWhenLevelUpEventJournalParser>().PerConsumer();
+        Container.Bind<AvailableCellsWhenLevelUpEventJournalMapper>().PerConsumer();
+        Container.BindFactory<AvailableCellsWhenLevelUpEventJournalExecutor>();
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 

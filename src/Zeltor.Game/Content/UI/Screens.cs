@@ -101,6 +101,21 @@ public static class Screens
         // Game events
 
         // Journal popups
+        screens.Add(
+            UIPopupScreenId.DailyQuestOpened,
+            UIPrefabResource.DailyQuestOpenedPopupScreen,
+            DailyQuestOpenedLayout.Build,
+            Ceremony.Background);
+        screens.Add(
+            UIPopupScreenId.CollectingAllShardsEvolution,
+            UIPrefabResource.CollectingAllShardsEvolutionPopupScreen,
+            CollectingAllShardsEvolutionLayout.Build,
+            Backgrounds.Dim);
+        screens.Add(
+            UIPopupScreenId.AvailableCellsWhenLevelUp,
+            UIPrefabResource.AvailableCellsWhenLevelUpPopupScreen,
+            AvailableCellsWhenLevelUpLayout.Build,
+            Backgrounds.Dim);
 
         // Tutorial
 

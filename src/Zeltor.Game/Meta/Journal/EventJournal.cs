@@ -14,7 +14,10 @@ public interface IEventJournal
 public sealed class EventJournal(
     IWebRequestBuilderClient requests,
     LevelUpEventJournalParser levelUpParser,
-    LeagueEventJournalParser leagueParser) : IEventJournal
+    LeagueEventJournalParser leagueParser,
+    DailyQuestOpenedEventJournalParser dailyQuestOpenedParser,
+    CollectingAllShardsEvolutionEventJournalParser collectingAllShardsEvolutionParser,
+    AvailableCellsWhenLevelUpEventJournalParser availableCellsWhenLevelUpParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
@@ -22,6 +25,9 @@ public sealed class EventJournal(
     {
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
+        [EventJournalItemType.DailyQuestOpened] = dailyQuestOpenedParser,
+        [EventJournalItemType.CellEvolutionAvailable] = collectingAllShardsEvolutionParser,
+        [EventJournalItemType.CellsAvailableWithLevel] = availableCellsWhenLevelUpParser,
     };
 
     public void GetEventJournal(Action<bool> completeCallback) =>
