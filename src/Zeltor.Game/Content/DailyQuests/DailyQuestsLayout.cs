@@ -14,6 +14,7 @@ public static class DailyQuestsLayout
     private const float EmblemSize = 104;
     private const float ActionsWidth = 232;
     private const float ActionHeight = 50;
+    private const int BubbleCount = 9;
 
     // Room for the largest target, so that the bars of all rows end in one line.
     private const float ProgressWidth = 92;
@@ -88,7 +89,7 @@ public static class DailyQuestsLayout
         var card = root.Rect().FillWidth().Height(RowHeight).With(
             Box(
                 Card().Fill(),
-                Plate(readyFace).Fill(-3).Group(out var glow).Ref(out var ready),
+                Plate(readyFace).Fill(-3).Group(out var glow).Ref(out var ready).With(Bubbles()),
                 Row(gap: 24).Padding(20, 0).With(
                     Row(gap: 24).FillWidth().Group(out var quiet).With(
                         Emblem(out var typeImage, out var icon, out var completedIcon, out var tierName),
@@ -143,6 +144,25 @@ public static class DailyQuestsLayout
             AdsRenewButton = renew,
             ProgressBar = bar,
             Animator = card.Node.Add(new DailyQuestCellPulse { Glow = glow }),
+        });
+    }
+
+    private static UIRect Bubbles()
+    {
+        var bubbles = new UIRect[BubbleCount];
+        for (var i = 0; i < bubbles.Length; i++)
+        {
+            bubbles[i] = Glow(Theme.Mint.WithAlpha(0.85f), 32 + (12 * (i % 3))).Node.Rect();
+        }
+
+        var field = Box(bubbles).Fill(12);
+        return field.And(new DailyQuestCellCompleteFx
+        {
+            FxRectTransforms = bubbles,
+            StartSize = 0.2f,
+            MaxSize = 1,
+            LifeTime = 2.4f,
+            SpawnPositionOffset = -24,
         });
     }
 
