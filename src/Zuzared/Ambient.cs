@@ -21,6 +21,15 @@ public static class Ambient
     public static void Shutdown()
     {
         _engine?.Dispose();
+        Abandon();
+    }
+
+    /// <summary>
+    /// Clears the game's static state and lets go of the engine without closing it, as a killed process would: nothing
+    /// is saved on the way out.
+    /// </summary>
+    public static void Abandon()
+    {
         foreach (var reset in Resets.ToArray())
         {
             reset();

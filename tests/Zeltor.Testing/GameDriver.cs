@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Zeltor.App;
 using Zeltor.MetaServer;
 using Zeltor.UI;
+using Zuzared;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
@@ -97,6 +98,19 @@ public sealed class GameDriver : IDisposable
     {
         _app.Dispose();
         whileClosed?.Invoke();
+        _app = Boot();
+        _errors.ThrowIfAny();
+    }
+
+    /// <summary>
+    /// Drops the game as if its process were killed, with no shutdown and so nothing saved on the way out, and starts
+    /// it again on the same data folder and server. Answers still on their way are lost.
+    /// </summary>
+    public void Kill()
+    {
+        var dropped = Engine;
+        Ambient.Abandon();
+        dropped.Http.Dispose();
         _app = Boot();
         _errors.ThrowIfAny();
     }

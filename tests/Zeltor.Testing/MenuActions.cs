@@ -48,6 +48,12 @@ public static class MenuActions
             return "Deny";
         }
 
+        // An event that ended while its screen was open leads back to the menu.
+        if (ui.IsDialogOpen(UIDialogScreenId.GameEventEnded))
+        {
+            return "Allow";
+        }
+
         // Four chests held: the player goes on to the match anyway.
         if (ui.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory))
         {
@@ -72,6 +78,13 @@ public static class MenuActions
             return "Close";
         }
 
+        // An ended event's rewards: its way out comes after them, and its chests open after it.
+        if (game.FindRunning<GameEventEndedPopupScreen>() is { } ended)
+        {
+            game.RunUntil(() => game.Engine.UI.TakesTouch(ended.CloseButton.Node));
+            return "Continue";
+        }
+
         // News of cells offers a way to them; the player goes on with the menu instead.
         if (game.FindRunning<AvailableCellsWhenLevelUpPopupScreen>() is not null
             || game.FindRunning<CollectingAllShardsEvolutionPopupScreen>() is not null)
@@ -90,6 +103,14 @@ public static class MenuActions
 
         // The daily quests, under any news, are left by their way back, after which a level that a claim reached
         // is shown.
-        return game.FindRunning<DailyQuestScreen>() is not null ? "back" : null;
+        if (game.FindRunning<DailyQuestScreen>() is not null)
+        {
+            return "back";
+        }
+
+        // Back from a match of an event, the player finds its lobby, and leaves it and the events for the menu.
+        var showsEvents = game.FindRunning<GameEventLobbyScreen>() is not null
+            || game.FindRunning<GameEventsScreen>() is not null;
+        return showsEvents ? "back" : null;
     }
 }

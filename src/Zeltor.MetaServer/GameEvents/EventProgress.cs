@@ -3,6 +3,12 @@ namespace Zeltor.MetaServer;
 /// <summary>What one account has done in one run of an event.</summary>
 internal sealed class EventProgress
 {
+    /// <summary>None for progress kept before runs were settled, which has nothing to settle.</summary>
+    public GameEventType? Type { get; init; }
+
+    /// <summary>The run has closed and what it owed is in the journal, so nothing more counts in it.</summary>
+    public bool IsSettled { get; set; }
+
     public int Points { get; set; }
 
     public int Lives { get; set; }

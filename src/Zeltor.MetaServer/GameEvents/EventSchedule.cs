@@ -34,7 +34,10 @@ internal sealed class EventSchedule(GameEventSettings settings, TimeProvider tim
     }
 
     /// <summary>Whether a run is listed or may still be scored.</summary>
-    public bool IsCurrent(string uid) => FindPlayed(uid) is not null || Listed().Exists(run => run.Uid == uid);
+    public bool IsCurrent(string uid) => FindPlayed(uid) is not null || IsListed(uid);
+
+    /// <summary>Whether a run is still listed, and so not yet closed.</summary>
+    public bool IsListed(string uid) => Listed().Exists(run => run.Uid == uid);
 
     private long TurnAt(DateTimeOffset moment) => moment.UtcTicks / _turnLength.Ticks;
 

@@ -10,24 +10,17 @@ internal sealed class EventScoring(GameEventSettings settings, EventSchedule sch
             return progress;
         }
 
-        // A run that is over is never listed or scored again, so its progress goes when a new run begins.
-        foreach (var uid in account.Events.Keys.Where(uid => !schedule.IsCurrent(uid)).ToList())
-        {
-            account.Events.Remove(uid);
-        }
-
-        return account.Events[run.Uid] = new EventProgress { Lives = settings.Lives };
+        return account.Events[run.Uid] = new EventProgress { Type = run.Definition.Type, Lives = settings.Lives };
     }
 
     /// <summary>A run that is long over has nothing left to score, which is no reason to refuse the rest.</summary>
     public void RecordMatch(Account account, string? runUid, int place, int points)
     {
-        if (schedule.FindPlayed(runUid) is not { } run)
+        if (schedule.FindPlayed(runUid) is not { } run || ProgressIn(account, run) is not { IsSettled: false } progress)
         {
             return;
         }
 
-        var progress = ProgressIn(account, run);
         progress.Matches++;
         progress.Points = Amounts.Add(progress.Points, points);
         if (place > run.Definition.LastSafePlace)
@@ -38,9 +31,9 @@ internal sealed class EventScoring(GameEventSettings settings, EventSchedule sch
 
     public void RecordLeave(Account account, string? runUid)
     {
-        if (schedule.FindPlayed(runUid) is { } run)
+        if (schedule.FindPlayed(runUid) is { } run && ProgressIn(account, run) is { IsSettled: false } progress)
         {
-            ProgressIn(account, run).LoseLife();
+            progress.LoseLife();
         }
     }
 }

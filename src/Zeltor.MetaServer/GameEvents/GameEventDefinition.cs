@@ -16,10 +16,20 @@ public sealed record GameEventDefinition(
         check.Each(Steps, "steps", (step, entry) =>
         {
             entry.AtLeast(step.Points, previous + 1, "points");
-            step.Free.Validate(entry.Inside("free"), avatars, chests);
-            step.Premium.Validate(entry.Inside("premium"), avatars, chests);
+            ValidateReward(step.Free, entry.Inside("free"), avatars, chests);
+            ValidateReward(step.Premium, entry.Inside("premium"), avatars, chests);
             previous = step.Points;
         });
+    }
+
+    // The lobby draws currencies and chests on its track, and nothing else.
+    private static void ValidateReward(Reward reward, ContentCheck check, AvatarSettings avatars, ChestSettings chests)
+    {
+        check.That(
+            reward.Type is MetaItemType.Soft or MetaItemType.Hard or MetaItemType.LootBox,
+            "type",
+            "must be Soft, Hard or LootBox");
+        reward.Validate(check, avatars, chests);
     }
 }
 

@@ -5,6 +5,7 @@ internal sealed class GameEventEndpoints(
     GameEventSettings settings,
     EventSchedule schedule,
     EventScoring scoring,
+    EventClosing closing,
     Grants grants,
     AccountStore accounts,
     MetaServerOptions options) : IEndpoints
@@ -57,9 +58,13 @@ internal sealed class GameEventEndpoints(
 
     private GameEventDTO[] List(string uid)
     {
-        if (accounts.Read(uid, account => account.NoticedLeaveRunUid) is not null)
+        if (accounts.Read(uid, account => account.NoticedLeaveRunUid is not null || closing.IsDue(account)))
         {
-            accounts.Update(uid, account => account.NoticedLeaveRunUid = null);
+            accounts.Update(uid, account =>
+            {
+                account.NoticedLeaveRunUid = null;
+                closing.Close(account);
+            });
         }
 
         return accounts.Read(

@@ -12,6 +12,17 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
 
     public AccountArranger SetMatchCount(int count) => Change(account => account.Tallies[Tally.Matches] = count);
 
+    /// <summary>Raises one of the counts that achievements are reached by.</summary>
+    public AccountArranger SetTally(Tally tally, int count) => Change(account => account.Tallies[tally] = count);
+
+    /// <summary>Has the rewards of an achievement's first stages claimed, as the player would have.</summary>
+    public AccountArranger SetClaimedAchievementStages(string achievementId, int stages) => Change(account =>
+    {
+        _ = Get<AchievementSettings>().Find(achievementId) ?? throw Unknown(achievementId);
+        RequireWithin(stages, AchievementDefinition.StageCount);
+        account.ClaimedStages[achievementId] = stages;
+    });
+
     public AccountArranger SetUpgradePoints(int points) => Change(account => account.Laboratory.Points = points);
 
     /// <summary>Puts the account at the start of a level, or some experience into it.</summary>
@@ -61,6 +72,14 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
     {
         _ = Get<AvatarSettings>().Find(avatarId) ?? throw Unknown(avatarId);
         account.Avatar(avatarId).Shards = shards;
+    });
+
+    /// <summary>Gives the account points in the run of an event that is active now, as its matches would.</summary>
+    public AccountArranger AddEventPoints(int points) => Change(account =>
+    {
+        var run = Get<EventSchedule>().Listed()[0];
+        var progress = Get<EventScoring>().ProgressIn(account, run);
+        progress.Points = Amounts.Add(progress.Points, points);
     });
 
     /// <summary>Owes the account a chest, as a game event does that ended with its rewards unclaimed.</summary>

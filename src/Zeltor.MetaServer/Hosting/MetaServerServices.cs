@@ -51,6 +51,7 @@ internal static class MetaServerServices
         .AddSingleton<OfferRuns>()
         .AddSingleton<EventSchedule>()
         .AddSingleton<EventScoring>()
+        .AddSingleton<EventClosing>()
         .AddSingleton<QuestBoard>()
         .AddSingleton<ReportBounds>()
         .AddSingleton<MatchReports>();

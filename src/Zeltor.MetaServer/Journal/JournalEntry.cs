@@ -6,6 +6,7 @@ namespace Zeltor.MetaServer;
 [JsonDerivedType(typeof(LevelEntry), "level")]
 [JsonDerivedType(typeof(LeagueEntry), "league")]
 [JsonDerivedType(typeof(DailyQuestsOpenedEntry), "dailyQuests")]
+[JsonDerivedType(typeof(GameEventEndedEntry), "gameEventEnded")]
 [JsonDerivedType(typeof(CellsAvailableEntry), "cellsAvailable")]
 [JsonDerivedType(typeof(EvolutionAvailableEntry), "evolutionAvailable")]
 internal abstract record JournalEntry
@@ -14,12 +15,14 @@ internal abstract record JournalEntry
 
     public int Materia { get; init; }
 
+    public int Catalyst { get; init; }
+
     public int Experience { get; init; }
 
     public int UpgradePoints { get; init; }
 
     [JsonIgnore]
-    public bool HasRewards => Materia > 0 || Experience > 0 || UpgradePoints > 0;
+    public virtual bool HasRewards => Materia > 0 || Catalyst > 0 || Experience > 0 || UpgradePoints > 0;
 
     public abstract EventJournalItemDTO Describe();
 
@@ -71,4 +74,46 @@ internal sealed record EvolutionAvailableEntry(string AvatarId) : JournalEntry
     public override EventJournalItemDTO Describe() => Envelope(
         EventJournalItemType.CellEvolutionAvailable,
         new CollectingAllShardsEvolutionEventJournalItemDTO { Id = Id, AvatarId = AvatarId });
+}
+
+/// <summary>
+/// A run of an event closed with steps reached and not claimed. Its chests are owed from then on, and opened one at a
+/// time by the client; the currencies are paid when the entry is deleted.
+/// </summary>
+internal sealed record GameEventEndedEntry(string RunUid, CurrencyItemDTO[] Items) : JournalEntry
+{
+    [JsonIgnore]
+    public override bool HasRewards => Items.Length > 0;
+
+    /// <summary>The currencies add up, and the chests are counted by kind, in the order in which they come.</summary>
+    public static GameEventEndedEntry Of(string runUid, IReadOnlyList<Reward> rewards)
+    {
+        var materia = rewards.Where(it => it.Type == MetaItemType.Soft).Sum(it => it.Count);
+        var catalyst = rewards.Where(it => it.Type == MetaItemType.Hard).Sum(it => it.Count);
+        var items = new List<CurrencyItemDTO>();
+        if (materia > 0)
+        {
+            items.Add(new CurrencyItemDTO { ItemType = CurrencyItemType.Soft, Value = materia });
+        }
+
+        if (catalyst > 0)
+        {
+            items.Add(new CurrencyItemDTO { ItemType = CurrencyItemType.Hard, Value = catalyst });
+        }
+
+        items.AddRange(rewards
+            .Where(it => it.Type == MetaItemType.LootBox)
+            .GroupBy(it => WireText.Of(it.ChestType))
+            .Select(chests => new CurrencyItemDTO
+            {
+                ItemType = CurrencyItemType.LootBox,
+                Value = chests.Sum(it => it.Count),
+                Item = chests.Key,
+            }));
+        return new GameEventEndedEntry(runUid, [.. items]) { Materia = materia, Catalyst = catalyst };
+    }
+
+    public override EventJournalItemDTO Describe() => Envelope(
+        EventJournalItemType.GameEventEnded,
+        new GameEventEndedEventJournalItemDTO { Uid = RunUid, Id = Id, CurrencyItemsDto = Items });
 }

@@ -111,7 +111,10 @@ public sealed class ChestTests : IDisposable
 
         Chests.SaveLootBoxesFromGameEventEnded([.. _game.Resolve<LootBoxSaveModule>().Load()!]);
         _game.Restart();
-        _game.RunToMenu();
+
+        // The menu shows them in the event-ended popup, which saves its list again when it opens.
+        _game.RunThroughLaunch();
+        _game.RunUntil(() => _game.FindRunning<GameEventEndedPopupScreen>() is not null);
 
         Assert.Equal(text, File.ReadAllText(SaveFile));
         Assert.Equal([(LootBoxType.Gold, 2), (LootBoxType.Common, 2)], Saved());

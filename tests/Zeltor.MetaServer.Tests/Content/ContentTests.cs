@@ -13,6 +13,8 @@ public sealed class ContentTests : IDisposable
     [InlineData("accounts.json", "", "startMateria", "10", "startMateria")]
     [InlineData("leagues.json", "", "leagues", "null", "leagues")]
     [InlineData("events.json", "events/0/steps/2/free", "item", "\"chest_tin\"", "events[0].steps[2].free.item")]
+    [InlineData("events.json", "events/1/steps/0/premium", "type", "\"Exp\"", "events[1].steps[0].premium.type")]
+    [InlineData("events.json", "events/2/steps/3/free", "type", "\"Skin\"", "events[2].steps[3].free.type")]
     [InlineData("operations.json", "versions", "prod", "\"soon\"", "versions.prod")]
     [InlineData("shop.json", "materiaPacks/materia_pack_small", "price", "0", "materiaPacks.materia_pack_small.price")]
     [InlineData("shop.json", "catalystPacks/catalyst_pack_small", "price", "100", "catalystPacks must each cost")]

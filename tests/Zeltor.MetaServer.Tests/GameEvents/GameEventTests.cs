@@ -136,25 +136,6 @@ public sealed class GameEventTests : IDisposable
         Assert.Single(_player.Chests, slot => slot.LootBoxType != LootBoxType.None);
     }
 
-    [Theory]
-    [InlineData(false, 20)]
-    [InlineData(true, 0)]
-    public void Shards_stop_at_what_the_gold_form_takes(bool isGold, int kept)
-    {
-        const string reward = """{"type":"Shard","item":"skin_pip","count":99}""";
-        _server.Edit("events.json", data => data["events"]!.AsArray().ToList().ForEach(
-            definition => definition!["steps"]![0]!["premium"] = JsonNode.Parse(reward)));
-        _server.Restart();
-        _server.Host.Arrange(_player.Uid).OpenAvatar("skin_pip", isGold: isGold);
-        var player = _player with { Client = _server.Client };
-        Earn(player, 1000);
-
-        var paid = Claim(_run.RewardStepsDto[0], "premium").As<GameEventsAddRewardResponseDTO>();
-
-        Assert.Equal(kept, paid.MetaItemsDto.Sum(item => item.Count));
-        Assert.Equal(kept, player.Avatars.Single(avatar => avatar.Id == "skin_pip").CurrentShardsCount);
-    }
-
     // A match is worth no more than the best place, so many points at once are a developer's grant.
     private void Earn(TestPlayer player, int points) =>
         player.Client.Post(player.At(PostAddDebugGloryPoints, $"{EventId}&score={points}")).AssertOk();

@@ -213,6 +213,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LevelUpEventJournalParser>().PerConsumer();
         Container.Bind<LevelUpEventJournalMapper>().PerConsumer();
         Container.BindFactory<LevelUpEventJournalExecutor>();
+        Container.Bind<GameEventEndedEventJournalParser>().PerConsumer();
+        Container.Bind<GameEventEndedEventJournalMapper>().PerConsumer();
+        Container.BindFactory<GameEventEndedEventJournalExecutor>();
         Container.Bind<CollectingAllShardsEvolutionEventJournalParser>().PerConsumer();
         Container.Bind<CollectingAllShardsEvolutionEventJournalMapper>().PerConsumer();
         Container.BindFactory<CollectingAllShardsEvolutionEventJournalExecutor>();
@@ -277,7 +280,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<DailyQuestsContainer>();
         Container.Bind<DailyQuestMapper>().PerConsumer();
         Container.Bind<DailyQuestService>().PerConsumer();
-        Container.Bind<AchievementSystem>();
+        Container.Bind<AchievementsContainer>();
+        Container.Bind<AchievementsMapper>().PerConsumer();
+        Container.Bind<AchievementSystem>().PerConsumer();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();

@@ -43,5 +43,9 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
         DailyQuestsLayout.Settings(),
+        AchievementsLayout.Settings(),
+        GameEventEndedLayout.Settings(),
+        GameEventsLayout.Settings(),
+        GameEventLobbyLayout.Settings(),
     ];
 }

@@ -23,6 +23,7 @@ public sealed class LaunchLoads(
     ILogInReminderSystem logInReminder,
     IEventJournal eventJournal,
     AbilityLevelSystem abilityLevelSystem,
+    AchievementSystem achievementSystem,
     FirebaseManager firebaseManager,
     GameEventsSystem gameEventsSystem,
     WinStreakSystem winStreakSystem,
@@ -54,6 +55,7 @@ public sealed class LaunchLoads(
                 abilityLevelSystem.UpdateAbilitiesLevelsParameters,
                 abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,
                 abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
+            InOrder(UpdateUserAchievements),
             InOrder(PrepareFirebaseManager),
             InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
             InOrder(winStreakSystem.GetWinStreakMap),
@@ -112,6 +114,9 @@ public sealed class LaunchLoads(
     }
 
     private void GetAllUserAvatars(Action<bool> complete) => avatarLoader.Load(args => complete(args.IsSuccess));
+
+    private void UpdateUserAchievements(Action<bool> complete) =>
+        achievementSystem.UpdateAchievements(args => complete(args.IsSuccess));
 
     private void PrepareFirebaseManager(Action<bool> complete)
     {

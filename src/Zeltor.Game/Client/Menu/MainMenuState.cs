@@ -4,21 +4,17 @@ using Zuzared.Core.States;
 namespace Zeltor.Client;
 
 /// <summary>The player is using the menu. One who comes from a running event returns to its screen.</summary>
-public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEvents, UIMainScreensConfigs screens)
-    : TerminateStateEntity
+public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEvents) : TerminateStateEntity
 {
     public override void OnStart()
     {
-        var selected = gameEvents.GetEventData(gameEvents.SelectedEventType);
-        var hasEventsScreen = screens.GetConfig(UIMainScreenId.GameEvents) is not null;
-        if (selected is { GameEventStatus: GameEventStatus.Active } && hasEventsScreen)
+        if (gameEvents.GetEventData(gameEvents.SelectedEventType) is { GameEventStatus: GameEventStatus.Active })
         {
             uiManager.ShowScreen(UIMainScreenId.GameEvents);
             return;
         }
 
-        // A closed event is not found at all; left selected, it would turn every Play away. Without the events'
-        // screen, the player would come back to an empty menu.
+        // A closed event is not found at all; left selected, it would turn every Play away.
         gameEvents.ResetSelectedEvent();
         uiManager.ShowScreen(UIMainScreenId.MainMenu);
     }

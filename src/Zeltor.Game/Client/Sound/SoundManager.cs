@@ -13,6 +13,9 @@ public sealed class SoundManager : Component
     private static readonly SoundType.Music[] InGameMusic = [SoundType.Music.InGame1, SoundType.Music.InGame2];
     private static SoundManager? _instance;
 
+    // A game that was dropped without a shutdown, as a killed one is, never destroys its instance.
+    static SoundManager() => Ambient.OnShutdown(() => _instance = null);
+
     private IObjectPool _pool = null!;
     private SoundTable _musicAudio = null!;
     private SoundTable _soundsAudio = null!;

@@ -80,6 +80,10 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
 
     public string UpgradeUserAbilityLevelParametersUri => MetaServerHost + MetaRoutes.UpgradeUserAbilityLevelParameters;
 
+    public string GetUserAchievementsUri => MetaServerHost + MetaRoutes.GetUserAchievements;
+
+    public string PostUserAchievementRewardUri => MetaServerHost + MetaRoutes.PostUserAchievementReward;
+
     public string GetUserInventoryUri => MetaServerHost + MetaRoutes.GetUserInventory;
 
     public string UseAllItemsUri => MetaServerHost + MetaRoutes.UseAllItems;

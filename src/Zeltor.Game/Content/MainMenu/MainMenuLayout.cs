@@ -34,7 +34,9 @@ public static class MainMenuLayout
                             .With(Badge().Group(out var achievementsBadge)),
                         Buttons.Tile("main_menu.quests", Icons.Quests).Ref(out var quests)
                             .With(Badge().Ref(out var questsBadge)))
-                    .Named("ComingBack").Width(140).FitHeight().At(Anchor.TopRight, 0, 8).Floating()),
+                    .Named("ComingBack").Width(140).FitHeight().At(Anchor.TopRight, 0, 8).Floating(),
+                GameEventsMainMenuButtonLayout.Build(out var gameEventsButton).At(Anchor.BottomRight).Floating()
+                    .Ref(out var gameEvents)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
         root.Add(new MainMenuScreenView
@@ -53,6 +55,8 @@ public static class MainMenuLayout
             AchievementNotificationImageCanvasGroup = achievementsBadge,
             DailyQuestButton = quests,
             NotificationImage = questsBadge.Node,
+            GameEventsButton = gameEvents,
+            GameEventsMainMenuButton = gameEventsButton,
             MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });

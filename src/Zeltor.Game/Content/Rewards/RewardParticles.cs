@@ -8,7 +8,13 @@ public static class RewardParticles
     private const float ParticleSize = 40;
 
     /// <summary>A layer that fills its slot. Put it after what the particles fly over.</summary>
-    public static TrajectoryParticles Of(Sprite icon) => New(nameof(TrajectoryParticles), new TrajectoryParticles
+    public static TrajectoryParticles Of(Sprite icon) => New(nameof(TrajectoryParticles), Particles(icon)).Floating();
+
+    /// <summary>A layer of its own for one flight, to be spawned over the screen and destroyed when it has landed.</summary>
+    public static Template<TrajectoryParticles> Flight(Sprite icon) =>
+        new($"{Path.GetFileName(icon.Name)}Flight", root => root.Rect().Node.Add(Particles(icon)).Floating());
+
+    private static TrajectoryParticles Particles(Sprite icon) => new()
     {
         ParticlePrefab = new Template("Particle", root => root.Rect().Size(ParticleSize).With(Picture(icon))),
         Radius = 80,
@@ -19,5 +25,5 @@ public static class RewardParticles
         MaxRandomDuration = 0.35f,
         MinParticlesNumber = 1,
         MaxParticlesNumber = 15,
-    }).Floating();
+    };
 }

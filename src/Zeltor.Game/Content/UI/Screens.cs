@@ -97,8 +97,20 @@ public static class Screens
         screens.Add(UIPopupScreenId.DailyQuest, UIPrefabResource.DailyQuestScreen, DailyQuestsLayout.Build);
 
         // Achievements
+        screens.Add(UIMainScreenId.Achievements, UIPrefabResource.AchievementsScreen, AchievementsLayout.Build);
 
         // Game events
+        screens.Add(UIMainScreenId.GameEvents, UIPrefabResource.GameEventsScreen, GameEventsLayout.Build);
+        screens.Add(
+            UIPopupScreenId.GameEventLobby,
+            UIPrefabResource.GameEventLobbyScreen,
+            GameEventLobbyLayout.Build,
+            Backgrounds.Menu);
+        screens.Add(
+            UIPopupScreenId.GameEventEnded,
+            UIPrefabResource.GameEventEndedPopupScreen,
+            GameEventEndedLayout.Build,
+            Ceremony.Background);
 
         // Journal popups
         screens.Add(

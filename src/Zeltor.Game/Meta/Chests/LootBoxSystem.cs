@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Client;
+using Zeltor.EventJournal;
 using Zeltor.Meta;
 using Zeltor.UI;
 
@@ -25,6 +26,7 @@ public sealed class LootBoxSystem
     private readonly AccountDataHolder _account;
     private readonly IAnalyticsSystem _analyticsSystem;
     private readonly Clock _clock;
+    private bool _isGameEventEndedLootBoxesShowing;
 
     public LootBoxSystem(
         IWebRequestBuilderClient requests,
@@ -227,6 +229,50 @@ public sealed class LootBoxSystem
     /// <summary>Keeps an ended game event's chests on the device until each has been opened.</summary>
     public void SaveLootBoxesFromGameEventEnded(IReadOnlyList<MetaItemData>? items) => _saveModule.Save(items);
 
+    /// <summary>
+    /// Opens the saved event chests one after another, each through its reward popup, and then calls back; at once
+    /// when none are saved. A chest leaves the file as soon as the server has opened it, so whatever is still there
+    /// after the game was closed has not been paid.
+    /// </summary>
+    public void GenerateAndOpenLootBoxesFromSaved(Action? completeCallback)
+    {
+        if (_saveModule.Load() is not { Count: > 0 } items)
+        {
+            completeCallback?.Invoke();
+            return;
+        }
+
+        _isGameEventEndedLootBoxesShowing = true;
+        OpenNextSavedLootBox([.. items], completeCallback);
+    }
+
+    /// <summary>
+    /// The menu's link for event chests saved but not yet opened, such as those of a game that was closed meanwhile:
+    /// shows them in the event-ended popup, which opens them when it is closed.
+    /// </summary>
+    public void ShowGameEventEndedPopupIfNeeded(Action? completeCallback)
+    {
+        if (_isGameEventEndedLootBoxesShowing)
+        {
+            GameLogger.Error("LootBoxSystem, ShowGameEventEndedPopupIfNeeded: Try show popup when one already exist!");
+            return;
+        }
+
+        if (_saveModule.Load() is not { Count: > 0 } items)
+        {
+            completeCallback?.Invoke();
+            return;
+        }
+
+        var entry = new GameEventEndedEventJournalItemData(0, "", [], items);
+        _uiManager.ShowPopupScreen(
+            UIPopupScreenId.GameEventEnded,
+            new GameEventEndedUiPopupScreenProperties(
+                entry,
+                closeAllScreensCallback: completeCallback,
+                closeScreenCallback: () => _uiManager.ClosePopupScreen(UIPopupScreenId.GameEventEnded)));
+    }
+
     /// <summary>Served only in development.</summary>
     public void AddDebugLootBox(Action<bool>? callback)
     {
@@ -311,6 +357,56 @@ public sealed class LootBoxSystem
             lootBoxes[index],
             itemGainedType,
             () => ShowNextLootBoxRewardPopup(lootBoxes, index + 1, itemGainedType, closeCallback));
+    }
+
+    private void OpenNextSavedLootBox(List<MetaItemData> items, Action? completeCallback)
+    {
+        while (items is [var first, ..])
+        {
+            if (first.ItemCount > 0)
+            {
+                first.ItemCount--;
+                OpenSavedLootBox(first, items, completeCallback);
+                return;
+            }
+
+            _saveModule.Remove(first);
+            items.RemoveAt(0);
+        }
+
+        _isGameEventEndedLootBoxesShowing = false;
+        completeCallback?.Invoke();
+    }
+
+    // Only a chest whose looks are known is read back from the file.
+    private void OpenSavedLootBox(MetaItemData item, List<MetaItemData> items, Action? completeCallback)
+    {
+        var look = item.LootBoxUiData!;
+        GenerateAndOpenLootBox(look.LootBoxType, (_, rewards) =>
+        {
+            if (rewards is null)
+            {
+                _uiManager.ShowDialog(
+                    UIDialogScreenId.MetaServerError,
+                    new UIDialogParameters(() => OpenSavedLootBox(item, items, completeCallback)));
+                return;
+            }
+
+            _saveModule.Remove(item);
+            if (rewards.Length == 0)
+            {
+                // The server owed no such chest any more: it was paid when an earlier showing of its entry opened it.
+                GameLogger.Warning($"LootBoxSystem: the saved chest <{look}> was opened before, and is let go");
+                OpenNextSavedLootBox(items, completeCallback);
+                return;
+            }
+
+            ShowLootBoxRewardPopup(
+                look,
+                rewards,
+                AnalyticsItemGainedType.InstantEventChest,
+                () => OpenNextSavedLootBox(items, completeCallback));
+        });
     }
 
     private void TimeHandler_OnTimerExpired(LootBoxData lootBox)

@@ -17,7 +17,8 @@ public sealed class EventJournal(
     LeagueEventJournalParser leagueParser,
     DailyQuestOpenedEventJournalParser dailyQuestOpenedParser,
     CollectingAllShardsEvolutionEventJournalParser collectingAllShardsEvolutionParser,
-    AvailableCellsWhenLevelUpEventJournalParser availableCellsWhenLevelUpParser) : IEventJournal
+    AvailableCellsWhenLevelUpEventJournalParser availableCellsWhenLevelUpParser,
+    GameEventEndedEventJournalParser gameEventEndedParser) : IEventJournal
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
@@ -26,6 +27,7 @@ public sealed class EventJournal(
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
         [EventJournalItemType.DailyQuestOpened] = dailyQuestOpenedParser,
+        [EventJournalItemType.GameEventEnded] = gameEventEndedParser,
         [EventJournalItemType.CellEvolutionAvailable] = collectingAllShardsEvolutionParser,
         [EventJournalItemType.CellsAvailableWithLevel] = availableCellsWhenLevelUpParser,
     };

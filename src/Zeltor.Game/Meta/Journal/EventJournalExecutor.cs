@@ -28,6 +28,10 @@ public abstract class EventJournalExecutor(
 
     public abstract int Id { get; }
 
+    protected AccountDataHolder Account => account;
+
+    protected IAnalyticsSystem Analytics => analytics;
+
     /// <param name="updateJournalAction">Reloads the journal, and calls back whatever the outcome.</param>
     /// <param name="completeCallback">Called once, when the entry is over.</param>
     public void Execute(Action<Action> updateJournalAction, Action<ExecutionCompleteStatus> completeCallback)
@@ -41,6 +45,9 @@ public abstract class EventJournalExecutor(
 
     protected void ShowPopup(UIPopupScreenId popup, UIPopupScreenProperties properties) =>
         uiManager.ShowPopupScreen(popup, properties);
+
+    /// <summary>Closes the popup without ending the entry, for a popup that has more to show after it.</summary>
+    protected void HidePopup(UIPopupScreenId popup) => uiManager.ClosePopupScreen(popup);
 
     protected void ClosePopup(UIPopupScreenId popup, ExecutionCompleteStatus status = ExecutionCompleteStatus.Default)
     {

@@ -24,6 +24,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly AccountDataHolder _account = null!;
     [Inject] private readonly NewbiePlayerSettingsClient _newbieSettings = null!;
     [Inject] private readonly DailyQuestsContainer _dailyQuests = null!;
+    [Inject] private readonly AchievementSystem _achievementSystem = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -46,15 +47,20 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnShopButtonClicked += Screen_OnShopButtonClicked;
         Screen.OnAvatarButtonClicked += Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked += Screen_OnLootBoxButtonClicked;
+        Screen.OnGameEventsButtonClicked += Screen_OnGameEventsButtonClicked;
+        _gameEventsSystem.OnEventTimeExpired += GameEventsSystem_OnEventTimeExpired;
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
         Screen.OnDailyQuestButtonClicked += Screen_OnDailyQuestButtonClicked;
         _dailyQuests.OnDataUpdated += UpdateDailyQuestButton;
         DailyQuestScreenController.OnBackButtonClicked += DailyQuestScreen_OnBackButtonClicked;
+        Screen.OnAchievementsButtonClicked += Screen_OnAchievementsButtonClicked;
+        _achievementSystem.OnAchievementsUpdated += UpdateAchievementsNotificator;
         UpdateOfferButton();
         UpdateDailyQuestButton();
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
+        UpdateAchievementsNotificator();
         SetUpGameEvents();
         _launchController.Launch();
     }
@@ -69,12 +75,16 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         Screen.OnShopButtonClicked -= Screen_OnShopButtonClicked;
         Screen.OnAvatarButtonClicked -= Screen_OnAvatarButtonClicked;
         Screen.OnLootBoxButtonClicked -= Screen_OnLootBoxButtonClicked;
+        Screen.OnGameEventsButtonClicked -= Screen_OnGameEventsButtonClicked;
+        _gameEventsSystem.OnEventTimeExpired -= GameEventsSystem_OnEventTimeExpired;
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
         Screen.OnDailyQuestButtonClicked -= Screen_OnDailyQuestButtonClicked;
         _dailyQuests.OnDataUpdated -= UpdateDailyQuestButton;
         DailyQuestScreenController.OnBackButtonClicked -= DailyQuestScreen_OnBackButtonClicked;
+        Screen.OnAchievementsButtonClicked -= Screen_OnAchievementsButtonClicked;
+        _achievementSystem.OnAchievementsUpdated -= UpdateAchievementsNotificator;
     }
 
     private void SetUpGameEvents()
@@ -105,7 +115,15 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         needShowHoldOn: true);
 
     // The chest button is refreshed with the events', never on its own.
-    private void UpdateGameEventButton() => Screen.CheckLootBoxesButton();
+    private void UpdateGameEventButton()
+    {
+        Screen.UpdateGameEventButton(_gameEventsSystem.IsGameEventsEnabled(), _gameEventsSystem.GetFirstEventData());
+        Screen.CheckLootBoxesButton();
+    }
+
+    private void GameEventsSystem_OnEventTimeExpired(GameEventData gameEvent) => ReloadGameEvents();
+
+    private void Screen_OnGameEventsButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.GameEvents);
 
     private void Screen_OnPlayButtonClick() => _fullInventoryAlert.ShowAlertIfNeeded(() =>
     {
@@ -132,6 +150,11 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _uiManager.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties());
 
     private void Screen_OnLootBoxButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.LootBoxes);
+
+    private void Screen_OnAchievementsButtonClicked() => _uiManager.ShowScreen(UIMainScreenId.Achievements);
+
+    private void UpdateAchievementsNotificator() =>
+        Screen.SetActiveAchievementsNotificator(_achievementSystem.HasReadyToReceiveAchievements);
 
     private void Screen_OnOfferButtonClicked() => _offerSystem.ShowOffer(false);
 

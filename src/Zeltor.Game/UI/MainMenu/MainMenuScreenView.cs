@@ -1,5 +1,7 @@
+using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Tutorial;
+using Zeltor.UI.Meta;
 using Zuzared.UI;
 
 namespace Zeltor.UI;
@@ -29,6 +31,8 @@ public sealed class MainMenuScreenView : UIScreen
     public event Action? OnDailyQuestButtonClicked;
 
     public event Action? OnAchievementsButtonClicked;
+
+    public event Action? OnGameEventsButtonClicked;
 
     public required Button PlayButton { get; init; }
 
@@ -64,9 +68,16 @@ public sealed class MainMenuScreenView : UIScreen
     /// <summary>The quests' badge: a new group not yet looked at, or a quest whose reward waits.</summary>
     public required Node NotificationImage { get; init; }
 
+    public required Button GameEventsButton { get; init; }
+
+    public required GameEventsMainMenuButton GameEventsMainMenuButton { get; init; }
+
     public required MainMenuTutorialView MainMenuTutorialView { get; init; }
 
     public void CheckLootBoxesButton() => LootBoxMainMenuButton.CheckStatusAndUpdate();
+
+    public void UpdateGameEventButton(bool isGameEventEnabled, GameEventData? gameEvent) =>
+        GameEventsMainMenuButton.Setup(isGameEventEnabled, gameEvent);
 
     public void SetVisibleOfferButton(bool isVisible, float expiresAtTime) =>
         OfferButton.Setup(isVisible, expiresAtTime);
@@ -122,6 +133,7 @@ public sealed class MainMenuScreenView : UIScreen
             OnAchievementsButtonClicked?.Invoke();
         };
         AvatarButton.Clicked += () => OnAvatarButtonClicked?.Invoke();
+        GameEventsButton.Clicked += () => OnGameEventsButtonClicked?.Invoke();
         LootBoxButton.Clicked += () =>
         {
             MainMenuTutorialView.ClickLootBoxesButton();

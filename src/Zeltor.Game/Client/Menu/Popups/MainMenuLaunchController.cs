@@ -1,4 +1,5 @@
 using Zeltor.EventJournal;
+using Zeltor.LootBox;
 using Zeltor.PatchNotePopup;
 using Zeltor.Rate;
 using Zeltor.Shop;
@@ -12,6 +13,7 @@ public sealed class MainMenuLaunchController(
     IPatchNotePopupSystem patchNotePopupSystem,
     ILogInReminderSystem logInReminderSystem,
     IEventJournal eventJournal,
+    LootBoxSystem lootBoxSystem,
     IRateSystem rateSystem,
     IChangeNewUserNicknameSystem nicknameSystem,
     ITutorialManager tutorialManager,
@@ -30,6 +32,7 @@ public sealed class MainMenuLaunchController(
             .SetNext(new MenuOfferSystemLaunchHandler(offerSystem))
             .SetNext(new MenuInstantOfferLaunchHandler(instantOfferSystem))
             .SetNext(new MenuCallbackActionLaunchHandler(eventJournal.ShowAll))
+            .SetNext(new MenuCallbackActionLaunchHandler(lootBoxSystem.ShowGameEventEndedPopupIfNeeded))
             .SetNext(new MenuRateUsLaunchHandler(rateSystem))
             .SetNext(new MenuCallbackActionLaunchHandler(static _ => GameLogger.Log(GreetingsOver)));
         first.Handle(new MainMenuLaunchRequest());

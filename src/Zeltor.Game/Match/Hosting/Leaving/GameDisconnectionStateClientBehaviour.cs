@@ -25,6 +25,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
     TaskManager taskManager,
     IEventJournal eventJournal,
     TutorialUpdater tutorialUpdater,
+    AchievementSystem achievementSystem,
     GameEventsSystem gameEventsSystem,
     LootBoxSystem lootBoxSystem,
     DailyQuestService dailyQuestService)
@@ -46,7 +47,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
         taskManager.Start(
             EnterMenu,
-            ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateGameEvents, LoadLootBoxes));
+            ParallelBlock.Create(
+                Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateAchievements, UpdateGameEvents, LoadLootBoxes));
     }
 
     public void Stop()
@@ -64,6 +66,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
 
     private void UpdateDailyQuests(Action<bool> complete) => dailyQuestService.UpdateDailyQuest(_ => complete(true));
+
+    private void UpdateAchievements(Action<bool> complete) => achievementSystem.UpdateAchievements(_ => complete(true));
 
     private void UpdateGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);

@@ -1,0 +1,54 @@
+using Zeltor.Meta;
+
+namespace Zeltor.UI;
+
+/// <summary>Feeds the achievements' list with rows, and tells of each claim pressed on one.</summary>
+public sealed class AchievementsScrollerController : Component, IListSource
+{
+    private const string Tag = nameof(AchievementsScrollerController);
+
+    private AchievementsScreenSettings _settings = null!;
+    private List<Achievement> _achievementsData = [];
+
+    public event Action<AchievementScrollCellView>? OnCellGetRewardButtonClicked;
+
+    public required RecyclingList Scroller { get; init; }
+
+    /// <summary>The entries as shown, which a claim changes one at a time without sorting them again.</summary>
+    public IReadOnlyList<Achievement> AchievementsData => _achievementsData;
+
+    public void Setup(AchievementsScreenSettings settings) => _settings = settings;
+
+    public void SetData(List<Achievement> achievements)
+    {
+        _achievementsData = achievements;
+        Scroller.Source = this;
+        Scroller.Reload();
+    }
+
+    public void ReplaceAchievement(Achievement old, Achievement replacement)
+    {
+        var index = _achievementsData.IndexOf(old);
+        if (index < 0)
+        {
+            GameLogger.Error($"{Tag}, ReplaceAchievement: AchievementsData don't contains achievement with Name '"
+                + $"{old.Name}' and AchievementId '{old.AchievementId}'");
+            return;
+        }
+
+        _achievementsData.RemoveAt(index);
+        _achievementsData.Insert(index, replacement);
+    }
+
+    public int GetNumberOfCells() => _achievementsData.Count;
+
+    public float GetCellViewSize(int dataIndex) => AchievementScrollCellView.Height;
+
+    public ListCell GetCellView(RecyclingList list, int dataIndex)
+    {
+        var cell = list.GetCellView(_settings.AchievementScrollCellViewPrefab);
+        cell.Setup(_settings, pressed => OnCellGetRewardButtonClicked?.Invoke(pressed));
+        cell.SetData(_achievementsData[dataIndex]);
+        return cell;
+    }
+}
