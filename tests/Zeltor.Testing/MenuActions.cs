@@ -121,6 +121,13 @@ public static class MenuActions
             return "Continue";
         }
 
+        // The daily quests, under any news, are left by their way back, after which a level that a claim reached
+        // is shown.
+        if (game.FindRunning<DailyQuestScreen>() is not null)
+        {
+            return "back";
+        }
+
         // Back from a match of an event, the player finds its lobby, and leaves it and the events for the menu.
         var showsEvents = game.FindRunning<GameEventLobbyScreen>() is not null
             || game.FindRunning<GameEventsScreen>() is not null;

@@ -25,13 +25,16 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
 
     public AccountArranger SetUpgradePoints(int points) => Change(account => account.Laboratory.Points = points);
 
-    public AccountArranger SetLevel(int level) => Change(account =>
+    /// <summary>Puts the account at the start of a level, or some experience into it.</summary>
+    public AccountArranger SetLevel(int level, int experienceInside = 0) => Change(account =>
     {
         var levels = Get<AccountSettings>().Levels;
         RequireWithin(level, levels.Count);
+        ArgumentOutOfRangeException.ThrowIfNegative(experienceInside);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(experienceInside, levels[level - 1].Experience);
         account.Level = level;
-        account.Experience = 0;
-        account.TotalExperience = levels.Take(level - 1).Sum(passed => passed.Experience);
+        account.Experience = experienceInside;
+        account.TotalExperience = levels.Take(level - 1).Sum(passed => passed.Experience) + experienceInside;
     });
 
     /// <summary>Puts the account at the start of a league, or some league experience past it.</summary>

@@ -13,12 +13,12 @@ namespace Zeltor.Game.Tests.Meta;
 public sealed class GameEventEndedTests : IDisposable
 {
     // 20 points reach the first step of each track: 40 Materia and 3 Catalyst. 140 reach four: 40 and 100 Materia,
-    // 3 Catalyst and a common chest free; 3 Catalyst, 80 Materia, shards and an improved chest premium.
+    // 3 Catalyst and a common chest free; 3 Catalyst, 80 Materia, 5 Catalyst and an improved chest premium.
     private const int FewPoints = 20;
     private const int ManyPoints = 140;
 
     private static readonly string[] FewRewards = ["40", "3"];
-    private static readonly string[] ManyRewards = ["220", "6", "1", "1"];
+    private static readonly string[] ManyRewards = ["220", "11", "1", "1"];
 
     private readonly UnreliableLink _link = new();
     private readonly GameDriver _game;
@@ -177,7 +177,7 @@ public sealed class GameEventEndedTests : IDisposable
         GamePrefs.SetCompletedMatchCount(5);
         GamePrefs.SetPlaceInLastMatch(1);
         var uid = Account.Uid;
-        _expected = (Account.Materia + 40 + 220, Account.Catalyst + 3 + 6);
+        _expected = (Account.Materia + 40 + 220, Account.Catalyst + 3 + 11);
 
         // The first run ends at midnight; the next one runs for a day.
         _game.Restart(() =>

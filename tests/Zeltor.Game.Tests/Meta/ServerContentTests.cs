@@ -135,6 +135,20 @@ public sealed class ServerContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_daily_quest_has_its_icon_name_and_a_description_of_its_target()
+    {
+        var looks = _game.Resolve<DailyQuestDataContainer>();
+        var served = _game.Server.Content.Quests.Tiers.Values.SelectMany(kinds => kinds).Select(kind => kind.Id);
+        Assert.Equal(served.Distinct().Order(), looks.All.Select(look => look.Id).Order());
+        Assert.All(looks.All, look =>
+        {
+            AssertDrawn(look.Icon);
+            AssertWorded(look.Name);
+            Assert.Contains("<0>", look.Description);
+        });
+    }
+
+    [Fact]
     public void Every_product_and_offer_is_something_that_the_client_can_show()
     {
         var web = _game.Resolve<IWebRequestBuilderClient>();

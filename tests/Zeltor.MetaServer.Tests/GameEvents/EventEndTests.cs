@@ -24,7 +24,7 @@ public sealed class EventEndTests : IDisposable
     public void A_closed_run_queues_what_was_reached_and_not_claimed_once_and_its_chests_are_owed()
     {
         // Four steps on both tracks: 40 and 100 Materia, 3 Catalyst and a common chest free; 3 Catalyst, 80 Materia,
-        // shards and an improved chest on the premium track.
+        // 5 Catalyst and an improved chest on the premium track.
         Earn(140);
         Claim(step: 1, "free").AssertOk();
         _server.Time.Advance(TimeSpan.FromMilliseconds(_run.TimeLeft + 1));
@@ -37,7 +37,7 @@ public sealed class EventEndTests : IDisposable
         var entry = Assert.Single(Entries);
         Assert.Equal(_run.EventUid, entry.Uid);
         Assert.Equal(
-            ["SOFT 180 ", "HARD 3 ", "CHEST 1 chest_common", "CHEST 1 chest_improved"],
+            ["SOFT 180 ", "HARD 8 ", "CHEST 1 chest_common", "CHEST 1 chest_improved"],
             entry.CurrencyItemsDto.Select(item => $"{WireText.Of(item.ItemType)} {item.Value} {item.Item}"));
         Assert.Equal(
             [true, false, true, false],

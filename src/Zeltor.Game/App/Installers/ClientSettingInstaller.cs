@@ -31,5 +31,6 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         ChestContent.Looks(),
         DailyRewardsContent.Settings(),
         DailyRewardsContent.Looks(),
+        DailyQuestContent.Quests(),
     ];
 }

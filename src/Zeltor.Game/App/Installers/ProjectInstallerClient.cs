@@ -286,7 +286,9 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallQuestsAndAchievements()
     {
-        Container.Bind<DailyQuestService>();
+        Container.Bind<DailyQuestsContainer>();
+        Container.Bind<DailyQuestMapper>().PerConsumer();
+        Container.Bind<DailyQuestService>().PerConsumer();
         Container.Bind<AchievementsContainer>();
         Container.Bind<AchievementsMapper>().PerConsumer();
         Container.Bind<AchievementSystem>().PerConsumer();

@@ -37,7 +37,8 @@ public sealed class LaunchLoads(
     IAnalyticStatistics statistics,
     ILaunchingScreenView view,
     LaunchingViewSettings texts,
-    LaunchStepReporter reporter)
+    LaunchStepReporter reporter,
+    DailyQuestService dailyQuestService)
 {
     private const string Tag = "GameLauncher";
 
@@ -48,6 +49,7 @@ public sealed class LaunchLoads(
     public OperationBlock CreateSteps() => ConsistentBlock.Create(
         ParallelBlock.Create(
             InOrder(leagueDataLoader.Load),
+            InOrder(LoadDailyQuests),
             InOrder(LoadAppOpenedNumber),
             InOrder(LoadNpsAvatars),
             InOrder(LoadTutorials, dailyRewardSystem.LoadDailyRewards, patchNotes.Prepare, logInReminder.Prepare),
@@ -83,6 +85,9 @@ public sealed class LaunchLoads(
 
         complete(true);
     });
+
+    private void LoadDailyQuests(Action<bool> complete) =>
+        dailyQuestService.UpdateDailyQuest(args => complete(args.IsSuccess));
 
     private void LoadNpsAvatars(Action<bool> complete) => avatarLoader.LoadNpc((isSuccess, _) => complete(isSuccess));
 

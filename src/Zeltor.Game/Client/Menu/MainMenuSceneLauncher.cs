@@ -8,13 +8,17 @@ public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIM
         uiManager.CloseAll();
         uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
         uiManager.InstantiateScreen(UIPopupScreenId.MenuSettings);
+        uiManager.InstantiateScreen(UIPopupScreenId.DailyQuest);
         uiManager.InstantiateScreen(UIMainScreenId.Shop);
         uiManager.InstantiateScreen(UIMainScreenId.AvatarGallery);
         uiManager.InstantiateScreen(UIMainScreenId.AvatarParameters);
         uiManager.InstantiateScreen(UIMainScreenId.GlobalLeaderboard);
         uiManager.InstantiateScreen(UIMainScreenId.Boosters);
         uiManager.InstantiateScreen(UIMainScreenId.Laboratory);
+        uiManager.InstantiateScreen(UIMainScreenId.Achievements);
         uiManager.InstantiateScreen(UIMainScreenId.LootBoxes);
+        uiManager.InstantiateScreen(UIMainScreenId.GameEvents);
+        uiManager.InstantiateScreen(UIPopupScreenId.GameEventLobby);
         uiManager.InstantiateScreen(UIMainScreenId.LeagueProgress);
         uiManager.InstantiateScreen(UIPopupScreenId.LeagueInfo);
     }

@@ -68,6 +68,11 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
     /// <summary>Claims a day's reward; a day claimed already is answered again and pays nothing more.</summary>
     void PostDailyReward(int day, Action<DataResponse<DailyRewardReceivedDTO>>? callback);
 
+    void GetDailyQuests(Action<DataResponse<GetDailyQuestResponse>>? callback);
+
+    /// <summary>Claims a completed quest by its reward id; the answer holds the new level and Materia.</summary>
+    void PostDailyQuestsReward(string rewardId, Action<DataResponse<DailyQuestRewardDto>>? callback);
+
     void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback);
 
     void DelEventJournalItem(string eventJournalItemId, Action<Response>? callback);

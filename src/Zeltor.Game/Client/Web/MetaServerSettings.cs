@@ -128,6 +128,14 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
 
     public string PutUserLeaveGameUri => MetaServerHost + MetaRoutes.PutUserLeaveGame;
 
+    public string GetDailyQuestUri => MetaServerHost + MetaRoutes.GetDailyQuest;
+
+    public string PostDailyQuestRewardUri => MetaServerHost + MetaRoutes.PostDailyQuestReward;
+
+    public string GetReplaceDailyQuestUri => MetaServerHost + MetaRoutes.GetReplaceDailyQuest;
+
+    public string GetRenewDailyQuestUri => MetaServerHost + MetaRoutes.GetRenewDailyQuest;
+
     public string GetEventJournalUri => MetaServerHost + MetaRoutes.GetEventJournal;
 
     public string DeleteEventJournalItemUri => MetaServerHost + MetaRoutes.DeleteEventJournalItem;

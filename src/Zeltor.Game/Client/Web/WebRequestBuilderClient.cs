@@ -105,6 +105,12 @@ public sealed class WebRequestBuilderClient(
     public void PostDailyReward(int day, Action<DataResponse<DailyRewardReceivedDTO>>? callback) =>
         Http.Post(ForAccount(Settings.PostUserDailyRewardUri, ("day", day)), null, callback);
 
+    public void GetDailyQuests(Action<DataResponse<GetDailyQuestResponse>>? callback) =>
+        Http.Get(ForAccount(Settings.GetDailyQuestUri), callback);
+
+    public void PostDailyQuestsReward(string rewardId, Action<DataResponse<DailyQuestRewardDto>>? callback) =>
+        Http.Post(ForAccount(Settings.PostDailyQuestRewardUri, ("dailyQuestId", rewardId)), null, callback);
+
     public void GetEventJournal(Action<DataResponse<EventJournalItemDTO[]>>? callback) =>
         Http.Get(ForAccount(Settings.GetEventJournalUri), callback);
 

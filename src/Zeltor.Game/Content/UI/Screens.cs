@@ -95,6 +95,7 @@ public static class Screens
         screens.Add(UIPopupScreenId.DailyRewards, UIPrefabResource.DailyRewardsScreen, DailyRewardsLayout.Build);
 
         // Daily quests
+        screens.Add(UIPopupScreenId.DailyQuest, UIPrefabResource.DailyQuestScreen, DailyQuestsLayout.Build);
 
         // Achievements
         screens.Add(UIMainScreenId.Achievements, UIPrefabResource.AchievementsScreen, AchievementsLayout.Build);

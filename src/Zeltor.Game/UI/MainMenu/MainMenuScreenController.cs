@@ -23,6 +23,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly LootBoxFullInventoryAlertHelper _fullInventoryAlert = null!;
     [Inject] private readonly AccountDataHolder _account = null!;
     [Inject] private readonly NewbiePlayerSettingsClient _newbieSettings = null!;
+    [Inject] private readonly DailyQuestsContainer _dailyQuests = null!;
     [Inject] private readonly AchievementSystem _achievementSystem = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
@@ -51,9 +52,13 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         MenuTopPanelView.OnSettingsButtonClicked += MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked += Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed += OfferSystem_OnOfferShowed;
+        Screen.OnDailyQuestButtonClicked += Screen_OnDailyQuestButtonClicked;
+        _dailyQuests.OnDataUpdated += UpdateDailyQuestButton;
+        DailyQuestScreenController.OnBackButtonClicked += DailyQuestScreen_OnBackButtonClicked;
         Screen.OnAchievementsButtonClicked += Screen_OnAchievementsButtonClicked;
         _achievementSystem.OnAchievementsUpdated += UpdateAchievementsNotificator;
         UpdateOfferButton();
+        UpdateDailyQuestButton();
         _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
         UpdateAchievementsNotificator();
         SetUpGameEvents();
@@ -75,6 +80,9 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         MenuTopPanelView.OnSettingsButtonClicked -= MenuTopPanelView_OnSettingsButtonClicked;
         Screen.OnOfferButtonClicked -= Screen_OnOfferButtonClicked;
         _offerSystem.OnOfferShowed -= OfferSystem_OnOfferShowed;
+        Screen.OnDailyQuestButtonClicked -= Screen_OnDailyQuestButtonClicked;
+        _dailyQuests.OnDataUpdated -= UpdateDailyQuestButton;
+        DailyQuestScreenController.OnBackButtonClicked -= DailyQuestScreen_OnBackButtonClicked;
         Screen.OnAchievementsButtonClicked -= Screen_OnAchievementsButtonClicked;
         _achievementSystem.OnAchievementsUpdated -= UpdateAchievementsNotificator;
     }
@@ -150,7 +158,20 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
 
     private void Screen_OnOfferButtonClicked() => _offerSystem.ShowOffer(false);
 
-    private void OfferSystem_OnOfferShowed(OfferPopupEventArgs args) => UpdateOfferButton();
+    private void OfferSystem_OnOfferShowed(OfferPopupEventArgs args)
+    {
+        UpdateOfferButton();
+        UpdateDailyQuestButton();
+    }
+
+    private void Screen_OnDailyQuestButtonClicked() => _uiManager.ShowScreen(UIPopupScreenId.DailyQuest);
+
+    private void UpdateDailyQuestButton() =>
+        Screen.SetVisibleDailyQuestButton(_dailyQuests.IsDailyQuestsAvailable(out var isNew), isNew);
+
+    // The walkthrough that may have played on the quests goes back to the menu's.
+    private void DailyQuestScreen_OnBackButtonClicked() =>
+        _tutorialManager.SetState(CustomTutorialStateId.MainMenu, Screen.MainMenuTutorialView);
 
     private void UpdateOfferButton() =>
         Screen.SetVisibleOfferButton(_offerSystem.IsOfferAvailable(out _, out var expiresAtTime), expiresAtTime);

@@ -16,6 +16,12 @@ internal static class BattleActions
         this GameDriver game, float[] masses, GameEventType mode = GameEventType.DefaultSinglePlayer)
     {
         game.LoadMatch(mode);
+        return game.StageRivals(masses);
+    }
+
+    /// <summary>In a match that has loaded, replaces the bots with rivals of these masses.</summary>
+    public static ZeltorPlayer[] StageRivals(this GameDriver game, float[] masses)
+    {
         var countdown = game.Resolve<IBRCountdownTimerSystem>();
         game.RunUntil(() => countdown.CountdownTime == 1);
         ZeltorPlayer[] rivals = [.. masses.Select((mass, i) => game.AddEnemy(new Vector2((25 * i) - 75, 80), mass))];

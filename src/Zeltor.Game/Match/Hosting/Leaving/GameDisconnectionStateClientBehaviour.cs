@@ -27,7 +27,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     TutorialUpdater tutorialUpdater,
     AchievementSystem achievementSystem,
     GameEventsSystem gameEventsSystem,
-    LootBoxSystem lootBoxSystem)
+    LootBoxSystem lootBoxSystem,
+    DailyQuestService dailyQuestService)
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
@@ -46,7 +47,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
         sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
         taskManager.Start(
             EnterMenu,
-            ParallelBlock.Create(Disconnect, LoadEventJournal, UpdateAchievements, UpdateGameEvents, LoadLootBoxes));
+            ParallelBlock.Create(
+                Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateAchievements, UpdateGameEvents, LoadLootBoxes));
     }
 
     public void Stop()
@@ -62,6 +64,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
 
     // A refresh that fails must not keep the player from the menu.
     private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
+
+    private void UpdateDailyQuests(Action<bool> complete) => dailyQuestService.UpdateDailyQuest(_ => complete(true));
 
     private void UpdateAchievements(Action<bool> complete) => achievementSystem.UpdateAchievements(_ => complete(true));
 
