@@ -22,6 +22,13 @@ public sealed record DriverOptions
 
     public IRewardedAds Ads { get; init; } = new UnavailableAds();
 
+    /// <summary>
+    /// Whether a player launched to the menu finds today's daily reward waiting, as a new player does. Without it,
+    /// the reward is claimed already on the server's date, so that balances stay as a journey arranges them and the
+    /// calendar comes only on a later date.
+    /// </summary>
+    public bool IsDailyRewardDue { get; init; }
+
     /// <summary>Edits a copy of the server's content, given its folder, before the server starts.</summary>
     public Action<string>? EditServerContent { get; init; }
 

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.DailyReward;
 using Zeltor.MetaServer;
 using Zeltor.UI;
 using Zuzared;
@@ -55,13 +57,22 @@ public sealed class GameDriver : IDisposable
     /// <summary>Starts the game as a new player. No frame has run yet.</summary>
     public static GameDriver Launch(DriverOptions? options = null) => new(options ?? new DriverOptions());
 
-    /// <summary>Starts the game as a new player, and goes through the launch to the menu.</summary>
+    /// <summary>
+    /// Starts the game as a new player, and goes through the launch to the menu. Today's daily reward is claimed
+    /// already, unless the options ask for it to be due.
+    /// </summary>
     public static GameDriver LaunchToMenu(DriverOptions? options = null)
     {
         var game = Launch(options);
         try
         {
-            game.RunToMenu();
+            game.RunThroughLaunch();
+            if (!game._options.IsDailyRewardDue)
+            {
+                game.HaveTodaysRewardClaimed();
+            }
+
+            game.CloseMenuPopups();
             return game;
         }
         catch
@@ -230,6 +241,20 @@ public sealed class GameDriver : IDisposable
                 IsDevelopment = _options.IsDevelopment,
                 StorePageUrl = _options.StorePageUrl,
             });
+    }
+
+    // The account only exists once the launch has signed in, and the launch has loaded the calendar by then: it is
+    // loaded again, as the next launch would.
+    private void HaveTodaysRewardClaimed()
+    {
+        Server.Arrange(Resolve<AccountDataHolder>().Uid).SetDailyRewardClaimedToday();
+        bool? isLoaded = null;
+        Resolve<IDailyRewardSystem>().LoadDailyRewards(loaded => isLoaded = loaded);
+        RunUntil(() => isLoaded is not null);
+        if (isLoaded is false)
+        {
+            throw new DriverException("The calendar of daily rewards did not load again.");
+        }
     }
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);

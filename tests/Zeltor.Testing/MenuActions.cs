@@ -13,8 +13,8 @@ public static class MenuActions
             game.FindRunning<MainMenuScreenView>() is { } menu && game.Engine.UI.TakesTouch(menu.PlayButton.Node);
 
         /// <summary>
-        /// Clicks through the popups that greet the player: reads the news, puts off the day's reward and the
-        /// requests, and leaves the offers.
+        /// Clicks through the popups that greet the player: reads the news, claims the day's reward, puts off the
+        /// requests and leaves the offers.
         /// </summary>
         public void CloseMenuPopups()
         {
@@ -26,8 +26,8 @@ public static class MenuActions
         }
 
         /// <summary>
-        /// Waits for the day's reward and the offers that greet a player past the first matches, and leaves them, so
-        /// that the popups after them can be looked at.
+        /// Waits for the day's reward and the offers that greet a player past the first matches, claims the one and
+        /// leaves the others, so that the popups after them can be looked at.
         /// </summary>
         public void LeaveOffers()
         {
@@ -67,14 +67,14 @@ public static class MenuActions
             return "Allow";
         }
 
-        // The day's reward is left for the next launch, so that balances stay as the journey arranged them. Once it has
-        // been claimed, the calendar closes by itself a moment later, before a chest day's chest.
+        // The calendar has no way out but the claim. Once claimed, it closes by itself a moment later, before a chest
+        // day's chest.
         var isClaimFailing = ui.IsDialogOpen(UIDialogScreenId.MetaServerError);
         if (game.FindRunning<DailyRewardsScreen>() is { } calendar && !isClaimFailing)
         {
-            if (calendar.CloseButton.IsInteractable)
+            if (calendar.GetRewardButton.IsInteractable)
             {
-                return "PutOffDailyRewards";
+                return "Claim";
             }
 
             game.RunUntil(() => !calendar.IsRunning);

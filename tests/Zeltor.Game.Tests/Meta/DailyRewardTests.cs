@@ -24,13 +24,16 @@ public sealed class DailyRewardTests : IDisposable
     private readonly UnreliableLink _link = new();
     private readonly GameDriver _game;
 
-    public DailyRewardTests() => _game = GameDriver.LaunchToMenu(_link.Options);
+    public DailyRewardTests() => _game = GameDriver.LaunchToMenu(_link.Options with { IsDailyRewardDue = true });
 
     private DailyRewardsScreen? Calendar => _game.FindRunning<DailyRewardsScreen>();
 
     private AccountDataHolder Account => _game.Resolve<AccountDataHolder>();
 
     private UIManager UI => _game.Resolve<UIManager>();
+
+    // The menu's chain of popups logs its end, once every link has passed on.
+    private bool AreGreetingsOver => _game.Log.Any(entry => entry.Text.Contains("the greetings are over"));
 
     public void Dispose() => _game.Dispose();
 
@@ -137,21 +140,24 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void Putting_the_calendar_off_keeps_the_day_for_the_next_launch()
+    public void The_back_key_leaves_the_calendar_up_and_only_the_claim_lets_the_menu_go_on()
     {
         ComeBackWithClaimedDays(2);
         var (materia, catalyst) = (Account.Materia, Account.Catalyst);
+        _game.ForgetLog();
         _game.Press(Key.Escape);
-        _game.RunUntil(() => _game.IsMenuFree);
-        Assert.Null(Calendar);
-        Assert.Empty(_link.Delivered(MetaRoutes.PostUserDailyReward));
-
-        ComeBackToMenu();
-        Assert.True(_game.IsMenuFree);
-        Relaunch();
-        _game.RunUntil(() => Calendar is not null);
+        _game.RunFor(2);
+        Assert.NotNull(Calendar);
         Assert.Equal(CellDay.Today, Calendar!.Cells[2].CurrentCellDayType);
+        Assert.Equal(3, _game.Resolve<IDailyRewardSystem>().CurrentDay);
+        Assert.Empty(_link.Delivered(MetaRoutes.PostUserDailyReward));
+        Assert.False(_game.IsMenuFree);
+        Assert.False(AreGreetingsOver);
+        _game.CaptureAtEveryAspect("daily-rewards-day3");
+
         ClaimAndWaitForTheMenu();
+        Assert.True(AreGreetingsOver);
+        Assert.Single(_link.Delivered(MetaRoutes.PostUserDailyReward));
         Assert.Equal((materia, catalyst + DayThreeCatalyst), (Account.Materia, Account.Catalyst));
     }
 

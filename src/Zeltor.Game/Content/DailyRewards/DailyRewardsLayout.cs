@@ -59,9 +59,6 @@ public static class DailyRewardsLayout
         var claim = Buttons.Primary("daily_rewards.claim").Named("Claim").Width(ClaimWidth);
         var window = Plate(Faces.Window).Blocking().AsColumn(gap: 20).Padding(32, 24, 32, 32).Fit().With(
             Row(gap: 12).Fit().With(Icon(Icons.Calendar, 48), Title("daily_rewards.header")),
-            Buttons.Icon(Icons.Close).Named("PutOffDailyRewards").Size(48)
-                .At(Anchor.TopRight, Theme.Margin, Theme.Margin).Floating()
-                .And(new KeyShortcut(Key.Escape)).Ref(out var close),
             Hint("daily_rewards.text").Width(640),
             Row(gap: CellGap).Fit().Padding(8, 16, 8, 8).Named("Days").Ref(out var days),
             Box(claim.Group(out var claimGroup), claimed.Group(out var claimedGroup))
@@ -81,7 +78,6 @@ public static class DailyRewardsLayout
         root.Add(new DailyRewardsScreen
         {
             GetRewardButton = claim,
-            CloseButton = close,
             CellParentRectTransform = days,
             GetRewardButtonAnimator = root.Add(new Animator { UsesRealTime = true }.Add(clip)),
         });

@@ -243,6 +243,12 @@ public sealed class ItemJourneyTests : IDisposable
         var (rivalMass, rivalX) = (rival.CalculatePlayerMass(), rival.Body().Position.X);
 
         _game.Send(InputEvent.KeyDown(Key.D));
+        if (abilityId == "dash")
+        {
+            // The steering reaches the host a little after the key, and the dash goes where the host last knew of it.
+            _game.RunFor(0.1f);
+        }
+
         _game.Press(Key.Digit1);
         _game.RunFrames(2);
         _game.Send(InputEvent.KeyUp(Key.D));

@@ -10,12 +10,7 @@ public sealed class DailyRewardsScreen : UIScreen
 
     public event Action? OnGetRewardButtonClicked;
 
-    public event Action? OnCloseButtonClicked;
-
     public required ZeltorButton GetRewardButton { get; init; }
-
-    /// <summary>Puts the claim off until the next launch; gone once the claim has begun.</summary>
-    public required ZeltorButton CloseButton { get; init; }
 
     public required UIRect CellParentRectTransform { get; init; }
 
@@ -36,7 +31,6 @@ public sealed class DailyRewardsScreen : UIScreen
 
         _cells.Clear();
         CurrentDayCell = null;
-        CloseButton.Interactable = true;
         if (GetRewardButtonAnimator.CurrentClip is { } claimed)
         {
             GetRewardButtonAnimator.Play(claimed);
@@ -65,7 +59,6 @@ public sealed class DailyRewardsScreen : UIScreen
     {
         CurrentDayCell?.SetInteractableButton(false);
         GetRewardButton.Interactable = false;
-        CloseButton.Interactable = false;
         OnGetRewardButtonClicked?.Invoke();
     }
 
@@ -74,6 +67,5 @@ public sealed class DailyRewardsScreen : UIScreen
         base.OnWake();
         GetRewardButtonAnimator.IsEnabled = false;
         GetRewardButton.Clicked += GetRewardButtonClicked;
-        CloseButton.Clicked += () => OnCloseButtonClicked?.Invoke();
     }
 }

@@ -7,9 +7,10 @@ using Zeltor.Meta;
 namespace Zeltor.UI;
 
 /// <summary>
-/// Claims today's reward, once. After the claim it reloads the avatars and the journal, for a skin or a piece of
-/// news that the reward brought, then shows the new balances, gives the reward its moment and closes; a chest opens
-/// after that, and the menu goes on when it has closed. Put off, it leaves the day unclaimed for the next launch.
+/// Claims today's reward, once; the calendar has no other way out, so the menu goes on only after the claim. After
+/// it the calendar reloads the avatars and the journal, for a skin or a piece of news that the reward brought, then
+/// shows the new balances, gives the reward its moment and closes; a chest opens after that, and the menu goes on when
+/// it has closed.
 /// </summary>
 public sealed class DailyRewardsScreenController : UIPopupScreenController<DailyRewardsScreen>
 {
@@ -41,24 +42,11 @@ public sealed class DailyRewardsScreenController : UIPopupScreenController<Daily
     protected override void OnShowed()
     {
         Screen.OnGetRewardButtonClicked += Screen_OnGetRewardButtonClicked;
-        Screen.OnCloseButtonClicked += Screen_OnCloseButtonClicked;
     }
 
     protected override void OnHideBegin()
     {
         Screen.OnGetRewardButtonClicked -= Screen_OnGetRewardButtonClicked;
-        Screen.OnCloseButtonClicked -= Screen_OnCloseButtonClicked;
-    }
-
-    private void Screen_OnCloseButtonClicked()
-    {
-        if (_isButtonPressed)
-        {
-            return;
-        }
-
-        Close();
-        ScreenProperties?.CloseScreenCallback?.Invoke();
     }
 
     private void Screen_OnGetRewardButtonClicked()
