@@ -22,7 +22,7 @@ public sealed class DailyQuestTests : IDisposable
             [Dto("dq_collect_mass", target: 1500), Dto("dq_unknown"), Dto("dq_split", target: 40)]);
 
         Assert.Equal(["dq_collect_mass", "dq_split"], mapped.Select(quest => quest.Id));
-        Assert.Equal("Collect 1 500 mass in matches", mapped[0].Description);
+        Assert.Equal("Mass to collect in matches: 1 500", mapped[0].Description);
         Assert.Contains(
             _game.Log, entry => entry.Text.Contains("DailyQuestMapper: Not found data with id <dq_unknown>"));
     }
