@@ -77,6 +77,8 @@ internal sealed class PracticeArena : IDisposable
             Container.Bind<TutorialDropOpener>();
             Container.Bind<TutorialAbilityApplier>();
             Container.Bind<TutorialPlayerMergeTimerHandler>();
+            Container.Bind<CoreMechanicTutorialPlayerManager>();
+            Container.Bind<IPlayerCameraController, MultiTargetPlayerCameraController>().FromNewComponent();
         }
     }
 }

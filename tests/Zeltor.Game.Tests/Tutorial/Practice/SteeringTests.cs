@@ -1,3 +1,4 @@
+using Zeltor.Match.Core;
 using Zeltor.Tutorial;
 using Zuzared.Engine;
 
@@ -44,5 +45,20 @@ public sealed class SteeringTests : IDisposable
         // The step already under way still carries the body a little.
         Assert.InRange(player.Body().Position.X - moved.X, 0f, 0.5f);
         Assert.Equal(Vector2.UnitX, player.CurrentInput);
+    }
+
+    [Fact]
+    public void The_local_player_starts_as_one_body_at_the_centre_steered_by_the_stick_and_followed_by_the_camera()
+    {
+        var player = _arena.Get<CoreMechanicTutorialPlayerManager>().CreateTutorialPlayer();
+        Assert.Equal((0, true), (player.Uid, player.IsLocal));
+        Assert.Equal(_arena.BodySettings.DefaultMass, player.Body().MassValue, 3);
+        Assert.Equal(Vector2.Zero, player.Body().Position);
+
+        _arena.Get<InputManager>().Direction = Vector2.UnitX;
+        _arena.Game.RunFor(1f);
+        Assert.Equal(Vector2.UnitX, player.CurrentInput);
+        Assert.True(player.Body().Position.X > 1f);
+        Assert.True(_arena.Get<MainCamera>().Camera.Node.Position.X > 0.5f);
     }
 }
