@@ -1,9 +1,14 @@
+using Zeltor.Content;
 using Zeltor.Tutorial;
 
 namespace Zeltor.App;
 
-/// <summary>Binds the tutorials that the game ships. While there are none, every tutorial counts as complete.</summary>
+/// <summary>
+/// Binds the tutorials that the game ships, and the practice arena's tuning. While there are no tutorials, every
+/// tutorial counts as complete.
+/// </summary>
 public sealed class TutorialSettingsInstaller : SettingsInstaller
 {
-    public override IEnumerable<SettingsRecord> Records { get; } = [new TutorialContainer()];
+    public override IEnumerable<SettingsRecord> Records { get; } =
+        [new TutorialContainer(), PracticeContent.Settings()];
 }

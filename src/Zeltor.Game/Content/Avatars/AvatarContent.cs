@@ -62,7 +62,7 @@ public static class AvatarContent
     /// <summary>No avatar of the cast carries a play bonus.</summary>
     public static BonusContainer Bonuses() => new([]);
 
-    private static SkinData Skin(string id, uint color) => new()
+    internal static SkinData Skin(string id, uint color) => new()
     {
         Id = id,
         SkinSprite = new Sprite($"avatars/{id}"),

@@ -1,0 +1,54 @@
+using Zeltor.Tutorial;
+
+namespace Zeltor.Content;
+
+/// <summary>The objects of the practice arena, each built for a circle one unit across where it is round.</summary>
+public static class PracticeTemplates
+{
+    private const float FoodDiameter = 1.3f;
+    private const float DropRadius = 2.6f;
+
+    public static Template<TutorialPlayer> Player { get; } =
+        new("TutorialPlayer", root => root.Add(new TutorialPlayer()));
+
+    public static Template<TutorialPlayerBody> Body { get; } = new("TutorialPlayerBody", root =>
+    {
+        var drawn = root.AddChild("Body");
+        root.Tag = GameTags.PlayerBody;
+        root.Add(new CircleCollider { IsTrigger = true });
+        root.Add(new PlayerPhysicalBody { BodyObject = drawn });
+        return root.Add(new TutorialPlayerBody { BodyObject = drawn });
+    });
+
+    public static Template<TutorialFood> Food { get; } = new("TutorialFood", root =>
+    {
+        (root.Tag, root.Layer) = (GameTags.Food, LayersConstants.FoodLayer);
+        root.Add(new CircleCollider { IsTrigger = true, Radius = FoodDiameter * 0.5f });
+        var sprite = root.Add(new SpriteRenderer
+        {
+            Sprite = new Sprite("food/rod"),
+            Size = new Vector2(FoodDiameter * 2f),
+            SortingOrder = WorldOrder.Food,
+        });
+        return root.Add(new TutorialFood { SpriteRenderer = sprite });
+    });
+
+    public static Template<TutorialDropEntity> Drop { get; } = new("TutorialDrop", root =>
+    {
+        root.Layer = LayersConstants.ItemLayer;
+        root.Add(new CircleCollider { IsTrigger = true, Radius = DropRadius });
+        root.Add(new SpriteRenderer
+        {
+            Sprite = new Sprite("items/drop_closed"),
+            Size = new Vector2(DropRadius * 2f),
+            SortingOrder = WorldOrder.Items,
+        });
+        return root.Add(new TutorialDropEntity());
+    });
+
+    public static Template<TutorialEffect> MergeEffect { get; } = new("TutorialMergeVFX", root =>
+    {
+        root.AddChild(BurstTemplates.Death.Build());
+        return root.Add(new TutorialEffect());
+    });
+}

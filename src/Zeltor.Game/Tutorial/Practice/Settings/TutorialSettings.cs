@@ -1,0 +1,116 @@
+using System.Globalization;
+using Zeltor.Meta;
+
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// The tuning of the practice arena that a new player plays before the first match, and of its chapters. Masses
+/// are checked against the match body tuning that the practice runs under.
+/// </summary>
+public sealed class TutorialSettings : SettingsRecord
+{
+    /// <summary>Each half of the hunter split must still be able to eat a new enemy body.</summary>
+    public const float HunterSplitMassRatio = 1.42f;
+
+    /// <summary>The side of the square arena, centred on the origin, in world units.</summary>
+    public float LevelSideSize { get; init; } = 40f;
+
+    /// <summary>The margin between the arena's edge and any scripted spawn position.</summary>
+    public float SpawnBorderOffset { get; init; } = 3f;
+
+    /// <summary>The size of the move chapter's circle, in percent of the arena's side.</summary>
+    public float BaseMoveCircleRadiusinPercents { get; init; } = 25f;
+
+    /// <summary>Food pieces per square unit in the food chapter.</summary>
+    public float DencityOfFoodPerUnit { get; init; } = 0.05f;
+
+    public string PlayerNameKey { get; init; } = "";
+
+    public string NpcNameKey { get; init; } = "";
+
+    public required SkinData PlayerSkinData { get; init; }
+
+    public required SkinData NpcSkinData { get; init; }
+
+    /// <summary>Seconds a newly split body stays unmergeable.</summary>
+    public float MergeLifeTime { get; init; } = 5f;
+
+    public required TutorialPrefabSettings TutorialPrefabSettings { get; init; }
+
+    public float NpcSpeedEffect { get; init; }
+
+    public float NpcMassEffect { get; init; }
+
+    /// <summary>The stamina ceiling of a practice body.</summary>
+    public float MaxStamina { get; init; } = 100f;
+
+    /// <summary>Stamina a body loses per physics step while a larger enemy touches its stamina zone.</summary>
+    public float StandartDamageSpeed { get; init; } = 2f;
+
+    /// <summary>The same, once the hunter split has begun.</summary>
+    public float HunterSplitDamageSpeed { get; init; } = 10f;
+
+    /// <summary>Stamina regained per physics step.</summary>
+    public float HealthUpSpeed { get; init; } = 1f;
+
+    /// <summary>Seconds after the last loss before stamina comes back.</summary>
+    public float HealthUpDelay { get; init; } = 1f;
+
+    /// <summary>Seconds after the last loss before a body's stamina bar hides.</summary>
+    public float InvisibleStaminaDelay { get; init; } = 2f;
+
+    /// <summary>The total mass that ends the food chapter.</summary>
+    public float TresholdMass { get; init; } = 8f;
+
+    /// <summary>How closely the stick must point at the enemy for the hunter split to be offered: a cosine.</summary>
+    public float DotProductTreshold { get; init; } = 0.9f;
+
+    /// <summary>The match body tuning the practice plays with.</summary>
+    public required BodySettings PlayerBody { get; init; }
+
+    /// <summary>Not tuning: set once the hunter split has begun, and kept for the rest of the run.</summary>
+    public bool IsHunterSplitDamage { get; set; }
+
+    public string PlayerName => LocalizationDataBase.Instance.GetValueByKey(PlayerNameKey);
+
+    public string NpcName => LocalizationDataBase.Instance.GetValueByKey(NpcNameKey);
+
+    public float BaseMoveCircleRadius => LevelSideSize * BaseMoveCircleRadiusinPercents * 0.01f;
+
+    /// <summary>Scripted spawn positions are clamped to this on both axes.</summary>
+    public float MaxSpawnXPosition => (LevelSideSize * 0.5f) - SpawnBorderOffset;
+
+    public float DamageSpeed => IsHunterSplitDamage ? HunterSplitDamageSpeed : StandartDamageSpeed;
+
+    protected override void OnLoad()
+    {
+        RequireAbove(StandartDamageSpeed, 0f, "standartDamageSpeed");
+        RequireAbove(HunterSplitDamageSpeed, 0f, "hunterSplitDamageSpeed");
+        RequireAbove(LevelSideSize, 0f, "levelSideSize");
+        RequireAbove(DencityOfFoodPerUnit, 0f, "dencityOfFoodPerUnit");
+        RequireAbove(TresholdMass, HunterSplitMassRatio * PlayerBody.DefaultMass, "tresholdMass");
+        if (TresholdMass > PlayerBody.MaxFoodMass)
+        {
+            Refuse($"tresholdMass must not be above MaxFoodMass {Figure(PlayerBody.MaxFoodMass)}, "
+                + $"since food stops growing a player there, but is {Figure(TresholdMass)}.");
+        }
+
+        if (DotProductTreshold >= 1f)
+        {
+            Refuse($"dotProductTreshold must be below 1, or no aim ever passes, but is {Figure(DotProductTreshold)}.");
+        }
+    }
+
+    private static void RequireAbove(float value, float least, string name)
+    {
+        if (!(value > least))
+        {
+            Refuse($"{name} must be above {Figure(least)}, but is {Figure(value)}.");
+        }
+    }
+
+    private static string Figure(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private static void Refuse(string reason) =>
+        throw new InvalidOperationException($"TutorialSettings: {reason}");
+}
