@@ -36,11 +36,6 @@ public sealed class TutorialArrowController : Component
     {
         _spritesCount = Sprites.Count;
         _delay = Settings.Duration / Math.Max(_spritesCount, 1);
-        if (UICustomShining is not null)
-        {
-            UICustomShining.IsEnabled = false;
-        }
-
         StartCycle();
     }
 
@@ -55,6 +50,12 @@ public sealed class TutorialArrowController : Component
     {
         _rect.AnchoredPosition = _startPosition;
         (_cycleStart, _nextTime, _currentIndex, _isShine) = (Clock.Time, Clock.Time, 0, false);
+        if (UICustomShining is not null)
+        {
+            // Switched off until its moment, so that each cycle's flash starts its sweep afresh.
+            UICustomShining.IsEnabled = false;
+        }
+
         ShowFrame(0);
         _tween = Node.TweenVector(
                 () => _rect.AnchoredPosition, value => _rect.AnchoredPosition = value, Vector2.Zero, Settings.Duration)
@@ -77,7 +78,6 @@ public sealed class TutorialArrowController : Component
         if (UICustomShining is not null && !_isShine && share >= Settings.ShineMoment)
         {
             _isShine = true;
-            UICustomShining.IsEnabled = false;
             UICustomShining.IsEnabled = true;
         }
     }
