@@ -9,7 +9,7 @@ namespace Zeltor.Content;
 /// </summary>
 public static class TutorialHelpersLayout
 {
-    public const float ArrowSize = 72;
+    public const float ArrowSize = 96;
     public const float StickSize = 184;
     public const float KnobSize = 84;
 
@@ -94,22 +94,25 @@ public static class TutorialHelpersLayout
     }
 
     /// <summary>
-    /// A gold arrow that slides onto its spot and points at what lies beyond it. The caller turns it towards the
-    /// control; its art points right.
+    /// A gold arrow that slides onto its spot, turned by <paramref name="pointingDegrees"/> from pointing right. The
+    /// rectangle returned is what to place beside the control; it turns about its own middle.
     /// </summary>
-    public static TutorialArrowController Arrow()
+    public static UIRect Arrow(float pointingDegrees, out TutorialArrowController controller)
     {
         var image = Picture(ArrowFrames[0]).Shining().Ref(out var picture);
         var shine = picture.Node.Get<Shine>();
         (shine.SweepSeconds, shine.PauseSeconds) = (0.35f, 60f);
-        var sliding = Box(image).Named(nameof(TutorialArrowController)).Size(ArrowSize).At(Anchor.Center, -ArrowTravel);
-        return sliding.Node.Add(new TutorialArrowController
+        var sliding = Box(image).Named("Sliding").Size(ArrowSize).At(Anchor.Center, -ArrowTravel);
+        controller = sliding.Node.Add(new TutorialArrowController
         {
             Sprites = ArrowFrames,
             Image = picture,
             Settings = ArrowSettings,
             UICustomShining = shine,
         });
+        var turning = Box(sliding).Named("Turning");
+        turning.Node.LocalRotation = pointingDegrees;
+        return Box(turning).Named(nameof(TutorialArrowController)).Size(ArrowSize);
     }
 
     /// <summary>A line of advice in a pill, hidden until shown.</summary>

@@ -43,5 +43,27 @@ public sealed class GuideLayoutTests : ScreenTest
             "The two bubbles overlap");
     }
 
+    [Fact]
+    public void A_walkthrough_marks_a_control_with_an_arrow_and_a_shine_and_says_a_hint()
+    {
+        var play = Buttons.Primary(null).Size(320, 96).At(Anchor.Bottom, 0, 40);
+        play.CaptionLabel().Text = "PLAY";
+        var shining = TutorialHelpersLayout.Shining();
+        play.With(shining);
+        var pointer = TutorialHelpersLayout.Arrow(-90, out _).At(Anchor.Bottom, 0, 146);
+        var hint = TutorialHelpersLayout.Hint();
+        var backdrop = Picture(new Sprite("backgrounds/menu"));
+        backdrop.Mode = ImageMode.Cover;
+        Place(Box(backdrop, play, pointer, Box(hint).Fit().At(Anchor.Top, 0, 120)));
+        RunFor(0.1f);
+        shining.SetActive(true);
+        shining.Play();
+        hint.ShowHint("Click Play, or press Space to split in the match");
+        RunFor(0.55f);
+
+        Engine.Renderer.SavePng(CaptureFolder.PathOf("tutorial-helpers-1280x720"));
+        Assert.All(Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
+    }
+
     private static bool Inside(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }
