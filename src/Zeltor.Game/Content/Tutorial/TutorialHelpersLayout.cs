@@ -44,9 +44,13 @@ public static class TutorialHelpersLayout
         });
     });
 
-    /// <summary>The ring to swim out of, one unit across; the chapter scales it to its radius.</summary>
+    /// <summary>
+    /// The ring to swim out of, one unit in radius; the chapter scales it to its own. It lies among the items, whose
+    /// layer meets the bodies of every player.
+    /// </summary>
     public static Template<MoveCirclePointer> MoveCircle { get; } = new(nameof(MoveCirclePointer), root =>
     {
+        root.Layer = LayersConstants.ItemLayer;
         root.Add(new SpriteRenderer
         {
             Sprite = DropZone,

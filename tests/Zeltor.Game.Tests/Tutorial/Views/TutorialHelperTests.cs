@@ -1,9 +1,11 @@
 using Zeltor.Content;
 using Zeltor.Game.Tests.UI;
+using Zeltor.Match.Core;
 using Zeltor.Tutorial;
 using Zuzared.Engine;
 using Zuzared.Engine.Animation;
 using Zuzared.Engine.Drawing;
+using Zuzared.Engine.Physics;
 using Zuzared.Engine.Scenes;
 using Zuzared.Engine.UI;
 using static Zeltor.Content.Widgets;
@@ -206,6 +208,28 @@ public sealed class TutorialHelperTests : ScreenTest
 
         switches[chosen](false);
         Assert.All(animations, animation => Assert.False(animation.IsActiveInScene));
+    }
+
+    [Fact]
+    public void The_move_ring_reports_a_body_that_swims_out_of_it_at_the_size_it_is_given()
+    {
+        CollisionLayers.Apply(Engine.Physics.Layers);
+        var ring = Engine.Spawn(TutorialHelpersLayout.MoveCircle);
+        ring.Node.LocalScale *= 3;
+        var exits = 0;
+        ring.OnCircleExit += () => exits++;
+        var body = Engine.Spawn(new Node("Body") { Layer = LayersConstants.LocalClientLayer }, position: Vector2.Zero);
+        body.Add(new RigidBody());
+        body.Add(new CircleCollider { Radius = 0.5f });
+        RunFor(0.1f);
+
+        body.Position = new Vector2(3, 0);
+        RunFor(0.1f);
+        Assert.Equal(0, exits);
+
+        body.Position = new Vector2(4, 0);
+        RunFor(0.1f);
+        Assert.Equal(1, exits);
     }
 
     [Fact]
