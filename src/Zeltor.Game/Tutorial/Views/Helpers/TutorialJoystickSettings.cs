@@ -1,0 +1,21 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// The finger that shows a new player how to steer: it pushes the ghost knob <see cref="Distance"/> units out and
+/// back every <see cref="Duration"/> seconds, and comes back after <see cref="IdleSeconds"/> without steering.
+/// </summary>
+public sealed record TutorialJoystickSettings(
+    float Distance, float Duration, float IdleSeconds, Easing Ease = Easing.InOutSine)
+{
+    public float Distance { get; } = Distance > 0
+        ? Distance
+        : throw new ArgumentOutOfRangeException(nameof(Distance), Distance, "The finger must travel.");
+
+    public float Duration { get; } = Duration > 0
+        ? Duration
+        : throw new ArgumentOutOfRangeException(nameof(Duration), Duration, "A push must take some time.");
+
+    public float IdleSeconds { get; } = IdleSeconds >= 0
+        ? IdleSeconds
+        : throw new ArgumentOutOfRangeException(nameof(IdleSeconds), IdleSeconds, "A wait cannot be negative.");
+}
