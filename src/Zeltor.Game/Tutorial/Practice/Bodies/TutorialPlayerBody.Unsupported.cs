@@ -27,5 +27,5 @@ public sealed partial class TutorialPlayerBody
 
     public void LogMassChange(float mass, Vector2 position) => throw Unsupported();
 
-    private static NotImplementedException Unsupported() => new("A practice body has no effects and no network.");
+    private static NotSupportedException Unsupported() => new("A practice body has no effects and no network.");
 }
