@@ -10,5 +10,5 @@ namespace Zeltor.App;
 public sealed class TutorialSettingsInstaller : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
-        [new TutorialContainer(), PracticeContent.Settings()];
+        [TutorialCatalog.Container(), PracticeContent.Settings()];
 }
