@@ -1,4 +1,5 @@
 using Zeltor.Client;
+using Zeltor.Content;
 using Zeltor.Desktop;
 using Zeltor.MetaServer;
 
@@ -7,7 +8,10 @@ namespace Zeltor.Benchmarks;
 /// <summary>Opens the real game in a window for a player whom the meta server already knows.</summary>
 internal static class ReturningPlayer
 {
-    /// <summary>No frame has run yet. The privacy notice counts as read, so the launch leads straight on.</summary>
+    /// <summary>
+    /// No frame has run yet. The privacy notice counts as read and the tutorials as finished, so the launch leads
+    /// straight on to a menu that is free to use.
+    /// </summary>
     public static DesktopGame Launch(string dataFolder)
     {
         var (uid, noticeVersion) = CreateAccount(dataFolder);
@@ -24,6 +28,9 @@ internal static class ReturningPlayer
     {
         var options = new MetaServerOptions { DataDirectory = dataFolder, Token = Guid.NewGuid().ToString() };
         using var server = MetaServerHost.StartAsync(options).GetAwaiter().GetResult();
-        return (server.CreateAccounts(1, _ => { })[0], server.Content.Operations.PrivacyNoticeVersion);
+        return (server.CreateAccounts(1, Finish)[0], server.Content.Operations.PrivacyNoticeVersion);
+
+        static void Finish(AccountArranger account) =>
+            account.SetContentShown(TutorialCatalog.Container().GetTutorialsId());
     }
 }
