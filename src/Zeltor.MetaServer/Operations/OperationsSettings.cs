@@ -25,8 +25,8 @@ public sealed record OperationsSettings(
         // first match's tutorial back to its start.
         if (ClientConfig.TryGetValue(NewbieMatchesKey, out var newbieMatches))
         {
-            check.That(
-                WholeNumber(newbieMatches) >= 1, $"clientConfig.{NewbieMatchesKey}", "must be a whole number, 1 or more");
+            var key = $"clientConfig.{NewbieMatchesKey}";
+            check.That(WholeNumber(newbieMatches) >= 1, key, "must be a whole number, 1 or more");
         }
     }
 
