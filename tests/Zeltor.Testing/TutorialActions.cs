@@ -21,6 +21,10 @@ public static class TutorialActions
     /// presses each of the game's shortcut keys, and fails if any of it opens or closes a screen or changes the
     /// scene. At the end a notice opens over the step, and must close by its button, as every dialog must be able to.
     /// </summary>
+    public static void ClickAwayFrom(this GameDriver game, string nameOrText) => game.ClickAwayFrom(
+        game.Engine.UI.Find(nameOrText) ?? throw new DriverException($"\"{nameOrText}\" is not on screen."));
+
+    /// <inheritdoc cref="ClickAwayFrom(GameDriver, string)"/>
     public static void ClickAwayFrom(this GameDriver game, Node control)
     {
         var before = ScreensOf(game);

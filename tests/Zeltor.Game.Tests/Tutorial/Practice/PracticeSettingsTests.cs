@@ -17,6 +17,7 @@ public sealed class PracticeSettingsTests
         { "tresholdMass must be above 4.461", s => Copy(s, tresholdMass: 1.42f * s.PlayerBody.DefaultMass) },
         { "tresholdMass must not be above MaxFoodMass 500", s => Copy(s, tresholdMass: 500.5f) },
         { "dotProductTreshold must be below 1", s => Copy(s, dotProductTreshold: 1f) },
+        { "defaultAvatarDataId must name the avatar", s => Copy(s, defaultAvatarDataId: " ") },
     };
 
     [Theory]
@@ -46,7 +47,8 @@ public sealed class PracticeSettingsTests
         float? levelSideSize = null,
         float? dencityOfFoodPerUnit = null,
         float? tresholdMass = null,
-        float? dotProductTreshold = null) => new()
+        float? dotProductTreshold = null,
+        string? defaultAvatarDataId = null) => new()
         {
             LevelSideSize = levelSideSize ?? s.LevelSideSize,
             SpawnBorderOffset = s.SpawnBorderOffset,
@@ -54,6 +56,7 @@ public sealed class PracticeSettingsTests
             DencityOfFoodPerUnit = dencityOfFoodPerUnit ?? s.DencityOfFoodPerUnit,
             PlayerSkinData = s.PlayerSkinData,
             NpcSkinData = s.NpcSkinData,
+            DefaultAvatarDataId = defaultAvatarDataId ?? s.DefaultAvatarDataId,
             TutorialPrefabSettings = s.TutorialPrefabSettings,
             StandartDamageSpeed = standartDamageSpeed ?? s.StandartDamageSpeed,
             HunterSplitDamageSpeed = hunterSplitDamageSpeed ?? s.HunterSplitDamageSpeed,
