@@ -1,3 +1,4 @@
+using Zeltor.Match.Abilities;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Content;
@@ -45,6 +46,15 @@ public static class PracticeTemplates
         });
         return root.Add(new TutorialDropEntity());
     });
+
+    /// <summary>The warning ring of the drop to come: a drop zone of radius 1 once scaled by 5.</summary>
+    public static Template DropZone { get; } = new("TutorialDropZone", root => root.Add(new SpriteRenderer
+    {
+        Sprite = TutorialHelpersLayout.DropZone,
+        Size = new Vector2(2f / DropClientAsset.SpawnAreaQuadSizeMultiplayer),
+        Color = Theme.Gold.WithAlpha(0.85f),
+        SortingOrder = WorldOrder.Areas,
+    }));
 
     public static Template<TutorialEffect> MergeEffect { get; } = new("TutorialMergeVFX", root =>
     {

@@ -142,6 +142,7 @@ public static class Screens
         [
             JoystickTemplates.Fixed,
             JoystickTemplates.Floating,
+            TutorialHelpersLayout.Joystick,
             PreMatchLayouts.Loading,
             PreMatchLayouts.Lobby,
         ],
