@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.View;
 using Zeltor.Tutorial;
 
 namespace Zeltor.App;
@@ -31,6 +32,11 @@ public sealed class TutorialSceneInstaller : Installer
         Container.Bind<IPlayerCameraController, MultiTargetPlayerCameraController>().FromNewComponent();
         Container.Bind<CoreMechanicTutorialView>().FromScene();
         Container.BindInstance<BodyDresser>(BodyLooks.Dress);
+        Container.Bind<ArenaLabels>();
+        Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
+
+        // Practice bodies show no effects, so the pool is never filled.
+        Container.Bind<IEffectsPool, EffectsPool>().FromNewComponent();
 
         // The arena's wall is drawn by the match's wall, which reads its size from the level.
         Container.BindSettings([PracticeContent.Level(_tutorialSettings)]);

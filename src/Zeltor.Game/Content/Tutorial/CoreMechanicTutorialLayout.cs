@@ -22,19 +22,27 @@ public static class CoreMechanicTutorialLayout
             MatchScreenLayout.MergeTimer(out var mergeTime, out var mergeCaption)
                 .At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(176, 236, 176, 200).Ref(out var markers));
-        return root.Add(new CoreMechanicTutorialView
+        return TutorialOverlayLayout.Attach(root, new CoreMechanicTutorialView
         {
             StaminaPanel = stamina,
-            StaminaAnimation = TutorialHelpersLayout.Tapping(stamina),
+            StaminaAnimation = Lit(stamina),
             InventoryView = cells,
             MergeTimerDynamicLabel = mergeTime,
             MergeTimerStaticLabel = mergeCaption,
             MergeTimerCanvasGroup = mergeTimer,
-            TutorialAnimation = TutorialHelpersLayout.Tapping(mergeTimer),
+            TutorialAnimation = Lit(mergeTimer),
             SplitAnimation = TutorialHelpersLayout.Tapping(split),
             SplitButton = split,
             SpawnItemMarker = markers,
             ItemCellsContainer = cells.Node,
         });
+    }
+
+    /// <summary>A light over a reading that the guide explains. Readings are not pressed, so no finger taps them.</summary>
+    private static TutorialShining Lit(Component reading)
+    {
+        var shining = TutorialHelpersLayout.Shining(PanelStyle.Round);
+        reading.With(shining);
+        return shining;
     }
 }

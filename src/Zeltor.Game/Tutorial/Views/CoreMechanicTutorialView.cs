@@ -7,7 +7,7 @@ namespace Zeltor.Tutorial;
 /// The overlay of the practice arena: the guide, the few match controls that the lessons bring in one by one, and
 /// the stick, which it opens and closes.
 /// </summary>
-public sealed class CoreMechanicTutorialView : BaseTutorialView, IMergeTimerView
+public sealed class CoreMechanicTutorialView : MetaTutorialView, IMergeTimerView
 {
     public const string Tag = nameof(CoreMechanicTutorialView);
 
@@ -18,7 +18,7 @@ public sealed class CoreMechanicTutorialView : BaseTutorialView, IMergeTimerView
     public required StaminaPanel StaminaPanel { get; init; }
 
     /// <summary>Draws the eye to the stamina panel while it is explained.</summary>
-    public required Node StaminaAnimation { get; init; }
+    public required TutorialShining StaminaAnimation { get; init; }
 
     public required InventoryView InventoryView { get; init; }
 
@@ -29,7 +29,7 @@ public sealed class CoreMechanicTutorialView : BaseTutorialView, IMergeTimerView
     public required OpacityGroup MergeTimerCanvasGroup { get; init; }
 
     /// <summary>Draws the eye to the merge timer while it is explained.</summary>
-    public required Node TutorialAnimation { get; init; }
+    public required TutorialShining TutorialAnimation { get; init; }
 
     /// <summary>Invites a press on the split button while the hunter split is aimed.</summary>
     public required Node SplitAnimation { get; init; }
@@ -73,7 +73,7 @@ public sealed class CoreMechanicTutorialView : BaseTutorialView, IMergeTimerView
         MergeTimerCanvasGroup.Alpha = seconds > 0 ? 1f : 0f;
     }
 
-    public void SetActiveMergeTimeTutorialAnimation(bool isActive) => TutorialAnimation.IsActive = isActive;
+    public void SetActiveMergeTimeTutorialAnimation(bool isActive) => TutorialAnimation.SetActive(isActive);
 
     /// <summary>The panel shows a full bar of the given stamina.</summary>
     public void SetActiveStaminaContainer(bool isActive, float stamina)
@@ -82,5 +82,5 @@ public sealed class CoreMechanicTutorialView : BaseTutorialView, IMergeTimerView
         StaminaPanel.SetStaminaProgressBar(stamina, stamina);
     }
 
-    public void SetActiveStaminaAnimation(bool isActive) => StaminaAnimation.IsActive = isActive;
+    public void SetActiveStaminaAnimation(bool isActive) => StaminaAnimation.SetActive(isActive);
 }
