@@ -9,6 +9,7 @@ using Zeltor.Match.Battle;
 using Zeltor.Meta;
 using Zeltor.Shop;
 using Zeltor.Testing;
+using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zuzared;
 using Zuzared.Engine.Drawing;
@@ -225,6 +226,17 @@ public sealed class ServerContentTests : IDisposable
         });
         Assert.All(Enum.GetValues<ScoreRewardType>(), deed => Assert.InRange(
             deeds.GetScoreRewardByType(deed), 0, bound.BestDeedScore));
+    }
+
+    [Fact]
+    public void The_avatar_that_the_tutorials_explain_is_the_one_that_a_new_account_starts_with()
+    {
+        var starter = _game.Server.Content.Avatars.Avatars[0];
+        var explained = _game.Avatar(_game.Resolve<TutorialSettings>().DefaultAvatarDataId);
+
+        Assert.Equal(starter.Id, explained.Id);
+        Assert.True(explained.IsOpen);
+        Assert.Equal([explained], _game.Resolve<AvatarDataContainer>().GetAllOpenAvatars());
     }
 
     [Fact]

@@ -10,4 +10,14 @@ public sealed class NewbiePlayerSettingsClient : SettingsRecord
     public int EndedGameCountForNewbie { get; set; }
 
     public bool ShouldShowBoosters(int finishedMatches) => finishedMatches >= EndedGameCountForNewbie;
+
+    // Below one, the booster screen would come before the first match and turn its tutorial back to the start.
+    protected override void OnLoad()
+    {
+        if (EndedGameCountForNewbie < 1)
+        {
+            throw new InvalidOperationException(
+                $"{nameof(NewbiePlayerSettingsClient)}.{nameof(EndedGameCountForNewbie)} must be 1 or more.");
+        }
+    }
 }

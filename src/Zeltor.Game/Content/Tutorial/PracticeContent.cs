@@ -18,6 +18,7 @@ public static class PracticeContent
         NpcNameKey = "tutorial.practice.enemy",
         PlayerSkinData = AvatarContent.Skin("skin_drifter", 0x2EE6B8),
         NpcSkinData = AvatarContent.Skin("skin_jerk", 0xFF7A3D),
+        DefaultAvatarDataId = "skin_drifter",
         MergeLifeTime = 5f,
         TutorialPrefabSettings = Templates(),
         BrTutorialSettings = new("", "", "", "", "", "", "", "", "", ""),

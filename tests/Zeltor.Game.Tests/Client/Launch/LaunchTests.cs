@@ -5,6 +5,7 @@ using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Testing;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Client.Launch;
 
@@ -196,10 +197,19 @@ public sealed class LaunchTests
     [Fact]
     public void The_remote_configuration_retunes_the_game()
     {
-        using var game = LaunchWith(operations => operations["clientConfig"]!["ClientEndedGameCountForNewbie"] = 0);
+        using var game = LaunchWith(operations => operations["clientConfig"]!["ClientEndedGameCountForNewbie"] = 1);
         game.RunToMenu();
 
-        Assert.True(game.Resolve<NewbiePlayerSettingsClient>().ShouldShowBoosters(0));
+        var newbie = game.Resolve<NewbiePlayerSettingsClient>();
+        Assert.Equal((false, true), (newbie.ShouldShowBoosters(0), newbie.ShouldShowBoosters(1)));
+    }
+
+    [Fact]
+    public void A_newcomer_spared_no_match_is_refused_when_the_settings_load()
+    {
+        var spoiled = new NewbiePlayerSettingsClient { EndedGameCountForNewbie = 0 };
+        var error = Assert.Throws<InvalidOperationException>(() => new SettingsRegistry().Load(spoiled));
+        Assert.Contains("EndedGameCountForNewbie must be 1 or more", error.Message);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class PracticeSettingsTests
             "npcCirclingSpeed must be fast enough that an enemy circles within the hunter's reach 1.795",
             s => Copy(s, npcCirclingSpeed: 180f)
         },
+        { "defaultAvatarDataId must name the avatar", s => Copy(s, defaultAvatarDataId: " ") },
     };
 
     [Theory]
@@ -57,7 +58,8 @@ public sealed class PracticeSettingsTests
         float? dencityOfFoodPerUnit = null,
         float? tresholdMass = null,
         float? dotProductTreshold = null,
-        float? npcCirclingSpeed = null) => new()
+        float? npcCirclingSpeed = null,
+        string? defaultAvatarDataId = null) => new()
         {
             LevelSideSize = levelSideSize ?? s.LevelSideSize,
             SpawnBorderOffset = s.SpawnBorderOffset,
@@ -65,6 +67,7 @@ public sealed class PracticeSettingsTests
             DencityOfFoodPerUnit = dencityOfFoodPerUnit ?? s.DencityOfFoodPerUnit,
             PlayerSkinData = s.PlayerSkinData,
             NpcSkinData = s.NpcSkinData,
+            DefaultAvatarDataId = defaultAvatarDataId ?? s.DefaultAvatarDataId,
             TutorialPrefabSettings = s.TutorialPrefabSettings,
             BrTutorialSettings = s.BrTutorialSettings,
             PassiveAbility = s.PassiveAbility,

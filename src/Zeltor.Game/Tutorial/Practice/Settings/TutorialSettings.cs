@@ -33,6 +33,12 @@ public sealed class TutorialSettings : SettingsRecord
 
     public required SkinData NpcSkinData { get; init; }
 
+    /// <summary>
+    /// The avatar that the gallery's walkthrough selects and explains: the one that a new account owns, so that its
+    /// upgrade can be paid from the starting grant.
+    /// </summary>
+    public required string DefaultAvatarDataId { get; init; }
+
     /// <summary>Seconds a newly split body stays unmergeable.</summary>
     public float MergeLifeTime { get; init; } = 5f;
 
@@ -126,6 +132,11 @@ public sealed class TutorialSettings : SettingsRecord
 
     protected override void OnLoad()
     {
+        if (string.IsNullOrWhiteSpace(DefaultAvatarDataId))
+        {
+            Refuse("defaultAvatarDataId must name the avatar that the gallery's walkthrough explains.");
+        }
+
         RequireAbove(StandartDamageSpeed, 0f, "standartDamageSpeed");
         RequireAbove(HunterSplitDamageSpeed, 0f, "hunterSplitDamageSpeed");
         RequireAbove(LevelSideSize, 0f, "levelSideSize");
