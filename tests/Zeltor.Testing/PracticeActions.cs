@@ -61,7 +61,7 @@ public static class PracticeActions
 
         /// <summary>Takes the mouse off the arena, so that the cell drifts to a stop.</summary>
         public void LetGo() => game.Engine.Input.Post(InputEvent.MouseLeave());
-    
+
         /// <summary>Waits for the guide and the stick, and swims out of the ring around the cell.</summary>
         public void LeaveTheRing()
         {
