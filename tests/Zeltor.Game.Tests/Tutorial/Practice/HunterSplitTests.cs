@@ -1,7 +1,5 @@
-using Zeltor.Content;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
-using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Tutorial.Practice;
@@ -18,14 +16,8 @@ public sealed class HunterSplitTests
     [MemberData(nameof(Seeds))]
     public void The_half_thrown_at_the_quick_enemy_eats_it_and_the_player_steers_again(int seed)
     {
-        var hunter = CoreMechanicTutorial.Practice().OfType<HunterSplitChapter>().Single();
-        using var game = GameDriver.LaunchToMenu(new DriverOptions
-        {
-            Seed = seed,
-            IsNewToTutorials = true,
-            Tutorials = Practice(new InitializeCoreMechanicChapter(), new Grown(), hunter, new Waiting()),
-        });
-        game.PlayToPractice();
+        using var game = PracticeRun.Start(
+            seed, new InitializeCoreMechanicChapter(), new Grown(), PracticeRun.Shipped<HunterSplitChapter>(), new Waiting());
         var players = game.Resolve<TutorialPlayerContainer>();
         game.RunUntil(() => players.GetPlayer(1) is not null);
         var (player, enemy) = (game.PracticePlayer, players.GetPlayer(1)!);
@@ -43,40 +35,4 @@ public sealed class HunterSplitTests
         Assert.True(player.IsCanMove);
         Assert.Equal(2, player.PlayerBodyContainer.Bodies.Count);
     }
-
-    private static TutorialContainer Practice(params BaseTutorialChapter[] chapters) => new(new ConsistentTutorial
-    {
-        TutorialType = TutorialType.CoreMechanic,
-        TutorialOrder = 1,
-        InitialTutorialStateId = CustomTutorialStateId.MainMenu,
-        OrderedScenarioSettings =
-        [
-            new(CustomTutorialStateId.MainMenu, new TutorialScenario("Menu")),
-            new(CustomTutorialStateId.LoadingToMatch, new TutorialScenario("Loading")),
-            new(CustomTutorialStateId.CoreMechanic, new TutorialScenario("Practice", chapters)),
-        ],
-    });
-
-    /// <summary>
-    /// Leaves the player as the lessons before the last do, in one body with the food goal and one enemy eaten, at
-    /// rest at a place of the seed's choosing, with the practice stick and the split button.
-    /// </summary>
-    private sealed class Grown : CoreMechanicTutorialChapter
-    {
-        public override void StartChapter()
-        {
-            var limit = TutorialSettings.LevelSideSize * 0.5f;
-            var random = Engine.Random;
-            var body = Player.PlayerBodyContainer.Bodies[0];
-            body.SetSizeArea(TutorialSettings.TresholdMass + TutorialSettings.PlayerBody.DefaultMass);
-            body.SetPosition(new Vector2(random.Range(-limit, limit), random.Range(-limit, limit)) * 0.9f);
-            Player.IsInterectWithFood = false;
-            JoystickHandler.DestroyJoystick();
-            JoystickHandler.SetActiveCurrentJoystick(isActive: true, isNeedRefresh: false);
-            View.SetActiveSplitButton(true);
-            CompleteChapter();
-        }
-    }
-
-    private sealed class Waiting : BaseTutorialChapter;
 }

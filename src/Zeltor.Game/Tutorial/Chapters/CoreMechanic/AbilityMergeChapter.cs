@@ -42,6 +42,7 @@ public sealed class AbilityMergeChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _abilityApplier?.OnItemSlotClicked -= AbilityApplier_OnItemSlotClicked;
         _inventoryView?.OnItemSlotClick -= InventoryView_OnItemSlotClick;
         (_abilityApplier, _inventoryView) = (null, null);

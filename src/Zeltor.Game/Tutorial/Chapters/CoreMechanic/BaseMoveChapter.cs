@@ -40,6 +40,7 @@ public sealed class BaseMoveChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _delayedHint?.Stop();
         _delayedHint = null;
         if (_circle is not null)

@@ -23,6 +23,9 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
     private TutorialAbilityApplier? _abilityApplier;
     private GameEngine? _engine;
 
+    /// <summary>Whether the chapter has ended by itself, rather than being stopped early.</summary>
+    protected bool IsCompleted { get; private set; }
+
     protected CoreMechanicTutorialPlayerManager PlayerManager => Playing(_playerManager);
 
     protected TutorialSettings TutorialSettings => Playing(_tutorialSettings);
@@ -75,10 +78,25 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         (_joystickHandler, _mergeTimerHandler, _playerFactory, _bodyFactory) =
             (joystickHandler, mergeTimerHandler, playerFactory, bodyFactory);
         (_foodEater, _dropOpener, _abilityApplier, _engine) = (foodEater, dropOpener, abilityApplier, engine);
+
+        // Injected before the director listens, so that the chapter knows why it stops by the time it does.
+        IsCompleted = false;
+        OnChapterCompleted -= MarkCompleted;
+        OnChapterCompleted += MarkCompleted;
+    }
+
+    /// <summary>Stopped early, the chapter takes down what the guide says.</summary>
+    public override void StopChapter()
+    {
+        if (!IsCompleted && TutorialView is { IsDestroyed: false } view)
+        {
+            view.ResetGuidance();
+        }
     }
 
     public override void Dispose()
     {
+        OnChapterCompleted -= MarkCompleted;
         (_playerManager, _tutorialSettings, _bodySplitter, _uiManager) = (null, null, null, null);
         (_joystickHandler, _mergeTimerHandler, _playerFactory, _bodyFactory) = (null, null, null, null);
         (_foodEater, _dropOpener, _abilityApplier, _engine) = (null, null, null, null);
@@ -120,6 +138,8 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
 
         return enemy;
     }
+
+    private void MarkCompleted() => IsCompleted = true;
 
     private T Playing<T>(T? service)
         where T : class => service ?? throw new InvalidOperationException($"{Tag}: {GetType().Name} is not playing.");

@@ -36,6 +36,7 @@ public sealed class DropSpawnChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _zoneRoutine?.Stop();
         _zoneRoutine = null;
         if (_zone is { IsDestroyed: false })
@@ -44,6 +45,10 @@ public sealed class DropSpawnChapter : CoreMechanicTutorialChapter
         }
 
         _zone = null;
+        if (!IsCompleted)
+        {
+            View.SpawnItemMarker.RemoveAllMarkers();
+        }
     }
 
     private IEnumerator<Wait> LandDrop(Node zone, Vector2 position)

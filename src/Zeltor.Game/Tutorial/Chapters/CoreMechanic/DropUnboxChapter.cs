@@ -18,6 +18,7 @@ public sealed class DropUnboxChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _dropOpener?.DropOpened -= DropOpener_DropOpened;
         _dropOpener = null;
     }

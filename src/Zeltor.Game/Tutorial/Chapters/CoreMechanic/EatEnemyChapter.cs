@@ -30,6 +30,7 @@ public sealed class EatEnemyChapter : CoreMechanicTutorialChapter
     // The enemy may outlive the lesson, and must not end a lesson that is no longer playing.
     public override void StopChapter()
     {
+        base.StopChapter();
         _enemyBodies?.OnEmpty -= EnemyBodies_OnEmpty;
         _enemyBodies = null;
     }

@@ -35,6 +35,7 @@ public sealed class EatFoodChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _spawning?.Stop();
         _spawning = null;
 

@@ -64,6 +64,7 @@ public sealed class HunterSplitChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         View.OnSplitButtonClicked -= View_OnSplitButtonClicked;
         _aiming?.Stop();
         _aiming = null;

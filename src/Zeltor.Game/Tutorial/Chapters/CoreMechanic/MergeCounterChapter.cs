@@ -24,6 +24,7 @@ public sealed class MergeCounterChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _delay?.Stop();
         _delay = null;
     }

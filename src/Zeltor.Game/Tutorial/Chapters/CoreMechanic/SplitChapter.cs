@@ -24,11 +24,13 @@ public sealed class SplitChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         View.OnSplitButtonClicked -= View_OnSplitButtonClicked;
         BodySplitter.OnBodySplitted -= BodySplitter_OnBodySplitted;
         if (!_isSplitted && _player is { IsDestroyed: false })
         {
             _player.IsCanBeSplited = false;
+            View.SetActiveSplitButton(false);
         }
 
         _player = null;

@@ -30,9 +30,14 @@ public sealed class StaminaChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _delay?.Stop();
         _delay = null;
         View.SetActiveStaminaAnimation(false);
+        if (!IsCompleted)
+        {
+            View.SetActiveStaminaContainer(false, 0f);
+        }
     }
 
     public override void Dispose()

@@ -23,6 +23,7 @@ public sealed class WinChapter : CoreMechanicTutorialChapter
 
     public override void StopChapter()
     {
+        base.StopChapter();
         _delay?.Stop();
         _delay = null;
         if (!_isShown)
