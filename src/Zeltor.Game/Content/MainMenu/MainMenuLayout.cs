@@ -11,9 +11,6 @@ public static class MainMenuLayout
 {
     private const float PlayCorner = 28;
 
-    // An arrow stands just outside the edge of its button that it points at.
-    private const float Outside = -TutorialHelpersLayout.ArrowSize;
-
     public static void Build(Node root)
     {
         root.With(
@@ -66,16 +63,16 @@ public static class MainMenuLayout
             {
                 Marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
                 {
-                    [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, Outside, 0, 0),
-                    [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, Outside, 0, 0),
+                    [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, 0),
+                    [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, 0),
                     [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
                     [MainMenuTutorialButton.DailyQuests] = Shine(quests),
                     [MainMenuTutorialButton.SkinLibrary] =
-                        Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, Outside, 0, 180),
+                        Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, 180),
                     [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
                     [MainMenuTutorialButton.Achievements] = Shine(achievements),
                     [MainMenuTutorialButton.LootBoxes] =
-                        Spotlight(chests, Theme.CornerRadius, Anchor.Right, Outside, 0, 180),
+                        Spotlight(chests, Theme.CornerRadius, Anchor.Right, 180),
                 },
             }),
         });
@@ -90,13 +87,11 @@ public static class MainMenuLayout
         return new MainMenuTutorialMark(shining);
     }
 
-    // The buttons that a step makes the player press are lifted in place, with an arrow beside them that is drawn over
-    // the guide's layer, pointing at them from outside the given edge.
-    private static MainMenuTutorialMark Spotlight(
-        Button button, float corner, Anchor edge, float x, float y, float pointingDegrees)
+    // The buttons that a step makes the player press are lifted in place, with an arrow that points at them from
+    // outside the given edge.
+    private static MainMenuTutorialMark Spotlight(Button button, float corner, Anchor edge, float pointingDegrees)
     {
-        var arrow = TutorialHelpersLayout.Arrow(pointingDegrees, out _).Floating().At(edge, x, y)
-            .And(new Canvas { OverrideSorting = true, SortingOrder = SortOrder.TutorialTip }).Hidden();
+        var arrow = TutorialOverlayLayout.Arrow(edge, pointingDegrees);
         button.With(arrow);
         return Shine(button, corner) with { Switcher = TutorialOverlayLayout.Lifting(button), Arrow = arrow.Node };
     }
