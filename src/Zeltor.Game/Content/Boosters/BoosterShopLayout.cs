@@ -40,7 +40,8 @@ public static class BoosterShopLayout
             cells[i].With(shinings[i]);
         }
 
-        var tutorial = TutorialOverlayLayout.Attach(root, new BoostersTutorialView { BoostersShining = shinings });
+        var tutorial = TutorialOverlayLayout.Attach(
+            root, new BoostersTutorialView { BoostersShining = shinings }, continueAt: Anchor.BottomRight);
         root.Add(new BoosterShopScreenView
         {
             CellsCanvasGroup = cellsGroup,

@@ -29,18 +29,20 @@ public static class TutorialOverlayLayout
     /// How far above the middle of the screen's edges the guides stand, so that a screen keeps them off what its steps
     /// point at; below the middle when negative.
     /// </param>
+    /// <param name="continueAt">Where the invitation to go on stands, clear of the screen's own buttons.</param>
     public static T Attach<T>(
         Node screen,
         T view,
         int shadeOrder = SortOrder.TutorialShade,
         int tipOrder = SortOrder.TutorialTip,
-        float guideRaise = GuideLayout.Raise)
+        float guideRaise = GuideLayout.Raise,
+        Anchor continueAt = Anchor.Bottom)
         where T : MetaTutorialView
     {
         var fader = Fader(shadeOrder);
         var right = Tip(SideTip.Right, guideRaise);
         var left = Tip(SideTip.Left, guideRaise);
-        var proceed = Continue();
+        var proceed = Continue(continueAt);
         var guidance = Box(left.Node.Rect(), right.Node.Rect(), proceed.Node.Rect())
             .Named("TutorialGuidance").Floating().Fill()
             .And(new Canvas { OverrideSorting = true, SortingOrder = tipOrder })
@@ -155,10 +157,10 @@ public static class TutorialOverlayLayout
             new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
     }
 
-    private static MetaTutorialContinueFaderView Continue()
+    private static MetaTutorialContinueFaderView Continue(Anchor place)
     {
         var line = Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.7f) }).Named("ContinueLine")
-            .AsRow(gap: 10).Padding(26, 12).Fit().At(Anchor.Bottom, 0, 40)
+            .AsRow(gap: 10).Padding(26, 12).Fit().At(place, place == Anchor.Bottom ? 0 : Theme.Margin, 40)
             .With(
                 Icon(TutorialHelpersLayout.Finger, 28),
                 Caption("tutorial.continue", ContinueTextSize).Colored(Theme.Text));
