@@ -5,6 +5,7 @@ using Zeltor.Content;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
+using Zeltor.UI;
 using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Tutorial;
@@ -29,6 +30,8 @@ public sealed partial class PracticeJourneyTests : IDisposable
         var tutorials = _game.Resolve<ITutorialManager>();
         Assert.Equal(TutorialType.CoreMechanic, tutorials.GetCurrentConsistentTutorialType());
 
+        _game.RunFor(1f);
+        _game.ClickAwayFrom(_game.FindRunning<MainMenuScreenView>()!.PlayButton.Node);
         _game.PlayToPractice();
         _game.RunFor(3f);
         Picture("01-move");
@@ -65,14 +68,23 @@ public sealed partial class PracticeJourneyTests : IDisposable
         _game.Click("To the menu");
 
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
-        _game.RunUntil(() => _game.IsMenuFree);
+        _game.RunUntil(() => _game.Shows<MainMenuScreenView>());
+        Picture("11-menu");
         Assert.True(tutorials.IsTutorialComplete(TutorialType.CoreMechanic));
-        var next = TutorialCatalog.Container().GetTutorial(TutorialType.RealBattle) is null
-            ? TutorialType.None
-            : TutorialType.RealBattle;
-        Assert.Equal(next, tutorials.GetCurrentConsistentTutorialType());
+        Assert.Equal(NextMandatoryTutorial(), tutorials.GetCurrentConsistentTutorialType());
         Assert.Equal([.. Enumerable.Range(1, 14)], LoggedSteps());
         Assert.DoesNotContain(_game.Log, entry => entry.Text.Contains("NaN", StringComparison.Ordinal));
+    }
+
+    /// <summary>The mandatory tutorial that the game ships to follow the practice, or none.</summary>
+    private static TutorialType NextMandatoryTutorial()
+    {
+        var shipped = TutorialCatalog.Container();
+        return Enum.GetValues<TutorialType>()
+            .Select(type => shipped.GetTutorial(type))
+            .OfType<ConsistentTutorial>()
+            .Where(tutorial => tutorial.TutorialOrder > 1)
+            .MinBy(tutorial => tutorial.TutorialOrder)?.TutorialType ?? TutorialType.None;
     }
 
     private bool DropZoneShows() => _game.FindRunning<CoreMechanicTutorialView>()!.SpawnItemMarker.Markers.Count > 0;

@@ -12,7 +12,9 @@ public static class TutorialCatalog
     [
         // Mandatory, in the order they play.
         CoreMechanicTutorial.Build(),
+        LootBoxesTutorial.Build(),
 
         // Optional.
+        BoostersTutorial.Build(),
     ]);
 }

@@ -17,7 +17,11 @@ public static class CoreMechanicTutorial
         InitialTutorialStateId = CustomTutorialStateId.MainMenu,
         OrderedScenarioSettings =
         [
-            new(CustomTutorialStateId.MainMenu, new TutorialScenario("CoreMechanicMainMenu")),
+            new(
+                CustomTutorialStateId.MainMenu,
+                new TutorialScenario(
+                    "CoreMechanicMainMenu",
+                    new EnterCoreMechanicChapter { AnalyticsEventName = "core_mechanic_enter" })),
             new(CustomTutorialStateId.LoadingToMatch, new TutorialScenario("CoreMechanicLoading")),
             new(CustomTutorialStateId.CoreMechanic, Practice()),
         ],
