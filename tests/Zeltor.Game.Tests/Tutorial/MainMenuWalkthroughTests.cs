@@ -2,6 +2,7 @@ using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
@@ -44,6 +45,28 @@ public sealed class MainMenuWalkthroughTests
         Assert.False(overlay.TutorialFaderView.IsBlocking);
         Assert.False(overlay.IsShining(MainMenuTutorialButton.Play));
         game.RunUntil(() => game.SceneName == SceneNames.SinglePlayer);
+    }
+
+    [Fact]
+    public void The_gallery_button_selects_the_avatar_that_the_gallery_walkthrough_speaks_of_before_the_gallery_opens()
+    {
+        using var game = Launch(Mandatory(
+            TutorialType.SkinLibrary,
+            new EnterSkinLibraryChapter { HintKey = "tutorial.main_menu.play", DefaultAvatarDataId = "skin_glide" }));
+        game.RestartWith(account => account.OpenAvatar("skin_glide"));
+        var menu = game.FindRunning<MainMenuScreenView>()!;
+        var picker = game.Resolve<IPlayerAvatarPicker>();
+        Assert.NotEqual("skin_glide", picker.GetCurrentAvatar()!.Id);
+        Assert.False(menu.SkinLibraryButton.IsInteractable);
+        game.RunFor(0.6f);
+        game.ClickAwayFrom(menu.SkinLibraryButton.Node);
+
+        bool? galleryWasShown = null;
+        picker.OnAvatarChanged += _ => galleryWasShown ??= game.Shows<AvatarGalleryScreen>();
+        game.Click(menu.SkinLibraryButton.Node);
+        game.RunUntil(() => game.Shows<AvatarGalleryScreen>());
+        Assert.Equal((false, "skin_glide"), (galleryWasShown, picker.GetCurrentAvatar()!.Id));
+        Assert.False(menu.MainMenuTutorialView.LeftSideGuideTutorialTipView!.Node.IsActive);
     }
 
     [Theory]
