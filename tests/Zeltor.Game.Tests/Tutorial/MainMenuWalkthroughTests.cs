@@ -12,7 +12,7 @@ using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Tutorial;
 
-/// <summary>The main menu's steps of the walkthroughs, each in a tutorial of the test's own, met by a new player.</summary>
+/// <summary>The main menu's steps of the walkthroughs, each in a tutorial of the test's own, for a newcomer.</summary>
 public sealed class MainMenuWalkthroughTests
 {
     [Theory]
@@ -48,7 +48,7 @@ public sealed class MainMenuWalkthroughTests
     }
 
     [Fact]
-    public void The_gallery_button_selects_the_avatar_that_the_gallery_walkthrough_speaks_of_before_the_gallery_opens()
+    public void The_gallery_button_selects_the_avatar_of_the_gallery_walkthrough_before_the_gallery_opens()
     {
         using var game = Launch(Mandatory(
             TutorialType.SkinLibrary,
