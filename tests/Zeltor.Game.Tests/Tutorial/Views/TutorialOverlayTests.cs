@@ -135,12 +135,16 @@ public sealed class TutorialOverlayTests : ScreenTest
     }
 
     [Fact]
-    public void The_invitation_to_go_on_comes_after_the_pause_and_its_show_and_a_hide_before_it_cancels_it()
+    public void The_invitation_to_go_on_comes_after_the_pause_and_its_show_and_a_hide_cancels_it()
     {
         var delay = TutorialOverlayLayout.ContinueSettings().DelayBeforeShow;
         var layer = _overlay.MetaTutorialContinueFaderView!;
         Assert.Equal(delay, layer.DelayBeforeShow);
         var calls = 0;
+        _overlay.HideContinueFaderView(() => calls++);
+        RunFor(Clock.FixedStep);
+        Assert.Equal((1, 0f), (calls, layer.MainCanvasGroup.Alpha));
+        calls = 0;
         var start = Engine.Clock.UnscaledTime;
         var calledAt = float.NaN;
         _overlay.ShowContinueFaderViewWithDelay(() => (calls, calledAt) = (calls + 1, Engine.Clock.UnscaledTime));
