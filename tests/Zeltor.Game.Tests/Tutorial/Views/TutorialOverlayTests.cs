@@ -202,6 +202,26 @@ public sealed class TutorialOverlayTests : ScreenTest
     }
 
     [Fact]
+    public void A_press_here_animation_goes_away_at_the_first_press_on_its_control()
+    {
+        var clicked = Buttons.Quiet(null).Size(200, 64).At(Anchor.Top, -200, 140);
+        var pressed = Blocker().Size(200, 64).At(Anchor.Top, 200, 140);
+        var first = Box().Hidden();
+        var second = Box().Hidden();
+        clicked.Node.Add(new TutorialOnClickButtonDisabledAnimation { Button = clicked, Animation = first.Node });
+        pressed.Node.Add(new TutorialOnPointerDownDisabledAnimation { Animation = second.Node });
+        Place(Box(clicked, pressed, first, second).Fill());
+        first.Node.IsActive = second.Node.IsActive = true;
+        RunFor(0.1f);
+
+        Send(InputEvent.PointerDown(InputEvent.MouseId, CenterOf(pressed)));
+        Assert.Equal((true, false), (first.Node.IsActive, second.Node.IsActive));
+        Send(InputEvent.PointerUp(InputEvent.MouseId, CenterOf(pressed)));
+        ClickOn(clicked);
+        Assert.False(first.Node.IsActive);
+    }
+
+    [Fact]
     public void A_pause_of_no_time_before_the_invitation_is_refused_when_the_settings_load()
     {
         foreach (var seconds in new[] { 0f, -1f, float.NaN, 120f })
