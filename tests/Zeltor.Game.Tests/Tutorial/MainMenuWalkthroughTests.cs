@@ -1,6 +1,7 @@
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Meta;
 using Zeltor.Testing;
@@ -59,6 +60,8 @@ public sealed class MainMenuWalkthroughTests
         Assert.NotEqual("skin_glide", picker.GetCurrentAvatar()!.Id);
         Assert.False(menu.SkinLibraryButton.IsInteractable);
         game.RunFor(0.6f);
+        Assert.True(game.Engine.UI.TakesTouch(menu.SkinLibraryButton.Node));
+        game.CaptureAtEveryAspect("tutorial-menu-cells");
         game.ClickAwayFrom(menu.SkinLibraryButton.Node);
 
         bool? galleryWasShown = null;
