@@ -9,6 +9,12 @@ namespace Zeltor.Content;
 /// </summary>
 public static class MainMenuLayout
 {
+    private const float PlayCorner = 28;
+
+    // The guide stands low at either edge, over the lower buttons of the columns, clear of the gallery's button and
+    // of Play.
+    private const float GuideRaise = -150;
+
     public static void Build(Node root)
     {
         root.With(
@@ -39,6 +45,19 @@ public static class MainMenuLayout
                     .Ref(out var gameEvents)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
+        var marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
+        {
+            [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, 0),
+            [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, 0),
+            [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
+            [MainMenuTutorialButton.DailyQuests] = Shine(quests),
+            [MainMenuTutorialButton.SkinLibrary] = Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, 180),
+            [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
+            [MainMenuTutorialButton.Achievements] = Shine(achievements),
+            [MainMenuTutorialButton.LootBoxes] = Spotlight(chests, Theme.CornerRadius, Anchor.Right, 180),
+        };
+        var tutorial = TutorialOverlayLayout.Attach(
+            root, new MainMenuTutorialView { Marks = marks }, guideRaise: GuideRaise);
         root.Add(new MainMenuScreenView
         {
             PlayButton = play,
@@ -57,9 +76,26 @@ public static class MainMenuLayout
             NotificationImage = questsBadge.Node,
             GameEventsButton = gameEvents,
             GameEventsMainMenuButton = gameEventsButton,
-            MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
+            MainMenuTutorialView = tutorial,
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
+    }
+
+    // A walkthrough lights every button that leads to a feature it explains.
+    private static MainMenuTutorialMark Shine(Button button, float corner = Theme.CornerRadius)
+    {
+        var shining = TutorialHelpersLayout.Shining(corner);
+        button.With(shining);
+        return new MainMenuTutorialMark(shining);
+    }
+
+    // The buttons that a step makes the player press are lifted in place, with an arrow that points at them from
+    // outside the given edge.
+    private static MainMenuTutorialMark Spotlight(Button button, float corner, Anchor edge, float pointingDegrees)
+    {
+        var arrow = TutorialOverlayLayout.Arrow(edge, pointingDegrees);
+        button.With(arrow);
+        return Shine(button, corner) with { Switcher = TutorialOverlayLayout.Lifting(button), Arrow = arrow.Node };
     }
 
     // Beside Play and level with it, clear of the columns down both sides.
@@ -77,7 +113,7 @@ public static class MainMenuLayout
 
     private static UIRect Play(out ZeltorButton button)
     {
-        var face = Faces.Primary with { CornerRadius = 28, LipHeight = 6 };
+        var face = Faces.Primary with { CornerRadius = PlayCorner, LipHeight = 6 };
         return Box(
                 Plate(Faces.Glow(Theme.Gold.WithAlpha(0.3f))).Size(560, 200),
                 Buttons.Custom(face, Row(gap: 12).With(

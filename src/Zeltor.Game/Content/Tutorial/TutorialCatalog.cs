@@ -11,7 +11,9 @@ public static class TutorialCatalog
     public static TutorialContainer Container() => new(
     [
         // Mandatory, in the order they play.
+        LootBoxesTutorial.Build(),
 
         // Optional.
+        BoostersTutorial.Build(),
     ]);
 }
