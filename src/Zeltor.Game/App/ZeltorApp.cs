@@ -58,5 +58,6 @@ public sealed class ZeltorApp : IDisposable
         LaunchScene.Define(),
         MenuScene.Define(),
         SinglePlayerScene.Define(),
+        TutorialScene.Define(),
     ];
 }

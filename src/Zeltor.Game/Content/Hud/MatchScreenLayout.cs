@@ -8,9 +8,10 @@ namespace Zeltor.Content;
 /// </summary>
 public static class MatchScreenLayout
 {
+    public const float SplitButtonSize = 128;
+    public const float BesideSplit = Margin + SplitButtonSize + Theme.Gap;
+
     private const float Margin = Theme.Margin;
-    private const float SplitButtonSize = 128;
-    private const float BesideSplit = Margin + SplitButtonSize + Theme.Gap;
     private const float PastGear = Margin + Theme.IconButtonSize + Theme.Gap;
 
     /// <summary>How far in from the window's sides the ellipse lies that the panels leave free for hints.</summary>
@@ -68,15 +69,19 @@ public static class MatchScreenLayout
         root.Add(new MatchScreenController());
     }
 
-    private static ZeltorButton SplitButton() => Buttons.Custom(
+    /// <summary>The split button, which Space presses too.</summary>
+    public static ZeltorButton SplitButton() => Buttons.Custom(
             Faces.Secondary with { CornerRadius = PanelStyle.Round, RimWidth = 3 },
             Icon(Icons.Split, 72).At(Anchor.Center, 0, 14),
             Caption("key_space", Theme.SmallestTextSize).Colored(Theme.Text).Outlined().At(Anchor.Bottom, 0, 20))
         .Named("Split")
         .And(new KeyShortcut(Key.Space));
 
-    private static Panel MergeTimer(out Label seconds) =>
+    private static Panel MergeTimer(out Label seconds) => MergeTimer(out seconds, out _);
+
+    /// <summary>How long until the player's bodies may merge, above the split button.</summary>
+    public static Panel MergeTimer(out Label seconds, out Label caption) =>
         Plate(Faces.OverArena with { CornerRadius = PanelStyle.Round }).Size(SplitButtonSize, 36).AsRow(gap: 6).With(
-            Caption("match_merge_in", Theme.SmallestTextSize).Colored(Theme.SecondaryText),
+            Caption("match_merge_in", Theme.SmallestTextSize).Colored(Theme.SecondaryText).Ref(out caption),
             Caption(size: 20).Named("MergeTime").Ref(out seconds));
 }

@@ -1,5 +1,6 @@
 using Zeltor.Match.View;
 using Zeltor.Meta;
+using Zeltor.Tutorial;
 using Zuzared.ParallaxBackground;
 
 namespace Zeltor.Content;
@@ -11,17 +12,19 @@ public static class ArenaTemplates
     {
         root.Add(new ClientGameBackground
         {
-            Border = BuildBorder(root.AddChild("Border")),
+            Border = BuildBorder<Border>(root.AddChild("Border")),
             LeaguesBackgroundSystem = root.AddChild("Water").Add(new LeaguesBackgroundSystem()),
             ZoneDrawer = ZoneTemplates.AddZone(root).ZoneDrawer,
         });
-        root.AddChild("Wall").Add(new BorderWall
-        {
-            Segment = new Sprite("arena/border"),
-            Corner = new Sprite("arena/border_corner"),
-            OutsideColor = Color.Rgb(0x030716, alpha: 0.7f),
-            SortingOrder = WorldOrder.Wall,
-        });
+        root.AddChild("Wall").Add(Wall());
+    });
+
+    /// <summary>The practice arena's water and wall, sized by the level that its scene binds.</summary>
+    public static Template PracticeBackground { get; } = new("PracticeBackground", root =>
+    {
+        BuildBorder<TutorialBorder>(root.AddChild("Border"));
+        root.AddChild("Water").Add(new LeaguesBackgroundSystem { IsShownAtStart = true });
+        root.AddChild("Wall").Add(Wall());
     });
 
     public static Template FoodQuad { get; } = new("FoodQuad", root =>
@@ -44,7 +47,8 @@ public static class ArenaTemplates
         tier => new Template<OrthographicParallax2D>($"{tier}Water", root => BuildWater(root, tier))));
 
     /// <summary>A level one unit across, with a trigger two levels deep beyond each edge.</summary>
-    private static Border BuildBorder(Node node)
+    private static T BuildBorder<T>(Node node)
+        where T : BaseBorder, new()
     {
         node.Add(new RigidBody { IsKinematic = true });
         foreach (var outwards in (Vector2[])[Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
@@ -53,8 +57,16 @@ public static class ArenaTemplates
                 .Add(new BoxCollider { IsTrigger = true, Size = new Vector2(5f) - (3f * Vector2.Abs(outwards)) });
         }
 
-        return node.Add(new Border());
+        return node.Add(new T());
     }
+
+    private static BorderWall Wall() => new()
+    {
+        Segment = new Sprite("arena/border"),
+        Corner = new Sprite("arena/border_corner"),
+        OutsideColor = Color.Rgb(0x030716, alpha: 0.7f),
+        SortingOrder = WorldOrder.Wall,
+    };
 
     private static OrthographicParallax2D BuildWater(Node root, LeagueType tier)
     {

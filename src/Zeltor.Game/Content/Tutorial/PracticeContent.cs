@@ -21,6 +21,8 @@ public static class PracticeContent
         DefaultAvatarDataId = "skin_drifter",
         MergeLifeTime = 5f,
         TutorialPrefabSettings = Templates(),
+        BrTutorialSettings = new("", "", "", "", "", "", "", "", "", ""),
+        PassiveAbility = AbilityContent.TutorialBotHandicap,
         MaxStamina = 100f,
         StandartDamageSpeed = 1f,
         HunterSplitDamageSpeed = 5f,
@@ -29,7 +31,9 @@ public static class PracticeContent
         InvisibleStaminaDelay = 2f,
         TresholdMass = 9f,
         DotProductTreshold = 0.9f,
+        NpcCirclingSpeed = 240f,
         PlayerBody = PlayerContent.Settings(GameEventType.DefaultSinglePlayer).Body,
+        PlayerMove = PlayerContent.Settings(GameEventType.DefaultSinglePlayer).Move,
     };
 
     public static TutorialPrefabSettings Templates() => new()
@@ -39,5 +43,12 @@ public static class PracticeContent
         FoodPrefab = PracticeTemplates.Food,
         TutorialDropEntity = PracticeTemplates.Drop,
         MergeVFX = PracticeTemplates.MergeEffect,
+        DropZone = PracticeTemplates.DropZone,
+        MergeItem = ItemContent.Merge[1].InventoryItem,
+        TutorialWorldSpacePointer = TutorialHelpersLayout.WorldArrow,
     };
+
+    /// <summary>The level that the practice's wall is drawn by: the arena's side, and a thinner band.</summary>
+    public static LevelSettings Level(TutorialSettings settings) =>
+        new() { LevelSideSize = settings.LevelSideSize, LevelBorderSize = 6f };
 }

@@ -144,7 +144,8 @@ public static class TutorialHelpersLayout
             MergeTimerAnimation = Tapping(mergeTimer),
         });
 
-    private static Node Tapping(Component control)
+    /// <summary>A finger tapping a control, hidden until shown.</summary>
+    public static Node Tapping(Component control)
     {
         var tap = Box(
                 Glow(Theme.Gold.WithAlpha(0.5f), 96).And(new AwakeEaseBounce()),

@@ -131,6 +131,11 @@ public static class Screens
             Backgrounds.Dim);
 
         // Tutorial
+        screens.Add(
+            UIPopupScreenId.CoreMechanicTutorialPostMatch,
+            UIPrefabResource.TutorialPostMatchPopupScreen,
+            TutorialPostMatchLayout.Build,
+            Ceremony.Background);
 
         return screens;
     }
@@ -142,6 +147,7 @@ public static class Screens
         [
             JoystickTemplates.Fixed,
             JoystickTemplates.Floating,
+            TutorialHelpersLayout.Joystick,
             PreMatchLayouts.Loading,
             PreMatchLayouts.Lobby,
         ],

@@ -18,6 +18,9 @@ public sealed class LeaguesBackgroundSystem : Component
 
     private OrthographicParallax2D? _background;
 
+    /// <summary>Whether the water shows by itself, where no state of the scene switches it.</summary>
+    public bool IsShownAtStart { get; init; }
+
     public void Show()
     {
         var tier = _account.CurrentLeagueData?.LeagueType ?? LeagueType.Start;
@@ -32,5 +35,13 @@ public sealed class LeaguesBackgroundSystem : Component
     {
         _background?.Node.Destroy();
         _background = null;
+    }
+
+    protected override void OnStart()
+    {
+        if (IsShownAtStart)
+        {
+            Show();
+        }
     }
 }

@@ -17,6 +17,16 @@ public sealed class PracticeSettingsTests
         { "tresholdMass must be above 4.461", s => Copy(s, tresholdMass: 1.42f * s.PlayerBody.DefaultMass) },
         { "tresholdMass must not be above MaxFoodMass 500", s => Copy(s, tresholdMass: 500.5f) },
         { "dotProductTreshold must be below 1", s => Copy(s, dotProductTreshold: 1f) },
+        { "tresholdMass must be reachable with the food that there is, 17.542", s => Copy(s, tresholdMass: 17.6f) },
+        {
+            "tresholdMass must be reachable with the food that there is, 3.942",
+            s => Copy(s, dencityOfFoodPerUnit: 0.001f)
+        },
+        { "npcCirclingSpeed must be above 0", s => Copy(s, npcCirclingSpeed: 0f) },
+        {
+            "npcCirclingSpeed must be fast enough that an enemy circles within the hunter's reach 1.795",
+            s => Copy(s, npcCirclingSpeed: 180f)
+        },
         { "defaultAvatarDataId must name the avatar", s => Copy(s, defaultAvatarDataId: " ") },
     };
 
@@ -32,7 +42,7 @@ public sealed class PracticeSettingsTests
     [Fact]
     public void The_shipped_tuning_loads_and_derives_the_arena_measures()
     {
-        var settings = new SettingsRegistry().Load(Copy(Shipped, levelSideSize: 40f, tresholdMass: 500f));
+        var settings = new SettingsRegistry().Load(Copy(Shipped, levelSideSize: 40f));
         Assert.Equal(40f * Shipped.BaseMoveCircleRadiusinPercents * 0.01f, settings.BaseMoveCircleRadius, 4);
         Assert.Equal(20f - Shipped.SpawnBorderOffset, settings.MaxSpawnXPosition, 4);
         Assert.Equal(Shipped.StandartDamageSpeed, settings.DamageSpeed);
@@ -48,6 +58,7 @@ public sealed class PracticeSettingsTests
         float? dencityOfFoodPerUnit = null,
         float? tresholdMass = null,
         float? dotProductTreshold = null,
+        float? npcCirclingSpeed = null,
         string? defaultAvatarDataId = null) => new()
         {
             LevelSideSize = levelSideSize ?? s.LevelSideSize,
@@ -58,10 +69,14 @@ public sealed class PracticeSettingsTests
             NpcSkinData = s.NpcSkinData,
             DefaultAvatarDataId = defaultAvatarDataId ?? s.DefaultAvatarDataId,
             TutorialPrefabSettings = s.TutorialPrefabSettings,
+            BrTutorialSettings = s.BrTutorialSettings,
+            PassiveAbility = s.PassiveAbility,
             StandartDamageSpeed = standartDamageSpeed ?? s.StandartDamageSpeed,
             HunterSplitDamageSpeed = hunterSplitDamageSpeed ?? s.HunterSplitDamageSpeed,
             TresholdMass = tresholdMass ?? s.TresholdMass,
             DotProductTreshold = dotProductTreshold ?? s.DotProductTreshold,
+            NpcCirclingSpeed = npcCirclingSpeed ?? s.NpcCirclingSpeed,
             PlayerBody = s.PlayerBody,
+            PlayerMove = s.PlayerMove,
         };
 }

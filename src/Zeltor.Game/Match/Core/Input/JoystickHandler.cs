@@ -1,9 +1,11 @@
 using Zeltor.Match.View;
+using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Core;
 
-/// <summary>Keeps the one on-screen stick, of the kind that the player prefers.</summary>
-public sealed class JoystickHandler(MainCanvas mainCanvas, UIPrefabsDataContainer prefabsDataContainer)
+/// <summary>Keeps the one on-screen stick: the practice's own while it is taught, else the kind the player prefers.</summary>
+public sealed class JoystickHandler(
+    MainCanvas mainCanvas, UIPrefabsDataContainer prefabsDataContainer, ITutorialManager tutorialManager)
 {
     public Joystick? CurrentJoystick { get; private set; }
 
@@ -40,9 +42,11 @@ public sealed class JoystickHandler(MainCanvas mainCanvas, UIPrefabsDataContaine
 
     private Joystick? InitializeJoystickFromPrefsSettings()
     {
-        var template = GamePrefs.IsFixedJoystickEnabled
-            ? prefabsDataContainer.GetSceneObjectPrefab<FixedJoystick>()
-            : prefabsDataContainer.GetSceneObjectPrefab<FloatingJoystick>();
+        var template = tutorialManager.GetCurrentConsistentTutorialType() == TutorialType.CoreMechanic
+            ? prefabsDataContainer.GetSceneObjectPrefab<TutorialJoystick>()
+            : GamePrefs.IsFixedJoystickEnabled
+                ? prefabsDataContainer.GetSceneObjectPrefab<FixedJoystick>()
+                : prefabsDataContainer.GetSceneObjectPrefab<FloatingJoystick>();
         return template is null
             ? null
             : mainCanvas.Engine.Spawn(template, mainCanvas.JoystickContainerTransform).Get<Joystick>();

@@ -3,7 +3,7 @@ namespace Zeltor.Tutorial;
 /// <summary>Has a scripted enemy circle slowly, at a fifth of the full input.</summary>
 public sealed class NpcMoveImitaion : Component
 {
-    private const float InputLength = 0.2f;
+    public const float InputLength = 0.2f;
 
     private TutorialPlayer _player = null!;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zeltor.Match.Abilities;
 using Zeltor.Meta;
 
 namespace Zeltor.Tutorial;
@@ -43,9 +44,14 @@ public sealed class TutorialSettings : SettingsRecord
 
     public required TutorialPrefabSettings TutorialPrefabSettings { get; init; }
 
+    public required BRTutorialSettings BrTutorialSettings { get; init; }
+
     public float NpcSpeedEffect { get; init; }
 
     public float NpcMassEffect { get; init; }
+
+    /// <summary>Given to every bot when a newcomer's first battle starts.</summary>
+    public required PassiveAbility PassiveAbility { get; init; }
 
     /// <summary>The stamina ceiling of a practice body.</summary>
     public float MaxStamina { get; init; } = 100f;
@@ -71,8 +77,14 @@ public sealed class TutorialSettings : SettingsRecord
     /// <summary>How closely the stick must point at the enemy for the hunter split to be offered: a cosine.</summary>
     public float DotProductTreshold { get; init; } = 0.9f;
 
+    /// <summary>Degrees per second at which a scripted enemy circles where it appeared.</summary>
+    public float NpcCirclingSpeed { get; init; } = 240f;
+
     /// <summary>The match body tuning the practice plays with.</summary>
     public required BodySettings PlayerBody { get; init; }
+
+    /// <summary>The match steering the practice plays with.</summary>
+    public required MoveSettings PlayerMove { get; init; }
 
     /// <summary>Not tuning: set once the hunter split has begun, and kept for the rest of the run.</summary>
     public bool IsHunterSplitDamage { get; set; }
@@ -87,6 +99,36 @@ public sealed class TutorialSettings : SettingsRecord
     public float MaxSpawnXPosition => (LevelSideSize * 0.5f) - SpawnBorderOffset;
 
     public float DamageSpeed => IsHunterSplitDamage ? HunterSplitDamageSpeed : StandartDamageSpeed;
+
+    public Template<TutorialWorldSpaceArrow> TutorialWorldSpacePointer => TutorialPrefabSettings.TutorialWorldSpacePointer;
+
+    /// <summary>The food that the food chapter scatters: its density over a square of half the arena's side.</summary>
+    public int FoodCount
+    {
+        get
+        {
+            var half = LevelSideSize * 0.5f;
+            return (int)MathF.Round(DencityOfFoodPerUnit * half * half, MidpointRounding.ToEven);
+        }
+    }
+
+    /// <summary>Across the circle that a scripted enemy of the default mass swims.</summary>
+    public float NpcCircleDiameter
+    {
+        get
+        {
+            var speed = NpcMoveImitaion.InputLength * PlayerMove.DefaultMoveForce
+                * MathF.Pow(PlayerBody.DefaultMass, PlayerMove.MoveMassRatioPow);
+            return 2f * speed / (NpcCirclingSpeed * MathF.PI / 180f);
+        }
+    }
+
+    /// <summary>
+    /// The drawn radius of the half that the hunter split throws. An enemy that keeps within it, however it turns, is
+    /// met by a half thrown at the place where it appeared.
+    /// </summary>
+    public float HunterReach =>
+        MathGeometry.CircleSizeFromArea(TresholdMass * 0.5f) * PlayerConstants.VisualGrowFactor * 0.5f;
 
     protected override void OnLoad()
     {
@@ -106,9 +148,23 @@ public sealed class TutorialSettings : SettingsRecord
                 + $"since food stops growing a player there, but is {Figure(TresholdMass)}.");
         }
 
+        var reachable = PlayerBody.DefaultMass + (FoodCount * TutorialFood.FoodMass);
+        if (TresholdMass > reachable)
+        {
+            Refuse($"tresholdMass must be reachable with the food that there is, {Figure(reachable)} in all, "
+                + $"but is {Figure(TresholdMass)}.");
+        }
+
         if (DotProductTreshold >= 1f)
         {
             Refuse($"dotProductTreshold must be below 1, or no aim ever passes, but is {Figure(DotProductTreshold)}.");
+        }
+
+        RequireAbove(NpcCirclingSpeed, 0f, "npcCirclingSpeed");
+        if (NpcCircleDiameter > HunterReach)
+        {
+            Refuse($"npcCirclingSpeed must be fast enough that an enemy circles within the hunter's reach "
+                + $"{Figure(HunterReach)}, but its circle is {Figure(NpcCircleDiameter)} across.");
         }
     }
 

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Zeltor.App;
+using Zeltor.Content;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.Testing;
+using Zeltor.Tutorial;
+using Zeltor.UI;
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Game.Tests.Tutorial;
+
+/// <summary>A new player's first Play, through the practice arena with the mouse and the keys, back to the menu.</summary>
+public sealed partial class PracticeJourneyTests : IDisposable
+{
+    private GameDriver _game = null!;
+    private string _size = "";
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Each lesson's guide is pictured on a small, a squarer and a wide screen.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_new_player_learns_every_lesson_and_comes_back_to_the_menu_with_the_practice_done(int width, int height)
+    {
+        _size = $"{width}x{height}";
+        _game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true, ScreenSize = (width, height) });
+        var tutorials = _game.Resolve<ITutorialManager>();
+        Assert.Equal(TutorialType.CoreMechanic, tutorials.GetCurrentConsistentTutorialType());
+
+        _game.RunFor(1f);
+        _game.ClickAwayFrom(_game.FindRunning<MainMenuScreenView>()!.PlayButton.Node);
+        _game.PlayToPractice();
+        _game.RunFor(3f);
+        Picture("01-move");
+        _game.LeaveTheRing();
+        Picture("02-eat-food");
+        _game.EatFoodUntilGrown();
+        Assert.InRange(_game.PracticePlayer.MassValue, _game.Resolve<TutorialSettings>().TresholdMass, 20f);
+        _game.RunUntil(() => _game.FindRunning<CoreMechanicTutorialView>()!.StaminaPanel.Node.IsActive);
+        Picture("03-stamina");
+        _game.ClickAwayFrom(_game.FindRunning<CoreMechanicTutorialView>()!.StaminaPanel.Node);
+        // The clicks have steered the cell about, so it first swims to where the enemy is in view.
+        var enemy = _game.WaitForEnemy();
+        _game.SwimTo(() => enemy.PlayerBodyBoundsCalculator!.GetBounds().Center, reach: 6f);
+        _game.LetGo();
+        Picture("04-eat-enemy");
+        _game.EatTheEnemy();
+        _game.RunUntil(() => _game.FindRunning<CoreMechanicTutorialView>()!.SplitButton.Node.IsActive);
+        Picture("05-split");
+        _game.Press(Key.Space);
+        _game.RunUntil(() => _game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 2);
+        Picture("06-merge-counter");
+        _game.RunUntil(() => _game.FindRunning<TutorialDropEntity>() is null && DropZoneShows());
+        Picture("07-drop-spawn");
+        _game.OpenTheDrop();
+        Picture("08-ability-merge");
+        _game.Click("Cell 1");
+        _game.RunUntil(() => _game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 1);
+        _game.WaitForEnemy();
+        Picture("09-hunter-split");
+        _game.HuntWithASplit();
+        _game.RunUntil(() => _game.Shows<TutorialPostMatchPopupScreen>(), withinSeconds: 10);
+        _game.RunFor(2f);
+        Picture("10-win");
+        _game.Click("To the menu");
+
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        _game.RunUntil(() => _game.Shows<MainMenuScreenView>());
+        Picture("11-menu");
+        Assert.True(tutorials.IsTutorialComplete(TutorialType.CoreMechanic));
+        Assert.Equal(NextMandatoryTutorial(), tutorials.GetCurrentConsistentTutorialType());
+        Assert.Equal([.. Enumerable.Range(1, 14)], LoggedSteps());
+        Assert.DoesNotContain(_game.Log, entry => entry.Text.Contains("NaN", StringComparison.Ordinal));
+    }
+
+    /// <summary>The mandatory tutorial that the game ships to follow the practice, or none.</summary>
+    private static TutorialType NextMandatoryTutorial()
+    {
+        var shipped = TutorialCatalog.Container();
+        return Enum.GetValues<TutorialType>()
+            .Select(type => shipped.GetTutorial(type))
+            .OfType<ConsistentTutorial>()
+            .Where(tutorial => tutorial.TutorialOrder > 1)
+            .MinBy(tutorial => tutorial.TutorialOrder)?.TutorialType ?? TutorialType.None;
+    }
+
+    private bool DropZoneShows() => _game.FindRunning<CoreMechanicTutorialView>()!.SpawnItemMarker.Markers.Count > 0;
+
+    [GeneratedRegex("CompletedStepNum\\W+(\\d+)")]
+    private static partial Regex StepNumber();
+
+    private int[] LoggedSteps() =>
+        [
+            .. _game.Rows("TutorialStep", "CompletedStepNum")
+                .Select(row => int.Parse(StepNumber().Match(row).Groups[1].Value, CultureInfo.InvariantCulture)),
+        ];
+
+    /// <summary>Waits for the guide to have finished speaking, and pictures the lesson.</summary>
+    private void Picture(string lesson)
+    {
+        _game.RunFor(0.6f);
+        _game.Capture($"practice-{_size}-{lesson}");
+    }
+}
