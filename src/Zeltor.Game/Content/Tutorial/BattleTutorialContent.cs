@@ -1,0 +1,13 @@
+using Zeltor.Tutorial;
+
+namespace Zeltor.Content;
+
+/// <summary>The first battle-royale match as shipped: its bots slowed, and the arrow that shows the danger zone.</summary>
+public static class BattleTutorialContent
+{
+    public static BRTutorialSettings Settings() => new()
+    {
+        PassiveAbility = AbilityContent.TutorialBotHandicap,
+        DangerZonePointer = TutorialHelpersLayout.WorldArrow,
+    };
+}
