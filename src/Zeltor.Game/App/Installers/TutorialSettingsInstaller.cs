@@ -4,11 +4,10 @@ using Zeltor.Tutorial;
 namespace Zeltor.App;
 
 /// <summary>
-/// Binds the tutorials that the game ships, and the practice arena's tuning. While there are no tutorials, every
-/// tutorial counts as complete.
+/// Binds the tutorials that play, and the practice arena's tuning. While there are no tutorials, every tutorial counts
+/// as complete.
 /// </summary>
-public sealed class TutorialSettingsInstaller : SettingsInstaller
+public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : SettingsInstaller
 {
-    public override IEnumerable<SettingsRecord> Records { get; } =
-        [TutorialCatalog.Container(), PracticeContent.Settings()];
+    public override IEnumerable<SettingsRecord> Records { get; } = [tutorials, PracticeContent.Settings()];
 }
