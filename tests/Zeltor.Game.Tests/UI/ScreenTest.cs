@@ -87,6 +87,7 @@ public abstract class ScreenTest : IDisposable
             ((CallRecorder)analytics).Calls = reports;
             Container.BindInstance(analytics);
             Container.BindSettings(SoundContent.CreateSettings());
+            Container.BindSettings(TutorialOverlayLayout.ContinueSettings());
             Container.Bind<IObjectPool, ObjectPool>().FromTemplate(SoundContent.Pool);
             Container.Bind<VibrationManager>().FromNewComponent().Eager();
             Container.Bind<SoundManager>().FromNewComponent().Eager();

@@ -51,7 +51,7 @@ public static class AchievementsLayout
         {
             MenuTopPanelView = topPanel,
             ScrollImageForRaycast = list,
-            AchievementsTutorialView = root.Add(new AchievementsTutorialView()),
+            AchievementsTutorialView = TutorialOverlayLayout.Attach(root, new AchievementsTutorialView()),
             IntroAnimator = intro.Node.Get<Entrance>(),
         });
         root.Add(new AchievementsScreenController

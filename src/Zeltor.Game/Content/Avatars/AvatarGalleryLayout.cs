@@ -25,14 +25,14 @@ public static class AvatarGalleryLayout
             Frames.Page(
                 Column(gap: 12).With(Filters(out var filters), list),
                 filters.ClassListGroup.At(Anchor.TopRight, 0, FilterBarHeight + 8).Floating()),
-            TopPanelLayout.Build().Ref(out var topPanel),
-            Box().Named(nameof(SkinLibraryTutorialView)).Ref(out var tutorial));
+            TopPanelLayout.Build().Ref(out var topPanel));
+        var tutorial = TutorialOverlayLayout.Attach(root, new SkinLibraryTutorialView());
         var scroller = root.Add(new AvatarGalleryScrollController { RowScroller = list, RowTemplate = Row4 });
         root.Add(new AvatarGalleryScreen
         {
             FilterPanel = filters,
             ScrollController = scroller,
-            TutorialView = tutorial.Node.Add(new SkinLibraryTutorialView()),
+            TutorialView = tutorial,
         });
         root.Add(new AvatarGalleryScreenController { MenuTopPanelView = topPanel });
     }

@@ -25,8 +25,8 @@ public static class AvatarScreenLayout
             Frames.Page(Row(gap: 32).With(
                 Stage(out var stage),
                 Sheet(stage, out var parts))),
-            TopPanelLayout.Build().Ref(out var topPanel),
-            Box().Named(nameof(AvatarParametersTutorialScreen)).Ref(out var tutorial));
+            TopPanelLayout.Build().Ref(out var topPanel));
+        var tutorial = TutorialOverlayLayout.Attach(root, new AvatarParametersTutorialScreen());
         root.Add(new AvatarScreen
         {
             LevelProgressBar = parts.LevelBar,
@@ -52,7 +52,7 @@ public static class AvatarScreenLayout
             LevelUpButton = parts.LevelUp,
             PreviousButton = stage.Previous,
             NextButton = stage.Next,
-            TutorialScreen = tutorial.Node.Add(new AvatarParametersTutorialScreen()),
+            TutorialScreen = tutorial,
             EvolveToGoldButton = parts.Evolve,
             ShardsTooltipButton = stage.ShardsTip,
             Effects = stage.Effects,

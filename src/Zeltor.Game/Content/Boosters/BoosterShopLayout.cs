@@ -33,7 +33,7 @@ public static class BoosterShopLayout
                 Play(out var play),
                 Box()),
             TopPanelLayout.Build().Ref(out var topPanel));
-        var tutorial = root.Add(new BoostersTutorialView());
+        var tutorial = TutorialOverlayLayout.Attach(root, new BoostersTutorialView());
         root.Add(new BoosterShopScreenView
         {
             CellsCanvasGroup = cellsGroup,

@@ -44,7 +44,7 @@ public static class LootBoxesLayout
             LootBoxParamsView = parameters,
             NoLootBoxesContainer = empty.Node,
             LootBoxTabShopButton = shop,
-            LootBoxesTutorialView = root.Add(new LootBoxesTutorialView()),
+            LootBoxesTutorialView = TutorialOverlayLayout.Attach(root, new LootBoxesTutorialView()),
         });
         root.Add(new LootBoxesScreenController());
     }

@@ -63,7 +63,8 @@ public static class DailyQuestsLayout
             ProgressQuestsCountText = done,
             EmptyGroup = empty.Node,
             NoAvailableAdsAnimation = noAds,
-            DailyQuestsTutorialView = root.Add(new DailyQuestsTutorialView()),
+            DailyQuestsTutorialView = TutorialOverlayLayout.Attach(
+                root, new DailyQuestsTutorialView(), SortOrder.PopupTutorialShade, SortOrder.PopupTutorialTip),
             RewardFlights = root.Add(new DailyQuestRewardFlights
             {
                 MenuTopPanelView = topPanel,

@@ -60,8 +60,8 @@ public static class LaboratoryLayout
     {
         root.With(
             Page(out var cells, out var parts),
-            TopPanelLayout.Build().Ref(out var topPanel),
-            New("LaboratoryTutorial", new LaboratoryTutorialView()).Ref(out var tutorial));
+            TopPanelLayout.Build().Ref(out var topPanel));
+        var tutorial = TutorialOverlayLayout.Attach(root, new LaboratoryTutorialView());
         root.Add(new LaboratoryScreenView
         {
             LaboratoryAbilityCells = cells,

@@ -57,7 +57,7 @@ public static class MainMenuLayout
             NotificationImage = questsBadge.Node,
             GameEventsButton = gameEvents,
             GameEventsMainMenuButton = gameEventsButton,
-            MainMenuTutorialView = root.Add(new MainMenuTutorialView()),
+            MainMenuTutorialView = TutorialOverlayLayout.Attach(root, new MainMenuTutorialView()),
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
     }

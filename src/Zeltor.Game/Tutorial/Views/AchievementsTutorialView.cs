@@ -1,4 +1,4 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>The achievements screen's overlay, lent to the walkthrough once the list has loaded.</summary>
-public sealed class AchievementsTutorialView : BaseTutorialView;
+public sealed class AchievementsTutorialView : MetaTutorialView;

@@ -1,7 +1,7 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>The avatar screen's overlay, told of each level-up and of the way back.</summary>
-public sealed class AvatarParametersTutorialScreen : BaseTutorialView
+public sealed class AvatarParametersTutorialScreen : MetaTutorialView
 {
     public event Action? OnUpgradeSkinButtonClicked;
 

@@ -1,7 +1,7 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>The booster shop's overlay: it tells the walkthrough of a booster bought and of the shop left.</summary>
-public sealed class BoostersTutorialView : BaseTutorialView
+public sealed class BoostersTutorialView : MetaTutorialView
 {
     public event Action? OnBoosterButtonClicked;
 

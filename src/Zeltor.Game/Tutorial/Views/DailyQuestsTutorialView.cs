@@ -1,4 +1,4 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>The daily quest screen's overlay, on which the quests walkthrough plays.</summary>
-public sealed class DailyQuestsTutorialView : BaseTutorialView;
+public sealed class DailyQuestsTutorialView : MetaTutorialView;

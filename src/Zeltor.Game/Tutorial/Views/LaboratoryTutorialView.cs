@@ -1,7 +1,7 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>The laboratory's overlay. The screen tells it of each press and of each upgrade's end before acting.</summary>
-public sealed class LaboratoryTutorialView : BaseTutorialView
+public sealed class LaboratoryTutorialView : MetaTutorialView
 {
     public event Action? OnUpgradeButtonClicked;
 

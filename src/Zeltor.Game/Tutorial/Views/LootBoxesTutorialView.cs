@@ -1,7 +1,7 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>The chests screen's overlay: it tells the chapters of the chests walkthrough what the player did.</summary>
-public sealed class LootBoxesTutorialView : BaseTutorialView
+public sealed class LootBoxesTutorialView : MetaTutorialView
 {
     public event Action? OnUiUpdated;
 

@@ -4,7 +4,7 @@ namespace Zeltor.Tutorial;
 /// The main menu's overlay. The menu tells it of each press before acting on it, so that a walkthrough chapter that
 /// waits for that button sees the press first.
 /// </summary>
-public sealed class MainMenuTutorialView : BaseTutorialView
+public sealed class MainMenuTutorialView : MetaTutorialView
 {
     /// <summary>Raised for every press that the menu reports, with the button pressed.</summary>
     public event Action<MainMenuTutorialButton>? OnButtonClicked;

@@ -1,0 +1,159 @@
+using Zeltor.Tutorial;
+using static Zeltor.Content.Widgets;
+
+namespace Zeltor.Content;
+
+/// <summary>
+/// The overlay that a screen with a walkthrough lays over its content: a deep shade, the blocker and the continue
+/// button under it, the guide at both edges and the "click anywhere" line above, all at orders of their own between
+/// the screen's layer and the next, so that a popup or a dialog opened during a walkthrough is never shaded.
+/// </summary>
+public static class TutorialOverlayLayout
+{
+    public const float ContinueTextSize = 20;
+
+    private const float ShadeAlpha = 0.72f;
+    private const float GuideInSeconds = 0.3f;
+    private const float GuideOutSeconds = 0.2f;
+    private const float ContinueFadeSeconds = 0.25f;
+    private const string Breathing = "Breathing";
+
+    /// <summary>The pause before the invitation to go on, in which the player reads the guide.</summary>
+    public static MetaTutorialContinueFaderViewSettings ContinueSettings() => new() { DelayBeforeShow = 1.2f };
+
+    /// <summary>
+    /// Lays the overlay over a main screen's content, which <paramref name="screen"/> must already hold, and gives
+    /// <paramref name="view"/> its parts. A popup's overlay passes the popup's own orders.
+    /// </summary>
+    public static T Attach<T>(
+        Node screen, T view, int shadeOrder = SortOrder.TutorialShade, int tipOrder = SortOrder.TutorialTip)
+        where T : MetaTutorialView
+    {
+        var fader = Fader(shadeOrder);
+        var right = Tip(SideTip.Right);
+        var left = Tip(SideTip.Left);
+        var proceed = Continue();
+        var guidance = Box(left.Node.Rect(), right.Node.Rect(), proceed.Node.Rect())
+            .Named("TutorialGuidance").Floating().Fill()
+            .And(new Canvas { OverrideSorting = true, SortingOrder = tipOrder })
+            .Group(out var group);
+        group.BlocksInput = false;
+        var overlay = Box(fader.Node.Rect(), guidance).Named("TutorialOverlay").Floating().Fill();
+        screen.Rect().With(overlay);
+        view.TutorialFaderView = fader;
+        view.RightSideGuideTutorialTipView = right;
+        view.LeftSideGuideTutorialTipView = left;
+        view.MetaTutorialContinueFaderView = proceed;
+        return overlay.Node.Add(view);
+    }
+
+    /// <summary>Lets a walkthrough lift <paramref name="button"/> above the shade, lock it and hear it.</summary>
+    public static TutorialButtonSortingOrderSwitcher Lifting(Button button, int order = SortOrder.TutorialLifted)
+    {
+        var canvas = button.Node.Find<Canvas>() ?? button.Node.Add(new Canvas());
+        return button.Node.Add(new TutorialButtonSortingOrderSwitcher
+        {
+            Button = button,
+            Canvas = canvas,
+            SortingOrderToChange = order,
+        });
+    }
+
+    /// <summary>Lets a walkthrough lift a part of a screen, a list of slots for instance, above the shade.</summary>
+    public static TutorialCanvasSortingOrderSwitcher Lifting(Component part, int order = SortOrder.TutorialLifted)
+    {
+        var canvas = part.Node.Find<Canvas>() ?? part.Node.Add(new Canvas());
+        return part.Node.Add(new TutorialCanvasSortingOrderSwitcher { Canvas = canvas, SortingOrderToChange = order });
+    }
+
+    private static TutorialFaderView Fader(int order)
+    {
+        var shade = Plate(Faces.Flat(Theme.Deep.WithAlpha(ShadeAlpha), 0)).Named("TutorialShade").Floating().Fill()
+            .Group(out var faderGroup);
+        var blocker = Blocker().Named("TutorialBlocker").Floating().Fill().Group(out var blockerGroup);
+        var anywhere = Buttons.Bare(Blocker().Fill()).Named("ContinueAnywhere").Floating().Fill()
+            .Group(out var buttonGroup);
+        var root = Box(shade, blocker, anywhere).Named(nameof(TutorialFaderView)).Floating().Fill()
+            .And(new Canvas { OverrideSorting = true, SortingOrder = order })
+            .Group(out var main);
+        return root.Node.Add(new TutorialFaderView
+        {
+            MainCanvasGroup = main,
+            RaycastBlockerCanvasGroup = blockerGroup,
+            FaderCanvasGroup = faderGroup,
+            FullScreenButtonCanvasGroup = buttonGroup,
+            FullScreenButton = anywhere,
+        });
+    }
+
+    private static GuideTutorialTipView Tip(SideTip side)
+    {
+        var tip = GuideLayout.Build(side);
+        tip.Root.Group(out var group);
+        group.BlocksInput = false;
+        var node = tip.Root.Node;
+        var bubble = tip.Bubble.Node;
+        var guide = tip.Guide.Node;
+        var bubbleRest = bubble.LocalScale;
+        var guideRest = guide.LocalScale;
+        void Grow(Node part, Vector2 rest, float share) => part.LocalScale = rest * share;
+
+        var hidden = new AnimationClip(GuideTutorialTipView.HiddenClip)
+            .Track(Curve.Constant(0), alpha => group.Alpha = alpha);
+        GuideTutorialTipView? view = null;
+        var show = new AnimationClip(GuideTutorialTipView.ShowGuideAnimationTriggerName)
+            .Track(Curve.Smooth((0, 0), (GuideInSeconds * 0.6f, 1)), alpha => group.Alpha = alpha)
+            .Track(Curve.Smooth((0, 0.6f), (GuideInSeconds * 0.7f, 1.06f), (GuideInSeconds, 1)),
+                share => Grow(guide, guideRest, share))
+            .Track(Curve.Smooth((0, 0.4f), (GuideInSeconds * 0.8f, 1.04f), (GuideInSeconds, 1)),
+                share => Grow(bubble, bubbleRest, share))
+            .Event(GuideInSeconds, () => view!.OnShowAnimationComplete());
+        var gone = GuideOutSeconds;
+        var change = new AnimationClip(GuideTutorialTipView.ChangeGuideAnimationTriggerName)
+            .Track(Curve.Constant(1), alpha => group.Alpha = alpha)
+            .Track(Curve.Smooth((0, 1), (gone, 0), (gone + (GuideInSeconds * 0.8f), 1.04f), (gone + GuideInSeconds, 1)),
+                share => Grow(bubble, bubbleRest, share))
+            .Event(gone, () => view!.OnChangeAnimationHideText())
+            .Event(gone + GuideInSeconds, () => view!.OnChangeAnimationComplete());
+        var hide = new AnimationClip(GuideTutorialTipView.HideGuideAnimationTriggerName)
+            .Track(Curve.Smooth((0, 1), (GuideOutSeconds, 0)), alpha => group.Alpha = alpha)
+            .Track(Curve.Smooth((0, 1), (GuideOutSeconds, 0.8f)), share => Grow(bubble, bubbleRest, share))
+            .Event(GuideOutSeconds, () => view!.OnHideAnimationComplete());
+        var immediately = new AnimationClip(GuideTutorialTipView.HideImmediatelyGuideAnimationTriggerName)
+            .Track(Curve.Constant(0), alpha => group.Alpha = alpha)
+            .Event(0, () => view!.OnHideAnimationComplete());
+        var animator = new Animator { UsesRealTime = true }
+            .Add(hidden).Add(show).Add(change).Add(hide).Add(immediately);
+        node.Add(animator);
+        return view = node.Add(
+            new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
+    }
+
+    private static MetaTutorialContinueFaderView Continue()
+    {
+        var line = Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.7f) }).Named("ContinueLine")
+            .AsRow(gap: 10).Padding(26, 12).Fit().At(Anchor.Bottom, 0, 40)
+            .With(
+                Icon(TutorialHelpersLayout.Finger, 28),
+                Caption("tutorial.continue", ContinueTextSize).Colored(Theme.Text));
+        var root = Box(line).Named(nameof(MetaTutorialContinueFaderView)).Floating().Fill().Group(out var group);
+        group.BlocksInput = false;
+        MetaTutorialContinueFaderView? view = null;
+        var hidden = new AnimationClip(MetaTutorialContinueFaderView.HiddenClip)
+            .Track(Curve.Constant(0), alpha => group.Alpha = alpha);
+        var shown = new AnimationClip(MetaTutorialContinueFaderView.ShownClip)
+            .Track(Curve.Constant(1), alpha => group.Alpha = alpha);
+        var showName = MetaTutorialContinueFaderView.ShowAnimationTransitionTriggerName;
+        var show = new AnimationClip(showName) { Next = Breathing }
+            .Track(Curve.Smooth((0, 0), (ContinueFadeSeconds, 1)), alpha => group.Alpha = alpha)
+            .Event(ContinueFadeSeconds, () => view!.OnShowComplete());
+        var breathing = new AnimationClip(Breathing) { Loops = true }
+            .Track(Curve.Smooth((0, 1), (0.9f, 0.7f), (1.8f, 1)), alpha => group.Alpha = alpha);
+        var hide = new AnimationClip(MetaTutorialContinueFaderView.HideAnimationTransitionTriggerName)
+            .Track(Curve.Smooth((0, 1), (ContinueFadeSeconds * 0.6f, 0)), alpha => group.Alpha = alpha)
+            .Event(ContinueFadeSeconds * 0.6f, () => view!.OnHideComplete());
+        var animator = root.Node.Add(
+            new Animator { UsesRealTime = true }.Add(hidden).Add(shown).Add(show).Add(breathing).Add(hide));
+        return view = root.Node.Add(new MetaTutorialContinueFaderView { MainCanvasGroup = group, Animator = animator });
+    }
+}

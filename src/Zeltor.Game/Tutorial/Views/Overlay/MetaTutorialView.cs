@@ -1,0 +1,128 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// The overlay that a screen with a walkthrough carries over its content: it dims the screen, swallows presses, lets
+/// the controls that a chapter lifts stay pressable, shows the guide at either edge and turns a click anywhere into a
+/// continue. Any of its parts may be missing; what would use a missing part does nothing.
+/// </summary>
+public abstract class MetaTutorialView : BaseTutorialView
+{
+    public event Action? OnContinueScreenButtonClicked;
+
+    public GuideTutorialTipView? RightSideGuideTutorialTipView { get; set; }
+
+    public GuideTutorialTipView? LeftSideGuideTutorialTipView { get; set; }
+
+    public MetaTutorialContinueFaderView? MetaTutorialContinueFaderView { get; set; }
+
+    public TutorialFaderView? TutorialFaderView { get; set; }
+
+    public bool GetSideTutorialTipView(SideTip side, [NotNullWhen(true)] out GuideTutorialTipView? tip)
+    {
+        tip = side == SideTip.Left ? LeftSideGuideTutorialTipView : RightSideGuideTutorialTipView;
+        return tip is not null;
+    }
+
+    public void SetTipText(SideTip side, string text)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.SetText(text);
+        }
+    }
+
+    public void ShowSideTip(SideTip side, string text, Action? completeCallback)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.ShowTip(text, completeCallback);
+        }
+    }
+
+    public void ChangeSideTip(SideTip side, Action? hideCompleteCallback, Action? changeCompleteCallback)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.ChangeTip(hideCompleteCallback, changeCompleteCallback);
+        }
+    }
+
+    public void SetOnChangeCompleteCallback(SideTip side, Action? changeCompleteCallback)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.SetOnChangeCompleteCallback(changeCompleteCallback);
+        }
+    }
+
+    public void HideSideTip(SideTip side, Action? completeCallback)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.HideTip(completeCallback);
+        }
+    }
+
+    public void HideImmediatelySideTip(SideTip side, Action? completeCallback)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.HideImmediatelyTip(completeCallback);
+        }
+    }
+
+    public void SetActiveSideTip(SideTip side, bool isActive)
+    {
+        if (GetSideTutorialTipView(side, out var tip))
+        {
+            tip.Node.IsActive = isActive;
+        }
+    }
+
+    public void ShowContinueFaderViewWithDelay(Action? callback) =>
+        MetaTutorialContinueFaderView?.ShowWithDelay(callback);
+
+    public void ShowContinueFaderView(Action? callback) => MetaTutorialContinueFaderView?.Show(callback);
+
+    public void HideContinueFaderView(Action? callback) => MetaTutorialContinueFaderView?.Hide(callback);
+
+    public void SetActiveMainUiBlocking(bool isActive) => TutorialFaderView?.SetActiveMainUiBlocking(isActive);
+
+    public void SetActiveFullScreenFader(bool isActive) => TutorialFaderView?.SetActiveFader(isActive);
+
+    public void SetActiveContinueScreenButton(bool isActive) => TutorialFaderView?.SetActiveFullScreenButton(isActive);
+
+    /// <summary>
+    /// Takes down what the guide and the continue layer show, at once and without running their callbacks, and
+    /// lifts the shade, the blocker and the continue button: how a chapter stopped early leaves its overlay.
+    /// </summary>
+    public void ResetGuidance()
+    {
+        RightSideGuideTutorialTipView?.ResetTip();
+        LeftSideGuideTutorialTipView?.ResetTip();
+        MetaTutorialContinueFaderView?.SetActive(false);
+        SetActiveMainUiBlocking(false);
+        SetActiveFullScreenFader(false);
+        SetActiveContinueScreenButton(false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (TutorialFaderView is not null)
+        {
+            TutorialFaderView.OnFullScreenButtonClicked += FullScreenButtonClicked;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (TutorialFaderView is not null)
+        {
+            TutorialFaderView.OnFullScreenButtonClicked -= FullScreenButtonClicked;
+        }
+    }
+
+    private void FullScreenButtonClicked() => OnContinueScreenButtonClicked?.Invoke();
+}
