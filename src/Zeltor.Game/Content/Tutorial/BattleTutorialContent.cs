@@ -8,6 +8,6 @@ public static class BattleTutorialContent
     public static BRTutorialSettings Settings() => new()
     {
         PassiveAbility = AbilityContent.TutorialBotHandicap,
-        DangerZonePointer = TutorialHelpersLayout.WorldArrow,
+        DangerZonePointer = BattleTutorialLayout.DangerZoneArrow,
     };
 }
