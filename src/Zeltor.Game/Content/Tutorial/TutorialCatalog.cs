@@ -11,6 +11,7 @@ public static class TutorialCatalog
     public static TutorialContainer Container() => new(
     [
         // Mandatory, in the order they play.
+        RealBattleTutorial.Build(),
 
         // Optional.
     ]);

@@ -26,11 +26,7 @@ public sealed class FirstMatchTests : IDisposable
 
     public FirstMatchTests()
     {
-        _game = GameDriver.Launch(new DriverOptions
-        {
-            IsNewToTutorials = true,
-            Tutorials = new TutorialContainer(RealBattleTutorial.Build()),
-        });
+        _game = GameDriver.Launch(new DriverOptions { IsNewToTutorials = true });
         _game.Server.ArrangeNewAccounts(account => account.SetContentShown(TutorialType.CoreMechanic.GetDescription()));
         _game.RunToMenu();
     }
@@ -42,11 +38,14 @@ public sealed class FirstMatchTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_first_match_has_no_way_out_slowed_bots_and_no_drop_for_its_first_50_seconds()
+    public void Play_opens_a_first_match_with_no_way_out_slowed_bots_and_no_drop_for_its_first_50_seconds()
     {
-        _game.Engine.Input.Post(InputEvent.MouseLeave());
-        _game.Resolve<MainMenuStateMachine>().ChangeState(MainMenuStateId.LoadingMatch);
+        var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
+        _game.RunUntil(() => play.IsInteractable && _game.Engine.UI.TakesTouch(play.Node));
+        _game.ClickAwayFrom(play.Node);
+        _game.Click(play.Node);
         _game.RunUntil(() => _game.SceneName == SceneNames.SinglePlayer);
+        _game.Engine.Input.Post(InputEvent.MouseLeave());
         _game.RunUntil(() => _game.Resolve<BRMatchLauncher>().CurrentState != BRMatchLauncher.State.Disabled);
         var loading = _game.FindRunning<LoadingPreMatchScreenView>()!;
 
@@ -112,8 +111,10 @@ public sealed class FirstMatchTests : IDisposable
 
     private void EnterFirstMatch()
     {
+        var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
+        _game.RunUntil(() => play.IsInteractable);
+        _game.Click(play.Node);
         _game.Engine.Input.Post(InputEvent.MouseLeave());
-        _game.Resolve<MainMenuStateMachine>().ChangeState(MainMenuStateId.LoadingMatch);
         _game.RunUntil(() => _game.FindRunning<MatchScreen>() is { } screen && screen.CanvasGroup.Alpha > 0, withinSeconds: 60);
         _game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
         _game.RunFor(0.5f);

@@ -19,7 +19,15 @@ public static class RealBattleTutorial
         InitialTutorialStateId = State.MainMenu,
         OrderedScenarioSettings =
         [
-            new(State.MainMenu, new TutorialScenario("RealBattleMainMenu")),
+            new(
+                State.MainMenu,
+                new TutorialScenario(
+                    "RealBattleMainMenu",
+                    new EnterRealBattleChapter
+                    {
+                        HintKey = "tutorial.main_menu.play",
+                        AnalyticsEventName = "enter_real_battle",
+                    })),
             new(State.LoadingToMatch, new TutorialScenario("RealBattleLoading")),
             new(State.PreMatch, new TutorialScenario("RealBattlePreMatch", new PreMatchPlayerChangePositionChapter())),
             new(State.Match, Match()),
