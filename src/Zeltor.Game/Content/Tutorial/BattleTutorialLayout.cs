@@ -13,6 +13,8 @@ public static class BattleTutorialLayout
 {
     private const float ArrowSize = TutorialHelpersLayout.ArrowSize;
     private const float BubbleTextSize = 20;
+    private const float SplitBubbleWidth = 340;
+    private const float ScoreBubbleDrop = 52;
 
     /// <summary>Room below the zone's timer for its announcements, which the arrow leaves free.</summary>
     private const float ZoneAnnouncementHeight = 50;
@@ -46,10 +48,12 @@ public static class BattleTutorialLayout
                 TutorialHelpersLayout.Arrow(90, out _).At(Anchor.Bottom, 0, -ArrowSize - ZoneAnnouncementHeight)),
             SplitTutorialAnimation = Pointing(
                 split, PanelStyle.Round, TutorialHelpersLayout.Arrow(-90, out _).At(Anchor.Top, 0, -ArrowSize),
-                Bubble("tutorial.real_battle.split").At(Anchor.TopRight, 0, -ArrowSize - 64)),
+                Bubble("tutorial.real_battle.split").Width(SplitBubbleWidth).At(Anchor.TopRight, 0, -ArrowSize - 108)),
+
+            // Right below the score that has just come up, clear of the player's cell in the middle.
             ScoreRewardTutorialAnimation = Pointing(
-                pushups, shineCorner: null, TutorialHelpersLayout.Arrow(90, out _).At(Anchor.Bottom, 0, -ArrowSize + 8),
-                Bubble("tutorial.real_battle.score_reward").At(Anchor.Bottom, 0, -ArrowSize - 56)),
+                pushups, shineCorner: null, Bubble("tutorial.real_battle.score_reward", Icons.ArrowUp).FitWidth()
+                    .At(Anchor.Bottom, 0, -ScoreBubbleDrop)),
             LeaderBoardCanvasGroup = leaderboardGroup,
         };
         TutorialOverlayLayout.Attach(screen, view);
@@ -76,7 +80,16 @@ public static class BattleTutorialLayout
         return hint.Node;
     }
 
-    private static Panel Bubble(string key) => Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.8f) })
-        .Named("TutorialHintBubble").AsRow().Padding(22, 12).FitWidth().FitHeight()
-        .With(Caption(key, BubbleTextSize).Colored(Theme.Text));
+    /// <summary>A sentence over the arena, which wraps once the bubble is given a width.</summary>
+    private static Panel Bubble(string key, Sprite? icon = null)
+    {
+        var bubble = Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.8f) })
+            .Named("TutorialHintBubble").AsRow(gap: 10).Padding(20, 12).FitHeight();
+        if (icon is not null)
+        {
+            bubble.With(Icon(icon, 24).Colored(Theme.Gold));
+        }
+
+        return bubble.With(Text(key, BubbleTextSize).Colored(Theme.Text).Left().Named("TutorialHintText"));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Content;
@@ -107,16 +109,78 @@ public sealed class FirstMatchTests : IDisposable
         _game.CaptureAtEveryAspect("first-match-food");
         _game.RunUntil(() => View.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha == 0f, withinSeconds: 10);
         Assert.Equal(1f, View.LeaderBoardCanvasGroup.Alpha);
+        Assert.True(_game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.RealBattle));
+
+        // The last two hints wait for their moment, well after their chapters have gone.
+        _game.RunFor(3f);
+        Assert.False(View.SplitTutorialAnimation.IsActive);
+        var body = _game.LocalPlayer.Place(_game.LocalPlayer.PlayerBodyContainer.Bodies[0].Position, mass: 30f);
+        _game.RunUntil(() => View.SplitTutorialAnimation.IsActive, withinSeconds: 1);
+        _game.CaptureAtEveryAspect("first-match-split");
+        _game.RunFor(7f);
+        Assert.False(View.SplitTutorialAnimation.IsActive);
+
+        _game.Resolve<DropSpawnerServer>().CreateDrop(body.Position.X, body.Position.Y);
+        _game.RunUntil(() => View.ScoreRewardTutorialAnimation.IsActive, withinSeconds: 20);
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("first-match-score");
+        _game.RunFor(7f);
+        Assert.False(View.ScoreRewardTutorialAnimation.IsActive);
+        Assert.Equal([22, 23, 25, 25, 26, 27, 28], StepsLogged());
     }
 
-    private void EnterFirstMatch()
+    private int[] StepsLogged() =>
+    [
+        .. _game.Rows("TutorialStep").Select(row => int.Parse(
+            Regex.Match(row, "\"CompletedStepNum\":(\\d+)").Groups[1].Value, CultureInfo.InvariantCulture)),
+    ];
+
+    [Fact]
+    public void A_newcomer_eaten_during_the_first_words_is_left_no_arrow_guide_or_step_to_come()
+    {
+        EnterFirstMatch(isImmortal: false);
+        var arrow = _game.FindRunning<TutorialWorldSpaceArrow>()!;
+        var view = View;
+
+        _game.RunFor(1f);
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunUntil(() => _game.FindRunning<MatchScreenController>() is null);
+
+        Assert.True(arrow.IsDestroyed);
+        Assert.Equal(0f, view.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha);
+        Assert.Equal(1f, view.LeaderBoardCanvasGroup.Alpha);
+        _game.RunFor(12f);
+        Assert.Equal([22], StepsLogged());
+        var uid = _game.Resolve<AccountDataHolder>().Uid;
+        Assert.Contains(TutorialType.RealBattle.GetDescription(), _game.Server.ShownContentOf(uid));
+    }
+
+    [Fact]
+    public void Tuning_that_would_spoil_the_first_match_is_refused()
+    {
+        var shipped = BattleTutorialContent.Settings();
+        Action[] spoilers =
+        [
+            () => _ = shipped with { PassiveAbility = AbilityContent.SpeedUp[1] },
+            () => _ = new FoodChapter { Delay = 0f },
+            () => _ = new BRSplitChapter { Delay = -1f },
+        ];
+
+        Assert.All(spoilers, spoil => Assert.Throws<InvalidOperationException>(spoil));
+    }
+
+    private void EnterFirstMatch(bool isImmortal = true)
     {
         var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
         _game.RunUntil(() => play.IsInteractable);
         _game.Click(play.Node);
         _game.Engine.Input.Post(InputEvent.MouseLeave());
         _game.RunUntil(() => _game.FindRunning<MatchScreen>() is { } screen && screen.CanvasGroup.Alpha > 0, withinSeconds: 60);
-        _game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
+        if (isImmortal)
+        {
+            _game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
+        }
+
         _game.RunFor(0.5f);
     }
 
