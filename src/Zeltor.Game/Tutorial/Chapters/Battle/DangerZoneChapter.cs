@@ -26,10 +26,6 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
         (_engine, _levelSettings, _tutorialSettings, _zoneSettings) =
         (engine, levelSettings, tutorialSettings, zoneSettingsSelector.GetBRZoneSettings());
 
-    /// <summary>Where the arrow stands: just outside the level's upper left corner, on the zone's first edge.</summary>
-    public static Vector2 ArrowPosition(LevelSettings level, BRZoneSettings zone) =>
-        level.GetCornerPosition(-zone.InitialOffset / 2f);
-
     public override void StartChapter()
     {
         View.ShowSideTip(SideTip.Left, HintText, completeCallback: null);
@@ -61,6 +57,10 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
         (_engine, _levelSettings, _tutorialSettings, _zoneSettings) = (null, null, null, null);
         base.Dispose();
     }
+
+    /// <summary>Where the arrow stands: just outside the level's upper left corner, on the zone's first edge.</summary>
+    private static Vector2 ArrowPosition(LevelSettings level, BRZoneSettings zone) =>
+        level.GetCornerPosition(-zone.InitialOffset / 2f);
 
     /// <summary>What the template made, of which the arrow is a part: the node just below the scene's root.</summary>
     private static Node Spawned(Node part)
