@@ -20,7 +20,6 @@ public static class PracticeContent
         NpcSkinData = AvatarContent.Skin("skin_jerk", 0xFF7A3D),
         MergeLifeTime = 5f,
         TutorialPrefabSettings = Templates(),
-        BrTutorialSettings = BattleTutorialContent.Settings(),
         MaxStamina = 100f,
         StandartDamageSpeed = 1f,
         HunterSplitDamageSpeed = 5f,

@@ -161,7 +161,11 @@ public sealed class FirstMatchTests : IDisposable
         var shipped = BattleTutorialContent.Settings();
         Action[] spoilers =
         [
-            () => _ = shipped with { PassiveAbility = AbilityContent.SpeedUp[1] },
+            () => _ = new FirstBattleSettings
+            {
+                PassiveAbility = AbilityContent.SpeedUp[1],
+                DangerZonePointer = shipped.DangerZonePointer,
+            },
             () => _ = new FoodChapter { Delay = 0f },
             () => _ = new BRSplitChapter { Delay = -1f },
         ];

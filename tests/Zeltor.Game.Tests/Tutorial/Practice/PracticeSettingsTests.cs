@@ -55,7 +55,6 @@ public sealed class PracticeSettingsTests
             PlayerSkinData = s.PlayerSkinData,
             NpcSkinData = s.NpcSkinData,
             TutorialPrefabSettings = s.TutorialPrefabSettings,
-            BrTutorialSettings = s.BrTutorialSettings,
             StandartDamageSpeed = standartDamageSpeed ?? s.StandartDamageSpeed,
             HunterSplitDamageSpeed = hunterSplitDamageSpeed ?? s.HunterSplitDamageSpeed,
             TresholdMass = tresholdMass ?? s.TresholdMass,

@@ -27,7 +27,7 @@ public sealed class SinglePlayerBRPreMatchState(
     ILoadingPreMatchScreenManager loadingView,
     UIManager uiManager,
     ITutorialManager tutorialManager,
-    TutorialSettings tutorialSettings,
+    FirstBattleSettings firstBattleSettings,
     StartUpAbilityDistributor startUpAbilityDistributor) : SinglePlayerTerminateState
 {
     private bool _isCountdownScreenShown;
@@ -79,7 +79,7 @@ public sealed class SinglePlayerBRPreMatchState(
     }
 
     private void HandicapBotsInFirstBattle() =>
-        startUpAbilityDistributor.SetTutorialNpcPassiveAbility(IsFirstBattle ? tutorialSettings.PassiveAbility : null);
+        startUpAbilityDistributor.SetTutorialNpcPassiveAbility(IsFirstBattle ? firstBattleSettings.PassiveAbility : null);
 
     private void SetUpLoadingView()
     {

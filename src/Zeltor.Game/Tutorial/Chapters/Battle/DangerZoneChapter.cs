@@ -13,7 +13,7 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
 
     private GameEngine? _engine;
     private LevelSettings? _levelSettings;
-    private TutorialSettings? _tutorialSettings;
+    private FirstBattleSettings? _firstBattle;
     private BRZoneSettings? _zoneSettings;
     private Node? _dangerZoneArrow;
 
@@ -21,18 +21,18 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
     public void Constuct(
         GameEngine engine,
         LevelSettings levelSettings,
-        TutorialSettings tutorialSettings,
+        FirstBattleSettings firstBattle,
         BRZoneSettingsSelector zoneSettingsSelector) =>
-        (_engine, _levelSettings, _tutorialSettings, _zoneSettings) =
-        (engine, levelSettings, tutorialSettings, zoneSettingsSelector.GetBRZoneSettings());
+        (_engine, _levelSettings, _firstBattle, _zoneSettings) =
+        (engine, levelSettings, firstBattle, zoneSettingsSelector.GetBRZoneSettings());
 
     public override void StartChapter()
     {
         View.ShowSideTip(SideTip.Left, HintText, completeCallback: null);
-        if (_engine is { } engine && _levelSettings is { } level && _tutorialSettings is { } tutorial
+        if (_engine is { } engine && _levelSettings is { } level && _firstBattle is { } firstBattle
             && _zoneSettings is { } zone)
         {
-            var arrow = engine.Spawn(tutorial.BrTutorialSettings.DangerZonePointer, position: ArrowPosition(level, zone));
+            var arrow = engine.Spawn(firstBattle.DangerZonePointer, position: ArrowPosition(level, zone));
             _dangerZoneArrow = Spawned(arrow.Node);
         }
 
@@ -54,7 +54,7 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
 
     public override void Dispose()
     {
-        (_engine, _levelSettings, _tutorialSettings, _zoneSettings) = (null, null, null, null);
+        (_engine, _levelSettings, _firstBattle, _zoneSettings) = (null, null, null, null);
         base.Dispose();
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zeltor.Match.Abilities;
 using Zeltor.Meta;
 
 namespace Zeltor.Tutorial;
@@ -37,9 +36,6 @@ public sealed class TutorialSettings : SettingsRecord
     public float MergeLifeTime { get; init; } = 5f;
 
     public required TutorialPrefabSettings TutorialPrefabSettings { get; init; }
-
-    /// <summary>The first battle-royale match, which a newcomer plays after the practice.</summary>
-    public required BRTutorialSettings BrTutorialSettings { get; init; }
 
     public float NpcSpeedEffect { get; init; }
 
@@ -83,9 +79,6 @@ public sealed class TutorialSettings : SettingsRecord
 
     /// <summary>Scripted spawn positions are clamped to this on both axes.</summary>
     public float MaxSpawnXPosition => (LevelSideSize * 0.5f) - SpawnBorderOffset;
-
-    /// <summary>Handed to every bot of the first battle-royale match.</summary>
-    public PassiveAbility PassiveAbility => BrTutorialSettings.PassiveAbility;
 
     public float DamageSpeed => IsHunterSplitDamage ? HunterSplitDamageSpeed : StandartDamageSpeed;
 

@@ -3,7 +3,7 @@ using Zeltor.Match.Abilities;
 namespace Zeltor.Tutorial;
 
 /// <summary>What a newcomer's first battle-royale match does differently, beside its hints.</summary>
-public sealed record BRTutorialSettings
+public sealed class FirstBattleSettings : SettingsRecord
 {
     /// <summary>
     /// The handicap of every bot in that match. Anything but a harmful effect would make the first match harder
@@ -15,7 +15,7 @@ public sealed record BRTutorialSettings
         init => field = value.IsDebuff
             ? value
             : throw new InvalidOperationException(
-                $"{nameof(BRTutorialSettings)}: the bots' passive ability must be harmful to them, "
+                $"{nameof(FirstBattleSettings)}: the bots' passive ability must be harmful to them, "
                 + $"but {value.GetType().Name} '{value.NameKey}' is not a debuff.");
     }
 
