@@ -4,11 +4,15 @@ using Zeltor.Tutorial;
 namespace Zeltor.App;
 
 /// <summary>
-/// Binds the tutorials that play, the practice arena's tuning and the pause before a walkthrough offers to go on.
-/// While there are no tutorials, every tutorial counts as complete.
+/// Binds the tutorials that play, the tuning of the practice arena and of the first match, and the pause before a
+/// walkthrough offers to go on. While there are no tutorials, every tutorial counts as complete.
 /// </summary>
 public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
-        [tutorials, PracticeContent.Settings(), TutorialOverlayLayout.ContinueSettings()];
+    [
+        tutorials,
+        PracticeContent.Settings(),
+        TutorialOverlayLayout.ContinueSettings(),
+    ];
 }

@@ -50,6 +50,7 @@ public static class MatchScreenLayout
             PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));
+        var tutorial = BattleTutorialLayout.Attach(root, leaderboard, zoneTimer, split, pushups);
         root.Add(new MatchScreen
         {
             SplitButton = split,
@@ -65,6 +66,7 @@ public static class MatchScreenLayout
             MergeTimerCanvasGroup = mergeTimer,
             EffectPictogramTutorialView = effectHint,
             InventoryTutorialView = inventoryHint,
+            BRInGameTutorialView = tutorial,
         });
         root.Add(new MatchScreenController());
     }

@@ -45,7 +45,7 @@ public static class PracticeContent
         MergeVFX = PracticeTemplates.MergeEffect,
         DropZone = PracticeTemplates.DropZone,
         MergeItem = ItemContent.Merge[1].InventoryItem,
-        TutorialWorldSpacePointer = TutorialHelpersLayout.WorldArrow,
+        TutorialWorldSpacePointer = BattleTutorialLayout.DangerZoneArrow,
     };
 
     /// <summary>The level that the practice's wall is drawn by: the arena's side, and a thinner band.</summary>

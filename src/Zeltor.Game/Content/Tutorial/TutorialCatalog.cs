@@ -12,6 +12,7 @@ public static class TutorialCatalog
     [
         // Mandatory, in the order they play.
         CoreMechanicTutorial.Build(),
+        RealBattleTutorial.Build(),
         LootBoxesTutorial.Build(),
 
         // Optional.

@@ -1,4 +1,5 @@
 using Zeltor.Content;
+using Zeltor.Match.Abilities;
 using Zeltor.Tutorial;
 using Zuzared.Engine.Scenes;
 
@@ -28,6 +29,7 @@ public sealed class PracticeSettingsTests
             s => Copy(s, npcCirclingSpeed: 180f)
         },
         { "defaultAvatarDataId must name the avatar", s => Copy(s, defaultAvatarDataId: " ") },
+        { "passiveAbility must be harmful", s => Copy(s, passiveAbility: AbilityContent.SpeedUp[1]) },
     };
 
     [Theory]
@@ -59,7 +61,8 @@ public sealed class PracticeSettingsTests
         float? tresholdMass = null,
         float? dotProductTreshold = null,
         float? npcCirclingSpeed = null,
-        string? defaultAvatarDataId = null) => new()
+        string? defaultAvatarDataId = null,
+        PassiveAbility? passiveAbility = null) => new()
         {
             LevelSideSize = levelSideSize ?? s.LevelSideSize,
             SpawnBorderOffset = s.SpawnBorderOffset,
@@ -70,7 +73,7 @@ public sealed class PracticeSettingsTests
             DefaultAvatarDataId = defaultAvatarDataId ?? s.DefaultAvatarDataId,
             TutorialPrefabSettings = s.TutorialPrefabSettings,
             BrTutorialSettings = s.BrTutorialSettings,
-            PassiveAbility = s.PassiveAbility,
+            PassiveAbility = passiveAbility ?? s.PassiveAbility,
             StandartDamageSpeed = standartDamageSpeed ?? s.StandartDamageSpeed,
             HunterSplitDamageSpeed = hunterSplitDamageSpeed ?? s.HunterSplitDamageSpeed,
             TresholdMass = tresholdMass ?? s.TresholdMass,

@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
 using Zeltor.NPC;
@@ -25,10 +26,15 @@ public sealed class SinglePlayerBRPreMatchState(
     AnalyticMatchProgressSystemClient progressReports,
     ILoadingPreMatchScreenManager loadingView,
     UIManager uiManager,
-    ITutorialManager tutorialManager) : SinglePlayerTerminateState
+    ITutorialManager tutorialManager,
+    TutorialSettings tutorialSettings,
+    StartUpAbilityDistributor startUpAbilityDistributor) : SinglePlayerTerminateState
 {
     private bool _isCountdownScreenShown;
     private bool _needCloseLoadingView = true;
+
+    /// <summary>A newcomer's first match: no way out of the lobby, and slowed bots.</summary>
+    private bool IsFirstBattle => tutorialManager.GetCurrentConsistentTutorialType() == TutorialType.RealBattle;
 
     public override void OnStart()
     {
@@ -50,6 +56,7 @@ public sealed class SinglePlayerBRPreMatchState(
             IsEventMatch ? AnalyticsScreenType.EventPreMatch : AnalyticsScreenType.PreMatch);
         analyticStatistics.StartLobby(Now);
         progressReports.Prepare();
+        HandicapBotsInFirstBattle();
         npcManager.SetupNpcLeague(account.CurrentLeagueData);
         npcManager.AddPlayers(lobby.MaxPlayersCount - 1);
         levelManager.PrepareItemsObjectsMapWithCoroutine();
@@ -71,10 +78,13 @@ public sealed class SinglePlayerBRPreMatchState(
         uiManager.CloseScreen(UIMainScreenId.CountdownPreMatch);
     }
 
+    private void HandicapBotsInFirstBattle() =>
+        startUpAbilityDistributor.SetTutorialNpcPassiveAbility(IsFirstBattle ? tutorialSettings.PassiveAbility : null);
+
     private void SetUpLoadingView()
     {
         loadingView.OnExitButtonClicked += LoadingView_OnExitButtonClicked;
-        if (tutorialManager.GetCurrentConsistentTutorialType() != TutorialType.RealBattle)
+        if (!IsFirstBattle)
         {
             loadingView.SetExitButtonVisible(true);
         }

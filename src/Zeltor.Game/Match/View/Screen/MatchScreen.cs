@@ -1,4 +1,5 @@
 using Zeltor.Match.Battle;
+using Zeltor.Tutorial;
 
 namespace Zeltor.Match.View;
 
@@ -39,6 +40,9 @@ public sealed class MatchScreen : UIScreen
     public required EffectPictogramTutorialView EffectPictogramTutorialView { get; init; }
 
     public required InventoryTutorialView InventoryTutorialView { get; init; }
+
+    /// <summary>The hints of a newcomer's first match.</summary>
+    public required BRInGameTutorialView BRInGameTutorialView { get; init; }
 
     public override void Show(Action? callback)
     {

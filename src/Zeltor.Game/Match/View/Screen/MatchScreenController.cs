@@ -49,7 +49,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
         _stamina.Prepare();
         _leaderboard.Prepare();
         GameCallbacksClient.OnScoreRewardReceived += Screen.PushupsView.ShowScoreReward;
-        _tutorialManager.SetState(CustomTutorialStateId.Match);
+        _tutorialManager.SetState(CustomTutorialStateId.Match, Screen.BRInGameTutorialView);
     }
 
     protected override void OnShowed()

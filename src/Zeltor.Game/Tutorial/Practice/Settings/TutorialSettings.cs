@@ -50,7 +50,10 @@ public sealed class TutorialSettings : SettingsRecord
 
     public float NpcMassEffect { get; init; }
 
-    /// <summary>Given to every bot when a newcomer's first battle starts.</summary>
+    /// <summary>
+    /// The handicap of every bot in a newcomer's first battle-royale match. Anything but a harmful effect would make
+    /// the first match harder than any later one, so nothing else is taken.
+    /// </summary>
     public required PassiveAbility PassiveAbility { get; init; }
 
     /// <summary>The stamina ceiling of a practice body.</summary>
@@ -135,6 +138,12 @@ public sealed class TutorialSettings : SettingsRecord
         if (string.IsNullOrWhiteSpace(DefaultAvatarDataId))
         {
             Refuse("defaultAvatarDataId must name the avatar that the gallery's walkthrough explains.");
+        }
+
+        if (!PassiveAbility.IsDebuff)
+        {
+            Refuse($"passiveAbility must be harmful to the bots of the first match, "
+                + $"but {PassiveAbility.GetType().Name} '{PassiveAbility.NameKey}' is not a debuff.");
         }
 
         RequireAbove(StandartDamageSpeed, 0f, "standartDamageSpeed");

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// A step of the first battle-royale match, on the match screen's overlay. Its hints stay up for a few real
+/// seconds, and a chapter that is stopped before then takes its wait with it.
+/// </summary>
+public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTutorialView>
+{
+    /// <summary>Real seconds for which the hint stays up.</summary>
+    public float Delay
+    {
+        get;
+        init => field = value > 0f
+            ? value
+            : throw new InvalidOperationException(
+                $"{GetType().Name}: delay must be above 0, or its hint is never read, but is "
+                + $"{value.ToString("0.###", CultureInfo.InvariantCulture)}.");
+    } = 5f;
+
+    /// <summary>The wait that is under way, if any.</summary>
+    protected Routine? CachedTimer { get; private set; }
+
+    /// <summary>Whether the chapter has run its course, rather than being stopped before.</summary>
+    protected bool IsDone { get; private set; }
+
+    protected BRInGameTutorialView View =>
+        TutorialView ?? throw new InvalidOperationException($"{GetType().Name} plays only on the match screen.");
+
+    public override void SetupCurrentTutorialView(BaseTutorialView? view)
+    {
+        IsDone = false;
+        base.SetupCurrentTutorialView(view);
+    }
+
+    /// <summary>A chapter stopped before its time leaves the overlay as the match began.</summary>
+    public override void StopChapter()
+    {
+        if (!IsDone)
+        {
+            TutorialView?.ResetHints();
+        }
+    }
+
+    public override void Dispose()
+    {
+        CachedTimer?.Stop();
+        CachedTimer = null;
+        base.Dispose();
+    }
+
+    /// <summary>Calls back after <see cref="Delay"/> real seconds, unless the chapter is disposed first.</summary>
+    protected void StartDelay(Action callback)
+    {
+        CachedTimer?.Stop();
+        CachedTimer = (CoroutineHandler ?? throw new InvalidOperationException($"{GetType().Name} is not playing."))
+            .StartTimerRealtime(Delay, () =>
+            {
+                CachedTimer = null;
+                callback();
+            });
+    }
+
+    protected void Finish()
+    {
+        IsDone = true;
+        CompleteChapter();
+    }
+
+    /// <summary>Completes in the middle of the guide's change, so that the next chapter's words show after it.</summary>
+    protected void ChangeTipAndComplete() => View.ChangeSideTip(SideTip.Left, Finish, changeCompleteCallback: null);
+}

@@ -1,0 +1,44 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// The match screen's overlay for the first match. It never dims or blocks: the match goes on under its hints.
+/// Whatever its chapters have put up comes down when the screen hides.
+/// </summary>
+public sealed class BRInGameTutorialView : MetaTutorialView
+{
+    /// <summary>Raised when the match screen hides, which ends whatever still waits to show a hint on it.</summary>
+    public event Action? OnHidden;
+
+    /// <summary>Points at the zone's timer.</summary>
+    public required Node SafeZoneReductionTutorialAnimation { get; init; }
+
+    /// <summary>Points at the split button.</summary>
+    public required Node SplitTutorialAnimation { get; init; }
+
+    /// <summary>Points at the score just earned.</summary>
+    public required Node ScoreRewardTutorialAnimation { get; init; }
+
+    /// <summary>Over the leaderboard, which the first words of the match keep out of sight.</summary>
+    public required OpacityGroup LeaderBoardCanvasGroup { get; init; }
+
+    /// <summary>A hidden leaderboard catches no pointer either, so that it leaves no blind spot in the arena.</summary>
+    public void SetActiveLeaderBoard(bool isActive) =>
+        UIUtility.SetActiveCanvasGroup(LeaderBoardCanvasGroup, isActive, isBlockRaycasts: isActive);
+
+    /// <summary>Takes every hint down at once, for chapters stopped before their time.</summary>
+    public void ResetHints()
+    {
+        ResetGuidance();
+        SafeZoneReductionTutorialAnimation.IsActive = false;
+        SplitTutorialAnimation.IsActive = false;
+        ScoreRewardTutorialAnimation.IsActive = false;
+        SetActiveLeaderBoard(true);
+    }
+
+    protected override void OnDisable()
+    {
+        OnHidden?.Invoke();
+        ResetHints();
+        base.OnDisable();
+    }
+}

@@ -1,0 +1,196 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Content;
+using Zeltor.Game.Tests.Match.Screens;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.Match.Abilities;
+using Zeltor.Match.Battle;
+using Zeltor.Match.Core;
+using Zeltor.Match.View;
+using Zeltor.Net;
+using Zeltor.Testing;
+using Zeltor.Tutorial;
+using Zeltor.UI;
+using Zuzared;
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Game.Tests.Tutorial.Battle;
+
+/// <summary>A newcomer's first battle-royale match, which comes after the practice.</summary>
+public sealed class FirstMatchTests : IDisposable
+{
+    /// <summary>The real seconds for which the first match goes without drops.</summary>
+    private const float DropDelay = 50f;
+
+    private readonly GameDriver _game;
+
+    public FirstMatchTests()
+    {
+        _game = GameDriver.Launch(new DriverOptions { IsNewToTutorials = true });
+        _game.Server.ArrangeNewAccounts(account => account.SetContentShown(TutorialType.CoreMechanic.GetDescription()));
+        _game.RunToMenu();
+    }
+
+    private BRInGameTutorialView View => _game.FindRunning<MatchScreen>()!.BRInGameTutorialView;
+
+    private string GuideSays => View.LeftSideGuideTutorialTipView!.TextLabel.Text;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Play_opens_a_first_match_with_no_way_out_slowed_bots_and_no_drop_for_its_first_50_seconds()
+    {
+        var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
+        _game.RunUntil(() => play.IsInteractable && _game.Engine.UI.TakesTouch(play.Node));
+        _game.ClickAwayFrom(play.Node);
+        _game.Click(play.Node);
+        _game.RunUntil(() => _game.SceneName == SceneNames.SinglePlayer);
+        _game.Engine.Input.Post(InputEvent.MouseLeave());
+        _game.RunUntil(() => _game.Resolve<BRMatchLauncher>().CurrentState != BRMatchLauncher.State.Disabled);
+        var loading = _game.FindRunning<LoadingPreMatchScreenView>()!;
+
+        // The lobby starts the newcomer in the quiet upper left corner, and offers no way back.
+        var body = _game.LocalPlayer.PlayerBodyContainer.Bodies[0];
+        var corner = _game.Resolve<LevelSettings>().GetCornerPosition(body.Radius);
+        Assert.InRange(Vector2.Distance(corner, body.Position), 0f, 0.5f);
+        Assert.Equal(0f, loading.ExitButtonCanvasGroup.Alpha);
+        _game.Press(Key.Escape);
+        Assert.Equal(SceneNames.SinglePlayer, _game.SceneName);
+
+        var alerts = 0;
+        GameCallbacksClient.OnDropAlertEvent += (_, _, _, _, _) => alerts++;
+        _game.RunUntil(() => _game.FindRunning<Joystick>() is not null, withinSeconds: 60);
+        var started = _game.Engine.Clock.UnscaledTime;
+        var bots = _game.Resolve<PlayersContainer>().GetNpcPlayers();
+        Assert.NotEmpty(bots);
+        var handicap = 1 << _game.Resolve<AbilitiesContainer>().GetPassiveAbilityLocalId(AbilityContent.TutorialBotHandicap);
+        Assert.All(bots, bot => Assert.NotEqual(0, bot.State.PlayerEffectsData.EffectMask & handicap));
+        Assert.Equal(0, _game.LocalPlayer.State.PlayerEffectsData.EffectMask & handicap);
+        _game.LocalPlayer.BecomeGhost();
+
+        _game.Press(Key.Escape);
+        var settings = _game.FindRunning<InGameSettingsViewController>()!;
+        Assert.False(settings.ExitButton.Node.IsActive);
+        _game.Press(Key.Escape);
+        _game.RunUntil(() => alerts > 0, withinSeconds: 90);
+
+        Assert.InRange(_game.Engine.Clock.UnscaledTime - started, DropDelay, DropDelay + 30f);
+    }
+
+    [Fact]
+    public void The_guide_talks_through_the_match_in_order_while_the_player_plays_on()
+    {
+        EnterFirstMatch();
+        var tutorial = RealBattleTutorial.Match().OfType<BaseTutorialChapter>().ToArray();
+        var zone = _game.Resolve<BRZoneSettingsSelector>().GetBRZoneSettings();
+        var arrow = _game.FindRunning<TutorialWorldSpaceArrow>()!;
+        Assert.Equal(_game.Resolve<LevelSettings>().GetCornerPosition(-zone.InitialOffset / 2f), arrow.Node.Parent!.Position);
+        Assert.Equal(0f, View.LeaderBoardCanvasGroup.Alpha);
+        Assert.Equal(tutorial[0].HintText, GuideSays);
+        _game.CaptureAtEveryAspect("first-match-danger-zone");
+        SteersUnderTheGuide();
+
+        _game.RunUntil(() => GuideSays == tutorial[1].HintText, withinSeconds: 10);
+        Assert.True(arrow.IsDestroyed);
+        Assert.True(View.SafeZoneReductionTutorialAnimation.IsActive);
+        _game.RunUntil(() => _game.Shows("ZoneTimer"), withinSeconds: 8);
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("first-match-zone-reduction");
+        _game.RunUntil(() => GuideSays == tutorial[2].HintText, withinSeconds: 10);
+        Assert.False(View.SafeZoneReductionTutorialAnimation.IsActive);
+        _game.RunUntil(() => GuideSays == tutorial[3].HintText, withinSeconds: 10);
+        Assert.Equal(1f, View.LeaderBoardCanvasGroup.Alpha);
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("first-match-leaderboard");
+        _game.RunUntil(() => GuideSays == tutorial[4].HintText, withinSeconds: 10);
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("first-match-food");
+        _game.RunUntil(() => View.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha == 0f, withinSeconds: 10);
+        Assert.Equal(1f, View.LeaderBoardCanvasGroup.Alpha);
+        Assert.True(_game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.RealBattle));
+
+        // The last two hints wait for their moment, well after their chapters have gone.
+        _game.RunFor(3f);
+        Assert.False(View.SplitTutorialAnimation.IsActive);
+        var body = _game.LocalPlayer.Place(_game.LocalPlayer.PlayerBodyContainer.Bodies[0].Position, mass: 30f);
+        _game.RunUntil(() => View.SplitTutorialAnimation.IsActive, withinSeconds: 1);
+        _game.CaptureAtEveryAspect("first-match-split");
+        _game.RunFor(7f);
+        Assert.False(View.SplitTutorialAnimation.IsActive);
+
+        _game.Resolve<DropSpawnerServer>().CreateDrop(body.Position.X, body.Position.Y);
+        _game.RunUntil(() => View.ScoreRewardTutorialAnimation.IsActive, withinSeconds: 20);
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("first-match-score");
+        _game.RunFor(7f);
+        Assert.False(View.ScoreRewardTutorialAnimation.IsActive);
+        Assert.Equal([22, 23, 25, 25, 26, 27, 28], StepsLogged());
+    }
+
+    private int[] StepsLogged() =>
+    [
+        .. _game.Rows("TutorialStep").Select(row => int.Parse(
+            Regex.Match(row, "\"CompletedStepNum\":(\\d+)").Groups[1].Value, CultureInfo.InvariantCulture)),
+    ];
+
+    [Fact]
+    public void A_newcomer_eaten_during_the_first_words_is_left_no_arrow_guide_or_step_to_come()
+    {
+        EnterFirstMatch(isImmortal: false);
+        var arrow = _game.FindRunning<TutorialWorldSpaceArrow>()!;
+        var view = View;
+
+        _game.RunFor(1f);
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunUntil(() => _game.FindRunning<MatchScreenController>() is null);
+
+        Assert.True(arrow.IsDestroyed);
+        Assert.Equal(0f, view.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha);
+        Assert.Equal(1f, view.LeaderBoardCanvasGroup.Alpha);
+        _game.RunFor(12f);
+        Assert.Equal([22], StepsLogged());
+        var uid = _game.Resolve<AccountDataHolder>().Uid;
+        Assert.Contains(TutorialType.RealBattle.GetDescription(), _game.Server.ShownContentOf(uid));
+    }
+
+    [Fact]
+    public void Tuning_that_would_spoil_the_first_match_is_refused()
+    {
+        Action[] spoilers =
+        [
+            () => _ = new FoodChapter { Delay = 0f },
+            () => _ = new BRSplitChapter { Delay = -1f },
+        ];
+
+        Assert.All(spoilers, spoil => Assert.Throws<InvalidOperationException>(spoil));
+    }
+
+    private void EnterFirstMatch(bool isImmortal = true)
+    {
+        var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
+        _game.RunUntil(() => play.IsInteractable);
+        _game.Click(play.Node);
+        _game.Engine.Input.Post(InputEvent.MouseLeave());
+        _game.RunUntil(() => _game.FindRunning<MatchScreen>() is { } screen && screen.CanvasGroup.Alpha > 0, withinSeconds: 60);
+        if (isImmortal)
+        {
+            _game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
+        }
+
+        _game.RunFor(0.5f);
+    }
+
+    /// <summary>The mouse over the guide's bubble steers the cell, as it does anywhere over the arena.</summary>
+    private void SteersUnderTheGuide()
+    {
+        var bubble = _game.CenterOf(View.LeftSideGuideTutorialTipView!.TextLabel.Node);
+        Assert.Null(_game.Engine.UI.HitTest(bubble));
+        var stick = _game.FindRunning<Joystick>()!;
+        _game.Engine.Input.Post(InputEvent.PointerMove(InputEvent.MouseId, bubble));
+        _game.RunFor(0.5f);
+        Assert.True(stick.InputVector.X < -0.5f, $"The stick reads {stick.InputVector} under the guide.");
+        _game.Engine.Input.Post(InputEvent.MouseLeave());
+    }
+}
