@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using Zuzared.Engine.Platform;
 
 namespace Zeltor.Testing;
@@ -28,6 +29,16 @@ public sealed record DriverOptions
     /// calendar comes only on a later date.
     /// </summary>
     public bool IsDailyRewardDue { get; init; }
+
+    /// <summary>
+    /// Whether the player meets the tutorials, as a new player does. Without it, every account that the server makes
+    /// has finished all of them already, so that a journey finds the menu, the matches and the screens as a player
+    /// past the tutorials does, and stays as it is when tutorials are added.
+    /// </summary>
+    public bool IsNewToTutorials { get; init; }
+
+    /// <summary>The tutorials that the game plays in place of the shipped ones, such as a test's own.</summary>
+    public TutorialContainer? Tutorials { get; init; }
 
     /// <summary>Edits a copy of the server's content, given its folder, before the server starts.</summary>
     public Action<string>? EditServerContent { get; init; }

@@ -240,6 +240,7 @@ public sealed class GameDriver : IDisposable
                 MetaServer = Task.FromResult(_machine.Access),
                 IsDevelopment = _options.IsDevelopment,
                 StorePageUrl = _options.StorePageUrl,
+                Tutorials = _options.Tutorials,
             });
     }
 

@@ -2,6 +2,8 @@ using Microsoft.Extensions.Time.Testing;
 using Zeltor.App;
 using Zeltor.Contracts;
 using Zeltor.MetaServer;
+using Zeltor.Tutorial;
+using Zuzared;
 
 namespace Zeltor.Testing;
 
@@ -32,7 +34,19 @@ internal sealed class TestMachine : IDisposable
             Log = onServerFailure,
         }).GetAwaiter().GetResult();
         Access = new MetaServerAccess(Server.Address, MetaEnvironment.DefaultHeaderName, token);
+        if (!options.IsNewToTutorials)
+        {
+            Server.ArrangeNewAccounts(account => account.SetContentShown(EveryTutorialId));
+        }
     }
+
+    /// <summary>The ids of all tutorials there are, whether the game plays them or not.</summary>
+    public static string[] EveryTutorialId { get; } =
+    [
+        .. Enum.GetValues<TutorialType>()
+            .Where(type => type != TutorialType.None)
+            .Select(type => type.GetDescription()),
+    ];
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zeltor-").FullName;
 

@@ -1,3 +1,5 @@
+using Zeltor.Tutorial;
+
 namespace Zeltor.App;
 
 /// <summary>Where the meta server is, and the header that lets the game in.</summary>
@@ -21,4 +23,7 @@ public sealed record AppOptions
 
     /// <summary>The page of the store that the game came from, where players rate and update it.</summary>
     public string StorePageUrl { get; init; } = "";
+
+    /// <summary>The tutorials that a new player goes through. Without them, the ones that the game ships.</summary>
+    public TutorialContainer? Tutorials { get; init; }
 }

@@ -40,7 +40,7 @@ public sealed class ZeltorApp : IDisposable
         new UISettingInstaller(),
         new ClientSettingInstaller(),
         new ShopSettingsInstaller(),
-        new TutorialSettingsInstaller(),
+        new TutorialSettingsInstaller(options.Tutorials ?? TutorialCatalog.Container()),
         new TutorialScenarioInstaller(),
         new LeaguesSettingsInstaller(),
         new AvatarSettingsInstaller(),

@@ -4,6 +4,9 @@ namespace Zeltor.MetaServer;
 internal sealed class GuestAccounts(
     AccountStore accounts, AccountSettings settings, AvatarSettings avatars, TimeProvider time, Dice dice)
 {
+    /// <summary>Changes each new account inside the transaction that makes it, before anyone hears of it.</summary>
+    public Action<string>? Arrange { get; set; }
+
     public Account Create()
     {
         var account = new Account
@@ -18,6 +21,12 @@ internal sealed class GuestAccounts(
         account.Avatar(avatars.Starter.Id).IsOpen = true;
         account.Chests.TryAdd(LootBoxType.Tutorial);
         accounts.Add(account);
-        return account;
+        if (Arrange is not { } arrange)
+        {
+            return account;
+        }
+
+        arrange(account.Uid);
+        return accounts.Read(account.Uid, arranged => arranged);
     }
 }

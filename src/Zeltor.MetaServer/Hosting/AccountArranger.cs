@@ -111,6 +111,10 @@ public sealed class AccountArranger(IServiceProvider services, string uid)
         quest.Progress = quest.Kind.Target;
     });
 
+    /// <summary>Records tutorials, popups or avatars as shown, as the game does once the player saw them.</summary>
+    public AccountArranger SetContentShown(params IEnumerable<string> contentIds) =>
+        Change(account => Get<ShownContent>().Add(account, contentIds));
+
     public AccountArranger OpenPurchaseBonus(double hours = 24) =>
         Change(account => account.PurchaseBonusEndsAt = Get<TimeProvider>().GetUtcNow().AddHours(hours));
 

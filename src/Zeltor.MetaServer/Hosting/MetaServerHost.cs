@@ -52,6 +52,17 @@ public sealed class MetaServerHost : IDisposable
     /// <summary>Puts an account into a state that would otherwise take playing to reach.</summary>
     public AccountArranger Arrange(string uid) => ActivatorUtilities.CreateInstance<AccountArranger>(Services, uid);
 
+    /// <summary>
+    /// Arranges every account that is made from now on, as it is made, so that even the first answer about it shows
+    /// the arranged state. None clears the arrangement.
+    /// </summary>
+    public void ArrangeNewAccounts(Action<AccountArranger>? arrange) =>
+        Services.GetRequiredService<GuestAccounts>().Arrange = arrange is null ? null : uid => arrange(Arrange(uid));
+
+    /// <summary>The ids of the tutorials, popups and avatars that an account has been shown.</summary>
+    public IReadOnlySet<string> ShownContentOf(string uid) =>
+        Services.GetRequiredService<AccountStore>().Read(uid, Services.GetRequiredService<ShownContent>().Of);
+
     /// <summary>Makes and arranges many guest accounts in one transaction, and gives their ids.</summary>
     public IReadOnlyList<string> CreateAccounts(int count, Action<AccountArranger> arrange)
     {

@@ -1,4 +1,8 @@
+using Zeltor.Client;
+using Zeltor.Content;
+using Zeltor.Game.Tests.Tutorial;
 using Zeltor.Testing;
+using Zeltor.UI;
 using Zuzared.Engine.Scenes;
 using Zuzared.Engine.UI;
 
@@ -37,6 +41,35 @@ public sealed class GameDriverTests
         game.Click("Dive");
 
         Assert.Equal((1, true), (clicks, cover.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_journey_finds_the_tutorials_finished_unless_it_starts_new_to_them(bool isNewToTutorials)
+    {
+        var tutorial = new SmallTutorial();
+        using var game = GameDriver.LaunchToMenu(
+            new DriverOptions { Tutorials = tutorial.Container, IsNewToTutorials = isNewToTutorials });
+
+        var shown = game.Server.ShownContentOf(game.Resolve<AccountDataHolder>().Uid);
+        string[] ids = [tutorial.Id, .. TutorialCatalog.Container().GetTutorialsId()];
+        Assert.Equal(isNewToTutorials ? [] : ids, ids.Where(shown.Contains));
+        Assert.Equal((isNewToTutorials ? 1 : 0, 0), tutorial.Starts);
+    }
+
+    [Fact]
+    public void Clicking_away_from_a_control_passes_under_a_shade_and_fails_on_the_bare_menu()
+    {
+        using var game = GameDriver.LaunchToMenu();
+        var play = game.FindRunning<MainMenuScreenView>()!.PlayButton.Node;
+        var shade = AddLayer(game, SortOrder.TutorialShade);
+        shade.Add(new Image { CatchesPointers = true });
+        game.ClickAwayFrom(play);
+
+        shade.Destroy();
+        game.RunFrames();
+        Assert.Contains("instead of", Assert.Throws<DriverException>(() => game.ClickAwayFrom(play)).Message);
     }
 
     private static Node AddLayer(GameDriver game, int sortingOrder)

@@ -7,7 +7,7 @@ namespace Zeltor.Game.Tests.Tutorial;
 
 public sealed class TutorialManagerTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.LaunchToMenu();
+    private readonly GameDriver _game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true });
     private readonly List<string> _trace = [];
     private readonly Dictionary<string, Chapter> _chapters = [];
     private readonly TutorialManager _tutorials;

@@ -4,11 +4,11 @@ using Zeltor.Tutorial;
 namespace Zeltor.App;
 
 /// <summary>
-/// Binds the tutorials that the game ships, the practice arena's tuning and the pause before a walkthrough offers
-/// to go on. While there are no tutorials, every tutorial counts as complete.
+/// Binds the tutorials that play, the practice arena's tuning and the pause before a walkthrough offers to go on.
+/// While there are no tutorials, every tutorial counts as complete.
 /// </summary>
-public sealed class TutorialSettingsInstaller : SettingsInstaller
+public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : SettingsInstaller
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
-        [TutorialCatalog.Container(), PracticeContent.Settings(), TutorialOverlayLayout.ContinueSettings()];
+        [tutorials, PracticeContent.Settings(), TutorialOverlayLayout.ContinueSettings()];
 }

@@ -17,13 +17,31 @@ public sealed class TutorialWebModule(IWebRequestBuilderClient requests, Account
             Fetch();
         }
 
-        void Fetch() => requests.GetContentShowedItems(tutorialIds, responseCallback);
+        void Fetch() => requests.GetContentShowedItems(tutorialIds, response =>
+        {
+            if (response.IsSuccess)
+            {
+                CountPendingAsShown(response.Data);
+            }
+
+            responseCallback(response);
+        });
     }
 
     public void Send(string tutorialId, Action<Response>? responseCallback = null)
     {
         _cache.AddTutorial(tutorialId);
         PostPending(responseCallback);
+    }
+
+    // The server has not heard of these yet, when the resend before the fetch failed. They were finished all the
+    // same, and must not play again; they go out with the next completion or launch.
+    private void CountPendingAsShown(Dictionary<string, bool> shown)
+    {
+        foreach (var id in _cache.GetCachedTutorialIds())
+        {
+            shown[id] = true;
+        }
     }
 
     private void PostPending(Action<Response>? responseCallback)
