@@ -1,4 +1,5 @@
 using Zeltor.Meta;
+using Zeltor.Tutorial;
 
 namespace Zeltor.UI;
 
@@ -65,6 +66,9 @@ public sealed class AchievementScrollCellView : ListCell
     public required UIRect CatalystRewardRect { get; init; }
 
     public required OpacityGroup ShineCanvasGroup { get; init; }
+
+    /// <summary>The light that a walkthrough lays over the row.</summary>
+    public required TutorialShining TutorialShining { get; init; }
 
     /// <summary>The stars drawn last: three for a completed achievement, else one for each claimed stage.</summary>
     public int GetCurrentNumberOfStars() => Achievement.IsCompleted ? MaxStars : Achievement.CompletedStagesCount;
@@ -198,9 +202,12 @@ public sealed class AchievementScrollCellView : ListCell
         FillBar.Prepare();
     }
 
+    public void SetActiveTutorialShining(bool isActive) => TutorialShining.SetActive(isActive);
+
     protected override void OnEnable()
     {
         SetVisibleShine(false);
+        SetActiveTutorialShining(false);
         UIUtility.SetActiveCanvasGroup(AnimatedCheckCanvasGroup, false, false);
     }
 

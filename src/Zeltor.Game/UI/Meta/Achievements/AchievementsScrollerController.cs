@@ -40,6 +40,18 @@ public sealed class AchievementsScrollerController : Component, IListSource
         _achievementsData.Insert(index, replacement);
     }
 
+    /// <summary>Lights or puts out the walkthrough's light on the rows that the list holds now.</summary>
+    public void SetActiveAllCellShining(bool isActive)
+    {
+        foreach (var cell in Scroller.ActiveCells)
+        {
+            if (cell is AchievementScrollCellView row)
+            {
+                row.SetActiveTutorialShining(isActive);
+            }
+        }
+    }
+
     public int GetNumberOfCells() => _achievementsData.Count;
 
     public float GetCellViewSize(int dataIndex) => AchievementScrollCellView.Height;
