@@ -113,8 +113,9 @@ public static class AvatarGalleryLayout
     private static AvatarGalleryCellGroup BuildRow(Node root)
     {
         AvatarGalleryCell[] cells = [Cell(), Cell(), Cell(), Cell()];
+        // Each cell has a place of its own, so that a short last row keeps the grid's columns.
         root.Rect().Height(AvatarGalleryScrollController.CellViewSize).With(
-            Row(gap: CellGap).Fill(0, 0, 0, CellGap).With(cells));
+            Row(gap: CellGap).Fill(0, 0, 0, CellGap).With(cells.Select(cell => Box(cell).Named("Place"))));
         return root.Add(new AvatarGalleryCellGroup { RowCellViews = cells });
     }
 

@@ -3,10 +3,12 @@ namespace Zeltor.Tutorial;
 /// <summary>The player goes back to the gallery by the way back.</summary>
 public sealed class EnterAvatarGalleryInAvatarParametersChapter : GuidedChapter<AvatarParametersTutorialScreen>
 {
+    private const SideTip Side = AvatarParametersInformationStep.GuideSide;
+
     protected override void Begin()
     {
         View.OnBackButtonClicked += View_OnBackButtonClicked;
-        View.ShowSideTip(SideTip.Right, HintText, null);
+        View.ShowSideTip(Side, HintText, null);
         View.SetActiveMainUiBlocking(true);
         View.SetActiveFullScreenFader(true);
         View.SetBackButtonChangedSortingOrder();
@@ -32,7 +34,7 @@ public sealed class EnterAvatarGalleryInAvatarParametersChapter : GuidedChapter<
     {
         // The screen is closing: a second press must not reach it.
         View.SetActiveBackButton(false);
-        View.HideSideTip(SideTip.Right, null);
+        View.HideSideTip(Side, null);
         PutAway();
         Finish();
     }

@@ -10,6 +10,7 @@ namespace Zeltor.Tutorial;
 public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParametersTutorialScreen>
 {
     private const int Step = 46;
+    private const SideTip Side = AvatarParametersInformationStep.GuideSide;
 
     private PurchaseRequestHandler? _purchaseCheck;
 
@@ -30,7 +31,7 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
         if (!CanLevelUp(View.ShownAvatar))
         {
             // The last chapter's words are about to come back; the next chapter speaks afresh instead.
-            View.HideImmediatelySideTip(SideTip.Right, null);
+            View.HideImmediatelySideTip(Side, null);
             Finish();
             return;
         }
@@ -40,8 +41,8 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
         View.SetUpgradeSkinButtonChangedSortingOrder();
         View.SetActiveUpgradeSkinButton(false);
         SetActivePointers(true);
-        View.SetTipText(SideTip.Right, HintText);
-        View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveUpgradeSkinButton(true)));
+        View.SetTipText(Side, HintText);
+        View.SetOnChangeCompleteCallback(Side, Live(() => View.SetActiveUpgradeSkinButton(true)));
     }
 
     protected override void Unsubscribe()
@@ -74,7 +75,7 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
         }
 
         View.SetActiveUpgradeSkinButton(false);
-        View.HideImmediatelySideTip(SideTip.Right, null);
+        View.HideImmediatelySideTip(Side, null);
         PutAway();
         Finish();
     }
