@@ -9,6 +9,11 @@ namespace Zeltor.Content;
 /// </summary>
 public static class MainMenuLayout
 {
+    private const float PlayCorner = 28;
+
+    // An arrow stands just outside the edge of its button that it points at.
+    private const float Outside = -TutorialHelpersLayout.ArrowSize;
+
     public static void Build(Node root)
     {
         root.With(
@@ -57,9 +62,43 @@ public static class MainMenuLayout
             NotificationImage = questsBadge.Node,
             GameEventsButton = gameEvents,
             GameEventsMainMenuButton = gameEventsButton,
-            MainMenuTutorialView = TutorialOverlayLayout.Attach(root, new MainMenuTutorialView()),
+            MainMenuTutorialView = TutorialOverlayLayout.Attach(root, new MainMenuTutorialView
+            {
+                Marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
+                {
+                    [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, Outside, 0, 0),
+                    [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, Outside, 0, 0),
+                    [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
+                    [MainMenuTutorialButton.DailyQuests] = Shine(quests),
+                    [MainMenuTutorialButton.SkinLibrary] =
+                        Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, Outside, 0, 180),
+                    [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
+                    [MainMenuTutorialButton.Achievements] = Shine(achievements),
+                    [MainMenuTutorialButton.LootBoxes] =
+                        Spotlight(chests, Theme.CornerRadius, Anchor.Right, Outside, 0, 180),
+                },
+            }),
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
+    }
+
+    // A walkthrough lights every button that leads to a feature it explains.
+    private static MainMenuTutorialMark Shine(Button button, float corner = Theme.CornerRadius)
+    {
+        var shining = TutorialHelpersLayout.Shining(corner);
+        button.With(shining);
+        return new MainMenuTutorialMark(shining);
+    }
+
+    // The buttons that a step makes the player press are lifted in place, with an arrow beside them that is drawn over
+    // the guide's layer, pointing at them from outside the given edge.
+    private static MainMenuTutorialMark Spotlight(
+        Button button, float corner, Anchor edge, float x, float y, float pointingDegrees)
+    {
+        var arrow = TutorialHelpersLayout.Arrow(pointingDegrees, out _).Floating().At(edge, x, y)
+            .And(new Canvas { OverrideSorting = true, SortingOrder = SortOrder.TutorialTip }).Hidden();
+        button.With(arrow);
+        return Shine(button, corner) with { Switcher = TutorialOverlayLayout.Lifting(button), Arrow = arrow.Node };
     }
 
     // Beside Play and level with it, clear of the columns down both sides.
@@ -77,7 +116,7 @@ public static class MainMenuLayout
 
     private static UIRect Play(out ZeltorButton button)
     {
-        var face = Faces.Primary with { CornerRadius = 28, LipHeight = 6 };
+        var face = Faces.Primary with { CornerRadius = PlayCorner, LipHeight = 6 };
         return Box(
                 Plate(Faces.Glow(Theme.Gold.WithAlpha(0.3f))).Size(560, 200),
                 Buttons.Custom(face, Row(gap: 12).With(
