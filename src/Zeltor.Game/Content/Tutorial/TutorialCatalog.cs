@@ -11,7 +11,13 @@ public static class TutorialCatalog
     public static TutorialContainer Container() => new(
     [
         // Mandatory, in the order they play.
+        SkinLibraryTutorial.Build(),
 
         // Optional.
+        GlobalLeaderboardTutorial.Build(),
+        LaboratoryTutorial.Build(),
+        AchievementsTutorial.Build(),
+        LeaguesTutorial.Build(),
+        DailyQuestsTutorial.Build(),
     ]);
 }

@@ -56,7 +56,6 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
     protected override void Undo()
     {
         PutAway();
-        View.SetActiveUpgradeSkinButton(true);
         View.ResetGuidance();
     }
 
@@ -74,7 +73,7 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
             return;
         }
 
-        View.SetActiveUpgradeSkinButton(false);
+        // At the top level the button is gone; where the balances ran short it stays, the player's to use later.
         View.HideImmediatelySideTip(Side, null);
         PutAway();
         Finish();
@@ -82,6 +81,7 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
 
     private void PutAway()
     {
+        View.SetActiveUpgradeSkinButton(true);
         View.SetActiveFullScreenFader(false);
         View.SetActiveMainUiBlocking(false);
         View.SetUpgradeSkinButtonDefaultSortingOrder();
