@@ -1,0 +1,74 @@
+using Zeltor.Content;
+using Zeltor.Testing;
+using Zeltor.Tutorial;
+using Zeltor.UI;
+using Zeltor.UI.Meta;
+
+namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
+
+public sealed class CompetitiveWalkthroughTests
+{
+    [Fact]
+    public void The_league_walkthrough_explains_the_screen_and_leaves_the_info_button_where_it_was()
+    {
+        using var game = WalkthroughActions.LaunchNewTo(LeaguesTutorial.Build());
+        game.Click(game.FindRunning<MainMenuScreenView>()!.LeagueButton.Node);
+        game.RunUntil(() => game.Shows<LeagueProgressScreen>());
+        var screen = game.FindRunning<LeagueProgressScreen>()!;
+        var overlay = screen.LeagueTutorialView;
+        var canvas = overlay.InfoButtonCanvas;
+        var before = (canvas.OverrideSorting, canvas.SortingOrder);
+
+        foreach (var part in new[] { "current", "bonus", "promotion", "relegation" })
+        {
+            game.ReadOn(overlay, $"walkthrough-league-{part}");
+        }
+
+        game.PressLifted(screen.LeagueInfoButton, triesAround: true, "walkthrough-league-info");
+        game.RunUntil(() => game.FindRunning<LeagueInfoScreen>() is not null);
+        Assert.Equal(before, (canvas.OverrideSorting, canvas.SortingOrder));
+        Assert.True(game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.Leagues));
+        Assert.Equal([110, 111, 112, 113, 114], game.StepsLogged());
+
+        game.RunFor(0.5f);
+        game.Click("close");
+        game.RunUntil(() => game.FindRunning<LeagueInfoScreen>() is null);
+        Assert.True(overlay.IsClear());
+        LeaveForTheGallery(game);
+    }
+
+    [Fact]
+    public void The_leaderboard_walkthrough_waits_for_the_list_then_shows_every_league()
+    {
+        using var game = WalkthroughActions.LaunchNewTo(GlobalLeaderboardTutorial.Build());
+        game.Click(game.FindRunning<MainMenuScreenView>()!.TopPlayersButton.Node);
+        game.RunUntil(() => game.Shows<GlobalLeaderboardScreen>());
+        var screen = game.FindRunning<GlobalLeaderboardScreen>()!;
+        var overlay = screen.GlobalLeaderboardTutorialView;
+
+        game.ReadOn(overlay, "walkthrough-leaderboard-own-place");
+        game.PressLifted(screen.TotalLeaguesTabButton.Button, triesAround: true, "walkthrough-leaderboard-world");
+        game.ReadOn(overlay, "walkthrough-leaderboard-world-tip");
+        game.RunUntil(() => game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.GlobalLeaderboard));
+        Assert.Equal([120, 121], game.StepsLogged());
+
+        game.RunFor(0.5f);
+        Assert.True(overlay.IsClear());
+        game.Click("My league");
+        game.RunFor(0.5f);
+        Assert.False(screen.MyLeagueTabButton.Button.IsEnabled);
+        Assert.True(screen.TotalLeaguesTabButton.Button.IsEnabled);
+        LeaveForTheGallery(game);
+    }
+
+    // The screen lets the player go, and the next screen's way back works as ever.
+    private static void LeaveForTheGallery(GameDriver game)
+    {
+        game.Click("back");
+        game.RunUntil(() => game.IsMenuFree);
+        game.Click("Cells");
+        game.RunUntil(() => game.Shows<AvatarGalleryScreen>());
+        game.Click("back");
+        game.RunUntil(() => game.IsMenuFree);
+    }
+}
