@@ -7,7 +7,7 @@ public sealed class AchievementsTutorialView : MetaTutorialView
 {
     public required AchievementsScrollerController AchievementsScrollerController { get; init; }
 
-    /// <summary>Lights the rows that the list holds now.</summary>
+    /// <summary>Lights the rows of the list, and those that scrolling brings in.</summary>
     public void SetActiveAllCellShining(bool isActive) =>
         AchievementsScrollerController.SetActiveAllCellShining(isActive);
 }

@@ -207,7 +207,6 @@ public sealed class AchievementScrollCellView : ListCell
     protected override void OnEnable()
     {
         SetVisibleShine(false);
-        SetActiveTutorialShining(false);
         UIUtility.SetActiveCanvasGroup(AnimatedCheckCanvasGroup, false, false);
     }
 
