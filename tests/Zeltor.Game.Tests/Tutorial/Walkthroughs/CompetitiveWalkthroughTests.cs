@@ -38,6 +38,48 @@ public sealed class CompetitiveWalkthroughTests
     }
 
     [Fact]
+    public void A_league_walkthrough_stopped_at_the_info_button_puts_it_back_where_it_was()
+    {
+        using var game = WalkthroughActions.LaunchNewTo(LeaguesTutorial.Build());
+        game.Click(game.FindRunning<MainMenuScreenView>()!.LeagueButton.Node);
+        game.RunUntil(() => game.Shows<LeagueProgressScreen>());
+        var screen = game.FindRunning<LeagueProgressScreen>()!;
+        var canvas = screen.LeagueTutorialView.InfoButtonCanvas;
+        var before = (canvas.OverrideSorting, canvas.SortingOrder);
+        for (var words = 0; words < 4; words++)
+        {
+            game.ReadOn(screen.LeagueTutorialView);
+        }
+
+        game.RunUntil(() => canvas.OverrideSorting && screen.LeagueInfoButton.IsEnabled);
+        Assert.True(game.Engine.UI.TakesTouch(screen.LeagueInfoButton.Node));
+        game.StopTutorialsAndExpectClearScreen(screen.LeagueTutorialView);
+        Assert.Equal(before, (canvas.OverrideSorting, canvas.SortingOrder));
+        LeaveForTheGallery(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_leaderboard_walkthrough_stopped_on_either_tab_leaves_the_screen_free(int stepsDone)
+    {
+        using var game = WalkthroughActions.LaunchNewTo(GlobalLeaderboardTutorial.Build());
+        game.Click(game.FindRunning<MainMenuScreenView>()!.TopPlayersButton.Node);
+        game.RunUntil(() => game.Shows<GlobalLeaderboardScreen>());
+        var overlay = game.FindRunning<GlobalLeaderboardScreen>()!.GlobalLeaderboardTutorialView;
+        game.RunFor(0.5f);
+        if (stepsDone > 0)
+        {
+            game.ReadOn(overlay);
+            game.RunFor(0.2f);
+        }
+
+        game.StopTutorialsAndExpectClearScreen(overlay);
+        Assert.All(overlay.ButtonsToDisable!.Skip(1), button => Assert.True(button.IsEnabled));
+        LeaveForTheGallery(game);
+    }
+
+    [Fact]
     public void The_leaderboard_walkthrough_waits_for_the_list_then_shows_every_league()
     {
         using var game = WalkthroughActions.LaunchNewTo(GlobalLeaderboardTutorial.Build());

@@ -46,7 +46,7 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
         _game.ReadOn(Overlay, "walkthrough-laboratory-no-points");
 
         _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
-        Assert.Equal([140, 141, 142], _game.StepsLogged());
+        Assert.Equal([140, 142], _game.StepsLogged());
         LeaveAndCheckTheNextScreen();
     }
 
@@ -67,6 +67,26 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
         _game.ReadOn(Overlay, "walkthrough-laboratory-after-shop");
         _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
         Assert.Equal(1, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
+        LeaveAndCheckTheNextScreen();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walkthrough_stopped_at_the_upgrade_or_its_roulette_leaves_the_laboratory_free(bool isPressed)
+    {
+        EnterLaboratory();
+        _game.ReadOn(Overlay);
+        var button = Overlay.UpgradeButtonSortingOrderSwitcher.Button;
+        _game.RunUntil(() => button.IsEnabled);
+        if (isPressed)
+        {
+            _game.Click(button.Node);
+            _game.RunFor(0.2f);
+        }
+
+        _game.StopTutorialsAndExpectClearScreen(Overlay);
+        Assert.False(_game.FindRunning<LaboratoryScreenViewController>()!.IsUpgrading);
         LeaveAndCheckTheNextScreen();
     }
 

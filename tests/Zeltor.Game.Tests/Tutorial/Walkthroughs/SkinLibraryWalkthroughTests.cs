@@ -117,18 +117,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
 
         _game.RunFor(stepsDone == 6 ? 1.2f : 0.2f);
         MetaTutorialView overlay = stepsDone < 3 ? Gallery : Sheet;
-        Tutorials.Terminate();
-        _game.RunFor(3);
-
-        Assert.True(overlay.IsClear());
-        Assert.All(overlay.Node.Parent!.FindAllInChildren<TutorialCanvasSortingOrderSwitcher>(), switcher =>
-            Assert.False(switcher.IsLifted, switcher.Node.Name));
-        Assert.All(overlay.Node.Parent!.FindAllInChildren<TutorialShining>(), shining =>
-            Assert.Equal(0, shining.MainCanvasGroup.Alpha));
-        Assert.All(overlay.Node.Parent!.FindAllInChildren<TutorialArrowController>(), arrow =>
-            Assert.False(arrow.Node.IsActiveInScene, arrow.Node.Parent!.Parent!.Parent!.Parent!.Name));
-        Assert.All(overlay.Node.Parent!.FindAllInChildren<TutorialButtonSortingOrderSwitcher>(), switcher =>
-            Assert.True(switcher.IsButtonActive && switcher.Button.Interactable, switcher.Node.Name));
+        _game.StopTutorialsAndExpectClearScreen(overlay);
         _game.Click("back");
         _game.RunUntil(() => !_game.Shows(overlay.Node.Parent!.Name));
     }

@@ -63,6 +63,26 @@ internal static class WalkthroughActions
         && overlay.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha == 0
         && overlay.MetaTutorialContinueFaderView is { IsShowPending: false, MainCanvasGroup.Alpha: 0 };
 
+    /// <summary>
+    /// Stops every tutorial, as a new sign-in does, lets their waits run out, and checks that the screen under the
+    /// overlay has nothing of the walkthrough left: no shade or guide, nothing lifted, lit, pointed at or locked.
+    /// </summary>
+    public static void StopTutorialsAndExpectClearScreen(this GameDriver game, MetaTutorialView overlay)
+    {
+        game.Resolve<ITutorialManager>().Terminate();
+        game.RunFor(3);
+        var screen = overlay.Node.Parent!;
+        Assert.True(overlay.IsClear());
+        Assert.All(screen.FindAllInChildren<TutorialCanvasSortingOrderSwitcher>(), switcher =>
+            Assert.False(switcher.IsLifted, switcher.Node.Name));
+        Assert.All(screen.FindAllInChildren<TutorialButtonSortingOrderSwitcher>(), switcher =>
+            Assert.True(switcher.IsButtonActive && switcher.Button.Interactable, switcher.Node.Name));
+        Assert.All(screen.FindAllInChildren<TutorialShining>(), shining =>
+            Assert.Equal(0, shining.MainCanvasGroup.Alpha));
+        Assert.All(screen.FindAllInChildren<TutorialArrowController>(), arrow =>
+            Assert.False(arrow.Node.IsActiveInScene, arrow.Node.Name));
+    }
+
     /// <summary>The tutorial steps that analytics received, in their order.</summary>
     public static int[] StepsLogged(this GameDriver game) =>
     [

@@ -1,8 +1,8 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>
-/// The player makes one upgrade. With no upgrade point the button is hidden, so the step passes by, as does the wait
-/// for an upgrade that never comes.
+/// The player makes one upgrade. With no upgrade point the button is hidden, so the step passes by unlogged, as does
+/// the wait for an upgrade that never comes.
 /// </summary>
 public sealed class UpgradeAbilityLaboratoryChapter : GuidedChapter<LaboratoryTutorialView>
 {
@@ -12,8 +12,6 @@ public sealed class UpgradeAbilityLaboratoryChapter : GuidedChapter<LaboratoryTu
     {
         if (!View.IsUpgradeButtonShown)
         {
-            LogChapterEvent(Step);
-
             // The last chapter's words are about to come back; the rules come out afresh instead.
             View.HideImmediatelySideTip(SideTip.Left, null);
             Finish();
