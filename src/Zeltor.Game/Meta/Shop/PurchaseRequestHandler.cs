@@ -38,7 +38,7 @@ public sealed class PurchaseRequestHandler(AccountDataHolder account, UIManager 
         void Answer(PurchaseRequestResult result) => callback(new PurchaseRequestCallbackArgs(result));
     }
 
-    /// <summary>Whether the balances cover the price, in its own currency or, where it may, in Catalyst instead.</summary>
+    /// <summary>Whether the balances cover the price, in its own currency or, where it may, in Catalyst.</summary>
     public bool CanPay(IPurchasable purchasable)
     {
         var isCatalystEnough = account.Catalyst >= purchasable.HardPrice;

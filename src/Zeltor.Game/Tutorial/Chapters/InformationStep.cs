@@ -12,7 +12,7 @@ public abstract class InformationStep<T> : GuidedChapter<T>
 
     protected virtual SideTip Side => SideTip.Right;
 
-    /// <summary>Whether the guide comes out with this chapter, rather than taking over the words of the last one.</summary>
+    /// <summary>Whether the guide comes out with this chapter, rather than go on from the last one.</summary>
     protected virtual bool ShowsTip => false;
 
     /// <summary>Whether the guide goes on speaking in the next chapter, which then sets its words.</summary>

@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>The leaderboard's overlay: it lights the tabs, lifts the tab of every league, and can lock the rest.</summary>
+/// <summary>The leaderboard's overlay: it lights the tabs, lifts the tab of all leagues, can lock the rest.</summary>
 public sealed class GlobalLeaderboardTutorialView : MetaTutorialView
 {
     public event Action? OnWorldLeagueTabButtonClicked;

@@ -21,7 +21,7 @@ public sealed class LaboratoryTutorialView : MetaTutorialView
 
     public required TutorialShining UpgradeButtonShining { get; init; }
 
-    /// <summary>Whether the player can upgrade now: the button hides without points, and with every ability full.</summary>
+    /// <summary>Whether the player can upgrade now: the button hides with no point, or all abilities full.</summary>
     public bool IsUpgradeButtonShown => UpgradeButtonSortingOrderSwitcher.Button.Node.IsActiveInScene;
 
     /// <summary>From the press of the upgrade button to the end of its roulette.</summary>

@@ -83,7 +83,8 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         }
 
         var sheet = Sheet;
-        _game.PressLifted(sheet.BackButtonSortingOrderSwitcher.Button, picture: $"walkthrough-short-of-materia-{level}");
+        var back = sheet.BackButtonSortingOrderSwitcher.Button;
+        _game.PressLifted(back, picture: $"walkthrough-short-of-materia-{level}");
         _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
         Assert.Equal(level, starter.Level);
         Assert.False(sheet.UpgradeSkinButtonSortingOrderSwitcher.IsLifted);

@@ -30,7 +30,8 @@ public sealed class EnterAvatarInfoInSkinLibraryChapter : GuidedChapter<SkinLibr
 
     private void View_OnCellClicked()
     {
-        View.SetActiveSideTip(SideTip.Right, false);
+        // Put away rather than switched off, so that the guide can speak again on a later visit.
+        View.HideImmediatelySideTip(SideTip.Right, null);
         PutAway();
         Finish();
     }

@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>The player narrows the gallery to the avatars of their own. The filter waits for the guide's words.</summary>
+/// <summary>The player narrows the gallery to their own avatars. The filter waits for the guide's words.</summary>
 public sealed class ShowScrollbarInSkinLibraryChapter : GuidedChapter<SkinLibraryTutorialView>
 {
     private const int Step = 41;

@@ -41,7 +41,7 @@ public sealed class AchievementsScrollerController : Component, IListSource
         _achievementsData.Insert(index, replacement);
     }
 
-    /// <summary>Lights or puts out the walkthrough's light on the rows, those that the list gives out later too.</summary>
+    /// <summary>Lights or puts out the walkthrough's light on the rows, also those given out later.</summary>
     public void SetActiveAllCellShining(bool isActive)
     {
         _isTutorialShining = isActive;
