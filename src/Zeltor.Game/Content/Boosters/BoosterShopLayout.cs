@@ -33,7 +33,15 @@ public static class BoosterShopLayout
                 Play(out var play),
                 Box()),
             TopPanelLayout.Build().Ref(out var topPanel));
-        var tutorial = TutorialOverlayLayout.Attach(root, new BoostersTutorialView());
+        // The walkthrough lights every offer while the guide speaks of them.
+        var shinings = cells.Select(cell => TutorialHelpersLayout.Shining(Theme.CornerRadius)).ToList();
+        for (var i = 0; i < CellCount; i++)
+        {
+            cells[i].With(shinings[i]);
+        }
+
+        var tutorial = TutorialOverlayLayout.Attach(
+            root, new BoostersTutorialView { BoostersShining = shinings }, continueAt: Anchor.BottomRight);
         root.Add(new BoosterShopScreenView
         {
             CellsCanvasGroup = cellsGroup,

@@ -10,6 +10,9 @@ public static class LootBoxesLayout
     private const float ChestSize = 150;
     private const float ActionsWidth = 300;
 
+    // The guide stands low on the left, over the chosen chest's picture, clear of the slots and the chest's buttons.
+    private const float GuideRaise = -150;
+
     public static LootBoxesScreenSettings Settings() => new()
     {
         EmptyCellBackground = Faces.Well,
@@ -32,7 +35,7 @@ public static class LootBoxesLayout
             Frames.Page(Column(gap: Theme.Margin).With(
                 slots,
                 Box(
-                    Params(out var parameters).Fill(),
+                    Params(out var parameters, out var actions).Fill(),
                     Empty().Fill().Ref(out var empty),
                     Buttons.Quiet("chests.shop", Icons.Shop).Named("ChestShop").Width(ActionsWidth)
                         .At(Anchor.BottomRight, 32, 28).Ref(out var shop)).FillHeight())),
@@ -44,9 +47,34 @@ public static class LootBoxesLayout
             LootBoxParamsView = parameters,
             NoLootBoxesContainer = empty.Node,
             LootBoxTabShopButton = shop,
-            LootBoxesTutorialView = TutorialOverlayLayout.Attach(root, new LootBoxesTutorialView()),
+            LootBoxesTutorialView = TutorialOverlayLayout.Attach(
+                root, Tutorial(cells[0], slots, parameters, actions), guideRaise: GuideRaise),
         });
         root.Add(new LootBoxesScreenController());
+    }
+
+    // The walkthrough has the player click the tutorial chest in the first slot, start its opening and open it. A
+    // clear button over the whole slot takes that click, because a chosen slot's own button takes none; it lifts the
+    // slot with it, and the arrows point at the slot from its right and at the chest's buttons from their left.
+    private static LootBoxesTutorialView Tutorial(
+        LootBoxCellView first, UIRect slots, LootBoxParamsView parameters, UIRect actions)
+    {
+        var slot = Buttons.Bare(Blocker().Fill()).Named("TutorialSlot").Floating().Fill();
+        var cellArrow = TutorialOverlayLayout.Arrow(Anchor.Right, 180);
+        first.With(slot, cellArrow);
+        var buttonsArrow = TutorialOverlayLayout.Arrow(Anchor.Left, 0);
+        actions.With(buttonsArrow);
+        return new LootBoxesTutorialView
+        {
+            FirstLootBoxCell = first,
+            FirstCellTutorialButton = TutorialOverlayLayout.Lifting(slot, lifted: first),
+            FirstCellArrow = cellArrow.Node,
+            LootBoxContainer = TutorialOverlayLayout.Lifting(slots),
+            ButtonsArrow = buttonsArrow.Node,
+            StartOpeningButton = TutorialOverlayLayout.Lifting(parameters.StartOpeningButton),
+            FastOpenButton = TutorialOverlayLayout.Lifting(parameters.FastOpenButton),
+            OpenButton = TutorialOverlayLayout.Lifting(parameters.OpenButton),
+        };
     }
 
     private static UIRect Cell(int index, out LootBoxCellView view)
@@ -107,7 +135,7 @@ public static class LootBoxesLayout
         return cell.Named($"Cell{index + 1}");
     }
 
-    private static LootBoxParamsView Params(out LootBoxParamsView view)
+    private static LootBoxParamsView Params(out LootBoxParamsView view, out UIRect actions)
     {
         var panel = Card().AsRow(gap: 32).Padding(32, 24, 32, 24).With(
             Box(
@@ -122,7 +150,7 @@ public static class LootBoxesLayout
                     Range(Icons.Catalyst, out var catalyst, out var catalystLabel),
                     Separator().Ref(out var second),
                     Range(Icons.Shard, out var shards, out var shardsLabel))),
-            Column(gap: 12).Width(ActionsWidth).FitHeight().With(
+            Column(gap: 12).Width(ActionsWidth).FitHeight().Ref(out actions).With(
                 Row(gap: 8).Fit().With(
                         Icon(Icons.Clock, 26).Colored(Theme.Mint),
                         Caption("chests.ready_in", Theme.TextSize).Colored(Theme.SecondaryText),

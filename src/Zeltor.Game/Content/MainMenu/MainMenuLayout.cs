@@ -11,8 +11,9 @@ public static class MainMenuLayout
 {
     private const float PlayCorner = 28;
 
-    // An arrow stands just outside the edge of its button that it points at.
-    private const float Outside = -TutorialHelpersLayout.ArrowSize;
+    // The guide stands low at either edge, over the lower buttons of the columns, clear of the gallery's button and
+    // of Play.
+    private const float GuideRaise = -150;
 
     public static void Build(Node root)
     {
@@ -44,6 +45,19 @@ public static class MainMenuLayout
                     .Ref(out var gameEvents)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
+        var marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
+        {
+            [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, 0),
+            [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, 0),
+            [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
+            [MainMenuTutorialButton.DailyQuests] = Shine(quests),
+            [MainMenuTutorialButton.SkinLibrary] = Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, 180),
+            [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
+            [MainMenuTutorialButton.Achievements] = Shine(achievements),
+            [MainMenuTutorialButton.LootBoxes] = Spotlight(chests, Theme.CornerRadius, Anchor.Right, 180),
+        };
+        var tutorial = TutorialOverlayLayout.Attach(
+            root, new MainMenuTutorialView { Marks = marks }, guideRaise: GuideRaise);
         root.Add(new MainMenuScreenView
         {
             PlayButton = play,
@@ -62,22 +76,7 @@ public static class MainMenuLayout
             NotificationImage = questsBadge.Node,
             GameEventsButton = gameEvents,
             GameEventsMainMenuButton = gameEventsButton,
-            MainMenuTutorialView = TutorialOverlayLayout.Attach(root, new MainMenuTutorialView
-            {
-                Marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
-                {
-                    [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, Outside, 0, 0),
-                    [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, Outside, 0, 0),
-                    [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
-                    [MainMenuTutorialButton.DailyQuests] = Shine(quests),
-                    [MainMenuTutorialButton.SkinLibrary] =
-                        Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, Outside, 0, 180),
-                    [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
-                    [MainMenuTutorialButton.Achievements] = Shine(achievements),
-                    [MainMenuTutorialButton.LootBoxes] =
-                        Spotlight(chests, Theme.CornerRadius, Anchor.Right, Outside, 0, 180),
-                },
-            }),
+            MainMenuTutorialView = tutorial,
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
     }
@@ -90,13 +89,11 @@ public static class MainMenuLayout
         return new MainMenuTutorialMark(shining);
     }
 
-    // The buttons that a step makes the player press are lifted in place, with an arrow beside them that is drawn over
-    // the guide's layer, pointing at them from outside the given edge.
-    private static MainMenuTutorialMark Spotlight(
-        Button button, float corner, Anchor edge, float x, float y, float pointingDegrees)
+    // The buttons that a step makes the player press are lifted in place, with an arrow that points at them from
+    // outside the given edge.
+    private static MainMenuTutorialMark Spotlight(Button button, float corner, Anchor edge, float pointingDegrees)
     {
-        var arrow = TutorialHelpersLayout.Arrow(pointingDegrees, out _).Floating().At(edge, x, y)
-            .And(new Canvas { OverrideSorting = true, SortingOrder = SortOrder.TutorialTip }).Hidden();
+        var arrow = TutorialOverlayLayout.Arrow(edge, pointingDegrees);
         button.With(arrow);
         return Shine(button, corner) with { Switcher = TutorialOverlayLayout.Lifting(button), Arrow = arrow.Node };
     }

@@ -14,6 +14,9 @@ public static class GuideLayout
     public const float BubbleWidth = 410;
     public const float TextSize = 22;
 
+    /// <summary>How far above the middle of its edge the guide stands unless told otherwise.</summary>
+    public const float Raise = 70;
+
     private const float EdgeInset = -18;
     private const float TailSize = 30;
 
@@ -30,7 +33,7 @@ public static class GuideLayout
     private static readonly PanelStyle TailFace = Faces.Flat(Color.Rgb(0xF6FAFF), 4);
 
     /// <summary>A guide at the given edge, saying the text of <paramref name="key"/>, or nothing until told.</summary>
-    public static GuideTip Build(SideTip side, string? key = null)
+    public static GuideTip Build(SideTip side, string? key = null, float raise = Raise)
     {
         var isLeft = side == SideTip.Left;
         var edge = isLeft ? Anchor.Left : Anchor.Right;
@@ -54,7 +57,7 @@ public static class GuideLayout
                 bubble)
             .Named(isLeft ? "LeftGuide" : "RightGuide")
             .Size(GuideSize + BubbleWidth, GuideSize)
-            .At(edge, Theme.Margin, 70);
+            .At(edge, Theme.Margin, raise);
         return new GuideTip(root, picture, bubble, text);
     }
 }

@@ -11,6 +11,7 @@ public static class TutorialCatalog
     public static TutorialContainer Container() => new(
     [
         // Mandatory, in the order they play.
+        LootBoxesTutorial.Build(),
         SkinLibraryTutorial.Build(),
 
         // Optional.
@@ -18,6 +19,7 @@ public static class TutorialCatalog
         LaboratoryTutorial.Build(),
         AchievementsTutorial.Build(),
         LeaguesTutorial.Build(),
+        BoostersTutorial.Build(),
         DailyQuestsTutorial.Build(),
     ]);
 }

@@ -25,14 +25,24 @@ public static class TutorialOverlayLayout
     /// Lays the overlay over a main screen's content, which <paramref name="screen"/> must already hold, and gives
     /// <paramref name="view"/> its parts. A popup's overlay passes the popup's own orders.
     /// </summary>
+    /// <param name="guideRaise">
+    /// How far above the middle of the screen's edges the guides stand, so that a screen keeps them off what its steps
+    /// point at; below the middle when negative.
+    /// </param>
+    /// <param name="continueAt">Where the invitation to go on stands, clear of the screen's own buttons.</param>
     public static T Attach<T>(
-        Node screen, T view, int shadeOrder = SortOrder.TutorialShade, int tipOrder = SortOrder.TutorialTip)
+        Node screen,
+        T view,
+        int shadeOrder = SortOrder.TutorialShade,
+        int tipOrder = SortOrder.TutorialTip,
+        float guideRaise = GuideLayout.Raise,
+        Anchor continueAt = Anchor.Bottom)
         where T : MetaTutorialView
     {
         var fader = Fader(shadeOrder);
-        var right = Tip(SideTip.Right);
-        var left = Tip(SideTip.Left);
-        var proceed = Continue();
+        var right = Tip(SideTip.Right, guideRaise);
+        var left = Tip(SideTip.Left, guideRaise);
+        var proceed = Continue(continueAt);
         var guidance = Box(left.Node.Rect(), right.Node.Rect(), proceed.Node.Rect())
             .Named("TutorialGuidance").Floating().Fill()
             .And(new Canvas { OverrideSorting = true, SortingOrder = tipOrder })
@@ -47,16 +57,34 @@ public static class TutorialOverlayLayout
         return overlay.Node.Add(view);
     }
 
-    /// <summary>Lets a walkthrough lift <paramref name="button"/> above the shade, lock it and hear it.</summary>
-    public static TutorialButtonSortingOrderSwitcher Lifting(Button button, int order = SortOrder.TutorialLifted)
+    /// <summary>
+    /// Lets a walkthrough lift <paramref name="button"/> above the shade, lock it and hear it; with
+    /// <paramref name="lifted"/>, that part around the button is what rises, so that a clear button over a picture
+    /// lifts the picture with it.
+    /// </summary>
+    public static TutorialButtonSortingOrderSwitcher Lifting(
+        Button button, Component? lifted = null, int order = SortOrder.TutorialLifted)
     {
-        var canvas = button.Node.Find<Canvas>() ?? button.Node.Add(new Canvas());
-        return button.Node.Add(new TutorialButtonSortingOrderSwitcher
+        var node = (lifted ?? button).Node;
+        return node.Add(new TutorialButtonSortingOrderSwitcher
         {
             Button = button,
-            Canvas = canvas,
+            Canvas = node.Find<Canvas>() ?? node.Add(new Canvas()),
             SortingOrderToChange = order,
         });
+    }
+
+    /// <summary>An arrow drawn over the guide's layer, hidden until shown, that points at its parent.</summary>
+    /// <param name="edge">The parent's edge outside which the arrow stands.</param>
+    /// <param name="pointingDegrees">From pointing right, anticlockwise.</param>
+    public static UIRect Arrow(Anchor edge, float pointingDegrees, float along = 0)
+    {
+        var outside = -TutorialHelpersLayout.ArrowSize;
+        var isSide = edge is Anchor.Left or Anchor.Right;
+        return TutorialHelpersLayout.Arrow(pointingDegrees, out _).Floating()
+            .At(edge, isSide ? outside : along, isSide ? along : outside)
+            .And(new Canvas { OverrideSorting = true, SortingOrder = SortOrder.TutorialTip })
+            .Hidden();
     }
 
     /// <summary>Lets a walkthrough lift a part of a screen, a list of slots for instance, above the shade.</summary>
@@ -86,9 +114,9 @@ public static class TutorialOverlayLayout
         });
     }
 
-    private static GuideTutorialTipView Tip(SideTip side)
+    private static GuideTutorialTipView Tip(SideTip side, float raise)
     {
-        var tip = GuideLayout.Build(side);
+        var tip = GuideLayout.Build(side, raise: raise);
         tip.Root.Group(out var group);
         group.BlocksInput = false;
         var node = tip.Root.Node;
@@ -129,10 +157,10 @@ public static class TutorialOverlayLayout
             new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
     }
 
-    private static MetaTutorialContinueFaderView Continue()
+    private static MetaTutorialContinueFaderView Continue(Anchor place)
     {
         var line = Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.7f) }).Named("ContinueLine")
-            .AsRow(gap: 10).Padding(26, 12).Fit().At(Anchor.Bottom, 0, 40)
+            .AsRow(gap: 10).Padding(26, 12).Fit().At(place, place == Anchor.Bottom ? 0 : Theme.Margin, 40)
             .With(
                 Icon(TutorialHelpersLayout.Finger, 28),
                 Caption("tutorial.continue", ContinueTextSize).Colored(Theme.Text));

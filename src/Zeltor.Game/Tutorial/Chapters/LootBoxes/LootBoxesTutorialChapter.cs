@@ -1,0 +1,38 @@
+using Zeltor.LootBox;
+
+namespace Zeltor.Tutorial;
+
+/// <summary>A chapter of the chests walkthrough, which is about the tutorial chest in the first slot.</summary>
+public abstract class LootBoxesTutorialChapter : TutorialChapter<LootBoxesTutorialView>
+{
+    protected LootBoxData? FirstLootBox => TutorialView?.FirstLootBoxCell.LootBoxData;
+
+    protected bool IsLootBoxDataExist() => FirstLootBox is not null;
+
+    protected bool IsTutorialLootBoxData() => FirstLootBox?.LootBoxType == LootBoxType.Tutorial;
+
+    protected bool IsLootBoxClosed() => FirstLootBox?.LootBoxState == LootBoxState.Closed;
+
+    protected bool IsLootBoxOpened() => FirstLootBox?.LootBoxState == LootBoxState.Opened;
+
+    /// <summary>Whether the step is there to play: the tutorial chest waits in the first slot.</summary>
+    protected bool HoldsTutorialChest() => IsLootBoxDataExist() && IsTutorialLootBoxData();
+
+    /// <summary>Frees the screen from the shade and the blocker, and puts the first slot and the row back.</summary>
+    protected static void FreeSlots(LootBoxesTutorialView view)
+    {
+        view.SetFirstCellTutorialButtonDefaultSortingOrder();
+        view.SetLootBoxContainerDefaultSortingOrder();
+        view.SetActiveMainUiBlocking(false);
+        view.SetActiveFullScreenFader(false);
+    }
+
+    /// <summary>Drops the guide at the left at once, callbacks and all, for a step stopped before its end.</summary>
+    protected static void DropGuide(LootBoxesTutorialView view)
+    {
+        if (view.GetSideTutorialTipView(SideTip.Left, out var guide))
+        {
+            guide.ResetTip();
+        }
+    }
+}

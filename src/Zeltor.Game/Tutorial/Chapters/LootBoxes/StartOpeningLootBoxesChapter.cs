@@ -1,0 +1,76 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// Has the player start opening the closed tutorial chest: the slots and the start button stand above the shade, and
+/// the button takes a press once the guide has finished changing to this step's words. It follows the click on the
+/// chest, whose guide it takes over.
+/// </summary>
+public sealed class StartOpeningLootBoxesChapter : LootBoxesTutorialChapter
+{
+    public const int Step = 61;
+
+    private LootBoxesTutorialView? _view;
+
+    public override void StartChapter()
+    {
+        if (TutorialView is not { } view || !HoldsTutorialChest() || !IsLootBoxClosed())
+        {
+            CompleteChapter();
+            return;
+        }
+
+        _view = view;
+        view.SetActiveMainUiBlocking(true);
+        view.SetActiveFullScreenFader(true);
+        view.OnStartOpeningButtonClicked += View_OnStartOpeningButtonClicked;
+        view.SetActiveStartOpeningLootBoxButton(false);
+        view.SetFirstCellTutorialButtonChangedSortingOrder();
+        view.SetLootBoxContainerChangedSortingOrder();
+        view.SetStartOpeningLootBoxButtonChangedSortingOrder();
+        view.SetActiveButtonsArrow(true);
+        view.SetTipText(SideTip.Left, HintText);
+        view.SetOnChangeCompleteCallback(SideTip.Left, () => view.SetActiveStartOpeningLootBoxButton(true));
+        LogChapterEvent(Step);
+    }
+
+    public override void StopChapter()
+    {
+        if (_view is { } view)
+        {
+            _view = null;
+            view.OnStartOpeningButtonClicked -= View_OnStartOpeningButtonClicked;
+            view.SetActiveButtonsArrow(false);
+            FreeButton(view);
+            DropGuide(view);
+        }
+    }
+
+    private static void FreeButton(LootBoxesTutorialView view)
+    {
+        view.SetStartOpeningLootBoxButtonDefaultSortingOrder();
+        view.SetActiveStartOpeningLootBoxButton(true);
+        FreeSlots(view);
+    }
+
+    private void View_OnStartOpeningButtonClicked()
+    {
+        if (_view is not { } view)
+        {
+            return;
+        }
+
+        view.OnStartOpeningButtonClicked -= View_OnStartOpeningButtonClicked;
+        view.SetActiveButtonsArrow(false);
+        view.ChangeSideTip(SideTip.Left, Finish, null);
+    }
+
+    private void Finish()
+    {
+        if (_view is { } view)
+        {
+            _view = null;
+            FreeButton(view);
+            CompleteChapter();
+        }
+    }
+}
