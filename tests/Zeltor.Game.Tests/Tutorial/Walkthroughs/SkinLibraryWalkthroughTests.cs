@@ -90,6 +90,33 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         Assert.False(sheet.UpgradeSkinButtonSortingOrderSwitcher.IsLifted);
     }
 
+    [Fact]
+    public void The_level_up_step_follows_the_avatar_on_screen_rather_than_the_one_in_use()
+    {
+        _game.RestartWith(account => account.OpenAvatar(SkinLibraryTutorial.StarterAvatarId, level: 3)
+            .OpenAvatar("skin_pip"));
+        EnterGallery();
+        _game.ReadOn(Gallery);
+        _game.PressLifted(Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button);
+        var pip = _game.Engine.Scenes.PersistentRoot.FindAllInChildren<AvatarGalleryCell>()
+            .First(cell => cell.IsRunning && cell.AvatarData?.Id == "skin_pip");
+        _game.PressLifted(pip.Button);
+        _game.RunUntil(() => _game.Shows<AvatarScreen>());
+        ReadTheSheet();
+
+        var shown = _game.Avatar("skin_pip");
+        while (shown.Level < shown.MaxLevel)
+        {
+            var level = shown.Level;
+            _game.PressLifted(Sheet.UpgradeSkinButtonSortingOrderSwitcher.Button);
+            _game.RunUntil(() => shown.Level > level);
+        }
+
+        _game.PressLifted(Sheet.BackButtonSortingOrderSwitcher.Button);
+        _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
+        Assert.Equal(3, _game.Avatar(SkinLibraryTutorial.StarterAvatarId).Level);
+    }
+
     [Theory]
     [InlineData("the greeting's pause", 0)]
     [InlineData("the filter", 1)]
