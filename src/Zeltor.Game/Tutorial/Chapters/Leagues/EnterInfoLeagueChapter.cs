@@ -14,8 +14,8 @@ public sealed class EnterInfoLeagueChapter : GuidedChapter<LeagueTutorialView>
         View.SetActiveInfoButton(false);
         View.SetActiveContinueScreenButton(false);
         View.SetActiveFullScreenFader(true);
-        View.SetTipText(SideTip.Left, HintText);
-        View.SetOnChangeCompleteCallback(SideTip.Left, Live(() => View.SetActiveInfoButton(true)));
+        View.SetTipText(SideTip.Right, HintText);
+        View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveInfoButton(true)));
         LogChapterEvent(Step);
     }
 
@@ -45,7 +45,7 @@ public sealed class EnterInfoLeagueChapter : GuidedChapter<LeagueTutorialView>
         SetActivePointers(false);
         View.ChangeInfoButtonOrder(false);
         View.SetActiveFullScreenFader(false);
-        View.HideImmediatelySideTip(SideTip.Left, null);
+        View.HideImmediatelySideTip(SideTip.Right, null);
         View.SetActiveMainUiBlocking(false);
     }
 
