@@ -1,3 +1,4 @@
+using Zeltor.Contracts;
 using Zeltor.Content;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
@@ -77,6 +78,29 @@ public sealed class CompetitiveWalkthroughTests
         game.StopTutorialsAndExpectClearScreen(overlay);
         Assert.All(overlay.ButtonsToDisable!.Skip(1), button => Assert.True(button.IsEnabled));
         LeaveForTheGallery(game);
+    }
+
+    [Fact]
+    public void The_leaderboard_walkthrough_keeps_the_tabs_locked_and_says_nothing_until_the_list_comes()
+    {
+        var link = new UnreliableLink();
+        using var game = GameDriver.LaunchToMenu(link.Options with
+        {
+            Tutorials = new TutorialContainer(GlobalLeaderboardTutorial.Build()),
+            IsNewToTutorials = true,
+        });
+        link.Break(game, MetaRoutes.MyLeagueLeaderboard);
+        game.Click(game.FindRunning<MainMenuScreenView>()!.TopPlayersButton.Node);
+        game.RunUntil(() => game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.MetaServerError));
+        var overlay = game.FindRunning<GlobalLeaderboardScreen>()!.GlobalLeaderboardTutorialView;
+        Assert.All(overlay.ButtonsToDisable!.Take(2), button => Assert.False(button.IsEnabled));
+        Assert.False(overlay.TutorialFaderView!.IsBlocking);
+        Assert.Equal(0, overlay.RightSideGuideTutorialTipView!.MainCanvasGroup.Alpha);
+
+        link.Mend();
+        game.Click("Allow");
+        game.ReadOn(overlay);
+        Assert.Equal([120], game.StepsLogged());
     }
 
     [Fact]
