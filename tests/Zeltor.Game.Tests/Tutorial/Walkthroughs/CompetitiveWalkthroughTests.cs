@@ -1,5 +1,5 @@
-using Zeltor.Contracts;
 using Zeltor.Content;
+using Zeltor.Contracts;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
