@@ -18,6 +18,7 @@ public static class AchievementRowLayout
         var starField = New(
             "StarField",
             new Image { Sprite = new Sprite("particles/sparkles"), Mode = ImageMode.Tile, Color = Color.Clear });
+        var tutorialShine = TutorialHelpersLayout.Shining();
         root.Rect().Height(AchievementScrollCellView.Height).With(
             Card().Fill(0, 0, 0, Lip).AsRow(gap: 20).Padding(16, 0, 24, 0).Ref(out var card).With(
                 Box(starField.And(new RawImageAnimation(), out var stars)).Floating().Masked(Theme.CornerRadius),
@@ -38,7 +39,8 @@ public static class AchievementRowLayout
                         Caption("achievements.completed").Colored(Theme.Gold)))
                     .Size(ActionWidth, Theme.ButtonHeight)),
             Plate(Faces.Flat(Color.White.WithAlpha(0.1f), Theme.CornerRadius)).Fill(0, 0, 0, Lip)
-                .And(new Shine { SweepSeconds = 0.6f, PauseSeconds = 0, Width = 1.2f }).Group(out var shine));
+                .And(new Shine { SweepSeconds = 0.6f, PauseSeconds = 0, Width = 1.2f }).Group(out var shine),
+            Box(tutorialShine).Floating().Fill(0, 0, 0, Lip));
         return root.Add(new AchievementScrollCellView
         {
             BackgroundImage = card,
@@ -62,6 +64,7 @@ public static class AchievementRowLayout
             MateriaRewardRect = materiaIcon.Node.Rect(),
             CatalystRewardRect = catalystIcon.Node.Rect(),
             ShineCanvasGroup = shine,
+            TutorialShining = tutorialShine,
         });
     }
 

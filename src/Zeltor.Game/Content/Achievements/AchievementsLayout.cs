@@ -47,16 +47,18 @@ public static class AchievementsLayout
                     .Entering(startScale: 0.97f).Ref(out var intro))),
             TopPanelLayout.Build().Ref(out var topPanel),
             Box().Named("RewardFlights").Floating().Ref(out var flights));
+        var scroller = root.Add(new AchievementsScrollerController { Scroller = list });
         root.Add(new AchievementsScreen
         {
             MenuTopPanelView = topPanel,
             ScrollImageForRaycast = list,
-            AchievementsTutorialView = TutorialOverlayLayout.Attach(root, new AchievementsTutorialView()),
+            AchievementsTutorialView = TutorialOverlayLayout.Attach(
+                root, new AchievementsTutorialView { AchievementsScrollerController = scroller }),
             IntroAnimator = intro.Node.Get<Entrance>(),
         });
         root.Add(new AchievementsScreenController
         {
-            AchievementsScrollerController = root.Add(new AchievementsScrollerController { Scroller = list }),
+            AchievementsScrollerController = scroller,
             FlyFxParent = flights.Node,
         });
     }

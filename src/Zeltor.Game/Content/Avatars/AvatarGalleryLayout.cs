@@ -26,7 +26,7 @@ public static class AvatarGalleryLayout
                 Column(gap: 12).With(Filters(out var filters), list),
                 filters.ClassListGroup.At(Anchor.TopRight, 0, FilterBarHeight + 8).Floating()),
             TopPanelLayout.Build().Ref(out var topPanel));
-        var tutorial = TutorialOverlayLayout.Attach(root, new SkinLibraryTutorialView());
+        var tutorial = TutorialOverlayLayout.Attach(root, Tutorial(list, filters, topPanel));
         var scroller = root.Add(new AvatarGalleryScrollController { RowScroller = list, RowTemplate = Row4 });
         root.Add(new AvatarGalleryScreen
         {
@@ -35,6 +35,43 @@ public static class AvatarGalleryLayout
             TutorialView = tutorial,
         });
         root.Add(new AvatarGalleryScreenController { MenuTopPanelView = topPanel });
+    }
+
+    private static SkinLibraryTutorialView Tutorial(
+        RecyclingList list, AvatarGalleryFilterPanel filters, MenuTopPanelView topPanel)
+    {
+        static Button Of(FilterButton filter) => filter.Node.Get<Button>();
+        var owned = Of(filters.OpenFilterButton);
+        var back = topPanel.BackButton;
+        var firstCell = FirstCell();
+        list.With(firstCell);
+        return new SkinLibraryTutorialView
+        {
+            OwnedSkinsTabButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(owned),
+            OwnedSkinsTabArrow = TutorialMarks.Arrow(owned, Anchor.Bottom),
+            OwnedSkinsTabShining = TutorialMarks.Light(owned),
+            BackButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(back),
+            BackButtonArrow = TutorialMarks.Arrow(back, Anchor.Right),
+            BackButtonShining = TutorialMarks.Light(back),
+            OwnedSkinsContainerSortingOrderSwitcher = TutorialOverlayLayout.Lifting(list),
+            OwnedSkinsContainerArrow = TutorialMarks.Arrow(firstCell, Anchor.Right),
+            OwnedSkinsContainerShining = TutorialMarks.Light(firstCell),
+            CellsScrollRect = list,
+            TopPanel = topPanel,
+            FilterButtons =
+            [
+                Of(filters.AllFilterButton), owned, Of(filters.LevelFilterButton), Of(filters.ClassFilterButton),
+            ],
+        };
+    }
+
+    // Where the first avatar stands in the grid's first row: the player's own, once the grid shows only those.
+    private static UIRect FirstCell()
+    {
+        var rect = Box().Named("FirstCell").Floating();
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, new Vector2(0.25f, 1), Vector2.UnitY);
+        rect.SizeDelta = new Vector2(-CellGap * 3 / 4, AvatarGalleryScrollController.CellViewSize - CellGap);
+        return rect;
     }
 
     // The class list drops down over the grid, so the page places it; the bar only drives it.
@@ -76,8 +113,9 @@ public static class AvatarGalleryLayout
     private static AvatarGalleryCellGroup BuildRow(Node root)
     {
         AvatarGalleryCell[] cells = [Cell(), Cell(), Cell(), Cell()];
+        // Each cell has a place of its own, so that a short last row keeps the grid's columns.
         root.Rect().Height(AvatarGalleryScrollController.CellViewSize).With(
-            Row(gap: CellGap).Fill(0, 0, 0, CellGap).With(cells));
+            Row(gap: CellGap).Fill(0, 0, 0, CellGap).With(cells.Select(cell => Box(cell).Named("Place"))));
         return root.Add(new AvatarGalleryCellGroup { RowCellViews = cells });
     }
 

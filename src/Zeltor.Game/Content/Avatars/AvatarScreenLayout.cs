@@ -26,7 +26,7 @@ public static class AvatarScreenLayout
                 Stage(out var stage),
                 Sheet(stage, out var parts))),
             TopPanelLayout.Build().Ref(out var topPanel));
-        var tutorial = TutorialOverlayLayout.Attach(root, new AvatarParametersTutorialScreen());
+        var tutorial = TutorialOverlayLayout.Attach(root, Tutorial(parts, topPanel));
         root.Add(new AvatarScreen
         {
             LevelProgressBar = parts.LevelBar,
@@ -67,6 +67,25 @@ public static class AvatarScreenLayout
             AvatarParametersPanel = parts.Panel,
             NoAvailableAdsAnimation = parts.NoAds,
         });
+    }
+
+    private static AvatarParametersTutorialScreen Tutorial(SheetParts parts, MenuTopPanelView topPanel)
+    {
+        var back = topPanel.BackButton;
+        return new AvatarParametersTutorialScreen
+        {
+            PassiveSlotShining = TutorialMarks.Light(parts.EffectSlots),
+            ActiveSlotShining = TutorialMarks.Light(parts.ItemSlots),
+            StaminaShining = TutorialMarks.Light(parts.Stamina),
+            AttackShining = TutorialMarks.Light(parts.Attack),
+            LevelShining = TutorialMarks.Light(parts.LevelBar),
+            UpgradeSkinButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(parts.LevelUp),
+            UpgradeSkinButtonArrow = TutorialMarks.Arrow(parts.LevelUp, Anchor.Top),
+            UpgradeSkinButtonShining = TutorialMarks.Light(parts.LevelUp),
+            BackButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(back),
+            BackButtonArrow = TutorialMarks.Arrow(back, Anchor.Right),
+            BackButtonShining = TutorialMarks.Light(back),
+        };
     }
 
     private static UIRect Stage(out StageParts parts)
@@ -134,10 +153,10 @@ public static class AvatarScreenLayout
                 Stat(Icons.Attack, "avatar.attack", out var attack).Ref(out var attackPlate),
                 Stat(Icons.Stamina, "avatar.stamina", out var stamina).Ref(out var staminaPlate)),
             Row(gap: 12).Height(PillHeight).With(
-                Row(gap: 6).With(
+                Row(gap: 6).Ref(out var itemSlots).With(
                     Slots(Icons.Slot, "avatar.slots.items", out var itemPips),
                     StartAbility("start_item").Ref(out var startItem)),
-                Row(gap: 6).With(
+                Row(gap: 6).Ref(out var effectSlots).With(
                     Slots(Icons.SlotPassive, "avatar.slots.effects", out var effectPips),
                     StartAbility("start_effect").Ref(out var startEffect))),
             Row(gap: 12).Height(56).With(
@@ -164,6 +183,8 @@ public static class AvatarScreenLayout
             StartEffect = startEffect,
         });
         (parts.LevelBar, parts.LevelText, parts.MaxLevel) = (levelBar, levelText, maxLevel.Node);
+        (parts.ItemSlots, parts.EffectSlots, parts.Attack, parts.Stamina) =
+            (itemSlots, effectSlots, attackPlate, staminaPlate);
         (parts.PerkActive, parts.PerkInactive, parts.PerkText) = (perkActive.Node, perkInactive.Node, perkText);
         return sheet;
     }
@@ -283,5 +304,13 @@ public static class AvatarScreenLayout
         public Node PerkInactive { get; set; } = null!;
 
         public Label PerkText { get; set; } = null!;
+
+        public UIRect ItemSlots { get; set; } = null!;
+
+        public UIRect EffectSlots { get; set; } = null!;
+
+        public Component Attack { get; set; } = null!;
+
+        public Component Stamina { get; set; } = null!;
     }
 }

@@ -61,7 +61,13 @@ public static class LaboratoryLayout
         root.With(
             Page(out var cells, out var parts),
             TopPanelLayout.Build().Ref(out var topPanel));
-        var tutorial = TutorialOverlayLayout.Attach(root, new LaboratoryTutorialView());
+        var tutorial = TutorialOverlayLayout.Attach(root, new LaboratoryTutorialView
+        {
+            CellsShining = [.. cells.Select(cell => TutorialMarks.Light(cell))],
+            UpgradeButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(parts.Button),
+            UpgradeButtonArrow = TutorialMarks.Arrow(parts.Button, Anchor.Top),
+            UpgradeButtonShining = TutorialMarks.Light(parts.Button),
+        });
         root.Add(new LaboratoryScreenView
         {
             LaboratoryAbilityCells = cells,

@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -46,6 +47,14 @@ public static class GlobalLeaderboardLayout
             LocalCell = pinned,
             ScrollUpButton = up,
             ScrollDownButton = down,
+            GlobalLeaderboardTutorialView = TutorialOverlayLayout.Attach(root, new GlobalLeaderboardTutorialView
+            {
+                MyLeagueTabShining = TutorialMarks.Light(myLeague),
+                WorldLeagueTabShining = TutorialMarks.Light(allLeagues),
+                WorldLeagueTabArrow = TutorialMarks.Arrow(allLeagues, Anchor.Bottom),
+                WorldLeagueTabSortingOrderSwitcher = TutorialOverlayLayout.Lifting(allLeagues.Button),
+                ButtonsToDisable = [myLeague.Button, allLeagues.Button, up, down],
+            }),
         });
         root.Add(new GlobalLeaderboardScreenController
         {

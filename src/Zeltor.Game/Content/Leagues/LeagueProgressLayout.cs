@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -40,6 +41,20 @@ public static class LeagueProgressLayout
             CurrentLeagueExp = experience,
             CurrentLeagueTargetExp = target,
             LeagueProgressTimeLine = timeLine,
+            LeagueTutorialView = TutorialOverlayLayout.Attach(root, new LeagueTutorialView
+            {
+                CurrentLeagueNameShining = TutorialMarks.Light(current.LeagueName),
+                CurrentLeagueExpShining = TutorialMarks.Light(experience.Node.Parent!.Rect(), PanelStyle.Round),
+                MateriaBonusShining = TutorialMarks.Light(currentGifts.MateriaBoxReward),
+                ExpBonusShining = TutorialMarks.Light(currentGifts.ExpBoxReward),
+                NextLeagueShining = TutorialMarks.Light(next),
+                CurrentLeagueShining = TutorialMarks.Light(current),
+                InfoButtonShining = TutorialMarks.Light(info),
+                InfoButtonArrow = TutorialMarks.Arrow(info, Anchor.Bottom),
+                InfoButtonCanvas = info.Node.Add(new Canvas()),
+                InfoButton = info,
+                InfoButtonLiftedOrder = SortOrder.TutorialLifted,
+            }),
         });
         root.Add(new LeagueProgressScreenController { MenuTopPanelView = topPanel, HeaderTextKey = "league.header" });
     }

@@ -7,7 +7,8 @@ public static class MenuScene
 {
     public static SceneDefinition Define() => new(SceneNames.Menu)
     {
-        Installers = [new MainMenuStatesInstaller(), new MenuSceneInstallerClient()],
+        // The menu's own services reach what it injects, its walkthroughs' chapters among them.
+        Installers = [new PrefabInjectorInstaller(), new MainMenuStatesInstaller(), new MenuSceneInstallerClient()],
         Place = root =>
         {
             root.AddChild("Input").Add(new MenuInputChanger());

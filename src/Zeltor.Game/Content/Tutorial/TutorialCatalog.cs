@@ -14,8 +14,14 @@ public static class TutorialCatalog
         CoreMechanicTutorial.Build(),
         RealBattleTutorial.Build(),
         LootBoxesTutorial.Build(),
+        SkinLibraryTutorial.Build(),
 
         // Optional.
+        GlobalLeaderboardTutorial.Build(),
+        LaboratoryTutorial.Build(),
+        AchievementsTutorial.Build(),
+        LeaguesTutorial.Build(),
         BoostersTutorial.Build(),
+        DailyQuestsTutorial.Build(),
     ]);
 }

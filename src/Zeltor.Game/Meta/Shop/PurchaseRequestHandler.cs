@@ -37,4 +37,13 @@ public sealed class PurchaseRequestHandler(AccountDataHolder account, UIManager 
 
         void Answer(PurchaseRequestResult result) => callback(new PurchaseRequestCallbackArgs(result));
     }
+
+    /// <summary>Whether the balances cover the price, in its own currency or, where it may, in Catalyst.</summary>
+    public bool CanPay(IPurchasable purchasable)
+    {
+        var isCatalystEnough = account.Catalyst >= purchasable.HardPrice;
+        return purchasable.CurrencyType != CurrencyType.Soft
+            ? isCatalystEnough
+            : account.Materia >= purchasable.SoftPrice || (purchasable.HardPrice >= 1 && isCatalystEnough);
+    }
 }

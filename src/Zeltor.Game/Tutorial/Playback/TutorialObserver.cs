@@ -43,7 +43,9 @@ public sealed class TutorialObserver
         IsActive = true;
         if (NextScenario is not { } next)
         {
-            GameLogger.Error("TutorialObserver, StartStateScenario: There is no 'Scenario Settings' by index " +
+            // The last scenario is playing, and a screen over it reports itself: a shop that a refusal opens, say.
+            // The scenario goes on, and its screen is there again when the player comes back.
+            GameLogger.Warning("TutorialObserver, StartStateScenario: There is no 'Scenario Settings' by index " +
                 $"'{_nextSettingsIndex}' in tutorial of type '{TutorialType}'");
         }
         else if (next.TutorialStateId == state)

@@ -1,3 +1,5 @@
+using Zeltor.Tutorial;
+
 namespace Zeltor.UI;
 
 /// <summary>What surrounds the leaderboard's list: two tabs, two jump buttons and the player's pinned row.</summary>
@@ -25,6 +27,8 @@ public sealed class GlobalLeaderboardScreen : UIScreen
     public required Button ScrollUpButton { get; init; }
 
     public required Button ScrollDownButton { get; init; }
+
+    public required GlobalLeaderboardTutorialView GlobalLeaderboardTutorialView { get; init; }
 
     public void ChooseMyLeagueButton(bool isMyLeague)
     {

@@ -42,7 +42,7 @@ public sealed class GlobalLeaderboardScreenController : UIMainScreenController<G
         Screen.OnScrollUpButtonClicked += Screen_OnScrollUpButtonClicked;
         Screen.OnScrollDownButtonClicked += Screen_OnScrollDownButtonClicked;
         ScrollerController.OnScrollJumpComplete += ScrollerController_OnScrollJumpComplete;
-        _tutorialManager.SetState(CustomTutorialStateId.GlobalLeaderboard);
+        _tutorialManager.SetState(CustomTutorialStateId.GlobalLeaderboard, Screen.GlobalLeaderboardTutorialView);
     }
 
     protected override void OnHideBegin()

@@ -1,4 +1,5 @@
 using Zeltor.Meta;
+using Zeltor.Tutorial;
 
 namespace Zeltor.UI;
 
@@ -24,6 +25,8 @@ public sealed class LeagueProgressScreen : UIScreen
 
     public required LeagueProgressTimeLine LeagueProgressTimeLine { get; init; }
 
+    public required LeagueTutorialView LeagueTutorialView { get; init; }
+
     public void SetupLeaguesCell(LeagueData current, LeagueData? next, AccountDataHolder account)
     {
         CurrentLeagueCell.Setup(current);
@@ -45,6 +48,10 @@ public sealed class LeagueProgressScreen : UIScreen
     protected override void OnWake()
     {
         base.OnWake();
-        LeagueInfoButton.Clicked += () => OnLeagueInfoButtonClicked?.Invoke();
+        LeagueInfoButton.Clicked += () =>
+        {
+            LeagueTutorialView.CallOnInfoButtonClicked();
+            OnLeagueInfoButtonClicked?.Invoke();
+        };
     }
 }

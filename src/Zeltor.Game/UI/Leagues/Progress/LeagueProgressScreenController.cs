@@ -38,7 +38,7 @@ public sealed class LeagueProgressScreenController : UIMainScreenController<Leag
     protected override void OnShowed()
     {
         MenuTopPanelView.OnBackButtonClicked += Close;
-        _tutorialManager.SetState(CustomTutorialStateId.LeaguesProgress);
+        _tutorialManager.SetState(CustomTutorialStateId.LeaguesProgress, Screen.LeagueTutorialView);
     }
 
     protected override void OnHideBegin()

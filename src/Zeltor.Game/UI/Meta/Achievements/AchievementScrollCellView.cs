@@ -1,4 +1,5 @@
 using Zeltor.Meta;
+using Zeltor.Tutorial;
 
 namespace Zeltor.UI;
 
@@ -65,6 +66,9 @@ public sealed class AchievementScrollCellView : ListCell
     public required UIRect CatalystRewardRect { get; init; }
 
     public required OpacityGroup ShineCanvasGroup { get; init; }
+
+    /// <summary>The light that a walkthrough lays over the row.</summary>
+    public required TutorialShining TutorialShining { get; init; }
 
     /// <summary>The stars drawn last: three for a completed achievement, else one for each claimed stage.</summary>
     public int GetCurrentNumberOfStars() => Achievement.IsCompleted ? MaxStars : Achievement.CompletedStagesCount;
@@ -197,6 +201,8 @@ public sealed class AchievementScrollCellView : ListCell
         GetRewardButton.Clicked += () => _onGetRewardButtonClicked?.Invoke(this);
         FillBar.Prepare();
     }
+
+    public void SetActiveTutorialShining(bool isActive) => TutorialShining.SetActive(isActive);
 
     protected override void OnEnable()
     {

@@ -9,6 +9,7 @@ public sealed class AchievementsScrollerController : Component, IListSource
 
     private AchievementsScreenSettings _settings = null!;
     private List<Achievement> _achievementsData = [];
+    private bool _isTutorialShining;
 
     public event Action<AchievementScrollCellView>? OnCellGetRewardButtonClicked;
 
@@ -40,6 +41,19 @@ public sealed class AchievementsScrollerController : Component, IListSource
         _achievementsData.Insert(index, replacement);
     }
 
+    /// <summary>Lights or puts out the walkthrough's light on the rows, also those given out later.</summary>
+    public void SetActiveAllCellShining(bool isActive)
+    {
+        _isTutorialShining = isActive;
+        foreach (var cell in Scroller.ActiveCells)
+        {
+            if (cell is AchievementScrollCellView row)
+            {
+                row.SetActiveTutorialShining(isActive);
+            }
+        }
+    }
+
     public int GetNumberOfCells() => _achievementsData.Count;
 
     public float GetCellViewSize(int dataIndex) => AchievementScrollCellView.Height;
@@ -49,6 +63,7 @@ public sealed class AchievementsScrollerController : Component, IListSource
         var cell = list.GetCellView(_settings.AchievementScrollCellViewPrefab);
         cell.Setup(_settings, pressed => OnCellGetRewardButtonClicked?.Invoke(pressed));
         cell.SetData(_achievementsData[dataIndex]);
+        cell.SetActiveTutorialShining(_isTutorialShining);
         return cell;
     }
 }

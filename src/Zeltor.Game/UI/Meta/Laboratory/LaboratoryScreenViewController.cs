@@ -75,7 +75,23 @@ public sealed class LaboratoryScreenViewController : UIMainScreenController<Labo
         MenuTopPanelView.OnBackButtonClicked -= Close;
         Screen.OnUpgradeButtonClicked -= Screen_OnUpgradeButtonClicked;
         Screen.OnUpgradeCellCompleted -= Screen_OnUpgradeCellCompleted;
+        EndCutShortUpgrade();
         _achievementSystem.UpdateAchievements(null);
+    }
+
+    // A roulette stops with its screen, and would never report its end: a refusal that opens the shop hides the
+    // screen on its way. The next show finds the buttons free and the walkthrough no longer waiting.
+    private void EndCutShortUpgrade()
+    {
+        if (!IsUpgrading)
+        {
+            return;
+        }
+
+        IsUpgrading = false;
+        _updateCompleteDelegate = null;
+        SetActiveButtons(true);
+        Screen.TutorialView.CallOnUpgradeCompleted();
     }
 
     private void IncrementalDevUpdate(int count)

@@ -111,6 +111,9 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
         {
             AvatarParametersPanel.SetAvatarData(avatar);
         }
+
+        // Also after paging, a purchase or a reload: the walkthrough follows the avatar on screen, not one level.
+        Screen.TutorialScreen.UpdateLevelUpButton(ShowedAvatarData);
     }
 
     private void Page(int step)
@@ -168,7 +171,6 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
                 case AvatarUpgradeResult.Success:
                     Screen.Effects.PlayLevelUp();
                     UpdateAvatarParametersView();
-                    Screen.TutorialScreen.UpdateLevelUpButton();
                     break;
                 case AvatarUpgradeResult.NotEnoughSoft:
                     OpenShop(ShopTab.Materia);

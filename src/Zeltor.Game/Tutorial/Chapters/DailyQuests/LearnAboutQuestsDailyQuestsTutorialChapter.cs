@@ -1,0 +1,9 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>What the day's quests are.</summary>
+public sealed class LearnAboutQuestsDailyQuestsTutorialChapter : InformationStep<DailyQuestsTutorialView>
+{
+    protected override int? Step => 130;
+
+    protected override bool ShowsTip => true;
+}

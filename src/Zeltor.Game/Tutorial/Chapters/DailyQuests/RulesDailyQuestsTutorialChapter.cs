@@ -1,0 +1,9 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>How quests renew and pay, after which the guide leaves.</summary>
+public sealed class RulesDailyQuestsTutorialChapter : InformationStep<DailyQuestsTutorialView>
+{
+    protected override int? Step => 131;
+
+    protected override bool HandsOver => false;
+}

@@ -1,0 +1,99 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>
+/// A chapter in which the guide explains something and the player clicks anywhere to go on. The screen below takes
+/// no press meanwhile.
+/// </summary>
+public abstract class InformationStep<T> : GuidedChapter<T>
+    where T : MetaTutorialView
+{
+    /// <summary>The analytics step, if the chapter is one.</summary>
+    protected virtual int? Step => null;
+
+    protected virtual SideTip Side => SideTip.Right;
+
+    /// <summary>Whether the guide comes out with this chapter, rather than go on from the last one.</summary>
+    protected virtual bool ShowsTip => false;
+
+    /// <summary>Whether the guide goes on speaking in the next chapter, which then sets its words.</summary>
+    protected virtual bool HandsOver => true;
+
+    /// <summary>How long the screen stays as it is before the guide speaks.</summary>
+    protected virtual float DelayBeforeGuide => 0;
+
+    /// <summary>Lights or puts out what the chapter talks about.</summary>
+    protected virtual void Highlight(bool isActive)
+    {
+    }
+
+    protected override void Begin()
+    {
+        View.OnContinueScreenButtonClicked += View_OnContinueScreenButtonClicked;
+        View.SetActiveMainUiBlocking(true);
+        View.SetActiveContinueScreenButton(false);
+        if (Step is { } step)
+        {
+            LogChapterEvent(step);
+        }
+
+        if (DelayBeforeGuide > 0)
+        {
+            After(DelayBeforeGuide, Present);
+        }
+        else
+        {
+            Present();
+        }
+    }
+
+    protected override void Unsubscribe()
+    {
+        if (TutorialView is { } view)
+        {
+            view.OnContinueScreenButtonClicked -= View_OnContinueScreenButtonClicked;
+        }
+    }
+
+    protected override void Undo()
+    {
+        Highlight(false);
+        View.ResetGuidance();
+    }
+
+    private void Present()
+    {
+        if (ShowsTip)
+        {
+            View.ShowSideTip(Side, HintText, null);
+        }
+        else
+        {
+            View.SetTipText(Side, HintText);
+        }
+
+        Highlight(true);
+        View.ShowContinueFaderViewWithDelay(Live(() => View.SetActiveContinueScreenButton(true)));
+    }
+
+    private void View_OnContinueScreenButtonClicked()
+    {
+        View.OnContinueScreenButtonClicked -= View_OnContinueScreenButtonClicked;
+        View.SetActiveContinueScreenButton(false);
+        View.HideContinueFaderView(null);
+        if (HandsOver)
+        {
+            View.ChangeSideTip(Side, Live(Done), null);
+        }
+        else
+        {
+            View.HideSideTip(Side, Live(Done));
+        }
+    }
+
+    private void Done()
+    {
+        Highlight(false);
+        View.SetActiveMainUiBlocking(false);
+        Finish();
+    }
+}

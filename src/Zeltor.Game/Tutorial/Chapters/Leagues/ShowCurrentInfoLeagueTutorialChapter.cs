@@ -1,0 +1,19 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>The player's league and experience, explained a moment after the screen opens.</summary>
+public sealed class ShowCurrentInfoLeagueTutorialChapter : InformationStep<LeagueTutorialView>
+{
+    public float DelayBeforeGuideSeconds { get; init; } = 1f;
+
+    protected override int? Step => 110;
+
+    protected override bool ShowsTip => true;
+
+    protected override float DelayBeforeGuide => DelayBeforeGuideSeconds;
+
+    protected override void Highlight(bool isActive)
+    {
+        View.SetActiveCurrentLeagueNameShining(isActive);
+        View.SetActiveCurrentLeagueExpShining(isActive);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zeltor.Tutorial;
+
+/// <summary>More about the slots, in the same breath.</summary>
+public sealed class ShowSlotsPartTwoInSkinLibraryChapter : AvatarParametersInformationStep
+{
+    protected override void Highlight(bool isActive) => View.SetActiveSlotsShining(isActive);
+}

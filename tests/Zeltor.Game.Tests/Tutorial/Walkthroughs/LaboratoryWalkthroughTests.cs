@@ -1,0 +1,111 @@
+using Zeltor.Client;
+using Zeltor.Content;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.Shop;
+using Zeltor.Testing;
+using Zeltor.Tutorial;
+using Zeltor.UI;
+using Zeltor.UI.Meta;
+
+namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
+
+public sealed class LaboratoryWalkthroughTests : IDisposable
+{
+    private readonly GameDriver _game = WalkthroughActions.LaunchNewTo(LaboratoryTutorial.Build());
+
+    private LaboratoryScreenView Screen => _game.FindRunning<LaboratoryScreenView>()!;
+
+    private LaboratoryTutorialView Overlay => Screen.TutorialView;
+
+    private ITutorialManager Tutorials => _game.Resolve<ITutorialManager>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_player_makes_one_upgrade_reads_the_rules_and_has_the_laboratory_back()
+    {
+        EnterLaboratory();
+        _game.ReadOn(Overlay, "walkthrough-laboratory-cells");
+        _game.PressLifted(Overlay.UpgradeButtonSortingOrderSwitcher.Button, picture: "walkthrough-laboratory-upgrade");
+        _game.RunFor(0.5f);
+        Assert.True(Overlay.TutorialFaderView!.IsBlocking);
+        _game.ReadOn(Overlay, "walkthrough-laboratory-rules");
+
+        _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
+        Assert.Equal(0, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
+        Assert.Equal([140, 141, 142], _game.StepsLogged());
+        LeaveAndCheckTheNextScreen();
+    }
+
+    [Fact]
+    public void Without_an_upgrade_point_the_walkthrough_goes_from_the_cells_to_the_rules()
+    {
+        _game.RestartWith(account => account.SetUpgradePoints(0));
+        EnterLaboratory();
+        _game.ReadOn(Overlay);
+        _game.ReadOn(Overlay, "walkthrough-laboratory-no-points");
+
+        _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
+        Assert.Equal([140, 142], _game.StepsLogged());
+        LeaveAndCheckTheNextScreen();
+    }
+
+    [Fact]
+    public void A_shop_opened_for_lack_of_Catalyst_ends_the_wait_and_the_rules_come_back_with_the_laboratory()
+    {
+        _game.RestartWith(account => account.SetBalance(materia: 99, catalyst: 7));
+        EnterLaboratory();
+        _game.ReadOn(Overlay);
+        var overlay = Overlay;
+        _game.PressLifted(overlay.UpgradeButtonSortingOrderSwitcher.Button);
+        _game.RunUntil(() => _game.FindRunning<ShopScreenViewController>() is not null);
+        Assert.Equal(ShopTab.Catalyst, _game.FindRunning<ShopScreenViewController>()!.CurrentShopTab);
+        _game.RunFor(1);
+        _game.Click("back");
+        _game.RunUntil(() => _game.Shows<LaboratoryScreenView>());
+
+        _game.ReadOn(Overlay, "walkthrough-laboratory-after-shop");
+        _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
+        Assert.Equal(1, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
+        LeaveAndCheckTheNextScreen();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walkthrough_stopped_at_the_upgrade_or_its_roulette_leaves_the_laboratory_free(bool isPressed)
+    {
+        EnterLaboratory();
+        _game.ReadOn(Overlay);
+        var button = Overlay.UpgradeButtonSortingOrderSwitcher.Button;
+        _game.RunUntil(() => button.IsEnabled);
+        if (isPressed)
+        {
+            _game.Click(button.Node);
+            _game.RunFor(0.2f);
+        }
+
+        _game.StopTutorialsAndExpectClearScreen(Overlay);
+        Assert.False(_game.FindRunning<LaboratoryScreenViewController>()!.IsUpgrading);
+        LeaveAndCheckTheNextScreen();
+    }
+
+    private void EnterLaboratory()
+    {
+        _game.Click("Laboratory");
+        _game.RunUntil(() => _game.Shows<LaboratoryScreenView>());
+    }
+
+    // The laboratory lets the player go, and the next screen's way back works as ever.
+    private void LeaveAndCheckTheNextScreen()
+    {
+        _game.RunFor(0.5f);
+        Assert.True(Overlay.IsClear());
+        _game.Click("back");
+        _game.RunUntil(() => _game.IsMenuFree);
+        _game.Click("Cells");
+        _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
+        _game.Click("back");
+        _game.RunUntil(() => _game.IsMenuFree);
+    }
+}
