@@ -86,7 +86,7 @@ public sealed class TutorialSettings : SettingsRecord
     /// <summary>The match steering the practice plays with.</summary>
     public required MoveSettings PlayerMove { get; init; }
 
-    /// <summary>Not tuning: set once the hunter split has begun, and kept for the rest of the run.</summary>
+    /// <summary>Not tuning: set once the hunter split has begun, and cleared when a practice starts.</summary>
     public bool IsHunterSplitDamage { get; set; }
 
     public string PlayerName => LocalizationDataBase.Instance.GetValueByKey(PlayerNameKey);
