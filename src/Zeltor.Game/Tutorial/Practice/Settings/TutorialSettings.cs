@@ -100,7 +100,8 @@ public sealed class TutorialSettings : SettingsRecord
 
     public float DamageSpeed => IsHunterSplitDamage ? HunterSplitDamageSpeed : StandartDamageSpeed;
 
-    public Template<TutorialWorldSpaceArrow> TutorialWorldSpacePointer => TutorialPrefabSettings.TutorialWorldSpacePointer;
+    public Template<TutorialWorldSpaceArrow> TutorialWorldSpacePointer =>
+        TutorialPrefabSettings.TutorialWorldSpacePointer;
 
     /// <summary>The food that the food chapter scatters: its density over a square of half the arena's side.</summary>
     public int FoodCount
