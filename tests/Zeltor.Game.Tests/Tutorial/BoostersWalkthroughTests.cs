@@ -50,7 +50,8 @@ public sealed class BoostersWalkthroughTests : IDisposable
         var cells = Shop.Cells.Where(cell => cell.Product is not null).ToArray();
         _game.Click(cells[0].BuyButton.Node);
         _game.RunUntil(() => cells[0].IsBought && _game.FindRunning<HoldOnScreen>() is null);
-        Assert.Single(_game.Rows("TutorialStep", "boosters_buy"));
+        string[] steps = ["boosters_show_all", "boosters_buy"];
+        Assert.Equal(steps, _game.Rows("TutorialStep").Select(row => steps.Single(row.Contains)));
         Assert.True(_game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.Boosters));
 
         _game.Click(cells[1].BuyButton.Node);

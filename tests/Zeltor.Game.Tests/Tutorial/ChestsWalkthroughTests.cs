@@ -60,6 +60,48 @@ public sealed class ChestsWalkthroughTests
         game.RunUntil(() => game.IsMenuFree);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_ready_before_or_during_its_last_step_is_opened_by_its_open_button(bool isReadyBefore)
+    {
+        using var game = Launch(1280, 720);
+        if (isReadyBefore)
+        {
+            var chests = game.Resolve<LootBoxSystem>();
+            var isStarted = game.Await<bool>(done =>
+                chests.StartOpeningLootBox(chests.GetLootBoxesData()[0]!, (isSuccess, _) => done(isSuccess)));
+            Assert.True(isStarted);
+            game.RunFor(305);
+        }
+
+        game.Click(game.FindRunning<MainMenuScreenView>()!.LootBoxButton.Node);
+        game.RunUntil(() => game.Shows<LootBoxesScreen>() && game.FindRunning<HoldOnScreen>() is null);
+        var overlay = game.FindRunning<LootBoxesScreen>()!.LootBoxesTutorialView;
+        game.RunFor(0.6f);
+        game.Click(overlay.FirstCellTutorialButton.Button.Node);
+        if (!isReadyBefore)
+        {
+            var start = overlay.StartOpeningButton;
+            game.RunUntil(() => start.IsLifted && start.Button.IsInteractable);
+            game.Click(overlay.StartOpeningButton.Button.Node);
+            game.RunUntil(() => overlay.FastOpenButton.IsLifted && overlay.FastOpenButton.Button.Node.IsActiveInScene);
+            Assert.False(overlay.FastOpenButton.IsButtonActive);
+            game.RunFor(302);
+        }
+
+        var open = overlay.OpenButton;
+        game.RunUntil(() => open.Button.IsInteractable && open.IsLifted);
+        Assert.Equal(LootBoxState.Opened, overlay.FirstLootBoxCell.LootBoxData!.LootBoxState);
+        game.Capture($"tutorial-chests-ready-{(isReadyBefore ? "before" : "during")}");
+        game.ClickAwayFrom(open.Button.Node);
+        game.Click(open.Button.Node);
+        game.RunUntil(() => game.FindRunning<LootBoxRewardPopupScreen>() is not null);
+        Assert.True(game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.LootBoxes));
+        Assert.False(overlay.TutorialFaderView!.IsBlocking || open.IsLifted);
+        game.CloseMenuPopups();
+    }
+
     [Fact]
     public void Skipping_the_tutorials_in_the_middle_of_a_step_leaves_the_chests_free_and_unshaded()
     {

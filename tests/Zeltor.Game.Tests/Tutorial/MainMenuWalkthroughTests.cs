@@ -1,7 +1,9 @@
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
@@ -11,7 +13,7 @@ using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Tutorial;
 
-/// <summary>The main menu's steps of the walkthroughs, each in a tutorial of the test's own, met by a new player.</summary>
+/// <summary>The main menu's steps of the walkthroughs, each in a tutorial of the test's own, for a newcomer.</summary>
 public sealed class MainMenuWalkthroughTests
 {
     [Theory]
@@ -44,6 +46,30 @@ public sealed class MainMenuWalkthroughTests
         Assert.False(overlay.TutorialFaderView.IsBlocking);
         Assert.False(overlay.IsShining(MainMenuTutorialButton.Play));
         game.RunUntil(() => game.SceneName == SceneNames.SinglePlayer);
+    }
+
+    [Fact]
+    public void The_gallery_button_selects_the_avatar_of_the_gallery_walkthrough_before_the_gallery_opens()
+    {
+        using var game = Launch(Mandatory(
+            TutorialType.SkinLibrary,
+            new EnterSkinLibraryChapter { HintKey = "tutorial.main_menu.play", DefaultAvatarDataId = "skin_glide" }));
+        game.RestartWith(account => account.OpenAvatar("skin_glide"));
+        var menu = game.FindRunning<MainMenuScreenView>()!;
+        var picker = game.Resolve<IPlayerAvatarPicker>();
+        Assert.NotEqual("skin_glide", picker.GetCurrentAvatar()!.Id);
+        Assert.False(menu.SkinLibraryButton.IsInteractable);
+        game.RunFor(0.6f);
+        Assert.True(game.Engine.UI.TakesTouch(menu.SkinLibraryButton.Node));
+        game.CaptureAtEveryAspect("tutorial-menu-cells");
+        game.ClickAwayFrom(menu.SkinLibraryButton.Node);
+
+        bool? galleryWasShown = null;
+        picker.OnAvatarChanged += _ => galleryWasShown ??= game.Shows<AvatarGalleryScreen>();
+        game.Click(menu.SkinLibraryButton.Node);
+        game.RunUntil(() => game.Shows<AvatarGalleryScreen>());
+        Assert.Equal((false, "skin_glide"), (galleryWasShown, picker.GetCurrentAvatar()!.Id));
+        Assert.False(menu.MainMenuTutorialView.LeftSideGuideTutorialTipView!.Node.IsActive);
     }
 
     [Theory]

@@ -11,6 +11,10 @@ public static class MainMenuLayout
 {
     private const float PlayCorner = 28;
 
+    // The guide stands low at either edge, over the lower buttons of the columns, clear of the gallery's button and
+    // of Play.
+    private const float GuideRaise = -150;
+
     public static void Build(Node root)
     {
         root.With(
@@ -41,6 +45,19 @@ public static class MainMenuLayout
                     .Ref(out var gameEvents)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
+        var marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
+        {
+            [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, 0),
+            [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, 0),
+            [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
+            [MainMenuTutorialButton.DailyQuests] = Shine(quests),
+            [MainMenuTutorialButton.SkinLibrary] = Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, 180),
+            [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
+            [MainMenuTutorialButton.Achievements] = Shine(achievements),
+            [MainMenuTutorialButton.LootBoxes] = Spotlight(chests, Theme.CornerRadius, Anchor.Right, 180),
+        };
+        var tutorial = TutorialOverlayLayout.Attach(
+            root, new MainMenuTutorialView { Marks = marks }, guideRaise: GuideRaise);
         root.Add(new MainMenuScreenView
         {
             PlayButton = play,
@@ -59,22 +76,7 @@ public static class MainMenuLayout
             NotificationImage = questsBadge.Node,
             GameEventsButton = gameEvents,
             GameEventsMainMenuButton = gameEventsButton,
-            MainMenuTutorialView = TutorialOverlayLayout.Attach(root, new MainMenuTutorialView
-            {
-                Marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
-                {
-                    [MainMenuTutorialButton.Play] = Spotlight(play, PlayCorner, Anchor.Left, 0),
-                    [MainMenuTutorialButton.League] = Spotlight(league, Theme.CornerRadius, Anchor.Left, 0),
-                    [MainMenuTutorialButton.GlobalLeaderboard] = Shine(topPlayers),
-                    [MainMenuTutorialButton.DailyQuests] = Shine(quests),
-                    [MainMenuTutorialButton.SkinLibrary] =
-                        Spotlight(skinLibrary, Theme.CornerRadius, Anchor.Right, 180),
-                    [MainMenuTutorialButton.Laboratory] = Shine(laboratory),
-                    [MainMenuTutorialButton.Achievements] = Shine(achievements),
-                    [MainMenuTutorialButton.LootBoxes] =
-                        Spotlight(chests, Theme.CornerRadius, Anchor.Right, 180),
-                },
-            }),
+            MainMenuTutorialView = tutorial,
         });
         root.Add(new MainMenuScreenController { MenuTopPanelView = topPanel, AvatarGalleryPanel = carousel });
     }

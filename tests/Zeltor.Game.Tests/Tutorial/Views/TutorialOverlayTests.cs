@@ -135,12 +135,16 @@ public sealed class TutorialOverlayTests : ScreenTest
     }
 
     [Fact]
-    public void The_invitation_to_go_on_comes_after_the_pause_and_its_show_and_a_hide_before_it_cancels_it()
+    public void The_invitation_to_go_on_comes_after_the_pause_and_its_show_and_a_hide_cancels_it()
     {
         var delay = TutorialOverlayLayout.ContinueSettings().DelayBeforeShow;
         var layer = _overlay.MetaTutorialContinueFaderView!;
         Assert.Equal(delay, layer.DelayBeforeShow);
         var calls = 0;
+        _overlay.HideContinueFaderView(() => calls++);
+        RunFor(Clock.FixedStep);
+        Assert.Equal((1, 0f), (calls, layer.MainCanvasGroup.Alpha));
+        calls = 0;
         var start = Engine.Clock.UnscaledTime;
         var calledAt = float.NaN;
         _overlay.ShowContinueFaderViewWithDelay(() => (calls, calledAt) = (calls + 1, Engine.Clock.UnscaledTime));
@@ -195,6 +199,26 @@ public sealed class TutorialOverlayTests : ScreenTest
         Assert.Equal(0, calls);
         ClickOn(_free);
         Assert.Equal(1, _freeClicks);
+    }
+
+    [Fact]
+    public void A_press_here_animation_goes_away_at_the_first_press_on_its_control()
+    {
+        var clicked = Buttons.Quiet(null).Size(200, 64).At(Anchor.Top, -200, 140);
+        var pressed = Blocker().Size(200, 64).At(Anchor.Top, 200, 140);
+        var first = Box().Hidden();
+        var second = Box().Hidden();
+        clicked.Node.Add(new TutorialOnClickButtonDisabledAnimation { Button = clicked, Animation = first.Node });
+        pressed.Node.Add(new TutorialOnPointerDownDisabledAnimation { Animation = second.Node });
+        Place(Box(clicked, pressed, first, second).Fill());
+        first.Node.IsActive = second.Node.IsActive = true;
+        RunFor(0.1f);
+
+        Send(InputEvent.PointerDown(InputEvent.MouseId, CenterOf(pressed)));
+        Assert.Equal((true, false), (first.Node.IsActive, second.Node.IsActive));
+        Send(InputEvent.PointerUp(InputEvent.MouseId, CenterOf(pressed)));
+        ClickOn(clicked);
+        Assert.False(first.Node.IsActive);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class MetaTutorialContinueFaderView : Component
     private MetaTutorialContinueFaderViewSettings? _settings;
     private Action? _completeCallback;
     private Routine? _delayedShow;
+    private bool _isShown;
 
     public enum AnimationTransition
     {
@@ -40,15 +41,24 @@ public sealed class MetaTutorialContinueFaderView : Component
         CancelDelayedShow();
         MainCanvasGroup.SetupCanvasGroup(MainCanvasGroup.Alpha, true, isBlocksRaycasts: false);
         _completeCallback = callback;
+        _isShown = true;
         PlayAnimation(AnimationTransition.Show);
     }
 
     public void Show1() => Show(null);
 
+    /// <summary>A layer that is not shown is not faded out again: the callback runs at once.</summary>
     public void Hide(Action? callback)
     {
         CancelDelayedShow();
         _completeCallback = callback;
+        if (!_isShown)
+        {
+            OnHideComplete();
+            return;
+        }
+
+        _isShown = false;
         PlayAnimation(AnimationTransition.Hide);
     }
 
@@ -77,6 +87,7 @@ public sealed class MetaTutorialContinueFaderView : Component
     {
         CancelDelayedShow();
         _completeCallback = null;
+        _isShown = isActive;
         Animator.Play(isActive ? ShownClip : HiddenClip);
         MainCanvasGroup.SetupCanvasGroup(isActive ? 1 : 0, isActive, isBlocksRaycasts: false);
     }
@@ -105,4 +116,12 @@ public sealed class MetaTutorialContinueFaderView : Component
     };
 
     protected override void OnWake() => MainCanvasGroup.SetupCanvasGroup(0, false, isBlocksRaycasts: false);
+
+    // The animator goes back to its hidden clip when the screen goes, and so does the layer.
+    protected override void OnDisable()
+    {
+        CancelDelayedShow();
+        _completeCallback = null;
+        _isShown = false;
+    }
 }
