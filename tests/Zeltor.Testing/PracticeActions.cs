@@ -73,7 +73,7 @@ public static class PracticeActions
             game.RunUntil(() => ring.IsDestroyed, withinSeconds: 2);
         }
 
-        /// <summary>Swims from one piece of food to the nearest next, until food no longer makes the cell grow.</summary>
+        /// <summary>Swims from one piece of food to the nearest, until food no longer makes the cell grow.</summary>
         public void EatFoodUntilGrown()
         {
             var player = game.PracticePlayer;

@@ -10,7 +10,7 @@ using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Tutorial;
 
-/// <summary>A new player's first Play, through the practice arena with the mouse and the keys, back to the menu.</summary>
+/// <summary>A new player's first Play, through the practice with mouse and keys, and back to the menu.</summary>
 public sealed partial class PracticeJourneyTests : IDisposable
 {
     private GameDriver _game = null!;
@@ -23,7 +23,7 @@ public sealed partial class PracticeJourneyTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void A_new_player_learns_every_lesson_and_comes_back_to_the_menu_with_the_practice_done(int width, int height)
+    public void A_new_player_learns_every_lesson_and_is_back_in_the_menu_with_the_practice_done(int width, int height)
     {
         _size = $"{width}x{height}";
         _game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true, ScreenSize = (width, height) });

@@ -16,7 +16,8 @@ public static class CoreMechanicTutorialLayout
     {
         root.With(
             StaminaLayout.Build().At(Anchor.Bottom, 0, Margin).Ref(out var stamina),
-            InventoryLayout.Build().At(Anchor.BottomRight, MatchScreenLayout.BesideSplit, Margin + 4).Ref(out var cells),
+            InventoryLayout.Build()
+                .At(Anchor.BottomRight, MatchScreenLayout.BesideSplit, Margin + 4).Ref(out var cells),
             Box(MatchScreenLayout.SplitButton().Ref(out var split))
                 .Size(MatchScreenLayout.SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
             MatchScreenLayout.MergeTimer(out var mergeTime, out var mergeCaption)
@@ -38,7 +39,7 @@ public static class CoreMechanicTutorialLayout
         });
     }
 
-    /// <summary>A light over a reading that the guide explains. Readings are not pressed, so no finger taps them.</summary>
+    /// <summary>A light over a reading that the guide explains; no finger taps it, since it is not pressed.</summary>
     private static TutorialShining Lit(Component reading)
     {
         var shining = TutorialHelpersLayout.Shining(PanelStyle.Round);

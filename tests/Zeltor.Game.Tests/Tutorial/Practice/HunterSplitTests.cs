@@ -16,8 +16,9 @@ public sealed class HunterSplitTests
     [MemberData(nameof(Seeds))]
     public void The_half_thrown_at_the_quick_enemy_eats_it_and_the_player_steers_again(int seed)
     {
+        var hunter = PracticeRun.Shipped<HunterSplitChapter>();
         using var game = PracticeRun.Start(
-            seed, new InitializeCoreMechanicChapter(), new Grown(), PracticeRun.Shipped<HunterSplitChapter>(), new Waiting());
+            seed, new InitializeCoreMechanicChapter(), new Grown(), hunter, new Waiting());
         var players = game.Resolve<TutorialPlayerContainer>();
         game.RunUntil(() => players.GetPlayer(1) is not null);
         var (player, enemy) = (game.PracticePlayer, players.GetPlayer(1)!);

@@ -6,7 +6,7 @@ using Zeltor.Tutorial;
 
 namespace Zeltor.Game.Tests.Tutorial.Practice;
 
-/// <summary>The practice scene itself, entered by a player who has done the tutorials: the arena without lessons.</summary>
+/// <summary>The practice scene itself, entered by a player past the tutorials: the arena without lessons.</summary>
 public sealed class PracticeSceneTests : IDisposable
 {
     private readonly GameDriver _game = GameDriver.LaunchToMenu();

@@ -83,6 +83,7 @@ public sealed class StoppedLessonTests
         game.RunFor(8f);
 
         expect(game);
-        Assert.Equal(0f, game.FindRunning<CoreMechanicTutorialView>()!.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha);
+        var guide = game.FindRunning<CoreMechanicTutorialView>()!.LeftSideGuideTutorialTipView!;
+        Assert.Equal(0f, guide.MainCanvasGroup.Alpha);
     }
 }

@@ -3,7 +3,7 @@ using Zeltor.Tutorial;
 
 namespace Zeltor.Match.Core;
 
-/// <summary>Keeps the one on-screen stick: the practice's own while it is taught, else the kind the player prefers.</summary>
+/// <summary>Keeps the one on-screen stick: the practice's while it is taught, else the player's own kind.</summary>
 public sealed class JoystickHandler(
     MainCanvas mainCanvas, UIPrefabsDataContainer prefabsDataContainer, ITutorialManager tutorialManager)
 {

@@ -2,7 +2,7 @@ using Zeltor.Analytics;
 
 namespace Zeltor.Tutorial;
 
-/// <summary>The first lesson: a ring around the player, to be left by steering. The stick comes with the guide.</summary>
+/// <summary>The first lesson: a ring around the player, to steer out of. The stick comes with the guide.</summary>
 public sealed class BaseMoveChapter : CoreMechanicTutorialChapter
 {
     public new const string Tag = "BaseMoveChapter";

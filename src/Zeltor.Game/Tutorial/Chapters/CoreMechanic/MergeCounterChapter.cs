@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>Explains the merge timer, which counts the thrown half down to its last second and holds it there.</summary>
+/// <summary>Explains the merge timer, which counts the thrown half down to its last second and stays there.</summary>
 public sealed class MergeCounterChapter : CoreMechanicTutorialChapter
 {
     public new const string Tag = "MergeCounterChapter";

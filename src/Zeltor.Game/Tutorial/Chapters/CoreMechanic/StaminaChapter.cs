@@ -18,7 +18,8 @@ public sealed class StaminaChapter : CoreMechanicTutorialChapter
     {
         var view = View;
         view.SetTipText(Side, HintText);
-        view.SetActiveStaminaContainer(true, _avatarPicker?.GetCurrentAvatar()?.Resistance ?? TutorialSettings.MaxStamina);
+        var resistance = _avatarPicker?.GetCurrentAvatar()?.Resistance ?? TutorialSettings.MaxStamina;
+        view.SetActiveStaminaContainer(true, resistance);
         view.SetActiveStaminaAnimation(true);
         _delay = Routines.StartTimerRealtime(Delay, () =>
         {

@@ -40,8 +40,8 @@ public sealed class WinChapter : CoreMechanicTutorialChapter
     {
         _delay = null;
         _isShown = true;
-        UIManager.ShowPopupScreen(
-            UIPopupScreenId.CoreMechanicTutorialPostMatch, new TutorialPostMatchUiPopupScreenProperties(CompleteChapter));
+        var properties = new TutorialPostMatchUiPopupScreenProperties(CompleteChapter);
+        UIManager.ShowPopupScreen(UIPopupScreenId.CoreMechanicTutorialPostMatch, properties);
         JoystickHandler.SetActiveCurrentJoystick(isActive: false, isNeedRefresh: true);
         LogChapterEvent(13, ShowWinScreenEventName);
     }

@@ -89,7 +89,7 @@ public sealed class TutorialSettings : SettingsRecord
     /// <summary>The match steering the practice plays with.</summary>
     public required MoveSettings PlayerMove { get; init; }
 
-    /// <summary>Not tuning: set once the hunter split has begun, and kept for the rest of the run.</summary>
+    /// <summary>Not tuning: set once the hunter split has begun, and cleared when a practice starts.</summary>
     public bool IsHunterSplitDamage { get; set; }
 
     public string PlayerName => LocalizationDataBase.Instance.GetValueByKey(PlayerNameKey);
@@ -103,7 +103,8 @@ public sealed class TutorialSettings : SettingsRecord
 
     public float DamageSpeed => IsHunterSplitDamage ? HunterSplitDamageSpeed : StandartDamageSpeed;
 
-    public Template<TutorialWorldSpaceArrow> TutorialWorldSpacePointer => TutorialPrefabSettings.TutorialWorldSpacePointer;
+    public Template<TutorialWorldSpaceArrow> TutorialWorldSpacePointer =>
+        TutorialPrefabSettings.TutorialWorldSpacePointer;
 
     /// <summary>The food that the food chapter scatters: its density over a square of half the arena's side.</summary>
     public int FoodCount
