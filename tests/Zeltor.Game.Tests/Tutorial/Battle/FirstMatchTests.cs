@@ -129,6 +129,26 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal([22, 23, 25, 25, 26, 27, 28], StepsLogged());
     }
 
+    /// <summary>
+    /// The guide's words lock nothing: the player plays on, and its settings gear, with Escape, opens the settings as
+    /// ever. Clicks anywhere else and the other keys open no screen, whichever words the guide is saying.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void While_the_guide_speaks_clicks_and_keys_beside_the_gear_open_no_screen(int words)
+    {
+        EnterFirstMatch();
+        var hint = RealBattleTutorial.Match().OfType<BaseTutorialChapter>().ElementAt(words).HintText;
+        _game.RunUntil(() => GuideSays == hint, withinSeconds: 40);
+
+        _game.ClickAwayFrom(_game.FindRunning<MatchScreen>()!.SettingsButton.Node, Key.Escape);
+        Assert.Equal(SceneNames.SinglePlayer, _game.SceneName);
+    }
+
     private int[] StepsLogged() =>
     [
         .. _game.Rows("TutorialStep").Select(row => int.Parse(
