@@ -50,6 +50,51 @@ public sealed class ShippedTutorialsJourneyTests
         Assert.Equal(firstWords, GoInside(game, type));
     }
 
+    /// <summary>
+    /// A new player follows the mandatory tutorials in their order, then the optional ones, and plays on where one
+    /// waits for more matches. Each is done as it ends, and the server holds all ten.
+    /// </summary>
+    [Fact]
+    public void A_new_player_follows_all_ten_tutorials_and_the_server_holds_every_one()
+    {
+        using var game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true });
+        var tutorials = game.Resolve<ITutorialManager>();
+        (TutorialType Type, Action Follow)[] journey =
+        [
+            (TutorialType.CoreMechanic, game.FollowThePractice),
+            (TutorialType.RealBattle, game.PlayTheFirstMatch),
+            (TutorialType.LootBoxes, game.OpenTheTutorialChest),
+            (TutorialType.SkinLibrary, game.LevelTheStarterAndPlay),
+            (TutorialType.GlobalLeaderboard, game.FollowTheLeaderboardWalkthrough),
+            (TutorialType.Laboratory, game.FollowTheLaboratoryWalkthrough),
+            (TutorialType.Achievements, game.FollowTheAchievementsWalkthrough),
+            (TutorialType.Leagues, game.FollowTheLeagueWalkthrough),
+            (TutorialType.Boosters, () =>
+            {
+                game.PlayMatchesUntil(menu => menu.MainMenuTutorialView.IsShining(MainMenuTutorialButton.Play));
+                game.FollowTheBoostersWalkthrough();
+            }),
+            (TutorialType.DailyQuests, () =>
+            {
+                game.PlayMatchesUntil(menu => menu.DailyQuestButton.Node.IsActive);
+                game.FollowTheDailyQuestsWalkthrough();
+            }),
+        ];
+        Assert.Equal(ShippedInOrder().Order(), journey.Select(step => step.Type).Order());
+
+        foreach (var (type, follow) in journey)
+        {
+            Assert.False(tutorials.IsTutorialComplete(type), $"{type} is done before it was followed.");
+            follow();
+            Assert.True(tutorials.IsTutorialComplete(type), $"{type} is not done after it was followed.");
+        }
+
+        Assert.True(tutorials.IsAllConsistentTutorialsCompleted());
+        Assert.Equal(ShippedIds(), ShippedIds().Where(ShownContent(game).Contains));
+    }
+
+    private static string[] ShippedIds() => [.. ShippedInOrder().Select(type => type.GetDescription())];
+
     private static IEnumerable<TutorialType> ShippedInOrder() =>
         Enum.GetValues<TutorialType>()
             .Where(type => Shipped.GetTutorial(type) is not null)
