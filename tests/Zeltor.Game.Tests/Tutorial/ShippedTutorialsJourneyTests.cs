@@ -1,6 +1,7 @@
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Content;
+using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Tutorial.Walkthroughs;
 using Zeltor.MetaServer;
 using Zeltor.Testing;
@@ -47,6 +48,7 @@ public sealed class ShippedTutorialsJourneyTests
         Assert.DoesNotContain(type.GetDescription(), ShownContent(game));
         game.RunFor(1f);
         Assert.True(MenuOverlay(game).IsShining(EntryOf(type)), $"The menu does not light the way into {type}.");
+        game.CaptureAtEveryAspect($"tutorial-relaunched-in-{type}");
         Assert.Equal(firstWords, GoInside(game, type));
     }
 
@@ -91,6 +93,35 @@ public sealed class ShippedTutorialsJourneyTests
 
         Assert.True(tutorials.IsAllConsistentTutorialsCompleted());
         Assert.Equal(ShippedIds(), ShippedIds().Where(ShownContent(game).Contains));
+    }
+
+    /// <summary>
+    /// The practice needs no server, so a new player can finish it while the server is down. The game is killed in
+    /// the menu, and relaunched with the server back: the server then holds the practice, and Play leads on to the
+    /// first match rather than into the practice again.
+    /// </summary>
+    [Fact]
+    public void The_practice_finished_while_the_server_is_down_never_plays_again_once_it_is_back()
+    {
+        var link = new UnreliableLink();
+        using var game = GameDriver.LaunchToMenu(link.Options with { IsNewToTutorials = true });
+        var practice = TutorialType.CoreMechanic.GetDescription();
+        game.PlayToPractice();
+        link.Break(game);
+        game.LearnEveryLesson();
+        Assert.True(game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.CoreMechanic));
+        Assert.DoesNotContain(practice, ShownContent(game));
+
+        link.Mend();
+        game.Kill();
+        game.RunToMenu();
+        var tutorials = game.Resolve<ITutorialManager>();
+        Assert.True(tutorials.IsTutorialComplete(TutorialType.CoreMechanic));
+        Assert.Equal(TutorialType.RealBattle, tutorials.GetCurrentConsistentTutorialType());
+        Assert.Contains(practice, ShownContent(game));
+        game.PressLifted(game.FindRunning<MainMenuScreenView>()!.PlayButton);
+        game.RunUntil(() => game.SceneName != SceneNames.Menu, withinSeconds: 20);
+        Assert.Equal(SceneNames.SinglePlayer, game.SceneName);
     }
 
     private static string[] ShippedIds() => [.. ShippedInOrder().Select(type => type.GetDescription())];
