@@ -39,6 +39,7 @@ internal static class ShippedTutorialSteps
             game.PressLifted(game.Menu.PlayButton);
             game.RunUntil(() => game.FindRunning<MatchScreen>() is { CanvasGroup.Alpha: > 0 }, MatchSeconds);
             var guide = game.FindRunning<MatchScreen>()!.BRInGameTutorialView.LeftSideGuideTutorialTipView!;
+            // The guide's last words come well into the match, which a newcomer does not always live to hear.
             game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
             game.RunUntil(() => guide.MainCanvasGroup.Alpha == 1, MatchSeconds);
             game.RunUntil(() => guide.MainCanvasGroup.Alpha == 0, MatchSeconds);
@@ -123,7 +124,7 @@ internal static class ShippedTutorialSteps
             }
         }
 
-        /// <summary>Opens the leaderboard, reads of the own place, opens the world's tab and reads its tip.</summary>
+        /// <summary>Opens the leaderboard, reads of one's place, opens the world's tab, and reads its tip.</summary>
         public void FollowTheLeaderboardWalkthrough()
         {
             game.Click(game.Menu.TopPlayersButton.Node);
@@ -135,7 +136,7 @@ internal static class ShippedTutorialSteps
             game.BackToTheMenuOnceDone(TutorialType.GlobalLeaderboard);
         }
 
-        /// <summary>Opens the laboratory, reads of the cells, makes the upgrade if one is offered, reads the rules.</summary>
+        /// <summary>Opens the laboratory, reads of the cells, makes the upgrade if offered, reads the rules.</summary>
         public void FollowTheLaboratoryWalkthrough()
         {
             game.Click(game.Menu.WikiButton.Node);

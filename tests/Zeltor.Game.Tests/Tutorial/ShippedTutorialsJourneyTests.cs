@@ -170,9 +170,9 @@ public sealed class ShippedTutorialsJourneyTests
         var overlays = game.Engine.Scenes.Current.Root.FindAllInChildren<MetaTutorialView>()
             .Concat(game.Engine.Scenes.PersistentRoot.FindAllInChildren<MetaTutorialView>())
             .Where(overlay => overlay is { IsRunning: true } and not MainMenuTutorialView);
-        return overlays
-            .SelectMany(overlay => new[] { overlay.LeftSideGuideTutorialTipView, overlay.RightSideGuideTutorialTipView })
-            .FirstOrDefault(guide => guide is { MainCanvasGroup.Alpha: 1 })?.TextLabel.Text;
+        var guides = overlays.SelectMany(overlay =>
+            new[] { overlay.LeftSideGuideTutorialTipView, overlay.RightSideGuideTutorialTipView });
+        return guides.FirstOrDefault(guide => guide is { MainCanvasGroup.Alpha: 1 })?.TextLabel.Text;
     }
 
     /// <summary>The menu button that the tutorial's first step lights.</summary>
