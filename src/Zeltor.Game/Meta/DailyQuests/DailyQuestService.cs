@@ -22,7 +22,7 @@ public sealed class DailyQuestService(
 {
     public void UpdateDailyQuest(Action<DailyQuestUpdateArgs>? updateCallback)
     {
-        GameLogger.Log("{cls}: UpdateDailyQuest");
+        GameLogger.Log("DailyQuestService: UpdateDailyQuest");
         requests.GetDailyQuests(response => Apply(response, updateCallback));
     }
 
