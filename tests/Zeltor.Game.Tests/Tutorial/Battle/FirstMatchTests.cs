@@ -24,6 +24,8 @@ public sealed class FirstMatchTests : IDisposable
     /// <summary>The real seconds for which the first match goes without drops.</summary>
     private const float DropDelay = 50f;
 
+    private static readonly Regex SentStep = new("\"eventType\":\"TutorialStep\".*\"CompletedStepNum\":(\\d+)");
+
     private readonly GameDriver _game;
 
     public FirstMatchTests()
@@ -149,10 +151,13 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(SceneNames.SinglePlayer, _game.SceneName);
     }
 
+    // In the order that the game sent them: two rows of one frame are two requests, which the server may take
+    // either way round.
     private int[] StepsLogged() =>
     [
-        .. _game.Rows("TutorialStep").Select(row => int.Parse(
-            Regex.Match(row, "\"CompletedStepNum\":(\\d+)").Groups[1].Value, CultureInfo.InvariantCulture)),
+        .. _game.Log.Select(entry => SentStep.Match(entry.Text))
+            .Where(step => step.Success)
+            .Select(step => int.Parse(step.Groups[1].Value, CultureInfo.InvariantCulture)),
     ];
 
     [Fact]
