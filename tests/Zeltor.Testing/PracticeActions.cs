@@ -32,6 +32,30 @@ public static class PracticeActions
             game.RunUntil(() => game.Resolve<CoreMechanicTutorialPlayerManager>().Player is not null);
         }
 
+        /// <summary>
+        /// From the practice's first lesson on, does what each lesson asks, and takes the win popup's way back to the
+        /// menu.
+        /// </summary>
+        public void LearnEveryLesson()
+        {
+            game.LeaveTheRing();
+            game.EatFoodUntilGrown();
+            var enemy = game.WaitForEnemy();
+            game.SwimTo(() => enemy.PlayerBodyBoundsCalculator!.GetBounds().Center, reach: 6f, withinSeconds: 30);
+            game.LetGo();
+            game.EatTheEnemy();
+            game.RunUntil(() => game.FindRunning<CoreMechanicTutorialView>()!.SplitButton.Node.IsActive);
+            game.Press(Key.Space);
+            game.RunUntil(() => game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 2);
+            game.OpenTheDrop();
+            game.Click("Cell 1");
+            game.RunUntil(() => game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 1);
+            game.HuntWithASplit();
+            game.RunUntil(() => game.Shows<TutorialPostMatchPopupScreen>(), withinSeconds: 10);
+            game.Click("To the menu");
+            game.RunUntil(() => game.SceneName == SceneNames.Menu);
+        }
+
         /// <summary>Holds the mouse beside the cell, the way to a place in the arena.</summary>
         public void PointTowards(Vector2 world)
         {

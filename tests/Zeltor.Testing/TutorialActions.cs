@@ -18,14 +18,19 @@ public static class TutorialActions
 
     /// <summary>
     /// Clicks a grid of points all over the screen, but not on or around the control that the step lifts, then
-    /// presses each of the game's shortcut keys, and fails if any of it opens or closes a screen or changes the
-    /// scene. At the end a notice opens over the step, and must close by its button, as every dialog must be able to.
+    /// presses each of the game's shortcut keys but the control's own, and fails if any of it opens or closes a screen
+    /// or changes the scene. The mouse leaves the window after each click, so that over an arena a click steers for a
+    /// moment only. At the end a notice opens over the step, and must close by its button, as every dialog must be
+    /// able to.
     /// </summary>
-    public static void ClickAwayFrom(this GameDriver game, string nameOrText) => game.ClickAwayFrom(
-        game.Engine.UI.Find(nameOrText) ?? throw new DriverException($"\"{nameOrText}\" is not on screen."));
+    /// <param name="itsKeys">The keys that press the control, which the step lifts with it.</param>
+    public static void ClickAwayFrom(this GameDriver game, string nameOrText, params Key[] itsKeys) =>
+        game.ClickAwayFrom(
+            game.Engine.UI.Find(nameOrText) ?? throw new DriverException($"\"{nameOrText}\" is not on screen."),
+            itsKeys);
 
-    /// <inheritdoc cref="ClickAwayFrom(GameDriver, string)"/>
-    public static void ClickAwayFrom(this GameDriver game, Node control)
+    /// <inheritdoc cref="ClickAwayFrom(GameDriver, string, Key[])"/>
+    public static void ClickAwayFrom(this GameDriver game, Node control, params Key[] itsKeys)
     {
         var before = ScreensOf(game);
         var spared = game.Engine.UI.ScreenRect(control).Inflated(ControlMargin);
@@ -38,12 +43,13 @@ public static class TutorialActions
                 if (!spared.Contains(point))
                 {
                     game.ClickAt(point);
+                    game.Engine.Input.Post(InputEvent.MouseLeave());
                     ExpectScreens(game, before, $"a click at {point} beside '{control.Name}'");
                 }
             }
         }
 
-        foreach (var key in ShortcutKeys)
+        foreach (var key in ShortcutKeys.Except(itsKeys))
         {
             game.Press(key);
             ExpectScreens(game, before, $"the key {key}");

@@ -3,10 +3,12 @@ using System.Text.RegularExpressions;
 using Zeltor.App;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Match.Core;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Tutorial;
 
@@ -35,8 +37,10 @@ public sealed partial class PracticeJourneyTests : IDisposable
         _game.PlayToPractice();
         _game.RunFor(3f);
         Picture("01-move");
+        TryAroundTheLesson(Stick);
         _game.LeaveTheRing();
         Picture("02-eat-food");
+        TryAroundTheLesson(Stick);
         _game.EatFoodUntilGrown();
         Assert.InRange(_game.PracticePlayer.MassValue, _game.Resolve<TutorialSettings>().TresholdMass, 20f);
         _game.RunUntil(() => _game.FindRunning<CoreMechanicTutorialView>()!.StaminaPanel.Node.IsActive);
@@ -47,24 +51,32 @@ public sealed partial class PracticeJourneyTests : IDisposable
         _game.SwimTo(() => enemy.PlayerBodyBoundsCalculator!.GetBounds().Center, reach: 6f);
         _game.LetGo();
         Picture("04-eat-enemy");
+        TryAroundTheLesson(Stick);
         _game.EatTheEnemy();
-        _game.RunUntil(() => _game.FindRunning<CoreMechanicTutorialView>()!.SplitButton.Node.IsActive);
+        var split = _game.FindRunning<CoreMechanicTutorialView>()!.SplitButton;
+        _game.RunUntil(() => split.Node.IsActive);
         Picture("05-split");
+        TryAroundTheLesson(split.Node, Key.Space);
         _game.Press(Key.Space);
         _game.RunUntil(() => _game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 2);
         Picture("06-merge-counter");
         _game.RunUntil(() => _game.FindRunning<TutorialDropEntity>() is null && DropZoneShows());
         Picture("07-drop-spawn");
+        _game.RunUntil(() => GuideSays == Lesson<DropUnboxChapter>().HintText, withinSeconds: 15);
+        TryAroundTheLesson(Stick);
         _game.OpenTheDrop();
         Picture("08-ability-merge");
+        TryAroundTheLesson("Cell 1", Key.Digit1);
         _game.Click("Cell 1");
         _game.RunUntil(() => _game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 1);
         _game.WaitForEnemy();
         Picture("09-hunter-split");
+        TryAroundTheLesson(split.Node, Key.Space);
         _game.HuntWithASplit();
         _game.RunUntil(() => _game.Shows<TutorialPostMatchPopupScreen>(), withinSeconds: 10);
         _game.RunFor(2f);
         Picture("10-win");
+        TryAroundTheLesson("To the menu", Key.Enter, Key.Escape);
         _game.Click("To the menu");
 
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
@@ -86,6 +98,30 @@ public sealed partial class PracticeJourneyTests : IDisposable
             .Where(tutorial => tutorial.TutorialOrder > 1)
             .MinBy(tutorial => tutorial.TutorialOrder)?.TutorialType ?? TutorialType.None;
     }
+
+    private string GuideSays =>
+        _game.FindRunning<CoreMechanicTutorialView>()!.LeftSideGuideTutorialTipView!.TextLabel.Text;
+
+    private static T Lesson<T>() => CoreMechanicTutorial.Practice().OfType<T>().Single();
+
+    /// <summary>The practice stick, which the lessons of swimming and eating lift.</summary>
+    private Node Stick => _game.Resolve<JoystickHandler>().CurrentJoystick is TutorialJoystick stick
+        ? stick.Node
+        : throw new DriverException("The practice stick is not out.");
+
+    /// <summary>
+    /// Tries the rest of the screen and the keys while a lesson waits for the player, and finds the lesson still
+    /// waiting: no step is done by them. The clicks nudge the cell, which is all that they may do.
+    /// </summary>
+    private void TryAroundTheLesson(Node control, params Key[] itsKeys)
+    {
+        var steps = LoggedSteps();
+        _game.ClickAwayFrom(control, itsKeys);
+        Assert.Equal(steps, LoggedSteps());
+    }
+
+    private void TryAroundTheLesson(string control, params Key[] itsKeys) => TryAroundTheLesson(
+        _game.Engine.UI.Find(control) ?? throw new DriverException($"\"{control}\" is not on screen."), itsKeys);
 
     private bool DropZoneShows() => _game.FindRunning<CoreMechanicTutorialView>()!.SpawnItemMarker.Markers.Count > 0;
 

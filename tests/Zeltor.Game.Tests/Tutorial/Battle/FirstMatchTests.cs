@@ -24,6 +24,8 @@ public sealed class FirstMatchTests : IDisposable
     /// <summary>The real seconds for which the first match goes without drops.</summary>
     private const float DropDelay = 50f;
 
+    private static readonly Regex SentStep = new("\"eventType\":\"TutorialStep\".*\"CompletedStepNum\":(\\d+)");
+
     private readonly GameDriver _game;
 
     public FirstMatchTests()
@@ -129,10 +131,33 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal([22, 23, 25, 25, 26, 27, 28], StepsLogged());
     }
 
+    /// <summary>
+    /// The guide's words lock nothing: the player plays on, and its settings gear, with Escape, opens the settings as
+    /// ever. Clicks anywhere else and the other keys open no screen, whichever words the guide is saying.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void While_the_guide_speaks_clicks_and_keys_beside_the_gear_open_no_screen(int words)
+    {
+        EnterFirstMatch();
+        var hint = RealBattleTutorial.Match().OfType<BaseTutorialChapter>().ElementAt(words).HintText;
+        _game.RunUntil(() => GuideSays == hint, withinSeconds: 40);
+
+        _game.ClickAwayFrom(_game.FindRunning<MatchScreen>()!.SettingsButton.Node, Key.Escape);
+        Assert.Equal(SceneNames.SinglePlayer, _game.SceneName);
+    }
+
+    // In the order that the game sent them: two rows of one frame are two requests, which the server may take
+    // either way round.
     private int[] StepsLogged() =>
     [
-        .. _game.Rows("TutorialStep").Select(row => int.Parse(
-            Regex.Match(row, "\"CompletedStepNum\":(\\d+)").Groups[1].Value, CultureInfo.InvariantCulture)),
+        .. _game.Log.Select(entry => SentStep.Match(entry.Text))
+            .Where(step => step.Success)
+            .Select(step => int.Parse(step.Groups[1].Value, CultureInfo.InvariantCulture)),
     ];
 
     [Fact]

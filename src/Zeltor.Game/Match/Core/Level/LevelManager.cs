@@ -9,6 +9,9 @@ public sealed class LevelManager(
 
     private static LevelManager? _instance;
 
+    // A killed game leaves its match behind, and the next match must not take that one for its own.
+    static LevelManager() => Ambient.OnShutdown(() => _instance = null);
+
     public static LevelManager Instance => _instance ?? throw new InvalidOperationException("No match is running.");
 
     public float LevelSideSize => Settings.LevelSideSize;

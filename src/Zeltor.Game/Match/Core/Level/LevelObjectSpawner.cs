@@ -5,6 +5,9 @@ public sealed class LevelObjectSpawner(IObjectFactory objectFactory) : Component
 {
     private static LevelObjectSpawner? _instance;
 
+    // A killed game leaves its match behind, and the next match must not take that one for its own.
+    static LevelObjectSpawner() => Ambient.OnShutdown(() => _instance = null);
+
     private IObjectFactory Factory { get; } = objectFactory;
 
     public static Node SpawnObject(ISpawnableObjectData data, Vector2 position) =>
