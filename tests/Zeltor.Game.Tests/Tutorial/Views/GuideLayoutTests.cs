@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zeltor.Content;
 using Zeltor.Game.Tests.UI;
 using Zeltor.Testing;
@@ -43,6 +44,31 @@ public sealed class GuideLayoutTests : ScreenTest
             "The two bubbles overlap");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Every_text_that_the_guide_says_fits_its_bubble_from_either_edge(int width, int height)
+    {
+        Engine.Display.Resize(width, height);
+        var screen = new Rect(Vector2.Zero, new Vector2(width, height));
+        foreach (var key in GuideTextKeys())
+        {
+            foreach (var side in new[] { SideTip.Left, SideTip.Right })
+            {
+                var tip = GuideLayout.Build(side, key);
+                var stage = Place(Box(tip.Root)).Node.Parent!;
+                RunFor(0.3f);
+
+                var bubble = Engine.UI.ScreenRect(tip.Bubble.Node);
+                Assert.False(tip.Text.Overflows, $"{key} overflows its bubble at the {side} of {width}x{height}");
+                Assert.True(Inside(bubble, screen), $"{key}: the bubble {bubble} leaves the screen {screen}");
+                Assert.True(Inside(Engine.UI.ScreenRect(tip.Text.Node), bubble), $"{key} leaves its bubble");
+                stage.Destroy();
+            }
+        }
+    }
+
     [Fact]
     public void A_walkthrough_marks_a_control_with_an_arrow_and_a_shine_and_says_a_hint()
     {
@@ -63,6 +89,21 @@ public sealed class GuideLayoutTests : ScreenTest
 
         Engine.Renderer.SavePng(CaptureFolder.PathOf("tutorial-helpers-1280x720"));
         Assert.All(Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
+    }
+
+    // The guide's words: every tutorial text but the practice's name tags, the win popup's and the continue layer's.
+    private static IEnumerable<string> GuideTextKeys()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "assets", "text", "en.json");
+        using var texts = JsonDocument.Parse(File.ReadAllText(file));
+        var keys = texts.RootElement.EnumerateObject().Select(text => text.Name)
+            .Where(key => key.StartsWith("tutorial.", StringComparison.Ordinal)
+                && !key.StartsWith("tutorial.practice.", StringComparison.Ordinal)
+                && !key.StartsWith("tutorial.win.", StringComparison.Ordinal)
+                && key != "tutorial.continue")
+            .ToList();
+        Assert.True(keys.Count > 40, $"only {keys.Count} texts of the guide were found");
+        return keys;
     }
 
     private static bool Inside(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
