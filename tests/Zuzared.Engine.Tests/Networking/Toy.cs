@@ -153,6 +153,12 @@ internal sealed class Ear : NetListener, IEventListener<Shout>
 
     public override void Disconnected(NetConnection connection) => Note($"disconnected({connection.DisconnectToken})");
 
+    public override void QueryReceived(IPEndPoint sender, INetToken? request) => Note($"asked({request})");
+
+    public override void QueryAnswered(IPEndPoint host, INetToken? answer) => Note($"answer({answer})");
+
+    public override void QueryFailed(IPEndPoint host) => Note("no-answer");
+
     public override void StreamDataReceived(NetConnection connection, StreamChannel channel, byte[] data) =>
         Messages.Add(data);
 
