@@ -105,7 +105,9 @@ public sealed class Network
     public void Query(IPEndPoint host, INetToken? request = null) =>
         RequireTransport(NetworkMode.Client).Queries.Ask(host, request);
 
-    /// <summary>Answers <see cref="NetListener.QueryReceived"/>, from inside that callback. The answer must be small.</summary>
+    /// <summary>
+    /// Answers <see cref="NetListener.QueryReceived"/>, from inside that callback. The answer must be small.
+    /// </summary>
     public void AnswerQuery(IPEndPoint sender, INetToken? answer) =>
         RequireTransport(NetworkMode.Server).Queries.Answer(sender, answer);
 

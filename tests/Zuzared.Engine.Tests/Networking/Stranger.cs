@@ -25,7 +25,7 @@ internal sealed class Stranger(MemoryNetwork? memory) : IDisposable
         }
     }
 
-    /// <summary>Frames the bytes as a message without a connection, so that they reach the layer's own reading.</summary>
+    /// <summary>Frames the bytes as a message without a connection, so that they reach the layer's reading.</summary>
     public void SendUnconnected(byte[] payload, IPEndPoint to)
     {
         // The first byte is what both sockets use for such a message; the in-memory one has a connection id after it.

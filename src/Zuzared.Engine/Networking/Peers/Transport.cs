@@ -38,7 +38,7 @@ internal sealed class Transport : ISocketEvents
 
     public UnconnectedQueries Queries { get; }
 
-    /// <summary>Binds the port on UDP, or on the in-memory network if one is given; gives nothing if it is taken.</summary>
+    /// <summary>Binds the port on UDP, or on the in-memory network if one is given; none if it is taken.</summary>
     public static Transport? Open(Network network, int port, MemoryNetwork? memory)
     {
         var drops = new DropLog(network.Log);

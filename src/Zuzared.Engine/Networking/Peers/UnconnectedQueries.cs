@@ -113,7 +113,9 @@ internal sealed class UnconnectedQueries(Network network, ISocket socket, DropLo
         }
 
         (_asking, _answer, _isAnswered) = (sender, null, false);
-        network.Listeners.Call((sender, request), static (listener, job) => listener.QueryReceived(job.sender, job.request));
+        network.Listeners.Call(
+            (sender, request),
+            static (listener, job) => listener.QueryReceived(job.sender, job.request));
         _asking = null;
         if (!_isAnswered)
         {
@@ -142,7 +144,9 @@ internal sealed class UnconnectedQueries(Network network, ISocket socket, DropLo
         var answer = network.Tokens.Read(_reader);
         Link.RequireEnd(_reader);
         _pending.RemoveAt(index);
-        network.Listeners.Call((sender, answer), static (listener, job) => listener.QueryAnswered(job.sender, job.answer));
+        network.Listeners.Call(
+            (sender, answer),
+            static (listener, job) => listener.QueryAnswered(job.sender, job.answer));
     }
 
     private void Begin(int kind, int nonce, INetToken? token)

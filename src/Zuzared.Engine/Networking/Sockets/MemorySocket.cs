@@ -181,7 +181,7 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
         }
     }
 
-    /// <summary>Anything from the host on a new connection shows that it was accepted, even ahead of the answer.</summary>
+    /// <summary>Anything from the host on a new connection shows that it was accepted, even ahead of the accept.</summary>
     private void Hear(MemoryPeer peer, ISocketEvents events)
     {
         peer.LastHeard = _steps;

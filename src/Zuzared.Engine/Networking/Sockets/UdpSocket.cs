@@ -102,7 +102,8 @@ internal sealed class UdpSocket : ISocket
         _socket.Stop();
     }
 
-    private void Socket_OnConnectionRequest(ConnectionRequest request) => _events!.ConnectRequested(new UdpRequest(request));
+    private void Socket_OnConnectionRequest(ConnectionRequest request) =>
+        _events!.ConnectRequested(new UdpRequest(request));
 
     private void Socket_OnPeerConnected(NetPeer peer)
     {
