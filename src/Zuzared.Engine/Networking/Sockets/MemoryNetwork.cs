@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 
 namespace Zuzared.Engine.Networking;
@@ -23,8 +24,15 @@ public sealed class MemoryNetwork(int seed = 1)
     public void SetLine(IPEndPoint peer, LineConditions conditions) => _lines[peer.Port] = conditions;
 
     /// <summary>Hands raw bytes to whoever has the address, as anybody on a real network could.</summary>
-    public void Send(IPEndPoint from, IPEndPoint to, ReadOnlySpan<byte> datagram) =>
-        Post(from, to, datagram.ToArray(), orderKey: null);
+    public void Send(IPEndPoint from, IPEndPoint to, ReadOnlySpan<byte> datagram)
+    {
+        var copy = Rent(datagram.Length);
+        datagram.CopyTo(copy);
+        Post(from, to, copy, orderKey: null);
+    }
+
+    /// <summary>Room for a datagram, which its receiver gives back, so that steady play allocates nothing.</summary>
+    internal static ArraySegment<byte> Rent(int length) => new(ArrayPool<byte>.Shared.Rent(length), 0, length);
 
     /// <summary>Gives the socket the port, or any free one for 0, if nobody has it.</summary>
     internal IPEndPoint? Bind(MemorySocket socket, int port)
@@ -58,12 +66,17 @@ public sealed class MemoryNetwork(int seed = 1)
 
     /// <param name="from">The sender's address.</param>
     /// <param name="to">The receiver's address.</param>
-    /// <param name="datagram">What the receiver gets. It must not change.</param>
+    /// <param name="datagram">What the receiver gets, from <see cref="Rent"/>. It must not change.</param>
     /// <param name="orderKey">Reliable: what keeps the datagrams of one queue in order. Unreliable: none.</param>
-    internal void Post(IPEndPoint from, IPEndPoint to, byte[] datagram, (int Connection, int Queue)? orderKey)
+    internal void Post(
+        IPEndPoint from,
+        IPEndPoint to,
+        ArraySegment<byte> datagram,
+        (int Connection, int Queue)? orderKey)
     {
         if (!to.Address.Equals(IPAddress.Loopback) || !_sockets.TryGetValue(to.Port, out var receiver))
         {
+            ArrayPool<byte>.Shared.Return(datagram.Array!);
             return;
         }
 
@@ -73,6 +86,7 @@ public sealed class MemoryNetwork(int seed = 1)
         {
             if (orderKey is null)
             {
+                ArrayPool<byte>.Shared.Return(datagram.Array!);
                 return;
             }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Net;
 
@@ -19,7 +20,7 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
     private const int ControlQueue = -1;
 
     private readonly Dictionary<(IPEndPoint Remote, int Connection), MemoryPeer> _peers = [];
-    private readonly PriorityQueue<(IPEndPoint From, byte[] Data), (int Due, long Arrival)> _inbox = new();
+    private readonly PriorityQueue<(IPEndPoint From, ArraySegment<byte> Data), (int Due, long Arrival)> _inbox = new();
     private readonly Dictionary<(IPEndPoint From, int Connection, int Queue), int> _lastDue = [];
     private readonly List<MemoryPeer> _ended = [];
     private long _arrivals;
@@ -79,6 +80,7 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
         {
             _inbox.Dequeue();
             Handle(datagram.From, datagram.Data, events);
+            ArrayPool<byte>.Shared.Return(datagram.Data.Array!);
         }
     }
 
@@ -108,12 +110,16 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
         }
 
         _peers.Clear();
-        _inbox.Clear();
+        while (_inbox.TryDequeue(out var datagram, out _))
+        {
+            ArrayPool<byte>.Shared.Return(datagram.Data.Array!);
+        }
+
         network.Close(this);
     }
 
     /// <summary>Takes a datagram from the network, to be handed over once this socket's steps reach it.</summary>
-    public void Deliver(IPEndPoint from, byte[] datagram, int delay, (int Connection, int Queue)? orderKey)
+    public void Deliver(IPEndPoint from, ArraySegment<byte> datagram, int delay, (int Connection, int Queue)? orderKey)
     {
         var due = _steps + delay;
         if (orderKey is var (connection, queue))
@@ -126,7 +132,7 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
         _inbox.Enqueue((from, datagram), (due, ++_arrivals));
     }
 
-    private void Handle(IPEndPoint from, byte[] datagram, ISocketEvents events)
+    private void Handle(IPEndPoint from, ReadOnlySpan<byte> datagram, ISocketEvents events)
     {
         if (datagram.Length < HeaderBytes)
         {
@@ -134,8 +140,8 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
             return;
         }
 
-        var (kind, connection) = ((Kind)datagram[0], BinaryPrimitives.ReadInt32LittleEndian(datagram.AsSpan(1)));
-        var body = datagram.AsSpan(HeaderBytes);
+        var (kind, connection) = ((Kind)datagram[0], BinaryPrimitives.ReadInt32LittleEndian(datagram[1..]));
+        var body = datagram[HeaderBytes..];
         var peer = _peers.GetValueOrDefault((from, connection));
         switch (kind)
         {
@@ -181,7 +187,7 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
         }
     }
 
-    /// <summary>Anything from the host on a new connection shows that it was accepted, even ahead of the accept.</summary>
+    /// <summary>Anything that the host sends on a new connection shows that it was accepted.</summary>
     private void Hear(MemoryPeer peer, ISocketEvents events)
     {
         peer.LastHeard = _steps;
@@ -232,7 +238,7 @@ internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISock
         int queue = -1)
     {
         var header = queue < 0 ? HeaderBytes : HeaderBytes + 1;
-        var datagram = new byte[header + body.Length];
+        var datagram = MemoryNetwork.Rent(header + body.Length);
         datagram[0] = (byte)kind;
         BinaryPrimitives.WriteInt32LittleEndian(datagram.AsSpan(1), connection);
         if (queue >= 0)
