@@ -74,15 +74,15 @@ public sealed class Network
 
     /// <summary>Hosts on an in-memory network in place of UDP, which delivers only as its peers step.</summary>
     /// <param name="schema">What the match exchanges.</param>
-    /// <param name="memory">The network that the clients are on.</param>
+    /// <param name="memory">The network that the clients are on; none for UDP.</param>
     /// <param name="port">The port to take on it; any free one by default.</param>
-    public void StartServer(NetSchema schema, MemoryNetwork memory, int port = 0) =>
+    public void StartServer(NetSchema schema, MemoryNetwork? memory, int port = 0) =>
         Start(schema, NetworkMode.Server, port, memory);
 
     public void StartClient(NetSchema schema) => Start(schema, NetworkMode.Client, port: 0, memory: null);
 
-    /// <summary>Starts a client on an in-memory network in place of UDP.</summary>
-    public void StartClient(NetSchema schema, MemoryNetwork memory) =>
+    /// <summary>Starts a client on an in-memory network in place of UDP, or on UDP without one.</summary>
+    public void StartClient(NetSchema schema, MemoryNetwork? memory) =>
         Start(schema, NetworkMode.Client, port: 0, memory);
 
     public void Shutdown() => _requests.Enqueue(ShutdownNow);

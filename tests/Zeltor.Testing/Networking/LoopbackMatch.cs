@@ -29,15 +29,7 @@ public sealed class LoopbackMatch : IDisposable
         (_schema, _setUp, Memory) = (schema, setUp, memory);
         Host = AddPeer();
         Host.Spawn(new Node("Door")).Add(Door);
-        if (memory is null)
-        {
-            Host.Network.StartServer(schema);
-        }
-        else
-        {
-            Host.Network.StartServer(schema, memory);
-        }
-
+        Host.Network.StartServer(schema, memory);
         Step();
     }
 
@@ -59,15 +51,7 @@ public sealed class LoopbackMatch : IDisposable
     public GameEngine StartClient(NetSchema? schema = null)
     {
         var client = AddPeer();
-        if (Memory is null)
-        {
-            client.Network.StartClient(schema ?? _schema);
-        }
-        else
-        {
-            client.Network.StartClient(schema ?? _schema, Memory);
-        }
-
+        client.Network.StartClient(schema ?? _schema, Memory);
         Step();
         return client;
     }

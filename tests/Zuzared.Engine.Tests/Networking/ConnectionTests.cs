@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using Zeltor.Testing;
 using Zuzared.Engine.Networking;
@@ -113,7 +112,7 @@ public abstract class ConnectionTests(MemoryNetwork? memory) : IDisposable
                 using var samePort = new UdpClient(port);
             }
 
-            StartClient(client);
+            client.Network.StartClient(Toy.Schema(), memory);
             _match.Step();
         }
     }
@@ -291,18 +290,6 @@ public abstract class ConnectionTests(MemoryNetwork? memory) : IDisposable
 
         Assert.Equal("started", Host.Ear.Take());
         Assert.Equal(1, _match.Complaints.RemoveAll(entry => entry.Text.Contains("dropped a token")));
-    }
-
-    private void StartClient(GameEngine peer)
-    {
-        if (memory is null)
-        {
-            peer.Network.StartClient(Toy.Schema());
-        }
-        else
-        {
-            peer.Network.StartClient(Toy.Schema(), memory);
-        }
     }
 
     private (GameEngine Client, NetConnection Connection) Join(bool isLossy = false)
