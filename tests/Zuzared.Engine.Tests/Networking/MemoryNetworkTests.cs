@@ -48,6 +48,22 @@ public sealed class MemoryNetworkTests
         Assert.Equal(talker.Network.LocalPort, match.Host.Network.Connections[0].RemoteEndPoint.Port);
     }
 
+    [Fact]
+    public void A_question_on_a_bad_line_is_asked_again_until_it_is_answered_once()
+    {
+        var memory = new MemoryNetwork(seed: 3) { Conditions = new(lossPercent: 60, minDelaySteps: 1, maxDelaySteps: 3) };
+        using var match = new LoopbackMatch(Toy.Schema(), Toy.SetUp, memory);
+        match.Host.Spawn(new Node("Desk")).Add(new Desk());
+        var client = match.StartClient();
+        client.Ear.Take();
+
+        client.Network.Query(match.HostAddress, new WordToken { Word = "room?" });
+        match.Step(60);
+
+        Assert.Equal("answer(room? open)", client.Ear.Take());
+        Assert.StartsWith("started asked(room?) asked(room?)", match.Host.Ear.Take(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(-1, 0, 0)]
     [InlineData(91, 0, 0)]

@@ -139,15 +139,6 @@ public abstract class QueryTests : IDisposable
         using var closed = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         return (IPEndPoint)closed.Client.LocalEndPoint!;
     }
-
-    /// <summary>The host's answer to every question: the question's word and whether the room is open.</summary>
-    private sealed class Desk : NetListener
-    {
-        public string Answer { get; set; } = "open";
-
-        public override void QueryReceived(IPEndPoint sender, INetToken? request) =>
-            Network.AnswerQuery(sender, new WordToken { Word = $"{request} {Answer}".TrimStart() });
-    }
 }
 
 public sealed class UdpQueryTests() : QueryTests(memory: null);

@@ -164,3 +164,12 @@ internal sealed class Ear : NetListener, IEventListener<Shout>
 
     public void OnEvent(Shout evnt) => Note($"shout{evnt.Number}");
 }
+
+/// <summary>The host's answer to every question: the question's word and whether the room is open.</summary>
+internal sealed class Desk : NetListener
+{
+    public string Answer { get; set; } = "open";
+
+    public override void QueryReceived(IPEndPoint sender, INetToken? request) =>
+        Network.AnswerQuery(sender, new WordToken { Word = $"{request} {Answer}".TrimStart() });
+}
