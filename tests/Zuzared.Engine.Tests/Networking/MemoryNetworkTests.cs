@@ -51,7 +51,8 @@ public sealed class MemoryNetworkTests
     [Fact]
     public void A_question_on_a_bad_line_is_asked_again_until_it_is_answered_once()
     {
-        var memory = new MemoryNetwork(seed: 3) { Conditions = new(lossPercent: 60, minDelaySteps: 1, maxDelaySteps: 3) };
+        var badLine = new LineConditions(lossPercent: 60, minDelaySteps: 1, maxDelaySteps: 3);
+        var memory = new MemoryNetwork(seed: 3) { Conditions = badLine };
         using var match = new LoopbackMatch(Toy.Schema(), Toy.SetUp, memory);
         match.Host.Spawn(new Node("Desk")).Add(new Desk());
         var client = match.StartClient();
