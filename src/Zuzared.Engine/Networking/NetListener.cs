@@ -47,6 +47,24 @@ public abstract class NetListener : Component
     {
     }
 
+    /// <summary>
+    /// Host: someone asks a question without a connection. Unless a listener answers within this call, the asker
+    /// hears nothing. Anybody can ask, and the sender's address can be forged.
+    /// </summary>
+    public virtual void QueryReceived(IPEndPoint sender, INetToken? request)
+    {
+    }
+
+    /// <summary>Client: the host answered a question that this client asked.</summary>
+    public virtual void QueryAnswered(IPEndPoint host, INetToken? answer)
+    {
+    }
+
+    /// <summary>Client: the host gave no answer in time.</summary>
+    public virtual void QueryFailed(IPEndPoint host)
+    {
+    }
+
     public virtual void Connected(NetConnection connection)
     {
     }

@@ -40,7 +40,7 @@ public sealed class Network
 
     public int EntityCount => Entities.Count;
 
-    /// <summary>The UDP port in use, or 0 without a socket.</summary>
+    /// <summary>The port in use, on UDP or on the in-memory network, or 0 without a socket.</summary>
     public int LocalPort => Transport?.Port ?? 0;
 
     public IReadOnlyList<NetConnection> Connections => Transport?.Connections ?? [];
@@ -64,15 +64,26 @@ public sealed class Network
 
     internal List<StreamChannel> Channels { get; } = [];
 
-    private UdpTransport? Transport { get; set; }
+    private Transport? Transport { get; set; }
 
-    public void StartSinglePlayer(NetSchema schema) => Start(schema, NetworkMode.SinglePlayer, port: 0);
+    public void StartSinglePlayer(NetSchema schema) => Start(schema, NetworkMode.SinglePlayer, port: 0, memory: null);
 
     /// <param name="schema">What the match exchanges.</param>
     /// <param name="port">The UDP port to listen on; any free one by default.</param>
-    public void StartServer(NetSchema schema, int port = 0) => Start(schema, NetworkMode.Server, port);
+    public void StartServer(NetSchema schema, int port = 0) => Start(schema, NetworkMode.Server, port, memory: null);
 
-    public void StartClient(NetSchema schema) => Start(schema, NetworkMode.Client, port: 0);
+    /// <summary>Hosts on an in-memory network in place of UDP, which delivers only as its peers step.</summary>
+    /// <param name="schema">What the match exchanges.</param>
+    /// <param name="memory">The network that the clients are on; none for UDP.</param>
+    /// <param name="port">The port to take on it; any free one by default.</param>
+    public void StartServer(NetSchema schema, MemoryNetwork? memory, int port = 0) =>
+        Start(schema, NetworkMode.Server, port, memory);
+
+    public void StartClient(NetSchema schema) => Start(schema, NetworkMode.Client, port: 0, memory: null);
+
+    /// <summary>Starts a client on an in-memory network in place of UDP, or on UDP without one.</summary>
+    public void StartClient(NetSchema schema, MemoryNetwork? memory) =>
+        Start(schema, NetworkMode.Client, port: 0, memory);
 
     public void Shutdown() => _requests.Enqueue(ShutdownNow);
 
@@ -85,6 +96,20 @@ public sealed class Network
 
     /// <inheritdoc cref="Accept"/>
     public void Refuse(IPEndPoint endpoint) => RequireTransport(NetworkMode.Server).Answer(endpoint, isAccepted: false);
+
+    /// <summary>
+    /// Client: asks a host a small question without a connection, connected or not. The listeners hear the answer,
+    /// or after a second without one, of the failure. The host's listeners answer it with
+    /// <see cref="AnswerQuery"/>.
+    /// </summary>
+    public void Query(IPEndPoint host, INetToken? request = null) =>
+        RequireTransport(NetworkMode.Client).Queries.Ask(host, request);
+
+    /// <summary>
+    /// Answers <see cref="NetListener.QueryReceived"/>, from inside that callback. The answer must be small.
+    /// </summary>
+    public void AnswerQuery(IPEndPoint sender, INetToken? answer) =>
+        RequireTransport(NetworkMode.Server).Queries.Answer(sender, answer);
 
     /// <summary>Lets a token class cross the wire until shutdown. Both ends must register in the same order.</summary>
     public void RegisterToken<T>()
@@ -205,10 +230,10 @@ public sealed class Network
         Channels.Clear();
     }
 
-    private void Start(NetSchema schema, NetworkMode mode, int port) =>
-        _requests.Enqueue(() => StartNow(schema, mode, port));
+    private void Start(NetSchema schema, NetworkMode mode, int port, MemoryNetwork? memory) =>
+        _requests.Enqueue(() => StartNow(schema, mode, port, memory));
 
-    private void StartNow(NetSchema schema, NetworkMode mode, int port)
+    private void StartNow(NetSchema schema, NetworkMode mode, int port, MemoryNetwork? memory)
     {
         ShutdownNow();
         (Schema, Mode) = (schema, mode);
@@ -219,14 +244,14 @@ public sealed class Network
         }
 
         Listeners.Call(static listener => listener.NetworkStartBegin());
-        Transport = IsSinglePlayer ? null : UdpTransport.Open(this, port);
+        Transport = IsSinglePlayer ? null : Transport.Open(this, port, memory);
         if (IsSinglePlayer || Transport is not null)
         {
             Listeners.Call(static listener => listener.NetworkStartDone());
             return;
         }
 
-        Log.Error($"Network: UDP port {port} could not be opened.");
+        Log.Error($"Network: {(memory is null ? "UDP" : "in-memory")} port {port} could not be opened.");
         Listeners.Call(static listener => listener.NetworkStartFailed());
         ShutdownNow();
     }
@@ -248,6 +273,6 @@ public sealed class Network
         whenDone.ForEach(Log.Guard);
     }
 
-    private UdpTransport RequireTransport(NetworkMode mode) =>
+    private Transport RequireTransport(NetworkMode mode) =>
         (Mode == mode ? Transport : null) ?? throw new NetworkException($"The layer is not running as a {mode}.");
 }

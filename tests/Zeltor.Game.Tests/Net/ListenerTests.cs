@@ -16,7 +16,7 @@ public sealed class ListenerTests : IDisposable
 {
     private const int PlayerId = 7;
 
-    private readonly LoopbackMatch _match = new(MatchSchema.Create(), SetUp);
+    private readonly LoopbackMatch _match = new(MatchSchema.Create(), SetUp, new MemoryNetwork());
     private readonly GameEngine _client;
     private readonly NetConnection _connection;
     private readonly ZeltorPlayer _player;

@@ -13,7 +13,7 @@ public sealed class ReplicationTests : IDisposable
 {
     private static readonly NetState[] States = [.. MatchSchema.Create().Types.OfType<NetState>()];
 
-    private readonly LoopbackMatch _match = new(MatchSchema.Create(), SetUp);
+    private readonly LoopbackMatch _match = new(MatchSchema.Create(), SetUp, new MemoryNetwork());
 
     private Network Host => _match.Host.Network;
 

@@ -6,10 +6,15 @@ using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Testing;
 
-/// <summary>A host and its clients, each an engine of its own, talking over real UDP on loopback.</summary>
+/// <summary>
+/// A host and its clients, each an engine of its own, talking over real UDP on loopback or over an in-memory network.
+/// </summary>
 public sealed class LoopbackMatch : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>What a bad line does in memory: about what the relay does on UDP.</summary>
+    private static readonly LineConditions BadLine = new(lossPercent: 20, minDelaySteps: 0, maxDelaySteps: 15);
 
     private readonly NetSchema _schema;
     private readonly Action<GameEngine> _setUp;
@@ -18,14 +23,18 @@ public sealed class LoopbackMatch : IDisposable
 
     /// <param name="schema">What every peer exchanges.</param>
     /// <param name="setUp">Gives a new peer its templates, tokens and listeners.</param>
-    public LoopbackMatch(NetSchema schema, Action<GameEngine> setUp)
+    /// <param name="memory">The in-memory network to play on, in place of UDP.</param>
+    public LoopbackMatch(NetSchema schema, Action<GameEngine> setUp, MemoryNetwork? memory = null)
     {
-        (_schema, _setUp) = (schema, setUp);
+        (_schema, _setUp, Memory) = (schema, setUp, memory);
         Host = AddPeer();
         Host.Spawn(new Node("Door")).Add(Door);
-        Host.Network.StartServer(schema);
+        Host.Network.StartServer(schema, memory);
         Step();
     }
+
+    /// <summary>The in-memory network, or none on UDP.</summary>
+    public MemoryNetwork? Memory { get; }
 
     public GameEngine Host { get; }
 
@@ -42,7 +51,7 @@ public sealed class LoopbackMatch : IDisposable
     public GameEngine StartClient(NetSchema? schema = null)
     {
         var client = AddPeer();
-        client.Network.StartClient(schema ?? _schema);
+        client.Network.StartClient(schema ?? _schema, Memory);
         Step();
         return client;
     }
@@ -54,12 +63,18 @@ public sealed class LoopbackMatch : IDisposable
         NetSchema? schema = null)
     {
         var client = StartClient(schema);
-        if (isLossy)
+        var address = HostAddress;
+        if (isLossy && Memory is not null)
+        {
+            Memory.SetLine(new IPEndPoint(IPAddress.Loopback, client.Network.LocalPort), BadLine);
+        }
+        else if (isLossy)
         {
             _relays.Add(new LossyRelay(HostAddress, seed: _relays.Count));
+            address = _relays[^1].Address;
         }
 
-        client.Network.Connect(isLossy ? _relays[^1].Address : HostAddress, token);
+        client.Network.Connect(address, token);
         RunUntil(() => client.Network.Server is not null);
         return (client, Host.Network.Connections[^1]);
     }
@@ -74,8 +89,11 @@ public sealed class LoopbackMatch : IDisposable
                 _relays.ForEach(relay => relay.Pump());
             }
 
-            // The transport repeats lost messages by the real clock, so the steps must not outrun it by too much.
-            Thread.Sleep(1);
+            // UDP repeats lost messages by the real clock, so the steps must not outrun it by too much.
+            if (Memory is null)
+            {
+                Thread.Sleep(1);
+            }
         }
     }
 

@@ -5,9 +5,10 @@ using Zuzared.Engine.Scenes;
 
 namespace Zuzared.Engine.Tests.Networking;
 
-public sealed class ConnectionTests : IDisposable
+/// <summary>What the game relies on of a connection, on UDP and in memory alike.</summary>
+public abstract class ConnectionTests(MemoryNetwork? memory) : IDisposable
 {
-    private readonly LoopbackMatch _match = new(Toy.Schema(), Toy.SetUp);
+    private readonly LoopbackMatch _match = new(Toy.Schema(), Toy.SetUp, memory);
 
     private GameEngine Host => _match.Host;
 
@@ -15,6 +16,7 @@ public sealed class ConnectionTests : IDisposable
     {
         _match.Dispose();
         Assert.Empty(_match.Complaints);
+        GC.SuppressFinalize(this);
     }
 
     [Fact]
@@ -105,9 +107,12 @@ public sealed class ConnectionTests : IDisposable
             _match.RunUntil(() => Host.Network.Connections.Count == 0);
             Assert.Equal((false, 0), (client.Network.IsRunning, client.Network.EntityCount));
             Assert.Equal("started attached(0,False) detached stopped", client.Ear.Take());
-            using var samePort = new UdpClient(port);
+            if (memory is null)
+            {
+                using var samePort = new UdpClient(port);
+            }
 
-            client.Network.StartClient(Toy.Schema());
+            client.Network.StartClient(Toy.Schema(), memory);
             _match.Step();
         }
     }
@@ -252,7 +257,7 @@ public sealed class ConnectionTests : IDisposable
         var (vandal, _) = Join();
         var (bystander, toBystander) = Join();
         var random = new Random(1);
-        using var stranger = new UdpClient();
+        using var stranger = new Stranger(memory);
         for (var i = 0; i < 3000; i++)
         {
             var noise = new byte[random.Next(1, i % 50 == 0 ? 1000 : 24)];
@@ -319,3 +324,7 @@ public sealed class ConnectionTests : IDisposable
         public void Read(BitReader packet) => packet.ReadInt(16);
     }
 }
+
+public sealed class UdpConnectionTests() : ConnectionTests(memory: null);
+
+public sealed class MemoryConnectionTests() : ConnectionTests(new MemoryNetwork(seed: 1));

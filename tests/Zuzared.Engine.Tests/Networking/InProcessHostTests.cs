@@ -141,6 +141,25 @@ public sealed class InProcessHostTests : EngineTest
         Assert.False(Network.IsRunning);
     }
 
+    [Fact]
+    public void A_port_taken_on_an_in_memory_network_fails_the_start_until_it_is_free()
+    {
+        var memory = new MemoryNetwork();
+        using var holder = new GameEngine(seed: 1);
+        holder.Network.StartServer(Toy.Schema(), memory, port: 5000);
+        holder.RunFrame(Clock.FixedStep);
+        Network.StartServer(Toy.Schema(), memory, port: 5000);
+        RunFrames();
+        Assert.Equal("start-failed stopped", Engine.Ear.Take());
+        Assert.Contains("in-memory port 5000 could not be opened", TakeError());
+
+        holder.Network.Shutdown();
+        holder.RunFrame(Clock.FixedStep);
+        Network.StartServer(Toy.Schema(), memory, port: 5000);
+        RunFrames();
+        Assert.Equal(("started", 5000), (Engine.Ear.Take(), Network.LocalPort));
+    }
+
     private void Start()
     {
         Network.StartSinglePlayer(Toy.Schema());

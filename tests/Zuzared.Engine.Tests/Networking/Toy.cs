@@ -153,8 +153,23 @@ internal sealed class Ear : NetListener, IEventListener<Shout>
 
     public override void Disconnected(NetConnection connection) => Note($"disconnected({connection.DisconnectToken})");
 
+    public override void QueryReceived(IPEndPoint sender, INetToken? request) => Note($"asked({request})");
+
+    public override void QueryAnswered(IPEndPoint host, INetToken? answer) => Note($"answer({answer})");
+
+    public override void QueryFailed(IPEndPoint host) => Note("no-answer");
+
     public override void StreamDataReceived(NetConnection connection, StreamChannel channel, byte[] data) =>
         Messages.Add(data);
 
     public void OnEvent(Shout evnt) => Note($"shout{evnt.Number}");
+}
+
+/// <summary>The host's answer to every question: the question's word and whether the room is open.</summary>
+internal sealed class Desk : NetListener
+{
+    public string Answer { get; set; } = "open";
+
+    public override void QueryReceived(IPEndPoint sender, INetToken? request) =>
+        Network.AnswerQuery(sender, new WordToken { Word = $"{request} {Answer}".TrimStart() });
 }

@@ -1,5 +1,3 @@
-using LiteNetLib;
-
 namespace Zuzared.Engine.Networking;
 
 /// <summary>What both ends of a connection do alike: message framing, events, byte channels and step packets.</summary>
@@ -149,9 +147,8 @@ internal abstract class Link(Network network, NetConnection connection)
             return;
         }
 
-        var method = _kind == MessageKind.Step ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered;
         connection.BytesSent += _message.ByteCount;
-        connection.Peer.Send(_message.Bytes, queue, method);
+        connection.Peer.Send(_message.Bytes, queue, isReliable: _kind != MessageKind.Step);
     }
 
     private void ReadGoodbye(BitReader message)

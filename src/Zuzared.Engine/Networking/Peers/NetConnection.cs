@@ -1,5 +1,4 @@
 using System.Net;
-using LiteNetLib;
 
 namespace Zuzared.Engine.Networking;
 
@@ -8,12 +7,12 @@ public sealed class NetConnection
 {
     private readonly Network _network;
 
-    internal NetConnection(Network network, NetPeer peer, INetToken? connectToken)
+    internal NetConnection(Network network, ISocketPeer peer, INetToken? connectToken)
     {
         _network = network;
         Peer = peer;
         ConnectToken = connectToken;
-        RemoteEndPoint = new IPEndPoint(peer.Address, peer.Port);
+        RemoteEndPoint = peer.EndPoint;
         Link = network.IsServer ? new LinkToClient(network, this) : new LinkToHost(network, this);
     }
 
@@ -31,12 +30,12 @@ public sealed class NetConnection
     public object? UserData { get; set; }
 
     /// <summary>The round-trip time in seconds.</summary>
-    public float Ping => Peer.RoundTripTime / 1000f;
+    public float Ping => Peer.RoundTripSeconds;
 
     /// <summary>Payload bytes sent so far, without the transport's headers and repeats.</summary>
     public long BytesSent { get; internal set; }
 
-    internal NetPeer Peer { get; }
+    internal ISocketPeer Peer { get; }
 
     internal Link Link { get; }
 

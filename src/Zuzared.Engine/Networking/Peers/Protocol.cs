@@ -16,6 +16,12 @@ internal static class Protocol
 
     /// <summary>How many step packets one acknowledgement speaks for.</summary>
     public const int AckWindow = 32;
+
+    /// <summary>
+    /// A question without a connection is padded to this size, and its answer may be no larger, so that a forged
+    /// sender address cannot turn a host into an amplifier against somebody else.
+    /// </summary>
+    public const int QueryBytes = 160;
 }
 
 /// <summary>The first byte of every message.</summary>

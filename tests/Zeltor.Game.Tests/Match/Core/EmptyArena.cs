@@ -48,6 +48,9 @@ internal sealed class EmptyArena : IDisposable
 
     public GameEngine Engine => Game.Engine;
 
+    /// <summary>The network of a networked host, which a <see cref="RemoteClient"/> joins.</summary>
+    public MemoryNetwork Memory { get; } = new();
+
     public BodySettings BodySettings => Get<PlayerSettings>().Body;
 
     public static UserToken Token(string name) => new(name, AvatarId, 0, "uid", "session", 2, 1, null, false);
@@ -110,7 +113,7 @@ internal sealed class EmptyArena : IDisposable
         if (isNetworked)
         {
             Engine.Spawn(new Node("Tokens")).Add(new NetworkCallbacks());
-            Engine.Network.StartServer(MatchSchema.Create());
+            Engine.Network.StartServer(MatchSchema.Create(), Memory);
         }
         else
         {

@@ -27,7 +27,7 @@ internal sealed class RemoteClient : Installer, IDisposable
         _engine.Scenes.Load("Client");
         _engine.RunFrame(Clock.FixedStep);
         arena.Engine.Spawn(new Node("Door")).Add(new OpenDoor());
-        _engine.Network.StartClient(MatchSchema.Create());
+        _engine.Network.StartClient(MatchSchema.Create(), arena.Memory);
         _engine.RunFrame(Clock.FixedStep);
         _engine.Network.Connect(new IPEndPoint(IPAddress.Loopback, arena.Engine.Network.LocalPort));
         RunUntil(() => _engine.Network.Server is not null);
@@ -40,7 +40,6 @@ internal sealed class RemoteClient : Installer, IDisposable
     public void RunUntil(Func<bool> condition) => _arena.Game.RunUntil(
         () =>
         {
-            Thread.Sleep(1);
             _engine.RunFrame(Clock.FixedStep);
             Assert.Empty(_errors);
             return condition();

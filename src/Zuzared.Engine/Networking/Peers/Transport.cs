@@ -1,24 +1,22 @@
 using System.Net;
-using LiteNetLib;
 
 namespace Zuzared.Engine.Networking;
 
 /// <summary>
-/// The socket and its connections. It has no thread: the network step does all receiving and sending.
+/// The connections over a socket, real or in memory. It has no thread: the network step does all receiving and
+/// sending.
 /// </summary>
-internal sealed class UdpTransport
+internal sealed class Transport : ISocketEvents
 {
-    private const int MaxDatagramsPerStep = 1024;
-
     // Ten seconds: ample for an honest peer on a bad line to get its goodbye and hang up.
     private const int MaxLingerSteps = 500;
 
     private readonly Network _network;
-    private readonly NetManager _socket;
+    private readonly ISocket _socket;
     private readonly List<NetConnection> _connections = [];
     private readonly List<NetConnection> _closing = [];
 
-    // Closed for the game, but kept open underneath, so that the transport can repeat their last messages.
+    // Closed for the game, but kept open underneath, so that the socket can repeat their last messages.
     private readonly Queue<(NetConnection Connection, int LastStep)> _lingering = [];
     private readonly DropLog _drops;
     private readonly BitReader _reader = new();
@@ -28,48 +26,31 @@ internal sealed class UdpTransport
     private bool _isAccepted;
     private int _steps;
 
-    private UdpTransport(Network network)
+    private Transport(Network network, ISocket socket, DropLog drops)
     {
-        _network = network;
-        _drops = new DropLog(network.Log);
-        var events = new EventBasedNetListener();
-        events.ConnectionRequestEvent += Socket_OnConnectionRequest;
-        events.PeerConnectedEvent += Socket_OnPeerConnected;
-        events.PeerDisconnectedEvent += Socket_OnPeerDisconnected;
-        events.NetworkReceiveEvent += Socket_OnReceive;
-        _socket = new NetManager(events)
-        {
-            AutoRecycle = true,
-            ChannelsCount = Link.QueueCount,
-            IPv6Enabled = false,
-            MtuOverride = Protocol.DatagramBytes,
-            MaxFragmentsCount = Protocol.MaxFragments,
-            MaxPacketPerManualReceive = MaxDatagramsPerStep,
-        };
+        (_network, _socket, _drops) = (network, socket, drops);
+        Queries = new UnconnectedQueries(network, socket, drops);
     }
 
     public IReadOnlyList<NetConnection> Connections => _connections;
 
-    public int Port => _socket.LocalPort;
+    public int Port => _socket.Port;
 
-    /// <summary>Opens the socket, or gives none if the port cannot be had.</summary>
-    public static UdpTransport? Open(Network network, int port)
+    public UnconnectedQueries Queries { get; }
+
+    /// <summary>Binds the port on UDP, or on the in-memory network if one is given; none if it is taken.</summary>
+    public static Transport? Open(Network network, int port, MemoryNetwork? memory)
     {
-        var transport = new UdpTransport(network);
-        using var logging = TransportLog.WriteTo(transport._drops);
-        if (transport._socket.StartInManualMode(port))
-        {
-            return transport;
-        }
-
-        transport.Close();
-        return null;
+        var drops = new DropLog(network.Log);
+        ISocket socket = memory is null ? new UdpSocket(drops) : new MemorySocket(memory, drops);
+        var transport = new Transport(network, socket, drops);
+        return socket.Start(port, transport) ? transport : null;
     }
 
     public void Connect(IPEndPoint host, INetToken? token)
     {
         StopLingering(upToStep: int.MaxValue);
-        if (_socket.GetPeersCount(ConnectionState.Outgoing | ConnectionState.Connected) > 0)
+        if (_socket.HasPeers)
         {
             throw new NetworkException("This client is already connected or connecting.");
         }
@@ -85,8 +66,8 @@ internal sealed class UdpTransport
 
     public void Receive()
     {
-        using var logging = TransportLog.WriteTo(_drops);
-        _socket.PollEvents();
+        _socket.Poll();
+        Queries.Step();
 
         // A connection that is closed later in this step waits for the next, as do the events raised just before.
         foreach (var connection in _connections)
@@ -120,18 +101,14 @@ internal sealed class UdpTransport
         }
 
         _closing.Clear();
-        _socket.ManualUpdate(Clock.FixedStep * 1000);
+        _socket.Update();
         StopLingering(upToStep: ++_steps);
     }
 
     /// <summary>Tells the other ends, once, and closes the socket. No listener hears of it.</summary>
     public void Close()
     {
-        if (_socket.IsRunning)
-        {
-            _socket.ManualUpdate(0);
-        }
-
+        _socket.Flush();
         StopLingering(upToStep: int.MaxValue);
         foreach (var connection in _connections)
         {
@@ -143,27 +120,10 @@ internal sealed class UdpTransport
         _socket.Stop();
     }
 
-    private void StopLingering(int upToStep)
+    void ISocketEvents.ConnectRequested(ISocketRequest request)
     {
-        while (_lingering.TryPeek(out var oldest) && oldest.LastStep <= upToStep)
-        {
-            HangUp(_lingering.Dequeue().Connection);
-        }
-    }
-
-    private void HangUp(NetConnection connection)
-    {
-        connection.Peer.Tag = null;
-        if (connection.Peer.ConnectionState == ConnectionState.Connected)
-        {
-            _socket.DisconnectPeer(connection.Peer, Encode(connection.DisconnectToken));
-        }
-    }
-
-    private void Socket_OnConnectionRequest(ConnectionRequest request)
-    {
-        var endpoint = new IPEndPoint(request.RemoteEndPoint.Address, request.RemoteEndPoint.Port);
-        if (!_network.IsServer || !TryDecode(request.Data.GetRemainingBytesSpan(), endpoint, out var token))
+        var endpoint = request.EndPoint;
+        if (!_network.IsServer || !TryDecode(request.Data, endpoint, out var token))
         {
             request.Reject();
             return;
@@ -182,7 +142,7 @@ internal sealed class UdpTransport
         }
     }
 
-    private void Socket_OnPeerConnected(NetPeer peer)
+    void ISocketEvents.Connected(ISocketPeer peer)
     {
         if (_network.IsClient)
         {
@@ -190,40 +150,57 @@ internal sealed class UdpTransport
         }
     }
 
-    private void Socket_OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
+    void ISocketEvents.Disconnected(ISocketPeer peer, bool isRefusal, ReadOnlySpan<byte> data)
     {
-        var endpoint = new IPEndPoint(peer.Address, peer.Port);
+        var endpoint = peer.EndPoint;
         var presented = _presentedToken;
         if (peer.Tag is NetConnection connection)
         {
             INetToken? reason = null;
-            if (info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } data)
+            if (data.Length > 0)
             {
-                TryDecode(data.GetRemainingBytesSpan(), endpoint, out reason);
+                TryDecode(data, endpoint, out reason);
             }
 
             connection.NoteOtherEndLeft(reason);
         }
-        else if (_network.IsClient && info.Reason == DisconnectReason.ConnectionRejected)
+        else if (_network.IsClient && isRefusal)
         {
             _network.Listeners.Call(listener => listener.ConnectRefused(endpoint, presented));
         }
-        else if (_network.IsClient && info.Reason != DisconnectReason.DisconnectPeerCalled)
+        else if (_network.IsClient)
         {
             _network.Listeners.Call(listener => listener.ConnectFailed(endpoint, presented));
         }
     }
 
-    private void Socket_OnReceive(NetPeer peer, NetPacketReader data, byte queue, DeliveryMethod method)
+    void ISocketEvents.Received(ISocketPeer peer, ReadOnlySpan<byte> data)
     {
         if (peer.Tag is NetConnection { IsClosing: false } connection)
         {
-            _reader.Load(data.GetRemainingBytesSpan());
+            _reader.Load(data);
             _network.Log.Guard((connection.Link, Message: _reader), static job => job.Link.Receive(job.Message));
         }
     }
 
-    private void Add(NetPeer peer, INetToken? token)
+    void ISocketEvents.ReceivedUnconnected(IPEndPoint sender, ReadOnlySpan<byte> data) =>
+        Queries.Receive(sender, data);
+
+    private void StopLingering(int upToStep)
+    {
+        while (_lingering.TryPeek(out var oldest) && oldest.LastStep <= upToStep)
+        {
+            HangUp(_lingering.Dequeue().Connection);
+        }
+    }
+
+    private void HangUp(NetConnection connection)
+    {
+        connection.Peer.Tag = null;
+        _socket.Disconnect(connection.Peer, Encode(connection.DisconnectToken));
+    }
+
+    private void Add(ISocketPeer peer, INetToken? token)
     {
         var connection = new NetConnection(_network, peer, token);
         peer.Tag = connection;
