@@ -13,6 +13,8 @@ public sealed class NetworkCallbacks : GlobalEventListener, INetworkCallbacks
         Network.RegisterToken<PlayerBodyToken>();
         Network.RegisterToken<FoodInitProtocolToken>();
         Network.RegisterToken<GameDisconnectionToken>();
+        Network.RegisterToken<RoomQueryToken>();
+        Network.RegisterToken<RoomInfoToken>();
     }
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) =>
