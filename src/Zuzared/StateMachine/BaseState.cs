@@ -39,6 +39,15 @@ public abstract class BaseState : IGameState
     }
 
     /// <summary>An answer that comes after the stop would move a machine that has moved on already.</summary>
+    protected Action WhileRunning(Action callback) => () =>
+    {
+        if (IsRunning)
+        {
+            callback();
+        }
+    };
+
+    /// <inheritdoc cref="WhileRunning(Action)"/>
     protected Action<T> WhileRunning<T>(Action<T> callback) => value =>
     {
         if (IsRunning)

@@ -37,6 +37,7 @@ public sealed class GameInstallerServer : Installer
     private void InstallStates()
     {
         Container.BindFactory<ConnectionStateServer>();
+        Container.BindFactory<GameDisconnectionStateServer>();
         Container.BindFactory<IdleGameStateServer>();
         Container.BindFactory<GameRestartStateServer>();
         Container.BindFactory<WaitingForShutdownStateServer>();

@@ -13,12 +13,14 @@ public sealed class StateMapServer : BaseStateMap
         Factory<GameRestartStateServer> restart,
         Factory<ConnectionStateServer> connection,
         Factory<IdleGameStateServer> idle,
-        Factory<WaitingForShutdownStateServer> waitingForShutdown)
+        Factory<WaitingForShutdownStateServer> waitingForShutdown,
+        Factory<GameDisconnectionStateServer> disconnection)
     {
         States[GameRestartingServer] = () => restart.Create();
         States[GameConnectionServer] = () => connection.Create();
         States[IdleGameServer] = () => idle.Create();
         States[WaitingForShutdownServer] = () => waitingForShutdown.Create();
+        States[GameDisconnectionServer] = () => disconnection.Create();
         Transitions.UnionWith(
         [
             new(Inactive, GameRestartingServer),
