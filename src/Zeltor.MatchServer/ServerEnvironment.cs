@@ -1,6 +1,6 @@
 namespace Zeltor.MatchServer;
 
-/// <summary>The environment variables of the dedicated match server, beside those that it shares with the game.</summary>
+/// <summary>The environment variables of the dedicated match server, beside those it shares with the game.</summary>
 public static class ServerEnvironment
 {
     /// <summary>The UDP port of its rooms.</summary>

@@ -6,8 +6,8 @@ namespace Zeltor.Match.Hosting;
 /// Starts the networking layer as the host of a new room, and hands the room to the lobby. A game port that cannot
 /// be opened ends the process, since no later match could open it either.
 /// </summary>
-public sealed class ConnectionStateServer(INetworkLauncherServer launcher, IStateMachine stateMachine, GameEngine engine)
-    : BaseState
+public sealed class ConnectionStateServer(
+    INetworkLauncherServer launcher, IStateMachine stateMachine, GameEngine engine) : BaseState
 {
     private const string Tag = nameof(ConnectionStateServer);
 

@@ -2,7 +2,7 @@ using Zuzared.StateMachine;
 
 namespace Zeltor.Match.Hosting;
 
-/// <summary>Closes the room, if it is still open, and goes round to the next restart. Nothing goes back past it.</summary>
+/// <summary>Closes the room, if it is still open, and goes round to the next restart. Nothing leads back.</summary>
 public sealed class GameDisconnectionStateServer(INetworkLauncherServer launcher, IStateMachine stateMachine)
     : TerminateState
 {

@@ -112,9 +112,11 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
         {
             stream.ReadAtLeast(_request, 1, throwOnEndOfStream: false);
         }
-        catch (IOException silent) when (silent.InnerException is SocketException
-            { SocketErrorCode: SocketError.TimedOut })
+        catch (IOException silent) when (IsTimeOut(silent))
         {
         }
     }
+
+    private static bool IsTimeOut(IOException failure) =>
+        failure.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut };
 }

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Zeltor.Match.Hosting;
 
-/// <summary>Where a dedicated match server listens, and how many matches it plays before it asks to be replaced.</summary>
+/// <summary>
+/// Where a dedicated match server listens, and how many matches it plays before it asks for a successor.
+/// </summary>
 public sealed class MatchServerSettings : SettingsRecord
 {
     public const int DefaultHealthPort = 13000;

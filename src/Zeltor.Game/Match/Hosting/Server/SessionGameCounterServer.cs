@@ -1,6 +1,8 @@
 namespace Zeltor.Match.Hosting;
 
-/// <summary>Counts the matches that this process has finished, up to the limit after which it is to be replaced.</summary>
+/// <summary>
+/// Counts the matches that this process has finished, up to the limit after which it is replaced.
+/// </summary>
 public interface ISessionGameCounterServer
 {
     /// <summary>Once true, it stays true.</summary>

@@ -8,7 +8,8 @@ namespace Zeltor.Game.Tests.Match.Hosting.Server;
 internal static class HealthProbe
 {
     public const string Healthy = "HTTP/1.0 200 OK\nContent-type: text/plain\n\n200 OK\n";
-    public const string Unhealthy = "HTTP/1.0 503 Service Unavailable\nContent-type: text/plain\n\n503 Service Unavailable\n";
+    public const string Unhealthy =
+        "HTTP/1.0 503 Service Unavailable\nContent-type: text/plain\n\n503 Service Unavailable\n";
 
     private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(10);
 

@@ -77,7 +77,7 @@ internal sealed class ServerDriver : IDisposable
 
     public StateId State => Engine.Scenes.Container is null ? StateId.Inactive : Machine.CurrentStateId;
 
-    /// <summary>The states that the meta server was told of, in order; none on a machine without an IPv4 address.</summary>
+    /// <summary>The states that the meta server was told of, in order. A machine without IPv4 tells none.</summary>
     public IReadOnlyList<string> StateLog
     {
         get
