@@ -13,11 +13,13 @@ public sealed class MatchServerProcessTests
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(5);
 
-    [Fact]
-    public async Task It_is_ready_once_its_probe_says_200_and_ends_with_0_at_SIGTERM()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task It_is_ready_once_its_probe_says_200_and_ends_with_0_at_a_signal_to_stop(string signal)
     {
         using var processes = new ServerProcesses(
-            nameof(It_is_ready_once_its_probe_says_200_and_ends_with_0_at_SIGTERM));
+            $"{nameof(It_is_ready_once_its_probe_says_200_and_ends_with_0_at_a_signal_to_stop)}-{signal}");
         await processes.StartMetaServerAsync();
         var healthPort = ServerProcesses.FreeTcpPort();
         var server = processes.StartMatchServer("match", new() { [ServerEnvironment.HealthPort] = $"{healthPort}" });
@@ -25,7 +27,7 @@ public sealed class MatchServerProcessTests
         await WaitForHealthyAsync(healthPort, server);
         await AssertStatesReportedAsync(processes, "GameRestartingServer", "GameConnectionServer");
 
-        await StopAsync(server);
+        await StopAsync(server, signal);
     }
 
     [Fact]
@@ -105,9 +107,9 @@ public sealed class MatchServerProcessTests
         }
     }
 
-    private static async Task StopAsync(Process server)
+    private static async Task StopAsync(Process server, string signal = "TERM")
     {
-        ServerProcesses.Terminate(server);
+        ServerProcesses.Signal(server, signal);
         await server.WaitForExitAsync().WaitAsync(LongestStop);
         Assert.Equal(0, server.ExitCode);
     }

@@ -99,10 +99,10 @@ internal sealed class ServerProcesses : IDisposable
     /// <summary>What a process has written to its standard error so far.</summary>
     public string ErrorsOf(Process process) => _started.Single(started => started.Process == process).Errors();
 
-    /// <summary>Asks a process to stop as an orchestrator would, with SIGTERM.</summary>
-    public static void Terminate(Process process)
+    /// <summary>Asks a process to stop as an orchestrator would, with a signal such as TERM or INT.</summary>
+    public static void Signal(Process process, string signal)
     {
-        using var kill = Process.Start(new ProcessStartInfo("kill", ["-TERM", process.Id.ToString()]))!;
+        using var kill = Process.Start(new ProcessStartInfo("kill", [$"-{signal}", process.Id.ToString()]))!;
         kill.WaitForExit();
     }
 
