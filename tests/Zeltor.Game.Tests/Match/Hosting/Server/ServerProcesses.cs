@@ -134,7 +134,8 @@ internal sealed class ServerProcesses : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var key in info.Environment.Keys.Where(key => key.StartsWith("ZELTOR_", StringComparison.Ordinal)))
+        // A developer's own settings must not reach the servers under test.
+        foreach (var key in info.Environment.Keys.Where(IsOwnVariable).ToArray())
         {
             info.Environment.Remove(key);
         }
@@ -148,6 +149,8 @@ internal sealed class ServerProcesses : IDisposable
         _started.Add(started);
         return started;
     }
+
+    private static bool IsOwnVariable(string name) => name.StartsWith("ZELTOR_", StringComparison.Ordinal);
 
     private void KeepLogs()
     {
