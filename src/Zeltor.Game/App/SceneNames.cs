@@ -1,6 +1,6 @@
 namespace Zeltor.App;
 
-/// <summary>The names under which the client's scenes are loaded.</summary>
+/// <summary>The names under which the scenes of the client and of the dedicated server are loaded.</summary>
 public static class SceneNames
 {
     public const string Launch = "ClientLaunchScene";
@@ -8,4 +8,5 @@ public static class SceneNames
     public const string SinglePlayer = "ClientSinglePlayerScene";
     public const string Tutorial = "TutorialScene";
     public const string OnlineMatch = "ClientGameScene";
+    public const string ServerMain = "ServerMainScene";
 }

@@ -11,14 +11,19 @@ public interface IGameState : IDisposable
 /// <summary>A state that starts and stops at once.</summary>
 public abstract class BaseState : IGameState
 {
+    /// <summary>Between the start and the stop, when the state's callbacks still have something to act on.</summary>
+    protected bool IsRunning { get; private set; }
+
     public virtual void Start(Action? callback)
     {
+        IsRunning = true;
         StartState();
         callback?.Invoke();
     }
 
     public virtual void Stop(Action? callback)
     {
+        IsRunning = false;
         StopState();
         callback?.Invoke();
     }
@@ -32,6 +37,24 @@ public abstract class BaseState : IGameState
     protected virtual void StopState()
     {
     }
+
+    /// <summary>An answer that comes after the stop would move a machine that has moved on already.</summary>
+    protected Action WhileRunning(Action callback) => () =>
+    {
+        if (IsRunning)
+        {
+            callback();
+        }
+    };
+
+    /// <inheritdoc cref="WhileRunning(Action)"/>
+    protected Action<T> WhileRunning<T>(Action<T> callback) => value =>
+    {
+        if (IsRunning)
+        {
+            callback(value);
+        }
+    };
 }
 
 /// <summary>A state there is no going back from: entering it empties the machine's history.</summary>

@@ -1,6 +1,9 @@
 namespace Zuzared.StateMachine;
 
-/// <summary>The dedicated server's state machine. A move that is not in its map leads to a default state.</summary>
+/// <summary>
+/// The dedicated server's state machine. A move that is not in its map is refused, and the machine stays where it is:
+/// falling back to some other state could leave it on one that the map cannot make, stopped for good.
+/// </summary>
 public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverStateLogger) : IStateMachine
 {
     private const string Tag = nameof(StateMachine);
@@ -12,6 +15,8 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
 
     public StateId CurrentStateId { get; private set; }
 
+    public bool IsCurrentStateRunning { get; private set; }
+
     public void GoTo(StateId id)
     {
         GameLogger.Log($"{Tag}: GoTo '{id}'");
@@ -21,23 +26,17 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
             return;
         }
 
-        GameLogger.Log($"{Tag}: InvalidTransition '{CurrentStateId}' -> '{id}'; "
-            + $"GoTo DefaultBackTransition '{CurrentStateId}' -> '{DefaultBackStateId}'");
-        if (CurrentStateId != DefaultBackStateId)
-        {
-            PerformTransition(DefaultBackStateId);
-        }
+        GameLogger.Warning($"{Tag}: InvalidTransition '{CurrentStateId}' -> '{id}' is refused; "
+            + $"the machine stays in '{CurrentStateId}'");
     }
 
-    public void GoToPrevious()
-    {
-        _statesHistory.TryPop(out _);
-        GoTo(_statesHistory.TryPeek(out var previous) ? previous : DefaultBackStateId);
-    }
+    /// <summary>Goes back to the state before the current one, or to the main menu when there is none.</summary>
+    public void GoToPrevious() => GoTo(_statesHistory.Skip(1).FirstOrDefault(DefaultBackStateId));
 
     private void PerformTransition(StateId id)
     {
         GameLogger.Log($"{Tag}: PerformTransition '{CurrentStateId}' -> '{id}'");
+        IsCurrentStateRunning = false;
         if (_currentState is not { } outgoing)
         {
             StartState(id);
@@ -47,6 +46,7 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
         outgoing.Stop(() =>
         {
             outgoing.Dispose();
+            _currentState = null;
             StartState(id);
         });
     }
@@ -64,6 +64,7 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
         _currentState = state;
         serverStateLogger?.LogServerState(id);
         LogHistory();
+        IsCurrentStateRunning = true;
         state.Start(null);
     }
 

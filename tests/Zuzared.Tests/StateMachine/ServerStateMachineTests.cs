@@ -1,3 +1,4 @@
+using Zuzared.Engine;
 using Zuzared.StateMachine;
 using static Zuzared.StateMachine.StateId;
 
@@ -10,7 +11,7 @@ public sealed class ServerStateMachineTests : FrameworkTest, IServerStateLogger
     void IServerStateLogger.LogServerState(StateId id) => _entered.Add(id);
 
     [Fact]
-    public void It_goes_back_along_its_history_and_to_the_default_state_where_there_is_no_way()
+    public void It_goes_back_along_its_history_and_refuses_a_move_that_its_map_lacks()
     {
         var machine = new Zuzared.StateMachine.StateMachine(new Map(), this);
 
@@ -21,7 +22,23 @@ public sealed class ServerStateMachineTests : FrameworkTest, IServerStateLogger
         machine.GoToPrevious();
         machine.GoTo(GameServer);
 
-        Assert.Equal([BRLobbyServer, GameServer, BRLobbyServer, IdleGameServer, MainMenu], _entered);
+        Assert.Equal([BRLobbyServer, GameServer, BRLobbyServer, IdleGameServer], _entered);
+        Assert.Equal((IdleGameServer, true), (machine.CurrentStateId, machine.IsCurrentStateRunning));
+        Assert.Equal(2, Logged(LogSeverity.Warning).Count(line => line.Contains("InvalidTransition")));
+    }
+
+    [Fact]
+    public void A_move_to_a_state_that_the_map_cannot_make_is_refused_and_a_state_that_fails_leaves_it_stopped()
+    {
+        var machine = new Zuzared.StateMachine.StateMachine(new Map(), this);
+
+        machine.GoTo(BRLobbyServer);
+        machine.GoTo(GameDisconnectionServer);
+        Assert.Equal((BRLobbyServer, true), (machine.CurrentStateId, machine.IsCurrentStateRunning));
+
+        machine.GoTo(GameRestartingServer);
+        Assert.Equal((BRLobbyServer, false), (machine.CurrentStateId, machine.IsCurrentStateRunning));
+        Assert.Contains(Logged(LogSeverity.Error), line => line.Contains("GameRestartingServer"));
     }
 
     private sealed class Map : BaseStateMap
@@ -30,6 +47,7 @@ public sealed class ServerStateMachineTests : FrameworkTest, IServerStateLogger
         {
             States[BRLobbyServer] = States[GameServer] = States[MainMenu] = () => new Ordinary();
             States[IdleGameServer] = () => new Final();
+            States[GameRestartingServer] = () => null!;
             Transitions.UnionWith(
             [
                 new(Inactive, BRLobbyServer),
@@ -37,6 +55,8 @@ public sealed class ServerStateMachineTests : FrameworkTest, IServerStateLogger
                 new(GameServer, BRLobbyServer),
                 new(BRLobbyServer, IdleGameServer),
                 new(IdleGameServer, BRLobbyServer),
+                new(BRLobbyServer, GameDisconnectionServer),
+                new(BRLobbyServer, GameRestartingServer),
             ]);
         }
     }

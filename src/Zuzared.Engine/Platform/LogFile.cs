@@ -1,10 +1,12 @@
 using System.Globalization;
-using Zuzared.Engine;
 
-namespace Zeltor.Desktop;
+namespace Zuzared.Engine.Platform;
 
-/// <summary>This run's log in the data folder; the run before is kept beside it. Any thread may write.</summary>
-internal sealed class LogFile : IDisposable
+/// <summary>
+/// This run's log in the data folder; the run before is kept beside it. Errors go to the standard error stream too.
+/// Any thread may write.
+/// </summary>
+public sealed class LogFile : IDisposable
 {
     // An error that repeats on every frame must not fill the disk.
     private const long LargestBytes = 16 << 20;
@@ -12,9 +14,11 @@ internal sealed class LogFile : IDisposable
     private readonly Lock _lock = new();
     private StreamWriter? _writer;
 
-    public LogFile(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="name">The file's name, ending in ".log".</param>
+    public LogFile(string folder, string name = "zeltor.log")
     {
-        var path = Path.Combine(folder, "zeltor.log");
+        var path = Path.Combine(folder, name);
         try
         {
             if (File.Exists(path))

@@ -1,0 +1,12 @@
+using Zeltor.App;
+
+namespace Zeltor.Content;
+
+/// <summary>The dedicated server's one scene, which lives as long as the process and plays match after match.</summary>
+public static class ServerMainScene
+{
+    public static SceneDefinition Define() => new(SceneNames.ServerMain)
+    {
+        Installers = [new GameInstallerServer()],
+    };
+}

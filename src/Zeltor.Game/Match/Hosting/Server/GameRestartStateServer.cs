@@ -1,0 +1,33 @@
+using Zuzared.StateMachine;
+
+namespace Zeltor.Match.Hosting;
+
+/// <summary>
+/// Between two matches: takes the meta server's current configuration, and decides whether this build may host
+/// another match. A failed load or check changes nothing and lets it go on.
+/// </summary>
+public sealed class GameRestartStateServer(
+    IGameConfigLoader configLoader,
+    IBuildVersionCheckerServer buildVersionChecker,
+    ISessionGameCounterServer gameCounter,
+    IStateMachine stateMachine) : BaseState
+{
+    protected override void StartState() => configLoader.LoadConfig(WhileRunning<bool>(_ =>
+        buildVersionChecker.CheckBuildVersion(WhileRunning<BuildVersionStateServer>(GoOn))));
+
+    private void GoOn(BuildVersionStateServer buildVersion)
+    {
+        if (buildVersion == BuildVersionStateServer.NotActual)
+        {
+            stateMachine.GoTo(StateId.IdleGameServer);
+        }
+        else if (gameCounter.IsNeedShutdown)
+        {
+            stateMachine.GoTo(StateId.WaitingForShutdownServer);
+        }
+        else
+        {
+            stateMachine.GoTo(StateId.GameConnectionServer);
+        }
+    }
+}

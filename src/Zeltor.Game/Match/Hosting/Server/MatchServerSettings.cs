@@ -1,0 +1,43 @@
+using System.Net;
+
+namespace Zeltor.Match.Hosting;
+
+/// <summary>
+/// Where a dedicated match server listens, and how many matches it plays before it asks for a successor.
+/// </summary>
+public sealed class MatchServerSettings : SettingsRecord
+{
+    public const int DefaultHealthPort = 13000;
+
+    /// <summary>The UDP port of the rooms.</summary>
+    public int GamePort { get; init; } = 7777;
+
+    /// <summary>The TCP port on which an orchestrator probes whether the server can take a match.</summary>
+    public int HealthPort { get; init; } = DefaultHealthPort;
+
+    /// <summary>The addresses on which the probe is answered.</summary>
+    public IPAddress HealthAddress { get; init; } = IPAddress.Any;
+
+    /// <summary>
+    /// Real seconds that a probe has to send its request: one that sends nothing must not hold the next one up for
+    /// longer, as probes are answered one at a time.
+    /// </summary>
+    public float HealthReadTimeout { get; init; } = 2f;
+
+    /// <summary>Finished matches after which the server stops taking new ones.</summary>
+    public int NumberOfGamesAfterShutdown { get; init; } = 25;
+
+    protected override void OnLoad()
+    {
+        if (!(IsPort(GamePort) && IsPort(HealthPort) && HealthReadTimeout > 0f && NumberOfGamesAfterShutdown >= 1))
+        {
+            throw new InvalidOperationException(
+                $"{nameof(MatchServerSettings)}: the game port ({GamePort}) and the health port ({HealthPort}) must "
+                + $"lie between 0 and 65535, the read time-out ({HealthReadTimeout} s) must be above 0 and the game "
+                + $"limit ({NumberOfGamesAfterShutdown}) at least 1.");
+        }
+    }
+
+    // Port 0 asks the system for any free port, which tests use.
+    private static bool IsPort(int port) => port is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort;
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Zeltor.Match.Hosting;
+using Zuzared.Engine;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server;
+
+public sealed class HealthEndpointTests : IDisposable
+{
+    private const float ReadTimeout = 0.5f;
+
+    private readonly Verdict _verdict = new();
+    private readonly Log _log = new();
+    private readonly HealthRequestHandler _endpoint;
+
+    public HealthEndpointTests()
+    {
+        _endpoint = new HealthRequestHandler(_verdict, Settings(port: 0), _log);
+        _endpoint.Initialize();
+    }
+
+    public static TheoryData<bool, byte[]> Requests => new()
+    {
+        { true, Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nHost: localhost\r\n\r\n") },
+        { false, Encoding.ASCII.GetBytes("HEAD / HTTP/1.0\r\n\r\n") },
+        { true, [0xFF, 0x00, 0x13, 0x37, 0x0A] },
+        { false, [] },
+    };
+
+    public void Dispose() => _endpoint.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void Any_request_gets_the_same_plain_answer(bool isHealthy, byte[] request)
+    {
+        _verdict.IsHealthy = isHealthy;
+
+        var reply = HealthProbe.Ask(_endpoint.Port, request);
+
+        Assert.Equal(isHealthy ? HealthProbe.Healthy : HealthProbe.Unhealthy, reply);
+    }
+
+    [Fact]
+    public void A_silent_probe_holds_the_next_one_up_for_at_most_the_read_time_out()
+    {
+        _verdict.IsHealthy = true;
+        using var silent = HealthProbe.Connect(_endpoint.Port);
+        var watch = Stopwatch.StartNew();
+
+        var reply = HealthProbe.Ask(_endpoint.Port);
+
+        Assert.Equal(HealthProbe.Healthy, reply);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, ReadTimeout + 1);
+    }
+
+    [Fact]
+    public void A_probe_that_breaks_its_connection_leaves_the_endpoint_serving()
+    {
+        _verdict.IsHealthy = true;
+        for (var i = 0; i < 3; i++)
+        {
+            using var broken = HealthProbe.Connect(_endpoint.Port);
+            broken.Client.Send("GET"u8);
+            broken.LingerState = new LingerOption(enable: true, seconds: 0);
+            broken.Close();
+        }
+
+        Assert.Equal(HealthProbe.Healthy, HealthProbe.Ask(_endpoint.Port));
+    }
+
+    [Fact]
+    public void A_taken_port_is_one_sentence_that_names_it()
+    {
+        using var other = new HealthRequestHandler(_verdict, Settings(_endpoint.Port), _log);
+
+        var failure = Assert.Throws<ServerPortException>(other.Initialize);
+
+        Assert.StartsWith($"The health port {_endpoint.Port} cannot be opened: ", failure.Message);
+    }
+
+    private static MatchServerSettings Settings(int port) =>
+        new() { HealthPort = port, HealthAddress = IPAddress.Loopback, HealthReadTimeout = ReadTimeout };
+
+    private sealed class Verdict : IHealthChecker
+    {
+        public bool IsHealthy { get; set; }
+    }
+}

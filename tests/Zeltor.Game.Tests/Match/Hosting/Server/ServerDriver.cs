@@ -1,0 +1,175 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Zeltor.App;
+using Zeltor.Contracts;
+using Zeltor.Match.Hosting;
+using Zeltor.MetaServer;
+using Zeltor.Testing;
+using Zuzared;
+using Zuzared.Engine;
+using Zuzared.Engine.Platform;
+using Zuzared.StateMachine;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server;
+
+/// <summary>How a driven match server is set up.</summary>
+internal sealed record ServerDriverOptions
+{
+    /// <summary>The server's own build.</summary>
+    public string Version { get; init; } = new Application().Version;
+
+    public IReadOnlyList<string> CommandLine { get; init; } = [];
+
+    public int GameLimit { get; init; } = new MatchServerSettings().NumberOfGamesAfterShutdown;
+
+    /// <summary>Changes the meta server's operations data, where the versions that it requires are.</summary>
+    public Action<JsonNode>? EditOperations { get; init; }
+}
+
+/// <summary>
+/// Runs the dedicated match server in this process on a manual clock, against a real meta server, with its probe on
+/// a free loopback port. Any error in the log fails the run.
+/// </summary>
+internal sealed class ServerDriver : IDisposable
+{
+    private const float FrameSeconds = 1f / MainServer.TargetFrameRateServer;
+
+    private static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(30);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zeltor-server-");
+    private readonly List<LogEntry> _log = [];
+    private readonly MetaServerHost _meta;
+    private readonly MatchServerApp _app;
+
+    public ServerDriver(ServerDriverOptions? options = null)
+    {
+        options ??= new ServerDriverOptions();
+        var token = Guid.NewGuid().ToString("N");
+        _meta = MetaServerHost.StartAsync(new MetaServerOptions
+        {
+            DataDirectory = _folder.FullName,
+            ContentDirectory = EditedContent(options.EditOperations),
+            Token = token,
+        }).GetAwaiter().GetResult();
+
+        var platform = new PlatformServices
+        {
+            Application = new Application { Version = options.Version, CommandLine = options.CommandLine },
+        };
+        var engine = new GameEngine(platform, seed: 1);
+        engine.Log.Written += Record;
+        _app = new MatchServerApp(
+            engine,
+            new MetaServerAccess(_meta.Address, MetaEnvironment.DefaultHeaderName, token),
+            new MatchServerSettings
+            {
+                GamePort = 0,
+                HealthPort = 0,
+                HealthAddress = IPAddress.Loopback,
+                NumberOfGamesAfterShutdown = options.GameLimit,
+            });
+    }
+
+    public GameEngine Engine => _app.Engine;
+
+    public IStateMachine Machine => Resolve<IStateMachine>();
+
+    public StateId State => Engine.Scenes.Container is null ? StateId.Inactive : Machine.CurrentStateId;
+
+    /// <summary>The states that the meta server was told of, in order. A machine without IPv4 tells none.</summary>
+    public IReadOnlyList<string> StateLog
+    {
+        get
+        {
+            var path = Path.Combine(_folder.FullName, "server-states.jsonl");
+            return File.Exists(path)
+                ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
+                : [];
+        }
+    }
+
+    public IReadOnlyList<LogEntry> Log
+    {
+        get
+        {
+            lock (_log)
+            {
+                return [.. _log];
+            }
+        }
+    }
+
+    public T Resolve<T>()
+        where T : class =>
+        (Engine.Scenes.Container ?? throw new DriverException("No context has been run yet.")).Resolve<T>();
+
+    /// <summary>The whole reply of the server's health endpoint.</summary>
+    public string Probe() => HealthProbe.Ask(Resolve<IHealthRequestHandler>().Port);
+
+    public void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (!Engine.Http.WaitForAnswers(LongestRequest))
+            {
+                throw new DriverException("A request got no answer.");
+            }
+
+            Engine.RunFrame(FrameSeconds);
+            if (Log.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Text).FirstOrDefault()
+                is { } error)
+            {
+                throw new DriverException($"The server logged an error: {error}");
+            }
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds, and fails if the given game time runs out first.</summary>
+    public void RunUntil(Func<bool> condition, float withinSeconds = 10)
+    {
+        for (var left = (int)(withinSeconds / FrameSeconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                throw new DriverException($"Still waiting after {withinSeconds} s; the server is in {State}.");
+            }
+
+            RunFrames();
+        }
+    }
+
+    /// <summary>Runs until the next health check has been made.</summary>
+    public void RunThroughHealthCheck() => RunFrames(HealthChecker.CheckHealthRate);
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        _meta.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private string? EditedContent(Action<JsonNode>? editOperations)
+    {
+        if (editOperations is null)
+        {
+            return null;
+        }
+
+        var folder = Path.Combine(_folder.FullName, "content");
+        MetaContent.CopyShippedTo(folder);
+        var path = Path.Combine(folder, "operations.json");
+        var operations = JsonNode.Parse(File.ReadAllText(path))!;
+        editOperations(operations);
+        File.WriteAllText(path, operations.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        return folder;
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+        {
+            _log.Add(entry);
+        }
+    }
+}

@@ -1,0 +1,230 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Reflection;
+using System.Text;
+using Zeltor.Contracts;
+using Zeltor.MatchServer;
+using Zeltor.MetaServer;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server;
+
+/// <summary>
+/// Starts the built meta server and match servers as processes of their own, on free loopback ports, with a random
+/// token and temporary data folders. Whatever is still running at the end is killed by its process id, and every
+/// process's output and log files are kept under artifacts/server-logs.
+/// </summary>
+internal sealed class ServerProcesses : IDisposable
+{
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zeltor-processes-");
+    private readonly List<Started> _started = [];
+    private readonly string _logs;
+
+    public ServerProcesses(string testName)
+    {
+        var artifacts = typeof(ServerProcesses).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "ArtifactsFolder")
+            .Value!;
+        _logs = Path.Combine(artifacts, "server-logs", testName);
+        if (Directory.Exists(_logs))
+        {
+            Directory.Delete(_logs, recursive: true);
+        }
+    }
+
+    public string Token { get; } = Convert.ToHexString(Guid.NewGuid().ToByteArray());
+
+    public Uri MetaAddress { get; private set; } = null!;
+
+    /// <summary>The meta server's data folder, where it keeps the states that match servers report.</summary>
+    public string MetaFolder => Path.Combine(_folder.FullName, "meta");
+
+    public static int FreeTcpPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    public static int FreeUdpPort()
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
+        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+
+    /// <summary>Starts the meta server and waits until it listens.</summary>
+    /// <param name="contentFolder">Data files in place of the shipped ones.</param>
+    public async Task StartMetaServerAsync(string? contentFolder = null)
+    {
+        var meta = Start("meta", typeof(MetaServerHost), new()
+        {
+            [MetaEnvironment.DataDirectory] = MetaFolder,
+            [MetaEnvironment.Url] = "http://127.0.0.1:0",
+            [MetaEnvironment.Token] = Token,
+            ["ZELTOR_META_CONTENT_DIR"] = contentFolder,
+        });
+        var greeting = await meta.FirstLine.Task.WaitAsync(LongestStart);
+        MetaAddress = new Uri(greeting.Split(' ')[^1]);
+    }
+
+    /// <summary>A copy of the meta server's shipped data files, to change before it starts.</summary>
+    public string CopyMetaContent()
+    {
+        var folder = Path.Combine(_folder.FullName, "content");
+        MetaContent.CopyShippedTo(folder);
+        return folder;
+    }
+
+    /// <summary>Starts a match server against the meta server. A variable given as null is left unset.</summary>
+    public Process StartMatchServer(string name, Dictionary<string, string?> environment)
+    {
+        Dictionary<string, string?> variables = new()
+        {
+            [MetaEnvironment.DataDirectory] = Path.Combine(_folder.FullName, name),
+            [MetaEnvironment.Url] = MetaAddress?.AbsoluteUri,
+            [MetaEnvironment.Token] = Token,
+            [ServerEnvironment.GamePort] = FreeUdpPort().ToString(),
+            [ServerEnvironment.HealthPort] = FreeTcpPort().ToString(),
+        };
+        foreach (var (key, value) in environment)
+        {
+            variables[key] = value;
+        }
+
+        return Start(name, typeof(ServerOptions), variables).Process;
+    }
+
+    /// <summary>What a process has written to its standard error so far.</summary>
+    public string ErrorsOf(Process process) => _started.Single(started => started.Process == process).Errors();
+
+    /// <summary>Asks a process to stop as an orchestrator would, with a signal such as TERM or INT.</summary>
+    public static void Signal(Process process, string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill", [$"-{signal}", process.Id.ToString()]))!;
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        foreach (var started in _started)
+        {
+            if (!started.Process.HasExited)
+            {
+                started.Process.Kill(entireProcessTree: true);
+            }
+
+            started.Process.WaitForExit();
+        }
+
+        KeepLogs();
+        foreach (var started in _started)
+        {
+            started.Process.Dispose();
+        }
+
+        _folder.Delete(recursive: true);
+    }
+
+    private Started Start(string name, Type entry, Dictionary<string, string?> environment)
+    {
+        var info = new ProcessStartInfo("dotnet", [entry.Assembly.Location])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // A developer's own settings must not reach the servers under test.
+        foreach (var key in info.Environment.Keys.Where(IsOwnVariable).ToArray())
+        {
+            info.Environment.Remove(key);
+        }
+
+        foreach (var (key, value) in environment)
+        {
+            info.Environment[key] = value;
+        }
+
+        var started = new Started(name, Process.Start(info)!);
+        _started.Add(started);
+        return started;
+    }
+
+    private static bool IsOwnVariable(string name) => name.StartsWith("ZELTOR_", StringComparison.Ordinal);
+
+    private void KeepLogs()
+    {
+        Directory.CreateDirectory(_logs);
+        foreach (var started in _started)
+        {
+            File.WriteAllText(Path.Combine(_logs, $"{started.Name}.out.txt"), started.Output());
+            File.WriteAllText(Path.Combine(_logs, $"{started.Name}.err.txt"), started.Errors());
+        }
+
+        foreach (var file in _folder.EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            if (file.Extension is ".log" or ".jsonl")
+            {
+                var relative = Path.GetRelativePath(_folder.FullName, file.FullName).Replace('/', '-');
+                file.CopyTo(Path.Combine(_logs, relative), overwrite: true);
+            }
+        }
+    }
+
+    private sealed class Started
+    {
+        private readonly StringBuilder _output = new();
+        private readonly StringBuilder _errors = new();
+
+        public Started(string name, Process process)
+        {
+            Name = name;
+            Process = process;
+            process.OutputDataReceived += (_, line) => Keep(_output, line.Data, isOutput: true);
+            process.ErrorDataReceived += (_, line) => Keep(_errors, line.Data, isOutput: false);
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public string Name { get; }
+
+        public Process Process { get; }
+
+        public TaskCompletionSource<string> FirstLine { get; } =
+            new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public string Output()
+        {
+            lock (_output)
+            {
+                return _output.ToString();
+            }
+        }
+
+        public string Errors()
+        {
+            lock (_errors)
+            {
+                return _errors.ToString();
+            }
+        }
+
+        private void Keep(StringBuilder text, string? line, bool isOutput)
+        {
+            if (line is null)
+            {
+                return;
+            }
+
+            lock (text)
+            {
+                text.AppendLine(line);
+            }
+
+            if (isOutput)
+            {
+                FirstLine.TrySetResult(line);
+            }
+        }
+    }
+}
