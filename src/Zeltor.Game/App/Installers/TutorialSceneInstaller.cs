@@ -5,8 +5,8 @@ using Zeltor.Tutorial;
 namespace Zeltor.App;
 
 /// <summary>
-/// Binds the practice arena: its launcher, its own small simulation, the camera and the looks of its bodies. There
-/// is no network, no host and no bots' brain.
+/// Binds the practice arena around its simulation (<see cref="PracticeSimulationInstaller"/>): its launcher, its
+/// overlay and the looks of its bodies. There is no network, no host and no bots' brain.
 /// </summary>
 public sealed class TutorialSceneInstaller : Installer
 {
@@ -15,21 +15,6 @@ public sealed class TutorialSceneInstaller : Installer
     protected override void InstallBindings()
     {
         Container.Bind<TutorialSceneLauncher>().FromNewComponent().Eager();
-        Container.Bind<TutorialPlayerFactory>();
-        Container.Bind<TutorialPlayerBodyFactory>();
-        Container.Bind<TutorialPlayerBodyMover>();
-        Container.BindInterfacesAndSelf<TutorialBodyMoverSystem>().Eager();
-        Container.Bind<TutorialPlayerContainer>();
-        Container.Bind<TutorialBodySplitter>();
-        Container.Bind<TutorialBodyPusher>();
-        Container.Bind<TutorialPlayerEater>();
-        Container.Bind<TutorialFoodEater>();
-        Container.Bind<TutorialBodyIgnoreCollisionSystem>();
-        Container.Bind<TutorialDropOpener>();
-        Container.Bind<TutorialAbilityApplier>();
-        Container.Bind<TutorialPlayerMergeTimerHandler>();
-        Container.Bind<CoreMechanicTutorialPlayerManager>();
-        Container.Bind<IPlayerCameraController, MultiTargetPlayerCameraController>().FromNewComponent();
         Container.Bind<CoreMechanicTutorialView>().FromScene();
         Container.BindInstance<BodyDresser>(BodyLooks.Dress);
         Container.Bind<ArenaLabels>();

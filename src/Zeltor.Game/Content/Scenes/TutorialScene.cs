@@ -15,6 +15,7 @@ public static class TutorialScene
         [
             new PrefabInjectorInstaller(),
             new CorePlayerSettingsInstaller(),
+            new PracticeSimulationInstaller(),
             new TutorialSceneInstaller(),
             new TutorialStatesInstaller(),
         ],

@@ -7,7 +7,7 @@ namespace Zeltor.Tutorial;
 /// The avatar screen's overlay. It lights the parts of the sheet, lifts the level-up button and the way back, and is
 /// told of the avatar on screen at every redraw.
 /// </summary>
-public sealed class AvatarParametersTutorialScreen : MetaTutorialView
+public sealed class AvatarParametersTutorialScreen : MetaTutorialView, IBackButtonTutorialView
 {
     /// <summary>Raised at every redraw of the screen, the one after a level-up included.</summary>
     public event Action? OnUpgradeSkinButtonClicked;

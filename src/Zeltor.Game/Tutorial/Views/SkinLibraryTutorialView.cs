@@ -6,7 +6,7 @@ namespace Zeltor.Tutorial;
 /// The avatar gallery's overlay. It lifts the filter of the player's own avatars, the grid and the way back, and is
 /// told of each cell that the player opens.
 /// </summary>
-public sealed class SkinLibraryTutorialView : MetaTutorialView
+public sealed class SkinLibraryTutorialView : MetaTutorialView, IBackButtonTutorialView
 {
     public event Action? OnOwnedSkinsTabButtonClicked;
 

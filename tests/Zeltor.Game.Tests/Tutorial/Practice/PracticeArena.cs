@@ -3,14 +3,13 @@ using Zeltor.Match.Core;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zuzared.Engine;
-using Zuzared.Engine.Injection;
 using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Tutorial.Practice;
 
 /// <summary>
-/// The practice simulation with the shipped settings in a scene of its own, with nobody in it but whom a test
-/// puts there. A frame is one fixed step.
+/// The practice simulation with the shipped settings, bound as the practice scene binds it, in a scene of its own
+/// with nobody in it but whom a test puts there. A frame is one fixed step.
 /// </summary>
 internal sealed class PracticeArena : IDisposable
 {
@@ -21,7 +20,10 @@ internal sealed class PracticeArena : IDisposable
         Game = GameDriver.Launch(new DriverOptions { FrameSeconds = Clock.FixedStep });
         Engine.Scenes.Register(new SceneDefinition(SceneName)
         {
-            Installers = [new PrefabInjectorInstaller(), new CorePlayerSettingsInstaller(), new Bindings()],
+            Installers =
+            [
+                new PrefabInjectorInstaller(), new CorePlayerSettingsInstaller(), new PracticeSimulationInstaller(),
+            ],
         });
         Engine.Scenes.Load(SceneName);
         Game.RunUntil(() => Game.SceneName == SceneName);
@@ -57,29 +59,6 @@ internal sealed class PracticeArena : IDisposable
     {
         Settings.IsHunterSplitDamage = false;
         Game.Dispose();
-    }
-
-    /// <summary>What the practice scene binds of the simulation.</summary>
-    private sealed class Bindings : Installer
-    {
-        protected override void InstallBindings()
-        {
-            Container.Bind<TutorialPlayerFactory>();
-            Container.Bind<TutorialPlayerBodyFactory>();
-            Container.Bind<TutorialPlayerBodyMover>();
-            Container.BindInterfacesAndSelf<TutorialBodyMoverSystem>().Eager();
-            Container.Bind<TutorialPlayerContainer>();
-            Container.Bind<TutorialBodySplitter>();
-            Container.Bind<TutorialBodyPusher>();
-            Container.Bind<TutorialPlayerEater>();
-            Container.Bind<TutorialFoodEater>();
-            Container.Bind<TutorialBodyIgnoreCollisionSystem>();
-            Container.Bind<TutorialDropOpener>();
-            Container.Bind<TutorialAbilityApplier>();
-            Container.Bind<TutorialPlayerMergeTimerHandler>();
-            Container.Bind<CoreMechanicTutorialPlayerManager>();
-            Container.Bind<IPlayerCameraController, MultiTargetPlayerCameraController>().FromNewComponent();
-        }
     }
 }
 

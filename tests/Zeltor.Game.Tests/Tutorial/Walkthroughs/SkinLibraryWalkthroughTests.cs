@@ -125,6 +125,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
     [InlineData("the level-up", 4)]
     [InlineData("the pause after the last level", 5)]
     [InlineData("the way back", 6)]
+    [InlineData("the gallery's way back", 7)]
     public void A_walkthrough_stopped_early_leaves_its_screen_as_it_found_it(string step, int stepsDone)
     {
         _ = step;
@@ -137,6 +138,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
             ReadTheSheet,
             () => LevelUpTo(2),
             () => LevelUpTo(3),
+            BackToGallery,
         };
         foreach (var done in steps.Take(stepsDone))
         {
@@ -144,7 +146,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         }
 
         _game.RunFor(stepsDone == 6 ? 1.2f : 0.2f);
-        MetaTutorialView overlay = stepsDone < 3 ? Gallery : Sheet;
+        MetaTutorialView overlay = stepsDone is < 3 or 7 ? Gallery : Sheet;
         _game.StopTutorialsAndExpectClearScreen(overlay);
         _game.Click("back");
         _game.RunUntil(() => !_game.Shows(overlay.Node.Parent!.Name));
@@ -155,6 +157,13 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         var starter = _game.Avatar(SkinLibraryTutorial.StarterAvatarId);
         _game.PressLifted(Sheet.UpgradeSkinButtonSortingOrderSwitcher.Button);
         _game.RunUntil(() => starter.Level == level);
+    }
+
+    private void BackToGallery()
+    {
+        _game.RunFor(1.2f);
+        _game.PressLifted(Sheet.BackButtonSortingOrderSwitcher.Button);
+        _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
     }
 
     private MainMenuScreenView Menu => _game.FindRunning<MainMenuScreenView>()!;

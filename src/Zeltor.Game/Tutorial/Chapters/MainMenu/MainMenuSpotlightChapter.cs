@@ -12,30 +12,22 @@ namespace Zeltor.Tutorial;
 /// the button, the side of the guide and the step number belong to the chapter's kind.
 /// </remarks>
 public abstract class MainMenuSpotlightChapter(MainMenuTutorialButton button, SideTip? tip = null, int? step = null)
-    : MainMenuTutorialChapter
+    : GuidedChapter<MainMenuTutorialView>
 {
-    private MainMenuTutorialView? _spotlit;
-
     public MainMenuTutorialButton Button => button;
 
-    public override void StartChapter()
+    protected override void Begin()
     {
-        if (TutorialView is not { } view)
-        {
-            return;
-        }
-
-        _spotlit = view;
-        view.OnButtonClicked += View_OnButtonClicked;
-        view.SetActiveMainUiBlocking(true);
-        view.SetActiveFullScreenFader(true);
-        view.SetButtonChangedSortingOrder(button);
-        view.SetActiveButton(button, tip is null);
-        view.SetActiveButtonArrow(button, true);
-        view.SetActiveShining(button, true);
+        View.OnButtonClicked += View_OnButtonClicked;
+        View.SetActiveMainUiBlocking(true);
+        View.SetActiveFullScreenFader(true);
+        View.SetButtonChangedSortingOrder(button);
+        View.SetActiveButton(button, tip is null);
+        View.SetActiveButtonArrow(button, true);
+        View.SetActiveShining(button, true);
         if (tip is { } side)
         {
-            view.ShowSideTip(side, HintText, () => view.SetActiveButton(button, true));
+            View.ShowSideTip(side, HintText, Live(() => View.SetActiveButton(button, true)));
         }
 
         if (step is { } number)
@@ -44,15 +36,20 @@ public abstract class MainMenuSpotlightChapter(MainMenuTutorialButton button, Si
         }
     }
 
-    public override void StopChapter()
+    protected override void Unsubscribe()
     {
-        if (_spotlit is { } view)
+        if (TutorialView is { } view)
         {
-            Free(view);
-            if (tip is { } side && view.GetSideTutorialTipView(side, out var guide))
-            {
-                guide.ResetTip();
-            }
+            view.OnButtonClicked -= View_OnButtonClicked;
+        }
+    }
+
+    protected override void Undo()
+    {
+        PutAway();
+        if (tip is { } side && View.GetSideTutorialTipView(side, out var guide))
+        {
+            guide.ResetTip();
         }
     }
 
@@ -63,25 +60,24 @@ public abstract class MainMenuSpotlightChapter(MainMenuTutorialButton button, Si
 
     private void View_OnButtonClicked(MainMenuTutorialButton pressed)
     {
-        if (pressed != button || _spotlit is not { } view)
+        if (pressed != button)
         {
             return;
         }
 
-        OnPressed(view);
-        Free(view);
-        CompleteChapter();
+        View.OnButtonClicked -= View_OnButtonClicked;
+        OnPressed(View);
+        PutAway();
+        Finish();
     }
 
-    private void Free(MainMenuTutorialView view)
+    private void PutAway()
     {
-        _spotlit = null;
-        view.OnButtonClicked -= View_OnButtonClicked;
-        view.SetActiveMainUiBlocking(false);
-        view.SetActiveFullScreenFader(false);
-        view.SetButtonDefaultSortingOrder(button);
-        view.SetActiveButton(button, true);
-        view.SetActiveButtonArrow(button, false);
-        view.SetActiveShining(button, false);
+        View.SetActiveMainUiBlocking(false);
+        View.SetActiveFullScreenFader(false);
+        View.SetButtonDefaultSortingOrder(button);
+        View.SetActiveButton(button, true);
+        View.SetActiveButtonArrow(button, false);
+        View.SetActiveShining(button, false);
     }
 }
