@@ -1,0 +1,103 @@
+using Zeltor.App;
+using Zeltor.Contracts;
+using Zeltor.Testing.References;
+using Zuzared;
+
+namespace Zeltor.Game.Tests.App;
+
+public sealed class ReferenceDirectionTests
+{
+    // What a match server runs, as folders of the game. A dedicated host has no screen, sound or tutorial.
+    private static readonly string[] HostFolders =
+        ["Match/Core", "Match/Abilities", "Match/Battle", "Match/Hosting", "Net"];
+
+    private static readonly string[] ViewFolders = ["Client", "UI", "Match/View", "Tutorial"];
+
+    // Host types that still reach views, until they are split. The list may only shrink: a type that no longer
+    // uses a view fails the test until its line goes, so that it cannot slip back.
+    private static readonly string[] NotYetSplit =
+    [
+        "Zeltor.Match.Abilities.Ability",
+        "Zeltor.Match.Abilities.BodySplitActiveAbility",
+        "Zeltor.Match.Abilities.BoosterLoader",
+        "Zeltor.Match.Abilities.BulletFactoryServer",
+        "Zeltor.Match.Abilities.DropSpawnerClient",
+        "Zeltor.Match.Abilities.InventoryItem",
+        "Zeltor.Match.Abilities.PassiveAbility",
+        "Zeltor.Match.Abilities.PickUpAnimation",
+        "Zeltor.Match.Abilities.PlayerInventoryClient",
+        "Zeltor.Match.Abilities.PlayerTrapBuilder",
+        "Zeltor.Match.Abilities.SpecialAbilityData",
+        "Zeltor.Match.Abilities.SpeedDownPassiveAbility",
+        "Zeltor.Match.Battle.AnalyticsStageMatchSystemServer",
+        "Zeltor.Match.Battle.BRTimerView",
+        "Zeltor.Match.Battle.BRZoneManagerClient",
+        "Zeltor.Match.Battle.BRZoneSettingsSelector",
+        "Zeltor.Match.Battle.FullLeaderboardView",
+        "Zeltor.Match.Battle.GameStatistics",
+        "Zeltor.Match.Battle.LeaderboadrCell",
+        "Zeltor.Match.Battle.LeaderboardView",
+        "Zeltor.Match.Core.BodiesHandlerClient",
+        "Zeltor.Match.Core.BodyPusherServer",
+        "Zeltor.Match.Core.BodySettings",
+        "Zeltor.Match.Core.BodySplitterServer",
+        "Zeltor.Match.Core.IBodyView",
+        "Zeltor.Match.Core.IPlayerBody",
+        "Zeltor.Match.Core.InputManager",
+        "Zeltor.Match.Core.JoystickHandler",
+        "Zeltor.Match.Core.LocalPlayerFactoryClient",
+        "Zeltor.Match.Core.PlayerBodyBase",
+        "Zeltor.Match.Core.PlayerBodyExtensions",
+        "Zeltor.Match.Core.PlayerCollisionHandlerClient",
+        "Zeltor.Match.Core.ZeltorPlayer",
+        "Zeltor.Match.Hosting.BuildVersionCheckerServer",
+        "Zeltor.Match.Hosting.ButtonHandlerClient",
+        "Zeltor.Match.Hosting.GameDisconnectionStateClientBehaviour",
+        "Zeltor.Match.Hosting.MatchClientSystems",
+        "Zeltor.Match.Hosting.MatchHostSystems",
+        "Zeltor.Match.Hosting.MatchResultAwaiter",
+        "Zeltor.Match.Hosting.NewbiePlayerChecker",
+        "Zeltor.Match.Hosting.PostMatchPurchaseRewardHelper",
+        "Zeltor.Match.Hosting.SinglePlayerBRMatchState",
+        "Zeltor.Match.Hosting.SinglePlayerBRPostMatchState",
+        "Zeltor.Match.Hosting.SinglePlayerBRPreMatchState",
+        "Zeltor.Match.Hosting.SinglePlayerConnectionState",
+        "Zeltor.Match.Hosting.SinglePlayerParticipant",
+        "Zeltor.Match.Hosting.SinglePlayerSceneLauncher",
+        "Zeltor.NPC.NpcNameSystem",
+    ];
+
+    [Fact]
+    public void Host_code_uses_no_type_of_the_client_the_screens_the_match_view_or_the_tutorial()
+    {
+        var offenders = ReferenceScan.Of(typeof(ZeltorApp).Assembly).Types
+            .Where(type => type.Folders.Any(folder => IsUnder(folder, HostFolders)))
+            .Select(type => (type.Name, Views: type.Uses.Where(IsView).Select(used => used.Name).ToArray()))
+            .Where(type => type.Views.Length > 0)
+            .ToArray();
+
+        var unexpected = offenders.Where(type => !NotYetSplit.Contains(type.Name))
+            .Select(type => $"{type.Name} uses {string.Join(", ", type.Views)}");
+        var mended = NotYetSplit.Where(name => offenders.All(type => type.Name != name))
+            .Select(name => $"{name} uses no view any more: strike it from the list");
+        var report = string.Join("\n", unexpected.Concat(mended));
+        Assert.True(report.Length == 0, report);
+    }
+
+    [Theory]
+    [InlineData(typeof(ZeltorApp))]
+    [InlineData(typeof(Ambient))]
+    [InlineData(typeof(MetaRoutes))]
+    [InlineData(typeof(Zeltor.MetaServer.MetaServerHost))]
+    public void Only_the_engine_sees_drawing_and_transport_and_only_the_desktop_sees_the_window(Type inAssembly)
+    {
+        var scan = ReferenceScan.Of(inAssembly.Assembly);
+        var misuses = Libraries.Misuses(scan, used => Libraries.IsTheEngines(used) || Libraries.IsTheWindows(used));
+        Assert.True(misuses.Length == 0, misuses);
+    }
+
+    private static bool IsView(UsedType used) => used.Folders.Any(folder => IsUnder(folder, ViewFolders));
+
+    private static bool IsUnder(string folder, string[] roots) =>
+        roots.Any(root => folder == root || folder.StartsWith(root + "/", StringComparison.Ordinal));
+}
