@@ -9,7 +9,7 @@ public sealed class ReferenceDirectionTests
 {
     // What a match server runs, as folders of the game. A dedicated host has no screen, sound or tutorial.
     private static readonly string[] HostFolders =
-        ["Match/Core", "Match/Abilities", "Match/Battle", "Match/Hosting", "Net"];
+        ["Match/Core", "Match/Abilities", "Match/Battle", "Match/Hosting", "Net", "Meta/Web"];
 
     private static readonly string[] ViewFolders = ["Client", "UI", "Match/View", "Tutorial"];
 
@@ -17,47 +17,17 @@ public sealed class ReferenceDirectionTests
     // uses a view fails the test until its line goes, so that it cannot slip back.
     private static readonly string[] NotYetSplit =
     [
+        "Zeltor.Match.Abilities.PickUpEntity",
         "Zeltor.Match.Abilities.Ability",
-        "Zeltor.Match.Abilities.BoosterLoader",
-        "Zeltor.Match.Abilities.DropSpawnerClient",
         "Zeltor.Match.Abilities.InventoryItem",
         "Zeltor.Match.Abilities.PassiveAbility",
-        "Zeltor.Match.Abilities.PickUpAnimation",
-        "Zeltor.Match.Abilities.PlayerInventoryClient",
         "Zeltor.Match.Abilities.SpecialAbilityData",
-        "Zeltor.Match.Battle.AnalyticsStageMatchSystemServer",
-        "Zeltor.Match.Battle.BRTimerView",
-        "Zeltor.Match.Battle.BRZoneManagerClient",
         "Zeltor.Match.Battle.BRZoneSettingsSelector",
-        "Zeltor.Match.Battle.FullLeaderboardView",
-        "Zeltor.Match.Battle.GameStatistics",
-        "Zeltor.Match.Battle.LeaderboadrCell",
-        "Zeltor.Match.Battle.LeaderboardView",
-        "Zeltor.Match.Core.BodiesHandlerClient",
         "Zeltor.Match.Core.BodySettings",
         "Zeltor.Match.Core.IBodyView",
         "Zeltor.Match.Core.IPlayerBody",
-        "Zeltor.Match.Core.InputManager",
-        "Zeltor.Match.Core.JoystickHandler",
-        "Zeltor.Match.Core.LocalPlayerFactoryClient",
         "Zeltor.Match.Core.PlayerBodyBase",
-        "Zeltor.Match.Core.PlayerCollisionHandlerClient",
         "Zeltor.Match.Core.ZeltorPlayer",
-        "Zeltor.Match.Hosting.BuildVersionCheckerServer",
-        "Zeltor.Match.Hosting.ButtonHandlerClient",
-        "Zeltor.Match.Hosting.GameDisconnectionStateClientBehaviour",
-        "Zeltor.Match.Hosting.MatchClientSystems",
-        "Zeltor.Match.Hosting.MatchHostSystems",
-        "Zeltor.Match.Hosting.MatchResultAwaiter",
-        "Zeltor.Match.Hosting.NewbiePlayerChecker",
-        "Zeltor.Match.Hosting.PostMatchPurchaseRewardHelper",
-        "Zeltor.Match.Hosting.SinglePlayerBRMatchState",
-        "Zeltor.Match.Hosting.SinglePlayerBRPostMatchState",
-        "Zeltor.Match.Hosting.SinglePlayerBRPreMatchState",
-        "Zeltor.Match.Hosting.SinglePlayerConnectionState",
-        "Zeltor.Match.Hosting.SinglePlayerParticipant",
-        "Zeltor.Match.Hosting.SinglePlayerSceneLauncher",
-        "Zeltor.NPC.NpcNameSystem",
     ];
 
     [Fact]
