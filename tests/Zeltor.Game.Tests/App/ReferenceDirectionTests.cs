@@ -18,15 +18,6 @@ public sealed class ReferenceDirectionTests
     private static readonly string[] NotYetSplit =
     [
         "Zeltor.Match.Abilities.PickUpEntity",
-        "Zeltor.Match.Abilities.Ability",
-        "Zeltor.Match.Abilities.InventoryItem",
-        "Zeltor.Match.Abilities.PassiveAbility",
-        "Zeltor.Match.Abilities.SpecialAbilityData",
-        "Zeltor.Match.Battle.BRZoneSettingsSelector",
-        "Zeltor.Match.Core.BodySettings",
-        "Zeltor.Match.Core.IBodyView",
-        "Zeltor.Match.Core.IPlayerBody",
-        "Zeltor.Match.Core.PlayerBodyBase",
         "Zeltor.Match.Core.ZeltorPlayer",
     ];
 

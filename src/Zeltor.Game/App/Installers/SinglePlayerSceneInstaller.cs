@@ -246,6 +246,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PostMatchDataMapper>().PerConsumer();
         Container.Bind<PostMatchAnalytics>().PerConsumer();
         Container.Bind<PostMatchAdsSystem>();
+        Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<BRZoneSettingsSelector>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }

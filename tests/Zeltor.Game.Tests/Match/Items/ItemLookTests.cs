@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Abilities;

@@ -1,4 +1,4 @@
-namespace Zeltor.Match.View;
+namespace Zeltor.Match.Core;
 
 /// <summary>One effect shown on a player's bodies. Two are equal when they show the same effect.</summary>
 /// <param name="EffectLocalId">The effect's place in the level's list of passive abilities.</param>
