@@ -17,7 +17,6 @@ public sealed class ReferenceDirectionTests
     // uses a view fails the test until its line goes, so that it cannot slip back.
     private static readonly string[] NotYetSplit =
     [
-        "Zeltor.Match.Abilities.PickUpEntity",
         "Zeltor.Match.Core.ZeltorPlayer",
     ];
 

@@ -12,7 +12,7 @@ public static class PickUpTemplates
     {
         var look = root.AsItem(id, new SpawnableObjectState(), level == 1 ? CommonRadius : StrongRadius);
         look.Sprite = new Sprite($"pickups/{abilityId}_{level}");
-        root.Add(new PickUpEntity { Look = look });
+        root.Add(new PickUpEntity { Look = look, Dress = node => node.Add(new PickUpAnimation { Look = look }) });
     });
 
     public static PickUpAnimationSettings Idle() => new()
