@@ -13,13 +13,6 @@ public sealed class ReferenceDirectionTests
 
     private static readonly string[] ViewFolders = ["Client", "UI", "Match/View", "Tutorial"];
 
-    // Host types that still reach views, until they are split. The list may only shrink: a type that no longer
-    // uses a view fails the test until its line goes, so that it cannot slip back.
-    private static readonly string[] NotYetSplit =
-    [
-        "Zeltor.Match.Core.ZeltorPlayer",
-    ];
-
     [Fact]
     public void Host_code_uses_no_type_of_the_client_the_screens_the_match_view_or_the_tutorial()
     {
@@ -27,13 +20,9 @@ public sealed class ReferenceDirectionTests
             .Where(type => type.Folders.Any(folder => IsUnder(folder, HostFolders)))
             .Select(type => (type.Name, Views: type.Uses.Where(IsView).Select(used => used.Name).ToArray()))
             .Where(type => type.Views.Length > 0)
-            .ToArray();
-
-        var unexpected = offenders.Where(type => !NotYetSplit.Contains(type.Name))
             .Select(type => $"{type.Name} uses {string.Join(", ", type.Views)}");
-        var mended = NotYetSplit.Where(name => offenders.All(type => type.Name != name))
-            .Select(name => $"{name} uses no view any more: strike it from the list");
-        var report = string.Join("\n", unexpected.Concat(mended));
+
+        var report = string.Join("\n", offenders);
         Assert.True(report.Length == 0, report);
     }
 

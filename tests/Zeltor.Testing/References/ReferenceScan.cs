@@ -26,7 +26,7 @@ public sealed class ReferenceScan
     private readonly PEReader _image;
     private readonly MetadataReader _metadata;
     private readonly MetadataReader _debug;
-    private readonly string _sourceMarker;
+    private readonly string[] _projectFolders;
     private readonly Dictionary<TypeDefinitionHandle, HashSet<string>> _folders = [];
 
     private ReferenceScan(PEReader image, MetadataReader debug)
@@ -35,7 +35,7 @@ public sealed class ReferenceScan
         _metadata = image.GetMetadataReader();
         _debug = debug;
         AssemblyName = _metadata.GetString(_metadata.GetAssemblyDefinition().Name);
-        _sourceMarker = $"src/{AssemblyName}/";
+        _projectFolders = [$"src/{AssemblyName}/", $"tests/{AssemblyName}/"];
         ReadFolders();
         Types = [.. ReadTypes()];
     }
@@ -94,13 +94,14 @@ public sealed class ReferenceScan
     private void AddFolder(TypeDefinitionHandle type, DocumentHandle document)
     {
         var path = _debug.GetString(_debug.GetDocument(document).Name).Replace('\\', '/');
-        var start = path.LastIndexOf(_sourceMarker, StringComparison.Ordinal);
-        if (start < 0)
+        // Files generated into the build's own folders belong to no folder of the project.
+        var project = _projectFolders.FirstOrDefault(folder => path.Contains(folder, StringComparison.Ordinal));
+        if (project is null)
         {
             return;
         }
 
-        var relative = path[(start + _sourceMarker.Length)..];
+        var relative = path[(path.LastIndexOf(project, StringComparison.Ordinal) + project.Length)..];
         var end = relative.LastIndexOf('/');
         var folder = end < 0 ? "" : relative[..end];
         if (!_folders.TryGetValue(type, out var folders))

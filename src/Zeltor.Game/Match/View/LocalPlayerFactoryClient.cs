@@ -50,7 +50,7 @@ public sealed class LocalPlayerFactoryClient(
 
     private void SetUpInventory(ZeltorPlayer player)
     {
-        player.SetupPlayerInventoryClient(uiSettings);
+        player.SetupPlayerInventoryClient(uiSettings.ButtonClickDelay);
         player.SetupBulletPointerSystem(bulletPointerSystem);
         player.PlayerInventoryClient!.OnItemAdded += audioPickUpHandler.OnItemAdded;
         player.PlayerInventoryClient.OnItemAdded += pushupHandler.InventoryItemAdded;

@@ -2,7 +2,7 @@ namespace Zeltor.Match.Core;
 
 /// <summary>The local player's steering direction, and the back key.</summary>
 public sealed class InputManager(InputSettings inputSettings, JoystickHandler joystickHandler, InputState input)
-    : ITickable
+    : ITickable, IPlayerSteering
 {
     static InputManager() => Ambient.OnShutdown(() => OnInputBack = null);
 

@@ -1,6 +1,4 @@
-using Zeltor.Match.Abilities;
-
-namespace Zeltor.Match.View;
+namespace Zeltor.Match.Abilities;
 
 /// <summary>The effects that this peer shows on one player's bodies.</summary>
 public sealed class PlayerEffectsDataContainerClient

@@ -1,4 +1,4 @@
-namespace Zeltor.Match.View;
+namespace Zeltor.Match.Abilities;
 
 /// <summary>Tells which effects came and went from one of a player's effect masks to the next.</summary>
 public sealed class PlayerVfxHandlerClient(Clock clock)
