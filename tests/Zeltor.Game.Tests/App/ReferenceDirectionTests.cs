@@ -11,7 +11,8 @@ public sealed class ReferenceDirectionTests
     private static readonly string[] HostFolders =
         ["Match/Core", "Match/Abilities", "Match/Battle", "Match/Hosting", "Net", "Meta/Web"];
 
-    private static readonly string[] ViewFolders = ["Client", "UI", "Match/View", "Tutorial"];
+    // The single-player scene hosts a match too, but shows it: a server runs none of it.
+    private static readonly string[] ViewFolders = ["Client", "UI", "Match/View", "Match/SinglePlayer", "Tutorial"];
 
     [Fact]
     public void Host_code_uses_no_type_of_the_client_the_screens_the_match_view_or_the_tutorial()

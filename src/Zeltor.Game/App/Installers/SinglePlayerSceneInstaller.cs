@@ -5,6 +5,7 @@ using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;

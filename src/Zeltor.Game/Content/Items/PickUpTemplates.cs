@@ -1,4 +1,5 @@
 using Zeltor.Match.Abilities;
+using Zeltor.Match.View;
 
 namespace Zeltor.Content;
 

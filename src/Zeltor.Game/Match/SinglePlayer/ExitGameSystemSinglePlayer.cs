@@ -1,6 +1,7 @@
 using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Leaves a match inside the game, which has no connection to watch.</summary>
 public sealed class ExitGameSystemSinglePlayer(BRManager brManager) : IExitGameSystemClient

@@ -1,7 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.Match.View;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>What shows and measures the match for the local player, once the host's rules are running.</summary>
 public sealed class MatchClientSystems(

@@ -4,7 +4,7 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Tutorial;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The host's rules that run only during the match itself, in the order they rely on.</summary>
 public sealed class MatchHostSystems(

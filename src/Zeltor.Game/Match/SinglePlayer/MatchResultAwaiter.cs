@@ -2,7 +2,7 @@ using Zeltor.Analytics;
 using Zeltor.Match.Battle;
 using Zeltor.Monetization;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>
 /// Sees the local player through the two requests between its end and its result screen: the match report, and the

@@ -1,6 +1,6 @@
 using Zeltor.Analytics;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Claims the bonus that pays a match a second time for a while after a purchase.</summary>
 public sealed class PostMatchPurchaseRewardHelper(

@@ -1,8 +1,9 @@
 using Zeltor.Analytics;
 using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
 using Zeltor.Match.View;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The running match: starts the host's systems and then the client's, and stops both at its end.</summary>
 public sealed class SinglePlayerBRMatchState(

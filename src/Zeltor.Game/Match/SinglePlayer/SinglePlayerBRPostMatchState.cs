@@ -1,10 +1,11 @@
 using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 using Zeltor.Shop;
 using Zeltor.Tutorial;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The local player is out, or has won. The match goes on behind its result until it leaves.</summary>
 public sealed class SinglePlayerBRPostMatchState(

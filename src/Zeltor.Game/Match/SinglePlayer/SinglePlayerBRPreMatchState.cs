@@ -5,7 +5,7 @@ using Zeltor.Match.View;
 using Zeltor.NPC;
 using Zeltor.Tutorial;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The lobby: the level fills up, while the bodies wait without touching anything.</summary>
 public sealed class SinglePlayerBRPreMatchState(

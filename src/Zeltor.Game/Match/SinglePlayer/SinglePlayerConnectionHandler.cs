@@ -1,14 +1,6 @@
-namespace Zeltor.Match.Hosting;
+using Zeltor.Match.Hosting;
 
-/// <summary>Tells a lobby who comes and goes.</summary>
-public interface IPlayerConnectionHandlerServer
-{
-    event Action<NetConnection>? OnPlayerConnected;
-
-    event Action<NetConnection>? OnPlayerDisconnected;
-
-    void SetLobby(bool isLobby);
-}
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Nobody connects to a host inside the game.</summary>
 public sealed class SinglePlayerConnectionHandler : IPlayerConnectionHandlerServer

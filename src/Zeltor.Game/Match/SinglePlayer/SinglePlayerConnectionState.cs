@@ -2,11 +2,12 @@ using Zeltor.Analytics;
 using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.NPC;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>
 /// Loads what a match needs from the meta server, starts the host, and puts the player and the food on it. Each step

@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Hosting;
+using Zeltor.Match.View;
+
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Every way out of a match inside the game ends here.</summary>
 public sealed class SinglePlayerDisconnectionState(GameDisconnectionStateClientBehaviour behaviour)

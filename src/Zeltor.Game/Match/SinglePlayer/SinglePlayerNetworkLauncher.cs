@@ -1,7 +1,8 @@
 using System.Net;
 using Zeltor.Analytics;
+using Zeltor.Match.Hosting;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>How a match inside the game is started.</summary>
 public sealed class SinglePlayerNetworkLauncherSettings : SettingsRecord

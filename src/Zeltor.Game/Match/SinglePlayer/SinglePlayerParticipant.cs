@@ -1,7 +1,7 @@
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Does for the device's own player what a connection does for a remote one.</summary>
 public sealed class SinglePlayerParticipant(

@@ -1,4 +1,4 @@
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Starts the match's music, and runs its state machine for as long as the scene lives.</summary>
 public sealed class SinglePlayerSceneLauncher(SinglePlayerStateMachine stateMachine) : Component

@@ -1,6 +1,6 @@
 using Zuzared.Core.States;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Makes the states of a match inside the game.</summary>
 public sealed class SinglePlayerStateFactory(

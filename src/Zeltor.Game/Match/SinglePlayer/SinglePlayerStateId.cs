@@ -1,4 +1,4 @@
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The stages of a local match, from starting its host to returning to the menu.</summary>
 public enum SinglePlayerStateId

@@ -1,6 +1,6 @@
 using Zuzared.Core.States;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The state machine of a match inside the game.</summary>
 public sealed class SinglePlayerStateMachine : StateMachine<SinglePlayerStateId>

@@ -1,7 +1,7 @@
 using Zeltor.GameEvents;
 using Zuzared.Core.States;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>The base of the states of a match inside the game.</summary>
 public abstract class SinglePlayerTerminateState : TerminateStateEntity

@@ -1,8 +1,7 @@
 using Zeltor.Match.Abilities;
-using Zeltor.Match.View;
 using Zeltor.Meta;
 
-namespace Zeltor.Match.Core;
+namespace Zeltor.Match.View;
 
 /// <summary>
 /// Finishes the device's own player when its control arrives: input, camera and the client's mirrors.

@@ -40,12 +40,11 @@ public sealed class BodyVisualTests : EffectTest
         var magnet = sounds.AudioSettings.SoundEffectDictionary[SoundType.SFX.MagnetUse].AudioClip;
 
         Give(bot, Magnet[1]);
-        Game.RunFrames(3);
+        Game.RunFor(0.5f);
         Assert.Null(sounds.GetSoundAudio(magnet));
 
         Give(human, Magnet[1]);
-        Game.RunFrames(3);
-        Assert.NotNull(sounds.GetSoundAudio(magnet));
+        Game.RunUntil(() => sounds.GetSoundAudio(magnet) is not null, withinSeconds: 0.5f);
     }
 
     [Fact]

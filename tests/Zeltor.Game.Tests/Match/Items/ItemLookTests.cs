@@ -3,6 +3,7 @@ using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zuzared.Engine.Drawing;
 

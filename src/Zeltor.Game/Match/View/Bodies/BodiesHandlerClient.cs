@@ -1,6 +1,5 @@
-using Zeltor.Match.View;
 
-namespace Zeltor.Match.Core;
+namespace Zeltor.Match.View;
 
 /// <summary>Dresses each body as soon as this peer knows both the body and its player.</summary>
 public sealed class BodiesHandlerClient(

@@ -1,4 +1,4 @@
-namespace Zeltor.Match.Core;
+namespace Zeltor.Match.View;
 
 /// <summary>Turns what bodies touch into sounds, floating texts and visuals. It decides nothing.</summary>
 public sealed class PlayerCollisionHandlerClient : Component

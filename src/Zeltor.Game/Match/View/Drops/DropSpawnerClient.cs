@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Abilities;
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.View;
 
 /// <summary>Shows the area in which a supply drop will fall, and shrinks it onto the landing point.</summary>
 public sealed class DropSpawnerClient(DropClientAsset asset, GameEngine engine) : IDisposable

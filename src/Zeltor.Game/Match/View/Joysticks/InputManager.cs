@@ -1,4 +1,4 @@
-namespace Zeltor.Match.Core;
+namespace Zeltor.Match.View;
 
 /// <summary>The local player's steering direction, and the back key.</summary>
 public sealed class InputManager(InputSettings inputSettings, JoystickHandler joystickHandler, InputState input)

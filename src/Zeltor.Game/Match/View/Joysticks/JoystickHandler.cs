@@ -1,7 +1,6 @@
-using Zeltor.Match.View;
 using Zeltor.Tutorial;
 
-namespace Zeltor.Match.Core;
+namespace Zeltor.Match.View;
 
 /// <summary>Keeps the one on-screen stick: the practice's while it is taught, else the player's own kind.</summary>
 public sealed class JoystickHandler(

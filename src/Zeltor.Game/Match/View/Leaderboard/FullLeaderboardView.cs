@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Battle;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.View;
 
 /// <summary>The leaders and how many are left. A local player who is not among them takes the last row.</summary>
 public sealed class FullLeaderboardView : Component

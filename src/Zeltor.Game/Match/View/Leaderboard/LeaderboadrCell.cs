@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zeltor.Match.View;
+using Zeltor.Match.Battle;
 
-namespace Zeltor.Match.Battle;
+namespace Zeltor.Match.View;
 
 /// <summary>One line of the leaderboard: a place, a name and a mass.</summary>
 public sealed class LeaderboadrCell : Component

@@ -1,6 +1,6 @@
-using Zeltor.Match.View;
+using Zeltor.Match.Battle;
 
-namespace Zeltor.Match.Battle;
+namespace Zeltor.Match.View;
 
 /// <summary>Shows the ranking during a match.</summary>
 public interface ILeaderboardView

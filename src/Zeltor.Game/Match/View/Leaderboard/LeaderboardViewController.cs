@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Battle;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.View;
 
 /// <summary>Keeps the match screen's leaderboard current, from being prepared until it is disposed.</summary>
 public sealed class LeaderboardViewController(ILeaderboardClient client, ILeaderboardView view) : IDisposable

@@ -4,11 +4,11 @@ using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
 using Zeltor.Match.Battle;
-using Zeltor.Match.View;
+using Zeltor.Match.Hosting;
 using Zeltor.Meta;
 using Zeltor.Tutorial;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.View;
 
 /// <summary>Returns to the menu, once the network is down and what a match can change has been loaded again.</summary>
 public sealed class GameDisconnectionStateClientBehaviour(

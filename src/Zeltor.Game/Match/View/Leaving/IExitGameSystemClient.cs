@@ -1,4 +1,4 @@
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.View;
 
 /// <summary>How the local player leaves a match, and how the scene's states learn that it is out.</summary>
 public interface IExitGameSystemClient : IDisposable

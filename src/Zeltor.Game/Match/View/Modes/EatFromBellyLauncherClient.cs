@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Battle;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.View;
 
 /// <summary>The eating contest on a client: food is always eaten, and no zone is drawn.</summary>
 public sealed class EatFromBellyLauncherClient(BRZoneManagerClient zone, PlayerCollisionHandlerClient collisionHandler)

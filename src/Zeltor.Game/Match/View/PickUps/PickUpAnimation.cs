@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Abilities;
+using Zeltor.Match.Abilities;
+
+namespace Zeltor.Match.View;
 
 /// <summary>
 /// Pulses a pick-up, and shakes it at a body that has no room for it. Only the picture moves: a trigger that pulsed

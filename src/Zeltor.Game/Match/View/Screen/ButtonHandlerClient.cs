@@ -1,6 +1,5 @@
-using Zeltor.Match.View;
 
-namespace Zeltor.Match.Hosting;
+namespace Zeltor.Match.View;
 
 /// <summary>Tells the host what the player pressed.</summary>
 public interface IButtonHandlerClient

@@ -1,4 +1,4 @@
-namespace Zeltor.Match.Battle;
+namespace Zeltor.Match.View;
 
 /// <summary>Passes the zone's news to the match screen, from being prepared until it is disposed.</summary>
 public sealed class BRGameTimerViewController(BRZoneManagerClient zone, IBRTimerView view) : IDisposable

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zeltor.Match.View;
+using Zeltor.Match.Battle;
 
-namespace Zeltor.Match.Battle;
+namespace Zeltor.Match.View;
 
 /// <summary>Where the match screen speaks of the zone.</summary>
 public interface IBRTimerView

@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Battle;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.View;
 
 /// <summary>Shows the way to the zone's next circle for as long as the camera is outside it.</summary>
 public sealed class BRCameraLineDrawer : Component

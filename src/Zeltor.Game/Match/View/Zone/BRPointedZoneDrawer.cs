@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Battle;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.View;
 
 /// <summary>Draws the outline of the zone's next circle.</summary>
 public sealed class BRPointedZoneDrawer : Component

@@ -1,4 +1,6 @@
-namespace Zeltor.Match.Battle;
+using Zeltor.Match.Battle;
+
+namespace Zeltor.Match.View;
 
 /// <summary>Draws the danger outside the safe circle, and the circle's edge.</summary>
 public sealed class BRZoneDrawer : Component

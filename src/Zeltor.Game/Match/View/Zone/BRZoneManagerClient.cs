@@ -1,7 +1,7 @@
 using Zeltor.Analytics;
-using Zeltor.Match.View;
+using Zeltor.Match.Battle;
 
-namespace Zeltor.Match.Battle;
+namespace Zeltor.Match.View;
 
 /// <summary>
 /// Follows the host's announcements of the safe zone, and moves the drawn circle between them. While it is disabled
