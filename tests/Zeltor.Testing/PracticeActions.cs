@@ -1,5 +1,6 @@
 using Zeltor.App;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Tutorial;
 using Zuzared.Engine.Platform;
 

@@ -31,7 +31,7 @@ internal sealed class FrameBenchmark : IBenchmark
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            bareCrowd.Draw(window.BeginFrame(), frame);
+            bareCrowd.Draw(window.Surface.GetCanvas(window.Display.Width, window.Display.Height), frame);
             window.Present();
 
             var middle = Stopwatch.GetTimestamp();

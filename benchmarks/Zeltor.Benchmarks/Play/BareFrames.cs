@@ -22,7 +22,7 @@ internal static class BareFrames
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            crowd.Draw(window.BeginFrame(), frame);
+            crowd.Draw(window.Surface.GetCanvas(window.Display.Width, window.Display.Height), frame);
             window.Present();
             total += frame >= 0 ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : 0;
         }

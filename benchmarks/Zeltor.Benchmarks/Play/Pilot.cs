@@ -1,5 +1,5 @@
-using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 

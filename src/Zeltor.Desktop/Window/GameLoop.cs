@@ -40,7 +40,7 @@ public sealed class GameLoop(GameWindow window, GameEngine engine)
     {
         if (!engine.Application.IsPaused)
         {
-            engine.Renderer.Draw(window.BeginFrame());
+            window.Draw(engine.Renderer);
             window.Present();
         }
     }

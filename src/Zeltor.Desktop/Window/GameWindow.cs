@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SDL;
-using SkiaSharp;
 using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Platform;
 using static SDL.SDL3;
@@ -19,7 +18,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private readonly GpuSurface _surface;
     private bool? _verticalSync;
     private bool? _keepAwake;
     private bool _takesText;
@@ -47,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        _surface = (_context is null ? null : GpuSurface.Open(name => SDL_GL_GetProcAddress(name), StencilBits))
+        Surface = (_context is null ? null : GpuSurface.Open(name => SDL_GL_GetProcAddress(name), StencilBits))
             ?? throw Abandon($"{title} needs OpenGL, which this display does not offer.");
         SDL_SetWindowMinimumSize(_window, placement.SmallestWidth, placement.SmallestHeight);
         SDL_SetWindowPosition(_window, bounds.X, bounds.Y);
@@ -76,18 +74,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The canvas for the next frame, as large as the window.</summary>
-    public SKCanvas BeginFrame() => _surface.GetCanvas(Display.Width, Display.Height);
+    /// <summary>The screen buffer of the window's OpenGL context.</summary>
+    public GpuSurface Surface { get; }
+
+    /// <summary>Draws the engine's next frame; <see cref="Present"/> shows it.</summary>
+    public void Draw(FrameRenderer frame) => Surface.Draw(frame, Display.Width, Display.Height);
 
     public void Present()
     {
-        _surface.Flush();
+        Surface.Flush();
         SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
     {
-        _surface.Dispose();
+        Surface.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -1,5 +1,5 @@
 using Zeltor.GameEvents;
-using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.UI;
 
 namespace Zeltor.Analytics;

@@ -14,7 +14,7 @@ public sealed class FrameRenderer(GameEngine engine) : IDisposable
     internal WorldRenderer World { get; } = new(engine.Sprites);
 
     /// <summary>The canvas has the display's size and no transformation.</summary>
-    public void Draw(SKCanvas canvas)
+    internal void Draw(SKCanvas canvas)
     {
         World.Draw(canvas);
         engine.UI.Draw(canvas);

@@ -35,7 +35,10 @@ public sealed class GpuSurface : IDisposable
         return null;
     }
 
-    public SKCanvas GetCanvas(int width, int height)
+    /// <summary>Draws the engine's frame over the whole screen buffer, which is as large as the window's pixels.</summary>
+    public void Draw(FrameRenderer frame, int width, int height) => frame.Draw(GetCanvas(width, height));
+
+    internal SKCanvas GetCanvas(int width, int height)
     {
         if (_surface is null || _target?.Size != new SKSizeI(width, height))
         {

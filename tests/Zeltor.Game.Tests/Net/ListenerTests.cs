@@ -87,7 +87,7 @@ public sealed class ListenerTests : IDisposable
     // These peers have no sound manager, so an attempt to play would show as an error.
     [Theory]
     [InlineData(-12345, true)]
-    [InlineData((int)SoundType.SFX.Dash, false)]
+    [InlineData((int)BodySound.Dash, false)]
     public void A_sound_with_an_unknown_key_or_no_owner_is_ignored(int key, bool hasOwner)
     {
         var body = _match.Host.Network.Instantiate(NetPrefabs.ZeltorPlayerBody);
@@ -98,6 +98,14 @@ public sealed class ListenerTests : IDisposable
         _match.Step(10);
 
         Assert.NotNull(_client.Network.FindEntity(body.NetworkId));
+    }
+
+    [Fact]
+    public void Every_sound_that_the_host_names_at_a_body_has_one_of_its_own_on_the_client()
+    {
+        var sounds = Enum.GetValues<BodySound>().Select(PlayerBodyCallbacks.SoundOf).ToArray();
+        Assert.All(sounds, sound => Assert.NotNull(sound));
+        Assert.Equal(sounds.Length, sounds.Distinct().Count());
     }
 
     private static void SetUp(GameEngine peer)

@@ -1,4 +1,5 @@
 using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 
 namespace Zeltor.App;
 

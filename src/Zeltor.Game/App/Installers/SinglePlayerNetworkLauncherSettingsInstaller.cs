@@ -1,4 +1,4 @@
-using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 
 namespace Zeltor.App;
 

@@ -5,6 +5,7 @@ using Zeltor.GameEvents;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;
@@ -246,6 +247,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PostMatchDataMapper>().PerConsumer();
         Container.Bind<PostMatchAnalytics>().PerConsumer();
         Container.Bind<PostMatchAdsSystem>();
+        Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<BRZoneSettingsSelector>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }

@@ -1,4 +1,5 @@
-using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
+using Zeltor.Match.View;
 
 namespace Zeltor.App;
 

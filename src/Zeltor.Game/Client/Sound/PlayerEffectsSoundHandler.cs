@@ -1,5 +1,4 @@
 using Zeltor.Match.Abilities;
-using Zeltor.Match.View;
 
 namespace Zeltor.Client;
 
@@ -8,9 +7,18 @@ public sealed class PlayerEffectsSoundHandler : Component
 {
     [Inject] private readonly AbilitiesContainer _abilities = null!;
 
-    public void PlaySound(VfxData vfxData, bool isLocalPlayer)
+    private ZeltorPlayer _player = null!;
+
+    protected override void OnWake()
     {
-        if (isLocalPlayer && GetSound(_abilities.GetPassiveAbilityByLocalId(vfxData.EffectLocalId)) is { } sound)
+        _player = Node.Get<ZeltorPlayer>();
+        _player.OnEffectShown += Player_OnEffectShown;
+    }
+
+    private void Player_OnEffectShown(VfxData vfxData)
+    {
+        var ability = _abilities.GetPassiveAbilityByLocalId(vfxData.EffectLocalId);
+        if (_player.PlayerData.IsLocal && GetSound(ability) is { } sound)
         {
             SoundManager.Instance.Play(sound);
         }

@@ -1,4 +1,4 @@
-using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 
 namespace Zeltor.Content;
 

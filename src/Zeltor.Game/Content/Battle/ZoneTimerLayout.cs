@@ -1,4 +1,4 @@
-using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;

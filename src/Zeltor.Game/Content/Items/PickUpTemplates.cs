@@ -1,4 +1,5 @@
 using Zeltor.Match.Abilities;
+using Zeltor.Match.View;
 
 namespace Zeltor.Content;
 
@@ -12,7 +13,7 @@ public static class PickUpTemplates
     {
         var look = root.AsItem(id, new SpawnableObjectState(), level == 1 ? CommonRadius : StrongRadius);
         look.Sprite = new Sprite($"pickups/{abilityId}_{level}");
-        root.Add(new PickUpEntity { Look = look });
+        root.Add(new PickUpEntity { Look = look, Dress = node => node.Add(new PickUpAnimation { Look = look }) });
     });
 
     public static PickUpAnimationSettings Idle() => new()

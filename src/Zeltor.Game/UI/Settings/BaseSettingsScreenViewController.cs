@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.UI;
 
 /// <summary>Switches sound, vibration and the kind of stick. Each takes effect, and is saved, at once.</summary>

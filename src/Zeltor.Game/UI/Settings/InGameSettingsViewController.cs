@@ -1,4 +1,4 @@
-using Zeltor.Match.Hosting;
+using Zeltor.Match.View;
 using Zeltor.Tutorial;
 
 namespace Zeltor.UI;

@@ -6,6 +6,7 @@ using Zeltor.GameEvents;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.UI;

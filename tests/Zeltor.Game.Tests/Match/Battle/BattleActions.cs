@@ -2,7 +2,7 @@ using Zeltor.App;
 using Zeltor.Contracts;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
-using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 using Zeltor.Testing;
 

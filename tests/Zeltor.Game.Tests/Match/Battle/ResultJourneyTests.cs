@@ -4,7 +4,7 @@ using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
-using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 using Zeltor.Net;
 using Zeltor.Testing;

@@ -1,6 +1,7 @@
 using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Net;
 using Zeltor.Testing;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zeltor.Client;
 using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
@@ -29,6 +30,21 @@ public sealed class BodyVisualTests : EffectTest
 
         Assert.True(near.IsEaten);
         Assert.Equal(-reach - 1f, far.Node.Position.X);
+    }
+
+    [Fact]
+    public void Only_the_player_itself_hears_its_effect_begin()
+    {
+        var (human, bot) = (AddHuman(), AddBot(x: 40f));
+        var sounds = SoundManager.Instance;
+        var magnet = sounds.AudioSettings.SoundEffectDictionary[SoundType.SFX.MagnetUse].AudioClip;
+
+        Give(bot, Magnet[1]);
+        Game.RunFor(0.5f);
+        Assert.Null(sounds.GetSoundAudio(magnet));
+
+        Give(human, Magnet[1]);
+        Game.RunUntil(() => sounds.GetSoundAudio(magnet) is not null, withinSeconds: 0.5f);
     }
 
     [Fact]

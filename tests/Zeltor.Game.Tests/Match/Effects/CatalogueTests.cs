@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.View;
 using Zeltor.Testing;

@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.View;

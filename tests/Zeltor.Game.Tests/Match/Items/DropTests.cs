@@ -2,6 +2,7 @@ using Zeltor.Content;
 using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zuzared.Engine.Scenes;
 

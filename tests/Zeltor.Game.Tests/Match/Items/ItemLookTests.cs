@@ -1,7 +1,9 @@
+using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zuzared.Engine.Drawing;
 

@@ -26,7 +26,7 @@ public sealed class RemoteItemTests
         LevelObjectSpawner.SpawnObject(arena.Get<GlobalDropSettings>(), new(0f, -12f));
         client.RunUntil(() => Seen<PickUpEntity>().Count == 1 && Seen<DropEntity>().Count == 1);
         var own = client.Players.GetLocalPlayer()!;
-        own.SetupPlayerInventoryClient(new UISettings());
+        own.SetupPlayerInventoryClient(new UISettings().ButtonClickDelay);
 
         body.SetPosition(new(12f, 0f));
         client.RunUntil(() => Seen<PickUpDestroyAnimation>().Count == 1);

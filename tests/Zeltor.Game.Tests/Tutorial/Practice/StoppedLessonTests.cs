@@ -1,4 +1,5 @@
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 

@@ -31,7 +31,7 @@ public sealed class BulletFactoryServer(PlayerSettings playerSettings, IObjectFa
         bullet.Name = "Bullet";
         body.SetSizeArea(settings.Mass);
         body.Move(parent.PhysicalBody.Velocity, direction * playerSettings.Actions.ShotForce);
-        parent.SendAudioEvent(SoundType.SFX.AllShots);
+        parent.SendAudioEvent(BodySound.Shot);
         success?.Invoke(new UseAbilityEventArgs());
     }
 }

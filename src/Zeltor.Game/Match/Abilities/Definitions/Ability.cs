@@ -15,8 +15,6 @@ public abstract class Ability : INetworkObject
     /// <summary>The strength of this definition among those of its kind; not the laboratory level.</summary>
     public int Level { get; init; } = 1;
 
-    public string Name => LocalizationDataBase.Text(NameKey);
-
     public void SetNetworkId(int id) => NetworkId = id;
 
     /// <summary>Sets the ability off. Neither callback runs if it comes to nothing.</summary>

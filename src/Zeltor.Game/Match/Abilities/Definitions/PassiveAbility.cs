@@ -23,8 +23,8 @@ public abstract class PassiveAbility : Ability, IAchievementPickUp, IMetaObject
     /// <summary>False lets a passive effect run alongside others of its kind, in no slot.</summary>
     public bool NeedQueue { get; init; } = true;
 
-    /// <summary>Shown on each of the player's bodies while the effect runs.</summary>
-    public Template<EffectPoolObject>? VfxTemplate { get; init; }
+    /// <summary>Shown on each of the player's bodies while the effect runs: a client's visual, pooled there.</summary>
+    public Template? VfxTemplate { get; init; }
 
     public bool TakesSlot => IsPassive && NeedQueue && !IsSpecial;
 

@@ -1,5 +1,3 @@
-using Zeltor.Match.View;
-
 namespace Zeltor.Match.Abilities;
 
 /// <summary>
@@ -10,15 +8,16 @@ public sealed class PlayerInventoryClient
 {
     private readonly IReadOnlyList<InventoryCellData> _cells;
     private readonly AbilitiesContainer _catalogue;
-    private readonly UISettings _uiSettings;
+    private readonly float _pressInterval;
     private readonly Clock _clock;
     private readonly float[] _quietUntil;
 
-    public PlayerInventoryClient(IPlayerState state, AbilitiesContainer catalogue, UISettings uiSettings, Clock clock)
+    /// <param name="pressInterval">Game seconds for which a cell ignores presses after one.</param>
+    public PlayerInventoryClient(IPlayerState state, AbilitiesContainer catalogue, float pressInterval, Clock clock)
     {
         _cells = state.InventoryCells;
         _catalogue = catalogue;
-        _uiSettings = uiSettings;
+        _pressInterval = pressInterval;
         _clock = clock;
         _quietUntil = new float[_cells.Count];
         state.AddCallback(
@@ -67,7 +66,7 @@ public sealed class PlayerInventoryClient
             return;
         }
 
-        _quietUntil[index] = _clock.Time + _uiSettings.ButtonClickDelay;
+        _quietUntil[index] = _clock.Time + _pressInterval;
         if (HoldsItem(index))
         {
             var request = OnClientUsedItem.Create();

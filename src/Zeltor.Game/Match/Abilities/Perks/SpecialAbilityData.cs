@@ -11,7 +11,5 @@ public abstract class SpecialAbilityData : IMetaObject
 
     public Sprite? Icon { get; init; }
 
-    public string Description => LocalizationDataBase.Text(DescriptionKey);
-
     public abstract void Apply(ZeltorPlayer player);
 }

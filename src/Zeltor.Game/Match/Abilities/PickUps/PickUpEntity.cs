@@ -11,13 +11,16 @@ public sealed class PickUpEntity : EntityBehaviour<ISpawnableObjectState>
 
     public required SpriteRenderer Look { get; init; }
 
+    /// <summary>Adds what only a shown match needs, such as its animation, to the pick-up's node.</summary>
+    public Action<Node>? Dress { get; init; }
+
     private bool IsShown => Network.IsClient || Network.IsSinglePlayer;
 
     public override void Attached()
     {
         if (IsShown)
         {
-            Node.Add(new PickUpAnimation { Look = Look });
+            Dress?.Invoke(Node);
             OnAttached?.Invoke(this);
         }
     }

@@ -1,7 +1,7 @@
 namespace Zeltor.Match.Battle;
 
-/// <summary>Picks the zone for the league of the device's account.</summary>
-public sealed class BRZoneSettingsSelector(BRZoneSettingsLeaguesPreset preset, AccountDataHolder account)
+/// <summary>Picks the zone for the match's league.</summary>
+public sealed class BRZoneSettingsSelector(BRZoneSettingsLeaguesPreset preset, IMatchLeague league)
 {
-    public BRZoneSettings GetBRZoneSettings() => preset.GetBRZoneSettings(account.CurrentLeagueData?.Id ?? 1);
+    public BRZoneSettings GetBRZoneSettings() => preset.GetBRZoneSettings(league.LeagueId);
 }

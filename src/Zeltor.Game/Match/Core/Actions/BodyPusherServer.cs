@@ -35,7 +35,7 @@ public sealed class BodyPusherServer(
 
         if (owner.PlayerBodyContainer.Bodies is [var first, ..])
         {
-            first.SendAudioEvent(SoundType.SFX.Dash);
+            first.SendAudioEvent(BodySound.Dash);
         }
 
         PushedAllPlayerBodies(owner, owner.CurrentInput, signal.Force);

@@ -63,8 +63,8 @@ public sealed record BodySettings
 
     public Template? DeathAnimationParticle { get; init; }
 
-    /// <summary>Shown on a body while it is being drained.</summary>
-    public Template<BleedBodyVFX>? LangolierDamageVfx { get; init; }
+    /// <summary>Shown on a body while it is being drained: a client's visual, which the rules never spawn.</summary>
+    public Template? LangolierDamageVfx { get; init; }
 
     public Template? StaminaDamageBodyVfxPrefab { get; init; }
 

@@ -1,5 +1,4 @@
 using Zeltor.Match.Abilities;
-using Zeltor.Match.View;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.Core;
@@ -24,7 +23,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     [Inject(Optional = true)] private readonly PlayerStaminaSettingsClient? _staminaSettingsClient = null;
 
     private PlayerCollisionEffectApplier? _collisionEffectApplier;
-    private InputManager? _inputManager;
+    private IPlayerSteering? _steering;
 
     /// <summary>On the controlling peer only, like the other two events.</summary>
     public event Action<int>? OnLeaderboardPositionChange;
@@ -34,6 +33,9 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
 
     /// <summary>Whole seconds until the next body may merge.</summary>
     public event Action<int>? OnMergeTimeChanged;
+
+    /// <summary>Where the match is shown: an effect has begun to show, and the bodies wear its visual.</summary>
+    public event Action<VfxData>? OnEffectShown;
 
     public UserData UserData { get; private set; } = null!;
 
@@ -98,7 +100,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
     public void SetPlayerBodyBoundsCalculator(PlayerBodyBoundsCalculator calculator) =>
         PlayerBodyBoundsCalculator = calculator;
 
-    public void SetupInputManager(InputManager inputManager) => _inputManager = inputManager;
+    public void SetupInputManager(IPlayerSteering steering) => _steering = steering;
 
     /// <summary>On the host: sizes the player's slots from its avatar.</summary>
     public void InitializeInventoryAndEffectsSlots()
@@ -107,8 +109,9 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
         InitializeEffectCellsServer();
     }
 
-    public void SetupPlayerInventoryClient(UISettings uiSettings) =>
-        PlayerInventoryClient = new PlayerInventoryClient(State, _abilities, uiSettings, Clock);
+    /// <param name="pressInterval">Game seconds for which a cell ignores presses after one.</param>
+    public void SetupPlayerInventoryClient(float pressInterval) =>
+        PlayerInventoryClient = new PlayerInventoryClient(State, _abilities, pressInterval, Clock);
 
     public void SetupBulletPointerSystem(BulletPointerSystem system)
     {
@@ -214,12 +217,12 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
             OnMassUpdated?.Invoke(CalculatePlayerMass());
         }
 
-        if (_inputManager is not null)
+        if (_steering is not null)
         {
             var command = InputPlayerCommand.Create();
-            command.Direction = _inputManager.Direction;
+            command.Direction = _steering.Direction;
             Entity.QueueInput(command);
-            SetInputs(_inputManager.Direction);
+            SetInputs(_steering.Direction);
         }
     }
 
@@ -306,7 +309,7 @@ public sealed class ZeltorPlayer : EntityBehaviour<IPlayerState>
             body.EnableVfx(vfxData);
         }
 
-        Node.Get<PlayerEffectsSoundHandler>().PlaySound(vfxData, PlayerData.IsLocal);
+        OnEffectShown?.Invoke(vfxData);
     }
 
     private void Effects_OnRemoveEffectOnBody(int localId)

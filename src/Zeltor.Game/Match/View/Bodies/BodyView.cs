@@ -89,7 +89,7 @@ public sealed class BodyView : Component, IBodyView
             _drainVfx.IfNotNull()?.Stop(isInstant: true);
             _drainVfx = null;
         }
-        else if (_drainVfx is null && _playerSettings.Body.LangolierDamageVfx is { } template)
+        else if (_drainVfx is null && _playerSettings.Body.LangolierDamageVfx is Template<BleedBodyVFX> template)
         {
             _drainVfx = Engine.Spawn(template, BodySkin.Node);
             _drainVfx.Play(Clock.Time, _isLocal);

@@ -1,7 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.GameEvents;
 using Zeltor.Match.Battle;
-using Zeltor.Match.Hosting;
+using Zeltor.Match.SinglePlayer;
 using Zeltor.Monetization;
 
 namespace Zeltor.Match.View;

@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Tutorial;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Tutorial;
 
 /// <summary>Creates the local practice player, steered by the stick and followed by the camera.</summary>

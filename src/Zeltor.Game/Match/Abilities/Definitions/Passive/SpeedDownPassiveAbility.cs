@@ -5,7 +5,7 @@ public sealed class SpeedDownPassiveAbility : SpeedPassiveAbility
 {
     public override BaseEffect GetEffect(AbilityLevelCoefficients? coefficients, ZeltorPlayer player)
     {
-        player.PlayerBodyContainer.Bodies.FirstItem()?.SendAudioEvent(SoundType.SFX.SlowTrapImpact);
+        player.PlayerBodyContainer.Bodies.FirstItem()?.SendAudioEvent(BodySound.SlowTrapHit);
         var share = SpeedFactor * AbilityScaling.Percent;
         return new Effect<float>(player.PlayerEffects.AddSpeedEffect, share, -share, Terms(coefficients));
     }

@@ -8,7 +8,8 @@ public interface IInventoryItem : INetworkObject, IAchievementPickUp
     /// <summary>The key of the player's laboratory level, which scales the item.</summary>
     string AbilityId { get; }
 
-    string Name { get; }
+    /// <summary>The text key of the item's name, which only a client puts into words.</summary>
+    string NameKey { get; }
 
     /// <summary>An item above level 1 is used one laboratory level above the player's own.</summary>
     int Level { get; }

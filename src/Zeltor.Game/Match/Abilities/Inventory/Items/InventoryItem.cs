@@ -17,8 +17,6 @@ public abstract class InventoryItem : IInventoryItem
 
     public bool IsTickable { get; init; }
 
-    public string Name => LocalizationDataBase.Text(NameKey);
-
     public int PickUpId => NetworkId;
 
     public virtual bool NeedShowArrow => false;

@@ -12,7 +12,7 @@ public sealed class EffectsPoolSettings : SettingsRecord
         VfxPrefabs = distinct;
         VfxMap = abilities.Index()
             .Where(entry => entry.Item.VfxTemplate is not null)
-            .ToDictionary(entry => entry.Index, entry => distinct.IndexOf(entry.Item.VfxTemplate!));
+            .ToDictionary(entry => entry.Index, entry => distinct.FindIndex(entry.Item.VfxTemplate!.Equals));
     }
 
     public IReadOnlyList<Template<EffectPoolObject>> VfxPrefabs { get; }

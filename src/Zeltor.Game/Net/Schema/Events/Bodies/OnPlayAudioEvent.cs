@@ -8,6 +8,7 @@ public sealed class OnPlayAudioEvent() : EntityEvent<OnPlayAudioEvent>(Meta)
     private static readonly IntProperty _sfxKey = Meta.Int(nameof(SfxKey));
     private static readonly EntityProperty _owner = Meta.Entity(nameof(Owner));
 
+    /// <summary>A <see cref="BodySound"/>, kept as a number because a peer may send any.</summary>
     public int SfxKey { get => Get(_sfxKey); set => Set(_sfxKey, value); }
 
     /// <summary>The entity at whose position the sound plays.</summary>

@@ -1,0 +1,46 @@
+using Zeltor.Match.Battle;
+using Zeltor.Meta;
+
+namespace Zeltor.Match.SinglePlayer;
+
+/// <summary>Does for the device's own player what a connection does for a remote one.</summary>
+public sealed class SinglePlayerParticipant(
+    AccountDataHolder account,
+    SavedPlayerData savedPlayerData,
+    AvatarDataContainer avatarDataContainer,
+    AbilitiesDataContainer abilitiesDataContainer,
+    IPlayerFactoryServer playerFactoryServer,
+    BodyFactory bodyFactory,
+    PlayersContainer playersContainer,
+    CameraParametersReporter cameraReporter,
+    PlayerSettings playerSettings,
+    BRMatchSettings matchSettings,
+    LevelSettings levelSettings)
+{
+    public UserToken CreateToken() => new(
+        account.Name,
+        savedPlayerData.AvatarId,
+        userId: 0,
+        account.Uid,
+        savedPlayerData.SessionUid,
+        totalPlayersCount: 0,
+        account.CurrentLeagueData?.Id ?? 0,
+        account.PlayerTestCohorts,
+        avatarDataContainer.GetAvatarData(savedPlayerData.AvatarId)?.IsGold ?? false);
+
+    /// <summary>Creates the player with its first body on the running host, and takes control of it.</summary>
+    public ZeltorPlayer Join(UserToken token, AvatarData avatar, int winStreakCount)
+    {
+        token.SetTotalPlayersCount(matchSettings.MaxPlayerCount);
+        var player = playerFactoryServer.CreatePlayer(connection: null, token, avatar);
+        player.PlayerData.SetIsLocal(true);
+        player.PlayerData.SetAbilitiesLevels(abilitiesDataContainer.GetUserAbilitiesLevels());
+        player.PlayerData.SetWinStreakCount(winStreakCount);
+        bodyFactory.CreateBody(player, levelSettings.GetRandomPosition(playerSettings.Body.DefaultSize * 0.5f));
+        playersContainer.SetSinglePlayer(player);
+        player.InitializeInventoryAndEffectsSlots();
+        player.Entity.TakeControl();
+        cameraReporter.SendCameraParameters();
+        return player;
+    }
+}

@@ -1,0 +1,83 @@
+using Zeltor.Analytics;
+using Zeltor.App;
+using Zeltor.EventJournal;
+using Zeltor.GameEvents;
+using Zeltor.LootBox;
+using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
+using Zeltor.Meta;
+using Zeltor.Tutorial;
+
+namespace Zeltor.Match.View;
+
+/// <summary>Returns to the menu, once the network is down and what a match can change has been loaded again.</summary>
+public sealed class GameDisconnectionStateClientBehaviour(
+    INetworkLauncherClient networkLauncher,
+    SceneLoader sceneLoader,
+    LocalPlayerFactoryClient localPlayerFactoryClient,
+    ClientGameBackground clientGameBackground,
+    IBRCountdownTimerSystem countdown,
+    IPingCounter pingCounter,
+    IFpsCounter fpsCounter,
+    IAnalyticStatistics analyticStatistics,
+    UIManager uiManager,
+    ILoadingPreMatchScreenManager loadingView,
+    TaskManager taskManager,
+    IEventJournal eventJournal,
+    TutorialUpdater tutorialUpdater,
+    AchievementSystem achievementSystem,
+    GameEventsSystem gameEventsSystem,
+    LootBoxSystem lootBoxSystem,
+    DailyQuestService dailyQuestService)
+{
+    private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
+
+    public void Prepare()
+    {
+        localPlayerFactoryClient.Dispose();
+        clientGameBackground.EnableInGameBackground(false);
+        countdown.Dispose();
+        uiManager.ShowHoldOnView();
+        analyticStatistics.ResetPlayerMass();
+        UITutorialPointerManager.Instance?.Dispose();
+    }
+
+    public void Start()
+    {
+        sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
+        taskManager.Start(
+            EnterMenu,
+            ParallelBlock.Create(
+                Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateAchievements, UpdateGameEvents, LoadLootBoxes));
+    }
+
+    public void Stop()
+    {
+        _helper.Dispose();
+        pingCounter.StopCounting();
+        fpsCounter.StopCounting();
+        uiManager.HideHoldOnView();
+        loadingView.CloseView();
+    }
+
+    private void Disconnect(Action<bool> complete) => _helper.Start(() => complete(true));
+
+    // A refresh that fails must not keep the player from the menu.
+    private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
+
+    private void UpdateDailyQuests(Action<bool> complete) => dailyQuestService.UpdateDailyQuest(_ => complete(true));
+
+    private void UpdateAchievements(Action<bool> complete) => achievementSystem.UpdateAchievements(_ => complete(true));
+
+    private void UpdateGameEvents(Action<bool> complete) =>
+        gameEventsSystem.UpdateAllEvents(_ => complete(true), needShowHoldOn: false);
+
+    private void LoadLootBoxes(Action<bool> complete) =>
+        lootBoxSystem.LoadLootBoxes(_ => complete(true), needHoldOn: false);
+
+    private void EnterMenu()
+    {
+        tutorialUpdater.Update();
+        sceneLoader.AllowSceneActivation();
+    }
+}
