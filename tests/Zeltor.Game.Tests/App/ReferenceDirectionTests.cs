@@ -32,6 +32,7 @@ public sealed class ReferenceDirectionTests
     [InlineData(typeof(Ambient))]
     [InlineData(typeof(MetaRoutes))]
     [InlineData(typeof(Zeltor.MetaServer.MetaServerHost))]
+    [InlineData(typeof(Zeltor.MatchServer.HeadlessServer))]
     public void Only_the_engine_sees_drawing_and_transport_and_only_the_desktop_sees_the_window(Type inAssembly)
     {
         var scan = ReferenceScan.Of(inAssembly.Assembly);

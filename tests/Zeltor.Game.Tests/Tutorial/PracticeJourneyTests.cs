@@ -4,6 +4,7 @@ using Zeltor.App;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
