@@ -10,7 +10,12 @@ namespace Zeltor.App;
 public sealed class MatchServerApp : IDisposable
 {
     /// <summary>Takes over the engine, and disposes it at the end.</summary>
-    public MatchServerApp(GameEngine engine, MetaServerAccess metaServer, MatchServerSettings settings)
+    /// <param name="engine">The engine to run on.</param>
+    /// <param name="metaServer">Where accounts, records and the server's states are kept.</param>
+    /// <param name="settings">The deployment's ports and game limit.</param>
+    /// <param name="memory">The in-memory network that the rooms are on, in place of UDP.</param>
+    public MatchServerApp(
+        GameEngine engine, MetaServerAccess metaServer, MatchServerSettings settings, MemoryNetwork? memory = null)
     {
         Engine = engine;
         Ambient.Start(engine);
@@ -18,6 +23,7 @@ public sealed class MatchServerApp : IDisposable
         engine.Scenes.SetProjectInstallers(
             new GeneralSettingsInstaller(new AppOptions { MetaServer = Task.FromResult(metaServer) }),
             new MatchServerSettingsInstaller(settings),
+            new NetworkMatchSettingsInstaller(memory),
             new ProjectInstallerServer());
         engine.Scenes.Register(ServerMainScene.Define());
         engine.Scenes.Load(SceneNames.ServerMain);
