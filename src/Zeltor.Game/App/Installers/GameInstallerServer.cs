@@ -17,8 +17,11 @@ public sealed class GameInstallerServer : Installer
         InstallStates();
     }
 
-    private void InstallNetworking() =>
+    private void InstallNetworking()
+    {
+        Container.BindInterfaces<NetworkCallbacks>().FromNewComponent(nameof(NetworkCallbacks)).Eager();
         Container.BindInterfaces<NetworkLauncherServer>().FromNewComponent(nameof(NetworkLauncherServer));
+    }
 
     private void InstallDeployment()
     {

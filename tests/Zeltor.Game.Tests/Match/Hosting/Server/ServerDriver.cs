@@ -8,6 +8,7 @@ using Zeltor.MetaServer;
 using Zeltor.Testing;
 using Zuzared;
 using Zuzared.Engine;
+using Zuzared.Engine.Networking;
 using Zuzared.Engine.Platform;
 using Zuzared.StateMachine;
 
@@ -25,6 +26,9 @@ internal sealed record ServerDriverOptions
 
     /// <summary>Changes the meta server's operations data, where the versions that it requires are.</summary>
     public Action<JsonNode>? EditOperations { get; init; }
+
+    /// <summary>The in-memory network that the rooms are on, in place of UDP.</summary>
+    public MemoryNetwork? Memory { get; init; }
 }
 
 /// <summary>
@@ -68,8 +72,12 @@ internal sealed class ServerDriver : IDisposable
                 HealthPort = 0,
                 HealthAddress = IPAddress.Loopback,
                 NumberOfGamesAfterShutdown = options.GameLimit,
-            });
+            },
+            options.Memory);
     }
+
+    /// <summary>After each frame of the server: the clients on its network take theirs.</summary>
+    public event Action? Stepped;
 
     public GameEngine Engine => _app.Engine;
 
@@ -117,6 +125,7 @@ internal sealed class ServerDriver : IDisposable
             }
 
             Engine.RunFrame(FrameSeconds);
+            Stepped?.Invoke();
             if (Log.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Text).FirstOrDefault()
                 is { } error)
             {
