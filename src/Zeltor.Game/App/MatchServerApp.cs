@@ -20,10 +20,17 @@ public sealed class MatchServerApp : IDisposable
         Engine = engine;
         Ambient.Start(engine);
         engine.Log.Redact = IdMask.Apply;
+        EntityTemplates.Register(engine.Network);
         engine.Scenes.SetProjectInstallers(
             new GeneralSettingsInstaller(new AppOptions { MetaServer = Task.FromResult(metaServer) }),
             new MatchServerSettingsInstaller(settings),
             new NetworkMatchSettingsInstaller(memory),
+            new LeaguesSettingsInstaller(),
+            new AvatarSettingsInstaller(),
+            new AbilityLevelSettingsInstaller(),
+            new PlayerSettingInstaller(),
+            new ServerSettingInstaller(),
+            new BlackBoxServerSettingsInstaller(),
             new ProjectInstallerServer());
         engine.Scenes.Register(ServerMainScene.Define());
         engine.Scenes.Load(SceneNames.ServerMain);

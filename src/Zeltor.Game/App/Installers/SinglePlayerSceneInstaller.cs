@@ -247,6 +247,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PostMatchAnalytics>().PerConsumer();
         Container.Bind<PostMatchAdsSystem>();
         Container.Bind<BRZoneSettingsSelector>();
+        Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }
 }

@@ -1,7 +1,14 @@
 namespace Zeltor.Match.Battle;
 
-/// <summary>Picks the zone for the league of the device's account.</summary>
-public sealed class BRZoneSettingsSelector(BRZoneSettingsLeaguesPreset preset, AccountDataHolder account)
+/// <summary>The league whose zone a match plays with.</summary>
+public interface IMatchLeague
 {
-    public BRZoneSettings GetBRZoneSettings() => preset.GetBRZoneSettings(account.CurrentLeagueData?.Id ?? 1);
+    /// <summary>A league id; 1 when there is none yet.</summary>
+    int LeagueId { get; }
+}
+
+/// <summary>Picks the zone's stages for the league of the match.</summary>
+public sealed class BRZoneSettingsSelector(BRZoneSettingsLeaguesPreset preset, IMatchLeague league)
+{
+    public BRZoneSettings GetBRZoneSettings() => preset.GetBRZoneSettings(league.LeagueId);
 }

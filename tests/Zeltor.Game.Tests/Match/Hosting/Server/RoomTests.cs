@@ -17,19 +17,20 @@ public sealed class RoomTests
         // Before the layer runs, and so before any room, nobody answers.
         Assert.Null(client.Ask());
 
+        server.RunUntil(() => server.State == BRLobbyServer);
         var launcher = server.Resolve<INetworkLauncherServer>();
-        server.RunUntil(() => launcher.MatchId != "");
         var first = launcher.MatchId;
         Assert.True(Guid.TryParse(first, out _));
-        Assert.Equal(new RoomInfoToken(false, false, "1", first), client.Ask());
-
-        launcher.UpdateServerInfo(true);
-        launcher.SetRoomOpen(true);
         Assert.Equal(new RoomInfoToken(true, true, "1", first), client.Ask());
 
-        // The next room is closed and hidden again until its lobby opens it.
+        // As the countdown nears its end, the lobby hides the room and then closes it.
+        launcher.UpdateServerInfo(false);
+        Assert.Equal(new RoomInfoToken(false, true, "1", first), client.Ask());
+        launcher.SetRoomOpen(false);
+        Assert.Equal(new RoomInfoToken(false, false, "1", first), client.Ask());
+
         server.Machine.GoTo(GameDisconnectionServer);
-        server.RunUntil(() => launcher.MatchId != first && server.Engine.Network.IsRunning);
-        Assert.Equal(new RoomInfoToken(false, false, "1", launcher.MatchId), client.Ask());
+        server.RunUntil(() => server.State == BRLobbyServer && launcher.MatchId != first);
+        Assert.Equal(new RoomInfoToken(true, true, "1", launcher.MatchId), client.Ask());
     }
 }

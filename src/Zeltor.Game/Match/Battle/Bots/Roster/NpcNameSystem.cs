@@ -3,7 +3,7 @@ using Zeltor.Match.Battle;
 namespace Zeltor.NPC;
 
 /// <summary>Hands out the names that the meta server has drawn for this match's bots.</summary>
-public sealed class NpcNameSystem(IWebRequestBuilderClient requests, BRMatchLauncher lobby)
+public sealed class NpcNameSystem(IWebRequestBuilder requests, BRMatchLauncher lobby)
 {
     private Queue<string> _names = new();
 
