@@ -38,5 +38,21 @@ public sealed class MatchServerApp : IDisposable
 
     public GameEngine Engine { get; }
 
+    /// <summary>
+    /// Tells every client that the server goes away, and runs frames until the word is out or a second has passed.
+    /// </summary>
+    public void DropEveryone()
+    {
+        foreach (var connection in Engine.Network.Connections)
+        {
+            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ConnectionInterrupted));
+        }
+
+        for (var frame = 0; frame < MainServer.TargetFrameRateServer && Engine.Network.Connections.Count > 0; frame++)
+        {
+            Engine.RunFrame(1f / MainServer.TargetFrameRateServer);
+        }
+    }
+
     public void Dispose() => Ambient.Shutdown();
 }

@@ -107,14 +107,20 @@ public sealed class PlayerConnectionHandlerServer(
 
     /// <summary>
     /// A new player while the room is open and has a place left, counting those still being checked; a returning
-    /// one that is still in the match, within the window, whatever the room.
+    /// one that is still in the match, within the window, whatever the room. A second device is let in only to be
+    /// told why it cannot play.
     /// </summary>
     private bool IsWelcome(UserToken token)
     {
         if (_players.TryGetValue(token.UserUid, out var known))
         {
-            return !known.IsInGame && !known.HasLeft && !known.Player.IsDead && !known.Player.IsDestroyed
-                && known.TimeOfDisconnection >= Network.ServerTime - connectionSettings.TimeAfterForbidenToReconnect;
+            return known.IsInGame || (!known.HasLeft && !known.Player.IsDead && !known.Player.IsDestroyed
+                && known.TimeOfDisconnection >= Network.ServerTime - connectionSettings.TimeAfterForbidenToReconnect);
+        }
+
+        if (_joining.ContainsKey(token.UserUid))
+        {
+            return true;
         }
 
         return launcher.IsServerRoomOpen && playersContainer.Count + _joining.Count < matchSettings.MaxPlayerCount;
@@ -153,7 +159,8 @@ public sealed class PlayerConnectionHandlerServer(
             }
             else if (avatarMapper.MapAvatar(answer.Data) is not { IsOpen: true } avatar)
             {
-                Fail(connection, token, DisconnectionStatus.SkinNotAvailable, $"avatar <{token.AvatarId}> is not owned");
+                var reason = $"avatar <{token.AvatarId}> is not owned";
+                Fail(connection, token, DisconnectionStatus.SkinNotAvailable, reason);
             }
             else
             {
@@ -267,7 +274,7 @@ public sealed class PlayerConnectionHandlerServer(
             ? known
             : null;
 
-    /// <summary>In the lobby the player goes with its connection; in the match it waits for the client to return.</summary>
+    /// <summary>In the lobby the player goes with its connection; in the match it waits for its client.</summary>
     private void Forget(NetConnection connection)
     {
         if (Find(connection) is not { IsInGame: true } known)

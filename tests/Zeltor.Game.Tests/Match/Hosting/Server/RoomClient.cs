@@ -60,9 +60,23 @@ internal sealed class RoomClient : IDisposable
 
     private void Step() => Engine.RunFrame(Clock.FixedStep);
 
-    private sealed class Ear : NetListener
+    /// <summary>The match has started, as the host told this client.</summary>
+    public bool HasMatchStarted => _ear.HasMatchStarted;
+
+    /// <summary>The host has told this client where the zone is.</summary>
+    public bool KnowsZone => _ear.KnowsZone;
+
+    private sealed class Ear : GlobalEventListener
     {
         public List<RoomInfoToken?> Answers { get; } = [];
+
+        public bool HasMatchStarted { get; private set; }
+
+        public bool KnowsZone { get; private set; }
+
+        public override void OnEvent(LobbyStartMatch evnt) => HasMatchStarted = true;
+
+        public override void OnEvent(OnServerSetBRZoneForReconnectedPlayer evnt) => KnowsZone = true;
 
         public bool IsRefused { get; private set; }
 

@@ -165,6 +165,16 @@ internal sealed class ServerDriver : IDisposable
     public string LockedAvatar(string uid) =>
         Meta<AvatarDTO[]>($"{MetaRoutes.GetAvatars}?userUid={uid}").First(avatar => !avatar.IsOpen).Id;
 
+    /// <summary>What the process does at a signal to stop, with the clients stepping beside it.</summary>
+    public void Stop()
+    {
+        _app.DropEveryone();
+        for (var i = 0; i < MainServer.TargetFrameRateServer; i++)
+        {
+            Stepped?.Invoke();
+        }
+    }
+
     /// <summary>Runs until the next health check has been made.</summary>
     public void RunThroughHealthCheck() => RunFrames(HealthChecker.CheckHealthRate);
 
