@@ -12,6 +12,7 @@ public sealed class HeadlessServer : IDisposable
     // Released in reverse order: the server says goodbye while its log still works.
     private readonly Stack<IDisposable> _parts = [];
     private readonly HeadlessLoop _loop;
+    private readonly MatchServerApp _app;
 
     /// <exception cref="StorageException">The data folder cannot be written.</exception>
     public HeadlessServer(ServerOptions options, IReadOnlyList<string> commandLine)
@@ -25,7 +26,7 @@ public sealed class HeadlessServer : IDisposable
         Engine = new GameEngine(new PlatformServices { Application = application, Files = files });
         Engine.Log.Written += logFile.Write;
         _loop = new HeadlessLoop(Engine);
-        Own(new MatchServerApp(Engine, options.MetaServer, options.Settings));
+        _app = Own(new MatchServerApp(Engine, options.MetaServer, options.Settings));
     }
 
     public GameEngine Engine { get; }
@@ -34,6 +35,7 @@ public sealed class HeadlessServer : IDisposable
     public int Run()
     {
         _loop.Run();
+        _app.DropEveryone();
         return Engine.Application.ExitCode;
     }
 

@@ -249,6 +249,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PostMatchAdsSystem>();
         Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<BRZoneSettingsSelector>();
+        Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }
 }

@@ -7,6 +7,12 @@ public static class ServerMainScene
 {
     public static SceneDefinition Define() => new(SceneNames.ServerMain)
     {
-        Installers = [new GameInstallerServer()],
+        Installers =
+        [
+            new PrefabInjectorInstaller(),
+            new ActionInjectorInstaller(),
+            new ServerMatchSettingsInstaller(),
+            new GameInstallerServer(),
+        ],
     };
 }

@@ -22,6 +22,8 @@ public sealed class SinglePlayerConnectionState(
     ILeagueExperienceSystemServer leagueExperienceSystemServer,
     GameEventsPointsSystemServer gameEventsPointsSystemServer,
     WinStreakSystem winStreakSystem,
+    AccountDataHolder account,
+    SavedPlayerData savedPlayerData,
     IBoosterLoader boosterLoader,
     INewbiePlayerChecker newbiePlayerChecker,
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
@@ -87,7 +89,8 @@ public sealed class SinglePlayerConnectionState(
         done => gameEventsPointsSystemServer.LoadGloryPointsMap(GameEventsSystem.SelectedEventType, done),
         then: () => complete(true));
 
-    private void LoadWinStreak(Action<bool> complete) => winStreakSystem.GetUserWinStreakCount((isSuccess, count) =>
+    private void LoadWinStreak(Action<bool> complete) => winStreakSystem.GetUserWinStreakCount(
+        account.Uid, savedPlayerData.SessionUid, (isSuccess, count) =>
     {
         if (isSuccess)
         {

@@ -1,8 +1,7 @@
 namespace Zeltor.Meta;
 
 /// <summary>Knows the player's wins in a row, and what a streak adds to a win.</summary>
-public sealed class WinStreakSystem(
-    MetaServerSettings settings, AccountDataHolder account, HttpRequestFactory http, SavedPlayerData savedPlayerData)
+public sealed class WinStreakSystem(MetaServerSettings settings, HttpRequestFactory http)
 {
     private const float Percent = 0.01f;
 
@@ -12,8 +11,9 @@ public sealed class WinStreakSystem(
         settings.GetWinStreakRewardsUri,
         response => response.Deliver(table => _bonusesByStreak = new(table), completeCallback));
 
-    public void GetUserWinStreakCount(Action<bool, int> completeCallback) => http.Get<WinStreakCountData>(
-        settings.GetWinStreakByUserUri.SetQuery(("userUid", account.Uid), ("sessionUid", savedPlayerData.SessionUid)),
+    public void GetUserWinStreakCount(string userUid, string sessionUid, Action<bool, int> completeCallback) =>
+        http.Get<WinStreakCountData>(
+        settings.GetWinStreakByUserUri.SetQuery(("userUid", userUid), ("sessionUid", sessionUid)),
         response => completeCallback(response.IsSuccess, response.IsSuccess ? response.Data.WinStreakCount : 0));
 
     /// <summary>A percentage of the match's Materia.</summary>

@@ -14,6 +14,9 @@ public interface IWebRequestBuilderServer : IWebRequestBuilder
 
     void SendStopServerMatch(string ip, string environment);
 
+    /// <summary>How avatars grow with their level, which every player's avatar is made with.</summary>
+    void GetAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback);
+
     /// <summary>League experience by place.</summary>
     void LoadLeaguesExperienceMap(Action<DataResponse<Dictionary<int, int>>>? callback);
 }

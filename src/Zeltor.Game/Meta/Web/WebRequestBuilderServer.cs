@@ -36,6 +36,9 @@ public sealed class WebRequestBuilderServer(MetaServerSettings settings, HttpReq
         Http.Post(
             Settings.StopServerMatchUri, new ServerMatchStopReport { Ip = ip, Environment = environment }, callback: null);
 
+    public void GetAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback) =>
+        Http.Get(Settings.GetAvatarsLevelsParametersUri, callback);
+
     public void LoadLeaguesExperienceMap(Action<DataResponse<Dictionary<int, int>>>? callback) =>
         Http.Get(Settings.LeaguesExpInfo, callback);
 }

@@ -28,4 +28,7 @@ public enum DisconnectionStatus
     ConnectionInterrupted = 2,
     MetaServerError = 3,
     AttemptToPlayFromSecondDevice = 4,
+
+    /// <summary>The checks of a joining player answered once the lobby had given way to the match.</summary>
+    MatchAlreadyStarted = 5,
 }

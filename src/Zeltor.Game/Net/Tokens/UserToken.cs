@@ -63,6 +63,17 @@ public sealed record UserToken() : INetToken
 
     public void SetTotalPlayersCount(int count) => TotalPlayersCount = count;
 
+    /// <summary>
+    /// What the host takes from the meta server in place of the client's claims. A league above what the wire's bits
+    /// hold reaches other peers cut short; the host keeps the whole id.
+    /// </summary>
+    public void SetAccountFacts(int leagueDataId, IEnumerable<CHPlayerTestType> chPlayerTestTypes, bool isGoldSkin)
+    {
+        LeagueDataId = leagueDataId;
+        ChPlayerTestTypes = [.. chPlayerTestTypes];
+        IsGoldSkin = isGoldSkin;
+    }
+
     /// <summary>The two uids are enough to take over the account, so other players get neither.</summary>
     public INetToken ForObservers() => this with { UserUid = "", SessionUid = "" };
 

@@ -1,52 +1,75 @@
+using System.Net;
+
 namespace Zeltor.Match.Hosting;
 
 /// <summary>
-/// Opens the dedicated server's room on its game port. The room stays closed and hidden until the lobby opens it.
+/// Opens the dedicated server's room on its game port and tells searching clients about it. Each start is a new
+/// room with a new match id; it stays closed and hidden until the lobby opens it.
 /// </summary>
-public sealed class NetworkLauncherServer(MatchServerSettings settings) : GlobalEventListener, INetworkLauncherServer
+public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSettings, MatchServerSettings settings)
+    : BaseNetworkLauncher(networkMatchSettings), INetworkLauncherServer
 {
     private const string Tag = nameof(NetworkLauncherServer);
 
-    public event Action? OnNetworkStartDone;
-
-    /// <summary>The game port could not be opened.</summary>
-    public event Action? OnConnectFailed;
-
-    public event Action? OnNetworkShutdown;
+    private bool _hasRoom;
 
     public string MatchId { get; private set; } = "";
 
     public bool IsServerRoomOpen { get; private set; }
 
-    public bool IsVisible { get; private set; }
+    /// <summary>A search finds the room; a hidden one only takes back the players that it already has.</summary>
+    public bool IsServerVisible { get; private set; }
 
-    public bool IsNetworkShutDown => !Network.IsRunning;
-
-    public void StartConnection(INetToken? connectionData)
+    public override void StartConnection(INetToken? connectionData)
     {
-        MatchId = Guid.NewGuid().ToString();
-        (IsServerRoomOpen, IsVisible) = (false, false);
-        Network.StartServer(MatchSchema.Create(), settings.GamePort);
+        ConnectionData = connectionData;
+        GameLogger.Log($"{Tag}: StartServer");
+        StartServer(settings.GamePort);
     }
 
-    public void StopConnection() => Network.Shutdown();
+    public void UpdateServerInfo(bool isVisible)
+    {
+        GameLogger.Log($"{Tag}, SetServerInfo: Room isServerVisible <{isVisible}>");
+        IsServerVisible = isVisible;
+    }
 
-    public void UpdateServerInfo(bool isVisible) => IsVisible = isVisible;
-
-    public void SetRoomOpen(bool isOpen) => IsServerRoomOpen = isOpen;
+    public void SetRoomOpen(bool isOpen)
+    {
+        GameLogger.Log($"{Tag}, SetRoomOpen: isOpen <{isOpen}>");
+        IsServerRoomOpen = isOpen;
+    }
 
     public override void NetworkStartDone()
     {
-        GameLogger.Log($"{Tag}: NetworkStartDone on port <{Network.LocalPort}>, match <{MatchId}>");
-        OnNetworkStartDone?.Invoke();
+        SetupServer();
+        base.NetworkStartDone();
     }
 
-    public override void NetworkStartFailed() => OnConnectFailed?.Invoke();
+    public override void ConnectAttempt(IPEndPoint endpoint, INetToken? token) =>
+        GameLogger.Log($"{Tag}: ConnectAttempt with token <{token}>");
+
+    public override void QueryReceived(IPEndPoint sender, INetToken? request)
+    {
+        if (_hasRoom && request is RoomQueryToken)
+        {
+            Network.AnswerQuery(sender, GetRoomInfo(IsServerRoomOpen, IsServerVisible, MatchId));
+        }
+    }
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback)
     {
-        GameLogger.Log($"{Tag}: NetworkShutdownBegin");
-        (IsServerRoomOpen, IsVisible) = (false, false);
-        registerDoneCallback(() => OnNetworkShutdown?.Invoke());
+        // The room ends with the layer: from here on no search finds it and nobody is let in.
+        _hasRoom = false;
+        (IsServerRoomOpen, IsServerVisible) = (false, false);
+        base.NetworkShutdownBegin(registerDoneCallback);
+    }
+
+    private void SetupServer()
+    {
+        MatchId = Guid.NewGuid().ToString();
+        SetRoomOpen(false);
+        UpdateServerInfo(false);
+        _hasRoom = true;
+        GameLogger.Log($"{Tag}, SetupServer match <{MatchId}> on port <{Network.LocalPort}>");
     }
 }

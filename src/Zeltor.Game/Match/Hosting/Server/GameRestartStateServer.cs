@@ -4,12 +4,14 @@ namespace Zeltor.Match.Hosting;
 
 /// <summary>
 /// Between two matches: takes the meta server's current configuration, and decides whether this build may host
-/// another match. A failed load or check changes nothing and lets it go on.
+/// another match. A failed load or check changes nothing and lets it go on; the tables that matches read are loaded
+/// before a room opens.
 /// </summary>
 public sealed class GameRestartStateServer(
     IGameConfigLoader configLoader,
     IBuildVersionCheckerServer buildVersionChecker,
     ISessionGameCounterServer gameCounter,
+    MatchDataLoaderServer matchData,
     IStateMachine stateMachine) : BaseState
 {
     protected override void StartState() => configLoader.LoadConfig(WhileRunning<bool>(_ =>
@@ -27,7 +29,8 @@ public sealed class GameRestartStateServer(
         }
         else
         {
-            stateMachine.GoTo(StateId.GameConnectionServer);
+            // A room that opened without these tables would make players and bots without their levels.
+            matchData.Load(WhileRunning(() => stateMachine.GoTo(StateId.GameConnectionServer)));
         }
     }
 }

@@ -27,14 +27,19 @@ public sealed class MatchServerSettings : SettingsRecord
     /// <summary>Finished matches after which the server stops taking new ones.</summary>
     public int NumberOfGamesAfterShutdown { get; init; } = 25;
 
+    /// <summary>Game seconds between a failed request to the meta server and its repeat, so as not to flood it.</summary>
+    public float MetaRetryDelay { get; init; } = 2f;
+
     protected override void OnLoad()
     {
-        if (!(IsPort(GamePort) && IsPort(HealthPort) && HealthReadTimeout > 0f && NumberOfGamesAfterShutdown >= 1))
+        if (!(IsPort(GamePort) && IsPort(HealthPort) && HealthReadTimeout > 0f && NumberOfGamesAfterShutdown >= 1
+            && MetaRetryDelay >= 0f))
         {
             throw new InvalidOperationException(
                 $"{nameof(MatchServerSettings)}: the game port ({GamePort}) and the health port ({HealthPort}) must "
                 + $"lie between 0 and 65535, the read time-out ({HealthReadTimeout} s) must be above 0 and the game "
-                + $"limit ({NumberOfGamesAfterShutdown}) at least 1.");
+                + $"limit ({NumberOfGamesAfterShutdown}) at least 1, the delay between requests ({MetaRetryDelay} s) at "
+                + "least 0.");
         }
     }
 

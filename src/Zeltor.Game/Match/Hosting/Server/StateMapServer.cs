@@ -12,12 +12,16 @@ public sealed class StateMapServer : BaseStateMap
     public StateMapServer(
         Factory<GameRestartStateServer> restart,
         Factory<ConnectionStateServer> connection,
+        Factory<BRLobbyStateServer> lobby,
+        Factory<GameStateServer> game,
         Factory<IdleGameStateServer> idle,
         Factory<WaitingForShutdownStateServer> waitingForShutdown,
         Factory<GameDisconnectionStateServer> disconnection)
     {
         States[GameRestartingServer] = () => restart.Create();
         States[GameConnectionServer] = () => connection.Create();
+        States[BRLobbyServer] = () => lobby.Create();
+        States[GameServer] = () => game.Create();
         States[IdleGameServer] = () => idle.Create();
         States[WaitingForShutdownServer] = () => waitingForShutdown.Create();
         States[GameDisconnectionServer] = () => disconnection.Create();

@@ -25,7 +25,7 @@ public sealed class MatchServerProcessTests
         var server = processes.StartMatchServer("match", new() { [ServerEnvironment.HealthPort] = $"{healthPort}" });
 
         await WaitForHealthyAsync(healthPort, server);
-        await AssertStatesReportedAsync(processes, "GameRestartingServer", "GameConnectionServer");
+        await AssertStatesReportedAsync(processes, "GameRestartingServer", "GameConnectionServer", "BRLobbyServer");
 
         await StopAsync(server, signal);
     }

@@ -5,9 +5,11 @@ using Zeltor.App;
 using Zeltor.Contracts;
 using Zeltor.Match.Hosting;
 using Zeltor.MetaServer;
+using Zeltor.Net;
 using Zeltor.Testing;
 using Zuzared;
 using Zuzared.Engine;
+using Zuzared.Engine.Networking;
 using Zuzared.Engine.Platform;
 using Zuzared.StateMachine;
 
@@ -25,6 +27,9 @@ internal sealed record ServerDriverOptions
 
     /// <summary>Changes the meta server's operations data, where the versions that it requires are.</summary>
     public Action<JsonNode>? EditOperations { get; init; }
+
+    /// <summary>The in-memory network that the rooms are on, in place of UDP.</summary>
+    public MemoryNetwork? Memory { get; init; }
 }
 
 /// <summary>
@@ -41,11 +46,13 @@ internal sealed class ServerDriver : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly MetaServerHost _meta;
     private readonly MatchServerApp _app;
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
 
     public ServerDriver(ServerDriverOptions? options = null)
     {
         options ??= new ServerDriverOptions();
         var token = Guid.NewGuid().ToString("N");
+        _http.DefaultRequestHeaders.Add(MetaEnvironment.DefaultHeaderName, token);
         _meta = MetaServerHost.StartAsync(new MetaServerOptions
         {
             DataDirectory = _folder.FullName,
@@ -68,8 +75,12 @@ internal sealed class ServerDriver : IDisposable
                 HealthPort = 0,
                 HealthAddress = IPAddress.Loopback,
                 NumberOfGamesAfterShutdown = options.GameLimit,
-            });
+            },
+            options.Memory);
     }
+
+    /// <summary>After each frame of the server: the clients on its network take theirs.</summary>
+    public event Action? Stepped;
 
     public GameEngine Engine => _app.Engine;
 
@@ -117,6 +128,7 @@ internal sealed class ServerDriver : IDisposable
             }
 
             Engine.RunFrame(FrameSeconds);
+            Stepped?.Invoke();
             if (Log.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Text).FirstOrDefault()
                 is { } error)
             {
@@ -139,14 +151,48 @@ internal sealed class ServerDriver : IDisposable
         }
     }
 
+    /// <summary>A new guest account on the meta server, and the avatar that it owns from the start.</summary>
+    public UserToken NewGuest(string name = "Guest")
+    {
+        var account = Meta<AccountInfoDTO>($"{MetaRoutes.GenerateGuestUserData}?deviceId=d");
+        var avatars = Meta<AvatarDTO[]>($"{MetaRoutes.GetAvatars}?userUid={account.AccountUid}");
+        var avatar = avatars.First(avatar => avatar.IsOpen);
+        return new UserToken(
+            name, avatar.Id, 0, account.AccountUid, Guid.NewGuid().ToString(), 0, 0, [], isGoldSkin: false);
+    }
+
+    /// <summary>An avatar that the account does not own.</summary>
+    public string LockedAvatar(string uid) =>
+        Meta<AvatarDTO[]>($"{MetaRoutes.GetAvatars}?userUid={uid}").First(avatar => !avatar.IsOpen).Id;
+
+    /// <summary>What the process does at a signal to stop, with the clients stepping beside it.</summary>
+    public void Stop()
+    {
+        _app.DropEveryone();
+        for (var i = 0; i < MainServer.TargetFrameRateServer; i++)
+        {
+            Stepped?.Invoke();
+        }
+    }
+
     /// <summary>Runs until the next health check has been made.</summary>
     public void RunThroughHealthCheck() => RunFrames(HealthChecker.CheckHealthRate);
 
     public void Dispose()
     {
         _app.Dispose();
+        _http.Dispose();
         _meta.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private T Meta<T>(string path)
+    {
+        using var answer = _http.GetAsync(new Uri(_meta.Address, path)).GetAwaiter().GetResult();
+        var body = answer.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        return answer.IsSuccessStatusCode
+            ? WireJson.Read<T>(body)!
+            : throw new DriverException($"The meta server refused {path}: {body}");
     }
 
     private string? EditedContent(Action<JsonNode>? editOperations)

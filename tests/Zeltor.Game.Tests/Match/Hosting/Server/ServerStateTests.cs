@@ -13,11 +13,11 @@ public sealed class ServerStateTests
     {
         // A missing part counts below 0.
         { "1.2", "1.2.0", "1.0", [], IdleGameServer },
-        { "1.2.0", "1.2.0", "9.0", [], GameConnectionServer },
+        { "1.2.0", "1.2.0", "9.0", [], BRLobbyServer },
         { "1.9.3", "1.10.0", "1.0", [], IdleGameServer },
 
         // A stage server is held to the stage version alone.
-        { "1.0.0", "9.0.0", "1.0.0", ["-ignoreBuildVersionUpdate"], GameConnectionServer },
+        { "1.0.0", "9.0.0", "1.0.0", ["-ignoreBuildVersionUpdate"], BRLobbyServer },
         { "1.0.0", "1.0.0", "9.0.0", ["/ignoreBuildVersionUpdate"], IdleGameServer },
     };
 
@@ -28,18 +28,18 @@ public sealed class ServerStateTests
         server.RunFrames(2);
         Assert.Equal(HealthProbe.Unhealthy, server.Probe());
 
-        server.RunUntil(() => server.State == GameConnectionServer && server.Engine.Network.IsRunning);
+        server.RunUntil(() => server.State == BRLobbyServer && server.Engine.Network.IsRunning);
         server.RunThroughHealthCheck();
         Assert.Equal(HealthProbe.Healthy, server.Probe());
 
-        server.Machine.GoTo(GameServer);
+        server.Machine.GoTo(IdleGameServer);
         server.RunThroughHealthCheck();
-        Assert.Equal((GameConnectionServer, HealthProbe.Healthy), (server.State, server.Probe()));
+        Assert.Equal((BRLobbyServer, HealthProbe.Healthy), (server.State, server.Probe()));
         Assert.Contains(
             server.Log,
             entry => entry is { Severity: LogSeverity.Warning, Text: var text }
-                && text.Contains("InvalidTransition 'GameConnectionServer' -> 'GameServer' is refused"));
-        AssertStateLog(server, GameRestartingServer, GameConnectionServer);
+                && text.Contains("InvalidTransition 'BRLobbyServer' -> 'IdleGameServer' is refused"));
+        AssertStateLog(server, GameRestartingServer, GameConnectionServer, BRLobbyServer);
     }
 
     [Theory]
@@ -58,20 +58,23 @@ public sealed class ServerStateTests
             },
         });
 
-        server.RunUntil(() => server.State != Inactive && server.State != GameRestartingServer);
+        server.RunUntil(() => server.State is not (Inactive or GameRestartingServer or GameConnectionServer));
         server.RunThroughHealthCheck();
 
         Assert.Equal(expected, server.State);
-        Assert.Equal(expected == GameConnectionServer, server.Engine.Network.IsRunning);
+        Assert.Equal(expected == BRLobbyServer, server.Engine.Network.IsRunning);
         Assert.Equal(HealthProbe.Healthy, server.Probe());
-        AssertStateLog(server, GameRestartingServer, expected);
+        StateId[] states = expected == BRLobbyServer
+            ? [GameRestartingServer, GameConnectionServer, expected]
+            : [GameRestartingServer, expected];
+        AssertStateLog(server, states);
     }
 
     [Fact]
     public void After_its_last_match_the_probe_says_503_and_the_server_waits_to_be_replaced()
     {
         using var server = new ServerDriver(new ServerDriverOptions { GameLimit = 2 });
-        server.RunUntil(() => server.State == GameConnectionServer && server.Engine.Network.IsRunning);
+        server.RunUntil(() => server.State == BRLobbyServer && server.Engine.Network.IsRunning);
         var counter = server.Resolve<ISessionGameCounterServer>();
 
         // The game state counts each match as it ends.
@@ -92,6 +95,7 @@ public sealed class ServerStateTests
             server,
             GameRestartingServer,
             GameConnectionServer,
+            BRLobbyServer,
             GameDisconnectionServer,
             GameRestartingServer,
             WaitingForShutdownServer);

@@ -1,0 +1,99 @@
+using Zeltor.Analytics.ClickHouse;
+using Zeltor.Match.Abilities;
+using Zeltor.Match.Battle;
+using Zeltor.NPC;
+using Zuzared.StateMachine;
+
+namespace Zeltor.Match.Hosting;
+
+/// <summary>
+/// The running match on the dedicated server: starts the host's systems in the order that they rely on, and stops
+/// them when the referee ends the match. A match that ends at its start, with nobody left, skips the rest.
+/// </summary>
+public sealed class GameStateServer(
+    IStateMachine stateMachine,
+    BRManager brManager,
+    IPlayerEffectBuilder playerEffectBuilder,
+    IGameStatistics gameStatistics,
+    PlayersContainer playersContainer,
+    INetworkLauncherServer launcher,
+    DropSpawnerServer dropSpawnerServer,
+    BodyMassCollector bodyMassCollector,
+    LeaderboardServer leaderboardServer,
+    IBoosterDistributor boosterDistributor,
+    ISpecialAbilityApplier specialAbilityApplier,
+    StartUpAbilityDistributor startUpAbilityDistributor,
+    IMergeTimerSystem mergeTimerSystem,
+    BodySplitterServer bodySplitterServer,
+    PlayerInventoryServer playerInventoryServer,
+    IBodyMassManipulationSystemServer bodyMassManipulationSystemServer,
+    BodyMoverPlayerSystem bodyMoverPlayerSystem,
+    CHGameStatisticSystem chGameStatisticSystem,
+    INPCManager npcManager,
+    ISessionGameCounterServer sessionGameCounter) : BaseState
+{
+    private const string Tag = nameof(GameStateServer);
+
+    private bool _isStarted;
+
+    protected override void StartState()
+    {
+        brManager.OnMatchEnded += BrManager_OnMatchEnded;
+        npcManager.OnNpcCreated += StartBots;
+        brManager.StartMatch();
+        if (brManager.CurrentMatchState == BRManager.MatchState.Stopped)
+        {
+            GameLogger.Log($"{Tag}: nobody is left at the start; the match is over");
+            return;
+        }
+
+        _isStarted = true;
+        playerEffectBuilder.Start();
+        gameStatistics.StartBRMatch(
+            playersContainer.GetRealPlayers(),
+            playersContainer.Count,
+            launcher.MatchId,
+            isSinglePlayer: false,
+            GameEventType.DefaultMultiPlayer,
+            gameEventUid: null);
+        dropSpawnerServer.StartSpawnDrops();
+        bodyMassCollector.SetActive(true);
+        leaderboardServer.StartLeaderboard();
+        boosterDistributor.DistributeAbilitiesForAllPlayer();
+        specialAbilityApplier.ApplySpecialAbilities();
+        startUpAbilityDistributor.DistributeStartUpItemToAllPlayers();
+        mergeTimerSystem.Start();
+        bodySplitterServer.Prepare();
+        playerInventoryServer.Prepare();
+        bodyMassManipulationSystemServer.Prepare();
+        chGameStatisticSystem.Init(launcher.MatchId, playersContainer.GetRealPlayers());
+        StartBots();
+    }
+
+    protected override void StopState()
+    {
+        brManager.OnMatchEnded -= BrManager_OnMatchEnded;
+        npcManager.OnNpcCreated -= StartBots;
+        bodyMoverPlayerSystem.Reset();
+        sessionGameCounter.IncrementNumberOfGamePlayed();
+        if (!_isStarted)
+        {
+            return;
+        }
+
+        playerEffectBuilder.Terminate();
+        dropSpawnerServer.StopSpawnDrops();
+        bodyMassCollector.SetActive(false);
+        leaderboardServer.DestroyLeaderboard();
+        gameStatistics.EndBRMatch();
+        mergeTimerSystem.Stop();
+        bodySplitterServer.Dispose();
+        playerInventoryServer.Dispose();
+        bodyMassManipulationSystemServer.Dispose();
+    }
+
+    /// <summary>Bots stand still until they are told that the match runs, also one that comes late.</summary>
+    private void StartBots() => npcManager.SetIsMatchStartedForAll(true);
+
+    private void BrManager_OnMatchEnded() => stateMachine.GoTo(StateId.GameDisconnectionServer);
+}

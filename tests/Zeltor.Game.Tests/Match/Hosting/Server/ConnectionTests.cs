@@ -1,0 +1,122 @@
+using Zeltor.Match.Battle;
+using Zeltor.Match.Core;
+using Zeltor.Match.Hosting;
+using Zeltor.Net;
+using Zuzared.Engine.Networking;
+using static Zuzared.StateMachine.StateId;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server;
+
+public sealed class ConnectionTests : IDisposable
+{
+    private readonly MemoryNetwork _memory = new();
+    private readonly ServerDriver _server;
+    private readonly List<RoomClient> _clients = [];
+
+    public ConnectionTests()
+    {
+        _server = new ServerDriver(new ServerDriverOptions { Memory = _memory });
+        _server.RunUntil(() => _server.State == BRLobbyServer);
+    }
+
+    private PlayersContainer Players => _server.Resolve<PlayersContainer>();
+
+    [Fact]
+    public void The_room_takes_only_vouched_for_accounts_as_they_really_are_and_no_more_than_it_holds()
+    {
+        _server.Resolve<BRMatchSettings>().MaxPlayerCount = 3;
+
+        var anonymous = Connect(token: null);
+        _server.RunUntil(() => anonymous.IsRefused);
+
+        var ada = _server.NewGuest("Ada");
+        var locked = _server.NewGuest("Bea");
+        var thief = new UserToken(
+            "Bea", _server.LockedAvatar(locked.UserUid), 0, locked.UserUid, "s", 0, 0, [], isGoldSkin: false);
+        var stolen = Connect(thief);
+        _server.RunUntil(() => stolen.DroppedWith is not null);
+        Assert.Equal(DisconnectionStatus.SkinNotAvailable, stolen.DroppedWith);
+
+        // The token claims the highest league and a gold avatar; the meta server says otherwise.
+        var boaster = new UserToken(
+            ada.UserName, ada.AvatarId, 0, ada.UserUid, ada.SessionUid, 0, 7, [], isGoldSkin: true);
+        var first = Connect(boaster);
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 1 && Players.GetNpcPlayersCount() == 1);
+        var player = Players.GetRealPlayers()[0];
+        Assert.Equal((1, false), (player.UserData.LeagueDataId, player.PlayerData.AvatarData.IsGold));
+
+        var secondDevice = Connect(ada);
+        _server.RunUntil(() => secondDevice.DroppedWith is not null);
+        Assert.Equal(DisconnectionStatus.AttemptToPlayFromSecondDevice, secondDevice.DroppedWith);
+        Assert.True(first.IsConnected);
+        Assert.Same(player, Players.GetRealPlayers().Single());
+
+        // One human and the bot; the third place goes to whoever comes first, the fourth to nobody.
+        var third = Connect(_server.NewGuest("Cy"));
+        var fourth = Connect(_server.NewGuest("Di"));
+        _server.RunUntil(() => fourth.IsRefused && Players.GetRealPlayers().Count == 2);
+        Assert.True(third.IsConnected);
+    }
+
+    [Fact]
+    public void A_player_who_drops_out_of_the_match_takes_its_cells_back_only_within_the_window()
+    {
+        var ada = _server.NewGuest("Ada");
+        var bob = _server.NewGuest("Bob");
+        var first = Connect(ada);
+        Connect(bob);
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 2 && Players.GetNpcPlayersCount() == 1);
+        var launcher = _server.Resolve<INetworkLauncherServer>();
+        _server.RunUntil(() => _server.State == GameServer && !launcher.IsServerRoomOpen, withinSeconds: 60);
+
+        var adaPlayer = Players.GetRealPlayers().Single(player => player.UserData.UserUid == ada.UserUid);
+        var bobPlayer = Players.GetRealPlayers().Single(player => player.UserData.UserUid == bob.UserUid);
+        first.Dispose();
+        _server.RunUntil(() => adaPlayer.Connection is { IsConnected: false });
+        _server.RunFrames(9 * MainServer.TargetFrameRateServer);
+
+        var back = Connect(ada);
+        _server.RunUntil(() => back.HasMatchStarted && back.KnowsZone);
+        Assert.Same(adaPlayer.Connection, _server.Engine.Network.Connections[^1]);
+        Assert.NotEmpty(adaPlayer.PlayerBodyContainer.Bodies);
+
+        // Bob drops too, and comes back too late.
+        _clients[1].Dispose();
+        _server.RunUntil(() => bobPlayer.Connection is { IsConnected: false });
+        _server.RunFrames(11 * MainServer.TargetFrameRateServer);
+        var late = Connect(bob);
+        _server.RunUntil(() => late.IsRefused);
+
+        // One who left for good cannot come back at all.
+        _server.Resolve<IExitGameSystemServer>().DisconnectPlayer(
+            adaPlayer.Connection, DisconnectionStatus.PlayerLeaveGame);
+        _server.RunUntil(() => back.DroppedWith is not null);
+        var again = Connect(ada);
+        _server.RunUntil(() => again.IsRefused);
+    }
+
+    [Fact]
+    public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
+    {
+        var ada = Connect(_server.NewGuest("Ada"));
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
+
+        _server.Stop();
+
+        Assert.Equal(DisconnectionStatus.ConnectionInterrupted, ada.DroppedWith);
+    }
+
+    public void Dispose()
+    {
+        _clients.ForEach(client => client.Dispose());
+        _server.Dispose();
+    }
+
+    private RoomClient Connect(UserToken? token)
+    {
+        var client = new RoomClient(_server, _memory);
+        _clients.Add(client);
+        client.Connect(token);
+        return client;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Net;
+using Zeltor.Net;
+using Zuzared.Engine;
+using Zuzared.Engine.Networking;
+using Zuzared.Engine.Scenes;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server;
+
+/// <summary>
+/// A bare game client on the server's in-memory network: it asks about the room and connects with a token, and keeps
+/// what it hears. The server's driver steps it with every frame.
+/// </summary>
+internal sealed class RoomClient : IDisposable
+{
+    private readonly ServerDriver _server;
+    private readonly Ear _ear = new();
+
+    public RoomClient(ServerDriver server, MemoryNetwork memory)
+    {
+        _server = server;
+        Engine.Spawn(new Node("NetworkCallbacks")).Add(new NetworkCallbacks());
+        Engine.Spawn(new Node("Ear")).Add(_ear);
+        Engine.Network.StartClient(MatchSchema.Create(), memory);
+        Engine.RunFrame(Clock.FixedStep);
+        server.Stepped += Step;
+    }
+
+    public GameEngine Engine { get; } = new();
+
+    public IPEndPoint Host => new(IPAddress.Loopback, _server.Engine.Network.LocalPort);
+
+    /// <summary>The answers to this client's questions, in order; none for a question that went unanswered.</summary>
+    public List<RoomInfoToken?> Answers => _ear.Answers;
+
+    public bool IsConnected => Engine.Network.Server is not null;
+
+    public bool IsRefused => _ear.IsRefused;
+
+    /// <summary>The reason that the host gave when it dropped this client, if it did.</summary>
+    public DisconnectionStatus? DroppedWith => _ear.DroppedWith;
+
+    public void AskForRoom() => Engine.Network.Query(Host, new RoomQueryToken());
+
+    /// <summary>Asks the room, and waits for its answer or for the question to time out.</summary>
+    public RoomInfoToken? Ask()
+    {
+        var count = Answers.Count;
+        AskForRoom();
+        _server.RunUntil(() => Answers.Count > count);
+        return Answers[^1];
+    }
+
+    public void Connect(INetToken? token) => Engine.Network.Connect(Host, token);
+
+    public void Dispose()
+    {
+        _server.Stepped -= Step;
+        Engine.Dispose();
+    }
+
+    private void Step() => Engine.RunFrame(Clock.FixedStep);
+
+    /// <summary>The match has started, as the host told this client.</summary>
+    public bool HasMatchStarted => _ear.HasMatchStarted;
+
+    /// <summary>The host has told this client where the zone is.</summary>
+    public bool KnowsZone => _ear.KnowsZone;
+
+    private sealed class Ear : GlobalEventListener
+    {
+        public List<RoomInfoToken?> Answers { get; } = [];
+
+        public bool HasMatchStarted { get; private set; }
+
+        public bool KnowsZone { get; private set; }
+
+        public override void OnEvent(LobbyStartMatch evnt) => HasMatchStarted = true;
+
+        public override void OnEvent(OnServerSetBRZoneForReconnectedPlayer evnt) => KnowsZone = true;
+
+        public bool IsRefused { get; private set; }
+
+        public DisconnectionStatus? DroppedWith { get; private set; }
+
+        public override void QueryAnswered(IPEndPoint host, INetToken? answer) => Answers.Add(answer as RoomInfoToken);
+
+        public override void QueryFailed(IPEndPoint host) => Answers.Add(null);
+
+        public override void ConnectRefused(IPEndPoint endpoint, INetToken? token) => IsRefused = true;
+
+        public override void Disconnected(NetConnection connection) =>
+            DroppedWith = connection.DisconnectToken is GameDisconnectionToken token
+                ? (DisconnectionStatus)token.StatusCode
+                : DisconnectionStatus.Unknown;
+    }
+}
