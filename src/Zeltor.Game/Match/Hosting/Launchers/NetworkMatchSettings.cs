@@ -1,0 +1,27 @@
+namespace Zeltor.Match.Hosting;
+
+/// <summary>Which rooms a client may join, how long it searches for one, and which network the launchers use.</summary>
+public sealed class NetworkMatchSettings : SettingsRecord
+{
+    /// <summary>Only rooms of the same value are joined, so that builds that cannot play together never meet.</summary>
+    public string MatchConnectionVersion { get; init; } = "";
+
+    /// <summary>Game seconds that a client searches for a room before it gives up.</summary>
+    public float SearchingTimeOut { get; init; } = 90f;
+
+    /// <summary>Game seconds between a failed join and the next, so that a full or gone room is not hammered.</summary>
+    public float JoinRetryDelay { get; init; } = 1f;
+
+    /// <summary>The in-memory network that tests step in place of UDP; none for UDP.</summary>
+    public MemoryNetwork? Memory { get; init; }
+
+    protected override void OnLoad()
+    {
+        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f))
+        {
+            throw new InvalidOperationException(
+                $"{nameof(NetworkMatchSettings)}: the search time-out ({SearchingTimeOut} s) must be above 0 and the "
+                + $"delay between joins ({JoinRetryDelay} s) at least 0.");
+        }
+    }
+}
