@@ -196,7 +196,8 @@ public sealed class NetworkLauncherClient(
         }
     }
 
-    private bool IsAsking(IPEndPoint host) => _asked >= 0 && _asked < _candidates.Count && host.Equals(_candidates[_asked]);
+    private bool IsAsking(IPEndPoint host) =>
+        _asked >= 0 && _asked < _candidates.Count && host.Equals(_candidates[_asked]);
 
     private bool Fits(IPEndPoint host, RoomInfoToken room) =>
         lastRoom.IsRejoinable(host, room.MatchId) ? IsSameVersion(room) : FitsSessionFilter(room);

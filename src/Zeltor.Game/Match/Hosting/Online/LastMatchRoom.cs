@@ -14,10 +14,9 @@ public sealed class LastMatchRoom(OnlineMatchSettings settings, Clock clock)
 
     public string MatchId { get; private set; } = "";
 
-    /// <summary>The server to ask first, if the player dropped out of its room within the reconnection window.</summary>
-    public IPEndPoint? Rejoinable => Server is not null && clock.UnscaledTime - _droppedAt <= settings.ReconnectionWindow
-        ? Server
-        : null;
+    /// <summary>The server to ask first, if the player dropped out of its room within the window.</summary>
+    public IPEndPoint? Rejoinable =>
+        Server is not null && clock.UnscaledTime - _droppedAt <= settings.ReconnectionWindow ? Server : null;
 
     public void Remember(IPEndPoint server, string matchId)
     {

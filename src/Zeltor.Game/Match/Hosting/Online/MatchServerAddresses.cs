@@ -46,7 +46,8 @@ public static class MatchServerAddresses
         try
         {
             // The game's socket is IPv4, so a name stands for its first IPv4 address.
-            return Array.Find(Dns.GetHostAddresses(host), static found => found.AddressFamily == AddressFamily.InterNetwork)
+            var addresses = Dns.GetHostAddresses(host);
+            return Array.Find(addresses, static found => found.AddressFamily == AddressFamily.InterNetwork)
                 ?? throw new FormatException($"{Variable}: '{pair}' has no IPv4 address.");
         }
         catch (SocketException exception)

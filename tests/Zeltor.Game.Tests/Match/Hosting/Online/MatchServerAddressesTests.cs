@@ -24,5 +24,4 @@ public sealed class MatchServerAddressesTests
         Assert.Contains(MatchServerAddresses.Variable, error.Message);
         Assert.Contains(text, error.Message);
     }
-
 }

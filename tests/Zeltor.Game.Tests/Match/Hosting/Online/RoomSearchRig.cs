@@ -100,7 +100,7 @@ internal sealed class RoomSearchRig : IDisposable
     {
         for (var steps = 0; !isDone(); steps++)
         {
-            Assert.True(steps * Clock.FixedStep < seconds, $"Not there after {seconds} s. {string.Join('\n', _errors)}");
+            Assert.True(steps * Clock.FixedStep < seconds, $"Not there after {seconds} s. {string.Join(' ', _errors)}");
             Step();
         }
     }
@@ -135,7 +135,7 @@ internal sealed class RoomSearchRig : IDisposable
     }
 }
 
-/// <summary>A host that tells of the room that a test gives it, and lets in whoever asks while its door is open.</summary>
+/// <summary>A host that tells of the room that a test gives it, and lets in a player while its door is open.</summary>
 internal sealed class RoomHost : NetListener
 {
     /// <summary>What the host answers to the room question; it stays silent without a room.</summary>

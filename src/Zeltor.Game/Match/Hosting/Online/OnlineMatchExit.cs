@@ -1,0 +1,7 @@
+namespace Zeltor.Match.Hosting;
+
+/// <inheritdoc cref="IMatchExit"/>
+public sealed class OnlineMatchExit(GameStateMachine stateMachine) : IMatchExit
+{
+    public void Leave() => stateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+}

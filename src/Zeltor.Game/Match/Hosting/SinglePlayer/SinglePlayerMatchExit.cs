@@ -1,0 +1,7 @@
+namespace Zeltor.Match.Hosting;
+
+/// <inheritdoc cref="IMatchExit"/>
+public sealed class SinglePlayerMatchExit(SinglePlayerStateMachine stateMachine) : IMatchExit
+{
+    public void Leave() => stateMachine.ChangeState(SinglePlayerStateId.GameDisconnection);
+}
