@@ -1,6 +1,8 @@
 using System.Net;
 using Zeltor.App;
 using Zeltor.Client;
+using Zeltor.Match.Battle;
+using Zeltor.Match.View;
 using Zeltor.Match.Hosting;
 using Zeltor.Testing;
 using Zeltor.UI;
@@ -32,10 +34,16 @@ public sealed class OnlineMatchJourneyTests : IDisposable
 
     private UIManager UI => _game.Resolve<UIManager>();
 
+    /// <summary>The online scene's current state, or none while another scene runs.</summary>
+    private GameSceneStateId? State => _game.SceneName == SceneNames.OnlineMatch
+        ? _game.Resolve<GameStateMachine>().CurrentStateKey
+        : null;
+
     public void Dispose()
     {
         _game.Dispose();
         _server.Dispose();
+        Assert.Empty(_server.Errors);
     }
 
     [Fact]
@@ -61,6 +69,35 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         Assert.Equal(_game.Resolve<AccountDataHolder>().Uid, player.UserUid);
         Assert.Equal(SceneNames.OnlineMatch, _game.SceneName);
         Assert.False(UI.IsDialogOpen(UIDialogScreenId.GameNotFound));
+    }
+
+    [Fact]
+    public void A_player_joins_a_room_waits_in_its_lobby_plays_its_match_and_goes_home_from_the_result()
+    {
+        _server.BringUp(OpenRoom("match"));
+        _game.Click("Play");
+        _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+
+        _server.StartMatch();
+        _game.RunUntil(() => _game.Shows<MatchScreen>());
+        Assert.Equal(GameSceneStateId.Game, State);
+
+        _server.EndMatch(new GameOverData { Place = 2, TotalPlayersInGame = 3, Materia = 30, StaticExp = 12 });
+        _game.RunUntil(() => _game.Shows<PostMatchScreen>());
+        Assert.Equal(GameSceneStateId.GameOver, State);
+        Assert.Equal((2, 1), (GamePrefs.PlaceInLastMatch, GamePrefs.CompletedMatchCount));
+        var home = _game.FindRunning<PostMatchScreen>()!.HomeButton.Node;
+        _game.RunUntil(() => _game.Engine.UI.TakesTouch(home));
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-result-{width}x{height}");
+        }
+
+        _game.Click(home);
+        _game.RunToMenu();
+        Assert.True(_game.IsMenuFree);
     }
 
     [Fact]

@@ -143,6 +143,9 @@ internal sealed class RoomHost : NetListener
 
     public bool IsDoorOpen { get; set; } = true;
 
+    /// <summary>A player it let in has arrived.</summary>
+    public event Action<NetConnection>? Joined;
+
     /// <summary>How many joins it was asked for.</summary>
     public int JoinRequests { get; private set; }
 
@@ -166,6 +169,8 @@ internal sealed class RoomHost : NetListener
             Network.Refuse(endpoint);
         }
     }
+
+    public override void Connected(NetConnection connection) => Joined?.Invoke(connection);
 
     /// <summary>Drops every player without a reason, as a broken line does.</summary>
     public void DropEveryone()
