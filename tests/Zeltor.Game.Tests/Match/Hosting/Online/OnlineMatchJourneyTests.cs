@@ -4,6 +4,7 @@ using Zeltor.Client;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.View;
+using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Core.States;
@@ -109,6 +110,21 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.Click("Allow");
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
         _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_player_whom_the_server_sends_away_before_the_lobby_is_told_why_and_goes_back_to_the_menu()
+    {
+        _server.SendAwayWith = DisconnectionStatus.AttemptToPlayFromSecondDevice;
+        _server.BringUp(OpenRoom("match"));
+        _game.Click("Play");
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.Disconnection));
+        _game.RunFor(0.5f);
+        _game.Capture("online-second-device");
+
+        _game.Click("Allow");
+        _game.RunToMenu();
         Assert.True(_game.IsMenuFree);
     }
 

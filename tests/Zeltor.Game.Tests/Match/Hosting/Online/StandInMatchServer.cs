@@ -51,6 +51,9 @@ internal sealed class StandInMatchServer : IDisposable
     /// <summary>What went wrong on this host, which its test checks as the driver does the game's.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Whether it sends a new player away, and why, as a server does for a second device.</summary>
+    public DisconnectionStatus? SendAwayWith { get; set; }
+
     /// <summary>The player tokens of the connections that it holds.</summary>
     public IEnumerable<UserToken> Players =>
         _engine.Network.Connections.Select(connection => connection.ConnectToken).OfType<UserToken>();
@@ -79,6 +82,12 @@ internal sealed class StandInMatchServer : IDisposable
 
     private void GivePlayer(NetConnection connection)
     {
+        if (SendAwayWith is { } status)
+        {
+            connection.Disconnect(new GameDisconnectionToken(status));
+            return;
+        }
+
         var player = _engine.Network.Instantiate(PlayerTemplates.Player, connection.ConnectToken)
             .Node.Get<ZeltorPlayer>();
         player.SetConnection(connection);
