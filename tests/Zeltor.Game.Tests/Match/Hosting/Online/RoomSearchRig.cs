@@ -80,7 +80,7 @@ internal sealed class RoomSearchRig : IDisposable
 
     public static RoomInfoToken OpenRoom(string matchId) => new(true, true, RoomVersion, matchId);
 
-    public void Start() => Launcher.StartConnection(new UserToken("Ann", "a1", 0, "uid", "session", 0, 1, [], false));
+    public void Start() => Launcher.StartConnection(new UserToken("Ann", "a1", 0, "uid", "s1", 0, 1, [], false));
 
     public void Step(int count = 1)
     {
