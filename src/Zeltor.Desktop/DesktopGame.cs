@@ -47,7 +47,13 @@ public sealed class DesktopGame : IDisposable
             [typeof(GameEngine).Assembly, typeof(Ambient).Assembly, typeof(ZeltorApp).Assembly], _preloading.Token);
         _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
         Own(new ZeltorApp(
-            Engine, new AppOptions { MetaServer = _metaServer.Access, IsDevelopment = settings.IsDevelopment }));
+            Engine,
+            new AppOptions
+            {
+                MetaServer = _metaServer.Access,
+                IsDevelopment = settings.IsDevelopment,
+                MatchServers = settings.MatchServers,
+            }));
     }
 
     public GameEngine Engine { get; }

@@ -1,6 +1,9 @@
+using System.Net;
 using System.Security.Cryptography;
 using Zeltor.App;
 using Zeltor.Contracts;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.Online;
 
 namespace Zeltor.Desktop;
 
@@ -19,6 +22,9 @@ public sealed record DesktopSettings
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The match servers that Play joins, which need a meta server of their own; none without one.</summary>
+    public IReadOnlyList<IPEndPoint> MatchServers { get; init; } = [];
+
     /// <exception cref="StartupException">A variable makes no sense.</exception>
     public static DesktopSettings FromEnvironment(Func<string, string?> environment)
     {
@@ -29,6 +35,12 @@ public sealed record DesktopSettings
             MetaHeaderName = Read(MetaEnvironment.Header) ?? MetaEnvironment.DefaultHeaderName,
             IsDevelopment = Read(MetaEnvironment.Development) == "1",
         };
+
+        // The servers report to one meta server, and the game must play against the same one.
+        if (settings.MetaAddress is not null && Read(MatchServerAddresses.Variable) is { } servers)
+        {
+            settings = settings with { MatchServers = ParseServers(servers) };
+        }
 
         if (Read(MetaEnvironment.Token) is { } token)
         {
@@ -46,6 +58,18 @@ public sealed record DesktopSettings
         Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         ZeltorApp.Title);
+
+    private static IReadOnlyList<IPEndPoint> ParseServers(string text)
+    {
+        try
+        {
+            return MatchServerAddresses.Parse(text);
+        }
+        catch (FormatException exception)
+        {
+            throw new StartupException(exception.Message);
+        }
+    }
 
     private static Uri ParseAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"

@@ -1,4 +1,6 @@
+using System.Net;
 using Zeltor.Tutorial;
+using Zuzared.Engine.Networking;
 using Zuzared.Engine.Platform;
 
 namespace Zeltor.Testing;
@@ -42,6 +44,15 @@ public sealed record DriverOptions
 
     /// <summary>Edits a copy of the server's content, given its folder, before the server starts.</summary>
     public Action<string>? EditServerContent { get; init; }
+
+    /// <summary>The match servers whose rooms Play joins, as the deployment lists them.</summary>
+    public IReadOnlyList<IPEndPoint> MatchServers { get; init; } = [];
+
+    /// <summary>Game seconds that a search for a room lasts; the game's own without it.</summary>
+    public float? MatchSearchingTimeOut { get; init; }
+
+    /// <summary>The in-memory network that the match servers are on, in place of UDP.</summary>
+    public MemoryNetwork? MatchNetwork { get; init; }
 
     /// <summary>Carries the game's requests, to lose or alter some on their way to the server.</summary>
     public Func<HttpMessageHandler>? CreateHttpHandler { get; init; }

@@ -35,6 +35,9 @@ public sealed class GameDriver : IDisposable
         _app = Boot();
     }
 
+    /// <summary>After each frame of the game: the peers on its in-memory network take theirs.</summary>
+    public event Action? Stepped;
+
     public GameEngine Engine => _app.Engine;
 
     public MetaServerHost Server => _machine.Server;
@@ -163,6 +166,7 @@ public sealed class GameDriver : IDisposable
 
             Time.Advance(TimeSpan.FromSeconds(_options.FrameSeconds));
             Engine.RunFrame(_options.FrameSeconds);
+            Stepped?.Invoke();
             _errors.ThrowIfAny();
             if (Engine.Clock.FrameCount % FramesBetweenTextChecks == 0)
             {
@@ -241,6 +245,9 @@ public sealed class GameDriver : IDisposable
                 IsDevelopment = _options.IsDevelopment,
                 StorePageUrl = _options.StorePageUrl,
                 Tutorials = _options.Tutorials,
+                MatchServers = _options.MatchServers,
+                MatchSearchingTimeOut = _options.MatchSearchingTimeOut,
+                MatchNetwork = _options.MatchNetwork,
             });
     }
 

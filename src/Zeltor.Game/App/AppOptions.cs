@@ -1,3 +1,4 @@
+using System.Net;
 using Zeltor.Tutorial;
 
 namespace Zeltor.App;
@@ -26,4 +27,13 @@ public sealed record AppOptions
 
     /// <summary>The tutorials that a new player goes through. Without them, the ones that the game ships.</summary>
     public TutorialContainer? Tutorials { get; init; }
+
+    /// <summary>The match servers whose rooms Play joins; without them, every match is played in the game.</summary>
+    public IReadOnlyList<IPEndPoint> MatchServers { get; init; } = [];
+
+    /// <summary>Game seconds that a search for a room lasts before the game says none was found.</summary>
+    public float? MatchSearchingTimeOut { get; init; }
+
+    /// <summary>The in-memory network that a test puts the match servers on, in place of UDP.</summary>
+    public MemoryNetwork? MatchNetwork { get; init; }
 }

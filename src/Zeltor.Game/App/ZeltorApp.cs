@@ -50,6 +50,7 @@ public sealed class ZeltorApp : IDisposable
         new ServerSettingInstaller(),
         new BlackBoxServerSettingsInstaller(),
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
+        new OnlineMatchSettingsInstaller(options),
         new ProjectInstallerClient(options),
     ];
 
@@ -58,6 +59,7 @@ public sealed class ZeltorApp : IDisposable
         LaunchScene.Define(),
         MenuScene.Define(),
         SinglePlayerScene.Define(),
+        OnlineMatchScene.Define(),
         TutorialScene.Define(),
     ];
 }

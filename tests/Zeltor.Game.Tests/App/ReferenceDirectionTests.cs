@@ -11,8 +11,9 @@ public sealed class ReferenceDirectionTests
     private static readonly string[] HostFolders =
         ["Match/Core", "Match/Abilities", "Match/Battle", "Match/Hosting", "Net", "Meta/Web"];
 
-    // The single-player scene hosts a match too, but shows it: a server runs none of it.
-    private static readonly string[] ViewFolders = ["Client", "UI", "Match/View", "Match/SinglePlayer", "Tutorial"];
+    // The single-player scene hosts a match too, but shows it, and the online scene shows one: a server runs neither.
+    private static readonly string[] ViewFolders =
+        ["Client", "UI", "Match/View", "Match/SinglePlayer", "Match/Online", "Tutorial"];
 
     [Fact]
     public void Host_code_uses_no_type_of_the_client_the_screens_the_match_view_or_the_tutorial()

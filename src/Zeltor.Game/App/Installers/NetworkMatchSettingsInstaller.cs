@@ -5,6 +5,9 @@ namespace Zeltor.App;
 /// <summary>Binds which rooms the game's launchers meet in, on UDP unless a test hands in its own network.</summary>
 public sealed class NetworkMatchSettingsInstaller(MemoryNetwork? memory = null) : SettingsInstaller
 {
+    /// <summary>The version of the match's wire that this build speaks: clients join only rooms of the same.</summary>
+    public const string MatchConnectionVersion = "1";
+
     public override IEnumerable<SettingsRecord> Records { get; } =
-        [new NetworkMatchSettings { MatchConnectionVersion = "1", Memory = memory }];
+        [new NetworkMatchSettings { MatchConnectionVersion = MatchConnectionVersion, Memory = memory }];
 }

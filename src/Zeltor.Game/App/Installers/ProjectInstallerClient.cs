@@ -4,6 +4,8 @@ using Zeltor.DailyReward;
 using Zeltor.EventJournal;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.Online;
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Monetization;
@@ -190,6 +192,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.BindInterfaces<NetworkReachabilityCheckerSystem>();
         Container.Bind<CoroutineHandler>().FromNewComponent(typeof(CoroutineHandler).FullName);
         Container.Bind<TaskManager>();
+        Container.Bind<LastMatchRoom>();
         Container.Bind<FirebaseManager>().FromNewComponent().Eager();
     }
 

@@ -249,7 +249,6 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<PostMatchAdsSystem>();
         Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<BRZoneSettingsSelector>();
-        Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }
 }

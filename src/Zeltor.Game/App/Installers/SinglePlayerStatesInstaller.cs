@@ -11,6 +11,7 @@ public sealed class SinglePlayerStatesInstaller : Installer
         Container.Bind<SinglePlayerSceneLauncher>().FromNewComponent().Eager();
         Container.Bind<SinglePlayerStateMachine>().FromNewComponent();
         Container.Bind<SinglePlayerStateFactory>();
+        Container.Bind<IMatchExit, SinglePlayerMatchExit>();
         Container.BindFactory<SinglePlayerConnectionState>();
         Container.BindFactory<SinglePlayerBRPreMatchState>();
         Container.BindFactory<SinglePlayerBRMatchState>();

@@ -18,7 +18,7 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
     [Inject] private readonly PostMatchPurchaseRewardHelper _purchaseReward = null!;
     [Inject] private readonly IMonetizationManager _monetization = null!;
     [Inject] private readonly GameEventsSystem _gameEvents = null!;
-    [Inject] private readonly SinglePlayerStateMachine _stateMachine = null!;
+    [Inject] private readonly IMatchExit _exit = null!;
     [Inject] private readonly UIManager _uiManager = null!;
 
     private bool _isHomeButtonClicked;
@@ -83,7 +83,7 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
         }
 
         _analytics.LogEndBattleBtnEvent(Result, AnalyticsEndGameButton.Home);
-        _stateMachine.ChangeState(SinglePlayerStateId.GameDisconnection);
+        _exit.Leave();
     }
 
     private void ShowRewardedAd()

@@ -1,0 +1,142 @@
+using Zeltor.Analytics;
+using Zeltor.Match.Battle;
+using Zeltor.Match.View;
+using Zeltor.Tutorial;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>
+/// Waits in the server's lobby: shows how many players are ready and the countdown, lets the player leave, and ends
+/// when the server starts the match. The bodies touch nothing until then.
+/// </summary>
+public sealed class BRLobbyState(
+    IDialogFactory dialogFactory,
+    IExitGameSystemClient exitGameSystemClient,
+    PlayerBodyCollisionSwitcher bodyCollisionSwitcher,
+    ClientGameBackground clientGameBackground,
+    IEffectsPool effectsPool,
+    IAnalyticsSystem analyticsSystem,
+    IAnalyticStatistics analyticStatistics,
+    ILoadingPreMatchScreenManager loadingPreMatchScreenHandler,
+    IPingCounter pingCounter,
+    IClientCallbacks clientCallbacks,
+    IBRCountdownTimerSystem countdown,
+    CountdownPreMatchClientSettings countdownSettings,
+    ITutorialManager tutorialManager,
+    UIManager uiManager) : GameSceneTerminateState
+{
+    private const string Tag = nameof(BRLobbyState);
+
+    private bool _isAlreadyDisconnected;
+    private bool _needCloseLoadingView = true;
+    private bool _isCountdownScreenShown;
+
+    public override void OnStart()
+    {
+        exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
+        clientCallbacks.OnNetworkShutdownBegin += ClientCallbacks_OnNetworkShutdownBegin;
+        BRCallbacksClient.OnMatchStarted += BRCallbacksClient_OnMatchStarted;
+        BRCallbacksClient.OnBRServerUpdatePlayersReady += loadingPreMatchScreenHandler.SetCurrentPlayersReadyCount;
+        countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
+        if (tutorialManager.GetCurrentConsistentTutorialType() != TutorialType.RealBattle)
+        {
+            loadingPreMatchScreenHandler.SetExitButtonVisible(true);
+        }
+
+        loadingPreMatchScreenHandler.SetPlayersReadyVisible(true);
+        loadingPreMatchScreenHandler.OnExitButtonClicked += LoadingView_OnExitButtonClicked;
+        effectsPool.PreLoad();
+        clientGameBackground.EnableInGameBackground(true);
+        clientGameBackground.EnableBRZone(false);
+        bodyCollisionSwitcher.SetTriggersIgnore(true);
+        pingCounter.StartCounting();
+        analyticStatistics.ResetPingValues();
+        analyticStatistics.StartLobby(Now);
+        exitGameSystemClient.Prepare();
+        analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.PreMatch);
+    }
+
+    public override void OnStop()
+    {
+        exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
+        clientCallbacks.OnNetworkShutdownBegin -= ClientCallbacks_OnNetworkShutdownBegin;
+        BRCallbacksClient.OnMatchStarted -= BRCallbacksClient_OnMatchStarted;
+        BRCallbacksClient.OnBRServerUpdatePlayersReady -= loadingPreMatchScreenHandler.SetCurrentPlayersReadyCount;
+        countdown.OnCountdownTimerUpdated -= Countdown_OnCountdownTimerUpdated;
+        CloseLoadingViewIfNeeded();
+        analyticStatistics.StopLobby();
+        exitGameSystemClient.Dispose();
+        uiManager.CloseScreen(UIMainScreenId.CountdownPreMatch);
+    }
+
+    private void CloseLoadingViewIfNeeded()
+    {
+        loadingPreMatchScreenHandler.OnExitButtonClicked -= LoadingView_OnExitButtonClicked;
+        if (_needCloseLoadingView)
+        {
+            loadingPreMatchScreenHandler.CloseView();
+        }
+    }
+
+    private void Countdown_OnCountdownTimerUpdated(int secondsLeft)
+    {
+        if (!_isCountdownScreenShown && secondsLeft <= countdownSettings.CountdownTimeToShowScreen)
+        {
+            _isCountdownScreenShown = true;
+            uiManager.ShowScreen(UIMainScreenId.CountdownPreMatch);
+            CloseLoadingViewIfNeeded();
+        }
+    }
+
+    private void BRCallbacksClient_OnMatchStarted()
+    {
+        bodyCollisionSwitcher.SetTriggersIgnore(false);
+        Report(AnalyticsEventState.Success);
+        GameStateMachine.ChangeState(GameSceneStateId.Game);
+    }
+
+    private void LoadingView_OnExitButtonClicked() => exitGameSystemClient.ExitGame(ExitGameStatus.Leave);
+
+    private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
+    {
+        GameLogger.Log($"{Tag}, OnPlayerDisconnected: status <{status}>");
+
+        // The overlay stays until the menu is back, and hides the level being taken down.
+        _needCloseLoadingView = false;
+        if (status == DisconnectionStatus.PlayerLeaveGame)
+        {
+            Report(AnalyticsEventState.Leave);
+        }
+        else
+        {
+            Report(AnalyticsEventState.Disconnected);
+            dialogFactory.ShowDisconnectionDialog(status, null);
+        }
+
+        _isAlreadyDisconnected = true;
+        Exit();
+    }
+
+    private void ClientCallbacks_OnNetworkShutdownBegin()
+    {
+        if (_isAlreadyDisconnected)
+        {
+            return;
+        }
+
+        _isAlreadyDisconnected = true;
+        Report(AnalyticsEventState.Disconnected);
+        dialogFactory.ShowDisconnectionDialog(DisconnectionStatus.Unknown, null);
+        Exit();
+    }
+
+    private void Exit()
+    {
+        effectsPool.Clean();
+        pingCounter.StopCounting();
+        GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+    }
+
+    private void Report(AnalyticsEventState result) => analyticsSystem.LogBattleStartEvent(
+        BattleStartReport.From(analyticStatistics, result, Now) with { MatchId = analyticStatistics.MatchId });
+}

@@ -1,0 +1,190 @@
+using Zeltor.Analytics;
+using Zeltor.App;
+using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.View;
+using Zeltor.Meta;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>
+/// Checks the internet and the build, then lets the launcher find a room on a match server. It ends when the server
+/// hands this client its player; every failure is told in a dialog and leads out of the match.
+/// </summary>
+public sealed class GameConnectionState(
+    SavedPlayerData playerData,
+    IClientCallbacks clientCallbacks,
+    INetworkLauncherClient networkLauncherClient,
+    IExitGameSystemClient exitGameSystemClient,
+    IDialogFactory dialogFactory,
+    AccountDataHolder accountDataHolder,
+    INetworkReachabilityCheckerSystem networkReachabilityCheckerSystem,
+    IBuildVersionCheckerClient buildVersionCheckerClient,
+    IBuildVersionUpdater buildVersionUpdater,
+    IAnalyticStatistics analyticStatistics,
+    IAnalyticsSystem analyticsSystem,
+    ILoadingPreMatchScreenManager loadingPreMatchScreenHandler,
+    CameraParametersReporter cameraParametersReporter,
+    IPlayerAvatarPicker playerAvatarPicker,
+    IBRCountdownTimerSystem brCountdownTimerSystem,
+    LocalPlayerFactoryClient localPlayerFactoryClient,
+    AvatarDataContainer avatarDataContainer,
+    SceneLoader sceneLoader,
+    UIManager uiManager) : GameSceneTerminateState
+{
+    private const string Tag = nameof(GameConnectionState);
+
+    private bool _isLeaving;
+
+    public override void OnStart()
+    {
+        var avatar = playerAvatarPicker.GetCurrentAvatar();
+        analyticStatistics.SetBattleType(BattleType.Online);
+        analyticStatistics.SetCurrentCellLevel(avatar?.Level ?? 0);
+        analyticsSystem.LogToBattleClickEvent(avatar?.Id, BattleType.Online);
+        networkLauncherClient.OnConnectFailed += NetworkLauncher_OnConnectFailed;
+        clientCallbacks.OnPlayerStarted += ClientCallbacks_OnPlayerStarted;
+        exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
+        networkReachabilityCheckerSystem.OnStatusChanged += Reachability_OnStatusChanged;
+        InputManager.OnInputBack += InputManager_OnInputBack;
+
+        // A server may drop this player before the lobby, for its avatar, its name or a second device.
+        exitGameSystemClient.Prepare();
+        analyticStatistics.StartSearchingGame(Now);
+        if (networkReachabilityCheckerSystem.IsInternetReachable())
+        {
+            CheckBuildVersion();
+        }
+        else
+        {
+            var leave = WhileRunning(Leave);
+            ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters(leave, leave));
+        }
+
+        networkReachabilityCheckerSystem.StartContinuousCheck();
+        brCountdownTimerSystem.Prepare();
+        localPlayerFactoryClient.Prepare();
+        analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.Loading);
+    }
+
+    public override void OnStop()
+    {
+        analyticStatistics.StopSearchingGame();
+        networkReachabilityCheckerSystem.StopContinuousCheck();
+        networkLauncherClient.OnConnectFailed -= NetworkLauncher_OnConnectFailed;
+        clientCallbacks.OnPlayerStarted -= ClientCallbacks_OnPlayerStarted;
+        exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
+        networkReachabilityCheckerSystem.OnStatusChanged -= Reachability_OnStatusChanged;
+        InputManager.OnInputBack -= InputManager_OnInputBack;
+        exitGameSystemClient.Dispose();
+    }
+
+    private void CheckBuildVersion() => buildVersionCheckerClient.CheckCurrentVersionState(WhileRunning<
+        BuildVersionStateClient>(state =>
+    {
+        GameLogger.Log($"{Tag}, CheckBuildVersion: <{state}>");
+        switch (state)
+        {
+            case BuildVersionStateClient.Actual or BuildVersionStateClient.NotActualButCanBePlayed:
+                StartConnection();
+                break;
+            case BuildVersionStateClient.Deprecated:
+                ShowDialog(
+                    UIDialogScreenId.MustUpdateVersion, new UIDialogParameters(WhileRunning(UpdateBuild), null));
+                break;
+            default:
+                ShowDialog(
+                    UIDialogScreenId.MetaServerError,
+                    new UIDialogParameters(WhileRunning(CheckBuildVersion), WhileRunning(Leave)));
+                break;
+        }
+    }));
+
+    private void UpdateBuild()
+    {
+        buildVersionUpdater.UpdateBuildVersion();
+        Leave();
+    }
+
+    private void StartConnection()
+    {
+        var token = new UserToken(
+            accountDataHolder.Name,
+            playerData.AvatarId,
+            userId: 0,
+            accountDataHolder.Uid,
+            playerData.SessionUid,
+            totalPlayersCount: 0,
+            accountDataHolder.CurrentLeagueData?.Id ?? 0,
+            accountDataHolder.PlayerTestCohorts,
+            avatarDataContainer.GetAvatarData(playerData.AvatarId)?.IsGold ?? false);
+        networkLauncherClient.StartConnection(token);
+    }
+
+    private void ClientCallbacks_OnPlayerStarted(ZeltorPlayer player)
+    {
+        cameraParametersReporter.SendCameraParameters();
+        GameStateMachine.ChangeState(GameSceneStateId.BRLobby);
+    }
+
+    private void NetworkLauncher_OnConnectFailed()
+    {
+        Report(AnalyticsEventState.RoomNotFound);
+
+        // The player chooses: the menu, or a new search in a new scene, since this one's network is down.
+        ShowDialog(
+            UIDialogScreenId.GameNotFound, new UIDialogParameters(WhileRunning(Leave), WhileRunning(SearchAgain)));
+    }
+
+    private void SearchAgain()
+    {
+        _isLeaving = true;
+        loadingPreMatchScreenHandler.ShowView(needTopTexts: true);
+        sceneLoader.LoadSceneAsync(SceneNames.OnlineMatch, isStartOnLoad: true);
+    }
+
+    private void InputManager_OnInputBack()
+    {
+        Report(AnalyticsEventState.Canceled);
+        Leave();
+    }
+
+    private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
+    {
+        Report(AnalyticsEventState.Disconnected);
+        loadingPreMatchScreenHandler.CloseView();
+        dialogFactory.ShowDisconnectionDialog(status, WhileRunning(Leave));
+    }
+
+    private void Reachability_OnStatusChanged(NetworkReachability reachability)
+    {
+        if (reachability == NetworkReachability.NotReachable)
+        {
+            ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters());
+            Report(AnalyticsEventState.InternetLost);
+            Leave();
+        }
+    }
+
+    private void Leave()
+    {
+        if (_isLeaving)
+        {
+            return;
+        }
+
+        _isLeaving = true;
+        GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+        loadingPreMatchScreenHandler.CloseView();
+    }
+
+    /// <summary>Shows a dialog in place of the loading view, which would cover it.</summary>
+    private void ShowDialog(UIDialogScreenId dialog, UIDialogParameters parameters)
+    {
+        loadingPreMatchScreenHandler.CloseView();
+        uiManager.ShowDialog(dialog, parameters);
+    }
+
+    private void Report(AnalyticsEventState result) => analyticsSystem.LogBattleStartEvent(
+        BattleStartReport.From(analyticStatistics, result, Now) with { MatchId = "", AveragePing = 0f });
+}

@@ -1,0 +1,130 @@
+using Zeltor.Analytics;
+using Zeltor.Match.Battle;
+using Zeltor.Match.SinglePlayer;
+using Zeltor.Match.View;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>
+/// The match, played on the server: starts what shows and measures it for the local player, and leaves for the
+/// result when the server reports this player's end, or for the menu when the player leaves or the line is lost.
+/// </summary>
+public sealed class GameState(
+    PlayersContainer playersContainer,
+    IClientCallbacks clientCallbacks,
+    IEffectsPool effectsPool,
+    BRZoneManagerClient bRZoneManagerClient,
+    ClientGameBackground clientGameBackground,
+    ILeaderboardClient leaderboardClient,
+    IBushSizeCheckSystemClient bushSizeCheckSystemClient,
+    MatchClientSystems matchClientSystems,
+    IAdLevelIncreaser adLevelIncreaser,
+    IPingCounter pingCounter,
+    IExitGameSystemClient exitGameSystemClient,
+    IGameOverHandlerClient gameOverHandlerClient,
+    IAnalyticsSystem analyticsSystem,
+    IAnalyticStatistics analyticStatistics,
+    UIManager uiManager) : GameSceneTerminateState
+{
+    private const string Tag = nameof(GameState);
+
+    private readonly ZeltorPlayer _localPlayer = playersContainer.GetLocalPlayer()!;
+    private bool _needTerminateBrZoneManager = true;
+    private bool _isAlreadyDisconnected;
+
+    public override void OnStart()
+    {
+        GameLogger.Log($"{Tag} Start");
+        SoundManager.Instance.Play(SoundType.SFX.GameStart);
+        GamePrefs.IncrementNumberOfGamesStarted();
+        AccountPrefs.SetActualNumberOfGamesStarted(GamePrefs.GetNumberOfGamesStarted());
+        exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
+        clientCallbacks.OnNetworkShutdownBegin += ClientCallbacks_OnNetworkShutdownBegin;
+        if (!effectsPool.IsPreLoaded)
+        {
+            effectsPool.PreLoad();
+        }
+
+        SoundManager.Instance.PlayInGameMusicFromRandomSong();
+        bushSizeCheckSystemClient.Start(_localPlayer);
+        BRCallbacksClient.OnBRGameOver += BRCallbacksClient_OnBRGameOver;
+
+        // The result is streamed right after the game over, maybe before the next state has started.
+        gameOverHandlerClient.Prepare();
+        leaderboardClient.Start();
+        matchClientSystems.Start(_localPlayer);
+        analyticStatistics.StopSearchingGame();
+        pingCounter.StartCounting();
+        analyticStatistics.ResetPingValues();
+        clientGameBackground.EnableInGameBackground(true);
+        clientGameBackground.EnableBRZone(true);
+        exitGameSystemClient.Prepare();
+        analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.Match);
+    }
+
+    public override void OnStop()
+    {
+        exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
+        clientCallbacks.OnNetworkShutdownBegin -= ClientCallbacks_OnNetworkShutdownBegin;
+        effectsPool.Clean();
+        BRCallbacksClient.OnBRGameOver -= BRCallbacksClient_OnBRGameOver;
+        gameOverHandlerClient.Dispose();
+        if (_needTerminateBrZoneManager)
+        {
+            bRZoneManagerClient.Terminate();
+            clientGameBackground.EnableInGameBackground(false);
+            clientGameBackground.EnableBRZone(false);
+        }
+
+        leaderboardClient.Terminate();
+        bushSizeCheckSystemClient.Terminate();
+        matchClientSystems.Stop(_localPlayer);
+        exitGameSystemClient.Dispose();
+    }
+
+    private void BRCallbacksClient_OnBRGameOver()
+    {
+        adLevelIncreaser.IncrementGameEndedCount();
+
+        // The result is drawn over the arena, and the game-over state ends the zone.
+        _needTerminateBrZoneManager = false;
+        GameStateMachine.ChangeState(GameSceneStateId.GameOver);
+    }
+
+    private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
+    {
+        GameLogger.Log($"{Tag}, ExitGameSystemClient_OnPlayerDisconnected: disconnectionStatus <{status}>");
+        if (status == DisconnectionStatus.PlayerLeaveGame)
+        {
+            GoToDisconnection();
+        }
+        else
+        {
+            DisconnectByInternetConnection();
+        }
+    }
+
+    private void ClientCallbacks_OnNetworkShutdownBegin()
+    {
+        GameLogger.Log($"{Tag}, ClientCallbacks_OnNetworkShutdownBegin");
+        DisconnectByInternetConnection();
+    }
+
+    private void DisconnectByInternetConnection()
+    {
+        GameLogger.Log($"{Tag}, DisconnectByInternetConnection: isAlreadyDisconnected <{_isAlreadyDisconnected}>");
+        if (_isAlreadyDisconnected)
+        {
+            return;
+        }
+
+        uiManager.ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters());
+        GoToDisconnection();
+    }
+
+    private void GoToDisconnection()
+    {
+        _isAlreadyDisconnected = true;
+        GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+    }
+}

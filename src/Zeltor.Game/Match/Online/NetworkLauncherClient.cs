@@ -1,0 +1,261 @@
+using System.Net;
+using Zeltor.Analytics;
+using Zeltor.Match.Hosting;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>
+/// Finds a room on the deployment's match servers and joins it: it asks each server in turn which room it holds,
+/// joins the first that a new player may enter, and searches again after a pause until the search time-out. A
+/// player who dropped out asks its last room first, which takes it back although it is hidden by then.
+/// </summary>
+public sealed class NetworkLauncherClient(
+    NetworkMatchSettings networkMatchSettings,
+    OnlineMatchSettings onlineSettings,
+    LastMatchRoom lastRoom,
+    IAnalyticStatistics analyticStatistics)
+    : BaseNetworkLauncher(networkMatchSettings), INetworkLauncherClient
+{
+    private const string Tag = nameof(NetworkLauncherClient);
+
+    private readonly List<IPEndPoint> _candidates = [];
+    private readonly RoomQueryToken _roomQuery = new();
+
+    /// <summary>The candidate whose answer the search waits for, or -1 while it asks nobody.</summary>
+    private int _asked = -1;
+    private bool _isConnectingAttempt;
+    private bool _isSearchingTimeOutReached;
+    private Routine? _searchingTimeOutRoutine;
+    private Routine? _searchAgainRoutine;
+    private string _joiningMatchId = "";
+
+    /// <summary>The server of the join under way, or of the last one if it failed.</summary>
+    private IPEndPoint? _lastFailedJoin;
+
+    public event Action? OnStartRoomSearching;
+
+    public event Action? OnStartRoomConnecting;
+
+    public event Action? OnConnected;
+
+    public override void StartConnection(INetToken? connectionData)
+    {
+        GameLogger.Log($"{Tag}: StartConnection: connectionData <{connectionData}>");
+        ConnectionData = connectionData;
+        _lastFailedJoin = null;
+        ResetSearch();
+        GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
+        _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
+        StartClient();
+    }
+
+    public override void StopConnection()
+    {
+        GameLogger.Log($"{Tag}: StopConnection");
+        StopAllRoutines();
+        ResetSearch();
+        base.StopConnection();
+    }
+
+    public override void NetworkStartDone()
+    {
+        base.NetworkStartDone();
+        OnStartRoomSearching?.Invoke();
+        SearchRooms();
+    }
+
+    public override void NetworkStartFailed()
+    {
+        StopAllRoutines();
+        ResetSearch();
+        base.NetworkStartFailed();
+    }
+
+    public override void QueryAnswered(IPEndPoint host, INetToken? answer)
+    {
+        if (!IsAsking(host))
+        {
+            return;
+        }
+
+        if (answer is RoomInfoToken room && Fits(host, room))
+        {
+            Join(host, room.MatchId);
+        }
+        else
+        {
+            GameLogger.Log($"{Tag}: room <{answer}> of <{host}> does not fit");
+            AskNext();
+        }
+    }
+
+    public override void QueryFailed(IPEndPoint host)
+    {
+        if (IsAsking(host))
+        {
+            GameLogger.Log($"{Tag}: <{host}> does not answer");
+            AskNext();
+        }
+    }
+
+    public override void ConnectRefused(IPEndPoint endpoint, INetToken? token)
+    {
+        GameLogger.Log($"{Tag}: ConnectRefused by <{endpoint}> with token <{token}>");
+
+        // Its place there is gone: the player left, died or came back too late.
+        if (endpoint.Equals(lastRoom.Server))
+        {
+            lastRoom.Forget();
+        }
+
+        HandleConnectionDropped();
+    }
+
+    public override void ConnectFailed(IPEndPoint endpoint, INetToken? token)
+    {
+        GameLogger.Log($"{Tag}: ConnectFailed to <{endpoint}> with token <{token}>");
+        HandleConnectionDropped();
+    }
+
+    public override void Connected(NetConnection connection)
+    {
+        GameLogger.Log($"{Tag}: Connected {Network.ServerTime} to <{connection.RemoteEndPoint}>");
+        lastRoom.Remember(connection.RemoteEndPoint, _joiningMatchId);
+        _lastFailedJoin = null;
+        analyticStatistics.SetMatchId(_joiningMatchId);
+        _searchingTimeOutRoutine?.Stop();
+        ResetSearch();
+        OnConnected?.Invoke();
+    }
+
+    public override void Disconnected(NetConnection connection)
+    {
+        // A player whom the host sent away for a reason has no place to go back to; a lost line keeps it.
+        if (connection.DisconnectToken is GameDisconnectionToken { StatusCode: var status }
+            && status != (int)DisconnectionStatus.ConnectionInterrupted)
+        {
+            lastRoom.Forget();
+        }
+        else
+        {
+            lastRoom.MarkDropped();
+        }
+    }
+
+    private void SearchRooms()
+    {
+        if (!Network.IsRunning || !Network.IsClient)
+        {
+            GameLogger.Error(
+                $"{Tag}, SearchRooms: Not running or not a client! IsRunning <{Network.IsRunning}>, "
+                + $"IsClient <{Network.IsClient}>");
+            return;
+        }
+
+        _candidates.Clear();
+        if (lastRoom.Rejoinable is { } rejoinable)
+        {
+            _candidates.Add(rejoinable);
+        }
+
+        foreach (var server in onlineSettings.Servers)
+        {
+            if (!_candidates.Contains(server) && !server.Equals(_lastFailedJoin))
+            {
+                _candidates.Add(server);
+            }
+        }
+
+        // A room may tell that it is open and yet be full by the time the join arrives: the others go first.
+        if (_lastFailedJoin is not null && onlineSettings.Servers.Contains(_lastFailedJoin))
+        {
+            _candidates.Add(_lastFailedJoin);
+        }
+
+        _asked = -1;
+        AskNext();
+    }
+
+    private void AskNext()
+    {
+        _asked++;
+        if (_asked < _candidates.Count)
+        {
+            Network.Query(_candidates[_asked], _roomQuery);
+            return;
+        }
+
+        // Every server is full, closed, of another version or silent: ask them all again after a pause.
+        _asked = -1;
+        if (_isSearchingTimeOutReached)
+        {
+            StopConnect();
+        }
+        else
+        {
+            _searchAgainRoutine = this.StartTimer(NetworkMatchSettings.JoinRetryDelay, SearchRooms);
+        }
+    }
+
+    private bool IsAsking(IPEndPoint host) =>
+        _asked >= 0 && _asked < _candidates.Count && host.Equals(_candidates[_asked]);
+
+    private bool Fits(IPEndPoint host, RoomInfoToken room) =>
+        lastRoom.IsRejoinable(host, room.MatchId) ? IsSameVersion(room) : FitsSessionFilter(room);
+
+    private void Join(IPEndPoint host, string matchId)
+    {
+        _asked = -1;
+        _isConnectingAttempt = true;
+        _joiningMatchId = matchId;
+        _lastFailedJoin = host;
+        GameLogger.Log($"{Tag}, JoinRoom: <{host}> match <{matchId}>, connectionData <{ConnectionData}>");
+        Network.Connect(host, ConnectionData);
+        OnStartRoomConnecting?.Invoke();
+    }
+
+    private void HandleConnectionDropped()
+    {
+        GameLogger.Log($"{Tag}: HandleConnectionDropped, isSearchingTimeOutReached <{_isSearchingTimeOutReached}>");
+        _isConnectingAttempt = false;
+        analyticStatistics.ResetMatchId();
+        if (_isSearchingTimeOutReached)
+        {
+            StopConnect();
+            return;
+        }
+
+        OnStartRoomSearching?.Invoke();
+        _searchAgainRoutine = this.StartTimer(NetworkMatchSettings.JoinRetryDelay, SearchRooms);
+    }
+
+    private void SearchingTimeOutReached()
+    {
+        GameLogger.Log($"{Tag}: Searching TimeOut Reached");
+        _isSearchingTimeOutReached = true;
+
+        // A join under way decides for itself; a question under way is not worth waiting for.
+        if (!_isConnectingAttempt)
+        {
+            StopConnect();
+        }
+    }
+
+    private void StopConnect()
+    {
+        GameLogger.Log($"{Tag}: StopConnect");
+        StopAllRoutines();
+        ResetSearch();
+        RaiseConnectFailed();
+        StopConnection();
+    }
+
+    private void ResetSearch()
+    {
+        _isConnectingAttempt = false;
+        _isSearchingTimeOutReached = false;
+        _asked = -1;
+        _searchAgainRoutine?.Stop();
+        _searchAgainRoutine = null;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Net;
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.Online;
+using Zeltor.Match.View;
+using Zeltor.Net;
+using Zeltor.Testing;
+using Zeltor.UI;
+using Zuzared.Core.States;
+using Zuzared.Engine.Networking;
+using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
+
+namespace Zeltor.Game.Tests.Match.Online;
+
+public sealed class OnlineMatchJourneyTests : IDisposable
+{
+    private const int ServerPort = 7000;
+
+    private readonly MemoryNetwork _memory = new();
+    private readonly StandInMatchServer _server;
+    private readonly GameDriver _game;
+
+    public OnlineMatchJourneyTests()
+    {
+        _server = new StandInMatchServer(_memory, ServerPort);
+        _game = GameDriver.LaunchToMenu(new DriverOptions
+        {
+            MatchServers = [new IPEndPoint(IPAddress.Loopback, ServerPort)],
+            MatchSearchingTimeOut = 3f,
+            MatchNetwork = _memory,
+        });
+        _game.Stepped += _server.Step;
+    }
+
+    private UIManager UI => _game.Resolve<UIManager>();
+
+    /// <summary>The online scene's current state, or none while another scene runs.</summary>
+    private GameSceneStateId? State => _game.SceneName == SceneNames.OnlineMatch
+        ? _game.Resolve<GameStateMachine>().CurrentStateKey
+        : null;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+        Assert.Empty(_server.Errors);
+    }
+
+    [Fact]
+    public void With_no_server_up_no_game_is_found_and_searching_again_joins_once_one_is_up()
+    {
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.OnlineMatch);
+        CreateEveryState();
+
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 6);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-game-not-found-{width}x{height}");
+        }
+
+        _server.BringUp(OpenRoom("first"));
+        _game.Click("Deny");
+        _game.RunUntil(() => _server.Players.Any());
+
+        var player = Assert.Single(_server.Players);
+        Assert.Equal(_game.Resolve<AccountDataHolder>().Uid, player.UserUid);
+        Assert.Equal(SceneNames.OnlineMatch, _game.SceneName);
+        Assert.False(UI.IsDialogOpen(UIDialogScreenId.GameNotFound));
+    }
+
+    [Fact]
+    public void A_player_joins_a_room_waits_in_its_lobby_plays_its_match_and_goes_home_from_the_result()
+    {
+        _server.BringUp(OpenRoom("match"));
+        _game.Click("Play");
+        _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+
+        _server.StartMatch();
+        _game.RunUntil(() => _game.Shows<MatchScreen>());
+        Assert.Equal(GameSceneStateId.Game, State);
+
+        _server.EndMatch(new GameOverData { Place = 2, TotalPlayersInGame = 3, Materia = 30, StaticExp = 12 });
+        _game.RunUntil(() => _game.Shows<PostMatchScreen>());
+        Assert.Equal(GameSceneStateId.GameOver, State);
+        Assert.Equal((2, 1), (GamePrefs.PlaceInLastMatch, GamePrefs.CompletedMatchCount));
+        var home = _game.FindRunning<PostMatchScreen>()!.HomeButton.Node;
+        _game.RunUntil(() => _game.Engine.UI.TakesTouch(home));
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-result-{width}x{height}");
+        }
+
+        _game.Click(home);
+        _game.RunToMenu();
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_player_whom_no_game_was_found_for_can_go_back_to_the_menu()
+    {
+        _game.Click("Play");
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 10);
+
+        _game.Click("Allow");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_player_whom_the_server_sends_away_before_the_lobby_is_told_why_and_goes_back_to_the_menu()
+    {
+        _server.SendAwayWith = DisconnectionStatus.AttemptToPlayFromSecondDevice;
+        _server.BringUp(OpenRoom("match"));
+        _game.Click("Play");
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.Disconnection));
+        _game.RunFor(0.5f);
+        _game.Capture("online-second-device");
+
+        _game.Click("Allow");
+        _game.RunToMenu();
+        Assert.True(_game.IsMenuFree);
+    }
+
+    /// <summary>Every state of the scene can be made from what the scene binds.</summary>
+    private void CreateEveryState()
+    {
+        var factory = _game.Resolve<GameStateFactory>();
+        foreach (var state in Enum.GetValues<GameSceneStateId>())
+        {
+            Assert.IsAssignableFrom<IStateEntity>(factory.CreateState(state));
+        }
+    }
+}

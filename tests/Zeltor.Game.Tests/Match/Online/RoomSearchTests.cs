@@ -1,0 +1,133 @@
+using Zeltor.Net;
+using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
+
+namespace Zeltor.Game.Tests.Match.Online;
+
+public sealed class RoomSearchTests
+{
+    [Fact]
+    public void A_player_joins_the_first_room_that_takes_new_players_of_its_version()
+    {
+        using var rig = new RoomSearchRig(hostCount: 5);
+        rig.Hosts[1].Room = new RoomInfoToken(true, false, RoomVersion, "closed");
+        rig.Hosts[2].Room = new RoomInfoToken(false, true, RoomVersion, "hidden");
+        rig.Hosts[3].Room = new RoomInfoToken(true, true, "2", "other build");
+        rig.Hosts[4].Room = OpenRoom("fits");
+
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 1);
+
+        Assert.Same(rig.Hosts[4], rig.JoinedHost);
+        Assert.Equal([0, 0, 0, 0, 1], rig.Hosts.Select(host => host.JoinRequests));
+        Assert.Equal("fits", rig.Statistics.MatchId);
+        Assert.Equal(1, rig.Searches);
+        Assert.Equal(0, rig.Failures);
+    }
+
+    [Fact]
+    public void A_refused_join_is_tried_again_after_a_pause_and_a_room_that_opens_meanwhile_is_joined()
+    {
+        using var rig = new RoomSearchRig(hostCount: 2);
+        rig.Hosts[0].Room = OpenRoom("full");
+        rig.Hosts[0].IsDoorOpen = false;
+
+        rig.Start();
+        rig.RunFor(5f);
+
+        // About one try a second, and not one a frame.
+        Assert.InRange(rig.Hosts[0].JoinRequests, 3, 6);
+        Assert.Equal(0, rig.Connections);
+
+        rig.Hosts[1].Room = OpenRoom("second");
+        rig.RunUntil(() => rig.Connections == 1, seconds: 3f);
+        Assert.Same(rig.Hosts[1], rig.JoinedHost);
+        Assert.Equal(0, rig.Failures);
+    }
+
+    [Fact]
+    public void With_no_room_anywhere_the_search_gives_up_at_its_time_out_and_a_new_search_joins_once_one_is_up()
+    {
+        using var rig = new RoomSearchRig(hostCount: 1, searchingTimeOut: 4f);
+
+        rig.Start();
+        rig.RunFor(3.9f);
+        Assert.Equal(0, rig.Failures);
+        rig.RunUntil(() => !rig.Client.Network.IsRunning, seconds: 1f);
+        Assert.Equal((1, 1, 0), (rig.Failures, rig.Shutdowns, rig.Connections));
+
+        rig.Hosts[0].Room = OpenRoom("up");
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 1);
+        Assert.Equal("up", rig.Statistics.MatchId);
+
+        // Joined in time: the old time-out is gone and the new one stopped.
+        rig.RunFor(6f);
+        Assert.Equal(1, rig.Failures);
+        Assert.True(rig.Client.Network.Server is not null);
+    }
+
+    [Theory]
+    [InlineData(9f, 0)]
+    [InlineData(11f, 1)]
+    public void A_dropped_player_goes_back_to_its_hidden_room_within_the_window_and_else_to_a_new_one(
+        float secondsAway, int expectedHost)
+    {
+        using var rig = new RoomSearchRig(hostCount: 2);
+        rig.Hosts[0].Room = OpenRoom("first");
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 1);
+
+        // The match starts: the room hides and closes; a new room opens on the other server.
+        rig.Hosts[0].Room = new RoomInfoToken(false, false, RoomVersion, "first");
+        rig.Hosts[1].Room = OpenRoom("second");
+        rig.Hosts[0].DropEveryone();
+        rig.RunUntil(() => rig.Client.Network.Server is null);
+        var droppedAt = rig.Client.Clock.UnscaledTime;
+        rig.Stop();
+        rig.RunUntil(() => rig.Client.Clock.UnscaledTime >= droppedAt + secondsAway);
+
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 2);
+
+        Assert.Same(rig.Hosts[expectedHost], rig.JoinedHost);
+        Assert.Equal(expectedHost == 0 ? "first" : "second", rig.Statistics.MatchId);
+    }
+
+    [Fact]
+    public void A_player_that_its_last_room_refuses_forgets_it_and_joins_another()
+    {
+        using var rig = new RoomSearchRig(hostCount: 2);
+        rig.Hosts[0].Room = OpenRoom("first");
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 1);
+
+        rig.Hosts[0].Room = new RoomInfoToken(false, false, RoomVersion, "first");
+        rig.Hosts[0].IsDoorOpen = false;
+        rig.Hosts[1].Room = OpenRoom("second");
+        rig.Hosts[0].DropEveryone();
+        rig.RunUntil(() => rig.Client.Network.Server is null);
+        rig.Stop();
+
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 2);
+
+        Assert.Same(rig.Hosts[1], rig.JoinedHost);
+        Assert.Equal(2, rig.Hosts[0].JoinRequests);
+        Assert.Null(rig.LastRoom.Rejoinable);
+    }
+
+    [Fact]
+    public void A_player_sent_away_with_a_reason_does_not_go_back()
+    {
+        using var rig = new RoomSearchRig(hostCount: 1);
+        rig.Hosts[0].Room = OpenRoom("first");
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 1);
+
+        rig.Client.Network.Server!.Disconnect(new GameDisconnectionToken(DisconnectionStatus.PlayerLeaveGame));
+        rig.Hosts[0].Network.Connections[0].Disconnect(new GameDisconnectionToken(DisconnectionStatus.PlayerLeaveGame));
+        rig.RunUntil(() => rig.Client.Network.Server is null);
+
+        Assert.Null(rig.LastRoom.Server);
+    }
+}
