@@ -20,6 +20,7 @@ public sealed class MatchServerApp : IDisposable
         Engine = engine;
         Ambient.Start(engine);
         engine.Log.Redact = IdMask.Apply;
+        CollisionLayers.Apply(engine.Physics.Layers);
         EntityTemplates.Register(engine.Network);
         engine.Scenes.SetProjectInstallers(
             new GeneralSettingsInstaller(new AppOptions { MetaServer = Task.FromResult(metaServer) }),

@@ -1,13 +1,32 @@
+using Zeltor.Content;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Net;
 using Zuzared.Engine.Networking;
+using Zuzared.Engine.Physics;
 using static Zuzared.StateMachine.StateId;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server;
 
 public sealed class MatchLoopTests
 {
+    // Without them no body eats, no view takes in food or rivals, and the zone hurts nobody.
+    [Fact]
+    public void The_server_plays_by_the_collision_rules_of_the_game()
+    {
+        using var server = new ServerDriver(new ServerDriverOptions { Memory = new MemoryNetwork() });
+        var game = new LayerMatrix();
+        CollisionLayers.Apply(game);
+
+        for (var layer = 0; layer < LayerMatrix.LayerCount; layer++)
+        {
+            Assert.Equal(game.MaskOf(layer), server.Engine.Physics.Layers.MaskOf(layer));
+        }
+
+        Assert.True(server.Engine.Physics.Layers.Meet(LayersConstants.PlayerAOILayer, LayersConstants.FoodQuad));
+        Assert.True(server.Engine.Physics.Layers.Meet(LayersConstants.BRZoneCell, LayersConstants.DangerZoneChecker));
+    }
+
     [Fact]
     public void A_room_plays_its_match_with_a_bot_to_the_end_and_the_next_room_starts_afresh()
     {
