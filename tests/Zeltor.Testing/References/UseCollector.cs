@@ -167,9 +167,9 @@ internal sealed class UseCollector(MetadataReader metadata, PEReader image) : IS
                 field.DecodeSignature(this, null);
                 break;
             case HandleKind.MethodSpecification:
-                var specification = Metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                Add(specification.Method);
-                specification.DecodeSignature(this, null);
+                var instantiation = Metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                Add(instantiation.Method);
+                instantiation.DecodeSignature(this, null);
                 break;
             case HandleKind.StandaloneSignature:
                 Metadata.GetStandaloneSignature((StandaloneSignatureHandle)handle).DecodeMethodSignature(this, null);
