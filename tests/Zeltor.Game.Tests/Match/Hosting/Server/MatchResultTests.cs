@@ -1,6 +1,8 @@
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
+using Zeltor.Client;
+using Zeltor.Contracts;
 using Zuzared.Engine.Networking;
 using static Zuzared.StateMachine.StateId;
 
@@ -38,6 +40,37 @@ public sealed class MatchResultTests : IDisposable
         Assert.True(record.Materia > 0 && record.GetTotalExp() > 0, $"{record}");
         Assert.Equal(before.Materia + record.Materia, after.Materia);
         Assert.Equal(before.TotalExp + record.GetTotalExp(), after.TotalExp);
+    }
+
+    [Fact]
+    public void A_result_that_did_not_get_through_is_posted_again_after_the_room_ends_and_paid_once()
+    {
+        var ada = _server.NewGuest("Ada");
+        var before = _server.Account(ada.UserUid);
+        _client.Connect(ada);
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+        UserGameData? failed = null;
+        _server.Resolve<IGameStatistics>().OnReportFailed += (report, _) => failed ??= report;
+
+        _server.StopMetaServer();
+        LoseTheMatch();
+        _server.RunUntil(() => _client.GameOver is not null && failed is not null);
+        Assert.Equal(LootBoxType.None, _client.GameOver!.LootBoxType);
+
+        // The room closes; the next cannot open before the meta server is back.
+        _server.RunUntil(() => _server.State == GameRestartingServer, withinSeconds: 30);
+        _server.RunFrames(5 * MainServer.TargetFrameRateServer);
+        _server.StartMetaServer();
+        var redelivery = _server.Resolve<MatchReportRedelivery>();
+        _server.RunUntil(() => redelivery.PendingCount == 0 && _server.State == BRLobbyServer, withinSeconds: 30);
+
+        // A repeat that the meta server has already counted pays nothing more.
+        _server.Resolve<IWebRequestBuilderServer>().UploadUserData(failed!, callback: null);
+        _server.RunFrames(MainServer.TargetFrameRateServer);
+        var after = _server.Account(ada.UserUid);
+        Assert.Equal(before.Materia + _client.GameOver.Materia, after.Materia);
+        Assert.Equal(before.TotalExp + _client.GameOver.GetTotalExp(), after.TotalExp);
+        Assert.Equal(before.MatchCount + 1, after.MatchCount);
     }
 
     public void Dispose()

@@ -46,6 +46,7 @@ internal sealed class ServerDriver : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly MetaServerOptions _metaOptions;
     private MetaServerHost? _meta;
+    private bool _hasMetaServerStopped;
     private readonly MatchServerApp _app;
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -135,8 +136,8 @@ internal sealed class ServerDriver : IDisposable
 
             Engine.RunFrame(FrameSeconds);
             Stepped?.Invoke();
-            if (Log.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Text).FirstOrDefault()
-                is { } error)
+            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text))
+                .Select(entry => entry.Text).FirstOrDefault() is { } error)
             {
                 throw new DriverException($"The server logged an error: {error}");
             }
@@ -173,6 +174,7 @@ internal sealed class ServerDriver : IDisposable
     /// <summary>The meta server goes away, as if its machine had; its data stays.</summary>
     public void StopMetaServer()
     {
+        _hasMetaServerStopped = true;
         _meta?.Dispose();
         _meta = null;
     }
@@ -235,6 +237,9 @@ internal sealed class ServerDriver : IDisposable
         File.WriteAllText(path, operations.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return folder;
     }
+
+    /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
+    private bool IsOutage(string error) => _hasMetaServerStopped && error.Contains("Connection refused");
 
     private void Record(LogEntry entry)
     {
