@@ -1,8 +1,8 @@
+using Zeltor.Client;
+using Zeltor.Contracts;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
-using Zeltor.Client;
-using Zeltor.Contracts;
 using Zuzared.Engine.Networking;
 using static Zuzared.StateMachine.StateId;
 
