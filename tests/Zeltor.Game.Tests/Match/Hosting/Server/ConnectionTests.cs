@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
@@ -95,6 +96,27 @@ public sealed class ConnectionTests : IDisposable
         _server.RunUntil(() => again.IsRefused);
     }
 
+    [Theory]
+    [InlineData(16f / 9f, 1.6f)]
+    [InlineData(1000f, 100000f)]
+    [InlineData(0.0001f, -50f)]
+    public void A_client_sees_no_more_of_the_arena_than_a_real_window_would_whatever_it_claims(
+        float aspect, float border)
+    {
+        var honest = Connect(_server.NewGuest("Ada"));
+        var claimant = Connect(_server.NewGuest("Bob"));
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 2);
+        honest.ReportCamera(16f / 9f, 1.6f);
+        claimant.ReportCamera(aspect, border);
+        _server.RunFrames(3 * MainServer.TargetFrameRateServer);
+
+        var settings = _server.Resolve<GameCameraSettings>();
+        var (fair, claimed) = (ViewOf("Ada"), ViewOf("Bob"));
+        var shape = claimed.X / claimed.Y;
+        Assert.InRange(shape, settings.NarrowestReportedAspect - 0.01f, settings.WidestReportedAspect + 0.01f);
+        Assert.InRange(claimed.Y, fair.Y - (2 * 1.6f) - 0.01f, fair.Y + (2 * settings.WidestReportedBorder) + 0.01f);
+    }
+
     [Fact]
     public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
     {
@@ -111,6 +133,10 @@ public sealed class ConnectionTests : IDisposable
         _clients.ForEach(client => client.Dispose());
         _server.Dispose();
     }
+
+    /// <summary>The size of the area around a player in which the server lets it see things.</summary>
+    private Vector2 ViewOf(string name) =>
+        Players.GetRealPlayers().Single(player => player.UserData.Name == name).Node.Get<PlayerAOI>()!.BoxCollider.Size;
 
     private RoomClient Connect(UserToken? token)
     {

@@ -54,6 +54,16 @@ internal sealed class RoomClient : IDisposable
 
     public void Connect(INetToken? token) => Engine.Network.Connect(Host, token);
 
+    /// <summary>Tells the host what shape this client's view has, whatever it really has.</summary>
+    public void ReportCamera(float aspect, float border)
+    {
+        var report = Engine.Network.CreateEvent<ClientCameraParametersEvent>(
+            GlobalTargets.OnlyServer, Reliability.ReliableOrdered, connection: null);
+        report.CameraAspectRatio = aspect;
+        report.BorderInUnits = border;
+        report.Send();
+    }
+
     public void Dispose()
     {
         _server.Stepped -= Step;
