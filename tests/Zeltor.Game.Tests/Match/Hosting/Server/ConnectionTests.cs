@@ -118,6 +118,33 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void Player_ids_stay_below_thirty_however_often_players_come_and_go_in_the_lobby()
+    {
+        var ids = new List<int>();
+        for (var visit = 0; visit < PlayerFactoryServer.MaxNumberOfPlayers + 5; visit++)
+        {
+            var visitor = Connect(_server.NewGuest($"Visitor{visit}"));
+            _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
+            ids.Add(Players.GetRealPlayers()[0].UserData.Id);
+            visitor.Dispose();
+            _clients.Remove(visitor);
+            _server.RunUntil(() => Players.GetRealPlayers().Count == 0);
+        }
+
+        // Three who come at once, beside the bot, after the counter has gone round.
+        foreach (var name in new[] { "Ada", "Bob", "Cy" })
+        {
+            Connect(_server.NewGuest(name));
+        }
+
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 3);
+        ids.AddRange(Players.Players.Select(player => player.UserData.Id));
+        Assert.All(ids, id => Assert.InRange(id, 0, PlayerFactoryServer.MaxNumberOfPlayers - 1));
+        Assert.Equal(Players.Count, Players.Players.Select(player => player.UserData.Id).Distinct().Count());
+        Assert.Equal(Players.Count, Players.Players.Count(player => Players.GetPlayer(player.UserData.Id) == player));
+    }
+
+    [Fact]
     public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
     {
         var ada = Connect(_server.NewGuest("Ada"));
