@@ -145,6 +145,24 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_tells_everyone_how_many_are_really_in_the_room_the_bot_included()
+    {
+        var ada = Connect(_server.NewGuest("Ada"));
+        _server.RunUntil(() => Players.GetNpcPlayersCount() == 1);
+        _server.RunFrames(5 * MainServer.TargetFrameRateServer);
+        Assert.Equal(2, ada.PlayersReady);
+
+        var bob = Connect(_server.NewGuest("Bob"));
+        _server.RunUntil(() => bob.PlayersReady == 3);
+        Assert.Equal(3, ada.PlayersReady);
+
+        bob.Dispose();
+        _clients.Remove(bob);
+        _server.RunUntil(() => ada.PlayersReady == 2);
+        Assert.Equal(BRLobbyServer, _server.State);
+    }
+
+    [Fact]
     public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
     {
         var ada = Connect(_server.NewGuest("Ada"));
