@@ -168,6 +168,10 @@ internal sealed class ServerDriver : IDisposable
             name, avatar.Id, 0, account.AccountUid, Guid.NewGuid().ToString(), 0, 0, [], isGoldSkin: false);
     }
 
+    /// <summary>Puts an account into a state of the test's choosing.</summary>
+    public AccountArranger Arrange(string uid) =>
+        (_meta ?? throw new DriverException("The meta server is stopped.")).Arrange(uid);
+
     /// <summary>The account as the meta server keeps it.</summary>
     public AccountInfoDTO Account(string uid) => Meta<AccountInfoDTO>($"{MetaRoutes.GetAccountLevelInfo}?uid={uid}");
 
