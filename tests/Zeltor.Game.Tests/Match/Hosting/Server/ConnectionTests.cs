@@ -162,6 +162,21 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(BRLobbyServer, _server.State);
     }
 
+    [Theory]
+    [InlineData("Ada", "Ada")]
+    [InlineData("<b>Eve</b>", "Unknown player")]
+    [InlineData("x", "Unknown player")]
+    public void A_name_that_the_meta_server_rejects_is_shown_to_nobody(string name, string shown)
+    {
+        var guest = _server.NewGuest();
+        var client = Connect(new UserToken(
+            name, guest.AvatarId, 0, guest.UserUid, guest.SessionUid, 0, 0, [], isGoldSkin: false));
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
+
+        Assert.Equal(shown, Players.GetRealPlayers()[0].UserData.Name);
+        Assert.True(client.IsConnected);
+    }
+
     [Fact]
     public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
     {

@@ -1,9 +1,12 @@
+using System.Numerics;
 using Zeltor.Content;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Net;
+using Zeltor.NPC;
+using Zuzared.Engine;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Physics;
 using static Zuzared.StateMachine.StateId;
@@ -73,6 +76,65 @@ public sealed class MatchLoopTests
             ("only this match's players are there", players.Players.All(each => each == player || each.IsNpc)),
         };
         Assert.Empty(fresh.Where(row => !row.IsFresh).Select(row => row.What));
+    }
+
+    [Fact]
+    public void The_bot_waits_for_the_meta_server_between_tries_and_then_joins_named_and_skinned_and_plays()
+    {
+        var memory = new MemoryNetwork();
+        using var server = new ServerDriver(new ServerDriverOptions { Memory = memory });
+        using var client = new RoomClient(server, memory);
+        var ada = server.NewGuest("Ada");
+        server.Arrange(ada.UserUid).SetLeague(HighLeague);
+        server.RunUntil(() => server.State == GameConnectionServer);
+
+        server.StopMetaServer();
+        server.RunFrames(6 * MainServer.TargetFrameRateServer);
+        var tries = server.Log.Count(entry => entry.Text.Contains("did not load; trying again"));
+        var pause = server.Resolve<MatchServerSettings>().MetaRetryDelay;
+        Assert.InRange(tries, 2, 2 * ((int)(6 / pause) + 1));
+
+        server.StartMetaServer();
+        client.Connect(ada);
+        var players = server.Resolve<PlayersContainer>();
+        server.RunUntil(() => players.GetNpcPlayersCount() == 1, withinSeconds: 30);
+        var bot = players.GetNpcPlayers()[0];
+        Assert.NotEqual("", bot.UserData.Name);
+        Assert.NotEqual("", bot.PlayerData.AvatarData.Id);
+        var npcLeagues = server.Resolve<NpcLeaguesSettingsPreset>();
+        Assert.Same(npcLeagues.GetNpcLeagueSettings(HighLeague), server.Resolve<NPCFactory>().League);
+
+        server.RunUntil(() => server.State == GameServer, withinSeconds: 60);
+        var start = bot.PlayerBodyContainer.Bodies[0].Position;
+        server.RunFrames(3 * MainServer.TargetFrameRateServer);
+        Assert.True(Vector2.Distance(start, bot.PlayerBodyContainer.Bodies[0].Position) > 1f);
+    }
+
+    [Fact]
+    public void A_match_that_starts_with_nobody_left_ends_at_once_and_the_next_one_plays()
+    {
+        var memory = new MemoryNetwork();
+        using var server = new ServerDriver(new ServerDriverOptions { Memory = memory });
+        using var client = new RoomClient(server, memory);
+        server.RunUntil(() => server.State == BRLobbyServer);
+        var players = server.Resolve<PlayersContainer>();
+        var launcher = server.Resolve<BRMatchLauncher>();
+        client.Connect(server.NewGuest("Ada"));
+        server.RunUntil(() => launcher.CurrentState == BRMatchLauncher.State.Countdown, withinSeconds: 60);
+
+        // Its player goes while its connection stays, so the lobby counts it to the end.
+        var ada = players.GetRealPlayers().Single();
+        server.Engine.Network.Destroy(ada.PlayerBodyContainer.Bodies[0].Entity);
+        server.Engine.Network.Destroy(ada.Entity);
+        server.RunUntil(() => server.State == GameDisconnectionServer, withinSeconds: 30);
+        Assert.Contains(server.Log, entry => entry.Text.Contains("nobody is left at the start"));
+
+        server.RunUntil(() => server.State == BRLobbyServer, withinSeconds: 30);
+        using var next = new RoomClient(server, memory);
+        next.Connect(server.NewGuest("Bea"));
+        server.RunUntil(() => server.State == GameServer, withinSeconds: 60);
+        server.RunFrames(MainServer.TargetFrameRateServer);
+        Assert.DoesNotContain(server.Log, entry => entry.Severity == LogSeverity.Warning);
     }
 
     [Fact]
