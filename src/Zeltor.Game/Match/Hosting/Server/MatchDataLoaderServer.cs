@@ -30,8 +30,7 @@ public sealed class MatchDataLoaderServer(
             complete => requests.GetUpgradeAbilitiesLevelsPoints(
                 answer => answer.Deliver(abilityLevels.SetupLevelUpgradePoints, complete)),
             // Without the leagues' factors every match would pay nothing.
-            complete => requests.LoadLeaguesInfo(
-                answer => answer.Deliver(table => new LeagueDataMapper(leagues).Map(table), complete)),
+            complete => requests.LoadLeaguesInfo(answer => answer.Deliver(SetupLeagues, complete)),
             leagueExperience.LoadExperienceMap,
             winStreaks.GetWinStreakMap,
         ];
@@ -52,6 +51,14 @@ public sealed class MatchDataLoaderServer(
         answer.Deliver(
             curves => avatarLevels.Setup(curves.AvatarClassLevelsProperties, curves.AvatarClassesLevelUpPrices),
             complete));
+
+    private void SetupLeagues(LeagueDTO[] table)
+    {
+        foreach (var league in table)
+        {
+            leagues.GetLeagueDataByKey(league.Id)?.Setup(league);
+        }
+    }
 
     private void Attempt(Step step, Action then) => step(isSuccess =>
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zeltor.Content;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
@@ -175,6 +177,23 @@ public sealed class ConnectionTests : IDisposable
 
         Assert.Equal(shown, Players.GetRealPlayers()[0].UserData.Name);
         Assert.True(client.IsConnected);
+    }
+
+    [Fact]
+    public void A_player_plays_with_its_account_s_ability_levels_and_streak_and_its_items_work()
+    {
+        var ada = _server.NewGuest("Ada");
+        _server.Arrange(ada.UserUid).SetAbilityLevel("trap_slow", 5);
+        Connect(ada);
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+        var player = Players.GetRealPlayers().Single();
+        Assert.Equal(5, player.PlayerData.AbilitiesLevels["trap_slow"]);
+        Assert.Equal(0, player.PlayerData.WinStreakCount);
+
+        // The cell takes the item at the player's level; without the levels it would log an error and stay empty.
+        var inventory = _server.Resolve<PlayerInventoryServer>();
+        Assert.True(inventory.AddItem(player, ItemContent.SlowTrap[1].GetInventoryPickUpData()));
+        _server.RunFrames(MainServer.TargetFrameRateServer);
     }
 
     [Fact]

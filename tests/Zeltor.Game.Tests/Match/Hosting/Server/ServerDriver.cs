@@ -243,7 +243,8 @@ internal sealed class ServerDriver : IDisposable
     }
 
     /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
-    private bool IsOutage(string error) => _hasMetaServerStopped && error.Contains("Connection refused");
+    private bool IsOutage(string error) =>
+        _hasMetaServerStopped && error.StartsWith($"HttpRequestFactory: Request '{MetaAddress}", StringComparison.Ordinal);
 
     private void Record(LogEntry entry)
     {
