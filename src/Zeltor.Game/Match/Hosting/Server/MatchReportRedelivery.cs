@@ -34,7 +34,8 @@ public sealed class MatchReportRedelivery : IDisposable
 
     public void Dispose() => _statistics.OnReportFailed -= Keep;
 
-    private static bool IsRefusal(ResponseException reason) => !string.IsNullOrEmpty(reason.Status);
+    // A refusal names its status; a server that failed or gave no answer may do better next time.
+    private static bool IsRefusal(ResponseException reason) => reason.Status is ['4', _, _];
 
     private void Keep(UserGameData report, ResponseException reason)
     {
