@@ -3,7 +3,8 @@ using Zeltor.GameEvents;
 namespace Zeltor.App;
 
 /// <summary>
-/// Holds some settings records for every game mode, and binds those of the mode that has been selected.
+/// Holds some settings records for every game mode, and binds those of the mode that has been selected, or of the
+/// one mode that its scene plays.
 /// </summary>
 /// <param name="recordsOf">Builds the records of one mode.</param>
 public abstract class GameEventSettingsInstaller(Func<GameEventType, SettingsRecord[]> recordsOf) : Installer
@@ -15,7 +16,10 @@ public abstract class GameEventSettingsInstaller(Func<GameEventType, SettingsRec
 
     public override IEnumerable<SettingsRecord> Records => _settingsMap.Values.SelectMany(records => records);
 
-    protected GameEventType SelectedEventType => _gameEventsSystem.SelectedEventType;
+    /// <summary>The mode that the scene always plays, whatever the menu has selected: a match server's, say.</summary>
+    public GameEventType? Mode { get; init; }
+
+    protected GameEventType SelectedEventType => Mode ?? _gameEventsSystem.SelectedEventType;
 
     protected override void InstallBindings()
     {

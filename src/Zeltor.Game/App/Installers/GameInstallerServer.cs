@@ -164,6 +164,7 @@ public sealed class GameInstallerServer : Installer
         Container.Bind<IIdleSystemServer, IdleSystemServer>();
         Container.Bind<ISessionGameCounterServer, SessionGameCounterServer>();
         Container.Bind<MatchDataLoaderServer>();
+        Container.Bind<MatchReportRedelivery>().Eager();
         Container.BindInterfaces<MergeTimerSystem>().Eager();
         Container.Bind<IPlayerDamageSignalizationSystemServer, PlayerDamageSignalizationSystemServer>().Eager();
         Container.Bind<IExitGameSystemServer, ExitGameSystemServer>().FromNewComponent();

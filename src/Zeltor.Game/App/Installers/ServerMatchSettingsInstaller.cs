@@ -28,5 +28,8 @@ public sealed class ServerMatchSettingsInstaller : SettingsInstaller
 
         // An avatar's record is joined with its price, which the meta server's answer leaves out.
         ShopContent.Products(),
+
+        // A trap's template holds its looks beside its rules, and a bot's trap is set on the server.
+        WeaponTemplates.TrapLooks(),
     ];
 }

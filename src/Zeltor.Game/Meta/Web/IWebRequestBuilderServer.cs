@@ -17,6 +17,9 @@ public interface IWebRequestBuilderServer : IWebRequestBuilder
     /// <summary>How avatars grow with their level, which every player's avatar is made with.</summary>
     void GetAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback);
 
+    /// <summary>The levels of an account's abilities, which the items that its player picks up work at.</summary>
+    void GetUserAbilitiesLevels(string userUid, Action<DataResponse<UserAbilitiesLevelsParametersResponse>>? callback);
+
     /// <summary>League experience by place.</summary>
     void LoadLeaguesExperienceMap(Action<DataResponse<Dictionary<int, int>>>? callback);
 }

@@ -39,6 +39,10 @@ public sealed class WebRequestBuilderServer(MetaServerSettings settings, HttpReq
     public void GetAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback) =>
         Http.Get(Settings.GetAvatarsLevelsParametersUri, callback);
 
+    public void GetUserAbilitiesLevels(
+        string userUid, Action<DataResponse<UserAbilitiesLevelsParametersResponse>>? callback) =>
+        Http.Get(Settings.GetUserAbilitiesLevelsParametersUri.SetQuery(("uid", userUid)), callback);
+
     public void LoadLeaguesExperienceMap(Action<DataResponse<Dictionary<int, int>>>? callback) =>
         Http.Get(Settings.LeaguesExpInfo, callback);
 }

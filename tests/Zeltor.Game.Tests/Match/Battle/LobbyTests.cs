@@ -1,3 +1,4 @@
+using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Core;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
@@ -9,6 +10,38 @@ namespace Zeltor.Game.Tests.Match.Battle;
 
 public sealed class LobbyTests
 {
+    public static TheoryData<string, Action<BRMatchSettings>> Unplayable => new()
+    {
+        { "a hide lead as long as the countdown", match => match.SubtrahendTimeToConnection = match.CountdownTimeMin },
+        { "a close lead as long as the countdown", match => match.AllowedConnectionTimeBeforeStart = 99 },
+        { "a countdown that the event cannot carry", match => match.CountdownTimeMax = 64 },
+        { "a shortest countdown above the longest", match => match.CountdownTimeMin = match.CountdownTimeMax + 1 },
+        { "more places than player ids", match => match.MaxPlayerCount = 31 },
+        { "a lobby that needs nobody", match => match.MinPlayerCount = 0 },
+    };
+
+    [Fact]
+    public void Every_mode_ships_a_lobby_that_hides_its_room_only_during_its_countdown()
+    {
+        foreach (var mode in Enum.GetValues<GameEventType>())
+        {
+            var match = new SettingsRegistry().Load(Content.BattleContent.Match(mode));
+            Assert.InRange(match.SubtrahendTimeToConnection, 0f, match.CountdownTimeMin - 1);
+            Assert.InRange(match.CountdownTimeMax, match.CountdownTimeMin, BRMatchSettings.LongestCountdown);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void Loading_refuses_a_lobby_that_could_not_run(string what, Action<BRMatchSettings> spoil)
+    {
+        var match = Content.BattleContent.Match(GameEventType.DefaultMultiPlayer);
+        spoil(match);
+        var error = Assert.Throws<InvalidOperationException>(() => new SettingsRegistry().Load(match));
+        Assert.StartsWith(nameof(BRMatchSettings), error.Message);
+        Assert.NotEmpty(what);
+    }
+
     [Fact]
     public void A_room_that_empties_during_the_countdown_opens_again_and_starts_afresh_when_it_refills()
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using Zeltor.App;
 using Zeltor.Client;
+using Zeltor.Contracts;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.Online;
@@ -77,8 +78,14 @@ public sealed class OnlineMatchJourneyTests : IDisposable
     public void A_player_joins_a_room_waits_in_its_lobby_plays_its_match_and_goes_home_from_the_result()
     {
         _server.BringUp(OpenRoom("match"));
+        _game.ForgetLog();
         _game.Click("Play");
         _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+
+        // The scene plays by the rules of the servers' mode, whatever mode the menu had selected.
+        var modes = _game.Log.Where(entry => entry.Text.Contains("SelectedEventType")).Select(entry => entry.Text);
+        Assert.NotEmpty(modes);
+        Assert.All(modes, line => Assert.EndsWith($"'{GameEventType.DefaultMultiPlayer}'", line));
 
         _server.StartMatch();
         _game.RunUntil(() => _game.Shows<MatchScreen>());

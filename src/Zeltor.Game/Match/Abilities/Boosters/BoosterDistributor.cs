@@ -13,25 +13,37 @@ public interface IBoosterDistributor
 }
 
 /// <inheritdoc cref="IBoosterDistributor"/>
-public sealed class BoosterDistributor(
-    AbilitiesContainer abilitiesContainer, PlayersContainer playersContainer, StartAbilitiesDistributeSettings settings)
-    : IBoosterDistributor
+public sealed class BoosterDistributor : IBoosterDistributor
 {
+    private readonly AbilitiesContainer _abilitiesContainer;
+    private readonly PlayersContainer _playersContainer;
+    private readonly StartAbilitiesDistributeSettings _settings;
     private readonly Dictionary<ZeltorPlayer, IReadOnlyList<InventoryItemData>> _playersInventoryItems = [];
+
+    public BoosterDistributor(
+        AbilitiesContainer abilitiesContainer,
+        PlayersContainer playersContainer,
+        StartAbilitiesDistributeSettings settings)
+    {
+        (_abilitiesContainer, _playersContainer, _settings) = (abilitiesContainer, playersContainer, settings);
+
+        // A match server goes on to the next match with the same services, and new players.
+        playersContainer.OnPlayerRemoved += player => _playersInventoryItems.Remove(player);
+    }
 
     public void SetInventoryItemsForPlayer(ZeltorPlayer player, IReadOnlyList<InventoryItemData> items) =>
         _playersInventoryItems[player] = items;
 
     public void DistributeAbilitiesForAllPlayer()
     {
-        foreach (var player in playersContainer.Players)
+        foreach (var player in _playersContainer.Players)
         {
             foreach (var item in _playersInventoryItems.GetValueOrDefault(player, []))
             {
                 Distribute(item, player.PlayerData);
             }
 
-            foreach (var perk in settings.SpecialAbilityDataArray)
+            foreach (var perk in _settings.SpecialAbilityDataArray)
             {
                 player.PlayerData.AddSpecialAbilityData(perk);
             }
@@ -42,14 +54,14 @@ public sealed class BoosterDistributor(
     {
         switch (item.MetaItemType)
         {
-            case MetaItemType.Ability when abilitiesContainer.GetMetaObject(item.Id) is InventoryPickUpSettings pickUp:
+            case MetaItemType.Ability when _abilitiesContainer.GetMetaObject(item.Id) is InventoryPickUpSettings pickUp:
                 player.AddInventoryPickUpSettings(pickUp, item.Count);
                 break;
             case MetaItemType.Ability:
-                player.AddPassiveAbility(abilitiesContainer.GetPassiveAbility(item.Id), item.Count);
+                player.AddPassiveAbility(_abilitiesContainer.GetPassiveAbility(item.Id), item.Count);
                 break;
             case MetaItemType.Booster:
-                player.AddSpecialAbilityData(abilitiesContainer.GetSpecialAbilityData(item.Id));
+                player.AddSpecialAbilityData(_abilitiesContainer.GetSpecialAbilityData(item.Id));
                 break;
             default:
                 GameLogger.Warning(

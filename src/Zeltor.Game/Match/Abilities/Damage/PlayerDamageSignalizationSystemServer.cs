@@ -3,10 +3,18 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zeltor.Match.Abilities;
 
 /// <summary>Counts each human's lasting sources of damage, and reports the first start and the last stop.</summary>
-public sealed class PlayerDamageSignalizationSystemServer(PlayersContainer playersContainer)
-    : IPlayerDamageSignalizationSystemServer
+public sealed class PlayerDamageSignalizationSystemServer : IPlayerDamageSignalizationSystemServer
 {
+    private readonly PlayersContainer _playersContainer;
     private readonly Dictionary<ZeltorPlayer, int> _sourceCounts = [];
+
+    public PlayerDamageSignalizationSystemServer(PlayersContainer playersContainer)
+    {
+        _playersContainer = playersContainer;
+
+        // A match server goes on to the next match with the same services, and new players.
+        playersContainer.OnPlayerRemoved += player => _sourceCounts.Remove(player);
+    }
 
     public void ApplySingleDamage(ApplySingleDamageSignalizationSignal signal) =>
         Send<ApplySingleDamageSignalization>(GetOwner(signal.PlayerBody), Reliability.Unreliable);
@@ -43,7 +51,7 @@ public sealed class PlayerDamageSignalizationSystemServer(PlayersContainer playe
         where T : GlobalEvent<T>, new() => NetEventHelper.CreateSelfIfConnectionIsNull<T>(player, reliability)?.Send();
 
     private bool CanBeTold([NotNullWhen(true)] ZeltorPlayer? player) =>
-        player is not null && playersContainer.IsReal(player);
+        player is not null && _playersContainer.IsReal(player);
 
-    private ZeltorPlayer? GetOwner(IPlayerBody body) => playersContainer.GetPlayer(body.PlayerId);
+    private ZeltorPlayer? GetOwner(IPlayerBody body) => _playersContainer.GetPlayer(body.PlayerId);
 }

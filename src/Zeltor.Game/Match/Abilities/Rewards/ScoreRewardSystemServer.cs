@@ -1,17 +1,26 @@
 namespace Zeltor.Match.Abilities;
 
 /// <summary>Keeps each human's score by kind of deed, and announces every reward to its player at once.</summary>
-public sealed class ScoreRewardSystemServer(PlayersContainer playersContainer, ScoreRewardsServerSettings settings)
-    : IScoreRewardSystemServer
+public sealed class ScoreRewardSystemServer : IScoreRewardSystemServer
 {
+    private readonly PlayersContainer _playersContainer;
+    private readonly ScoreRewardsServerSettings _settings;
     private readonly Dictionary<ZeltorPlayer, Dictionary<ScoreRewardType, int>> _histories = [];
+
+    public ScoreRewardSystemServer(PlayersContainer playersContainer, ScoreRewardsServerSettings settings)
+    {
+        (_playersContainer, _settings) = (playersContainer, settings);
+
+        // A match server goes on to the next match with the same services, and new players.
+        playersContainer.OnPlayerRemoved += player => _histories.Remove(player);
+    }
 
     public void ProcessScoreRewardSignal(ScoreRewardSignal signal) =>
         SendScoreReward(signal.PlayerId, signal.ScoreRewardType);
 
     public void SendScoreReward(int playerId, ScoreRewardType type)
     {
-        if (playersContainer.GetPlayer(playerId) is not { IsNpc: false } player)
+        if (_playersContainer.GetPlayer(playerId) is not { IsNpc: false } player)
         {
             return;
         }
@@ -21,7 +30,7 @@ public sealed class ScoreRewardSystemServer(PlayersContainer playersContainer, S
             _histories[player] = history = Enum.GetValues<ScoreRewardType>().ToDictionary(kind => kind, _ => 0);
         }
 
-        var score = settings.GetScoreRewardByType(type);
+        var score = _settings.GetScoreRewardByType(type);
         history[type] = history.GetValueOrDefault(type) + score;
         GameLogger.Log($"ScoreRewardSystemServer: SendScoreReward <{type}>");
         if (NetEventHelper.CreateSelfIfConnectionIsNull<ScoreRewardEvent>(player, Reliability.Unreliable) is { } reward)

@@ -4,7 +4,8 @@ namespace Zeltor.Match.Battle;
 
 /// <summary>
 /// The lobby on the host: counts the humans who connect, runs the countdown and closes the room before its end. An
-/// empty lobby retires its server when the build has become outdated.
+/// empty lobby retires its server when the build has become outdated. Only a match inside the game makes up its
+/// ready count; a server's lobby tells the true one.
 /// </summary>
 public sealed class BRMatchLauncher(
     BRMatchSettings settings,
@@ -108,12 +109,6 @@ public sealed class BRMatchLauncher(
     {
         GameLogger.Log($"{Tag}, OnPlayerConnected connection <{connection}> {Describe()}");
         _connectedClients.Add(connection);
-        if (ConnectedPlayersCount == 1)
-        {
-            imitation.Start();
-        }
-
-        imitation.UpdatePlayersCount();
         CancelReload();
         if (CurrentState == State.WaitingPlayers && ConnectedPlayersCount == settings.MinPlayerCount)
         {

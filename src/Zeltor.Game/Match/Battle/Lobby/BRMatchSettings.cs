@@ -1,3 +1,4 @@
+using Zeltor.Match.Core;
 using Zuzared.ConfigLoader;
 
 namespace Zeltor.Match.Battle;
@@ -9,11 +10,14 @@ namespace Zeltor.Match.Battle;
 [GameConfigAsset]
 public sealed class BRMatchSettings : SettingsRecord
 {
+    /// <summary>The countdown's event carries at most this many seconds.</summary>
+    public const int LongestCountdown = 63;
+
     /// <summary>The connected players at which the wait for more begins.</summary>
     [GameConfigField("ServerBRMatchSettingsMinPlayers")]
     public int MinPlayerCount { get; set; } = 1;
 
-    /// <summary>The places of a match, which bots fill up. The lobby's event carries at most 31.</summary>
+    /// <summary>The places of a match, which bots fill up. Player ids, and so the places, stay below 30.</summary>
     public int MaxPlayerCount { get; set; } = 10;
 
     /// <summary>The connected players at which the countdown begins without further waiting.</summary>
@@ -22,7 +26,6 @@ public sealed class BRMatchSettings : SettingsRecord
 
     public int CountdownTimeMin { get; set; } = 15;
 
-    /// <summary>The countdown's event carries at most 63.</summary>
     public int CountdownTimeMax { get; set; } = 15;
 
     /// <summary>Real time from the least number of players to the countdown.</summary>
@@ -35,9 +38,12 @@ public sealed class BRMatchSettings : SettingsRecord
     [GameConfigField("ServerBRMatchSettingsAdditionScoreForFirstPlace")]
     public int AdditionScoreForFirstPlace { get; set; } = 150;
 
-    /// <summary>How long before the start the room is hidden from the search.</summary>
+    /// <summary>
+    /// How long before the start the room is hidden from the search. Shorter than the countdown, or the room would
+    /// be hidden the moment that the countdown begins.
+    /// </summary>
     [GameConfigField("ServerBRMatchSettingsSubtrahendTimeToConnection")]
-    public float SubtrahendTimeToConnection { get; set; } = 21f;
+    public float SubtrahendTimeToConnection { get; set; } = 5f;
 
     /// <summary>How long before the start the room refuses new connections.</summary>
     [GameConfigField("ServerBRMatchSettingsAllowedConnectionTimeBeforeStart")]
@@ -46,4 +52,20 @@ public sealed class BRMatchSettings : SettingsRecord
     /// <summary>The time between two build checks of an empty lobby.</summary>
     [GameConfigField("ServerBRMatchSettingsCheckBuildVersionDelay")]
     public float CheckBuildVersionDelay { get; set; }
+
+    protected override void OnLoad()
+    {
+        if (!(MinPlayerCount >= 1 && MaxPlayerCount >= 1 && MaxPlayerCount <= PlayerFactoryServer.MaxNumberOfPlayers
+            && CountdownTimeMin >= 0 && CountdownTimeMin <= CountdownTimeMax && CountdownTimeMax <= LongestCountdown
+            && SubtrahendTimeToConnection < CountdownTimeMin
+            && AllowedConnectionTimeBeforeStart is >= 0f && AllowedConnectionTimeBeforeStart < CountdownTimeMin))
+        {
+            throw new InvalidOperationException(
+                $"{nameof(BRMatchSettings)}: the least number of players ({MinPlayerCount}) must be at least 1, the "
+                + $"places ({MaxPlayerCount}) between 1 and {PlayerFactoryServer.MaxNumberOfPlayers}, the countdown "
+                + $"({CountdownTimeMin} to {CountdownTimeMax} s) within 0 to {LongestCountdown} s, and the room "
+                + $"hidden ({SubtrahendTimeToConnection} s) and closed ({AllowedConnectionTimeBeforeStart} s, at least "
+                + "0) before the start must each be shorter than the shortest countdown.");
+        }
+    }
 }

@@ -14,6 +14,8 @@ public sealed class GameStatistics(
     private readonly Dictionary<int, UserGameData> _reports = [];
     private int _totalPlayersInGame;
 
+    public event Action<UserGameData, ResponseException>? OnReportFailed;
+
     public void StartBRMatch(
         IReadOnlyList<ZeltorPlayer> realPlayers,
         int allPlayersCount,
@@ -104,6 +106,11 @@ public sealed class GameStatistics(
         report.SetAvgFps(fpsCalculator.AvgFps);
         requests.UploadUserData(report, answer =>
         {
+            if (!answer.IsSuccess)
+            {
+                OnReportFailed?.Invoke(report, answer.Exception);
+            }
+
             if (ReportOf(playerId) == report)
             {
                 callback?.Invoke(answer);

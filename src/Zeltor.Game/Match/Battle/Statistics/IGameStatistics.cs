@@ -8,6 +8,9 @@ namespace Zeltor.Match.Battle;
 /// </summary>
 public interface IGameStatistics
 {
+    /// <summary>A report did not get through, with the meta server's reason if it gave one.</summary>
+    event Action<UserGameData, ResponseException>? OnReportFailed;
+
     /// <summary>Opens a report for each human.</summary>
     void StartBRMatch(
         IReadOnlyList<ZeltorPlayer> realPlayers,

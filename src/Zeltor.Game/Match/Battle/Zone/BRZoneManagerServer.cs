@@ -15,13 +15,16 @@ public sealed class BRZoneManagerServer(
 {
     private const float VanishingRadius = 0.01f;
 
-    private readonly BRZoneSettings _settings = settingsSelector.GetBRZoneSettings();
+    private BRZoneSettings _settings = settingsSelector.GetBRZoneSettings();
     private ZoneCircle _old;
     private ZoneCircle _new;
     private float _timeLeft;
     private bool _isInitialized;
 
     public BRZoneState CurrentBRZoneState { get; private set; }
+
+    /// <summary>The timeline of this match's league.</summary>
+    public BRZoneSettings Settings => _settings;
 
     /// <summary>The number of the latest circle announced, from 1; 0 before the first and after the end.</summary>
     public int NumberOfZone { get; private set; }
@@ -45,6 +48,8 @@ public sealed class BRZoneManagerServer(
 
     public void Initialize()
     {
+        // A server plays one match after another, each for the league of its own players.
+        _settings = settingsSelector.GetBRZoneSettings();
         _isInitialized = true;
         _old = _new = ZoneCircle.Around(ZoneSize);
         cell.UpdateZoneCell(_old);

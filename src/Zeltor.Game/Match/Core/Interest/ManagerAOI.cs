@@ -68,17 +68,21 @@ public sealed class ManagerAOI : Component
     {
         var (bodies, data) = (area.ZeltorPlayer.PlayerBodyContainer.Bodies, area.ZeltorPlayer.PlayerData);
         var targetZoom = area.TargetZoom;
+
+        // The client says what shape its view has; a forged shape would let it see over the whole arena.
+        var aspect = _cameraSettings.ClampReportedAspect(data.CameraAspectRatio);
+        var border = _cameraSettings.ClampReportedBorder(data.BorderInUnits);
         VisibleAreaMath.UpdateData(bodies, _cameraSettings.AdditiveZoom, out var boundsZoom);
         var halfHeight = VisibleAreaMath.GetLerpedZoom(
             boundsZoom,
             area.BoxCollider.Size.Y * 0.5f,
-            data.CameraAspectRatio,
-            data.BorderInUnits + OffsetRealPlayers,
+            aspect,
+            border + OffsetRealPlayers,
             ref targetZoom,
             bounds,
             _cameraSettings,
             UpdateInterval);
         area.TargetZoom = targetZoom;
-        return new Vector2(data.CameraAspectRatio, 1f) * (2f * halfHeight);
+        return new Vector2(aspect, 1f) * (2f * halfHeight);
     }
 }

@@ -7,7 +7,8 @@ namespace Zeltor.Match.Hosting;
 
 /// <summary>
 /// The dedicated server's lobby: prepares the arena, opens and shows the room, loads what its bot needs, and at the
-/// end of the countdown turns the waiting arena into a running match with one bot beside the players.
+/// end of the countdown turns the waiting arena into a running match with one bot beside the players. The clients
+/// are told how many are really in the room, bots included, since the match starts with just them.
 /// </summary>
 public sealed class BRLobbyStateServer(
     IStateMachine stateMachine,
@@ -41,6 +42,8 @@ public sealed class BRLobbyStateServer(
         brMatchLauncher.OnMatchStarted += BrMatchLauncher_OnMatchStarted;
         brMatchLauncher.OnMatchCanceled += BrMatchLauncherOnMatchCanceled;
         playerConnectionHandlerServer.OnPlayerConnected += ConnectionHandler_OnPlayerConnected;
+        playersContainer.OnPlayerAdded += SayPlayersInRoom;
+        playersContainer.OnPlayerRemoved += SayPlayersInRoom;
         brMatchLauncher.CreateMatch();
         levelManager.PrepareFoodMap();
         levelManager.PrepareSheltersMap();
@@ -60,6 +63,8 @@ public sealed class BRLobbyStateServer(
         brMatchLauncher.OnMatchStarted -= BrMatchLauncher_OnMatchStarted;
         brMatchLauncher.OnMatchCanceled -= BrMatchLauncherOnMatchCanceled;
         playerConnectionHandlerServer.OnPlayerConnected -= ConnectionHandler_OnPlayerConnected;
+        playersContainer.OnPlayerAdded -= SayPlayersInRoom;
+        playersContainer.OnPlayerRemoved -= SayPlayersInRoom;
         playerConnectionHandlerServer.SetLobby(false);
 
         // After a cancel the lobby would otherwise go on counting and checking the build under the next state.
@@ -95,6 +100,13 @@ public sealed class BRLobbyStateServer(
     }));
 
     private void ConnectionHandler_OnPlayerConnected(NetConnection connection) => AddBot();
+
+    private void SayPlayersInRoom(ZeltorPlayer player)
+    {
+        var ready = BRServerUpdatePlayersReady.Create();
+        ready.PlayerReadyCount = playersContainer.Count;
+        ready.Send();
+    }
 
     /// <summary>
     /// The bot joins in the lobby, so that it starts the match with the players' items and counts among them. It

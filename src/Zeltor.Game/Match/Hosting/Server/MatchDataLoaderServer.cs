@@ -4,8 +4,8 @@ namespace Zeltor.Match.Hosting;
 
 /// <summary>
 /// Loads from the meta server the tables that every match of the server reads: how avatars and abilities grow with
-/// their levels, what a place is worth in league experience and what a streak of wins adds. Each table is asked for
-/// again, after a pause, until it comes.
+/// their levels, what a league multiplies a match's pay by, what a place is worth in league experience and what a
+/// streak of wins adds. Each table is asked for again, after a pause, until it comes.
 /// </summary>
 public sealed class MatchDataLoaderServer(
     IWebRequestBuilderServer requests,
@@ -13,6 +13,7 @@ public sealed class MatchDataLoaderServer(
     AbilitiesLevelsParametersContainer abilityLevels,
     ILeagueExperienceSystemServer leagueExperience,
     WinStreakSystem winStreaks,
+    LeagueDataContainer leagues,
     MatchServerSettings settings,
     CoroutineHandler timers)
 {
@@ -28,6 +29,8 @@ public sealed class MatchDataLoaderServer(
                 answer => answer.Deliver(abilityLevels.SetupLevelParameters, complete)),
             complete => requests.GetUpgradeAbilitiesLevelsPoints(
                 answer => answer.Deliver(abilityLevels.SetupLevelUpgradePoints, complete)),
+            // Without the leagues' factors every match would pay nothing.
+            complete => requests.LoadLeaguesInfo(answer => answer.Deliver(SetupLeagues, complete)),
             leagueExperience.LoadExperienceMap,
             winStreaks.GetWinStreakMap,
         ];
@@ -48,6 +51,14 @@ public sealed class MatchDataLoaderServer(
         answer.Deliver(
             curves => avatarLevels.Setup(curves.AvatarClassLevelsProperties, curves.AvatarClassesLevelUpPrices),
             complete));
+
+    private void SetupLeagues(LeagueDTO[] table)
+    {
+        foreach (var league in table)
+        {
+            leagues.GetLeagueDataByKey(league.Id)?.Setup(league);
+        }
+    }
 
     private void Attempt(Step step, Action then) => step(isSuccess =>
     {

@@ -30,16 +30,22 @@ public sealed class MatchServerSettings : SettingsRecord
     /// <summary>Game seconds between a failed request to the meta server and its repeat, so as not to flood it.</summary>
     public float MetaRetryDelay { get; init; } = 2f;
 
+    /// <summary>
+    /// Match reports that wait for the meta server to come back. Beyond them the oldest is given up, so that a long
+    /// outage cannot fill the memory; the meta server keeps the answer to a report for about as many.
+    /// </summary>
+    public int UndeliveredReportsKept { get; init; } = 100;
+
     protected override void OnLoad()
     {
         if (!(IsPort(GamePort) && IsPort(HealthPort) && HealthReadTimeout > 0f && NumberOfGamesAfterShutdown >= 1
-            && MetaRetryDelay >= 0f))
+            && MetaRetryDelay >= 0f && UndeliveredReportsKept >= 1))
         {
             throw new InvalidOperationException(
                 $"{nameof(MatchServerSettings)}: the game port ({GamePort}) and the health port ({HealthPort}) must "
                 + $"lie between 0 and 65535, the read time-out ({HealthReadTimeout} s) must be above 0 and the game "
                 + $"limit ({NumberOfGamesAfterShutdown}) at least 1, the delay between requests ({MetaRetryDelay} s) at "
-                + "least 0.");
+                + $"least 0 and the reports kept for a repeat ({UndeliveredReportsKept}) at least 1.");
         }
     }
 

@@ -7,7 +7,8 @@ namespace Zeltor.Match.Hosting;
 
 /// <summary>
 /// Decides who may join the dedicated server's room, builds a player for each client once the meta server has
-/// vouched for its account, avatar and name, and lets a player who dropped out of the match take its cells back.
+/// vouched for its account, avatar and name and told its abilities' levels and its streak of wins, and lets a player
+/// who dropped out of the match take its cells back.
 /// Every answer of the meta server is checked again on arrival, since the client or the lobby may be gone by then.
 /// </summary>
 public sealed class PlayerConnectionHandlerServer(
@@ -24,6 +25,7 @@ public sealed class PlayerConnectionHandlerServer(
     INewbiePlayerChecker newbiePlayerChecker,
     IWebRequestBuilderServer requests,
     PlayersContainer playersContainer,
+    WinStreakSystem winStreaks,
     BRZoneManagerServer zone,
     BRManager brManager) : GlobalEventListener, IPlayerConnectionHandlerServer
 {
@@ -165,11 +167,49 @@ public sealed class PlayerConnectionHandlerServer(
             else
             {
                 token.SetAccountFacts(token.LeagueDataId, token.ChPlayerTestTypes, avatar.IsGold);
-                CheckName(connection, token, avatar);
+                LoadAbilityLevels(connection, token, new Joiner(avatar));
             }
         });
 
-    private void CheckName(NetConnection connection, UserToken token, AvatarData avatar) =>
+    /// <summary>Without them, no item that the player picks up would work.</summary>
+    private void LoadAbilityLevels(NetConnection connection, UserToken token, Joiner joiner) =>
+        requests.GetUserAbilitiesLevels(token.UserUid, answer =>
+        {
+            if (!IsStillJoining(connection, token))
+            {
+                return;
+            }
+
+            if (!answer.IsSuccess)
+            {
+                Fail(connection, token, DisconnectionStatus.MetaServerError, "the ability levels did not load");
+                return;
+            }
+
+            joiner.AbilityLevels = answer.Data.AbilitiesLevelsParameters;
+            LoadWinStreak(connection, token, joiner);
+        });
+
+    /// <summary>A win pays the bonus of the streak that it continues.</summary>
+    private void LoadWinStreak(NetConnection connection, UserToken token, Joiner joiner) =>
+        winStreaks.GetUserWinStreakCount(token.UserUid, token.SessionUid, (isSuccess, count) =>
+        {
+            if (!IsStillJoining(connection, token))
+            {
+                return;
+            }
+
+            if (!isSuccess)
+            {
+                Fail(connection, token, DisconnectionStatus.MetaServerError, "the streak of wins did not load");
+                return;
+            }
+
+            joiner.WinStreakCount = count;
+            CheckName(connection, token, joiner);
+        });
+
+    private void CheckName(NetConnection connection, UserToken token, Joiner joiner) =>
         requests.ValidateInGameName(token.UserName, answer =>
         {
             if (!IsStillJoining(connection, token))
@@ -189,7 +229,7 @@ public sealed class PlayerConnectionHandlerServer(
             else
             {
                 _joining.Remove(token.UserUid);
-                SetupPlayer(connection, token, avatar, isValidName: answer.Data);
+                SetupPlayer(connection, token, joiner, isValidName: answer.Data);
             }
         });
 
@@ -204,7 +244,7 @@ public sealed class PlayerConnectionHandlerServer(
         exitGameSystem.DisconnectPlayer(connection, status);
     }
 
-    private void SetupPlayer(NetConnection connection, UserToken token, AvatarData avatar, bool isValidName)
+    private void SetupPlayer(NetConnection connection, UserToken token, Joiner joiner, bool isValidName)
     {
         if (!isValidName)
         {
@@ -212,7 +252,9 @@ public sealed class PlayerConnectionHandlerServer(
         }
 
         token.SetTotalPlayersCount(matchSettings.MaxPlayerCount);
-        var player = playerFactory.CreatePlayer(connection, token, avatar);
+        var player = playerFactory.CreatePlayer(connection, token, joiner.Avatar);
+        player.PlayerData.SetAbilitiesLevels(joiner.AbilityLevels);
+        player.PlayerData.SetWinStreakCount(joiner.WinStreakCount);
         var body = bodyFactory.CreateBody(
             player, levelSettings.GetRandomPosition(playerSettings.Body.DefaultSize * 0.5f));
         bodyFactory.AssignControlToClient(connection, body);
@@ -299,6 +341,16 @@ public sealed class PlayerConnectionHandlerServer(
 
             Network.Destroy(known.Player.Entity);
         }
+    }
+
+    /// <summary>What the meta server has told of a joining player so far.</summary>
+    private sealed class Joiner(AvatarData avatar)
+    {
+        public AvatarData Avatar => avatar;
+
+        public IReadOnlyDictionary<string, int> AbilityLevels { get; set; } = new Dictionary<string, int>();
+
+        public int WinStreakCount { get; set; }
     }
 
     private sealed class ConnectedPlayerData(ZeltorPlayer player)

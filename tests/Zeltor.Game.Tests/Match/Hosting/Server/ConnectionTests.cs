@@ -1,3 +1,6 @@
+using System.Numerics;
+using Zeltor.Content;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
@@ -95,6 +98,104 @@ public sealed class ConnectionTests : IDisposable
         _server.RunUntil(() => again.IsRefused);
     }
 
+    [Theory]
+    [InlineData(16f / 9f, 1.6f)]
+    [InlineData(1000f, 100000f)]
+    [InlineData(0.0001f, -50f)]
+    public void A_client_sees_no_more_of_the_arena_than_a_real_window_would_whatever_it_claims(
+        float aspect, float border)
+    {
+        var honest = Connect(_server.NewGuest("Ada"));
+        var claimant = Connect(_server.NewGuest("Bob"));
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 2);
+        honest.ReportCamera(16f / 9f, 1.6f);
+        claimant.ReportCamera(aspect, border);
+        _server.RunFrames(3 * MainServer.TargetFrameRateServer);
+
+        var settings = _server.Resolve<GameCameraSettings>();
+        var (fair, claimed) = (ViewOf("Ada"), ViewOf("Bob"));
+        var shape = claimed.X / claimed.Y;
+        Assert.InRange(shape, settings.NarrowestReportedAspect - 0.01f, settings.WidestReportedAspect + 0.01f);
+        Assert.InRange(claimed.Y, fair.Y - (2 * 1.6f) - 0.01f, fair.Y + (2 * settings.WidestReportedBorder) + 0.01f);
+    }
+
+    [Fact]
+    public void Player_ids_stay_below_thirty_however_often_players_come_and_go_in_the_lobby()
+    {
+        var ids = new List<int>();
+        for (var visit = 0; visit < PlayerFactoryServer.MaxNumberOfPlayers + 5; visit++)
+        {
+            var visitor = Connect(_server.NewGuest($"Visitor{visit}"));
+            _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
+            ids.Add(Players.GetRealPlayers()[0].UserData.Id);
+            visitor.Dispose();
+            _clients.Remove(visitor);
+            _server.RunUntil(() => Players.GetRealPlayers().Count == 0);
+        }
+
+        // Three who come at once, beside the bot, after the counter has gone round.
+        foreach (var name in new[] { "Ada", "Bob", "Cy" })
+        {
+            Connect(_server.NewGuest(name));
+        }
+
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 3);
+        ids.AddRange(Players.Players.Select(player => player.UserData.Id));
+        Assert.All(ids, id => Assert.InRange(id, 0, PlayerFactoryServer.MaxNumberOfPlayers - 1));
+        Assert.Equal(Players.Count, Players.Players.Select(player => player.UserData.Id).Distinct().Count());
+        Assert.Equal(Players.Count, Players.Players.Count(player => Players.GetPlayer(player.UserData.Id) == player));
+    }
+
+    [Fact]
+    public void The_lobby_tells_everyone_how_many_are_really_in_the_room_the_bot_included()
+    {
+        var ada = Connect(_server.NewGuest("Ada"));
+        _server.RunUntil(() => Players.GetNpcPlayersCount() == 1);
+        _server.RunFrames(5 * MainServer.TargetFrameRateServer);
+        Assert.Equal(2, ada.PlayersReady);
+
+        var bob = Connect(_server.NewGuest("Bob"));
+        _server.RunUntil(() => bob.PlayersReady == 3);
+        Assert.Equal(3, ada.PlayersReady);
+
+        bob.Dispose();
+        _clients.Remove(bob);
+        _server.RunUntil(() => ada.PlayersReady == 2);
+        Assert.Equal(BRLobbyServer, _server.State);
+    }
+
+    [Theory]
+    [InlineData("Ada", "Ada")]
+    [InlineData("<b>Eve</b>", "Unknown player")]
+    [InlineData("x", "Unknown player")]
+    public void A_name_that_the_meta_server_rejects_is_shown_to_nobody(string name, string shown)
+    {
+        var guest = _server.NewGuest();
+        var client = Connect(new UserToken(
+            name, guest.AvatarId, 0, guest.UserUid, guest.SessionUid, 0, 0, [], isGoldSkin: false));
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
+
+        Assert.Equal(shown, Players.GetRealPlayers()[0].UserData.Name);
+        Assert.True(client.IsConnected);
+    }
+
+    [Fact]
+    public void A_player_plays_with_its_account_s_ability_levels_and_streak_and_its_items_work()
+    {
+        var ada = _server.NewGuest("Ada");
+        _server.Arrange(ada.UserUid).SetAbilityLevel("trap_slow", 5);
+        Connect(ada);
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+        var player = Players.GetRealPlayers().Single();
+        Assert.Equal(5, player.PlayerData.AbilitiesLevels["trap_slow"]);
+        Assert.Equal(0, player.PlayerData.WinStreakCount);
+
+        // The cell takes the item at the player's level; without the levels it would log an error and stay empty.
+        var inventory = _server.Resolve<PlayerInventoryServer>();
+        Assert.True(inventory.AddItem(player, ItemContent.SlowTrap[1].GetInventoryPickUpData()));
+        _server.RunFrames(MainServer.TargetFrameRateServer);
+    }
+
     [Fact]
     public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
     {
@@ -111,6 +212,10 @@ public sealed class ConnectionTests : IDisposable
         _clients.ForEach(client => client.Dispose());
         _server.Dispose();
     }
+
+    /// <summary>The size of the area around a player in which the server lets it see things.</summary>
+    private Vector2 ViewOf(string name) =>
+        Players.GetRealPlayers().Single(player => player.UserData.Name == name).Node.Get<PlayerAOI>()!.BoxCollider.Size;
 
     private RoomClient Connect(UserToken? token)
     {

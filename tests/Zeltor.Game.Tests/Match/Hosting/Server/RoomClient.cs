@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text.Json;
+using Zeltor.Match.Battle;
 using Zeltor.Net;
 using Zuzared.Engine;
 using Zuzared.Engine.Networking;
@@ -52,6 +54,16 @@ internal sealed class RoomClient : IDisposable
 
     public void Connect(INetToken? token) => Engine.Network.Connect(Host, token);
 
+    /// <summary>Tells the host what shape this client's view has, whatever it really has.</summary>
+    public void ReportCamera(float aspect, float border)
+    {
+        var report = Engine.Network.CreateEvent<ClientCameraParametersEvent>(
+            GlobalTargets.OnlyServer, Reliability.ReliableOrdered, connection: null);
+        report.CameraAspectRatio = aspect;
+        report.BorderInUnits = border;
+        report.Send();
+    }
+
     public void Dispose()
     {
         _server.Stepped -= Step;
@@ -66,6 +78,12 @@ internal sealed class RoomClient : IDisposable
     /// <summary>The host has told this client where the zone is.</summary>
     public bool KnowsZone => _ear.KnowsZone;
 
+    /// <summary>How this client's match ended, as the host streamed it.</summary>
+    public GameOverData? GameOver => _ear.GameOver;
+
+    /// <summary>The last number of players that the lobby said were there.</summary>
+    public int? PlayersReady => _ear.PlayersReady;
+
     private sealed class Ear : GlobalEventListener
     {
         public List<RoomInfoToken?> Answers { get; } = [];
@@ -77,6 +95,20 @@ internal sealed class RoomClient : IDisposable
         public override void OnEvent(LobbyStartMatch evnt) => HasMatchStarted = true;
 
         public override void OnEvent(OnServerSetBRZoneForReconnectedPlayer evnt) => KnowsZone = true;
+
+        public override void OnEvent(BRServerUpdatePlayersReady evnt) => PlayersReady = evnt.PlayerReadyCount;
+
+        public GameOverData? GameOver { get; private set; }
+
+        public int? PlayersReady { get; private set; }
+
+        public override void StreamDataReceived(NetConnection connection, StreamChannel channel, byte[] data)
+        {
+            if (channel.Name == NetStreamService.BlackBoxChannelName)
+            {
+                GameOver = JsonSerializer.Deserialize<GameOverData>(data);
+            }
+        }
 
         public bool IsRefused { get; private set; }
 

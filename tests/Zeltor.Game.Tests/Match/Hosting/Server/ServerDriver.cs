@@ -44,7 +44,9 @@ internal sealed class ServerDriver : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zeltor-server-");
     private readonly List<LogEntry> _log = [];
-    private readonly MetaServerHost _meta;
+    private readonly MetaServerOptions _metaOptions;
+    private MetaServerHost? _meta;
+    private bool _hasMetaServerStopped;
     private readonly MatchServerApp _app;
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -53,12 +55,14 @@ internal sealed class ServerDriver : IDisposable
         options ??= new ServerDriverOptions();
         var token = Guid.NewGuid().ToString("N");
         _http.DefaultRequestHeaders.Add(MetaEnvironment.DefaultHeaderName, token);
-        _meta = MetaServerHost.StartAsync(new MetaServerOptions
+        _metaOptions = new MetaServerOptions
         {
             DataDirectory = _folder.FullName,
             ContentDirectory = EditedContent(options.EditOperations),
             Token = token,
-        }).GetAwaiter().GetResult();
+        };
+        _meta = MetaServerHost.StartAsync(_metaOptions).GetAwaiter().GetResult();
+        MetaAddress = _meta.Address;
 
         var platform = new PlatformServices
         {
@@ -68,7 +72,7 @@ internal sealed class ServerDriver : IDisposable
         engine.Log.Written += Record;
         _app = new MatchServerApp(
             engine,
-            new MetaServerAccess(_meta.Address, MetaEnvironment.DefaultHeaderName, token),
+            new MetaServerAccess(MetaAddress, MetaEnvironment.DefaultHeaderName, token),
             new MatchServerSettings
             {
                 GamePort = 0,
@@ -83,6 +87,9 @@ internal sealed class ServerDriver : IDisposable
     public event Action? Stepped;
 
     public GameEngine Engine => _app.Engine;
+
+    /// <summary>Where the meta server listens, also while it is stopped.</summary>
+    public Uri MetaAddress { get; }
 
     public IStateMachine Machine => Resolve<IStateMachine>();
 
@@ -129,8 +136,8 @@ internal sealed class ServerDriver : IDisposable
 
             Engine.RunFrame(FrameSeconds);
             Stepped?.Invoke();
-            if (Log.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Text).FirstOrDefault()
-                is { } error)
+            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text))
+                .Select(entry => entry.Text).FirstOrDefault() is { } error)
             {
                 throw new DriverException($"The server logged an error: {error}");
             }
@@ -161,6 +168,30 @@ internal sealed class ServerDriver : IDisposable
             name, avatar.Id, 0, account.AccountUid, Guid.NewGuid().ToString(), 0, 0, [], isGoldSkin: false);
     }
 
+    /// <summary>Puts an account into a state of the test's choosing.</summary>
+    public AccountArranger Arrange(string uid) =>
+        (_meta ?? throw new DriverException("The meta server is stopped.")).Arrange(uid);
+
+    /// <summary>The account as the meta server keeps it.</summary>
+    public AccountInfoDTO Account(string uid) => Meta<AccountInfoDTO>($"{MetaRoutes.GetAccountLevelInfo}?uid={uid}");
+
+    /// <summary>The meta server goes away, as if its machine had; its data stays.</summary>
+    public void StopMetaServer()
+    {
+        _hasMetaServerStopped = true;
+        _meta?.Dispose();
+        _meta = null;
+    }
+
+    /// <summary>The meta server comes back at its old address, with its old data.</summary>
+    public void StartMetaServer() => _meta = MetaServerHost.StartAsync(new MetaServerOptions
+    {
+        DataDirectory = _metaOptions.DataDirectory,
+        ContentDirectory = _metaOptions.ContentDirectory,
+        Token = _metaOptions.Token,
+        Address = MetaAddress,
+    }).GetAwaiter().GetResult();
+
     /// <summary>An avatar that the account does not own.</summary>
     public string LockedAvatar(string uid) =>
         Meta<AvatarDTO[]>($"{MetaRoutes.GetAvatars}?userUid={uid}").First(avatar => !avatar.IsOpen).Id;
@@ -182,13 +213,13 @@ internal sealed class ServerDriver : IDisposable
     {
         _app.Dispose();
         _http.Dispose();
-        _meta.Dispose();
+        _meta?.Dispose();
         _folder.Delete(recursive: true);
     }
 
     private T Meta<T>(string path)
     {
-        using var answer = _http.GetAsync(new Uri(_meta.Address, path)).GetAwaiter().GetResult();
+        using var answer = _http.GetAsync(new Uri(MetaAddress, path)).GetAwaiter().GetResult();
         var body = answer.Content.ReadAsStringAsync().GetAwaiter().GetResult();
         return answer.IsSuccessStatusCode
             ? WireJson.Read<T>(body)!
@@ -210,6 +241,10 @@ internal sealed class ServerDriver : IDisposable
         File.WriteAllText(path, operations.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return folder;
     }
+
+    /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
+    private bool IsOutage(string error) =>
+        _hasMetaServerStopped && error.StartsWith($"HttpRequestFactory: Request '{MetaAddress}", StringComparison.Ordinal);
 
     private void Record(LogEntry entry)
     {

@@ -27,6 +27,9 @@ public sealed class NPCFactory(
     private NpcLeagueSettings? _league;
     private Stack<AvatarData> _availableAvatars = new();
 
+    /// <summary>The league that the next bot plays in; none before it has been set up.</summary>
+    public NpcLeagueSettings? League => _league;
+
     public void SetupNpcLeagueSettings(LeagueData? leagueData)
     {
         _league = leaguesPreset.GetNpcLeagueSettings(leagueData?.Id ?? 1);
