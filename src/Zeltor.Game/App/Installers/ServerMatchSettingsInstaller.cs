@@ -26,6 +26,9 @@ public sealed class ServerMatchSettingsInstaller : SettingsInstaller
         BotContent.Priorities(),
         BotContent.Leagues(Mode),
 
+        // A trap is drawn only by the clients, but the host's trap is made from the same template.
+        WeaponTemplates.TrapLooks(),
+
         // An avatar's record is joined with its price, which the meta server's answer leaves out.
         ShopContent.Products(),
     ];
