@@ -9,7 +9,7 @@ namespace Zeltor.MatchServer;
 /// </summary>
 public sealed class ServerFigures
 {
-    /// <summary>The resolution of the frame times. A frame that takes longer than the last bucket counts there.</summary>
+    /// <summary>The resolution of the frame times. A frame longer than the last bucket counts there.</summary>
     public const double BucketMilliseconds = 0.01;
 
     private const int Buckets = 10_000;

@@ -67,7 +67,7 @@ internal sealed class BenchmarkServers : IDisposable
             name, avatar.Id, 0, account.AccountUid, Guid.NewGuid().ToString(), 0, 0, [], isGoldSkin: false);
     }
 
-    /// <summary>Stops the match server as an orchestrator does, and returns the figures it reports on its way out.</summary>
+    /// <summary>Stops the match server as an orchestrator does; returns the figures it reports as it ends.</summary>
     public Dictionary<string, double> StopMatchServer()
     {
         using (var kill = Process.Start(new ProcessStartInfo("kill", ["-TERM", $"{_match.Id}"]))!)

@@ -38,6 +38,7 @@ internal sealed class ServerBenchmark : IBenchmark
 
             RunUntil(clients, () => false, PlayTime);
             report.Add("clients_playing", clients.Count(client => client.IsConnected));
+            report.Add("entities_per_client", clients.Average(client => client.Engine.Network.EntityCount));
             var figures = servers.StopMatchServer();
             foreach (var key in ServerFigures)
             {
@@ -54,7 +55,7 @@ internal sealed class ServerBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Steps every client in real time until the condition holds, or false if the time runs out first.</summary>
+    /// <summary>Steps every client in real time until the condition holds; false if the time runs out first.</summary>
     private static bool RunUntil(List<ScriptedClient> clients, Func<bool> condition, TimeSpan longest)
     {
         var watch = Stopwatch.StartNew();

@@ -26,10 +26,10 @@ public sealed class ServerMatchSettingsInstaller : SettingsInstaller
         BotContent.Priorities(),
         BotContent.Leagues(Mode),
 
-        // A trap is drawn only by the clients, but the host's trap is made from the same template.
-        WeaponTemplates.TrapLooks(),
-
         // An avatar's record is joined with its price, which the meta server's answer leaves out.
         ShopContent.Products(),
+
+        // A trap's template holds its looks beside its rules, and a bot's trap is set on the server.
+        WeaponTemplates.TrapLooks(),
     ];
 }
