@@ -1,3 +1,5 @@
+using Zeltor.Net;
+
 namespace Zeltor.Benchmarks.Server;
 
 /// <summary>
@@ -15,12 +17,8 @@ internal sealed class PilotScript(int seed)
 
     public Vector2 Direction { get; private set; } = Vector2.UnitX;
 
-    public int Splits { get; set; }
-
-    public int ItemsUsed { get; set; }
-
     /// <summary>Once a network step, on the player's own entity.</summary>
-    public void Step(ScriptedClient client, IReadOnlyList<Net.InventoryCellData> cells, float seconds)
+    public void Step(ScriptedClient client, IReadOnlyList<InventoryCellData> cells, float seconds)
     {
         if ((_untilTurn -= seconds) <= 0)
         {

@@ -1,5 +1,4 @@
 using System.Net;
-using Zeltor.Content;
 using Zeltor.Net;
 using Zuzared.Engine;
 using Zuzared.Engine.Networking;
@@ -15,12 +14,9 @@ namespace Zeltor.Benchmarks.Server;
 internal sealed class ScriptedClient : IDisposable
 {
     private readonly Ear _ear = new();
-    private readonly IPEndPoint _server;
-    private readonly UserToken _token;
 
     public ScriptedClient(IPEndPoint server, UserToken token, int seed)
     {
-        (_server, _token) = (server, token);
         Script = new PilotScript(seed);
         Engine = new GameEngine(new PlatformServices(), seed);
         Engine.Log.Written += entry => Errors += entry.Severity == LogSeverity.Error ? 1 : 0;
@@ -29,7 +25,7 @@ internal sealed class ScriptedClient : IDisposable
         Engine.Spawn(new Node("Ear")).Add(_ear);
         Engine.Network.StartClient(MatchSchema.Create());
         Engine.RunFrame(Clock.FixedStep);
-        Engine.Network.Connect(_server, _token);
+        Engine.Network.Connect(server, token);
     }
 
     public GameEngine Engine { get; }
@@ -43,6 +39,10 @@ internal sealed class ScriptedClient : IDisposable
     public bool WasDropped => _ear.WasDropped;
 
     public int Errors { get; private set; }
+
+    public int Splits { get; private set; }
+
+    public int ItemsUsed { get; private set; }
 
     public void RunFrame(float seconds) => Engine.RunFrame(seconds);
 
@@ -58,7 +58,7 @@ internal sealed class ScriptedClient : IDisposable
     public void Split()
     {
         Engine.Network.CreateEvent<OnClientPressedSplitButton>(GlobalTargets.OnlyServer).Send();
-        Script.Splits++;
+        Splits++;
     }
 
     public void UseItem(int cell)
@@ -66,7 +66,7 @@ internal sealed class ScriptedClient : IDisposable
         var use = Engine.Network.CreateEvent<OnClientUsedItem>(GlobalTargets.OnlyServer);
         use.ItemIndex = cell;
         use.Send();
-        Script.ItemsUsed++;
+        ItemsUsed++;
     }
 
     public void Dispose() => Engine.Dispose();

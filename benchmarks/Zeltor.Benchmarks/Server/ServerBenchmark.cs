@@ -45,8 +45,8 @@ internal sealed class ServerBenchmark : IBenchmark
                 report.Add(key, figures.GetValueOrDefault(key, double.NaN));
             }
 
-            report.Add("splits", clients.Sum(client => client.Script.Splits));
-            report.Add("item_uses", clients.Sum(client => client.Script.ItemsUsed));
+            report.Add("splits", clients.Sum(client => client.Splits));
+            report.Add("item_uses", clients.Sum(client => client.ItemsUsed));
             report.Add("client_errors", clients.Sum(client => client.Errors));
         }
         finally
