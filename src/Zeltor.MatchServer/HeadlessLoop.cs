@@ -10,14 +10,23 @@ internal sealed class HeadlessLoop(GameEngine engine)
     private TimeSpan _lastFrame;
     private TimeSpan _due;
 
+    public ServerFigures Figures { get; } = new();
+
     /// <summary>Returns when the server is asked to stop.</summary>
     public void Run()
     {
         while (!engine.Application.IsQuitRequested)
         {
             var now = _watch.Elapsed;
-            engine.RunFrame((float)(now - _lastFrame).TotalSeconds);
+            var frameSeconds = (now - _lastFrame).TotalSeconds;
+            var bytesBefore = engine.Network.BytesSent;
+            engine.RunFrame((float)frameSeconds);
             _lastFrame = now;
+            Figures.Note(
+                _watch.Elapsed - now,
+                frameSeconds,
+                engine.Network.Connections.Count,
+                engine.Network.BytesSent - bytesBefore);
             WaitForNextFrame();
         }
     }

@@ -31,6 +31,9 @@ public sealed class HeadlessServer : IDisposable
 
     public GameEngine Engine { get; }
 
+    /// <summary>How hard it has worked so far.</summary>
+    public ServerFigures Figures => _loop.Figures;
+
     /// <summary>Plays until the server is told to stop, and returns its exit code.</summary>
     public int Run()
     {

@@ -4,7 +4,11 @@ using Zuzared.Engine.Storage;
 try
 {
     using var server = new HeadlessServer(ServerOptions.FromEnvironment(Environment.GetEnvironmentVariable), args);
-    return server.Run();
+    var exitCode = server.Run();
+
+    // An operator or a benchmark reads them from the output, the only thing the server writes there.
+    server.Figures.WriteTo(Console.Out);
+    return exitCode;
 }
 catch (Exception exception) when (exception is ServerStartupException or StorageException)
 {

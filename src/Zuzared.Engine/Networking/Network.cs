@@ -45,6 +45,9 @@ public sealed class Network
 
     public IReadOnlyList<NetConnection> Connections => Transport?.Connections ?? [];
 
+    /// <summary>Payload bytes sent to every connection since the engine began, across restarts of the network.</summary>
+    public long BytesSent { get; internal set; }
+
     /// <summary>A client's connection to its host.</summary>
     public NetConnection? Server => IsClient && Connections is [var host] ? host : null;
 

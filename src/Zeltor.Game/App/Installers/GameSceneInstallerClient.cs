@@ -92,7 +92,13 @@ public sealed class GameSceneInstallerClient : Installer
         Container.Bind<BodiesHandlerClient>().Eager();
     }
 
-    private void InstallLevel() => Container.BindInterfacesAndSelf<DropSpawnerClient>();
+    private void InstallLevel()
+    {
+        Container.BindInterfacesAndSelf<DropSpawnerClient>();
+
+        // A client that does not host shows its food from pools; a host in the game shows its own.
+        Container.Bind<FoodPoolsAggregator>().FromNewComponent().Eager();
+    }
 
     private void InstallSystems()
     {

@@ -1,4 +1,5 @@
 using Zeltor.App;
+using Zeltor.Match.Hosting;
 
 namespace Zeltor.Content;
 
@@ -12,6 +13,7 @@ public static class ServerMainScene
             new PrefabInjectorInstaller(),
             new ActionInjectorInstaller(),
             new ServerMatchSettingsInstaller(),
+            new HostInstaller(),
             new GameInstallerServer(),
         ],
     };

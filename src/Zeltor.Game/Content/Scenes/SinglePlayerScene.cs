@@ -1,4 +1,5 @@
 using Zeltor.App;
+using Zeltor.Match.Hosting;
 
 namespace Zeltor.Content;
 
@@ -23,6 +24,7 @@ public static class SinglePlayerScene
             new NPCSettingInstaller(),
             new NPCGameEventsSettingInstaller(),
             new SinglePlayerNetworkLauncherSettingsInstaller(),
+            new HostInstaller(),
             new SinglePlayerSceneInstaller(),
             new SinglePlayerStatesInstaller(),
         ],

@@ -148,6 +148,7 @@ internal abstract class Link(Network network, NetConnection connection)
         }
 
         connection.BytesSent += _message.ByteCount;
+        network.BytesSent += _message.ByteCount;
         connection.Peer.Send(_message.Bytes, queue, isReliable: _kind != MessageKind.Step);
     }
 
