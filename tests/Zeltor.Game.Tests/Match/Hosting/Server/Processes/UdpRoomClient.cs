@@ -15,8 +15,6 @@ namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 /// </summary>
 internal sealed class UdpRoomClient : IDisposable
 {
-    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(5);
-
     private readonly Ear _ear = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
@@ -64,42 +62,18 @@ internal sealed class UdpRoomClient : IDisposable
         .Select(replica => replica.AttachToken)
         .OfType<UserToken>();
 
+    /// <summary>The bodies that this client steers.</summary>
+    public int OwnBodies => Replicas.Count(replica =>
+        replica.PrefabId == NetPrefabs.ZeltorPlayerBody && replica.HasControl);
+
     /// <summary>The bodies of the player with this match id.</summary>
     public int BodiesOf(int userId) => Replicas.Count(replica =>
         replica.PrefabId == NetPrefabs.ZeltorPlayerBody && replica.AttachToken is PlayerBodyToken body
         && body.UserId == userId);
 
-    /// <summary>Steps these clients in real time until the condition holds, and fails if time runs out first.</summary>
-    public static void RunUntil(
-        Func<bool> condition, string awaited, TimeSpan within, params IReadOnlyList<UdpRoomClient> clients)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (watch.Elapsed > within)
-            {
-                throw new DriverException($"Still waiting after {within.TotalSeconds} s for {awaited}.");
-            }
-
-            foreach (var client in clients)
-            {
-                client.Step();
-            }
-
-            Thread.Sleep(Pause);
-        }
-    }
-
     /// <summary>Steps this client in real time until the condition holds, within a generous time.</summary>
     public void RunUntil(Func<bool> condition, string awaited, int withinSeconds = 60) =>
-        RunUntil(condition, awaited, TimeSpan.FromSeconds(withinSeconds), this);
-
-    /// <summary>Steps this client in real time for a while, whatever happens.</summary>
-    public void RunFor(TimeSpan time)
-    {
-        var watch = Stopwatch.StartNew();
-        RunUntil(() => watch.Elapsed >= time, "the time to pass", time + TimeSpan.FromSeconds(1), this);
-    }
+        UdpRoomClients.RunUntil(condition, awaited, TimeSpan.FromSeconds(withinSeconds), [this]);
 
     public void AskForRoom() => Engine.Network.Query(Host, new RoomQueryToken());
 
@@ -133,6 +107,15 @@ internal sealed class UdpRoomClient : IDisposable
 
     public void Connect(INetToken? token) => Engine.Network.Connect(Host, token);
 
+    /// <summary>Asks to leave the match for good, as the game's exit button does.</summary>
+    public void Leave()
+    {
+        var leave = Engine.Network.CreateEvent<ClientLeaveGame>(
+            GlobalTargets.OnlyServer, Reliability.ReliableOrdered, connection: null);
+        leave.LeaveStatus = (int)ExitGameStatus.Leave;
+        leave.Send();
+    }
+
     public void Step()
     {
         var now = _watch.Elapsed;
@@ -140,7 +123,14 @@ internal sealed class UdpRoomClient : IDisposable
         _lastFrame = now;
     }
 
-    public void Dispose() => Engine.Dispose();
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Goes away, as a client that is closed does.</summary>
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Engine.Dispose();
+    }
 
     // Only the entity and its state: the game's own behaviours would want a scene around them.
     private Template Bare(PrefabId id, Template template)
