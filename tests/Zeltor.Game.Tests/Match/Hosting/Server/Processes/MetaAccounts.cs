@@ -20,7 +20,7 @@ internal sealed class MetaAccounts : IDisposable
         _http.DefaultRequestHeaders.Add(MetaEnvironment.DefaultHeaderName, processes.Token);
     }
 
-    /// <summary>A new guest account, and a token that presents it with the avatar that it owns from the start.</summary>
+    /// <summary>A new guest account, and a token that shows it with the avatar that it owns from the start.</summary>
     public async Task<UserToken> NewGuestAsync(string name)
     {
         var account = await ReadAsync<AccountInfoDTO>($"{MetaRoutes.GenerateGuestUserData}?deviceId=d");

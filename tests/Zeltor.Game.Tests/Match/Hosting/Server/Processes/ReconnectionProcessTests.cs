@@ -16,8 +16,12 @@ public sealed class ReconnectionProcessTests
         using var accounts = new MetaAccounts(processes);
         var gamePort = ServerProcesses.FreeUdpPort();
         processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
-        UserToken[] tokens = [
-            await accounts.NewGuestAsync("Ada"), await accounts.NewGuestAsync("Bob"), await accounts.NewGuestAsync("Cy")];
+        UserToken[] tokens =
+        [
+            await accounts.NewGuestAsync("Ada"),
+            await accounts.NewGuestAsync("Bob"),
+            await accounts.NewGuestAsync("Cy"),
+        ];
         using var clients = new UdpRoomClients(gamePort);
         var (ada, bob, cy) = (clients.Add(), clients.Add(), clients.Add());
         ada.FindOpenRoom();
@@ -27,14 +31,16 @@ public sealed class ReconnectionProcessTests
         }
 
         // Cy stays throughout, so that the match goes on while the others are away.
-        clients.RunUntil(() => clients.All(client => client.HasMatchStarted && client.OwnBodies > 0), "the match", Within);
+        clients.RunUntil(
+            () => clients.All(client => client.HasMatchStarted && client.OwnBodies > 0), "the match", Within);
         clients.RunFor(TimeSpan.FromSeconds(2));
 
         ada.Dispose();
         clients.RunFor(TimeSpan.FromSeconds(9));
         var adaBack = clients.Add();
         adaBack.Connect(tokens[0]);
-        clients.RunUntil(() => adaBack.HasMatchStarted && adaBack.KnowsZone && adaBack.OwnBodies > 0, "Ada's return", Within);
+        clients.RunUntil(
+            () => adaBack.HasMatchStarted && adaBack.KnowsZone && adaBack.OwnBodies > 0, "Ada's return", Within);
 
         bob.Dispose();
         clients.RunFor(TimeSpan.FromSeconds(11));

@@ -107,6 +107,16 @@ internal sealed class UdpRoomClient : IDisposable
 
     public void Connect(INetToken? token) => Engine.Network.Connect(Host, token);
 
+    /// <summary>Tells the host the shape of a wide window, as the game does once it plays.</summary>
+    public void ReportCamera()
+    {
+        var camera = Engine.Network.CreateEvent<ClientCameraParametersEvent>(
+            GlobalTargets.OnlyServer, Reliability.ReliableOrdered, connection: null);
+        camera.CameraAspectRatio = 16f / 9f;
+        camera.BorderInUnits = 2f;
+        camera.Send();
+    }
+
     /// <summary>Asks to leave the match for good, as the game's exit button does.</summary>
     public void Leave()
     {

@@ -4,7 +4,7 @@ using Zeltor.Testing;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 
-/// <summary>Bare clients of one match server, stepped together in real time; those that went away are left out.</summary>
+/// <summary>Bare clients of one match server, stepped together in real time, but for those that went away.</summary>
 internal sealed class UdpRoomClients(int port) : IReadOnlyList<UdpRoomClient>, IDisposable
 {
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(5);
