@@ -40,6 +40,8 @@ internal sealed class ServerProcesses : IDisposable
 
     public Uri MetaAddress { get; private set; } = null!;
 
+    public Process MetaProcess { get; private set; } = null!;
+
     /// <summary>The meta server's data folder, where it keeps the states that match servers report.</summary>
     public string MetaFolder => Path.Combine(_folder.FullName, "meta");
 
@@ -69,6 +71,7 @@ internal sealed class ServerProcesses : IDisposable
         });
         var greeting = await meta.FirstLine.Task.WaitAsync(LongestStart);
         MetaAddress = new Uri(greeting.Split(' ')[^1]);
+        MetaProcess = meta.Process;
     }
 
     /// <summary>A copy of the meta server's shipped data files, to change before it starts.</summary>
@@ -115,6 +118,15 @@ internal sealed class ServerProcesses : IDisposable
         });
         var greeting = await relay.FirstLine.Task.WaitAsync(LongestStart);
         return (relay.Process, int.Parse(greeting.Split(' ')[2], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The lines of a match server's log file so far.</summary>
+    public string[] LogOf(string name)
+    {
+        using var file = new FileStream(
+            Path.Combine(_folder.FullName, name, "match-server.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     /// <summary>What a process has written to its standard error so far.</summary>
