@@ -123,8 +123,8 @@ internal sealed class ServerProcesses : IDisposable
     /// <summary>The lines of a match server's log file so far.</summary>
     public string[] LogOf(string name)
     {
-        using var file = new FileStream(
-            Path.Combine(_folder.FullName, name, "match-server.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var path = Path.Combine(_folder.FullName, name, "match-server.log");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var reader = new StreamReader(file);
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
