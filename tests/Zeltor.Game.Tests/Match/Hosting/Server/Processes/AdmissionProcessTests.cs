@@ -55,6 +55,11 @@ public sealed class AdmissionProcessTests
         clients.RunUntil(() => others().Any(), "a player to see another", Within);
         Assert.All(others(), player => Assert.Equal(("", ""), (player.UserUid, player.SessionUid)));
 
+        // Nor does the server's log, which players and operators pass around.
+        var log = string.Join('\n', processes.LogOf("match"));
+        Assert.All(tokens, token => Assert.DoesNotContain(token.UserUid, log));
+        Assert.All(tokens, token => Assert.DoesNotContain(token.SessionUid, log));
+
         string Own(UdpRoomClient client) => tokens[clients.ToList().IndexOf(client)].UserName;
     }
 }

@@ -1,10 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Zeltor.MatchServer;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 
-public sealed class HostileTrafficProcessTests
+public sealed partial class HostileTrafficProcessTests
 {
     private const int Datagrams = 1000;
 
@@ -45,8 +46,11 @@ public sealed class HostileTrafficProcessTests
         Assert.True(clients[0].Engine.Network.ServerFrame > frameBefore, "The match stood still.");
         Assert.Equal(HealthProbe.Healthy, HealthProbe.Ask(healthPort));
         Assert.False(server.HasExited);
-        Assert.DoesNotContain(processes.LogOf("match"), line => line.Split(' ', 3)[1] == "Error");
+        Assert.DoesNotContain(processes.LogOf("match"), line => ErrorLine().IsMatch(line));
     }
+
+    [GeneratedRegex(@"^[0-9:.]+ Error ")]
+    private static partial Regex ErrorLine();
 
     private static async Task SendNoise(int gamePort, int healthPort)
     {
