@@ -66,11 +66,6 @@ internal sealed class UdpRoomClient : IDisposable
     public int OwnBodies => Replicas.Count(replica =>
         replica.PrefabId == NetPrefabs.ZeltorPlayerBody && replica.HasControl);
 
-    /// <summary>The bodies of the player with this match id.</summary>
-    public int BodiesOf(int userId) => Replicas.Count(replica =>
-        replica.PrefabId == NetPrefabs.ZeltorPlayerBody && replica.AttachToken is PlayerBodyToken body
-        && body.UserId == userId);
-
     /// <summary>Steps this client in real time until the condition holds, within a generous time.</summary>
     public void RunUntil(Func<bool> condition, string awaited, int withinSeconds = 60) =>
         UdpRoomClients.RunUntil(condition, awaited, TimeSpan.FromSeconds(withinSeconds), [this]);
