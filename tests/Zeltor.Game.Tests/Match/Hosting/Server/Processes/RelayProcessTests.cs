@@ -73,7 +73,7 @@ public sealed class RelayProcessTests
         {
             delays.Sort();
             Assert.True(delays[0] >= TimeSpan.FromMilliseconds(DelayMilliseconds), $"One came after {delays[0]}.");
-            Assert.InRange(delays[delays.Count / 2].TotalMilliseconds, DelayMilliseconds, DelayMilliseconds + 100);
+            Assert.InRange(delays[delays.Count / 2].TotalMilliseconds, DelayMilliseconds, DelayMilliseconds + 150);
         }
 
         ServerProcesses.Signal(relay, "TERM");

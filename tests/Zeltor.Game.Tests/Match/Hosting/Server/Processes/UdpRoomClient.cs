@@ -53,6 +53,9 @@ internal sealed class UdpRoomClient : IDisposable
     /// <summary>The host has told this client where the zone is.</summary>
     public bool KnowsZone => _ear.KnowsZone;
 
+    /// <summary>The host has told this client that its player is out, with a place.</summary>
+    public bool IsGameOver => _ear.IsGameOver;
+
     /// <summary>The replicas that the host has sent and not taken back.</summary>
     public List<NetEntity> Replicas { get; } = [];
 
@@ -61,6 +64,9 @@ internal sealed class UdpRoomClient : IDisposable
         .Where(replica => replica.PrefabId == NetPrefabs.ZeltorPlayer)
         .Select(replica => replica.AttachToken)
         .OfType<UserToken>();
+
+    /// <summary>Where this client steers its player, as a stick would; none stands still.</summary>
+    public Vector2? Steering { get; set; }
 
     /// <summary>The bodies that this client steers.</summary>
     public int OwnBodies => Replicas.Count(replica =>
@@ -144,15 +150,25 @@ internal sealed class UdpRoomClient : IDisposable
         return new Template(template.Name, root =>
         {
             root.Add(new NetEntity(id, (NetState)Activator.CreateInstance(stateType)!));
-            root.Add(new Replica(Replicas));
+            root.Add(new Replica(this));
         });
     }
 
-    private sealed class Replica(List<NetEntity> replicas) : EntityBehaviour
+    private sealed class Replica(UdpRoomClient client) : EntityBehaviour
     {
-        public override void Attached() => replicas.Add(Entity);
+        public override void Attached() => client.Replicas.Add(Entity);
 
-        public override void Detached() => replicas.Remove(Entity);
+        public override void Detached() => client.Replicas.Remove(Entity);
+
+        public override void SimulateController()
+        {
+            if (Entity.PrefabId == NetPrefabs.ZeltorPlayer && client.Steering is { } direction)
+            {
+                var input = Network.CreateCommand<InputPlayerCommand>();
+                input.Direction = direction;
+                Entity.QueueInput(input);
+            }
+        }
     }
 
     private sealed class Ear : GlobalEventListener
@@ -163,6 +179,8 @@ internal sealed class UdpRoomClient : IDisposable
 
         public bool KnowsZone { get; private set; }
 
+        public bool IsGameOver { get; private set; }
+
         public bool IsRefused { get; private set; }
 
         public DisconnectionStatus? DroppedWith { get; private set; }
@@ -170,6 +188,8 @@ internal sealed class UdpRoomClient : IDisposable
         public override void OnEvent(LobbyStartMatch evnt) => HasMatchStarted = true;
 
         public override void OnEvent(OnServerSetBRZoneForReconnectedPlayer evnt) => KnowsZone = true;
+
+        public override void OnEvent(BRPlayerGameOver evnt) => IsGameOver = true;
 
         public override void QueryAnswered(IPEndPoint host, INetToken? answer) => Answers.Add(answer as RoomInfoToken);
 
