@@ -5,22 +5,31 @@ public static class EntityTemplates
 {
     public static void Register(Network network)
     {
-        network.RegisterPrefab(NetPrefabs.ZeltorPlayer, PlayerTemplates.Player);
-        network.RegisterPrefab(NetPrefabs.ZeltorPlayerBody, PlayerTemplates.NetworkedBody);
-        network.RegisterPrefab(NetPrefabs.SinglePlayerBody, PlayerTemplates.LocalBody);
-        network.RegisterPrefab(NetPrefabs.FoodQuad, ArenaTemplates.FoodQuad);
-        network.RegisterPrefab(NetPrefabs.Bush, ArenaTemplates.Bush);
-        network.RegisterPrefab(NetPrefabs.MergeVFX, BurstTemplates.Merge);
-        network.RegisterPrefab(NetPrefabs.ShockwaveVFX, BurstTemplates.Shockwave);
-        network.RegisterPrefab(NetPrefabs.Drop, DropContent.Drop);
-        network.RegisterPrefab(NetPrefabs.BeatingOutBulletBody, WeaponTemplates.BleedBullet);
-        network.RegisterPrefab(NetPrefabs.PushBulletBody, WeaponTemplates.PushBullet);
-        network.RegisterPrefab(NetPrefabs.SlowTrap, WeaponTemplates.SlowTrap);
-        network.RegisterPrefab(NetPrefabs.SplitTrapBeg, WeaponTemplates.SplitTrap);
-        network.RegisterPrefab(NetPrefabs.BombSpawnZone, WeaponTemplates.BombArea);
+        foreach (var (id, template) in All())
+        {
+            network.RegisterPrefab(id, template);
+        }
+    }
+
+    /// <summary>Every networked object's prefab id and template.</summary>
+    public static IEnumerable<(PrefabId Id, Template Template)> All()
+    {
+        yield return (NetPrefabs.ZeltorPlayer, PlayerTemplates.Player);
+        yield return (NetPrefabs.ZeltorPlayerBody, PlayerTemplates.NetworkedBody);
+        yield return (NetPrefabs.SinglePlayerBody, PlayerTemplates.LocalBody);
+        yield return (NetPrefabs.FoodQuad, ArenaTemplates.FoodQuad);
+        yield return (NetPrefabs.Bush, ArenaTemplates.Bush);
+        yield return (NetPrefabs.MergeVFX, BurstTemplates.Merge);
+        yield return (NetPrefabs.ShockwaveVFX, BurstTemplates.Shockwave);
+        yield return (NetPrefabs.Drop, DropContent.Drop);
+        yield return (NetPrefabs.BeatingOutBulletBody, WeaponTemplates.BleedBullet);
+        yield return (NetPrefabs.PushBulletBody, WeaponTemplates.PushBullet);
+        yield return (NetPrefabs.SlowTrap, WeaponTemplates.SlowTrap);
+        yield return (NetPrefabs.SplitTrapBeg, WeaponTemplates.SplitTrap);
+        yield return (NetPrefabs.BombSpawnZone, WeaponTemplates.BombArea);
         foreach (var pickUp in ItemContent.PassivePickUps.Concat<SpawnableObjectSettings>(ItemContent.InventoryPickUps))
         {
-            network.RegisterPrefab(pickUp.Prefab.Build().Get<NetEntity>().PrefabId, pickUp.Prefab);
+            yield return (pickUp.Prefab.Build().Get<NetEntity>().PrefabId, pickUp.Prefab);
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Net;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
+using Zeltor.NPC;
 
 namespace Zeltor.Match.Hosting;
 
@@ -25,6 +26,7 @@ public sealed class PlayerConnectionHandlerServer(
     INewbiePlayerChecker newbiePlayerChecker,
     IWebRequestBuilderServer requests,
     PlayersContainer playersContainer,
+    NpcContainer bots,
     WinStreakSystem winStreaks,
     BRZoneManagerServer zone,
     BRManager brManager) : GlobalEventListener, IPlayerConnectionHandlerServer
@@ -108,9 +110,9 @@ public sealed class PlayerConnectionHandlerServer(
     protected override void OnDisable() => exitGameSystem.OnPlayerExitGame -= ExitGameSystem_OnPlayerExitGame;
 
     /// <summary>
-    /// A new player while the room is open and has a place left, counting those still being checked; a returning
-    /// one that is still in the match, within the window, whatever the room. A second device is let in only to be
-    /// told why it cannot play.
+    /// A new player while the room is open and has a place left, counting those still being checked and the bots on
+    /// their way; a returning one that is still in the match, within the window, whatever the room. A second device
+    /// is let in only to be told why it cannot play.
     /// </summary>
     private bool IsWelcome(UserToken token)
     {
@@ -125,7 +127,8 @@ public sealed class PlayerConnectionHandlerServer(
             return true;
         }
 
-        return launcher.IsServerRoomOpen && playersContainer.Count + _joining.Count < matchSettings.MaxPlayerCount;
+        return launcher.IsServerRoomOpen
+            && playersContainer.Count + _joining.Count + bots.PendingCount < matchSettings.MaxPlayerCount;
     }
 
     /// <summary>League and cohorts come from the account, whatever the token claims.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
@@ -6,6 +7,7 @@ using System.Text;
 using Zeltor.Contracts;
 using Zeltor.MatchServer;
 using Zeltor.MetaServer;
+using Zeltor.Relay;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server;
 
@@ -38,6 +40,8 @@ internal sealed class ServerProcesses : IDisposable
 
     public Uri MetaAddress { get; private set; } = null!;
 
+    public Process MetaProcess { get; private set; } = null!;
+
     /// <summary>The meta server's data folder, where it keeps the states that match servers report.</summary>
     public string MetaFolder => Path.Combine(_folder.FullName, "meta");
 
@@ -67,6 +71,7 @@ internal sealed class ServerProcesses : IDisposable
         });
         var greeting = await meta.FirstLine.Task.WaitAsync(LongestStart);
         MetaAddress = new Uri(greeting.Split(' ')[^1]);
+        MetaProcess = meta.Process;
     }
 
     /// <summary>A copy of the meta server's shipped data files, to change before it starts.</summary>
@@ -94,6 +99,34 @@ internal sealed class ServerProcesses : IDisposable
         }
 
         return Start(name, typeof(ServerOptions), variables).Process;
+    }
+
+    /// <summary>
+    /// Starts a relay to a match server's game port that loses a share of the datagrams each way and holds each of
+    /// the others, and waits until it listens.
+    /// </summary>
+    /// <returns>The relay's process, and the port that clients send to in place of the game port.</returns>
+    public async Task<(Process Process, int Port)> StartRelayAsync(
+        int gamePort, int lossPercent = 10, int delayMilliseconds = 150, int seed = 1, string name = "relay")
+    {
+        var relay = Start(name, typeof(RelayOptions), new()
+        {
+            [RelayEnvironment.Server] = $"{gamePort}",
+            [RelayEnvironment.LossPercent] = $"{lossPercent}",
+            [RelayEnvironment.DelayMilliseconds] = $"{delayMilliseconds}",
+            [RelayEnvironment.Seed] = $"{seed}",
+        });
+        var greeting = await relay.FirstLine.Task.WaitAsync(LongestStart);
+        return (relay.Process, int.Parse(greeting.Split(' ')[2], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The lines of a match server's log file so far.</summary>
+    public string[] LogOf(string name)
+    {
+        var path = Path.Combine(_folder.FullName, name, "match-server.log");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     /// <summary>What a process has written to its standard error so far.</summary>

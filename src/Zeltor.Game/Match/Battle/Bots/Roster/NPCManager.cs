@@ -13,7 +13,11 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
 
     public void SetupNpcLeague(LeagueData? leagueData) => npcFactory.SetupNpcLeagueSettings(leagueData);
 
-    public void AddPlayers(int count) => StartRoutine(CreateNpcs(count));
+    public void AddPlayers(int count)
+    {
+        npcContainer.PendingCount += count;
+        StartRoutine(CreateNpcs(count));
+    }
 
     public void SetIsMatchStartedForAll(bool isMatchStarted)
     {
@@ -28,14 +32,14 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
     /// <summary>Also calls off the bots that have yet to appear.</summary>
     public void KillAllNpcs()
     {
-        StopAllRoutines();
+        StopCreating();
         while (npcContainer.NpcAgents is [var first, ..])
         {
             KillNpc(first);
         }
     }
 
-    public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) => StopAllRoutines();
+    public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) => StopCreating();
 
     protected override void OnWake() => brManager.OnMatchEnded += KillAllNpcs;
 
@@ -51,8 +55,15 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
         OnNpcCreated?.Invoke();
     }
 
+    private void StopCreating()
+    {
+        StopAllRoutines();
+        npcContainer.PendingCount = 0;
+    }
+
     private void AddNpc()
     {
+        npcContainer.PendingCount--;
         if (npcFactory.Create() is { } agent)
         {
             agent.Player.PlayerBodyContainer.OnEmpty += () => KillNpc(agent);

@@ -11,6 +11,9 @@ public sealed class NpcContainer(Network network)
 
     public IReadOnlyList<NpcAgent> NpcAgents => _agents;
 
+    /// <summary>Bots asked for that have yet to appear. Their places in the room are taken already.</summary>
+    public int PendingCount { get; set; }
+
     public void AddNpc(NpcAgent agent)
     {
         _agents.Add(agent);

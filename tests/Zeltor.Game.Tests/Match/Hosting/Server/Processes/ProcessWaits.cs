@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Zeltor.Testing;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
+
+/// <summary>Waiting on processes in real time: polled, with ceilings that a loaded machine stays well within.</summary>
+internal static class ProcessWaits
+{
+    public static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>Asks the probe until it gives this answer; the server must stay up meanwhile.</summary>
+    public static async Task WaitForProbeAsync(int healthPort, string answer, Process server, TimeSpan within)
+    {
+        var watch = Stopwatch.StartNew();
+        string? last = null;
+        while ((last = HealthProbe.TryAsk(healthPort)) != answer)
+        {
+            if (server.HasExited || watch.Elapsed > within)
+            {
+                throw new DriverException(
+                    $"The probe said <{last}> for {watch.Elapsed.TotalSeconds} s; the server has "
+                    + (server.HasExited ? $"ended with {server.ExitCode}." : "not ended."));
+            }
+
+            await Task.Delay(Poll);
+        }
+    }
+
+    /// <summary>The states that the match servers have told the meta server of, in order.</summary>
+    public static string[] StateLog(ServerProcesses processes)
+    {
+        var path = Path.Combine(processes.MetaFolder, "server-states.jsonl");
+        return File.Exists(path)
+            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
+            : [];
+    }
+
+    /// <summary>Signals the process to stop, and checks that it ends with 0 in time.</summary>
+    public static async Task StopAsync(Process process, string signal = "TERM")
+    {
+        ServerProcesses.Signal(process, signal);
+        await process.WaitForExitAsync().WaitAsync(LongestStop);
+        Assert.Equal(0, process.ExitCode);
+    }
+}

@@ -1,0 +1,89 @@
+using Zeltor.MatchServer;
+using Zeltor.Net;
+
+namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
+
+public sealed class ReconnectionProcessTests
+{
+    private static readonly TimeSpan Within = TimeSpan.FromSeconds(90);
+
+    [Fact]
+    public async Task A_dropped_player_takes_its_bodies_back_within_the_window_and_not_after_it_or_once_it_left()
+    {
+        using var processes = new ServerProcesses(
+            nameof(A_dropped_player_takes_its_bodies_back_within_the_window_and_not_after_it_or_once_it_left));
+        await processes.StartMetaServerAsync();
+        using var accounts = new MetaAccounts(processes);
+        var gamePort = ServerProcesses.FreeUdpPort();
+        processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
+        UserToken[] tokens =
+        [
+            await accounts.NewGuestAsync("Ada"),
+            await accounts.NewGuestAsync("Bob"),
+            await accounts.NewGuestAsync("Cy"),
+        ];
+        using var clients = new UdpRoomClients(gamePort);
+        var (ada, bob, cy) = (clients.Add(), clients.Add(), clients.Add());
+        ada.FindOpenRoom();
+        for (var i = 0; i < tokens.Length; i++)
+        {
+            clients[i].Connect(tokens[i]);
+        }
+
+        // Cy stays throughout, so that the match goes on while the others are away.
+        clients.RunUntil(
+            () => clients.All(client => client.HasMatchStarted && client.OwnBodies > 0), "the match", Within);
+        clients.RunFor(TimeSpan.FromSeconds(2));
+
+        ada.Dispose();
+        clients.RunFor(TimeSpan.FromSeconds(9));
+        var adaBack = clients.Add();
+        adaBack.Connect(tokens[0]);
+        clients.RunUntil(
+            () => adaBack.HasMatchStarted && adaBack.KnowsZone && adaBack.OwnBodies > 0, "Ada's return", Within);
+
+        bob.Dispose();
+        clients.RunFor(TimeSpan.FromSeconds(11));
+        var bobLate = clients.Add();
+        bobLate.Connect(tokens[1]);
+        clients.RunUntil(() => bobLate.IsRefused, "Bob's refusal", Within);
+
+        adaBack.Leave();
+        clients.RunUntil(() => adaBack.DroppedWith is not null, "Ada's leave", Within);
+        Assert.Equal(DisconnectionStatus.PlayerLeaveGame, adaBack.DroppedWith);
+        var adaAgain = clients.Add();
+        adaAgain.Connect(tokens[0]);
+        clients.RunUntil(() => adaAgain.IsRefused, "Ada's refusal", Within);
+        Assert.True(cy.IsConnected);
+    }
+
+    [Fact]
+    public async Task A_player_whose_last_body_died_cannot_come_back()
+    {
+        using var processes = new ServerProcesses(nameof(A_player_whose_last_body_died_cannot_come_back));
+        await processes.StartMetaServerAsync();
+        using var accounts = new MetaAccounts(processes);
+        var gamePort = ServerProcesses.FreeUdpPort();
+        processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
+        var (adaToken, bobToken) = (await accounts.NewGuestAsync("Ada"), await accounts.NewGuestAsync("Bob"));
+        using var clients = new UdpRoomClients(gamePort);
+        var (ada, bob) = (clients.Add(), clients.Add());
+        ada.FindOpenRoom();
+        ada.Connect(adaToken);
+        bob.Connect(bobToken);
+        clients.RunUntil(
+            () => clients.All(client => client.HasMatchStarted && client.OwnBodies > 0), "the match", Within);
+
+        // Into a corner of the arena, which every circle of the zone leaves outside; Bob keeps the match going.
+        ada.Steering = Vector2.Normalize(Vector2.One);
+        clients.RunUntil(() => ada.IsGameOver, "Ada's last body to die", TimeSpan.FromMinutes(3));
+        Assert.True(bob.IsConnected);
+
+        // Back a moment later, once the server knows that she has gone, and before the match ends in any case.
+        ada.Dispose();
+        clients.RunFor(TimeSpan.FromSeconds(1));
+        var adaBack = clients.Add();
+        adaBack.Connect(adaToken);
+        clients.RunUntil(() => adaBack.IsRefused, "Ada's refusal", Within);
+    }
+}
