@@ -60,6 +60,9 @@ public sealed class GameSceneInstallerClient : Installer
         Container.Bind<ILeaderboardClient, LeaderboardClient>();
         Container.BindFactory<UIPickUpTutorialPointer>(HintLayout.Pointer);
         Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
+
+        // The food that the server's quads replicate is drawn from these pools.
+        Container.Bind<FoodPoolsAggregator>().FromNewComponent(nameof(FoodPoolsAggregator)).Eager();
         Container.Bind<ClientGameBackground>().FromScene();
         Container.Bind<BRZoneManagerClient>().FromScene();
         Container.Bind<BRCameraLineDrawer>().FromTemplate(ZoneTemplates.GuideLine).Eager();
