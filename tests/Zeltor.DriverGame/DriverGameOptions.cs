@@ -6,7 +6,7 @@ using Zeltor.Testing;
 
 namespace Zeltor.DriverGame;
 
-/// <summary>Reads the servers that the game plays against from the environment, its screen from the arguments.</summary>
+/// <summary>Reads the servers that the game plays against from the environment, its screen from arguments.</summary>
 internal static class DriverGameOptions
 {
     /// <summary>

@@ -37,6 +37,7 @@ internal sealed class GameWatch : IDisposable
             OnlineState()?.ToString(),
             _game.Texts,
             Array.Find(Dialogs, ui.IsDialogOpen) is var dialog && ui.IsDialogOpen(dialog) ? dialog.ToString() : null,
+            _game.Resolve<LastMatchRoom>().MatchId,
             _lobbyCount,
             account.Uid,
             account.Name,

@@ -7,6 +7,7 @@ namespace Zeltor.Testing;
 /// <param name="OnlineState">The stage of the match on a match server, in its scene only.</param>
 /// <param name="Texts">The texts on screen, front to back.</param>
 /// <param name="Dialog">The dialog that is open, if one is.</param>
+/// <param name="MatchId">The match of the room that the game joined last.</param>
 /// <param name="LobbyCount">How many players the server last said were ready in its lobby.</param>
 /// <param name="AccountUid">The account that the game signed in to.</param>
 /// <param name="AccountName">The account's name, as the player sees it.</param>
@@ -17,6 +18,7 @@ public sealed record GameReport(
     string? OnlineState,
     IReadOnlyList<string> Texts,
     string? Dialog,
+    string MatchId,
     int? LobbyCount,
     string AccountUid,
     string AccountName,
@@ -35,7 +37,10 @@ public sealed record GameReport(
 /// <param name="IsDead">Whether it is out of the match.</param>
 /// <param name="Bodies">Its cells, where the game draws them.</param>
 public sealed record PlayerReport(
-    int Id, string Name, string AvatarId, bool IsLocal, bool IsDead, IReadOnlyList<BodyReport> Bodies);
+    int Id, string Name, string AvatarId, bool IsLocal, bool IsDead, IReadOnlyList<BodyReport> Bodies)
+{
+    public override string ToString() => $"{Name} ({AvatarId}, id {Id}, {Bodies.Count} cells in view)";
+}
 
 public sealed record BodyReport(float X, float Y, float Mass);
 

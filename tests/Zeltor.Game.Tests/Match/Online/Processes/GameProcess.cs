@@ -66,7 +66,8 @@ internal sealed class GameProcess(string name, Process process, Channel<string> 
             {
                 throw new TimeoutException(
                     $"{name} still waits after {ceiling.TotalSeconds} s for: {description}\n"
-                    + $"{State.Scene} {State.OnlineState} {State.Dialog} shows: {string.Join(" | ", State.Texts)}");
+                    + $"{State.Scene} {State.OnlineState} {State.Dialog} shows: {string.Join(" | ", State.Texts)}\n"
+                    + $"Players: {string.Join(", ", State.Players)}");
             }
 
             await Task.Delay(PollInterval);
