@@ -95,6 +95,9 @@ internal sealed class CommandSession(DriverOptions options, TextReader input, Te
             case "click":
                 Game.Click(rest);
                 break;
+            case "close-popups":
+                Game.CloseMenuPopups();
+                break;
             case "press":
                 Game.Press(KeyOf(rest));
                 break;
@@ -115,8 +118,8 @@ internal sealed class CommandSession(DriverOptions options, TextReader input, Te
                 break;
             default:
                 throw new DriverException(
-                    $"'{command}' is no command; there are state, click TEXT, press KEY, hold KEY SECONDS, "
-                    + "steer X Y, resize WIDTH HEIGHT, capture NAME, allow TEXT and quit.");
+                    $"'{command}' is no command; there are state, click TEXT, close-popups, press KEY, "
+                    + "hold KEY SECONDS, steer X Y, resize WIDTH HEIGHT, capture NAME, allow TEXT and quit.");
         }
 
         return null;

@@ -164,6 +164,8 @@ public sealed class GameInstallerServer : Installer
         Container.Bind<IIdleSystemServer, IdleSystemServer>();
         Container.Bind<ISessionGameCounterServer, SessionGameCounterServer>();
         Container.Bind<MatchDataLoaderServer>();
+        Container.Bind<LeagueDataLoader>();
+        Container.Bind<ILeagueDataMapper, LeagueDataMapper>();
         Container.BindInterfaces<MergeTimerSystem>().Eager();
         Container.Bind<IPlayerDamageSignalizationSystemServer, PlayerDamageSignalizationSystemServer>().Eager();
         Container.Bind<IExitGameSystemServer, ExitGameSystemServer>().FromNewComponent();

@@ -4,13 +4,14 @@ namespace Zeltor.Match.Hosting;
 
 /// <summary>
 /// Loads from the meta server the tables that every match of the server reads: how avatars and abilities grow with
-/// their levels, what a place is worth in league experience and what a streak of wins adds. Each table is asked for
-/// again, after a pause, until it comes.
+/// their levels, what each league multiplies rewards by, what a place is worth in league experience and what a streak
+/// of wins adds. Each table is asked for again, after a pause, until it comes.
 /// </summary>
 public sealed class MatchDataLoaderServer(
     IWebRequestBuilderServer requests,
     AvatarsLevelsParameters avatarLevels,
     AbilitiesLevelsParametersContainer abilityLevels,
+    LeagueDataLoader leagues,
     ILeagueExperienceSystemServer leagueExperience,
     WinStreakSystem winStreaks,
     MatchServerSettings settings,
@@ -28,6 +29,8 @@ public sealed class MatchDataLoaderServer(
                 answer => answer.Deliver(abilityLevels.SetupLevelParameters, complete)),
             complete => requests.GetUpgradeAbilitiesLevelsPoints(
                 answer => answer.Deliver(abilityLevels.SetupLevelUpgradePoints, complete)),
+            // Without the leagues' numbers, every finish would be paid nothing.
+            leagues.Load,
             leagueExperience.LoadExperienceMap,
             winStreaks.GetWinStreakMap,
         ];

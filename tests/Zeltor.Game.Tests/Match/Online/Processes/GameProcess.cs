@@ -32,6 +32,9 @@ internal sealed class GameProcess(string name, Process process, Channel<string> 
     /// <summary>Clicks something with this name or text, once it can be reached.</summary>
     public Task<GameReport> ClickAsync(string nameOrText) => AskAsync($"click {nameOrText}");
 
+    /// <summary>Clicks through the popups that greet the player in the menu.</summary>
+    public Task<GameReport> CloseMenuPopupsAsync() => AskAsync("close-popups");
+
     public Task<GameReport> PressAsync(Key key) => AskAsync($"press {key}");
 
     /// <summary>Holds a key down for a while; the game goes on at once and lets go of it on its own.</summary>

@@ -25,8 +25,8 @@ public sealed class MatchBetweenProcessesTests
     private static readonly TimeSpan LongestLobby = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(4);
 
-    [Fact(Skip = "The match server's bot is not always in the match, and a finish is paid nothing (the report's "
-        + "score, Materia and mode are empty, so the meta server counts it as a leave); on again once mended.")]
+    [Fact(Skip = "Some matches lack the bot on the clients: they see only each other, and the server logs the bot's "
+        + "item tasks as a human's. On again once the server's bot is mended.")]
     public async Task Two_clients_play_a_match_with_a_bot_and_the_server_then_hosts_a_fresh_one()
     {
         using var processes = new ServerProcesses(
@@ -205,8 +205,8 @@ public sealed class MatchBetweenProcessesTests
     {
         await game.WaitUntilAsync(ShowsResult, LongestSearch);
         await game.ClickAsync("Continue");
-        await game.WaitUntilAsync(
-            state => state.Scene == SceneNames.Menu && state.Texts.Contains("Play"), LongestStart);
+        await game.WaitUntilAsync(state => state.Scene == SceneNames.Menu, LongestStart);
+        await game.CloseMenuPopupsAsync();
     }));
 
     private static bool ShowsResult(GameReport state) =>
