@@ -1,4 +1,5 @@
 using System.Net;
+using Zeltor.App;
 using Zeltor.Tutorial;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Platform;
@@ -53,6 +54,15 @@ public sealed record DriverOptions
 
     /// <summary>The in-memory network that the match servers are on, in place of UDP.</summary>
     public MemoryNetwork? MatchNetwork { get; init; }
+
+    /// <summary>
+    /// A meta server that runs on its own, such as in a process of its own. The game then plays on the real calendar,
+    /// its frames keep pace with the wall clock, and nothing arranges the server but what the game asks of it.
+    /// </summary>
+    public MetaServerAccess? MetaServer { get; init; }
+
+    /// <summary>The folder that the game keeps its files in; a temporary one without it.</summary>
+    public string? DataFolder { get; init; }
 
     /// <summary>Carries the game's requests, to lose or alter some on their way to the server.</summary>
     public Func<HttpMessageHandler>? CreateHttpHandler { get; init; }

@@ -14,8 +14,9 @@ using Zuzared.Engine.Storage;
 namespace Zeltor.Testing;
 
 /// <summary>
-/// Runs the real game against the real meta server, without a window and on a manual clock. Any error in the log,
-/// and any text that the game could not find, fails the run. <see cref="PlayerActions"/> plays it.
+/// Runs the real game against the real meta server, without a window and on a manual clock, or against servers of
+/// their own in real time. Any error in the log, and any text that the game could not find, fails the run.
+/// <see cref="PlayerActions"/> plays it.
 /// </summary>
 public sealed class GameDriver : IDisposable
 {
@@ -24,14 +25,16 @@ public sealed class GameDriver : IDisposable
     private static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(60);
 
     private readonly DriverOptions _options;
-    private readonly TestMachine _machine;
+    private readonly IDriverMachine _machine;
     private readonly ErrorWatch _errors = new();
     private ZeltorApp _app;
 
     private GameDriver(DriverOptions options)
     {
         _options = options;
-        _machine = new TestMachine(options, failure => _errors.Record(new LogEntry(LogSeverity.Error, failure)));
+        _machine = options.MetaServer is { } access
+            ? new WallClockMachine(access, options.DataFolder, options.IsNewToTutorials)
+            : new TestMachine(options, failure => _errors.Record(new LogEntry(LogSeverity.Error, failure)));
         _app = Boot();
     }
 
@@ -40,10 +43,13 @@ public sealed class GameDriver : IDisposable
 
     public GameEngine Engine => _app.Engine;
 
-    public MetaServerHost Server => _machine.Server;
+    public MetaServerHost Server => InProcess.Server;
 
     /// <summary>The calendar of game and server. It moves with the frames; advance it to let hours pass.</summary>
-    public FakeTimeProvider Time => _machine.Time;
+    public FakeTimeProvider Time => InProcess.Time;
+
+    /// <summary>The meta server that the game plays against.</summary>
+    public MetaServerAccess MetaServer => _machine.Access;
 
     /// <summary>The version that the game has from its next start on. Set it to update the game.</summary>
     public string Version { get; set; } = new Application().Version;
@@ -70,7 +76,7 @@ public sealed class GameDriver : IDisposable
         try
         {
             game.RunThroughLaunch();
-            if (!game._options.IsDailyRewardDue)
+            if (!game._options.IsDailyRewardDue && game._options.MetaServer is null)
             {
                 game.HaveTodaysRewardClaimed();
             }
@@ -164,7 +170,7 @@ public sealed class GameDriver : IDisposable
                 throw new DriverException("A request got no answer.");
             }
 
-            Time.Advance(TimeSpan.FromSeconds(_options.FrameSeconds));
+            _machine.PassFrame(TimeSpan.FromSeconds(_options.FrameSeconds));
             Engine.RunFrame(_options.FrameSeconds);
             Stepped?.Invoke();
             _errors.ThrowIfAny();
@@ -228,11 +234,11 @@ public sealed class GameDriver : IDisposable
         {
             Application = new Application { Version = Version },
             Files = DiskFileStore.Open(DataFolder),
-            Device = new DeviceInfo { Time = Time },
+            Device = new DeviceInfo { Time = _machine.Calendar },
             SignIn = _options.SignIn,
             Push = _options.Push,
             Ads = _options.Ads,
-            HttpHandler = _options.CreateHttpHandler?.Invoke(),
+            HttpHandler = _machine.WrapHttp(_options.CreateHttpHandler?.Invoke()),
         };
         platform.Display.Resize(_options.ScreenSize.Width, _options.ScreenSize.Height);
         var engine = new GameEngine(platform, _options.Seed);
@@ -264,6 +270,9 @@ public sealed class GameDriver : IDisposable
             throw new DriverException("The calendar of daily rewards did not load again.");
         }
     }
+
+    private TestMachine InProcess => _machine as TestMachine
+        ?? throw new DriverException("The game plays against a meta server of its own, on the real calendar.");
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);
 

@@ -7,8 +7,11 @@ using Zuzared;
 
 namespace Zeltor.Testing;
 
-/// <summary>What stays when a driven game restarts: the data folder, the calendar and the meta server.</summary>
-internal sealed class TestMachine : IDisposable
+/// <summary>
+/// The machine of a driven game on its own: a meta server in the same process, on a calendar that moves only with the
+/// game's frames.
+/// </summary>
+internal sealed class TestMachine : IDriverMachine
 {
     private static readonly DateTimeOffset FirstDay = new(2030, 1, 7, 12, 0, 0, TimeSpan.Zero);
 
@@ -55,6 +58,12 @@ internal sealed class TestMachine : IDisposable
     public MetaServerHost Server { get; }
 
     public MetaServerAccess Access { get; }
+
+    public TimeProvider Calendar => Time;
+
+    public HttpMessageHandler? WrapHttp(HttpMessageHandler? handler) => handler;
+
+    public void PassFrame(TimeSpan frame) => Time.Advance(frame);
 
     public void Dispose()
     {

@@ -4,7 +4,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
 using System.Text;
+using System.Threading.Channels;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Online.Processes;
+using Zeltor.Match.Online;
 using Zeltor.MatchServer;
 using Zeltor.MetaServer;
 using Zeltor.Relay;
@@ -129,6 +132,28 @@ internal sealed class ServerProcesses : IDisposable
         return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
+    /// <summary>
+    /// Starts the test driver's game in a process of its own, with a data folder and so a guest account of its own,
+    /// against the meta server and the given match servers (or relays in front of them), and waits until it has
+    /// reached the menu.
+    /// </summary>
+    /// <param name="arguments">Such as <c>--screen 1024x768</c> or <c>--search-seconds 5</c>.</param>
+    public async Task<GameProcess> StartGameAsync(
+        string name, IEnumerable<IPEndPoint> matchServers, params string[] arguments)
+    {
+        var entry = Path.Combine(AppContext.BaseDirectory, "Zeltor.DriverGame.dll");
+        var started = Start(name, entry, new()
+        {
+            [MetaEnvironment.DataDirectory] = Path.Combine(_folder.FullName, name),
+            [MetaEnvironment.Url] = MetaAddress.AbsoluteUri,
+            [MetaEnvironment.Token] = Token,
+            [MatchServerAddresses.Variable] = string.Join(",", matchServers),
+        }, arguments, withInput: true);
+        var game = new GameProcess(name, started.Process, started.Lines);
+        await game.StartedAsync();
+        return game;
+    }
+
     /// <summary>What a process has written to its standard error so far.</summary>
     public string ErrorsOf(Process process) => _started.Single(started => started.Process == process).Errors();
 
@@ -160,12 +185,17 @@ internal sealed class ServerProcesses : IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private Started Start(string name, Type entry, Dictionary<string, string?> environment)
+    private Started Start(string name, Type entry, Dictionary<string, string?> environment) =>
+        Start(name, entry.Assembly.Location, environment, [], withInput: false);
+
+    private Started Start(
+        string name, string entry, Dictionary<string, string?> environment, string[] arguments, bool withInput)
     {
-        var info = new ProcessStartInfo("dotnet", [entry.Assembly.Location])
+        var info = new ProcessStartInfo("dotnet", [entry, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = withInput,
         };
         // A developer's own settings must not reach the servers under test.
         foreach (var key in info.Environment.Keys.Where(IsOwnVariable).ToArray())
@@ -226,6 +256,9 @@ internal sealed class ServerProcesses : IDisposable
         public TaskCompletionSource<string> FirstLine { get; } =
             new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+        /// <summary>Every line of its standard output, as it comes; completed once the output ends.</summary>
+        public Channel<string> Lines { get; } = Channel.CreateUnbounded<string>();
+
         public string Output()
         {
             lock (_output)
@@ -246,6 +279,11 @@ internal sealed class ServerProcesses : IDisposable
         {
             if (line is null)
             {
+                if (isOutput)
+                {
+                    Lines.Writer.TryComplete();
+                }
+
                 return;
             }
 
@@ -257,6 +295,7 @@ internal sealed class ServerProcesses : IDisposable
             if (isOutput)
             {
                 FirstLine.TrySetResult(line);
+                Lines.Writer.TryWrite(line);
             }
         }
     }
