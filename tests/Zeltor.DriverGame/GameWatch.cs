@@ -3,6 +3,7 @@ using Zeltor.Client;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Online;
+using Zeltor.Match.View;
 using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
@@ -42,7 +43,8 @@ internal sealed class GameWatch : IDisposable
             account.Uid,
             account.Name,
             Players(),
-            _result);
+            _result,
+            SafeZone());
     }
 
     public void Dispose()
@@ -89,6 +91,17 @@ internal sealed class GameWatch : IDisposable
             // The scene has not entered its first state yet.
             return null;
         }
+    }
+
+    private ZoneReport? SafeZone()
+    {
+        if (OnlineState() != GameSceneStateId.Game)
+        {
+            return null;
+        }
+
+        var zone = _game.Resolve<BRZoneManagerClient>().NextSafeZone;
+        return new ZoneReport(zone.Center.X, zone.Center.Y, zone.Radius);
     }
 
     private List<PlayerReport> Players()

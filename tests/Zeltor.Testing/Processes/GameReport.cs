@@ -13,6 +13,7 @@ namespace Zeltor.Testing;
 /// <param name="AccountName">The account's name, as the player sees it.</param>
 /// <param name="Players">Everybody in the match that the game sees, itself included.</param>
 /// <param name="Result">The last match's result as the server sent it, from its end until the next lobby.</param>
+/// <param name="SafeZone">Where the match's safe zone is heading, while a match on a server runs.</param>
 public sealed record GameReport(
     string Scene,
     string? OnlineState,
@@ -23,7 +24,8 @@ public sealed record GameReport(
     string AccountUid,
     string AccountName,
     IReadOnlyList<PlayerReport> Players,
-    ResultReport? Result)
+    ResultReport? Result,
+    ZoneReport? SafeZone)
 {
     public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web);
 
@@ -43,6 +45,8 @@ public sealed record PlayerReport(
 }
 
 public sealed record BodyReport(float X, float Y, float Mass);
+
+public sealed record ZoneReport(float X, float Y, float Radius);
 
 /// <param name="Place">The player's place.</param>
 /// <param name="PlayersInGame">Out of how many.</param>

@@ -59,6 +59,7 @@ public sealed class GameInstallerServer : Installer
         Container.Bind<ISessionGameCounterServer, SessionGameCounterServer>();
         Container.Bind<MatchDataLoaderServer>();
         Container.Bind<MatchReportRedelivery>().Eager();
+        Container.BindInterfaces<AnalyticsStageMatchSystemServer>().Eager();
         Container.Bind<IServerStateLogger, ServerStateLogger>().PerConsumer();
     }
 

@@ -20,6 +20,7 @@ public static class OnlineMatchScene
             new LevelSettingInstaller { Mode = Mode },
             new FoodSettingInstaller { Mode = Mode },
             new BushSettingInstaller(),
+            new TrapSettingInstaller(),
             new BRSettingInstaller { Mode = Mode },
             new ClientGameEventsSystemsInstaller { Mode = Mode },
             new GameSceneInstallerClient(),

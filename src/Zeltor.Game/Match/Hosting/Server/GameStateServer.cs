@@ -24,6 +24,7 @@ public sealed class GameStateServer(
     ISpecialAbilityApplier specialAbilityApplier,
     StartUpAbilityDistributor startUpAbilityDistributor,
     IMergeTimerSystem mergeTimerSystem,
+    IAnalyticsStageMatchSystemServer stageSnapshots,
     BodySplitterServer bodySplitterServer,
     PlayerInventoryServer playerInventoryServer,
     IBodyMassManipulationSystemServer bodyMassManipulationSystemServer,
@@ -63,6 +64,7 @@ public sealed class GameStateServer(
         specialAbilityApplier.ApplySpecialAbilities();
         startUpAbilityDistributor.DistributeStartUpItemToAllPlayers();
         mergeTimerSystem.Start();
+        stageSnapshots.Start();
         bodySplitterServer.Prepare();
         playerInventoryServer.Prepare();
         bodyMassManipulationSystemServer.Prepare();
@@ -87,6 +89,7 @@ public sealed class GameStateServer(
         leaderboardServer.DestroyLeaderboard();
         gameStatistics.EndBRMatch();
         mergeTimerSystem.Stop();
+        stageSnapshots.Finish();
         bodySplitterServer.Dispose();
         playerInventoryServer.Dispose();
         bodyMassManipulationSystemServer.Dispose();

@@ -38,6 +38,9 @@ public sealed class BRZoneManagerClient : Component
 
     public event Action? OnFinalStageStarted;
 
+    /// <summary>Where the safe zone is heading, or where it stands while it waits to move.</summary>
+    public ZoneCircle NextSafeZone => _new;
+
     public required BRZoneDrawer ZoneDrawer { get; init; }
 
     public required BRPointedZoneDrawer PointedZoneDrawer { get; init; }

@@ -20,19 +20,29 @@ public sealed class MatchBetweenProcessesTests
     private const string Playing = "Game";
     private const string Over = "GameOver";
 
+    // World units from the zone's middle within which a player stops: closer than the two can see of each other.
+    private const float CloseToMiddle = 1.5f;
+
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LongestLobby = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(4);
 
-    [Fact(Skip = "Some matches lack the bot on the clients: they see only each other, and the server logs the bot's "
-        + "item tasks as a human's. On again once the server's bot is mended.")]
-    public async Task Two_clients_play_a_match_with_a_bot_and_the_server_then_hosts_a_fresh_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Two_clients_play_a_match_with_a_bot_and_the_server_then_hosts_a_fresh_one(bool throughRelay)
     {
         using var processes = new ServerProcesses(
-            nameof(Two_clients_play_a_match_with_a_bot_and_the_server_then_hosts_a_fresh_one));
+            $"{nameof(Two_clients_play_a_match_with_a_bot_and_the_server_then_hosts_a_fresh_one)}-{throughRelay}");
         await processes.StartMetaServerAsync();
         var room = await StartMatchServerAsync(processes, "match");
+        if (throughRelay)
+        {
+            // A tenth of the datagrams lost each way, and each of the others held for 150 ms.
+            var (_, relayPort) = await processes.StartRelayAsync(room.Port, lossPercent: 10, delayMilliseconds: 150);
+            room = new IPEndPoint(IPAddress.Loopback, relayPort);
+        }
 
         await PlayTwoMatchesAsync(processes, clientsSee: room);
     }
@@ -157,8 +167,8 @@ public sealed class MatchBetweenProcessesTests
     }
 
     /// <summary>
-    /// Steers each player towards the other until each sees the other's cells, and then keeps both still, out of
-    /// each other's reach, until one of them sees the bot's.
+    /// Steers both players to the middle of the safe zone, where everybody who minds the zone ends up, until each sees
+    /// the other's cells, and then keeps them there until one of them sees the bot's.
     /// </summary>
     /// <returns>The one that sees the bot.</returns>
     private static async Task<GameProcess> MeetAsync(GameProcess ada, GameProcess bob)
@@ -168,22 +178,22 @@ public sealed class MatchBetweenProcessesTests
             && SeesCells(await bob.ReportAsync(), ada.State.AccountName)))
         {
             Assert.True(watch.Elapsed < LongestLobby, "They never met.");
-            await ada.SteerAsync(WayTo(ada.State, bob.State));
-            await bob.SteerAsync(WayTo(bob.State, ada.State));
+            await Task.WhenAll(ada.SteerAsync(ToSafety(ada.State)), bob.SteerAsync(ToSafety(bob.State)));
             await Task.Delay(TimeSpan.FromMilliseconds(250));
         }
 
-        await Task.WhenAll(ada.SteerAsync(Vector2.Zero), bob.SteerAsync(Vector2.Zero));
         while (true)
         {
             foreach (var game in new[] { ada, bob })
             {
                 var state = await game.ReportAsync();
-                Assert.True(watch.Elapsed < LongestLobby, $"The bot never came: {string.Join(", ", state.Players)}");
+                Assert.True(watch.Elapsed < LongestMatch, $"The bot never came: {string.Join(", ", state.Players)}");
                 if (state.Players.Any(player => IsBot(player, ada, bob) && player.Bodies.Count > 0))
                 {
                     return game;
                 }
+
+                await game.SteerAsync(ToSafety(state));
             }
 
             await Task.Delay(TimeSpan.FromMilliseconds(250));
@@ -191,11 +201,18 @@ public sealed class MatchBetweenProcessesTests
 
         static bool SeesCells(GameReport state, string name) =>
             state.Players.Any(player => player.Name == name && !player.IsLocal && player.Bodies.Count > 0);
+    }
 
-        static Vector2 WayTo(GameReport from, GameReport to) =>
-            from.Own?.Bodies is [var start, ..] && to.Own?.Bodies is [var end, ..]
-                ? new Vector2(end.X - start.X, end.Y - start.Y)
-                : Vector2.Zero;
+    // Towards the middle of where the zone is heading; still once close to it, where the two are in each other's view.
+    private static Vector2 ToSafety(GameReport state)
+    {
+        if (state is not { SafeZone: { } zone, Own.Bodies: [var body, ..] })
+        {
+            return Vector2.Zero;
+        }
+
+        var way = new Vector2(zone.X - body.X, zone.Y - body.Y);
+        return way.Length() < CloseToMiddle ? Vector2.Zero : way;
     }
 
     private static bool IsBot(PlayerReport player, GameProcess ada, GameProcess bob) =>
