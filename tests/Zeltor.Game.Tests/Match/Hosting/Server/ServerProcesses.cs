@@ -154,6 +154,45 @@ internal sealed class ServerProcesses : IDisposable
         return game;
     }
 
+    /// <summary>The data folder of the game or server that was started under this name.</summary>
+    public string DataFolderOf(string name) => Path.Combine(_folder.FullName, name);
+
+    /// <summary>
+    /// Starts the test driver's game as <see cref="StartGameAsync"/> does, but on a data folder of the test's
+    /// choosing, such as a copy of another game's, and so on the account saved there.
+    /// </summary>
+    public async Task<GameProcess> StartGameOnAsync(
+        string name, string dataFolder, IEnumerable<IPEndPoint> matchServers, params string[] arguments)
+    {
+        var entry = Path.Combine(AppContext.BaseDirectory, "Zeltor.DriverGame.dll");
+        var started = Start(name, entry, new()
+        {
+            [MetaEnvironment.DataDirectory] = dataFolder,
+            [MetaEnvironment.Url] = MetaAddress.AbsoluteUri,
+            [MetaEnvironment.Token] = Token,
+            [MatchServerAddresses.Variable] = string.Join(",", matchServers),
+        }, arguments, withInput: true);
+        var game = new GameProcess(name, started.Process, started.Lines);
+        await game.StartedAsync();
+        return game;
+    }
+
+    /// <summary>
+    /// Starts the meta server once more, under a name of its own, on the data folder and the port that it had, and
+    /// waits until it listens: the match servers and games that knew it find it where it was.
+    /// </summary>
+    public async Task StartMetaServerAgainAsync(string name)
+    {
+        var meta = Start(name, typeof(MetaServerHost), new()
+        {
+            [MetaEnvironment.DataDirectory] = MetaFolder,
+            [MetaEnvironment.Url] = $"http://127.0.0.1:{MetaAddress.Port}",
+            [MetaEnvironment.Token] = Token,
+        });
+        await meta.FirstLine.Task.WaitAsync(LongestStart);
+        MetaProcess = meta.Process;
+    }
+
     /// <summary>What a process has written to its standard error so far.</summary>
     public string ErrorsOf(Process process) => _started.Single(started => started.Process == process).Errors();
 
