@@ -91,9 +91,16 @@ public sealed class MatchBetweenProcessesTests
         Assert.NotEqual(first, second);
         await GoHomeAsync(ada, bob);
 
-        var snapshots = File.ReadAllText(Path.Combine(processes.MetaFolder, "match-snapshots.jsonl"));
-        Assert.Contains(first, snapshots);
-        Assert.Contains(second, snapshots);
+        // A match's snapshots go out when its room ends, which may be a moment after its last player has gone home.
+        var snapshots = Path.Combine(processes.MetaFolder, "match-snapshots.jsonl");
+        var watch = Stopwatch.StartNew();
+        while (!(File.Exists(snapshots) && File.ReadAllText(snapshots) is var posted
+            && posted.Contains(first, StringComparison.Ordinal) && posted.Contains(second, StringComparison.Ordinal)))
+        {
+            Assert.True(watch.Elapsed < LongestSearch, $"The snapshots of {first} and {second} were never posted.");
+            await Task.Delay(TimeSpan.FromMilliseconds(250));
+        }
+
         await Task.WhenAll(ada.QuitAsync(), bob.QuitAsync());
     }
 
