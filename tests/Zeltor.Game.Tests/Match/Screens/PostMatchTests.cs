@@ -302,6 +302,7 @@ public sealed class PostMatchTests : IDisposable
         var result = RunToScreen();
         _game.RunFor(0.8f);
 
+        _game.Capture("result-last-of-three");
         Assert.Equal((3, 3), (result.Place, result.TotalPlayersInGame));
         Assert.True(_game.Shows("GAME OVER") && !_game.Shows("TOP THREE!"));
         var settings = _game.Resolve<PostMatchViewSettings>();
