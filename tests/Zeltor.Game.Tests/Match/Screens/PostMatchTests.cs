@@ -164,11 +164,13 @@ public sealed class PostMatchTests : IDisposable
     {
         var mode = _game.Resolve<GameEventsSystem>().GetAllGameEventData()
             .First(gameEvent => gameEvent.GameEventStatus == GameEventStatus.Active).GameEventType;
-        _game.EnterMatchAgainst([10, 10], mode);
+        var rivals = _game.EnterMatchAgainst([10, 10, 10], mode);
+        _game.Eliminate(rivals[0]);
         _game.Eliminate(_game.LocalPlayer);
         var result = RunToScreen();
         _game.RunFor(WholeAnimation);
 
+        Assert.Equal((3, 4), (result.Place, result.TotalPlayersInGame));
         Assert.True(_game.Shows("TOP THREE!") && _game.Shows("The zone got you") && !_game.Shows("League points"));
         Assert.Equal((true, $"{result.GloryPoints}"), (result.GloryPoints > 0, Screen.PlaceView.GloryPointsLabel.Text));
         _game.CaptureAtEveryAspect("result-event");
@@ -290,6 +292,21 @@ public sealed class PostMatchTests : IDisposable
 
         Assert.Equal(accountLoads + 1, _link.Delivered(MetaRoutes.GetAccountLevelInfo).Length);
         Assert.Equal(materia + result.Materia, Account.Materia);
+    }
+
+    [Fact]
+    public void The_last_of_a_small_match_is_told_it_lost_and_not_that_it_made_the_top_three()
+    {
+        _game.EnterMatchAgainst([10, 10]);
+        _game.Eliminate(_game.LocalPlayer);
+        var result = RunToScreen();
+        _game.RunFor(0.8f);
+
+        _game.Capture("result-last-of-three");
+        Assert.Equal((3, 3), (result.Place, result.TotalPlayersInGame));
+        Assert.True(_game.Shows("GAME OVER") && !_game.Shows("TOP THREE!"));
+        var settings = _game.Resolve<PostMatchViewSettings>();
+        Assert.All(Screen.FullScreenGlows, glow => Assert.Equal(settings.LoseFullScreenGlowColor, glow.Color));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
@@ -12,6 +13,7 @@ namespace Zeltor.Match.Hosting;
 /// </summary>
 public sealed class GameStateServer(
     IStateMachine stateMachine,
+    IAnalyticsMatchSystemServer analyticsMatchSystemServer,
     BRManager brManager,
     IPlayerEffectBuilder playerEffectBuilder,
     IGameStatistics gameStatistics,
@@ -74,6 +76,7 @@ public sealed class GameStateServer(
 
     protected override void StopState()
     {
+        analyticsMatchSystemServer.SendStopMatch();
         brManager.OnMatchEnded -= BrManager_OnMatchEnded;
         npcManager.OnNpcCreated -= StartBots;
         bodyMoverPlayerSystem.Reset();

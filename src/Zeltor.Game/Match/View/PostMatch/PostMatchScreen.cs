@@ -94,7 +94,7 @@ public sealed class PostMatchScreen : UIScreen
         PlaceView.Setup(data.Place, data.TotalPlayersInGame, faces, isEventGame);
         RewardsBlock.Style = faces.RewardsBlock;
         SetupHeader();
-        SetFullScreenGlowColor(_settings.GetFullScreenGlowColor(data.Place));
+        SetFullScreenGlowColor(_settings.GetFullScreenGlowColor(data.Place, data.TotalPlayersInGame));
         ChestView.Setup(data.LootBoxUiData, data.IsLootBoxInventoryFull);
         Animator.SetBool(IsWinStreakMainAnimationBoolName, WinStreakView.IsStreak(data.WinStreakCount));
         WinStreakView?.Node.IsActive = false;
@@ -181,7 +181,7 @@ public sealed class PostMatchScreen : UIScreen
     private void SetupHeader()
     {
         WinHeader.IsActive = _data.IsWinner;
-        Top3Header.IsActive = _data.Place is > 1 and <= PostMatchViewSettings.LastTopPlace;
+        Top3Header.IsActive = PostMatchViewSettings.IsTopThree(_data.Place, _data.TotalPlayersInGame);
         ResultHeader.IsActive = !WinHeader.IsActive && !Top3Header.IsActive;
         MatchResultLabel.Text = _data switch
         {

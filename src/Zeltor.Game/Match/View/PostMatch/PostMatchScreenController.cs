@@ -36,8 +36,8 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
 
     protected override void OnShowBegin()
     {
-        var isTopPlace = Result.Place <= PostMatchViewSettings.LastTopPlace;
-        SoundManager.Instance.Play(isTopPlace ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
+        var isCelebrated = PostMatchViewSettings.IsCelebrated(Result.Place, Result.TotalPlayersInGame);
+        SoundManager.Instance.Play(isCelebrated ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
         var isEventGame = _gameEvents.SelectedEventType != GameEventType.DefaultSinglePlayer;
         Screen.SetupPostMatch(_mapper.Map(Result), UILayerBackground, isEventGame);
         Screen.SetupRewardBlock(_postMatchAds.ShouldShowRewardedAd, _purchaseReward.ShouldShowPurchaseReward);

@@ -45,10 +45,19 @@ public sealed class PostMatchViewSettings : SettingsRecord
 
     public string DeadByZoneText => LocalizationDataBase.Text(DeadByZoneTextKey);
 
-    public Color GetFullScreenGlowColor(int place) => place switch
+    /// <summary>
+    /// Second or third with someone behind: the last of a match of two or three has lost like any other.
+    /// </summary>
+    public static bool IsTopThree(int place, int totalPlayers) =>
+        place is > 1 and <= LastTopPlace && place < totalPlayers;
+
+    /// <summary>A win or a place in the top three sounds like one.</summary>
+    public static bool IsCelebrated(int place, int totalPlayers) => place == 1 || IsTopThree(place, totalPlayers);
+
+    public Color GetFullScreenGlowColor(int place, int totalPlayers) => place switch
     {
         1 => WinFullScreenGlowColor,
-        > LastTopPlace => LoseFullScreenGlowColor,
-        _ => TopThreeFullScreenGlowColor,
+        _ when IsTopThree(place, totalPlayers) => TopThreeFullScreenGlowColor,
+        _ => LoseFullScreenGlowColor,
     };
 }

@@ -6,6 +6,7 @@ using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Net;
 using Zeltor.NPC;
+using Zuzared;
 using Zuzared.Engine;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Physics;
@@ -164,5 +165,10 @@ public sealed class MatchLoopTests
         Assert.Equal(DisconnectionStatus.PlayerLeaveGame, client.DroppedWith);
         Assert.Equal(0, players.Count);
         Assert.Equal(new RoomInfoToken(true, true, "1", launcher.MatchId), client.Ask());
+
+        // The meta server hears of the match's start and of its end, once each; a machine without IPv4 tells none.
+        server.RunFrames();
+        string[] told = IpUtility.CanGetIp(out _) ? ["matchStart", "matchStop"] : [];
+        Assert.Equal(told, server.ReportLog.Where(kind => kind != "status"));
     }
 }

@@ -122,7 +122,6 @@ public sealed class MatchServerProcessTests
             return;
         }
 
-        var path = Path.Combine(processes.MetaFolder, "server-states.jsonl");
         var watch = Stopwatch.StartNew();
         while (Reported().Length < states.Length && watch.Elapsed < LongestStop)
         {
@@ -131,8 +130,6 @@ public sealed class MatchServerProcessTests
 
         Assert.Equal(states, Reported());
 
-        string[] Reported() => File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
-            : [];
+        string[] Reported() => ServerReports.States(processes.MetaFolder);
     }
 }

@@ -96,16 +96,10 @@ internal sealed class ServerDriver : IDisposable
     public StateId State => Engine.Scenes.Container is null ? StateId.Inactive : Machine.CurrentStateId;
 
     /// <summary>The states that the meta server was told of, in order. A machine without IPv4 tells none.</summary>
-    public IReadOnlyList<string> StateLog
-    {
-        get
-        {
-            var path = Path.Combine(_folder.FullName, "server-states.jsonl");
-            return File.Exists(path)
-                ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
-                : [];
-        }
-    }
+    public IReadOnlyList<string> StateLog => ServerReports.States(_folder.FullName);
+
+    /// <summary>The kinds of everything the meta server was told of, in order: states, match starts and stops.</summary>
+    public IReadOnlyList<string> ReportLog => ServerReports.Kinds(_folder.FullName);
 
     public IReadOnlyList<LogEntry> Log
     {

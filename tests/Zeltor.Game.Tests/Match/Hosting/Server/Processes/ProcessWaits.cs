@@ -31,13 +31,7 @@ internal static class ProcessWaits
     }
 
     /// <summary>The states that the match servers have told the meta server of, in order.</summary>
-    public static string[] StateLog(ServerProcesses processes)
-    {
-        var path = Path.Combine(processes.MetaFolder, "server-states.jsonl");
-        return File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
-            : [];
-    }
+    public static string[] StateLog(ServerProcesses processes) => ServerReports.States(processes.MetaFolder);
 
     /// <summary>Signals the process to stop, and checks that it ends with 0 in time.</summary>
     public static async Task StopAsync(Process process, string signal = "TERM")
