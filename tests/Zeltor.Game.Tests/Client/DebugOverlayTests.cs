@@ -1,12 +1,17 @@
+using System.Net;
+using Zeltor.App;
 using Zeltor.Client;
+using Zeltor.Game.Tests.Match.Online;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.GameEvents;
 using Zeltor.LootBox;
+using Zeltor.Match.Online;
 using Zeltor.Meta;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
+using Zuzared.Engine.Networking;
 using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Client;
@@ -82,6 +87,30 @@ public sealed class DebugOverlayTests
         Assert.Equal(["ADD\nSHARDS"], ShownAtTheBottomRight(game));
         ClickOverlay(game, "ADD\nSHARDS");
         Assert.Equal(20, game.Avatar("skin_drifter").CurrentShardsCount);
+    }
+
+    [Fact]
+    public void The_ping_shows_only_while_the_game_is_connected_to_a_match_server()
+    {
+        var memory = new MemoryNetwork();
+        using var server = new StandInMatchServer(memory, port: 7000);
+        using var game = GameDriver.LaunchToMenu(new DriverOptions
+        {
+            IsDevelopment = true,
+            MatchServers = [new IPEndPoint(IPAddress.Loopback, 7000)],
+            MatchNetwork = memory,
+        });
+        game.Stepped += server.Step;
+        game.CloseMenuPopups();
+        ShowOverlay(game);
+        Assert.DoesNotContain(Labels(game), label => label.StartsWith("Server ping", StringComparison.Ordinal));
+
+        server.BringUp(RoomSearchRig.OpenRoom("match"));
+        game.Click("Play");
+        game.RunUntil(() => game.SceneName == SceneNames.OnlineMatch && game.Engine.Network.Server is not null);
+        game.RunFrames();
+        Assert.Contains(Labels(game), label => label.StartsWith("Server ping ", StringComparison.Ordinal));
+        Assert.Empty(server.Errors);
     }
 
     [Fact]
