@@ -79,7 +79,11 @@ public sealed class ImmediateGui
     /// <summary>Forgets the last frame's items once its input has been taken; unanswered clicks go with them.</summary>
     internal void BeginPass()
     {
-        _clicks.RemoveAll(click => !_items.Contains(click));
+        if (_clicks.Count > 0)
+        {
+            _clicks.RemoveAll(click => !_items.Contains(click));
+        }
+
         _items.Clear();
     }
 
