@@ -17,6 +17,7 @@ public sealed class ZeltorApp : IDisposable
         engine.Log.Redact = IdMask.Apply;
         engine.Resources.Add(SoundManager.PoolResourcePath, SoundContent.Pool);
         engine.Resources.Add(MainCanvas.ResourcePath, LayerTemplates.MainCanvas);
+        engine.Resources.Add(DebugGUI.ResourcePath, DebugTemplates.Overlay);
         CollisionLayers.Apply(engine.Physics.Layers);
         EntityTemplates.Register(engine.Network);
         engine.Scenes.SetProjectInstallers(ProjectInstallers(options));

@@ -21,7 +21,11 @@ public sealed class UISystem : IDisposable
     {
         _engine = engine;
         _pointers = new PointerRouter(engine);
+        Immediate = new ImmediateGui(engine);
     }
+
+    /// <summary>Labels and buttons at pixel rectangles, drawn over every canvas.</summary>
+    public ImmediateGui Immediate { get; }
 
     /// <summary>The fewest screen pixels that a press must move to become a drag.</summary>
     public int PixelDragThreshold { get; set; }
@@ -109,13 +113,18 @@ public sealed class UISystem : IDisposable
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    internal void DispatchEvents() => _pointers.Dispatch();
+    internal void DispatchEvents()
+    {
+        _pointers.Dispatch();
+        Immediate.BeginPass();
+    }
 
     /// <summary>Draws onto a canvas whose units are screen pixels, y down.</summary>
     internal void Draw(SKCanvas canvas)
     {
         _drawnFrame = _engine.Clock.FrameCount;
         Draw(canvas, Collect());
+        Immediate.Draw(canvas, Painter);
     }
 
     /// <summary>A root canvas as it looks now. Null while nobody draws, so as not to paint art in vain.</summary>

@@ -51,6 +51,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallQuestsAndAchievements();
         InstallWinStreak();
         InstallGdpr();
+        InstallDebug();
     }
 
     private void InstallData()
@@ -302,5 +303,11 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallGdpr()
     {
         Container.Bind<GdprNotificator>().PerConsumer();
+    }
+
+    private void InstallDebug()
+    {
+        Container.Bind<DebugAccountCommands>();
+        Container.Bind<DebugGUI>().FromResource(DebugGUI.ResourcePath, nameof(DebugGUI)).Eager();
     }
 }

@@ -56,6 +56,7 @@ public static class GlobalLeaderboardLayout
                 ButtonsToDisable = [myLeague.Button, allLeagues.Button, up, down],
             }),
         });
+        root.Add(DebugTemplates.Activator(top: up, bottom: down));
         root.Add(new GlobalLeaderboardScreenController
         {
             MenuTopPanelView = topPanel,

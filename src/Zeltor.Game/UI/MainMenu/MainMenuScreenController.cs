@@ -25,6 +25,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
     [Inject] private readonly NewbiePlayerSettingsClient _newbieSettings = null!;
     [Inject] private readonly DailyQuestsContainer _dailyQuests = null!;
     [Inject] private readonly AchievementSystem _achievementSystem = null!;
+    [Inject] private readonly DebugGUI _debugGUI = null!;
 
     public required MenuTopPanelView MenuTopPanelView { get; init; }
 
@@ -36,6 +37,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         _statistics.SetStateBeforeStartGame(UIMainScreenId.MainMenu);
         _staticBackground.SetActiveMenuParticles(true);
         AvatarGalleryPanel.Refresh();
+        _debugGUI.SetIsMainMenuScreen(true);
     }
 
     protected override void OnShowed()
@@ -85,6 +87,7 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
         DailyQuestScreenController.OnBackButtonClicked -= DailyQuestScreen_OnBackButtonClicked;
         Screen.OnAchievementsButtonClicked -= Screen_OnAchievementsButtonClicked;
         _achievementSystem.OnAchievementsUpdated -= UpdateAchievementsNotificator;
+        _debugGUI.SetIsMainMenuScreen(false);
     }
 
     private void SetUpGameEvents()

@@ -16,6 +16,11 @@ internal sealed class PointerRouter(GameEngine engine)
     {
         foreach (var input in engine.Input.Events)
         {
+            if (engine.UI.Immediate.Claims(input))
+            {
+                continue;
+            }
+
             var pointer = new PointerEventData(input.PointerId, input.Position);
             switch (input.Kind)
             {

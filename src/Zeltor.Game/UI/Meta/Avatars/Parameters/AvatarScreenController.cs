@@ -28,6 +28,7 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
     [Inject] private readonly AvatarGalleryDataCoordinator _coordinator = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
     [Inject] private readonly InstantOfferSystem _instantOffers = null!;
+    [Inject] private readonly DebugGUI _debugGUI = null!;
 
     private List<AvatarData> _filteredAvatarData = [];
     private AvatarScreenProperties _properties = new("");
@@ -54,6 +55,7 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
         LoadAvatarData();
         UpdateAvatarParametersView();
         _staticBackground.SetActiveMenuParticles(true);
+        _debugGUI.SetIsAvatarParametersScreen(true);
     }
 
     protected override void OnShowed()
@@ -85,6 +87,7 @@ public sealed class AvatarScreenController : UIMainScreenController<AvatarScreen
         _dailyQuests.UpdateDailyQuest(null);
         _achievements.UpdateAchievements(null);
         _coordinator.FocusAvatarId = ShowedAvatarData?.Id ?? "";
+        _debugGUI.SetIsAvatarParametersScreen(false);
     }
 
     protected override void OnHidden() => _staticBackground.SetActiveMenuParticles(false);

@@ -1,0 +1,25 @@
+namespace Zeltor.Content;
+
+/// <summary>The developer overlay and the secret that switches it on in a release build.</summary>
+public static class DebugTemplates
+{
+    /// <summary>Up, up, down, down, up, down on the leaderboard's two jump buttons.</summary>
+    public static readonly ProdDebugGUIActivator.ButtonType[] ReleaseCombination =
+    [
+        ProdDebugGUIActivator.ButtonType.Up,
+        ProdDebugGUIActivator.ButtonType.Up,
+        ProdDebugGUIActivator.ButtonType.Down,
+        ProdDebugGUIActivator.ButtonType.Down,
+        ProdDebugGUIActivator.ButtonType.Up,
+        ProdDebugGUIActivator.ButtonType.Down,
+    ];
+
+    public static Template Overlay => new(nameof(DebugGUI), root => root.Add(new DebugGUI()));
+
+    public static ProdDebugGUIActivator Activator(Button top, Button bottom) => new()
+    {
+        TopButton = top,
+        BottomButton = bottom,
+        ButtonsCombinationForSwitchDebug = ReleaseCombination,
+    };
+}
