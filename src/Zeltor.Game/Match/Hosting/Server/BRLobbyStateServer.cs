@@ -1,5 +1,6 @@
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.NPC;
 using Zuzared.StateMachine;
 
