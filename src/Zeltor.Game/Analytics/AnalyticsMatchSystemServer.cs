@@ -1,4 +1,5 @@
 using Zeltor.Match.Battle;
+using Zeltor.Meta.Web;
 using Zuzared.CommandLine;
 
 namespace Zeltor.Analytics;

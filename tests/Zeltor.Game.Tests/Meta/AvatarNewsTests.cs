@@ -2,6 +2,7 @@ using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zeltor.UI.Meta;

@@ -3,6 +3,7 @@ using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Battle;
 using Zeltor.Game.Tests.Match.Screens;
+using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Engine.Platform;

@@ -2,6 +2,7 @@ using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.GameEvents;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zuzared.Web;
 

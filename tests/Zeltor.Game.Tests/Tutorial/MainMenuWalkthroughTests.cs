@@ -4,6 +4,7 @@ using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;

@@ -8,6 +8,7 @@ using Zeltor.GameEvents;
 using Zeltor.Match.Battle;
 using Zeltor.Match.View;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zeltor.UI.Meta;

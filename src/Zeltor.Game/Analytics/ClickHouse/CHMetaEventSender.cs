@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Analytics.ClickHouse;
 
 /// <summary>Posts a row to the meta server. Nothing waits for the answer.</summary>

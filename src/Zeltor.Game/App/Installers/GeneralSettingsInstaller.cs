@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.App;
 
 /// <summary>Binds what the deployment decides: the kind of build, and the meta server to use.</summary>

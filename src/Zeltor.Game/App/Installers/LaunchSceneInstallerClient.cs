@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.App;
 
 /// <summary>Binds what only the launch needs.</summary>

@@ -10,16 +10,16 @@ public sealed class MenuSceneInstallerClient : Installer
 {
     protected override void InstallBindings()
     {
-        Container.Bind<AbilityDescriptionSystem>();
+        Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
         Container.Bind<BoosterGenerator>();
         Container.Bind<IRateSystem, RateSystem>();
+        Container.Bind<AbilityDescriptionSystem>();
         Container.Bind<GlobalLeaderboardCellMapper>().PerConsumer();
         Container.Bind<GlobalLeaderboardMapper>().PerConsumer();
         Container.Bind<IGlobalLeaderboardLoader, GlobalLeaderboardLoader>();
-        Container.Bind<MainMenuLaunchController>().PerConsumer();
         Container.Bind<AvatarDataFilter>().PerConsumer();
+        Container.Bind<MainMenuLaunchController>().PerConsumer();
         Container.Bind<AvatarGalleryDataCoordinator>();
         Container.Bind<StaticBackground>().FromScene();
-        Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
     }
 }

@@ -40,15 +40,16 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallServices();
         InstallSignals();
         InstallEventJournal();
+        InstallDailyQuests();
         InstallTutorial();
         InstallMaintenance();
         InstallAbilityLevelSystem();
+        InstallAchievements();
+        InstallDailyRewards();
         InstallPatchNotePopup();
         InstallLogInReminder();
         InstallGameEvents();
         InstallLootBoxes();
-        InstallDailyRewards();
-        InstallQuestsAndAchievements();
         InstallWinStreak();
         InstallGdpr();
         InstallDebug();
@@ -288,11 +289,15 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IDailyRewardSystem, DailyRewardSystem>();
     }
 
-    private void InstallQuestsAndAchievements()
+    private void InstallDailyQuests()
     {
         Container.Bind<DailyQuestsContainer>();
         Container.Bind<DailyQuestMapper>().PerConsumer();
         Container.Bind<DailyQuestService>().PerConsumer();
+    }
+
+    private void InstallAchievements()
+    {
         Container.Bind<AchievementsContainer>();
         Container.Bind<AchievementsMapper>().PerConsumer();
         Container.Bind<AchievementSystem>().PerConsumer();

@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.App;
 
 /// <summary>Binds the dedicated server's services that outlive its scene: the way to the meta server.</summary>

@@ -6,6 +6,7 @@ using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
+using Zeltor.Meta.Web;
 using Zeltor.Monetization;
 
 namespace Zeltor.App;

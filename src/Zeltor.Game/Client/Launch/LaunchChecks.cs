@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zeltor.Analytics;
+using Zeltor.Meta.Web;
 using Zeltor.PatchNotePopup;
 
 namespace Zeltor.Client;

@@ -53,14 +53,6 @@ public sealed class LaunchLoads(
             InOrder(LoadAppOpenedNumber),
             InOrder(LoadNpsAvatars),
             InOrder(LoadTutorials, dailyRewardSystem.LoadDailyRewards, patchNotes.Prepare, logInReminder.Prepare),
-            InOrder(
-                abilityLevelSystem.UpdateAbilitiesLevelsParameters,
-                abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,
-                abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
-            InOrder(UpdateUserAchievements),
-            InOrder(PrepareFirebaseManager),
-            InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
-            InOrder(winStreakSystem.GetWinStreakMap),
             ConsistentBlock.Create(
                 InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
                 ParallelBlock.Create(
@@ -70,7 +62,15 @@ public sealed class LaunchLoads(
                         UpdateAvatarsLevelsParameters,
                         GetAllUserAvatars,
                         eventJournal.GetEventJournal))),
-            InOrder(LoadLootBoxParameters, LoadLootBoxes)),
+            InOrder(
+                abilityLevelSystem.UpdateAbilitiesLevelsParameters,
+                abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,
+                abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
+            InOrder(UpdateUserAchievements),
+            InOrder(PrepareFirebaseManager),
+            InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
+            InOrder(LoadLootBoxParameters, LoadLootBoxes),
+            InOrder(winStreakSystem.GetWinStreakMap)),
         InOrder(UpdateUserBalance));
 
     private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);

@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Client;
 
 /// <summary>The client's requests. Those that concern an account are made for the signed-in one.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Client;
 

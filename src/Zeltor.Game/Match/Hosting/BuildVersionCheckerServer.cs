@@ -1,3 +1,4 @@
+using Zeltor.Meta.Web;
 using Zuzared.CommandLine;
 
 namespace Zeltor.Match.Hosting;

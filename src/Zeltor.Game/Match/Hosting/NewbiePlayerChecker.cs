@@ -1,3 +1,4 @@
+using Zeltor.Meta.Web;
 using Zuzared.ConfigLoader;
 
 namespace Zeltor.Match.Hosting;

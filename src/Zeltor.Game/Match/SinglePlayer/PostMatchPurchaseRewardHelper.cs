@@ -1,4 +1,5 @@
 using Zeltor.Analytics;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Match.SinglePlayer;
 

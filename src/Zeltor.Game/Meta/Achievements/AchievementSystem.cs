@@ -1,4 +1,5 @@
 using Zeltor.Contracts.Achievements;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Meta;
 

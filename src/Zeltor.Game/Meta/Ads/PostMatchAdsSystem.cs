@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Monetization;
 
 /// <summary>The meta server's side of the advertisement that doubles a match's rewards.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zeltor.Analytics;
 using Zeltor.EventJournal;
+using Zeltor.Meta.Web;
 using QuestKind = Zeltor.Analytics.DailyQuestType;
 
 namespace Zeltor.Meta;

@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.GameEvents;
 
 /// <summary>The requests that concern timed events.</summary>

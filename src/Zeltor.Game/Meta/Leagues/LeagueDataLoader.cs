@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Meta;
 
 /// <summary>Gives the leagues their numbers.</summary>

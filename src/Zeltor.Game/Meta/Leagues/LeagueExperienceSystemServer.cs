@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Meta;
 
 /// <summary>The host's table of league experience by final place.</summary>

@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Meta;
 
 /// <summary>Knows the player's wins in a row, and what a streak adds to a win.</summary>

@@ -1,6 +1,6 @@
 using Zuzared.ConfigLoader;
 
-namespace Zeltor.Client;
+namespace Zeltor.Meta.Web;
 
 /// <summary>Lets the meta server retune the game.</summary>
 public interface IGameConfigLoader

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zeltor.Client;
+namespace Zeltor.Meta.Web;
 
 /// <summary>The requests that both the client and the match server send to the meta server.</summary>
 public interface IWebRequestBuilder

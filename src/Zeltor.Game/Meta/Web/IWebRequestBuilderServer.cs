@@ -1,4 +1,4 @@
-namespace Zeltor.Client;
+namespace Zeltor.Meta.Web;
 
 /// <summary>The requests and reports of whoever hosts a match.</summary>
 public interface IWebRequestBuilderServer : IWebRequestBuilder

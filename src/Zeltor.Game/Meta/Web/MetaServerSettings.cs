@@ -1,6 +1,6 @@
 using Zuzared.ConfigLoader;
 
-namespace Zeltor.Client;
+namespace Zeltor.Meta.Web;
 
 /// <summary>The meta server of this deployment: its host, its authentication header and its endpoints.</summary>
 [ConfigAsset]

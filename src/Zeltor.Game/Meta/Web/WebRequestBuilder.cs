@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zeltor.Client;
+namespace Zeltor.Meta.Web;
 
 /// <summary>Composes the shared requests. What a failure means is up to the caller.</summary>
 public abstract class WebRequestBuilder(MetaServerSettings settings, HttpRequestFactory http) : IWebRequestBuilder

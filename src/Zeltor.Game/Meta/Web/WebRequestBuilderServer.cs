@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zeltor.Client;
+namespace Zeltor.Meta.Web;
 
 /// <summary>Composes the requests of a match's host.</summary>
 public sealed class WebRequestBuilderServer(MetaServerSettings settings, HttpRequestFactory http)

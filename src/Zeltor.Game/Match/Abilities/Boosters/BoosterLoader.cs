@@ -1,3 +1,5 @@
+using Zeltor.Meta.Web;
+
 namespace Zeltor.Match.Abilities;
 
 /// <summary>Moves a joining player's boosters from its account to the match.</summary>

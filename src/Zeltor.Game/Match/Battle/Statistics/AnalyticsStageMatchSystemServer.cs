@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Match.Hosting;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Match.Battle;
 

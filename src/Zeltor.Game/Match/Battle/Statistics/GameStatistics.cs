@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Match.Battle;
 

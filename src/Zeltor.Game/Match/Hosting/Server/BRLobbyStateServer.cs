@@ -1,6 +1,7 @@
 using Zeltor.Analytics;
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.NPC;
 using Zuzared.StateMachine;
 

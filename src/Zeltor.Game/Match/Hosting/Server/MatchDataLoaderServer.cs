@@ -1,4 +1,5 @@
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Match.Hosting;
 

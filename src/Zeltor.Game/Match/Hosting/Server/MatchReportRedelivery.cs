@@ -1,4 +1,5 @@
 using Zeltor.Match.Battle;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.Match.Hosting;
 

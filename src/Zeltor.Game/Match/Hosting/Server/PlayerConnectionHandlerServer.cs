@@ -2,6 +2,7 @@ using System.Net;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
+using Zeltor.Meta.Web;
 using Zeltor.NPC;
 
 namespace Zeltor.Match.Hosting;

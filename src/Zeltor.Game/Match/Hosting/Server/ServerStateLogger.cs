@@ -1,3 +1,4 @@
+using Zeltor.Meta.Web;
 using Zuzared.StateMachine;
 
 namespace Zeltor.Match.Hosting;

@@ -3,6 +3,7 @@ using Zeltor.Contracts;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
+using Zeltor.Meta.Web;
 using Zuzared.Engine.Networking;
 using static Zuzared.StateMachine.StateId;
 
