@@ -46,6 +46,7 @@ public sealed class AchievementDeveloperActionTests : IDisposable
         Assert.True(tireless.Achievement.IsStageCompleted);
         Assert.True(tireless.GetRewardCanvasGroup.Alpha > 0);
         Assert.Equal("**-", Stars(tireless));
+        _game.Capture("achievements-developer-ready");
 
         // Step: its next claim plays to the end, completing the badge, and pays nothing.
         _game.Click(tireless.DebugPlayButton.Node);
