@@ -44,6 +44,7 @@ public sealed class ZeltorApp : IDisposable
         new TutorialSettingsInstaller(options.Tutorials ?? TutorialCatalog.Container()),
         new TutorialScenarioInstaller(),
         new LeaguesSettingsInstaller(),
+        new DailyQuestSettingInstaller(),
         new AvatarSettingsInstaller(),
         new AbilityLevelSettingsInstaller(),
         new UIConfigsInstaller(Screens.CreateCatalog()),

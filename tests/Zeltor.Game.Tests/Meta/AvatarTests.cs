@@ -102,4 +102,59 @@ public sealed class AvatarTests : IDisposable
         Assert.False(list.Cells[20].Node.IsActive);
         _game.Capture("avatar-list");
     }
+
+    [Fact]
+    public void The_unlock_panel_shows_the_one_way_each_avatar_is_had_and_hands_its_presses_on()
+    {
+        _game.RestartWith(account => account.SetLevel(4)
+            .OpenAvatar("skin_pip", level: 2).OpenAvatar("skin_drifter", level: 3));
+        var store = _game.Resolve<AvatarDataContainer>();
+        AvatarData Avatar(string id) => store.GetAllAvatars().Single(avatar => avatar.Id == id);
+        _game.Engine.Spawn(new Node("Unlock").OnScreen(SortOrder.Developer).With(
+            Widgets.Plate(Faces.Flat(Theme.Deep)),
+            AvatarPanels.Achievement().Width(720).At(Anchor.Center).Ref(out var panel)));
+        var pressed = new List<string>();
+        panel.OnPurchaseButtonClicked += (product, avatar) => pressed.Add($"buy {avatar.Id} {product.SoftPrice}");
+        panel.OnAdsButtonClicked += () => pressed.Add("ad");
+        panel.OnLevelUpButtonClicked += () => pressed.Add("level up");
+        bool Shows(Node part) => panel.Node.IsActive && part.IsActive;
+
+        // Step: a locked avatar with a price offers both currencies, in plain numbers.
+        panel.SetData(Avatar("skin_glide"));
+        _game.RunFrames();
+        Assert.True(Shows(panel.MateriaPurchaseButton.Node) && Shows(panel.CatalystPurchaseButton.Node));
+        Assert.Equal(("1200", "100"), (panel.MateriaPriceText.Text, panel.CatalystPriceText.Text));
+        Assert.True(Shows(panel.MotivationText.Node) && Shows(panel.LockBackground));
+        Assert.False(panel.ProgressBar.Node.IsActive || panel.AdsButton.Node.IsActive || panel.LevelUpButton.Node.IsActive);
+        _game.Capture("avatar-unlock-price");
+        _game.Click(panel.CatalystPurchaseButton.Node);
+
+        // Step: a locked avatar with a goal of ads shows its progress and the ad button.
+        panel.SetData(Avatar("skin_bloop"));
+        _game.RunFrames();
+        Assert.True(Shows(panel.ProgressHeaderText.Node) && Shows(panel.ProgressBar.Node));
+        Assert.Equal("0/3", panel.ProgressValueText.Text);
+        Assert.True(Shows(panel.AdsButton.Node) && panel.AdsButtonShine.IsActive);
+        Assert.False(panel.MateriaPurchaseButton.Node.IsActive || panel.MotivationText.Node.IsActive);
+        _game.Capture("avatar-unlock-goal");
+        _game.Click(panel.AdsButton.Node);
+
+        // Step: an open avatar shows the price of its next level, and at its last level says so.
+        panel.SetData(Avatar("skin_pip"));
+        _game.RunFrames();
+        Assert.True(Shows(panel.LevelUpButton.Node));
+        Assert.Equal("120", panel.LevelUpButton.PriceTextLabel.Text);
+        Assert.False(panel.LockBackground.IsActive || panel.ProgressBar.Node.IsActive);
+        _game.Click(panel.LevelUpButton.Node);
+        panel.SetData(Avatar("skin_drifter"));
+        Assert.True(Shows(panel.MaxLevelLabel));
+        Assert.False(panel.LevelUpButton.Node.IsActive);
+
+        // Step: an avatar that the account's level does not reach yet, and no avatar, hide the panel.
+        panel.SetData(Avatar("skin_prism"));
+        Assert.False(panel.Node.IsActive);
+        panel.SetData(null);
+        Assert.False(panel.Node.IsActive);
+        Assert.Equal(["buy skin_glide 1200", "ad", "level up"], pressed);
+    }
 }

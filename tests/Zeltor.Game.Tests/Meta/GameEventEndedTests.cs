@@ -243,7 +243,7 @@ public sealed class GameEventEndedTests : IDisposable
         Assert.True(_game.IsMenuFree);
         Assert.Equal(_expected, (Account.Materia, Account.Catalyst));
         Assert.Null(_game.Resolve<LootBoxSaveModule>().Load() is { Count: > 0 } left ? left : null);
-        var requests = _game.Resolve<IWebRequestBuilderClient>();
+        var requests = _game.Resolve<LootBoxesWebModule>();
         Assert.All(
             new[] { LootBoxType.Common, LootBoxType.Improved, LootBoxType.Gold },
             type => Assert.Empty(_game.Await<DataResponse<BoxRewardResponseDTO>>(

@@ -52,6 +52,7 @@ public sealed class AchievementScreenTests : IDisposable
         Assert.True(tireless.GetRewardCanvasGroup.Alpha > 0);
         Assert.Equal(("100", "2"), (tireless.MateriaRewardTextLabel.Text, tireless.CatalystRewardTextLabel.Text));
         Assert.Equal("---", Stars(tireless));
+        Assert.False(tireless.DebugPlayButton.Node.IsActive || tireless.DebugLookLikeCompleteButton.Node.IsActive);
         _game.CaptureAtEveryAspect("achievements-one-claimable");
 
         _game.Click(tireless.GetRewardButton.Node);

@@ -231,6 +231,45 @@ public sealed class DailyQuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_at_todays_end_that_fails_is_asked_again_a_while_later()
+    {
+        var ending = new DailyQuestDto
+        {
+            Id = "dq_split",
+            GroupId = "ending",
+            DailyQuestType = DailyQuestType.Short,
+            TargetProgress = 40,
+            TimeLeft = 3_000,
+            IsActual = true,
+            RewardId = "ending",
+            XpReward = 60,
+            NextScreenType = DailyQuestNextScreenType.DefaultBattle,
+        };
+        _link.Forge(MetaRoutes.GetDailyQuest, new GetDailyQuestResponse { ActualDailyQuests = [ending] });
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        OpenQuests();
+
+        // Step: today's end finds the server away; the rows stay and the player is told.
+        _link.Break(_game);
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.NoInternetConnectionOk), withinSeconds: 4);
+        Assert.False(_game.Shows<HoldOnScreen>());
+        Assert.Equal(["ending"], Quests.DailyQuests.Select(quest => quest.GroupId));
+        _game.Click("Allow");
+
+        // Step: with the server back, the screen asks again after its pause, not at once.
+        _link.Mend();
+        var loads = _link.Delivered(MetaRoutes.GetDailyQuest).Length;
+        var retry = _game.Resolve<DailyQuestViewSettings>().ReloadRetryDelay;
+        _game.RunFor(retry - 2);
+        Assert.Equal(loads, _link.Delivered(MetaRoutes.GetDailyQuest).Length);
+        _game.RunUntil(() => Screen.DailyQuestScrollController.Cells.Count == 3, withinSeconds: 4);
+        Assert.DoesNotContain(Quests.DailyQuests, quest => quest.GroupId == "ending");
+        Assert.True(Screen.QuestTimerGroup.IsActive);
+    }
+
+    [Fact]
     public void A_request_with_the_server_stopped_shows_a_dialog_and_loses_nothing()
     {
         _game.RestartWith(account => account.CompleteQuest(DailyQuestType.Short));

@@ -31,6 +31,5 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         ChestContent.Looks(),
         DailyRewardsContent.Settings(),
         DailyRewardsContent.Looks(),
-        DailyQuestContent.Quests(),
     ];
 }

@@ -277,6 +277,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxesDataMapper>();
         Container.Bind<LootBoxParametersDataMapper>();
         Container.Bind<LootBoxParametersDataContainer>();
+        Container.Bind<LootBoxesWebModule>();
         Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxesTimeHandler>();
         Container.Bind<LootBoxFullInventoryAlertHelper>();

@@ -42,7 +42,6 @@ public sealed class UISettingInstaller : SettingsInstaller
         LootBoxRewardLayout.Settings(),
         LootBoxMainMenuButtonLayout.Settings(),
         BoosterShopContent.Settings(),
-        DailyQuestsLayout.Settings(),
         AchievementsLayout.Settings(),
         GameEventEndedLayout.Settings(),
         GameEventsLayout.Settings(),

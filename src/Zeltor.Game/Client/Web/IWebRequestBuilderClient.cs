@@ -96,21 +96,4 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
     void UpgradeUserAbilityLevel(Action<DataResponse<UserUpgradeAbilityLevelResponse>>? callback);
 
     void PostFirebaseToken(string firebaseToken, string timeZone, string language, Action<Response>? callback);
-
-    void GetLootBoxParameters(Action<DataResponse<LootBoxParametersDTO[]>>? callback);
-
-    /// <summary>The four slots, an empty one included.</summary>
-    void GetAllLootBoxes(Action<DataResponse<LootBoxDTO[]>>? callback);
-
-    /// <summary>Starts a chest's opening timer, and answers with the chest as it now stands.</summary>
-    void PostStartOpeningLootBox(string chestUid, Action<DataResponse<LootBoxDTO>>? callback);
-
-    /// <summary>Free for a ready chest; otherwise the server charges its fast-opening price.</summary>
-    void PostOpenLootBox(string chestUid, Action<DataResponse<BoxRewardResponseDTO>>? callback);
-
-    /// <summary>Opens at once a chest that the account is owed, without taking a slot.</summary>
-    void GenerateAndOpenLootBox(LootBoxType chestType, Action<DataResponse<BoxRewardResponseDTO>>? callback);
-
-    /// <summary>Served only in development.</summary>
-    void AddDebugLootBox(Action<Response>? callback);
 }

@@ -151,30 +151,6 @@ public sealed class WebRequestBuilderClient(
             }),
             callback);
 
-    public void GetLootBoxParameters(Action<DataResponse<LootBoxParametersDTO[]>>? callback) =>
-        Http.Get(Settings.GetLootBoxParametersUri, callback);
-
-    public void GetAllLootBoxes(Action<DataResponse<LootBoxDTO[]>>? callback) =>
-        Http.Get(ForAccount(Settings.GetAllLootBoxesUri), callback);
-
-    public void PostStartOpeningLootBox(string chestUid, Action<DataResponse<LootBoxDTO>>? callback) =>
-        Http.Post(Settings.PostStartOpeningLootBoxUri.SetQuery(("chestUid", chestUid)), null, callback);
-
-    public void PostOpenLootBox(string chestUid, Action<DataResponse<BoxRewardResponseDTO>>? callback) =>
-        Http.Post(
-            Settings.PostOpenLootBoxUri.SetQuery(("userUid", account.Uid), ("chestUid", chestUid)), null, callback);
-
-    public void GenerateAndOpenLootBox(
-        LootBoxType chestType, Action<DataResponse<BoxRewardResponseDTO>>? callback) =>
-        Http.Post(
-            Settings.PostGenerateLootBoxAndOpenUri.SetQuery(
-                ("userUid", account.Uid), ("chestType", WireText.Of(chestType))),
-            null,
-            callback);
-
-    public void AddDebugLootBox(Action<Response>? callback) =>
-        Http.Post(ForAccount(Settings.PostAddDebugLootBox), null, callback);
-
     private string InstantOffersUri => Http.GetHostUri(MetaRoutes.InstantOffers).SetQuery(("userUid", account.Uid));
 
     private string ForAccount(string address, params (string Key, QueryValue Value)[] pairs) =>

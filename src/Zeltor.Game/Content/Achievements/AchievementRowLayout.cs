@@ -8,6 +8,7 @@ public static class AchievementRowLayout
     private const float Lip = 8;
     private const float RewardWidth = 120;
     private const float ActionWidth = 188;
+    private const float DebugButtonSize = 30;
 
     /// <summary>A settled, darker card without a rim: nothing is left to do on it.</summary>
     public static readonly PanelStyle CompletedCard =
@@ -40,7 +41,10 @@ public static class AchievementRowLayout
                     .Size(ActionWidth, Theme.ButtonHeight)),
             Plate(Faces.Flat(Color.White.WithAlpha(0.1f), Theme.CornerRadius)).Fill(0, 0, 0, Lip)
                 .And(new Shine { SweepSeconds = 0.6f, PauseSeconds = 0, Width = 1.2f }).Group(out var shine),
-            Box(tutorialShine).Floating().Fill(0, 0, 0, Lip));
+            Box(tutorialShine).Floating().Fill(0, 0, 0, Lip),
+            Row(gap: 6).Fit().Floating().At(Anchor.TopRight, 12, 1).With(
+                Buttons.Icon(Icons.Play).Named("debug_stage").Size(DebugButtonSize).Ref(out var debugPlay),
+                Buttons.Icon(Icons.Check).Named("debug_ready").Size(DebugButtonSize).Ref(out var debugReady)));
         return root.Add(new AchievementScrollCellView
         {
             BackgroundImage = card,
@@ -65,6 +69,8 @@ public static class AchievementRowLayout
             CatalystRewardRect = catalystIcon.Node.Rect(),
             ShineCanvasGroup = shine,
             TutorialShining = tutorialShine,
+            DebugPlayButton = debugPlay,
+            DebugLookLikeCompleteButton = debugReady,
         });
     }
 

@@ -4,7 +4,9 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>Larger drawings of avatars: a list to choose from, and a description of the chosen one.</summary>
+/// <summary>
+/// Larger drawings of avatars: a list to choose from, a description of the chosen one, and how it is had.
+/// </summary>
 public static class AvatarPanels
 {
     public static AvatarScrollPanel List(int capacity)
@@ -32,8 +34,50 @@ public static class AvatarPanels
             EmptyPerk = emptyPerk.Node,
         });
 
+    public static AvatarAchievementPanel Achievement()
+    {
+        var panel = Card().AsColumn(gap: 10, padding: Theme.Gap).FitHeight().With(
+            Plate(Faces.Well).Floating().Fill().With(Icon(Icons.Lock, 36).At(Anchor.BottomRight, 12, 12))
+                .Ref(out var lockBackground),
+            Row(gap: 8).Height(28).With(
+                Caption(size: 20).Left().FillWidth().Ref(out var header),
+                Caption(size: 20).Colored(Theme.SecondaryText).FitWidth().Ref(out var value)),
+            Controls.ProgressBar(height: 22, Faces.Secondary).Ref(out var bar),
+            Text("avatar.buy", 18).Colored(Theme.SecondaryText).Left().Ref(out var motivation),
+            Row(gap: 12).Height(Theme.ButtonHeight).With(
+                Price(Icons.Materia, "buy_for_materia", out var materiaPrice).Ref(out var materia),
+                Price(Icons.Catalyst, "buy_for_catalyst", out var catalystPrice).Ref(out var catalyst),
+                Buttons.Purchase(Faces.Primary, "avatar.level_up").Named("level_up").Width(260).Ref(out var levelUp),
+                Buttons.Primary("avatar.watch_ad", Icons.Ad).Width(220).Ref(out var ads).With(
+                    Plate(Faces.Flat(Color.White.WithAlpha(0.12f), Theme.CornerRadius)).Floating().Fill()
+                        .And(new Shine()).Ref(out var shine)),
+                Tag("avatar.max_level", Faces.Mint).Ref(out var maxLevel)));
+        return panel.Node.Add(new AvatarAchievementPanel
+        {
+            ProgressHeaderText = header,
+            ProgressValueText = value,
+            MotivationText = motivation,
+            MateriaPurchaseButton = materia,
+            MateriaPriceText = materiaPrice,
+            CatalystPurchaseButton = catalyst,
+            CatalystPriceText = catalystPrice,
+            LevelUpButton = levelUp,
+            AdsButton = ads,
+            AdsButtonShine = shine.Node,
+            ProgressBar = bar,
+            LockBackground = lockBackground.Node,
+            MaxLevelLabel = maxLevel.Node,
+        });
+    }
+
     public static SkinDailyScoreBonusView DailyScoreBonus() =>
         Tag("avatar.daily_bonus", Faces.Primary).Node.Add(new SkinDailyScoreBonusView());
+
+    private static ZeltorButton Price(Sprite currency, string name, out Label price) =>
+        Buttons.Custom(Faces.Primary, Row(gap: 8).Fit().At(Anchor.Center).With(
+                Icon(currency, 30),
+                Caption().Ref(out price)))
+            .Named(name).Size(180, Theme.ButtonHeight);
 
     private static AvatarScrollCell Cell()
     {

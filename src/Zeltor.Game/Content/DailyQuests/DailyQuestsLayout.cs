@@ -28,6 +28,7 @@ public static class DailyQuestsLayout
         DailyQuestProgressLabelKey = "daily_quest.progress",
         DailyQuestProgressSeparatorKey = "daily_quest.progress_of",
         CellTemplate = new Template(nameof(DailyQuestCell), BuildCell),
+        ReloadRetryDelay = 30,
     };
 
     public static void Build(Node root)

@@ -12,7 +12,7 @@ namespace Zeltor.LootBox;
 /// </summary>
 public sealed class LootBoxSystem
 {
-    private readonly IWebRequestBuilderClient _requests;
+    private readonly LootBoxesWebModule _requests;
     private readonly LootBoxDataContainer _lootBoxes;
     private readonly LootBoxUiDataContainer _looks;
     private readonly LootBoxParametersDataContainer _parameters;
@@ -29,7 +29,7 @@ public sealed class LootBoxSystem
     private bool _isGameEventEndedLootBoxesShowing;
 
     public LootBoxSystem(
-        IWebRequestBuilderClient requests,
+        LootBoxesWebModule requests,
         LootBoxDataContainer lootBoxes,
         LootBoxUiDataContainer looks,
         LootBoxParametersDataContainer parameters,

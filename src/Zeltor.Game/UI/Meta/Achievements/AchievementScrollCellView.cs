@@ -16,7 +16,9 @@ public sealed class AchievementScrollCellView : ListCell
     private const int MostParticles = 15;
 
     private AchievementsScreenSettings _settings = null!;
+    [Inject] private readonly BuildSettings _build = null!;
     private Action<AchievementScrollCellView>? _onGetRewardButtonClicked;
+    private Action<AchievementScrollCellView, bool>? _onDebugButtonClicked;
     private int _currentNumberOfStars;
     private int _currentMateriaReward;
     private int _currentCatalystReward;
@@ -70,6 +72,12 @@ public sealed class AchievementScrollCellView : ListCell
     /// <summary>The light that a walkthrough lays over the row.</summary>
     public required TutorialShining TutorialShining { get; init; }
 
+    /// <summary>A developer's build only: plays the claim of the next stage without asking the server.</summary>
+    public required ZeltorButton DebugPlayButton { get; init; }
+
+    /// <summary>A developer's build only: draws the row as if a stage waited for its reward.</summary>
+    public required ZeltorButton DebugLookLikeCompleteButton { get; init; }
+
     /// <summary>The stars drawn last: three for a completed achievement, else one for each claimed stage.</summary>
     public int GetCurrentNumberOfStars() => Achievement.IsCompleted ? MaxStars : Achievement.CompletedStagesCount;
 
@@ -77,11 +85,19 @@ public sealed class AchievementScrollCellView : ListCell
 
     public bool IsBadgeLooksLikeCompleted() => Achievement.IsCompleted;
 
-    public void Setup(AchievementsScreenSettings settings, Action<AchievementScrollCellView> onGetRewardButtonClicked)
+    public void Setup(
+        AchievementsScreenSettings settings,
+        Action<AchievementScrollCellView> onGetRewardButtonClicked,
+        Action<AchievementScrollCellView, bool> onDebugButtonClicked)
     {
         _settings = settings;
         _onGetRewardButtonClicked = onGetRewardButtonClicked;
+        _onDebugButtonClicked = onDebugButtonClicked;
     }
+
+    public void PlayUpdateAnimationDebug() => _onDebugButtonClicked?.Invoke(this, false);
+
+    public void LookLikeComplete() => _onDebugButtonClicked?.Invoke(this, true);
 
     public void SetData(Achievement achievement)
     {
@@ -199,6 +215,9 @@ public sealed class AchievementScrollCellView : ListCell
     protected override void OnWake()
     {
         GetRewardButton.Clicked += () => _onGetRewardButtonClicked?.Invoke(this);
+        DebugPlayButton.Clicked += PlayUpdateAnimationDebug;
+        DebugLookLikeCompleteButton.Clicked += LookLikeComplete;
+        DebugPlayButton.Node.IsActive = DebugLookLikeCompleteButton.Node.IsActive = !_build.IsRelease;
         FillBar.Prepare();
     }
 

@@ -53,6 +53,7 @@ public sealed class AchievementsScreenController : UIMainScreenController<Achiev
         TopPanel.SetHeaderText(ScreenHeaderConstants.Achievements);
         TopPanel.OnBackButtonClicked += Close;
         AchievementsScrollerController.OnCellGetRewardButtonClicked += Claim;
+        AchievementsScrollerController.OnDebugButtonClicked += PlayDebug;
         SetInteractableScrollAndCell(_lastInactiveCell, true);
     }
 
@@ -60,6 +61,7 @@ public sealed class AchievementsScreenController : UIMainScreenController<Achiev
     {
         TopPanel.OnBackButtonClicked -= Close;
         AchievementsScrollerController.OnCellGetRewardButtonClicked -= Claim;
+        AchievementsScrollerController.OnDebugButtonClicked -= PlayDebug;
     }
 
     private void OnAchievementsLoaded(UpdateAchievementsArgs args)
@@ -144,6 +146,41 @@ public sealed class AchievementsScreenController : UIMainScreenController<Achiev
             old.CompletedStagesCount,
             claimed.IsCompleted,
             transactionUid);
+    }
+
+    // A developer's look at a row's states; the server hears nothing of it and the balances stay.
+    private void PlayDebug(AchievementScrollCellView cell, bool isLookLikeComplete)
+    {
+        var shown = cell.Achievement;
+        if (shown.IsCompleted)
+        {
+            return;
+        }
+
+        if (isLookLikeComplete)
+        {
+            cell.SetData(shown with { IsCompleted = false, IsStageCompleted = true });
+            return;
+        }
+
+        if (_isButtonAlreadyClicked)
+        {
+            return;
+        }
+
+        SetInteractableScrollAndCell(cell, false);
+        var stages = shown.CompletedStagesCount + 1;
+        var next = stages > AchievementScrollCellView.MaxStars - 1
+            ? shown with { IsStageCompleted = false, IsCompleted = true, CompletedStagesCount = AchievementScrollCellView.MaxStars }
+            : shown with { IsStageCompleted = false, CompletedStagesCount = stages };
+        cell.StartGetRewardAnimation(
+            next,
+            FlyFxParent,
+            TopPanel.MateriaIconRectTransform,
+            TopPanel.CatalystIconRectTransform,
+            null,
+            null,
+            () => SetInteractableScrollAndCell(cell, true));
     }
 
     private void SetInteractableScrollAndCell(AchievementScrollCellView? cell, bool isInteractable)

@@ -13,6 +13,9 @@ public sealed class AchievementsScrollerController : Component, IListSource
 
     public event Action<AchievementScrollCellView>? OnCellGetRewardButtonClicked;
 
+    /// <summary>A developer's action on a row: true draws it ready to claim, false plays its next claim.</summary>
+    public event Action<AchievementScrollCellView, bool>? OnDebugButtonClicked;
+
     public required RecyclingList Scroller { get; init; }
 
     /// <summary>The entries as shown, which a claim changes one at a time without sorting them again.</summary>
@@ -61,7 +64,10 @@ public sealed class AchievementsScrollerController : Component, IListSource
     public ListCell GetCellView(RecyclingList list, int dataIndex)
     {
         var cell = list.GetCellView(_settings.AchievementScrollCellViewPrefab);
-        cell.Setup(_settings, pressed => OnCellGetRewardButtonClicked?.Invoke(pressed));
+        cell.Setup(
+            _settings,
+            pressed => OnCellGetRewardButtonClicked?.Invoke(pressed),
+            (pressed, isLookLikeComplete) => OnDebugButtonClicked?.Invoke(pressed, isLookLikeComplete));
         cell.SetData(_achievementsData[dataIndex]);
         cell.SetActiveTutorialShining(_isTutorialShining);
         return cell;

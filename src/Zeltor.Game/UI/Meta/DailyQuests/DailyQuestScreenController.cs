@@ -26,6 +26,7 @@ public sealed class DailyQuestScreenController : UIMainScreenController<DailyQue
     [Inject] private readonly AchievementSystem _achievementSystem = null!;
     [Inject] private readonly IMonetizationManager _monetization = null!;
     [Inject] private readonly LootBoxFullInventoryAlertHelper _fullInventoryAlert = null!;
+    [Inject] private readonly DailyQuestViewSettings _settings = null!;
     private readonly List<string> _waitingRewardIds = [];
     private Routine? _dailyQuestUpdateTimer;
     private bool _isNewPlayerLevelReached;
@@ -110,7 +111,14 @@ public sealed class DailyQuestScreenController : UIMainScreenController<DailyQue
             _uiManager.HideHoldOnView();
             if (!args.IsSuccess)
             {
+                // The rows stay as they were, and the screen asks again a while later rather than never.
                 _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, null);
+                if (IsActive)
+                {
+                    StopUpdateTimer();
+                    _dailyQuestUpdateTimer = this.StartTimerRealtime(_settings.ReloadRetryDelay, ReloadExpiredQuests);
+                }
+
                 return;
             }
 

@@ -27,6 +27,9 @@ public sealed class DailyQuestViewSettings : SettingsRecord
     /// <summary>One row; its root holds a <see cref="DailyQuestCell"/>.</summary>
     public required Template CellTemplate { get; init; }
 
+    /// <summary>Seconds after a failed reload of the expired quests before the screen asks again.</summary>
+    public required float ReloadRetryDelay { get; init; }
+
     public string DailyQuestsProgressLabel => LocalizationDataBase.Text(DailyQuestProgressLabelKey);
 
     public string DailyQuestsProgressSeparator => LocalizationDataBase.Text(DailyQuestProgressSeparatorKey);
@@ -38,4 +41,13 @@ public sealed class DailyQuestViewSettings : SettingsRecord
         DailyQuestType.Long => LongQuestImage,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
+
+    protected override void OnLoad()
+    {
+        if (!(ReloadRetryDelay > 0))
+        {
+            throw new InvalidOperationException(
+                $"{nameof(DailyQuestViewSettings)}.{nameof(ReloadRetryDelay)} must be positive.");
+        }
+    }
 }
