@@ -1,4 +1,5 @@
 using Zeltor.Client;
+using Zeltor.Meta.Web;
 
 namespace Zeltor.LootBox;
 
