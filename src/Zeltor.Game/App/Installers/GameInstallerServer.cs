@@ -1,3 +1,4 @@
+using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
@@ -60,6 +61,7 @@ public sealed class GameInstallerServer : Installer
         Container.Bind<MatchDataLoaderServer>();
         Container.Bind<MatchReportRedelivery>().Eager();
         Container.BindInterfaces<AnalyticsStageMatchSystemServer>().Eager();
+        Container.Bind<IAnalyticsMatchSystemServer, AnalyticsMatchSystemServer>().PerConsumer();
         Container.Bind<IServerStateLogger, ServerStateLogger>().PerConsumer();
     }
 

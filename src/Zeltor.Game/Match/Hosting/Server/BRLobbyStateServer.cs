@@ -1,3 +1,4 @@
+using Zeltor.Analytics;
 using Zeltor.Match.Battle;
 using Zeltor.Meta;
 using Zeltor.NPC;
@@ -24,6 +25,7 @@ public sealed class BRLobbyStateServer(
     AvatarDataContainer avatarDataContainer,
     LeagueDataContainer leagues,
     IWebRequestBuilderServer webRequestBuilderServer,
+    IAnalyticsMatchSystemServer analyticsMatchSystemServer,
     NpcNameSystem npcNameSystem,
     MatchServerSettings settings,
     CoroutineHandler timers) : BaseState
@@ -135,6 +137,7 @@ public sealed class BRLobbyStateServer(
 
     private void BrMatchLauncher_OnMatchStarted()
     {
+        analyticsMatchSystemServer.SendStartMatch();
         playerBodyCollisionSwitcher.SetTriggersIgnore(false);
         levelManager.PrepareItemsObjectsMap();
         if (!_isBotAdded)

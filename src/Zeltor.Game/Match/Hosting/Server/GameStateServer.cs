@@ -1,3 +1,4 @@
+using Zeltor.Analytics;
 using Zeltor.Analytics.ClickHouse;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
@@ -31,7 +32,8 @@ public sealed class GameStateServer(
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
     CHGameStatisticSystem chGameStatisticSystem,
     INPCManager npcManager,
-    ISessionGameCounterServer sessionGameCounter) : BaseState
+    ISessionGameCounterServer sessionGameCounter,
+    IAnalyticsMatchSystemServer analyticsMatchSystemServer) : BaseState
 {
     private const string Tag = nameof(GameStateServer);
 
@@ -74,6 +76,8 @@ public sealed class GameStateServer(
 
     protected override void StopState()
     {
+        // The lobby reported the start of this match, so its end is reported even if it ended at its start.
+        analyticsMatchSystemServer.SendStopMatch();
         brManager.OnMatchEnded -= BrManager_OnMatchEnded;
         npcManager.OnNpcCreated -= StartBots;
         bodyMoverPlayerSystem.Reset();

@@ -6,6 +6,7 @@ using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Net;
 using Zeltor.NPC;
+using Zuzared;
 using Zuzared.Engine;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Physics;
@@ -164,5 +165,7 @@ public sealed class MatchLoopTests
         Assert.Equal(DisconnectionStatus.PlayerLeaveGame, client.DroppedWith);
         Assert.Equal(0, players.Count);
         Assert.Equal(new RoomInfoToken(true, true, "1", launcher.MatchId), client.Ask());
+        server.RunFrames();
+        Assert.Equal(IpUtility.CanGetIp(out _) ? ["matchStart", "matchStop"] : [], server.MatchLog);
     }
 }

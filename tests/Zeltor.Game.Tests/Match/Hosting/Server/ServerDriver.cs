@@ -96,15 +96,21 @@ internal sealed class ServerDriver : IDisposable
     public StateId State => Engine.Scenes.Container is null ? StateId.Inactive : Machine.CurrentStateId;
 
     /// <summary>The states that the meta server was told of, in order. A machine without IPv4 tells none.</summary>
-    public IReadOnlyList<string> StateLog
+    public IReadOnlyList<string> StateLog =>
+        [.. ServerReports("status").Select(line => line["state"]!.GetValue<string>())];
+
+    /// <summary>What the meta server was told of the matches, "matchStart" or "matchStop", in order.</summary>
+    public IReadOnlyList<string> MatchLog =>
+        [.. ServerReports("matchStart", "matchStop").Select(line => line["kind"]!.GetValue<string>())];
+
+    private IEnumerable<JsonNode> ServerReports(params string[] kinds)
     {
-        get
-        {
-            var path = Path.Combine(_folder.FullName, "server-states.jsonl");
-            return File.Exists(path)
-                ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
-                : [];
-        }
+        var path = Path.Combine(_folder.FullName, "server-states.jsonl");
+        return File.Exists(path)
+            ? File.ReadLines(path)
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(line => kinds.Contains(line["kind"]!.GetValue<string>()))
+            : [];
     }
 
     public IReadOnlyList<LogEntry> Log

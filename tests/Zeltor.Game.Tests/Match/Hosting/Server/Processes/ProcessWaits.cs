@@ -35,7 +35,12 @@ internal static class ProcessWaits
     {
         var path = Path.Combine(processes.MetaFolder, "server-states.jsonl");
         return File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["state"]!.GetValue<string>())]
+            ? [
+                .. File.ReadLines(path)
+                    .Select(line => JsonNode.Parse(line)!)
+                    .Where(line => line["kind"]!.GetValue<string>() == "status")
+                    .Select(line => line["state"]!.GetValue<string>()),
+            ]
             : [];
     }
 
