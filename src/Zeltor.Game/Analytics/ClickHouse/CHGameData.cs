@@ -20,6 +20,6 @@ public sealed record CHGameData(string MatchId)
 
     public int LostPlayerBodiesCount { get; set; }
 
-    /// <summary>Its length is reported as the distance travelled. Nothing measures that, so it stays zero.</summary>
-    public Vector2 DistanceSqr { get; init; }
+    /// <summary>How far the centre of the player's bodies has moved.</summary>
+    public float TotalDistance { get; set; }
 }

@@ -3,16 +3,19 @@ namespace Zeltor.Analytics.ClickHouse;
 /// <summary>
 /// Counts on the host what each human does, for the report at the end of the battle. Bots are ignored.
 /// </summary>
-public sealed class CHGameStatisticSystem
+public sealed class CHGameStatisticSystem : IFixedTickable
 {
     private readonly Dictionary<int, CHGameData> _players = [];
+    private readonly List<TravelledPath> _paths = [];
 
     public void Init(string matchId, IEnumerable<ZeltorPlayer> realPlayers)
     {
         _players.Clear();
+        _paths.Clear();
         foreach (var player in realPlayers)
         {
             _players[player.UserData.Id] = new CHGameData(matchId);
+            _paths.Add(new TravelledPath(player));
         }
     }
 
@@ -33,4 +36,18 @@ public sealed class CHGameStatisticSystem
     public void SetPlayerKillPlayerBody(int playerId) => GetPlayerStatistic(playerId)?.KillPlayerBodiesCount += 1;
 
     public void SetPlayerLostPlayerBody(int playerId) => GetPlayerStatistic(playerId)?.LostPlayerBodiesCount += 1;
+
+    public void AddPlayerDistance(int playerId, float distance) => GetPlayerStatistic(playerId)?.TotalDistance += distance;
+
+    /// <summary>Runs after the bodies have moved, since it is bound after their mover.</summary>
+    public void FixedTick()
+    {
+        foreach (var path in _paths)
+        {
+            if (path.Step() is > 0 and var step)
+            {
+                AddPlayerDistance(path.Player.UserData.Id, step);
+            }
+        }
+    }
 }

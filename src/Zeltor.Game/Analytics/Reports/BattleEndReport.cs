@@ -1,3 +1,5 @@
+using Zeltor.Analytics.ClickHouse;
+
 namespace Zeltor.Analytics;
 
 /// <summary>How a match ended. The defaults are those of a match that was left before it was decided.</summary>
@@ -50,6 +52,21 @@ public sealed record BattleEndReport(AnalyticsEventState Result, BattleFacts Bat
     public int PeacesKilled { get; init; }
 
     public int PeacesLost { get; init; }
+
+    /// <summary>The match's own id and what the player did in it, as the host counted.</summary>
+    public BattleEndReport With(CHGameData deeds) => this with
+    {
+        MatchId = deeds.MatchId,
+        TotalDistance = deeds.TotalDistance,
+        InjectionOpened = deeds.DropOpenedCount,
+        EffectsGot = deeds.PassiveAbilityGotCount,
+        AbilityGot = deeds.ActiveAbilityGotCount,
+        AbilityUsed = deeds.ActiveAbilityUseCount,
+        Splits = deeds.SplitCount,
+        CellsKilled = deeds.KillPlayersCount,
+        PeacesKilled = deeds.KillPlayerBodiesCount,
+        PeacesLost = deeds.LostPlayerBodiesCount,
+    };
 
     /// <summary>The running match as it stands at a game time, without its outcome.</summary>
     public static BattleEndReport From(IAnalyticStatistics statistics, AnalyticsEventState result, float now) =>

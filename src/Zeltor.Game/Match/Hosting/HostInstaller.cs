@@ -119,7 +119,7 @@ public sealed class HostInstaller : Installer
         Container.Bind<PlayerBodyCollisionSwitcher>().Eager();
         Container.Bind<IBulletFactoryServer, BulletFactoryServer>();
         Container.Bind<IGameStatistics, GameStatistics>();
-        Container.Bind<CHGameStatisticSystem>();
+        Container.BindInterfacesAndSelf<CHGameStatisticSystem>();
         Container.BindInterfacesAndSelf<CHGameServerStreamReceiver>().Eager();
         Container.BindInterfacesAndSelf<BRImitationPlayerIncreaser>();
         Container.Bind<PlayerBodiesIgnorCollisionSystem>().Eager();

@@ -113,14 +113,11 @@ public sealed class GameOverState(
         offerSystem.UpdateOffers(null);
         var deeds = result.CHGameData ?? new CHGameData(analyticStatistics.MatchId);
         var report = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now);
-        analyticsSystem.LogBattleEndEvent(report with
+        analyticsSystem.LogBattleEndEvent(report.With(deeds) with
         {
-            MatchId = deeds.MatchId,
             PlayerPosition = result.Place,
             BattleEndType = EndTypeOf(result),
             RatingAmount = result.LeagueExp,
-            Splits = deeds.SplitCount,
-            CellsKilled = deeds.KillPlayersCount,
         });
     }
 

@@ -93,20 +93,10 @@ public sealed class SinglePlayerBRPostMatchState(
     }
 
     private void ReportBattleEnd(GameOverData result, CHGameData deeds) => analyticsSystem.LogBattleEndEvent(
-        BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now) with
+        BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now).With(deeds) with
         {
-            MatchId = deeds.MatchId,
             PlayerPosition = result.Place,
             BattleEndType = EndTypeOf(result),
             RatingAmount = result.LeagueExp,
-            TotalDistance = deeds.DistanceSqr.Length(),
-            InjectionOpened = deeds.DropOpenedCount,
-            EffectsGot = deeds.PassiveAbilityGotCount,
-            AbilityGot = deeds.ActiveAbilityGotCount,
-            AbilityUsed = deeds.ActiveAbilityUseCount,
-            Splits = deeds.SplitCount,
-            CellsKilled = deeds.KillPlayersCount,
-            PeacesKilled = deeds.KillPlayerBodiesCount,
-            PeacesLost = deeds.LostPlayerBodiesCount,
         });
 }

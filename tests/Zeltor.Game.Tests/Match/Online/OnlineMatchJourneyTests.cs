@@ -1,7 +1,9 @@
 using System.Net;
+using Zeltor.Analytics.ClickHouse;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.Online;
@@ -91,9 +93,24 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.RunUntil(() => _game.Shows<MatchScreen>());
         Assert.Equal(GameSceneStateId.Game, State);
 
-        _server.EndMatch(new GameOverData { Place = 2, TotalPlayersInGame = 3, Materia = 30, StaticExp = 12 });
+        var deeds = new CHGameData("match") { TotalDistance = 120.5f, DropOpenedCount = 2, SplitCount = 4 };
+        _server.EndMatch(new GameOverData
+        {
+            Place = 2,
+            TotalPlayersInGame = 3,
+            Materia = 30,
+            StaticExp = 12,
+            CHGameData = deeds,
+        });
         _game.RunUntil(() => _game.Shows<PostMatchScreen>());
         Assert.Equal(GameSceneStateId.GameOver, State);
+
+        // What the server counted of the player reaches the battle's end as a whole.
+        Assert.Single(_game.Rows(
+            "Battle End",
+            "\"Position\":2,",
+            "\"MatchID\":\"match\",\"TotalDistance\":120.5,\"InjectionOpened\":2,",
+            "\"Splits\":4,"));
         Assert.Equal((2, 1), (GamePrefs.PlaceInLastMatch, GamePrefs.CompletedMatchCount));
         var home = _game.FindRunning<PostMatchScreen>()!.HomeButton.Node;
         _game.RunUntil(() => _game.Engine.UI.TakesTouch(home));

@@ -76,6 +76,7 @@ public sealed class GameStateServer(
 
     protected override void StopState()
     {
+        // The lobby reported the start of this match, so its end is reported even if it ended at its start.
         analyticsMatchSystemServer.SendStopMatch();
         brManager.OnMatchEnded -= BrManager_OnMatchEnded;
         npcManager.OnNpcCreated -= StartBots;
