@@ -1,5 +1,6 @@
 using Zeltor.App;
 using Zeltor.Client;
+using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Online;
@@ -44,7 +45,9 @@ internal sealed class GameWatch : IDisposable
             account.Name,
             Players(),
             _result,
-            SafeZone());
+            SafeZone(),
+            Inventory(),
+            PickUps());
     }
 
     public void Dispose()
@@ -104,9 +107,28 @@ internal sealed class GameWatch : IDisposable
         return new ZoneReport(zone.Center.X, zone.Center.Y, zone.Radius);
     }
 
+    private List<CellReport> Inventory()
+    {
+        if (!IsInMatch || _game.Resolve<PlayersContainer>().GetLocalPlayer()?.PlayerInventoryClient is not { } inventory)
+        {
+            return [];
+        }
+
+        return [.. inventory.GetExistingInventoryCellsDataClient()
+            .Select(cell => new CellReport(cell.ItemId, cell.CellState, cell.RemainNumberOfUse))];
+    }
+
+    private List<PointReport> PickUps() => IsInMatch
+        ? [.. _game.Engine.Scenes.Current.Root.FindAllInChildren<PickUpEntity>()
+            .Where(pickUp => pickUp.IsRunning)
+            .Select(pickUp => new PointReport(pickUp.Node.Position.X, pickUp.Node.Position.Y))]
+        : [];
+
+    private bool IsInMatch => _game.SceneName is SceneNames.OnlineMatch or SceneNames.SinglePlayer;
+
     private List<PlayerReport> Players()
     {
-        if (_game.SceneName is not (SceneNames.OnlineMatch or SceneNames.SinglePlayer))
+        if (!IsInMatch)
         {
             return [];
         }

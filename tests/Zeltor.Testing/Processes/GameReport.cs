@@ -14,6 +14,8 @@ namespace Zeltor.Testing;
 /// <param name="Players">Everybody in the match that the game sees, itself included.</param>
 /// <param name="Result">The last match's result as the server sent it, from its end until the next lobby.</param>
 /// <param name="SafeZone">Where the match's safe zone is heading, while a match on a server runs.</param>
+/// <param name="Inventory">The own player's item cells, while a match runs.</param>
+/// <param name="PickUps">Where the pick-ups that the game shows lie, while a match runs.</param>
 public sealed record GameReport(
     string Scene,
     string? OnlineState,
@@ -25,7 +27,9 @@ public sealed record GameReport(
     string AccountName,
     IReadOnlyList<PlayerReport> Players,
     ResultReport? Result,
-    ZoneReport? SafeZone)
+    ZoneReport? SafeZone,
+    IReadOnlyList<CellReport> Inventory,
+    IReadOnlyList<PointReport> PickUps)
 {
     public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web);
 
@@ -47,6 +51,13 @@ public sealed record PlayerReport(
 public sealed record BodyReport(float X, float Y, float Mass);
 
 public sealed record ZoneReport(float X, float Y, float Radius);
+
+public sealed record PointReport(float X, float Y);
+
+/// <param name="ItemId">The item's network id; -1 for none.</param>
+/// <param name="State">0 locked, 1 empty, 2 ready to use, 3 blocked, 4 active.</param>
+/// <param name="UsesLeft">How many more times the item can be used.</param>
+public sealed record CellReport(int ItemId, int State, int UsesLeft);
 
 /// <param name="Place">The player's place.</param>
 /// <param name="PlayersInGame">Out of how many.</param>

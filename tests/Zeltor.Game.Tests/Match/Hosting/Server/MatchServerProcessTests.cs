@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 using Zeltor.MatchServer;
 using Zuzared;
 
@@ -21,13 +22,12 @@ public sealed class MatchServerProcessTests
         using var processes = new ServerProcesses(
             $"{nameof(It_is_ready_once_its_probe_says_200_and_ends_with_0_at_a_signal_to_stop)}-{signal}");
         await processes.StartMetaServerAsync();
-        var healthPort = ServerProcesses.FreeTcpPort();
-        var server = processes.StartMatchServer("match", new() { [ServerEnvironment.HealthPort] = $"{healthPort}" });
+        var (server, _, healthPort) = processes.StartMatchServer("match");
 
-        await WaitForHealthyAsync(healthPort, server);
+        await ProcessWaits.WaitForProbeAsync(healthPort, HealthProbe.Healthy, server, LongestStart);
         await AssertStatesReportedAsync(processes, "GameRestartingServer", "GameConnectionServer", "BRLobbyServer");
 
-        await StopAsync(server, signal);
+        await ProcessWaits.StopAsync(server, signal);
     }
 
     [Fact]
@@ -41,14 +41,9 @@ public sealed class MatchServerProcessTests
         operations["versions"]!["server"] = "99.0.0";
         File.WriteAllText(operationsPath, operations.ToJsonString());
         await processes.StartMetaServerAsync(content);
-        var (healthPort, gamePort) = (ServerProcesses.FreeTcpPort(), ServerProcesses.FreeUdpPort());
-        var server = processes.StartMatchServer("outdated", new()
-        {
-            [ServerEnvironment.HealthPort] = $"{healthPort}",
-            [ServerEnvironment.GamePort] = $"{gamePort}",
-        });
+        var (server, gamePort, healthPort) = processes.StartMatchServer("outdated");
 
-        await WaitForHealthyAsync(healthPort, server);
+        await ProcessWaits.WaitForProbeAsync(healthPort, HealthProbe.Healthy, server, LongestStart);
 
         using (new UdpClient(new IPEndPoint(IPAddress.Any, gamePort)))
         {
@@ -56,7 +51,7 @@ public sealed class MatchServerProcessTests
         }
 
         await AssertStatesReportedAsync(processes, "GameRestartingServer", "IdleGameServer");
-        await StopAsync(server);
+        await ProcessWaits.StopAsync(server);
     }
 
     [Theory]
@@ -89,29 +84,11 @@ public sealed class MatchServerProcessTests
                 $"UDP port {takenGame} could not be opened"),
         };
 
-        var server = processes.StartMatchServer("refused", environment);
+        var server = processes.StartMatchServer("refused", environment).Process;
         await server.WaitForExitAsync().WaitAsync(LongestStart);
 
         Assert.Equal(exitCode, server.ExitCode);
         Assert.Contains(sentence, processes.ErrorsOf(server));
-    }
-
-    private static async Task WaitForHealthyAsync(int healthPort, Process server)
-    {
-        var watch = Stopwatch.StartNew();
-        while (HealthProbe.TryAsk(healthPort) != HealthProbe.Healthy)
-        {
-            Assert.False(server.HasExited, $"The match server ended with {(server.HasExited ? server.ExitCode : 0)}.");
-            Assert.True(watch.Elapsed < LongestStart, "The probe never said 200.");
-            await Task.Delay(TimeSpan.FromMilliseconds(100));
-        }
-    }
-
-    private static async Task StopAsync(Process server, string signal = "TERM")
-    {
-        ServerProcesses.Signal(server, signal);
-        await server.WaitForExitAsync().WaitAsync(LongestStop);
-        Assert.Equal(0, server.ExitCode);
     }
 
     // The states are posted without waiting for an answer, so the last may still be on its way.

@@ -6,6 +6,7 @@ using System.Reflection;
 using System.Text;
 using System.Threading.Channels;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 using Zeltor.Game.Tests.Match.Online.Processes;
 using Zeltor.Match.Online;
 using Zeltor.MatchServer;
@@ -85,23 +86,42 @@ internal sealed class ServerProcesses : IDisposable
         return folder;
     }
 
-    /// <summary>Starts a match server against the meta server. A variable given as null is left unset.</summary>
-    public Process StartMatchServer(string name, Dictionary<string, string?> environment)
+    /// <summary>
+    /// Starts a match server against the meta server, on free ports unless the environment names them. A variable
+    /// given as null is left unset.
+    /// </summary>
+    public MatchServerProcess StartMatchServer(string name, Dictionary<string, string?>? environment = null)
     {
         Dictionary<string, string?> variables = new()
         {
             [MetaEnvironment.DataDirectory] = Path.Combine(_folder.FullName, name),
             [MetaEnvironment.Url] = MetaAddress?.AbsoluteUri,
             [MetaEnvironment.Token] = Token,
-            [ServerEnvironment.GamePort] = FreeUdpPort().ToString(),
-            [ServerEnvironment.HealthPort] = FreeTcpPort().ToString(),
+            [ServerEnvironment.GamePort] = FreeUdpPort().ToString(CultureInfo.InvariantCulture),
+            [ServerEnvironment.HealthPort] = FreeTcpPort().ToString(CultureInfo.InvariantCulture),
         };
-        foreach (var (key, value) in environment)
+        foreach (var (key, value) in environment ?? [])
         {
             variables[key] = value;
         }
 
-        return Start(name, typeof(ServerOptions), variables).Process;
+        return new MatchServerProcess(
+            Start(name, typeof(ServerOptions), variables).Process,
+            PortIn(variables, ServerEnvironment.GamePort),
+            PortIn(variables, ServerEnvironment.HealthPort));
+
+        static int PortIn(Dictionary<string, string?> variables, string name) =>
+            int.TryParse(variables[name], CultureInfo.InvariantCulture, out var port) ? port : 0;
+    }
+
+    /// <summary>Starts a match server on this game port, or a free one, and waits until its probe says 200.</summary>
+    /// <returns>Where clients find its rooms.</returns>
+    public async Task<IPEndPoint> StartReadyMatchServerAsync(string name, int? gamePort = null)
+    {
+        var server = StartMatchServer(
+            name, gamePort is { } port ? new() { [ServerEnvironment.GamePort] = $"{port}" } : null);
+        await ProcessWaits.WaitForProbeAsync(server.HealthPort, HealthProbe.Healthy, server.Process, LongestStart);
+        return new IPEndPoint(IPAddress.Loopback, server.GamePort);
     }
 
     /// <summary>

@@ -20,6 +20,11 @@ public sealed class MatchBetweenProcessesTests
     private const string Playing = "Game";
     private const string Over = "GameOver";
 
+    // The states of an item cell.
+    private const int ReadyCell = 2;
+    private const int BlockedCell = 3;
+    private const int ActiveCell = 4;
+
     // World units from the zone's middle within which a player stops: closer than the two can see of each other.
     private const float CloseToMiddle = 1.5f;
 
@@ -36,7 +41,7 @@ public sealed class MatchBetweenProcessesTests
         using var processes = new ServerProcesses(
             $"{nameof(Two_clients_play_a_match_with_a_bot_and_the_server_then_hosts_a_fresh_one)}-{throughRelay}");
         await processes.StartMetaServerAsync();
-        var room = await StartMatchServerAsync(processes, "match");
+        var room = await processes.StartReadyMatchServerAsync("match");
         if (throughRelay)
         {
             // A tenth of the datagrams lost each way, and each of the others held for 150 ms.
@@ -65,7 +70,7 @@ public sealed class MatchBetweenProcessesTests
             await game.CaptureAsync($"process-game-not-found-{width}x{height}");
         }
 
-        await StartMatchServerAsync(processes, "match", gamePort);
+        await processes.StartReadyMatchServerAsync("match", gamePort);
         await game.ClickAsync("Search again");
         var joined = await game.WaitUntilAsync(state => state.OnlineState == Lobby, LongestSearch);
 
@@ -123,10 +128,13 @@ public sealed class MatchBetweenProcessesTests
             await ada.CaptureAsync($"{pictures}-lobby");
         }
 
-        // Each sees itself, the other and one named, skinned bot, which moves; the two meet in the middle.
+        // Both pick an item up and use it, early, while the bot is still far.
         await Task.WhenAll(
             ada.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby),
             bob.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby));
+        await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob));
+
+        // Each sees itself, the other and one named, skinned bot, which moves; the two meet in the middle.
         var watcher = await MeetAsync(ada, bob);
         var bot = Assert.Single(watcher.State.Players, player => IsBot(player, ada, bob));
         Assert.NotEqual("", bot.Name);
@@ -134,11 +142,9 @@ public sealed class MatchBetweenProcessesTests
         var start = bot.Bodies[0];
         await watcher.WaitUntilAsync(state => BodyOf(state, bot.Id) is { } body && body != start, LongestSearch);
 
-        // Both use their items, and then run out of the safe zone to their ends.
+        // Both run out of the safe zone to their ends.
         foreach (var game in new[] { ada, bob })
         {
-            await game.PressAsync(Key.Digit1);
-            await game.PressAsync(Key.Digit2);
             await game.SteerAsync(TowardsCorner(game.State));
         }
 
@@ -210,6 +216,61 @@ public sealed class MatchBetweenProcessesTests
             state.Players.Any(player => player.Name == name && !player.IsLocal && player.Bodies.Count > 0);
     }
 
+    /// <summary>
+    /// Steers to the nearest pick-up in view until an item lies ready in a cell, and then, still on the move and
+    /// picking up more, presses the keys of the ready cells in turn until the server answers for one: its item works
+    /// (its cell turns active, and the others wait for it), or its cell empties or counts a use less. Some items wait
+    /// for their moment, such as a merge for a second cell of the player's, so every ready one is tried, and the
+    /// player splits now and then.
+    /// </summary>
+    private static async Task UseAnItemAsync(GameProcess game)
+    {
+        var watch = Stopwatch.StartNew();
+        var state = await game.ReportAsync();
+        Dictionary<int, CellReport> pressed = [];
+        for (var press = 0; !Worked(); press++)
+        {
+            Assert.True(
+                state.OnlineState == Playing && watch.Elapsed < LongestMatch,
+                $"None of {state.AccountName}'s items worked while in the match: {string.Join(", ", pressed)}; "
+                + $"cells {string.Join(", ", state.Inventory)}.");
+            var ready = Enumerable.Range(0, state.Inventory.Count)
+                .Where(index => state.Inventory[index].State == ReadyCell)
+                .ToList();
+            if (ready.Count > 0)
+            {
+                var index = ready[press % ready.Count];
+                pressed[index] = state.Inventory[index];
+                await game.PressAsync(press % 4 == 3 ? Key.Space : Key.Digit1 + index);
+            }
+
+            await game.SteerAsync(ToNearestPickUp(state, watch.Elapsed));
+            await Task.Delay(TimeSpan.FromMilliseconds(ready.Count > 0 ? 500 : 250));
+            state = await game.ReportAsync();
+        }
+
+        bool Worked() =>
+            state.Inventory.Any(cell => cell.State is ActiveCell or BlockedCell)
+            || pressed.Any(cell => state.Inventory.ElementAtOrDefault(cell.Key) is { } now
+                && (now.ItemId != cell.Value.ItemId || now.UsesLeft < cell.Value.UsesLeft));
+    }
+
+    // With none in view, the player turns slowly round, a quarter of a turn every few seconds, to find some.
+    private static Vector2 ToNearestPickUp(GameReport state, TimeSpan searched)
+    {
+        if (state.Own?.Bodies is not [var body, ..])
+        {
+            return Vector2.Zero;
+        }
+
+        var here = new Vector2(body.X, body.Y);
+        var nearest = state.PickUps.Select(pickUp => new Vector2(pickUp.X, pickUp.Y) - here)
+            .OrderBy(way => way.LengthSquared())
+            .FirstOrDefault();
+        var turn = (float)(searched.TotalSeconds / 4 * Math.PI / 2);
+        return nearest != Vector2.Zero ? nearest : new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+    }
+
     // Towards the middle of where the zone is heading; still once close to it, where the two are in each other's view.
     private static Vector2 ToSafety(GameReport state)
     {
@@ -244,26 +305,6 @@ public sealed class MatchBetweenProcessesTests
     {
         var body = state.Own?.Bodies is [var first, ..] ? first : new BodyReport(1, 1, 0);
         return new Vector2(body.X < 0 ? -1 : 1, body.Y < 0 ? -1 : 1);
-    }
-
-    private static async Task<IPEndPoint> StartMatchServerAsync(
-        ServerProcesses processes, string name, int? port = null)
-    {
-        var (gamePort, healthPort) = (port ?? ServerProcesses.FreeUdpPort(), ServerProcesses.FreeTcpPort());
-        var server = processes.StartMatchServer(name, new()
-        {
-            [ServerEnvironment.GamePort] = $"{gamePort}",
-            [ServerEnvironment.HealthPort] = $"{healthPort}",
-        });
-        var watch = Stopwatch.StartNew();
-        while (HealthProbe.TryAsk(healthPort) != HealthProbe.Healthy)
-        {
-            Assert.False(server.HasExited, $"{name} ended early:\n{processes.ErrorsOf(server)}");
-            Assert.True(watch.Elapsed < LongestStart, $"{name}'s probe never said 200.");
-            await Task.Delay(TimeSpan.FromMilliseconds(100));
-        }
-
-        return new IPEndPoint(IPAddress.Loopback, gamePort);
     }
 
     /// <summary>Reads accounts from the meta server, as a game would.</summary>

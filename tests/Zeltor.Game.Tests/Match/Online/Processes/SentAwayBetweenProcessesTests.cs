@@ -26,7 +26,7 @@ public sealed class SentAwayBetweenProcessesTests
         using var processes = new ServerProcesses(
             nameof(A_second_device_of_an_account_in_a_match_is_told_so_and_goes_back_to_the_menu));
         await processes.StartMetaServerAsync();
-        var room = await StartMatchServerAsync(processes);
+        var room = await processes.StartReadyMatchServerAsync("match");
 
         // The phone and the tablet: the second starts on what the first has saved, and so on its account.
         var first = await processes.StartGameAsync("phone", [room]);
@@ -59,7 +59,7 @@ public sealed class SentAwayBetweenProcessesTests
         using var processes = new ServerProcesses(
             nameof(A_game_that_comes_with_an_avatar_its_account_does_not_own_is_told_so_and_goes_back_to_the_menu));
         await processes.StartMetaServerAsync();
-        var room = await StartMatchServerAsync(processes);
+        var room = await processes.StartReadyMatchServerAsync("match");
         var game = await processes.StartGameAsync("ada", [room]);
 
         // Meanwhile the account loses the avatars that the game knows it by, and gains another one in their place.
@@ -131,24 +131,5 @@ public sealed class SentAwayBetweenProcessesTests
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
-    }
-
-    private static async Task<IPEndPoint> StartMatchServerAsync(ServerProcesses processes)
-    {
-        var (gamePort, healthPort) = (ServerProcesses.FreeUdpPort(), ServerProcesses.FreeTcpPort());
-        var server = processes.StartMatchServer("match", new()
-        {
-            [ServerEnvironment.GamePort] = $"{gamePort}",
-            [ServerEnvironment.HealthPort] = $"{healthPort}",
-        });
-        var watch = Stopwatch.StartNew();
-        while (HealthProbe.TryAsk(healthPort) != HealthProbe.Healthy)
-        {
-            Assert.False(server.HasExited, $"The match server ended early:\n{processes.ErrorsOf(server)}");
-            Assert.True(watch.Elapsed < LongestStart, "The match server's probe never said 200.");
-            await Task.Delay(TimeSpan.FromMilliseconds(100));
-        }
-
-        return new IPEndPoint(IPAddress.Loopback, gamePort);
     }
 }

@@ -16,8 +16,7 @@ public sealed class AdmissionProcessTests
             nameof(The_room_fills_its_places_with_players_as_their_accounts_are_and_refuses_the_join_past_the_last));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var gamePort = ServerProcesses.FreeUdpPort();
-        processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
+        var gamePort = processes.StartMatchServer("match").GamePort;
         var places = BattleContent.Match(GameEventType.DefaultMultiPlayer).MaxPlayerCount;
         List<UserToken> tokens = [];
         for (var i = 0; i < places; i++)

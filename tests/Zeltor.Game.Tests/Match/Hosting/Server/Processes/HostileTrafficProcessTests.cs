@@ -18,12 +18,7 @@ public sealed partial class HostileTrafficProcessTests
             nameof(Random_datagrams_and_garbage_to_the_probe_are_dropped_while_the_match_plays_on));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var (gamePort, healthPort) = (ServerProcesses.FreeUdpPort(), ServerProcesses.FreeTcpPort());
-        var server = processes.StartMatchServer("match", new()
-        {
-            [ServerEnvironment.GamePort] = $"{gamePort}",
-            [ServerEnvironment.HealthPort] = $"{healthPort}",
-        });
+        var (server, gamePort, healthPort) = processes.StartMatchServer("match");
         var tokens = new[] { await accounts.NewGuestAsync("Ada"), await accounts.NewGuestAsync("Bob") };
         using var clients = new UdpRoomClients(gamePort);
         clients.Add().FindOpenRoom();

@@ -15,8 +15,7 @@ public sealed class ProbeProcessTests
         using var processes = new ServerProcesses(
             nameof(The_probe_says_503_until_the_first_check_then_200_and_a_silent_probe_holds_the_next_up_briefly));
         await processes.StartMetaServerAsync();
-        var healthPort = ServerProcesses.FreeTcpPort();
-        var server = processes.StartMatchServer("match", new() { [ServerEnvironment.HealthPort] = $"{healthPort}" });
+        var (server, _, healthPort) = processes.StartMatchServer("match");
 
         // From the first answer on, which is about when it listens.
         List<(TimeSpan At, string Answer)> answers = [];
@@ -49,13 +48,8 @@ public sealed class ProbeProcessTests
             nameof(With_a_game_limit_of_1_the_probe_turns_503_after_that_game_and_the_server_waits_to_be_shut_down));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var (gamePort, healthPort) = (ServerProcesses.FreeUdpPort(), ServerProcesses.FreeTcpPort());
-        var server = processes.StartMatchServer("match", new()
-        {
-            [ServerEnvironment.GamePort] = $"{gamePort}",
-            [ServerEnvironment.HealthPort] = $"{healthPort}",
-            [ServerEnvironment.GameLimit] = "1",
-        });
+        var (server, gamePort, healthPort) =
+            processes.StartMatchServer("match", new() { [ServerEnvironment.GameLimit] = "1" });
         await ProcessWaits.WaitForProbeAsync(healthPort, HealthProbe.Healthy, server, Within);
         using var client = new UdpRoomClient(gamePort);
         client.FindOpenRoom();

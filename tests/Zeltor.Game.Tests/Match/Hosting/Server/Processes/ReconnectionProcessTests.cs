@@ -14,8 +14,7 @@ public sealed class ReconnectionProcessTests
             nameof(A_dropped_player_takes_its_bodies_back_within_the_window_and_not_after_it_or_once_it_left));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var gamePort = ServerProcesses.FreeUdpPort();
-        processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
+        var gamePort = processes.StartMatchServer("match").GamePort;
         UserToken[] tokens =
         [
             await accounts.NewGuestAsync("Ada"),
@@ -63,8 +62,7 @@ public sealed class ReconnectionProcessTests
         using var processes = new ServerProcesses(nameof(A_player_whose_last_body_died_cannot_come_back));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var gamePort = ServerProcesses.FreeUdpPort();
-        processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
+        var gamePort = processes.StartMatchServer("match").GamePort;
         var (adaToken, bobToken) = (await accounts.NewGuestAsync("Ada"), await accounts.NewGuestAsync("Bob"));
         using var clients = new UdpRoomClients(gamePort);
         var (ada, bob) = (clients.Add(), clients.Add());

@@ -87,8 +87,7 @@ public sealed class RelayProcessTests
         using var processes = new ServerProcesses(nameof(A_bare_client_reaches_a_room_through_the_relay));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var gamePort = ServerProcesses.FreeUdpPort();
-        processes.StartMatchServer("match", new() { [ServerEnvironment.GamePort] = $"{gamePort}" });
+        var gamePort = processes.StartMatchServer("match").GamePort;
         var (_, port) = await processes.StartRelayAsync(gamePort);
         var ada = await accounts.NewGuestAsync("Ada");
         using var client = new UdpRoomClient(port);

@@ -14,12 +14,7 @@ public sealed class ShutdownProcessTests
             nameof(A_signal_to_stop_ends_every_process_with_0_within_seconds_and_frees_its_ports));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var (gamePort, healthPort) = (ServerProcesses.FreeUdpPort(), ServerProcesses.FreeTcpPort());
-        var server = processes.StartMatchServer("match", new()
-        {
-            [ServerEnvironment.GamePort] = $"{gamePort}",
-            [ServerEnvironment.HealthPort] = $"{healthPort}",
-        });
+        var (server, gamePort, healthPort) = processes.StartMatchServer("match");
         var (relay, relayPort) = await processes.StartRelayAsync(gamePort);
         using var client = new UdpRoomClient(relayPort);
         client.FindOpenRoom();
