@@ -16,8 +16,11 @@ internal sealed class TravelledPath(ZeltorPlayer player)
     {
         var (moved, weight) = (Vector2.Zero, 0f);
         _now.Clear();
-        foreach (var body in player.PlayerBodyContainer.Bodies)
+        var bodies = player.PlayerBodyContainer.Bodies;
+        for (var i = 0; i < bodies.Count; i++)
         {
+            var body = bodies[i];
+
             // An eaten body is drawn into its eater for a moment before it goes.
             if (!body.IsAlive)
             {
