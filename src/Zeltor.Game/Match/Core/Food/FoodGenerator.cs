@@ -13,6 +13,7 @@ public sealed class FoodGenerator(
 
     private readonly List<FoodQuad> _foodQuads = [];
     private Collider[] _overlaps = [];
+    private Node? _map;
     private float _timer;
 
     public IReadOnlyList<FoodQuad> FoodQuads => _foodQuads;
@@ -21,7 +22,8 @@ public sealed class FoodGenerator(
 
     public void GenerateMap()
     {
-        var map = engine.Spawn(new Node(FoodQuad.FoodMapName));
+        ClearMap();
+        var map = _map = engine.Spawn(new Node(FoodQuad.FoodMapName));
         var (side, count) = (foodQuadSettings.FoodMapSize, foodQuadSettings.NumberOfQuadsInLine);
         for (var column = 0; column < count; column++)
         {
@@ -59,6 +61,19 @@ public sealed class FoodGenerator(
             var missing = (Regrowth.FoodRegenerationDensity - quad.LocalDensity) * FoodQuad.MaxNumberOfFoodUnits;
             quad.RegenerateRandomFoodUnitsInZone((int)MathF.Round(missing), center, radius);
         }
+    }
+
+    // The match server's scene plays match after match, and each match lays a field of its own.
+    private void ClearMap()
+    {
+        foreach (var quad in _foodQuads.Where(quad => quad.Entity.IsAttached))
+        {
+            engine.Network.Destroy(quad.Entity);
+        }
+
+        _foodQuads.Clear();
+        _map?.Destroy();
+        _map = null;
     }
 
     private FoodInitProtocolToken DrawToken() => new()

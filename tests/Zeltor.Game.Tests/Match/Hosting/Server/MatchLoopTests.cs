@@ -46,6 +46,8 @@ public sealed class MatchLoopTests
         var (players, zone) = (server.Resolve<PlayersContainer>(), server.Resolve<BRZoneManagerServer>());
         var (scores, blackBox) = (server.Resolve<IScoreRewardSystemServer>(), server.Resolve<BlackBoxSystem>());
         var zones = server.Resolve<BRZoneSettingsLeaguesPreset>();
+        var food = server.Resolve<FoodGenerator>();
+        var quadsPerField = food.FoodQuads.Count;
 
         // The first match: a player of the lowest league earns a reward, takes a hit and lives through a zone.
         first.Connect(server.NewGuest("Ada"));
@@ -75,6 +77,10 @@ public sealed class MatchLoopTests
             ("the score rewards start at nothing", scores.GetAdditionalScoreForPlayer(player) == 0),
             ("the last match's rewards are forgotten", scores.GetScoreRewardHistoryForPlayer(ada).Count == 0),
             ("only this match's players are there", players.Players.All(each => each == player || each.IsNpc)),
+            ("the food field is this match's alone", food.FoodQuads.Count == quadsPerField
+                && food.FoodQuads.All(quad => quad.Entity.IsAttached)),
+            ("the scene holds one food field", server.Engine.Scenes.Current.Root.Children
+                .Count(node => node.Name == FoodQuad.FoodMapName && !node.IsDestroyed) == 1),
         };
         Assert.Empty(fresh.Where(row => !row.IsFresh).Select(row => row.What));
     }
