@@ -12,8 +12,8 @@ using static Zeltor.Content.Widgets;
 namespace Zeltor.Benchmarks;
 
 /// <summary>
-/// What a crowded menu costs in a real window: alone and blurred behind a popup, and then the game's own still
-/// screens, each filled from a real account.
+/// What a crowded menu costs in a real window: alone and blurred behind a popup, and then every screen of the game
+/// that can stand still, each filled from a real account.
 /// </summary>
 internal sealed class MenuBenchmark : IBenchmark
 {
@@ -53,55 +53,19 @@ internal sealed class MenuBenchmark : IBenchmark
         Measure("popup", loop, report);
     }
 
-    // The real screens, filled from a real account, once the menu's greetings are out of the way.
+    // The game's own screens, once the menu's greetings are out of the way.
     private static void MeasureScreens(Report report)
     {
         var folder = Directory.CreateTempSubdirectory("zeltor-benchmark-");
         try
         {
             using var game = ReturningPlayer.Launch(folder.FullName);
-            var start = Stopwatch.GetTimestamp();
-            while (game.Engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>() is not { IsActive: true })
-            {
-                if (Stopwatch.GetElapsedTime(start) > LaunchLimit)
-                {
-                    throw new TimeoutException("The launch did not reach the menu.");
-                }
-
-                RunFrames(game.Loop, 1);
-            }
-
-            RunFrames(game.Loop, WarmUpFrames);
-            var ui = game.Engine.Scenes.Container!.Resolve<UIManager>();
-            ui.CloseAllDialog();
-            ui.CloseAllPopupScreens();
-            MeasureScreen("laboratory", game.Loop, report, () => ui.ShowScreen(UIMainScreenId.Laboratory));
-            MeasureScreen(
-                "gallery",
-                game.Loop,
-                report,
-                () => ui.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties()));
-
-            // Its widest tab, the chests.
-            MeasureScreen(
-                "shop",
-                game.Loop,
-                report,
-                () => ui.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.LootBoxes)));
+            new StillScreens(game, name => Measure(name, game.Loop, report)).MeasureAll();
         }
         finally
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    private static void MeasureScreen(string name, GameLoop loop, Report report, Action show)
-    {
-        show();
-
-        // Until its pictures, painted in the background at first, are all in place.
-        RunFrames(loop, WarmUpFrames * 4);
-        Measure(name, loop, report);
     }
 
     private static ZeltorButton Offer(int number) => Buttons.Custom(
