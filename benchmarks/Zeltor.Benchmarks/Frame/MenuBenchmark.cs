@@ -60,7 +60,11 @@ internal sealed class MenuBenchmark : IBenchmark
         try
         {
             using var game = ReturningPlayer.Launch(folder.FullName);
-            new StillScreens(game, name => Measure(name, game.Loop, report)).MeasureAll();
+            var screens = new StillScreens(
+                game,
+                name => Measure(name, game.Loop, report),
+                name => Measure(name, game.Loop, report, WarmUpFrames / 4, MeasuredFrames / 3));
+            screens.MeasureAll();
         }
         finally
         {
@@ -83,14 +87,17 @@ internal sealed class MenuBenchmark : IBenchmark
         background.Show();
     }
 
-    private static void Measure(string name, GameLoop loop, Report report)
+    private static void Measure(string name, GameLoop loop, Report report) =>
+        Measure(name, loop, report, WarmUpFrames, MeasuredFrames);
+
+    private static void Measure(string name, GameLoop loop, Report report, int warmUpFrames, int measuredFrames)
     {
-        RunFrames(loop, WarmUpFrames);
+        RunFrames(loop, warmUpFrames);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        RunFrames(loop, MeasuredFrames);
+        RunFrames(loop, measuredFrames);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        report.Add($"{name}_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames);
-        report.Add($"{name}_bytes_per_frame", (double)bytes / MeasuredFrames);
+        report.Add($"{name}_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / measuredFrames);
+        report.Add($"{name}_bytes_per_frame", (double)bytes / measuredFrames);
     }
 
     private static void RunFrames(GameLoop loop, int count)

@@ -13,6 +13,7 @@ using Zeltor.UI;
 using Zeltor.UI.Meta;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 using Zuzared.Engine.UI;
 
 namespace Zeltor.Benchmarks;
@@ -21,7 +22,8 @@ namespace Zeltor.Benchmarks;
 /// Every screen of the game that can stand still, filled from a real account: the menu's screens and popups, and
 /// then a match's lobby and its result.
 /// </summary>
-internal sealed class StillScreens(DesktopGame game, Action<string> measure)
+/// <param name="measureBriefly">For the lobby, which stands only for as long as it takes to fill.</param>
+internal sealed class StillScreens(DesktopGame game, Action<string> measure, Action<string> measureBriefly)
 {
     // Until a screen's pictures, painted in the background at first, are all in place.
     private const int SettlingFrames = 480;
@@ -108,13 +110,13 @@ internal sealed class StillScreens(DesktopGame game, Action<string> measure)
         var container = Engine.Scenes.Container!;
         var lobby = container.Resolve<ILoadingPreMatchScreenManager>();
         RunUntil("the lobby", () => lobby.IsViewShowed);
-        measure("lobby");
+        measureBriefly("lobby");
         if (!lobby.IsViewShowed)
         {
             throw new InvalidOperationException("The lobby closed while it was measured.");
         }
 
-        RunUntil("the match", () => !lobby.IsViewShowed);
+        RunUntil("the GO", IsSteerable);
         var player = container.Resolve<PlayersContainer>().GetLocalPlayer()
             ?? throw new InvalidOperationException("The match has no local player.");
         RunUntil("the player's bodies", () => player.PlayerBodyContainer.Bodies.Count > 0);
@@ -124,12 +126,21 @@ internal sealed class StillScreens(DesktopGame game, Action<string> measure)
             destroyer.DestroyEnemyBody(body, playerName: "");
         }
 
-        RunUntil("the result", () => Engine.Scenes.PersistentRoot.FindAllInChildren<PostMatchScreen>()
-            .Concat(Engine.Scenes.Current.Root.FindAllInChildren<PostMatchScreen>())
-            .Any(screen => screen.IsRunning));
+        RunUntil("the result", () => Find<PostMatchScreen>() is not null);
+
+        // Its numbers roll up before its last button takes a touch.
+        var result = Find<PostMatchScreen>()!;
+        RunUntil("the result's numbers", () => Engine.UI.TakesTouch(result.RewardedAdButton.Node));
         RunFrames(SettlingFrames);
         measure("result");
     }
+
+    private T? Find<T>()
+        where T : Component => Engine.Scenes.Current.Root.FindAllInChildren<T>()
+        .Concat(Engine.Scenes.PersistentRoot.FindAllInChildren<T>())
+        .FirstOrDefault(found => found.IsRunning);
+
+    private bool IsSteerable() => Engine.Scenes.Current.Name == SceneNames.SinglePlayer && Find<Joystick>() is not null;
 
     private void Show(string name, Action show)
     {
