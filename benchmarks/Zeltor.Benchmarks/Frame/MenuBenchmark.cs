@@ -63,7 +63,7 @@ internal sealed class MenuBenchmark : IBenchmark
             var screens = new StillScreens(
                 game,
                 name => Measure(name, game.Loop, report),
-                name => Measure(name, game.Loop, report, WarmUpFrames / 4, MeasuredFrames / 3));
+                name => Measure(name, game.Loop, report, WarmUpFrames / 4, MeasuredFrames / 5));
             screens.MeasureAll();
         }
         finally

@@ -110,6 +110,10 @@ internal sealed class StillScreens(DesktopGame game, Action<string> measure, Act
         var container = Engine.Scenes.Container!;
         var lobby = container.Resolve<ILoadingPreMatchScreenManager>();
         RunUntil("the lobby", () => lobby.IsViewShowed);
+
+        // Once it is full and counts down; until then the match behind it is still being built.
+        var launcher = container.Resolve<BRMatchLauncher>();
+        RunUntil("the lobby to fill", () => launcher.CurrentState == BRMatchLauncher.State.Countdown);
         measureBriefly("lobby");
         if (!lobby.IsViewShowed)
         {
