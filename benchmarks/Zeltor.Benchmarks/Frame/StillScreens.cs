@@ -22,7 +22,7 @@ namespace Zeltor.Benchmarks;
 /// Every screen of the game that can stand still, filled from a real account: the menu's screens and popups, and
 /// then a match's lobby and its result.
 /// </summary>
-/// <param name="measureBriefly">For the lobby, which stands only for as long as it takes to fill.</param>
+/// <param name="measureBriefly">For the lobby, which stands full only for the seconds of its countdown.</param>
 internal sealed class StillScreens(DesktopGame game, Action<string> measure, Action<string> measureBriefly)
 {
     // Until a screen's pictures, painted in the background at first, are all in place.
