@@ -12,8 +12,8 @@ using static Zeltor.Content.Widgets;
 namespace Zeltor.Benchmarks;
 
 /// <summary>
-/// What a crowded menu costs in a real window: alone and blurred behind a popup, and then the game's own still
-/// screens, each filled from a real account.
+/// What a crowded menu costs in a real window: alone and blurred behind a popup, and then every screen of the game
+/// that can stand still, each filled from a real account.
 /// </summary>
 internal sealed class MenuBenchmark : IBenchmark
 {
@@ -53,55 +53,23 @@ internal sealed class MenuBenchmark : IBenchmark
         Measure("popup", loop, report);
     }
 
-    // The real screens, filled from a real account, once the menu's greetings are out of the way.
+    // The game's own screens, once the menu's greetings are out of the way.
     private static void MeasureScreens(Report report)
     {
         var folder = Directory.CreateTempSubdirectory("zeltor-benchmark-");
         try
         {
             using var game = ReturningPlayer.Launch(folder.FullName);
-            var start = Stopwatch.GetTimestamp();
-            while (game.Engine.UI.Find("Play")?.FindInParents<MainMenuScreenController>() is not { IsActive: true })
-            {
-                if (Stopwatch.GetElapsedTime(start) > LaunchLimit)
-                {
-                    throw new TimeoutException("The launch did not reach the menu.");
-                }
-
-                RunFrames(game.Loop, 1);
-            }
-
-            RunFrames(game.Loop, WarmUpFrames);
-            var ui = game.Engine.Scenes.Container!.Resolve<UIManager>();
-            ui.CloseAllDialog();
-            ui.CloseAllPopupScreens();
-            MeasureScreen("laboratory", game.Loop, report, () => ui.ShowScreen(UIMainScreenId.Laboratory));
-            MeasureScreen(
-                "gallery",
-                game.Loop,
-                report,
-                () => ui.ShowScreen(UIMainScreenId.AvatarGallery, new AvatarGalleryScreenProperties()));
-
-            // Its widest tab, the chests.
-            MeasureScreen(
-                "shop",
-                game.Loop,
-                report,
-                () => ui.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.LootBoxes)));
+            var screens = new StillScreens(
+                game,
+                name => Measure(name, game.Loop, report),
+                name => Measure(name, game.Loop, report, WarmUpFrames / 4, MeasuredFrames / 5));
+            screens.MeasureAll();
         }
         finally
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    private static void MeasureScreen(string name, GameLoop loop, Report report, Action show)
-    {
-        show();
-
-        // Until its pictures, painted in the background at first, are all in place.
-        RunFrames(loop, WarmUpFrames * 4);
-        Measure(name, loop, report);
     }
 
     private static ZeltorButton Offer(int number) => Buttons.Custom(
@@ -119,14 +87,17 @@ internal sealed class MenuBenchmark : IBenchmark
         background.Show();
     }
 
-    private static void Measure(string name, GameLoop loop, Report report)
+    private static void Measure(string name, GameLoop loop, Report report) =>
+        Measure(name, loop, report, WarmUpFrames, MeasuredFrames);
+
+    private static void Measure(string name, GameLoop loop, Report report, int warmUpFrames, int measuredFrames)
     {
-        RunFrames(loop, WarmUpFrames);
+        RunFrames(loop, warmUpFrames);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        RunFrames(loop, MeasuredFrames);
+        RunFrames(loop, measuredFrames);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        report.Add($"{name}_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames);
-        report.Add($"{name}_bytes_per_frame", (double)bytes / MeasuredFrames);
+        report.Add($"{name}_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / measuredFrames);
+        report.Add($"{name}_bytes_per_frame", (double)bytes / measuredFrames);
     }
 
     private static void RunFrames(GameLoop loop, int count)

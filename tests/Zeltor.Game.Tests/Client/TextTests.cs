@@ -55,6 +55,24 @@ public sealed class TextTests : ClientTest
         Assert.Equal(longForm, TimeConverter.TimerFormat(seconds, isLong: true));
     }
 
+    [Fact]
+    public void Durations_read_the_same_exactly_when_their_timer_steps_are_equal()
+    {
+        float[] boundaries = [0, 60, 3600, 3660, 86400, 90061];
+        var samples = boundaries.SelectMany(at => Enumerable.Range(-80, 160).Select(quarter => at + (quarter / 4f)))
+            .Where(seconds => seconds >= 0).Order().ToArray();
+        foreach (var isLong in new[] { false, true })
+        {
+            for (var i = 1; i < samples.Length; i++)
+            {
+                var (before, after) = (samples[i - 1], samples[i]);
+                var readsTheSame = TimeConverter.TimerFormat(before, isLong) == TimeConverter.TimerFormat(after, isLong);
+                var isSameStep = TimeConverter.TimerStep(before, isLong) == TimeConverter.TimerStep(after, isLong);
+                Assert.True(readsTheSame == isSameStep, $"{before} s and {after} s, long form {isLong}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(999.5f, "1 000")]
     [InlineData(-1234567f, "-1 234 567")]

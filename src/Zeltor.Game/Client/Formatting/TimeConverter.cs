@@ -43,6 +43,22 @@ public static class TimeConverter
         };
     }
 
+    /// <summary>
+    /// The time cut down to the smallest unit that <see cref="TimerFormat"/> shows of it, in ticks: two times with the
+    /// same step read the same.
+    /// </summary>
+    public static long TimerStep(float seconds, bool isLong)
+    {
+        var time = ToDuration(seconds);
+        var unit = time switch
+        {
+            { TotalDays: >= 1 } => isLong ? TimeSpan.TicksPerMinute : TimeSpan.TicksPerHour,
+            { TotalHours: >= 1 } => isLong ? TimeSpan.TicksPerSecond : TimeSpan.TicksPerMinute,
+            _ => TimeSpan.TicksPerSecond,
+        };
+        return time.Ticks / unit * unit;
+    }
+
     public static int GetDays(float seconds) => ToDuration(seconds).Days;
 
     public static int GetHours(float seconds) => ToDuration(seconds).Hours;

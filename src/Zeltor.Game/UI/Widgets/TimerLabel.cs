@@ -8,6 +8,7 @@ public sealed class TimerLabel : Component
     private float _expiresTime;
     private float _nextUpdateTime;
     private int _previousHour = -1;
+    private long _shownStep = -1;
 
     public event Action? OnTimerExpired;
 
@@ -36,9 +37,24 @@ public sealed class TimerLabel : Component
     /// <summary>The text stays as it is.</summary>
     public void Stop() => IsActive = false;
 
-    public void UpdateLabel(float seconds) => SetText(TimeConverter.TimerFormat(MathF.Max(seconds, 0), isLong: false));
+    /// <summary>Formats the text again only once it would read differently, so a standing screen makes no garbage.</summary>
+    public void UpdateLabel(float seconds)
+    {
+        seconds = MathF.Max(seconds, 0);
+        if (TimeConverter.TimerStep(seconds, isLong: false) is var step && step != _shownStep)
+        {
+            ShowText(TimeConverter.TimerFormat(seconds, isLong: false));
+            _shownStep = step;
+        }
+    }
 
     public void SetText(string text)
+    {
+        _shownStep = -1;
+        ShowText(text);
+    }
+
+    private void ShowText(string text)
     {
         TextLabel.Text = text;
         for (var i = 0; i < TimerLabelsForSync.Count; i++)

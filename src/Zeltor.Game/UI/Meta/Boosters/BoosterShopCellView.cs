@@ -130,9 +130,9 @@ public sealed class BoosterShopCellView : Component
         // Kept within one arrow, since a float that grew for an hour would make the climb stutter.
         var climbed = (ArrowImages[0].TileOffset.Y + (_arrowSpeed * Clock.UnscaledDeltaTime)) % 1;
         var offset = new Vector2(0, climbed);
-        foreach (var arrow in ArrowImages)
+        for (var i = 0; i < ArrowImages.Count; i++)
         {
-            arrow.TileOffset = offset;
+            ArrowImages[i].TileOffset = offset;
         }
     }
 
