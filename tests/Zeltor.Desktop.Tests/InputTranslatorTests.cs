@@ -44,6 +44,13 @@ public sealed class InputTranslatorTests : IDisposable
 
         Send(new SDL_Event { window = new() { type = SDL_EVENT_WINDOW_MOUSE_LEAVE } });
         Assert.False(_engine.Input.HasMouse);
+
+        // Reported past the edge with no button held, it has left too; with one held, it is still dragging.
+        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 640, y = 360 } });
+        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 1400, y = 360 } });
+        Assert.False(_engine.Input.HasMouse);
+        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 1400, y = 360, state = SDL_MouseButtonFlags.SDL_BUTTON_LMASK } });
+        Assert.Equal((true, new Vector2(2800, 720)), (_engine.Input.HasMouse, _engine.Input.MousePosition));
     }
 
     [Theory]
