@@ -40,15 +40,16 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallServices();
         InstallSignals();
         InstallEventJournal();
+        InstallDailyQuest();
         InstallTutorial();
         InstallMaintenance();
         InstallAbilityLevelSystem();
+        InstallAchievementsSystem();
+        InstallDailyRewardSystem();
         InstallPatchNotePopup();
         InstallLogInReminder();
         InstallGameEvents();
         InstallLootBoxes();
-        InstallDailyRewards();
-        InstallQuestsAndAchievements();
         InstallWinStreak();
         InstallGdpr();
     }
@@ -230,6 +231,13 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 
+    private void InstallDailyQuest()
+    {
+        Container.Bind<DailyQuestsContainer>();
+        Container.Bind<DailyQuestMapper>().PerConsumer();
+        Container.Bind<DailyQuestService>().PerConsumer();
+    }
+
     private void InstallTutorial()
     {
         Container.Bind<ITutorialManager, TutorialManager>();
@@ -253,6 +261,20 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<AbilitiesLevelsParametersContainer>();
     }
 
+    private void InstallAchievementsSystem()
+    {
+        Container.Bind<AchievementsContainer>();
+        Container.Bind<AchievementsMapper>().PerConsumer();
+        Container.Bind<AchievementSystem>().PerConsumer();
+    }
+
+    private void InstallDailyRewardSystem()
+    {
+        Container.Bind<DailyRewardMapper>().PerConsumer();
+        Container.Bind<DailyRewardDataContainer>();
+        Container.Bind<IDailyRewardSystem, DailyRewardSystem>();
+    }
+
     private void InstallPatchNotePopup() => Container.Bind<IPatchNotePopupSystem, PatchNotePopupSystem>();
 
     private void InstallLogInReminder() => Container.Bind<ILogInReminderSystem, LogInReminderSystem>();
@@ -270,31 +292,14 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallLootBoxes()
     {
-        Container.Bind<LootBoxSystem>();
         Container.Bind<LootBoxDataContainer>();
+        Container.Bind<LootBoxesTimeHandler>();
         Container.Bind<LootBoxesDataMapper>();
+        Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxParametersDataMapper>();
         Container.Bind<LootBoxParametersDataContainer>();
-        Container.Bind<LootBoxSaveModule>();
-        Container.Bind<LootBoxesTimeHandler>();
+        Container.Bind<LootBoxSystem>();
         Container.Bind<LootBoxFullInventoryAlertHelper>();
-    }
-
-    private void InstallDailyRewards()
-    {
-        Container.Bind<DailyRewardDataContainer>();
-        Container.Bind<DailyRewardMapper>().PerConsumer();
-        Container.Bind<IDailyRewardSystem, DailyRewardSystem>();
-    }
-
-    private void InstallQuestsAndAchievements()
-    {
-        Container.Bind<DailyQuestsContainer>();
-        Container.Bind<DailyQuestMapper>().PerConsumer();
-        Container.Bind<DailyQuestService>().PerConsumer();
-        Container.Bind<AchievementsContainer>();
-        Container.Bind<AchievementsMapper>().PerConsumer();
-        Container.Bind<AchievementSystem>().PerConsumer();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();
