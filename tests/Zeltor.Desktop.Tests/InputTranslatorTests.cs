@@ -46,7 +46,8 @@ public sealed class InputTranslatorTests : IDisposable
         Assert.False(_engine.Input.HasMouse);
 
         // Reported past the edge with no button held, it has left too; with one held, it is still dragging.
-        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 640, y = 360 } });
+        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 640, y = 0 } });
+        Assert.True(_engine.Input.HasMouse);
         Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 1400, y = 360 } });
         Assert.False(_engine.Input.HasMouse);
         Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 1400, y = 360, state = SDL_MouseButtonFlags.SDL_BUTTON_LMASK } });
