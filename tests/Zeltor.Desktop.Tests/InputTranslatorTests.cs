@@ -44,6 +44,15 @@ public sealed class InputTranslatorTests : IDisposable
 
         Send(new SDL_Event { window = new() { type = SDL_EVENT_WINDOW_MOUSE_LEAVE } });
         Assert.False(_engine.Input.HasMouse);
+
+        // The top row is over it. Reported past the edge with no button held, the mouse has left too; with one
+        // held, it is still dragging.
+        Send(Motion(x: 640, y: 0));
+        Assert.True(_engine.Input.HasMouse);
+        Send(Motion(x: 1400, y: 360));
+        Assert.False(_engine.Input.HasMouse);
+        Send(Motion(x: 1400, y: 360, SDL_MouseButtonFlags.SDL_BUTTON_LMASK));
+        Assert.Equal((true, new Vector2(2800, 720)), (_engine.Input.HasMouse, _engine.Input.MousePosition));
     }
 
     [Theory]
@@ -80,6 +89,9 @@ public sealed class InputTranslatorTests : IDisposable
         Send(new SDL_Event { key = stroke with { type = SDL_EVENT_KEY_UP } });
         Assert.False(_engine.Input.IsHeld(expected));
     }
+
+    private static SDL_Event Motion(float x, float y, SDL_MouseButtonFlags held = 0) =>
+        new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y, state = held } };
 
     private static SDL_Event Finger(SDL_EventType type, ulong id, float x) =>
         new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = 0.75f } };

@@ -26,8 +26,12 @@ internal sealed class InputTranslator(InputState input, Display display)
     {
         switch (next.Type)
         {
+            // Some systems go on reporting a mouse beyond the window's edge; without a button held, it has left.
             case SDL_EVENT_MOUSE_MOTION:
-                input.Post(InputEvent.PointerMove(InputEvent.MouseId, ToScreen(next.motion.x, next.motion.y)));
+                var place = ToScreen(next.motion.x, next.motion.y);
+                input.Post(next.motion.state == 0 && !display.Contains(place)
+                    ? InputEvent.MouseLeave()
+                    : InputEvent.PointerMove(InputEvent.MouseId, place));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Post(InputEvent.PointerDown(InputEvent.MouseId, ToScreen(next.button.x, next.button.y)));

@@ -17,6 +17,12 @@ public sealed class Display
 
     public float AspectRatio => (float)Width / Height;
 
+    /// <summary>
+    /// Whether a point in real pixels from the bottom-left corner lies on the surface. Its edges count, so that the
+    /// top row, which a flipped y puts at the height itself, is on it too.
+    /// </summary>
+    public bool Contains(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X <= Width && point.Y <= Height;
+
     /// <summary>Frames per second that the host should not exceed.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

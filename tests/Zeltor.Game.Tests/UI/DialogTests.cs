@@ -1,10 +1,12 @@
 using Zeltor.Client;
+using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
 using Zeltor.UI.Popup;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.UI;
 using static Zeltor.UI.UIDialogScreenId;
 
 namespace Zeltor.Game.Tests.UI;
@@ -69,6 +71,22 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(!canBeClosed, UI.IsDialogOpen(id));
         Assert.Empty(_answers);
+    }
+
+    [Fact]
+    public void An_answered_dialog_is_gone_at_once_and_only_its_shade_fades_as_a_popup_does()
+    {
+        UI.ShowScreen(UIPopupScreenId.MenuSettings);
+        _game.RunFor(0.3f);
+        _game.Engine.Renderer.Capture();
+        _game.Press(Key.Escape);
+        Assert.Equal([SortOrder.PopupBackground, SortOrder.Popup], FadingOrders());
+
+        Show(ExitGame);
+        _game.RunFor(0.3f);
+        _game.Engine.Renderer.Capture();
+        _game.Click("Allow");
+        Assert.Equal([SortOrder.DialogBackground], FadingOrders());
     }
 
     [Fact]
@@ -138,6 +156,15 @@ public sealed class DialogTests : IDisposable
     }
 
     private Action Answer(string answer) => () => _answers.Add(answer);
+
+    // The pictures that screens left behind as they hid, by what they lay over.
+    private int[] FadingOrders() =>
+    [
+        .. _game.Engine.Scenes.PersistentRoot.Children
+            .Where(node => node.Name == "Afterimage")
+            .Select(node => node.Get<Canvas>().SortingOrder)
+            .Order(),
+    ];
 
     private void Show(UIDialogScreenId id)
     {

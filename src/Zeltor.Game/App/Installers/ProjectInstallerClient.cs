@@ -40,12 +40,12 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         InstallServices();
         InstallSignals();
         InstallEventJournal();
-        InstallDailyQuests();
+        InstallDailyQuest();
         InstallTutorial();
         InstallMaintenance();
         InstallAbilityLevelSystem();
-        InstallAchievements();
-        InstallDailyRewards();
+        InstallAchievementsSystem();
+        InstallDailyRewardSystem();
         InstallPatchNotePopup();
         InstallLogInReminder();
         InstallGameEvents();
@@ -232,6 +232,13 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<IEventJournal, EventJournal.EventJournal>();
     }
 
+    private void InstallDailyQuest()
+    {
+        Container.Bind<DailyQuestsContainer>();
+        Container.Bind<DailyQuestMapper>().PerConsumer();
+        Container.Bind<DailyQuestService>().PerConsumer();
+    }
+
     private void InstallTutorial()
     {
         Container.Bind<ITutorialManager, TutorialManager>();
@@ -255,6 +262,20 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<AbilitiesLevelsParametersContainer>();
     }
 
+    private void InstallAchievementsSystem()
+    {
+        Container.Bind<AchievementsContainer>();
+        Container.Bind<AchievementsMapper>().PerConsumer();
+        Container.Bind<AchievementSystem>().PerConsumer();
+    }
+
+    private void InstallDailyRewardSystem()
+    {
+        Container.Bind<DailyRewardMapper>().PerConsumer();
+        Container.Bind<DailyRewardDataContainer>();
+        Container.Bind<IDailyRewardSystem, DailyRewardSystem>();
+    }
+
     private void InstallPatchNotePopup() => Container.Bind<IPatchNotePopupSystem, PatchNotePopupSystem>();
 
     private void InstallLogInReminder() => Container.Bind<ILogInReminderSystem, LogInReminderSystem>();
@@ -272,36 +293,15 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallLootBoxes()
     {
-        Container.Bind<LootBoxSystem>();
         Container.Bind<LootBoxDataContainer>();
+        Container.Bind<LootBoxesTimeHandler>();
         Container.Bind<LootBoxesDataMapper>();
+        Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxParametersDataMapper>();
         Container.Bind<LootBoxParametersDataContainer>();
         Container.Bind<LootBoxesWebModule>();
-        Container.Bind<LootBoxSaveModule>();
-        Container.Bind<LootBoxesTimeHandler>();
+        Container.Bind<LootBoxSystem>();
         Container.Bind<LootBoxFullInventoryAlertHelper>();
-    }
-
-    private void InstallDailyRewards()
-    {
-        Container.Bind<DailyRewardDataContainer>();
-        Container.Bind<DailyRewardMapper>().PerConsumer();
-        Container.Bind<IDailyRewardSystem, DailyRewardSystem>();
-    }
-
-    private void InstallDailyQuests()
-    {
-        Container.Bind<DailyQuestsContainer>();
-        Container.Bind<DailyQuestMapper>().PerConsumer();
-        Container.Bind<DailyQuestService>().PerConsumer();
-    }
-
-    private void InstallAchievements()
-    {
-        Container.Bind<AchievementsContainer>();
-        Container.Bind<AchievementsMapper>().PerConsumer();
-        Container.Bind<AchievementSystem>().PerConsumer();
     }
 
     private void InstallWinStreak() => Container.Bind<WinStreakSystem>();

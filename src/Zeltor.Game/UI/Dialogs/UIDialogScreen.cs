@@ -10,6 +10,9 @@ public class UIDialogScreen : UIScreen
 
     public required DialogParts Parts { get; init; }
 
+    // A dialog is gone the moment that it is answered; only the shade behind it fades.
+    protected override float FadeTime => UIConstants.UIDialogScreenFadeTime;
+
     public virtual void SetHeader(string? text)
     {
         SetText(Parts.HeaderText, text);

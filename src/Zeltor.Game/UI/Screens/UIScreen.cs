@@ -7,6 +7,9 @@ public abstract class UIScreen : Component
 
     public OpacityGroup CanvasGroup => field ??= Node.Get<OpacityGroup>();
 
+    /// <summary>Real seconds over which the screen's last picture fades when it hides; none at 0.</summary>
+    protected virtual float FadeTime => UIConstants.UIScreenFadeTime;
+
     public virtual void Show(Action? callback)
     {
         CanvasGroup.Alpha = 1;
@@ -15,7 +18,11 @@ public abstract class UIScreen : Component
 
     public virtual void Hide(Action? callback)
     {
-        Canvas.LeaveAfterimage(UIConstants.UIScreenFadeTime);
+        if (FadeTime > 0)
+        {
+            Canvas.LeaveAfterimage(FadeTime);
+        }
+
         CanvasGroup.Alpha = 0;
         callback?.Invoke();
     }

@@ -64,6 +64,16 @@ public sealed class StickTests : IDisposable
         var center = _game.Resolve<PointerSteering>().Center!.Value;
         _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(400, 0)));
         AssertSteers(-Vector2.UnitX);
+
+        // A held button keeps the mouse reported past the window's edge, where it no longer steers.
+        _game.Send(InputEvent.PointerDown(InputEvent.MouseId, new Vector2(800, 400)));
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, new Vector2(800, 700)));
+        AssertSteers(Vector2.UnitY);
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, new Vector2(800, 900)));
+        AssertSteers(Vector2.Zero);
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, new Vector2(500, 400)));
+        AssertSteers(-Vector2.UnitX);
+        _game.Send(InputEvent.PointerUp(InputEvent.MouseId, new Vector2(500, 400)));
     }
 
     [Fact]
@@ -155,6 +165,11 @@ public sealed class StickTests : IDisposable
         _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(0, 300)));
         AssertSteers(-Vector2.UnitY);
         _game.Send(InputEvent.MouseLeave());
+        _game.RunFor(0.2f);
+        AssertSteers(Vector2.Zero);
+
+        // Nor does a mouse reported beyond the window's edge, which a system may do before it says it has left.
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, new Vector2(center.X, -40)));
         _game.RunFor(0.2f);
         AssertSteers(Vector2.Zero);
     }

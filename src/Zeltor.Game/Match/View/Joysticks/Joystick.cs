@@ -11,7 +11,8 @@ public interface IJoystick
 
 /// <summary>
 /// An on-screen stick. The first pointer on it steers; without one, the steering keys deflect it, for as long as a
-/// touch would reach it, and else the mouse does, by where it is from the player, while it is over the arena.
+/// touch would reach it, and else the mouse does, by where it is from the player, while it is over the arena. A mouse
+/// that has left the window steers not at all, not even while it drags the stick.
 /// </summary>
 public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandler
 {
@@ -74,7 +75,11 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
     // In the background's own space, so that neither the window's size nor a resize can skew the direction.
     public void OnDrag(PointerEventData pointer)
     {
-        if (IsFirstTouch(pointer))
+        if (IsFirstTouch(pointer) && IsOffScreenMouse(pointer))
+        {
+            Deflect(Vector2.Zero);
+        }
+        else if (IsFirstTouch(pointer))
         {
             Deflect((Background.ScreenToLocal(pointer.Position) - Background.LocalRect.Center) / Radius);
         }
@@ -122,7 +127,7 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
     // Buttons, cells, the gear and a dialog catch the mouse; the arena itself catches nothing.
     private bool IsMouseOverArena()
     {
-        if (!Engine.Input.HasMouse)
+        if (!Engine.Input.HasMouse || !Engine.Display.Contains(Engine.Input.MousePosition))
         {
             return false;
         }
@@ -130,6 +135,10 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
         var hit = Engine.UI.HitTest(Engine.Input.MousePosition);
         return hit is null || (CoversArena && hit.IsUnder(Node));
     }
+
+    // A held button keeps the mouse's reports coming while it is beyond the window's edge.
+    private bool IsOffScreenMouse(PointerEventData pointer) =>
+        pointer.PointerId == InputEvent.MouseId && !Engine.Display.Contains(pointer.Position);
 
     private Vector2 KeyDirection()
     {
