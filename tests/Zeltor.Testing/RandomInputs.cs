@@ -1,0 +1,207 @@
+using Zuzared.Engine;
+using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
+using Zuzared.Engine.UI;
+
+namespace Zeltor.Testing;
+
+/// <summary>
+/// The inputs of a random player, each picked by a seeded <see cref="Random"/>: mostly presses on controls that a touch
+/// reaches, so that it gets somewhere, and now and then presses anywhere, drags, keys, the wheel, typing and a resize
+/// of the window. Each input runs the frames that take it, and says what it was.
+/// </summary>
+internal sealed class RandomInputs(GameDriver game, Random random)
+{
+    private const int Mouse = InputEvent.MouseId;
+
+    private static readonly Key[] Keys =
+    [
+        Key.Escape, Key.Space, Key.Enter, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4,
+        Key.Left, Key.Right, Key.Up, Key.Down, Key.W, Key.A, Key.S, Key.D,
+    ];
+
+    /// <summary>Sane windows, from tiny to wide.</summary>
+    private static readonly (int Width, int Height)[] WindowSizes =
+    [
+        (640, 360), (800, 600), (1024, 576), (1280, 720), (1280, 1024), (1366, 768), (1920, 1080), (2560, 1080),
+        (3440, 1440),
+    ];
+
+    private static readonly string[] WaysBack = ["back", "close", "Close", "Deny", "Continue"];
+
+    private static readonly string[] Typed = ["a", "Zel", "   ", "1234567890123456789012345", "Ünï ✓", "\t"];
+
+    /// <summary>Whether the player has pressed Escape, and a way back if one was shown, since this was last reset.</summary>
+    public bool HasTriedWaysOut => _hasPressedEscape && (_hasPressedWayBack || WayBack() is null);
+
+    /// <summary>Makes the player look for a way out: Escape and the ways back come far more often.</summary>
+    public bool IsLookingForWayOut { get; set; }
+
+    private bool _hasPressedEscape;
+    private bool _hasPressedWayBack;
+
+    public void ResetWaysOut() => (_hasPressedEscape, _hasPressedWayBack) = (false, false);
+
+    /// <summary>Does one input and runs the frames it takes.</summary>
+    public string Next()
+    {
+        if (IsLookingForWayOut && random.NextDouble() < 0.5)
+        {
+            return random.NextDouble() < 0.5 || WayBack() is not { } back ? PressKey(Key.Escape, 0) : Press(back);
+        }
+
+        return random.Next(100) switch
+        {
+            < 55 => PressAControl(),
+            < 63 => PressAnywhere(),
+            < 73 => Drag(),
+            < 88 => PressAKey(),
+            < 91 => Scroll(),
+            < 93 => Type(),
+            < 95 => Leave(),
+            _ => Resize(),
+        };
+    }
+
+    private string PressAControl()
+    {
+        if (ReachableControls() is not [_, ..] controls)
+        {
+            return PressAnywhere();
+        }
+
+        var control = controls[random.Next(controls.Count)];
+        return random.NextDouble() < 0.85 ? Press(control.Node) : Drag(game.CenterOf(control.Node), $"from {Name(control.Node)}");
+    }
+
+    private string Press(Node node)
+    {
+        var name = Name(node);
+        if (WaysBack.Contains(node.Name) || WaysBack.Any(way => game.Engine.UI.FindAll(way).Any(found => found.IsUnder(node) || found == node)))
+        {
+            _hasPressedWayBack = true;
+        }
+
+        var at = game.CenterOf(node);
+        var holdSeconds = random.NextDouble() < 0.1 ? (float)(random.NextDouble() * 1.5) : 0;
+        Click(at, holdSeconds);
+        return $"press {name} at {Format(at)}" + (holdSeconds > 0 ? $" for {holdSeconds:0.00} s" : "");
+    }
+
+    private string PressAnywhere()
+    {
+        var at = AnyPoint();
+        var holdSeconds = random.NextDouble() < 0.3 ? (float)(random.NextDouble() * 2) : 0;
+        Click(at, holdSeconds);
+        return $"press at {Format(at)}" + (holdSeconds > 0 ? $" for {holdSeconds:0.00} s" : "");
+    }
+
+    private void Click(Vector2 at, float holdSeconds)
+    {
+        game.Engine.Input.Post(InputEvent.PointerMove(Mouse, at));
+        game.Send(InputEvent.PointerDown(Mouse, at));
+        game.RunFor(holdSeconds);
+        game.Send(InputEvent.PointerUp(Mouse, at));
+    }
+
+    private string Drag() => Drag(AnyPoint(), "");
+
+    private string Drag(Vector2 from, string what)
+    {
+        var to = random.NextDouble() < 0.5 ? AnyPoint() : from + new Vector2(Spread(200), Spread(200));
+        var holdSeconds = (float)(random.NextDouble() * 2);
+        game.Engine.Input.Post(InputEvent.PointerMove(Mouse, from));
+        game.Drag(from, to, holdSeconds);
+        return $"drag {what} {Format(from)} to {Format(to)}, held {holdSeconds:0.00} s".Replace("  ", " ");
+    }
+
+    private string PressAKey()
+    {
+        var key = Keys[random.Next(Keys.Length)];
+        var isMove = key is Key.Left or Key.Right or Key.Up or Key.Down or Key.W or Key.A or Key.S or Key.D;
+        var holdSeconds = isMove ? (float)(random.NextDouble() * 2) : random.NextDouble() < 0.1 ? 0.5f : 0;
+        return PressKey(key, holdSeconds);
+    }
+
+    private string PressKey(Key key, float holdSeconds)
+    {
+        if (key == Key.Escape)
+        {
+            _hasPressedEscape = true;
+        }
+
+        game.Hold(key, holdSeconds);
+        return $"key {key}" + (holdSeconds > 0 ? $" held {holdSeconds:0.00} s" : "");
+    }
+
+    private string Scroll()
+    {
+        var at = AnyPoint();
+        var notches = random.Next(-5, 6);
+        game.Scroll(at, notches);
+        return $"wheel {notches} at {Format(at)}";
+    }
+
+    private string Type()
+    {
+        var text = Typed[random.Next(Typed.Length)];
+        game.Type(text);
+        return $"type \"{text}\"";
+    }
+
+    private string Leave()
+    {
+        game.Send(InputEvent.MouseLeave());
+        return "mouse leaves the window";
+    }
+
+    private string Resize()
+    {
+        var (width, height) = WindowSizes[random.Next(WindowSizes.Length)];
+        game.Resize(width, height);
+        return $"resize to {width} x {height}";
+    }
+
+    /// <summary>The controls that a touch in their middle would reach now, in a stable order.</summary>
+    private List<Control> ReachableControls()
+    {
+        var ui = game.Engine.UI;
+        var screen = new Rect(Vector2.Zero, game.Engine.Display.Size);
+        return
+        [
+            .. game.Engine.Scenes.Current.Root.FindAllInChildren<Control>()
+                .Concat(game.Engine.Scenes.PersistentRoot.FindAllInChildren<Control>())
+                .Where(control => control.IsInteractable
+                    && screen.Contains(ui.ScreenRect(control.Node).Center)
+                    && ui.TakesTouch(control.Node)),
+        ];
+    }
+
+    private Node? WayBack()
+    {
+        foreach (var way in WaysBack)
+        {
+            var node = game.Engine.UI.FindAll(way)
+                .Select(found => found.FindInParents<Control>()?.Node ?? found)
+                .FirstOrDefault(found => found.Find<Control>() is { IsInteractable: true } && game.Engine.UI.TakesTouch(found));
+            if (node is not null)
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
+
+    private Vector2 AnyPoint()
+    {
+        var size = game.Engine.Display.Size;
+        return new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
+    }
+
+    private float Spread(float most) => (float)((random.NextDouble() * 2) - 1) * most;
+
+    private static string Name(Node node) => node.Parent is { } parent ? $"'{parent.Name}/{node.Name}'" : $"'{node.Name}'";
+
+    private static string Format(Vector2 point) => $"({point.X:0}, {point.Y:0})";
+}
