@@ -1,3 +1,5 @@
+using Zeltor.App;
+using Zeltor.Tutorial;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
@@ -50,6 +52,12 @@ internal sealed class RandomInputs(GameDriver game, Random random)
             return random.NextDouble() < 0.5 || WayBack() is not { } back ? PressKey(Key.Escape, 0) : Press(back);
         }
 
+        // In the practice, a player does now and then what the guide asks, or it would never end.
+        if (game.SceneName == SceneNames.Tutorial && random.NextDouble() < (IsLookingForWayOut ? 0.6 : 0.25))
+        {
+            return FollowTheGuide();
+        }
+
         return random.Next(100) switch
         {
             < 55 => PressAControl(),
@@ -61,6 +69,57 @@ internal sealed class RandomInputs(GameDriver game, Random random)
             < 95 => Leave(),
             _ => Resize(),
         };
+    }
+
+    /// <summary>Swims for a while towards what the lesson is about: the enemy, the drop, food or away.</summary>
+    private string FollowTheGuide()
+    {
+        if (game.Resolve<CoreMechanicTutorialPlayerManager>().Player is null)
+        {
+            return PressAnywhere();
+        }
+
+        var (what, target) = PracticeTarget();
+        var seconds = 1 + (random.NextDouble() * 3);
+        for (var left = seconds; left > 0; left -= 0.1)
+        {
+            var place = target();
+            if (Vector2.Distance(game.PracticePlayerCenter, place) < 0.5f)
+            {
+                game.LetGo();
+            }
+            else
+            {
+                game.PointTowards(place);
+            }
+
+            game.RunFor(0.1f);
+        }
+
+        return $"swim towards {what} for {seconds:0.0} s";
+    }
+
+    private (string What, Func<Vector2> Target) PracticeTarget()
+    {
+        if (game.Enemy() is { } enemy)
+        {
+            return ("the enemy", () => enemy.PlayerBodyBoundsCalculator?.GetBounds().Center ?? Vector2.Zero);
+        }
+
+        if (game.FindRunning<TutorialDropEntity>() is { } drop)
+        {
+            return ("the drop", () => drop.Node.Position);
+        }
+
+        if (game.Food() is [_, ..] food)
+        {
+            var center = game.PracticePlayerCenter;
+            var nearest = food.MinBy(piece => Vector2.Distance(piece.Node.Position, center))!;
+            return ("food", () => nearest.Node.Position);
+        }
+
+        var away = game.PracticePlayerCenter + new Vector2(Spread(10), Spread(10));
+        return ("somewhere", () => away);
     }
 
     private string PressAControl()

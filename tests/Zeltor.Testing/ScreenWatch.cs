@@ -1,4 +1,6 @@
+using Zeltor.Tutorial;
 using Zeltor.UI;
+using Zuzared.Engine.UI;
 
 namespace Zeltor.Testing;
 
@@ -24,11 +26,22 @@ internal sealed class ScreenWatch(GameDriver game, RandomInputs inputs)
 
     public string Screens => _screens;
 
+    // Where the guide leads the player through an arena, what it says is how far the player has come.
+    private string Guidance()
+    {
+        var words = game.Engine.Scenes.Current.Root.FindAllInChildren<GuideTutorialTipView>()
+            .Where(tip => tip.IsRunning)
+            .SelectMany(tip => tip.Node.FindAllInChildren<Label>())
+            .Where(label => label.IsRunning && label.PlainText.Length > 0)
+            .Select(label => label.PlainText);
+        return string.Concat(words.Select(text => $" / \"{text}\""));
+    }
+
     /// <summary>Looks at the screen now, and fails if it has been busy or stuck for too long.</summary>
     public void Check()
     {
         var now = (float)(game.Time.GetUtcNow() - _start).TotalSeconds;
-        var screens = game.ShownScreens;
+        var screens = game.ShownScreens + Guidance();
         if (screens != _screens)
         {
             (_screens, _shownSince) = (screens, now);
