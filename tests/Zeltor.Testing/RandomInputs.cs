@@ -1,4 +1,5 @@
 using Zeltor.App;
+using Zeltor.Match.Core;
 using Zeltor.Tutorial;
 using Zuzared.Engine;
 using Zuzared.Engine.Platform;
@@ -81,6 +82,9 @@ internal sealed class RandomInputs(GameDriver game, Random random)
 
         var (what, target) = PracticeTarget();
         var seconds = 1 + (random.NextDouble() * 3);
+
+        // How far from the cell the mouse is held, as a share of the screen's shorter side: near ones swim slowly.
+        var reach = 0.1f + ((float)random.NextDouble() * 0.3f);
         for (var left = seconds; left > 0; left -= 0.1)
         {
             var place = target();
@@ -90,13 +94,23 @@ internal sealed class RandomInputs(GameDriver game, Random random)
             }
             else
             {
-                game.PointTowards(place);
+                PointTowards(place, reach);
             }
 
             game.RunFor(0.1f);
         }
 
         return $"swim towards {what} for {seconds:0.0} s";
+    }
+
+    private void PointTowards(Vector2 world, float reach)
+    {
+        var camera = game.Resolve<MainCamera>().Camera;
+        var from = camera.WorldToScreen(game.PracticePlayerCenter);
+        var way = camera.WorldToScreen(world) - from;
+        var size = game.Engine.Display.Size;
+        var pointer = way == Vector2.Zero ? from : from + (Vector2.Normalize(way) * reach * MathF.Min(size.X, size.Y));
+        game.Engine.Input.Post(InputEvent.PointerMove(Mouse, Vector2.Clamp(pointer, Vector2.Zero, size)));
     }
 
     private (string What, Func<Vector2> Target) PracticeTarget()
