@@ -10,7 +10,7 @@ namespace Zeltor.Game.Tests.App;
 public sealed class RandomPlayerTests(ITestOutputHelper output)
 {
     private const int DefaultSeeds = 3;
-    private const int FramesPerSeed = 30000;
+    private const int FramesPerSeed = 40000;
 
     public static TheoryData<int> Seeds()
     {
