@@ -37,11 +37,14 @@ public sealed partial class RandomPlayer
     private readonly List<string> _screensSeen = [];
 
     /// <summary>Plays until the game has run this many frames.</summary>
-    public void Play(int frames)
+    /// <param name="frames">How long to play.</param>
+    /// <param name="arrange">What is done to the game before its first frame, such as breaking it on purpose.</param>
+    public void Play(int frames, Action<GameDriver>? arrange = null)
     {
         var link = new UnreliableLink();
         using var game = GameDriver.Launch(link.Options with { Seed = _seed, IsNewToTutorials = _isNewToTutorials });
         game.Engine.Log.Written += Watch;
+        arrange?.Invoke(game);
         var inputs = new RandomInputs(game, _random);
         var watch = new ScreenWatch(game, inputs);
         var outage = new Outage(game, link);
