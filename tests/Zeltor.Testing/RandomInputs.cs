@@ -34,14 +34,14 @@ internal sealed class RandomInputs(GameDriver game, Random random)
 
     private static readonly string[] Typed = ["a", "Zel", "   ", "1234567890123456789012345", "Ünï ✓", "\t"];
 
-    /// <summary>Whether the player has pressed Escape, and a way back if one was shown, since this was last reset.</summary>
+    private bool _hasPressedEscape;
+    private bool _hasPressedWayBack;
+
+    /// <summary>Whether Escape, and a way back if one is shown, have been pressed since the last reset.</summary>
     public bool HasTriedWaysOut => _hasPressedEscape && (_hasPressedWayBack || WayBack() is null);
 
     /// <summary>Makes the player look for a way out: Escape and the ways back come far more often.</summary>
     public bool IsLookingForWayOut { get; set; }
-
-    private bool _hasPressedEscape;
-    private bool _hasPressedWayBack;
 
     public void ResetWaysOut() => (_hasPressedEscape, _hasPressedWayBack) = (false, false);
 
@@ -144,16 +144,15 @@ internal sealed class RandomInputs(GameDriver game, Random random)
         }
 
         var control = controls[random.Next(controls.Count)];
-        return random.NextDouble() < 0.85 ? Press(control.Node) : Drag(game.CenterOf(control.Node), $"from {Name(control.Node)}");
+        return random.NextDouble() < 0.85
+            ? Press(control.Node)
+            : Drag(game.CenterOf(control.Node), $"from {Name(control.Node)}");
     }
 
     private string Press(Node node)
     {
         var name = Name(node);
-        if (WaysBack.Contains(node.Name) || WaysBack.Any(way => game.Engine.UI.FindAll(way).Any(found => found.IsUnder(node) || found == node)))
-        {
-            _hasPressedWayBack = true;
-        }
+        _hasPressedWayBack |= IsWayBack(node);
 
         var at = game.CenterOf(node);
         var holdSeconds = random.NextDouble() < 0.1 ? (float)(random.NextDouble() * 1.5) : 0;
@@ -250,21 +249,15 @@ internal sealed class RandomInputs(GameDriver game, Random random)
         ];
     }
 
-    private Node? WayBack()
-    {
-        foreach (var way in WaysBack)
-        {
-            var node = game.Engine.UI.FindAll(way)
-                .Select(found => found.FindInParents<Control>()?.Node ?? found)
-                .FirstOrDefault(found => found.Find<Control>() is { IsInteractable: true } && game.Engine.UI.TakesTouch(found));
-            if (node is not null)
-            {
-                return node;
-            }
-        }
+    /// <summary>The first control shown that reads or is named like a way back, and that a touch reaches.</summary>
+    private Node? WayBack() => WaysBack.SelectMany(WayBackControls).FirstOrDefault(control =>
+        control.Find<Control>() is { IsInteractable: true } && game.Engine.UI.TakesTouch(control));
 
-        return null;
-    }
+    private bool IsWayBack(Node control) => WaysBack.SelectMany(WayBackControls).Contains(control);
+
+    // A label lets pointers through to its button, so the way back is the control around what reads like one.
+    private IEnumerable<Node> WayBackControls(string way) =>
+        game.Engine.UI.FindAll(way).Select(found => found.FindInParents<Control>()?.Node ?? found);
 
     private Vector2 AnyPoint()
     {
@@ -274,7 +267,8 @@ internal sealed class RandomInputs(GameDriver game, Random random)
 
     private float Spread(float most) => (float)((random.NextDouble() * 2) - 1) * most;
 
-    private static string Name(Node node) => node.Parent is { } parent ? $"'{parent.Name}/{node.Name}'" : $"'{node.Name}'";
+    private static string Name(Node node) =>
+        node.Parent is { } parent ? $"'{parent.Name}/{node.Name}'" : $"'{node.Name}'";
 
     private static string Format(Vector2 point) => $"({point.X:0}, {point.Y:0})";
 }
