@@ -138,6 +138,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Lets the game log errors that contain this text.</summary>
     public void AllowError(string fragment) => _errors.Allow(fragment);
 
+    /// <summary>Lets the game log errors that contain this text until the returned allowance is disposed.</summary>
+    public IDisposable AllowErrorWhile(string fragment) => _errors.AllowWhile(fragment);
+
     /// <summary>Lets go of the log kept so far, which a long run would otherwise count as the game's memory.</summary>
     public void ForgetLog() => _errors.Forget();
 

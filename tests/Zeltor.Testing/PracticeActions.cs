@@ -174,10 +174,10 @@ public static class PracticeActions
             game.RunUntil(() => enemy.IsDestroyed, withinSeconds: 6);
         }
 
-        private List<TutorialFood> Food() =>
+        internal List<TutorialFood> Food() =>
             [.. game.Engine.Scenes.Current.Root.FindAllInChildren<TutorialFood>().Where(food => !food.IsEaten)];
 
-        private TutorialPlayer? Enemy() => game.Engine.Scenes.Current.Root.FindAllInChildren<TutorialPlayer>()
+        internal TutorialPlayer? Enemy() => game.Engine.Scenes.Current.Root.FindAllInChildren<TutorialPlayer>()
             .FirstOrDefault(player => !player.IsLocal && !player.IsDestroyed);
     }
 }

@@ -32,7 +32,7 @@ public static class TutorialActions
     /// <inheritdoc cref="ClickAwayFrom(GameDriver, string, Key[])"/>
     public static void ClickAwayFrom(this GameDriver game, Node control, params Key[] itsKeys)
     {
-        var before = ScreensOf(game);
+        var before = game.ShownScreens;
         var spared = game.Engine.UI.ScreenRect(control).Inflated(ControlMargin);
         var size = game.Engine.Display.Size;
         for (var row = 0; row < Rows; row++)
@@ -58,17 +58,6 @@ public static class TutorialActions
         game.ExpectDialogsToWork(before);
     }
 
-    /// <summary>Whatever is shown: the scene, and each screen with its own name.</summary>
-    private static string ScreensOf(GameDriver game)
-    {
-        var shown = game.Engine.Scenes.Current.Root.FindAllInChildren<UIScreen>()
-            .Concat(game.Engine.Scenes.PersistentRoot.FindAllInChildren<UIScreen>())
-            .Where(screen => screen is { IsRunning: true, CanvasGroup.Alpha: > 0 })
-            .Select(screen => screen.Node.Name)
-            .Order(StringComparer.Ordinal);
-        return $"{game.SceneName}: {string.Join(", ", shown)}";
-    }
-
     private static void ExpectDialogsToWork(this GameDriver game, string before)
     {
         var isClosed = false;
@@ -82,7 +71,7 @@ public static class TutorialActions
     private static void ExpectScreens(GameDriver game, string expected, string cause)
     {
         game.RunFor(SettleSeconds);
-        var actual = ScreensOf(game);
+        var actual = game.ShownScreens;
         if (actual != expected)
         {
             throw new DriverException(

@@ -6,6 +6,9 @@ namespace Zeltor.Testing;
 /// <summary>A way to the meta server on which a test can make chosen requests fail, as if it were down.</summary>
 public sealed class UnreliableLink
 {
+    /// <summary>What the game logs, as an error, for each request that this link loses.</summary>
+    public const string LostRequestError = "' fail\nStatus 'Error'";
+
     private readonly ConcurrentQueue<(string Route, string Body)> _delivered = [];
     private readonly ConcurrentDictionary<string, string> _forged = [];
     private volatile Func<string, bool> _isLost = _ => false;
@@ -17,7 +20,7 @@ public sealed class UnreliableLink
     /// <summary>From now on, loses the requests for these routes, or all when none is given.</summary>
     public void Break(GameDriver game, params string[] routes)
     {
-        game.AllowError("' fail\nStatus 'Error'");
+        game.AllowError(LostRequestError);
         _isLost = route => routes.Length == 0 || routes.Contains(route);
     }
 
@@ -27,9 +30,15 @@ public sealed class UnreliableLink
     /// </summary>
     public void BreakAnswers(GameDriver game, params string[] routes)
     {
-        game.AllowError("' fail\nStatus 'Error'");
+        game.AllowError(LostRequestError);
         _isAnswerLost = routes.Contains;
     }
+
+    /// <summary>
+    /// From now on, loses every request, as if the server were down, and leaves the errors that this logs to the
+    /// caller to allow.
+    /// </summary>
+    public void Cut() => _isLost = _ => true;
 
     public void Mend()
     {

@@ -131,9 +131,40 @@ public sealed class ChestsWalkthroughTests
         game.RunUntil(() => game.IsMenuFree);
     }
 
-    private static GameDriver Launch(int width, int height)
+    [Fact]
+    public void A_start_that_fails_and_is_given_up_keeps_the_step_until_a_later_start_gets_through()
     {
-        var game = GameDriver.LaunchToMenu(new DriverOptions
+        var link = new UnreliableLink();
+        using var game = Launch(1280, 720, link.Options);
+        game.Click(game.FindRunning<MainMenuScreenView>()!.LootBoxButton.Node);
+        game.RunUntil(() => game.Shows<LootBoxesScreen>() && game.FindRunning<HoldOnScreen>() is null);
+        var overlay = game.FindRunning<LootBoxesScreen>()!.LootBoxesTutorialView;
+        game.RunFor(0.6f);
+        game.Click(overlay.FirstCellTutorialButton.Button.Node);
+        var start = overlay.StartOpeningButton.Button;
+        game.RunUntil(() => start.IsInteractable && game.Engine.UI.TakesTouch(start.Node));
+        game.RunFor(0.5f);
+
+        link.Break(game);
+        game.Click(start.Node);
+        game.RunUntil(() => game.Resolve<UIManager>().IsDialogOpen(UIDialogScreenId.MetaServerError));
+        game.Click("Deny");
+        game.RunFor(1);
+        Assert.Equal(LootBoxState.Closed, overlay.FirstLootBoxCell.LootBoxData!.LootBoxState);
+        Assert.True(overlay.StartOpeningButton.IsLifted && game.Engine.UI.TakesTouch(start.Node));
+
+        link.Mend();
+        game.Click(start.Node);
+        var fastOpen = overlay.FastOpenButton.Button;
+        AwaitGuide(game, fastOpen.Node, "tutorial-chests-start-again");
+        game.Click(fastOpen.Node);
+        game.RunUntil(() => game.FindRunning<LootBoxRewardPopupScreen>() is not null);
+        Assert.True(game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.LootBoxes));
+    }
+
+    private static GameDriver Launch(int width, int height, DriverOptions? options = null)
+    {
+        var game = GameDriver.LaunchToMenu((options ?? new DriverOptions()) with
         {
             Tutorials = new TutorialContainer(LootBoxesTutorial.Build()),
             IsNewToTutorials = true,

@@ -3,7 +3,8 @@ namespace Zeltor.Tutorial;
 /// <summary>
 /// Has the player start opening the closed tutorial chest: the slots and the start button stand above the shade, and
 /// the button takes a press once the guide has finished changing to this step's words. It follows the click on the
-/// chest, whose guide it takes over.
+/// chest, whose guide it takes over. The step ends only once the server has started the chest: a start that fails and
+/// is given up leaves the step, and its button, as they were, so that the player can press it again.
 /// </summary>
 public sealed class StartOpeningLootBoxesChapter : LootBoxesTutorialChapter
 {
@@ -22,7 +23,7 @@ public sealed class StartOpeningLootBoxesChapter : LootBoxesTutorialChapter
         _view = view;
         view.SetActiveMainUiBlocking(true);
         view.SetActiveFullScreenFader(true);
-        view.OnStartOpeningButtonClicked += View_OnStartOpeningButtonClicked;
+        view.OnUiUpdated += View_OnUiUpdated;
         view.SetActiveStartOpeningLootBoxButton(false);
         view.SetFirstCellTutorialButtonChangedSortingOrder();
         view.SetLootBoxContainerChangedSortingOrder();
@@ -38,7 +39,7 @@ public sealed class StartOpeningLootBoxesChapter : LootBoxesTutorialChapter
         if (_view is { } view)
         {
             _view = null;
-            view.OnStartOpeningButtonClicked -= View_OnStartOpeningButtonClicked;
+            view.OnUiUpdated -= View_OnUiUpdated;
             view.SetActiveButtonsArrow(false);
             FreeButton(view);
             DropGuide(view);
@@ -52,14 +53,15 @@ public sealed class StartOpeningLootBoxesChapter : LootBoxesTutorialChapter
         FreeSlots(view);
     }
 
-    private void View_OnStartOpeningButtonClicked()
+    // The screen draws the slots again after each answer; a chest that is no longer closed has been started.
+    private void View_OnUiUpdated()
     {
-        if (_view is not { } view)
+        if (_view is not { } view || IsLootBoxClosed())
         {
             return;
         }
 
-        view.OnStartOpeningButtonClicked -= View_OnStartOpeningButtonClicked;
+        view.OnUiUpdated -= View_OnUiUpdated;
         view.SetActiveButtonsArrow(false);
         view.ChangeSideTip(SideTip.Left, Finish, null);
     }
