@@ -187,6 +187,20 @@ public sealed class MatchScreenTests : HudTest
     }
 
     [Fact]
+    public void No_pointer_shows_over_the_result_while_the_arena_goes_on_behind_it()
+    {
+        Game.EnterMatch();
+        Assert.Contains(InArena<UIPickUpTutorialPointer>(), pointer => pointer.TextField.Text == "Hide while small");
+
+        Game.Eliminate(Game.LocalPlayer);
+        Game.RunUntil(() => Game.Shows<PostMatchScreen>());
+        Game.RunFor(3f);
+
+        Assert.Empty(InArena<UIPickUpTutorialPointer>());
+        Assert.False(Game.Shows("Hide while small"));
+    }
+
+    [Fact]
     public void The_newest_pop_up_replaces_the_last_and_the_ping_follows_its_thresholds()
     {
         Game.EnterMatch();

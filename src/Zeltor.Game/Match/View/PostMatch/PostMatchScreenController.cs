@@ -36,6 +36,7 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
 
     protected override void OnShowBegin()
     {
+        UITutorialPointerManager.Instance?.EndArenaPointers();
         var isTopPlace = Result.Place <= PostMatchViewSettings.LastTopPlace;
         SoundManager.Instance.Play(isTopPlace ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
         var isEventGame = _gameEvents.SelectedEventType != GameEventType.DefaultSinglePlayer;
