@@ -53,21 +53,6 @@ public sealed class GameOverState(
         bRZoneManagerClient.Terminate();
     }
 
-    private static AnalyticsBattleEndType EndTypeOf(GameOverData result) => result switch
-    {
-        { IsWinner: true } => AnalyticsBattleEndType.Win,
-        { IsDeadByPlayer: true } => AnalyticsBattleEndType.EatenLose,
-        _ => AnalyticsBattleEndType.ZoneLose,
-    };
-
-    private static void SaveToGamePrefsPlaceAndMatchCount(int place)
-    {
-        GamePrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount + 1);
-        GamePrefs.SetPlaceInLastMatch(place);
-        AccountPrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount);
-        AccountPrefs.SetPlaceInLastMatch(place);
-    }
-
     private void CheckAdvert()
     {
         uiManager.ShowHoldOnView();
@@ -109,19 +94,11 @@ public sealed class GameOverState(
     private void ShowResult(GameOverData result)
     {
         uiManager.ShowScreen(UIPopupScreenId.PostMatch);
-        SaveToGamePrefsPlaceAndMatchCount(result.Place);
+        FinishedMatch.SaveCounters(result.Place);
         offerSystem.UpdateOffers(null);
         var deeds = result.CHGameData ?? new CHGameData(analyticStatistics.MatchId);
-        var report = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now);
-        analyticsSystem.LogBattleEndEvent(report with
-        {
-            MatchId = deeds.MatchId,
-            PlayerPosition = result.Place,
-            BattleEndType = EndTypeOf(result),
-            RatingAmount = result.LeagueExp,
-            Splits = deeds.SplitCount,
-            CellsKilled = deeds.KillPlayersCount,
-        });
+        var battle = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now);
+        analyticsSystem.LogBattleEndEvent(FinishedMatch.Report(battle, result, deeds));
     }
 
     private void Leave() => GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);

@@ -1,7 +1,9 @@
 using System.Net;
+using Zeltor.Analytics.ClickHouse;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.Online;
@@ -91,10 +93,19 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.RunUntil(() => _game.Shows<MatchScreen>());
         Assert.Equal(GameSceneStateId.Game, State);
 
-        _server.EndMatch(new GameOverData { Place = 2, TotalPlayersInGame = 3, Materia = 30, StaticExp = 12 });
+        var deeds = new CHGameData("online-match") { SplitCount = 4, DropOpenedCount = 2, LostPlayerBodiesCount = 3 };
+        _server.EndMatch(new GameOverData
+        {
+            Place = 2,
+            TotalPlayersInGame = 3,
+            Materia = 30,
+            StaticExp = 12,
+            CHGameData = deeds,
+        });
         _game.RunUntil(() => _game.Shows<PostMatchScreen>());
         Assert.Equal(GameSceneStateId.GameOver, State);
         Assert.Equal((2, 1), (GamePrefs.PlaceInLastMatch, GamePrefs.CompletedMatchCount));
+        Assert.Single(_game.Rows("Battle End", "\"InjectionOpened\":2", "\"Splits\":4", "\"PeacesLost\":3"));
         var home = _game.FindRunning<PostMatchScreen>()!.HomeButton.Node;
         _game.RunUntil(() => _game.Engine.UI.TakesTouch(home));
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
