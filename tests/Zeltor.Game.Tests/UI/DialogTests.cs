@@ -82,6 +82,7 @@ public sealed class DialogTests : IDisposable
     {
         _game.Resolve<IDialogFactory>().ShowDisconnectionDialog(status, Answer("allow"));
         _game.RunFor(0.3f);
+        _game.Capture($"dialog-disconnection-{status}");
 
         var dialog = _game.FindRunning<UIDialogScreen>()!;
         var icons = dialog.Node.FindAllInChildren<Image>().Where(image => image.Node.Name == "Icon");
