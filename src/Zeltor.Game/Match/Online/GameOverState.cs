@@ -10,7 +10,8 @@ namespace Zeltor.Match.Online;
 
 /// <summary>
 /// This player is out of the match, or has won it. Once the server's record has come and the meta server has said
-/// whether an advertisement may double it, the result screen shows it; its way home leaves the match.
+/// whether an advertisement may double it, the result screen shows it, after a moment on the arena; its way home
+/// leaves the match.
 /// </summary>
 public sealed class GameOverState(
     GameOverDataContainer gameOverDataContainer,
@@ -24,6 +25,9 @@ public sealed class GameOverState(
     IAnalyticStatistics analyticStatistics,
     UIManager uiManager) : GameSceneTerminateState
 {
+    // Real seconds in which the player still sees the arena where the match ended for them.
+    private const float DelayBeforeShowEndGameView = 2f;
+
     private bool _isAdvertAnswered;
     private bool _isResultShown;
 
@@ -80,6 +84,11 @@ public sealed class GameOverState(
         }
 
         _isResultShown = true;
+        GameStateMachine.StartTimerRealtime(DelayBeforeShowEndGameView, WhileRunning(() => ShowResultAfterBonus(result)));
+    }
+
+    private void ShowResultAfterBonus(GameOverData result)
+    {
         if (purchaseReward.ShouldLoadPurchaseReward())
         {
             purchaseReward.LoadPurchaseReward(

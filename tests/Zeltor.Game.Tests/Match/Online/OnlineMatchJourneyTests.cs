@@ -102,7 +102,9 @@ public sealed class OnlineMatchJourneyTests : IDisposable
             StaticExp = 12,
             CHGameData = deeds,
         });
-        _game.RunUntil(() => _game.Shows<PostMatchScreen>());
+        _game.RunFor(1.5f);
+        Assert.False(_game.Shows<PostMatchScreen>());
+        _game.RunUntil(() => _game.Shows<PostMatchScreen>(), withinSeconds: 1f);
         Assert.Equal(GameSceneStateId.GameOver, State);
         Assert.Equal((2, 1), (GamePrefs.PlaceInLastMatch, GamePrefs.CompletedMatchCount));
         Assert.Single(_game.Rows("Battle End", "\"InjectionOpened\":2", "\"Splits\":4", "\"PeacesLost\":3"));
