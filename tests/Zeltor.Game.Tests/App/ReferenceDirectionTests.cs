@@ -1,7 +1,9 @@
 using Zeltor.App;
+using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Testing.References;
 using Zuzared;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.App;
 
@@ -23,6 +25,24 @@ public sealed class ReferenceDirectionTests
             .Select(type => (type.Name, Views: type.Uses.Where(IsView).Select(used => used.Name).ToArray()))
             .Where(type => type.Views.Length > 0)
             .Select(type => $"{type.Name} uses {string.Join(", ", type.Views)}");
+
+        var report = string.Join("\n", offenders);
+        Assert.True(report.Length == 0, report);
+    }
+
+    [Fact]
+    public void A_match_server_builds_its_entities_without_their_looks_and_sounds()
+    {
+        var views = ReferenceScan.Of(typeof(ZeltorApp).Assembly).Types
+            .Where(type => type.Folders.Any(folder => IsUnder(folder, ViewFolders)))
+            .Select(type => type.Name)
+            .ToHashSet();
+
+        var offenders = EntityTemplates.All()
+            .SelectMany(entity => entity.Template.Build().FindAllInChildren<Component>()
+                .Where(part => views.Contains(part.GetType().FullName!))
+                .Select(part => $"{entity.Template.Name} carries {part.GetType().Name}"))
+            .Distinct();
 
         var report = string.Join("\n", offenders);
         Assert.True(report.Length == 0, report);

@@ -1,6 +1,7 @@
 using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
@@ -71,6 +72,26 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(!canBeClosed, UI.IsDialogOpen(id));
         Assert.Empty(_answers);
+    }
+
+    [Theory]
+    [InlineData(DisconnectionStatus.ConnectionInterrupted, "The connection to the match was lost.", "offline")]
+    [InlineData(DisconnectionStatus.SkinNotAvailable, "This cell cannot enter the match.", "lock")]
+    [InlineData(DisconnectionStatus.AttemptToPlayFromSecondDevice, "already in a match on another device", "account")]
+    public void A_disconnection_says_and_shows_why_the_match_was_left(
+        DisconnectionStatus status, string says, string icon)
+    {
+        _game.Resolve<IDialogFactory>().ShowDisconnectionDialog(status, Answer("allow"));
+        _game.RunFor(0.3f);
+        _game.Capture($"dialog-disconnection-{status}");
+
+        var dialog = _game.FindRunning<UIDialogScreen>()!;
+        var icons = dialog.Node.FindAllInChildren<Image>().Where(image => image.Node.Name == "Icon");
+        Assert.Contains(_game.Texts, text => text.Contains(says));
+        Assert.Equal($"icons/{icon}", Assert.Single(icons).Sprite?.Name);
+
+        _game.Click("Allow");
+        Assert.Equal(["allow"], _answers);
     }
 
     [Fact]

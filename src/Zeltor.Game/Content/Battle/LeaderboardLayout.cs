@@ -18,7 +18,9 @@ public static class LeaderboardLayout
         var full = BuildFullView();
         var oneLine = BuildCell(new Node("OneLine"));
         var board = Plate(Faces.OverArena).Blocking().Named("Leaderboard").AsColumn(gap: 0, padding: 8).FitHeight()
-            .At(Anchor.Top).Entering().With(full, oneLine).And(new Button(), out var button).Hidden();
+            .At(Anchor.Top).Entering().With(full, oneLine).And(new Button(), out var button)
+            .And(new ButtonSoundHelper { SoundType = SoundType.UI.MenuClick }).And(new ButtonVibrationHelper())
+            .Hidden();
         return Box(board).Size(Width, 0).Node.Add(
             new LeaderboardView { Board = button, FullView = full, OneLineView = oneLine });
     }

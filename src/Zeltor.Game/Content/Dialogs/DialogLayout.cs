@@ -32,7 +32,7 @@ public sealed record DialogLayout(string Name, Sprite Symbol, string AllowKey, s
         var allow = CreateAllowButton(AllowKey).Named("Allow");
         var deny = DenyKey is null ? null : Buttons.Quiet(DenyKey).Named("Deny");
         root.With(Frames.Popup($"dialog.{Name}.header").Ref(out var frame)
-            .With(Emblem(), Text($"dialog.{Name}.text").Ref(out var description))
+            .With(Emblem(out var symbol), Text($"dialog.{Name}.text").Ref(out var description))
             .With(extras)
             .With(Frames.Actions(deny is null ? [allow] : [deny, allow])));
         frame.CloseButton.Node.IsActive = deny is not null;
@@ -41,6 +41,7 @@ public sealed record DialogLayout(string Name, Sprite Symbol, string AllowKey, s
         {
             HeaderText = frame.Title,
             DescriptionText = description,
+            ShowSymbol = sprite => Tint(symbol, sprite),
             CrossButton = frame.CloseButton,
             AllowButton = allow,
             AllowButtonTextLabel = (allow as ZeltorPurchaseButton)?.PriceTextLabel ?? allow.CaptionLabel(),
@@ -49,8 +50,14 @@ public sealed record DialogLayout(string Name, Sprite Symbol, string AllowKey, s
         };
     }
 
-    private UIRect Emblem() => Box(
+    private UIRect Emblem(out Image symbol) => Box(
             Glow(Theme.Sky.WithAlpha(0.3f), 168),
-            Icon(Symbol, 88).Colored(Icons.IsWhite(Symbol) ? Theme.Sky : Color.White))
+            Tint(Icon(Symbol, 88), Symbol).Ref(out symbol))
         .Height(96);
+
+    private static Image Tint(Image image, Sprite sprite)
+    {
+        image.Sprite = sprite;
+        return image.Colored(Icons.IsWhite(sprite) ? Theme.Sky : Color.White);
+    }
 }

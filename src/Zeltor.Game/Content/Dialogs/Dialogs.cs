@@ -93,8 +93,10 @@ public static class Dialogs
         DisconnectionButtonTextKey = "dialog.button.to_menu",
         SkinNotAvailableTitleKey = "dialog.disconnection.avatar",
         SkinNotAvailableButtonKey = "dialog.button.to_menu",
+        SkinNotAvailableSymbol = Icons.Lock,
         AttemptToPlayWithSecondDeviceTitleKey = "dialog.disconnection.second_device",
         AttemptToPlayWithSecondDeviceButtonKey = "dialog.button.ok",
+        AttemptToPlayWithSecondDeviceSymbol = Icons.Account,
         ChangeAccountTitleKey = "dialog.account_conflict.text",
     };
 

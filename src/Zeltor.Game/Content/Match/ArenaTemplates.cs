@@ -37,8 +37,12 @@ public static class ArenaTemplates
     {
         root.Layer = LayersConstants.ItemLayer;
         root.Add(new NetEntity(NetPrefabs.Bush, new BushState()));
+        root.Add(new EntityDress
+        {
+            Dress = node => node.Add(
+                new BodyRenderer(node.Add(new SpriteRenderer { Size = new Vector2(SkinData.SpriteToBodyRatio) }))),
+        });
         root.Add(new CircleCollider { IsTrigger = true });
-        root.Add(new BodyRenderer(root.Add(new SpriteRenderer { Size = new Vector2(SkinData.SpriteToBodyRatio) })));
         root.Add(new BushBody { Body = root.Add(new Body()) });
     });
 

@@ -19,8 +19,8 @@ public static class BurstTemplates
     /// <summary>Scaled by the wave's radius, not its diameter.</summary>
     public static Template Shockwave { get; } = new("ShockwaveVFX", root =>
     {
-        AsEntity(root, NetPrefabs.ShockwaveVFX);
-        root.Add(new SceneObjectSoundHelper { SoundType = SoundType.SFX.ShockwaveUse, IsPlayOnAwake = true });
+        AsEntity(root, NetPrefabs.ShockwaveVFX, node => node.Add(
+            new SceneObjectSoundHelper { SoundType = SoundType.SFX.ShockwaveUse, IsPlayOnAwake = true }));
         Emit(root, Ring("effects/shock_wave", size: 3.2f, seconds: 0.5f));
         Emit(root, Spray("streak", count: 20, speed: 5f, size: 0.3f) with { FacesOutward = true }, Theme.Sky);
     });
@@ -49,10 +49,15 @@ public static class BurstTemplates
         new(new Dictionary<EffectType, Template> { [EffectType.Merge] = Merge, [EffectType.Shockwave] = Shockwave });
 
     // Areas of interest find an entity by its trigger.
-    private static void AsEntity(Node root, PrefabId id)
+    private static void AsEntity(Node root, PrefabId id, Action<Node>? dress = null)
     {
         root.Layer = LayersConstants.ItemLayer;
         root.Add(new NetEntity(id, new ServerEffectVFX()));
+        if (dress is not null)
+        {
+            root.Add(new EntityDress { Dress = dress });
+        }
+
         root.Add(new CircleCollider { IsTrigger = true, Radius = 1f });
         root.Add(new ServerEffect());
     }

@@ -8,8 +8,8 @@ public static class PlayerTemplates
     public static Template Player { get; } = new("ZeltorPlayer", root =>
     {
         root.Add(new NetEntity(NetPrefabs.ZeltorPlayer, new PlayerState()));
+        root.Add(new EntityDress { Dress = node => node.Add(new PlayerEffectsSoundHandler()) });
         root.Add(new PlayerEffects());
-        root.Add(new PlayerEffectsSoundHandler());
         root.Add(new ZeltorPlayer());
     });
 
@@ -31,9 +31,9 @@ public static class PlayerTemplates
         var drawn = root.AddChild("Body");
         root.Tag = GameTags.PlayerBody;
         root.Add(new NetEntity(id, new PlayerBodyState()));
+        root.Add(new EntityDress { Dress = node => node.Add(new PlayerBodyCallbacks()) });
         root.Add(new CircleCollider { IsTrigger = true });
         root.Add(new PlayerPhysicalBody { BodyObject = drawn });
         root.Add(createBody(drawn));
-        root.Add(new PlayerBodyCallbacks());
     }
 }

@@ -10,7 +10,8 @@ namespace Zeltor.Match.Online;
 
 /// <summary>
 /// This player is out of the match, or has won it. Once the server's record has come and the meta server has said
-/// whether an advertisement may double it, the result screen shows it; its way home leaves the match.
+/// whether an advertisement may double it, the result screen shows it, after a moment on the arena; its way home
+/// leaves the match.
 /// </summary>
 public sealed class GameOverState(
     GameOverDataContainer gameOverDataContainer,
@@ -24,6 +25,9 @@ public sealed class GameOverState(
     IAnalyticStatistics analyticStatistics,
     UIManager uiManager) : GameSceneTerminateState
 {
+    // Real seconds in which the player still sees the arena where the match ended for them.
+    private const float DelayBeforeShowEndGameView = 2f;
+
     private bool _isAdvertAnswered;
     private bool _isResultShown;
 
@@ -53,21 +57,6 @@ public sealed class GameOverState(
         bRZoneManagerClient.Terminate();
     }
 
-    private static AnalyticsBattleEndType EndTypeOf(GameOverData result) => result switch
-    {
-        { IsWinner: true } => AnalyticsBattleEndType.Win,
-        { IsDeadByPlayer: true } => AnalyticsBattleEndType.EatenLose,
-        _ => AnalyticsBattleEndType.ZoneLose,
-    };
-
-    private static void SaveToGamePrefsPlaceAndMatchCount(int place)
-    {
-        GamePrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount + 1);
-        GamePrefs.SetPlaceInLastMatch(place);
-        AccountPrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount);
-        AccountPrefs.SetPlaceInLastMatch(place);
-    }
-
     private void CheckAdvert()
     {
         uiManager.ShowHoldOnView();
@@ -95,6 +84,11 @@ public sealed class GameOverState(
         }
 
         _isResultShown = true;
+        GameStateMachine.StartTimerRealtime(DelayBeforeShowEndGameView, WhileRunning(() => ShowResultAfterBonus(result)));
+    }
+
+    private void ShowResultAfterBonus(GameOverData result)
+    {
         if (purchaseReward.ShouldLoadPurchaseReward())
         {
             purchaseReward.LoadPurchaseReward(
@@ -109,16 +103,11 @@ public sealed class GameOverState(
     private void ShowResult(GameOverData result)
     {
         uiManager.ShowScreen(UIPopupScreenId.PostMatch);
-        SaveToGamePrefsPlaceAndMatchCount(result.Place);
+        FinishedMatch.SaveCounters(result.Place);
         offerSystem.UpdateOffers(null);
         var deeds = result.CHGameData ?? new CHGameData(analyticStatistics.MatchId);
-        var report = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now);
-        analyticsSystem.LogBattleEndEvent(report.With(deeds) with
-        {
-            PlayerPosition = result.Place,
-            BattleEndType = EndTypeOf(result),
-            RatingAmount = result.LeagueExp,
-        });
+        var battle = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now);
+        analyticsSystem.LogBattleEndEvent(FinishedMatch.Report(battle, result, deeds));
     }
 
     private void Leave() => GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);

@@ -2,21 +2,15 @@ using Zuzared.Core.States;
 
 namespace Zeltor.Match.Online;
 
-/// <summary>Makes the states of a match on a match server, a new one for each transition.</summary>
+/// <summary>Makes the states of a match played on a match server, a new one for each transition.</summary>
 public sealed class GameStateFactory(
     Factory<GameConnectionState> connection,
     Factory<GameDisconnectionStateClient> disconnection,
     Factory<BRLobbyState> lobby,
     Factory<GameState> game,
-    Factory<GameOverState> gameOver) : IStateFactory<GameSceneStateId>
-{
-    public IStateEntity CreateState(GameSceneStateId sceneState) => sceneState switch
-    {
-        GameSceneStateId.GameConnection => connection.Create(),
-        GameSceneStateId.GameDisconnection => disconnection.Create(),
-        GameSceneStateId.BRLobby => lobby.Create(),
-        GameSceneStateId.Game => game.Create(),
-        GameSceneStateId.GameOver => gameOver.Create(),
-        _ => throw new ArgumentOutOfRangeException(nameof(sceneState), sceneState, null),
-    };
-}
+    Factory<GameOverState> gameOver) : StateFactory<GameSceneStateId>(
+    (GameSceneStateId.GameConnection, () => connection.Create()),
+    (GameSceneStateId.GameDisconnection, () => disconnection.Create()),
+    (GameSceneStateId.BRLobby, () => lobby.Create()),
+    (GameSceneStateId.Game, () => game.Create()),
+    (GameSceneStateId.GameOver, () => gameOver.Create()));

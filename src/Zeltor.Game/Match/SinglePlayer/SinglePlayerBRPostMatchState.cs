@@ -51,21 +51,6 @@ public sealed class SinglePlayerBRPostMatchState(
         brManager.StopMatch();
     }
 
-    private static void SaveToGamePrefsPlaceAndMatchCount(int place)
-    {
-        GamePrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount + 1);
-        GamePrefs.SetPlaceInLastMatch(place);
-        AccountPrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount);
-        AccountPrefs.SetPlaceInLastMatch(place);
-    }
-
-    private static AnalyticsBattleEndType EndTypeOf(GameOverData result) => result switch
-    {
-        { IsWinner: true } => AnalyticsBattleEndType.Win,
-        { IsDeadByPlayer: true } => AnalyticsBattleEndType.EatenLose,
-        _ => AnalyticsBattleEndType.ZoneLose,
-    };
-
     private void HandleResult()
     {
         var result = results.GetGameOverData()!;
@@ -84,7 +69,7 @@ public sealed class SinglePlayerBRPostMatchState(
     {
         tutorialManager.CompleteTutorial(TutorialType.RealBattle);
         uiManager.ShowScreen(Popup);
-        SaveToGamePrefsPlaceAndMatchCount(result.Place);
+        FinishedMatch.SaveCounters(result.Place);
 
         // The server has counted the match by now, so a new account's first offers come with this list. It is asked
         // for here rather than on leaving, so that it is in before the menu's popups look at it.
@@ -93,10 +78,5 @@ public sealed class SinglePlayerBRPostMatchState(
     }
 
     private void ReportBattleEnd(GameOverData result, CHGameData deeds) => analyticsSystem.LogBattleEndEvent(
-        BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now).With(deeds) with
-        {
-            PlayerPosition = result.Place,
-            BattleEndType = EndTypeOf(result),
-            RatingAmount = result.LeagueExp,
-        });
+        FinishedMatch.Report(BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now), result, deeds));
 }

@@ -4,11 +4,4 @@ namespace Zeltor.Tutorial;
 
 /// <summary>Makes the states of the practice scene.</summary>
 public sealed class TutorialStateFactory(Factory<TutorialCoreMechanicsState> coreMechanics)
-    : IStateFactory<TutorialStateId>
-{
-    public IStateEntity CreateState(TutorialStateId stateId) => stateId switch
-    {
-        TutorialStateId.TutorialCoreMechanics => coreMechanics.Create(),
-        _ => throw new ArgumentOutOfRangeException(nameof(stateId), stateId, null),
-    };
-}
+    : StateFactory<TutorialStateId>((TutorialStateId.TutorialCoreMechanics, () => coreMechanics.Create()));

@@ -7,18 +7,22 @@ public sealed class DialogFactory(PopupTextSettings texts, UIManager uiManager) 
 
     public void ShowDisconnectionDialog(DisconnectionStatus disconnectionStatus, Action? buttonCallback)
     {
-        var (descriptionKey, buttonKey) = disconnectionStatus switch
+        var (descriptionKey, buttonKey, symbol) = disconnectionStatus switch
         {
-            DisconnectionStatus.SkinNotAvailable => (texts.SkinNotAvailableTitleKey, texts.SkinNotAvailableButtonKey),
-            DisconnectionStatus.AttemptToPlayFromSecondDevice =>
-                (texts.AttemptToPlayWithSecondDeviceTitleKey, texts.AttemptToPlayWithSecondDeviceButtonKey),
-            _ => (texts.DisconnectionTitleTextKey, texts.DisconnectionButtonTextKey),
+            DisconnectionStatus.SkinNotAvailable =>
+                (texts.SkinNotAvailableTitleKey, texts.SkinNotAvailableButtonKey, texts.SkinNotAvailableSymbol),
+            DisconnectionStatus.AttemptToPlayFromSecondDevice => (
+                texts.AttemptToPlayWithSecondDeviceTitleKey,
+                texts.AttemptToPlayWithSecondDeviceButtonKey,
+                texts.AttemptToPlayWithSecondDeviceSymbol),
+            _ => (texts.DisconnectionTitleTextKey, texts.DisconnectionButtonTextKey, null),
         };
         uiManager.ShowDialog(UIDialogScreenId.Disconnection, new UIDialogParameters(buttonCallback)
         {
             Header = "",
             Description = LocalizationDataBase.Text(descriptionKey),
             AllowButtonText = LocalizationDataBase.Text(buttonKey),
+            Symbol = symbol,
         });
     }
 

@@ -7,6 +7,9 @@ public sealed record DialogParts
 
     public Label? DescriptionText { get; init; }
 
+    /// <summary>Puts another icon above the description, tinted as the theme tints it.</summary>
+    public Action<Sprite>? ShowSymbol { get; init; }
+
     public Button? CrossButton { get; init; }
 
     public Button? DenyButton { get; init; }

@@ -31,6 +31,9 @@ public class UIDialogParameters(Action? allowCallback = null, Action? denyCallba
 
     public string? DenyButtonText { get; set; }
 
+    /// <summary>The icon above the description, for a dialog that says one of several things. Null keeps the template's.</summary>
+    public Sprite? Symbol { get; init; }
+
     /// <summary>Runs after the allow button has closed the dialog.</summary>
     public Action? AllowCallback { get; set; } = allowCallback;
 

@@ -21,6 +21,15 @@ public class UIDialogScreen : UIScreen
 
     public virtual void SetDescription(string? text) => SetText(Parts.DescriptionText, text);
 
+    /// <summary>A null sprite keeps the template's icon.</summary>
+    public void SetSymbol(Sprite? sprite)
+    {
+        if (sprite is not null)
+        {
+            Parts.ShowSymbol?.Invoke(sprite);
+        }
+    }
+
     public virtual string? GetDescription() => Parts.DescriptionText?.Text;
 
     public virtual void SetAllowButtonText(string? text) => SetText(Parts.AllowButtonTextLabel, text);

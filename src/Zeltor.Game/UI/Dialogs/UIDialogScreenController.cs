@@ -14,6 +14,7 @@ public abstract class UIDialogScreenControllerBase<TScreen> : UIScreenController
         Screen.SetHeader(ScreenProperties?.Header);
         Screen.SetAllowButtonText(ScreenProperties?.AllowButtonText);
         Screen.SetDenyButtonText(ScreenProperties?.DenyButtonText);
+        Screen.SetSymbol(ScreenProperties?.Symbol);
         if (!CanBeDenied)
         {
             Screen.HideDenyAndCross();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
@@ -10,6 +11,7 @@ using Zeltor.Match.View;
 using Zeltor.Net;
 using Zeltor.NPC;
 using Zeltor.Testing;
+using Zuzared.Engine.Audio;
 using Zuzared.Engine.Networking;
 using Zuzared.Engine.Routines;
 using Zuzared.Engine.Scenes;
@@ -138,6 +140,9 @@ public sealed class BattleJourneyTests : IDisposable
         _game.Click("Leaderboard");
         _game.RunFrames(2);
         Assert.Equal([$"1 {name}"], ShownRows());
+        Assert.Contains(
+            SoundManager.Instance.SoundsParent.FindAllInChildren<AudioSource>(),
+            source => source is { IsPlaying: true, Clip: { } clip } && clip.Name.Contains("MenuClick"));
         _game.Capture("leaderboard-folded");
     }
 

@@ -187,6 +187,25 @@ public sealed class MatchScreenTests : HudTest
     }
 
     [Fact]
+    public void No_pointer_shows_over_the_result_while_the_arena_goes_on_behind_it()
+    {
+        Game.EnterMatch();
+        Game.AddEnemy(new Vector2(30, 0), mass: 20);
+        Assert.Contains(InArena<UIPickUpTutorialPointer>(), pointer => pointer.TextField.Text == "Hide while small");
+
+        Game.Eliminate(Game.LocalPlayer);
+        Game.RunUntil(() => Game.Shows<PostMatchScreen>());
+        Game.RunFor(0.3f);
+        Game.Capture("result-over-a-first-match");
+
+        foreach (var step in (string[])["as the result comes", "while the arena goes on"])
+        {
+            Assert.True(InArena<UIPickUpTutorialPointer>().Count == 0, step);
+            Game.RunFor(3f);
+        }
+    }
+
+    [Fact]
     public void The_newest_pop_up_replaces_the_last_and_the_ping_follows_its_thresholds()
     {
         Game.EnterMatch();

@@ -93,7 +93,10 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.RunUntil(() => _game.Shows<MatchScreen>());
         Assert.Equal(GameSceneStateId.Game, State);
 
-        var deeds = new CHGameData("match") { TotalDistance = 120.5f, DropOpenedCount = 2, SplitCount = 4 };
+        var deeds = new CHGameData("match")
+        {
+            TotalDistance = 120.5f, DropOpenedCount = 2, SplitCount = 4, LostPlayerBodiesCount = 3,
+        };
         _server.EndMatch(new GameOverData
         {
             Place = 2,
@@ -102,7 +105,9 @@ public sealed class OnlineMatchJourneyTests : IDisposable
             StaticExp = 12,
             CHGameData = deeds,
         });
-        _game.RunUntil(() => _game.Shows<PostMatchScreen>());
+        _game.RunFor(1.5f);
+        Assert.False(_game.Shows<PostMatchScreen>());
+        _game.RunUntil(() => _game.Shows<PostMatchScreen>(), withinSeconds: 1f);
         Assert.Equal(GameSceneStateId.GameOver, State);
 
         // What the server counted of the player reaches the battle's end as a whole.
@@ -110,7 +115,8 @@ public sealed class OnlineMatchJourneyTests : IDisposable
             "Battle End",
             "\"Position\":2,",
             "\"MatchID\":\"match\",\"TotalDistance\":120.5,\"InjectionOpened\":2,",
-            "\"Splits\":4,"));
+            "\"Splits\":4,",
+            "\"PeacesLost\":3"));
         Assert.Equal((2, 1), (GamePrefs.PlaceInLastMatch, GamePrefs.CompletedMatchCount));
         var home = _game.FindRunning<PostMatchScreen>()!.HomeButton.Node;
         _game.RunUntil(() => _game.Engine.UI.TakesTouch(home));

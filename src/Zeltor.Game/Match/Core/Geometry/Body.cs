@@ -23,6 +23,13 @@ public class Body : Component, IBody
 
     public void SetPosition(Vector2 position) => Node.Position = position;
 
+    /// <summary>For a picture that comes after the body, where the match is shown.</summary>
+    public void ShowWith(IBodyRenderer renderer)
+    {
+        _bodyRenderer = renderer;
+        renderer.SetLayerOrder(Size);
+    }
+
     protected override void OnWake()
     {
         _bodyRenderer = Node.Find<IBodyRenderer>();

@@ -6,4 +6,6 @@ public sealed class BodyRenderer(Renderer renderer) : Component, IBodyRenderer
     public static int OrderOf(float size) => (int)(size * LayersConstants.BodyLayerOrderFactor);
 
     public void SetLayerOrder(float size) => renderer.SortingOrder = OrderOf(size);
+
+    protected override void OnWake() => Node.Find<Body>()?.ShowWith(this);
 }

@@ -72,6 +72,13 @@ public sealed class UITutorialPointerManager : IDisposable
 
     public void SetupJoystickTutorial() => JoystickTutorial.OnAnimationStopped += JoystickTutorial_OnAnimationStopped;
 
+    /// <summary>The match goes on behind its result, but nothing there is the player's to find any more.</summary>
+    public void EndArenaPointers()
+    {
+        _arenaPointers?.Dispose();
+        _arenaPointers = null;
+    }
+
     public void Dispose()
     {
         _arenaPointers?.Dispose();

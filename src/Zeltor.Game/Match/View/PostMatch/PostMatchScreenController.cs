@@ -36,6 +36,7 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
 
     protected override void OnShowBegin()
     {
+        UITutorialPointerManager.Instance?.EndArenaPointers();
         var isCelebrated = PostMatchViewSettings.IsCelebrated(Result.Place, Result.TotalPlayersInGame);
         SoundManager.Instance.Play(isCelebrated ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
         var isEventGame = _gameEvents.SelectedEventType != GameEventType.DefaultSinglePlayer;

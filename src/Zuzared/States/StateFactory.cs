@@ -1,0 +1,15 @@
+namespace Zuzared.Core.States;
+
+/// <summary>Makes a new state object for every transition, from the maker listed for its key.</summary>
+public abstract class StateFactory<TStateKey> : IStateFactory<TStateKey>
+    where TStateKey : notnull
+{
+    private readonly Dictionary<TStateKey, Func<IStateEntity>> _makers;
+
+    protected StateFactory(params (TStateKey Key, Func<IStateEntity> Make)[] makers) =>
+        _makers = makers.ToDictionary(maker => maker.Key, maker => maker.Make);
+
+    public IStateEntity CreateState(TStateKey stateId) => _makers.TryGetValue(stateId, out var make)
+        ? make()
+        : throw new ArgumentOutOfRangeException(nameof(stateId), stateId, null);
+}
