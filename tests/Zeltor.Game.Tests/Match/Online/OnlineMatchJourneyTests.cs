@@ -95,7 +95,10 @@ public sealed class OnlineMatchJourneyTests : IDisposable
 
         var deeds = new CHGameData("match")
         {
-            TotalDistance = 120.5f, DropOpenedCount = 2, SplitCount = 4, LostPlayerBodiesCount = 3,
+            TotalDistance = 120.5f,
+            DropOpenedCount = 2,
+            SplitCount = 4,
+            LostPlayerBodiesCount = 3,
         };
         _server.EndMatch(new GameOverData
         {
