@@ -14,6 +14,9 @@ internal sealed class Lifecycle(GameEngine engine)
     private readonly HookList _late = new(Hooks.LateUpdate, engine.Log);
     private readonly PriorityQueue<Node, (double Time, long Order)> _doomedNodes = new();
     private readonly Queue<Component> _doomedComponents = new();
+
+    // A tear-down may destroy other nodes in turn, each with a list of its own.
+    private readonly Stack<List<Component>> _spareTearDownLists = new();
     private long _doomCount;
     private List<Component>? _heldEnables;
 
@@ -123,7 +126,14 @@ internal sealed class Lifecycle(GameEngine engine)
         }
 
         node.IsActive = false;
-        node.FindAllInChildren<Component>().ForEach(static component => component.TearDown());
+        var components = node.FindAllInChildren(_spareTearDownLists.TryPop(out var spare) ? spare : []);
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].TearDown();
+        }
+
+        components.Clear();
+        _spareTearDownLists.Push(components);
         node.MarkDestroyed();
 
         // It leaves the tree where it stands, so that its position still reads true.

@@ -131,6 +131,32 @@ public sealed class LifecycleTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Destroying_a_tree_leaves_no_garbage_but_the_tree()
+    {
+        // Bullets and food die by the dozen each second.
+        var trees = Enumerable.Range(0, 12).Select(_ => Engine.Spawn(Tree())).ToList();
+        trees[0].Destroy();
+        RunFrames();
+
+        trees.Skip(1).ToList().ForEach(static tree => tree.Destroy());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(trees, tree => Assert.True(tree.IsDestroyed && tree.FindChild("Leaf")!.IsDestroyed));
+
+        Node Tree()
+        {
+            var root = new Node("Tree");
+            root.Add(new Quiet());
+            var inner = root.AddChild("Inner");
+            inner.Add(new Quiet());
+            inner.AddChild("Leaf").Add(new Quiet());
+            return root;
+        }
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(0.05f, 2)]
@@ -142,6 +168,8 @@ public sealed class LifecycleTests : EngineTest
         Assert.InRange(Engine.Clock.DeltaTime, float.Epsilon, Clock.LongestFrame);
         Assert.Equal(steps, Engine.Clock.StepCount);
     }
+
+    private sealed class Quiet : Component;
 
     private sealed class Thrower : Component
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.UI;
 
@@ -27,6 +28,30 @@ public sealed class TextTests : UITest
 
         label.MinFontSize = 30;
         Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void A_counting_label_is_shaped_and_drawn_anew_without_garbage()
+    {
+        var label = AddBox(Root, "Count", 200, 100).Add(new Label { Text = "8", FontSize = 90, OutlineWidth = 0 });
+        Assert.True(ColorAt(0, 0).R > 0.9f && ColorAt(90, 45).R < 0.1f);
+
+        string[] counts = [.. Enumerable.Range(0, 10).Select(count => $"{count}")];
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        long Count()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var count in counts)
+            {
+                label.Text = count;
+                Engine.Renderer.Draw(surface.Canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Count();
+        Assert.Equal(0, Count());
     }
 
     [Fact]

@@ -93,22 +93,43 @@ public sealed class Typeface
 
         lock (_lock)
         {
-            ShapeIntoBuffer(text);
-            var glyphs = _buffer.GetGlyphInfoSpan();
-            var places = _buffer.GetGlyphPositionSpan();
-            _font.Size = size;
-            _font.SkewX = italic ? ItalicSlant : 0;
-            var run = _builder.AllocateRawPositionedRun(_font, glyphs.Length);
-            var scale = size / _unitsPerEm;
-            var pen = 0;
-            for (var i = 0; i < glyphs.Length; i++)
-            {
-                run.Glyphs[i] = (ushort)glyphs[i].Codepoint;
-                run.Positions[i] = new SKPoint((pen + places[i].XOffset) * scale, -places[i].YOffset * scale);
-                pen += places[i].XAdvance;
-            }
-
+            PlaceGlyphs(text, size, italic);
             return _builder.Build();
+        }
+    }
+
+    /// <inheritdoc cref="Shape"/>
+    /// <returns>An empty line for an empty text. Shaping leaves no garbage, for a text that changes every frame.</returns>
+    internal ShapedLine ShapeLine(ReadOnlySpan<char> text, float size, bool italic = false)
+    {
+        if (text.IsEmpty)
+        {
+            return default;
+        }
+
+        lock (_lock)
+        {
+            PlaceGlyphs(text, size, italic);
+            return ShapedLine.Build(_builder);
+        }
+    }
+
+    // Into the builder, which holds them until the next build.
+    private void PlaceGlyphs(ReadOnlySpan<char> text, float size, bool italic)
+    {
+        ShapeIntoBuffer(text);
+        var glyphs = _buffer.GetGlyphInfoSpan();
+        var places = _buffer.GetGlyphPositionSpan();
+        _font.Size = size;
+        _font.SkewX = italic ? ItalicSlant : 0;
+        var run = _builder.AllocateRawPositionedRun(_font, glyphs.Length);
+        var scale = size / _unitsPerEm;
+        var pen = 0;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            run.Glyphs[i] = (ushort)glyphs[i].Codepoint;
+            run.Positions[i] = new SKPoint((pen + places[i].XOffset) * scale, -places[i].YOffset * scale);
+            pen += places[i].XAdvance;
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class WorldLabel : Renderer
 {
     private const float SmallestPixels = 3;
 
-    private SKTextBlob? _glyphs;
+    private ShapedLine _glyphs;
     private (string? Text, float Pixels) _shaped;
     private float _width;
 
@@ -39,8 +39,8 @@ public sealed class WorldLabel : Renderer
         if (_shaped != (Text, pixels))
         {
             _shaped = (Text, pixels);
-            _glyphs?.Dispose();
-            _glyphs = typeface.Shape(Text, pixels);
+            _glyphs.Dispose();
+            _glyphs = typeface.ShapeLine(Text, pixels);
             _width = typeface.Measure(Text, pixels);
         }
 
@@ -48,12 +48,16 @@ public sealed class WorldLabel : Renderer
         painter.Place(Node.DrawPosition, Node.Rotation, Vector2.One);
         if (OutlineWidth > 0)
         {
-            painter.Canvas.DrawText(_glyphs, x, y, painter.Stroke(Faded(OutlineColor), 2 * OutlineWidth * pixels));
+            _glyphs.Draw(painter.Canvas, x, y, painter.Stroke(Faded(OutlineColor), 2 * OutlineWidth * pixels));
         }
 
-        painter.Canvas.DrawText(_glyphs, x, y, painter.Fill(Faded(Color)));
+        _glyphs.Draw(painter.Canvas, x, y, painter.Fill(Faded(Color)));
         painter.Canvas.ResetMatrix();
     }
 
-    protected override void OnDestroy() => _glyphs?.Dispose();
+    protected override void OnDestroy()
+    {
+        _glyphs.Dispose();
+        (_glyphs, _shaped) = (default, default);
+    }
 }

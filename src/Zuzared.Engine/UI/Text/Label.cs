@@ -12,7 +12,7 @@ public class Label : Graphic, IMeasurable
     private const float Tolerance = 0.02f;
 
     private readonly TextLayout _layout = new();
-    private readonly List<SKTextBlob?> _blobs = [];
+    private readonly List<ShapedLine> _blobs = [];
     private bool _isParsed;
     private float _unwrappedWidth;
     private (float Width, float Height)? _wrapped;
@@ -132,7 +132,7 @@ public class Label : Graphic, IMeasurable
         for (var i = _blobs.Count; i < runs.Count; i++)
         {
             var (look, letters) = (runs[i].Look, _layout.PlainText.AsMemory(runs[i].Start, runs[i].Length));
-            _blobs.Add(TextLayout.TypefaceOf(look).Shape(letters.Span, _fittedSize * look.Scale, look.IsItalic));
+            _blobs.Add(TextLayout.TypefaceOf(look).ShapeLine(letters.Span, _fittedSize * look.Scale, look.IsItalic));
         }
 
         if (OutlineWidth > 0)
@@ -214,10 +214,10 @@ public class Label : Graphic, IMeasurable
 
     private void DrawRun(SKCanvas canvas, int index, Vector2 box, SKPaint paint)
     {
-        if (_blobs[index] is { } blob)
+        if (!_blobs[index].IsEmpty)
         {
             var origin = OriginOf(_layout.Runs[index], box);
-            canvas.DrawText(blob, origin.X, origin.Y, paint);
+            _blobs[index].Draw(canvas, origin.X, origin.Y, paint);
         }
     }
 
@@ -225,7 +225,7 @@ public class Label : Graphic, IMeasurable
     {
         foreach (var blob in _blobs)
         {
-            blob?.Dispose();
+            blob.Dispose();
         }
 
         _blobs.Clear();
