@@ -16,6 +16,7 @@ public sealed class FrameRenderer(GameEngine engine) : IDisposable
     /// <summary>The canvas has the display's size and no transformation.</summary>
     internal void Draw(SKCanvas canvas)
     {
+        engine.Sprites.BeginFrame(canvas);
         World.Draw(canvas);
         engine.UI.Draw(canvas);
         engine.Sprites.EndFrame();

@@ -15,6 +15,18 @@ public sealed class SpriteCacheTests : DrawingTest
     }
 
     [Fact]
+    public void An_export_has_the_sprite_at_its_own_size_however_it_was_drawn_before()
+    {
+        Engine.Sprites.GetImage(RedOverBlue, new Vector2(200));
+
+        using var export = Engine.Sprites.Export(RedOverBlue)!;
+
+        Assert.Equal((16, 16), (export.Width, export.Height));
+        Assert.Equal(Red, export.At(new Vector2(8, 12)));
+        Assert.Equal(Blue, export.At(new Vector2(8, 3)));
+    }
+
+    [Fact]
     public void In_a_window_a_growing_sprite_shows_its_old_raster_until_the_new_one_is_painted()
     {
         Engine.Sprites.RefinesInBackground = true;

@@ -19,6 +19,7 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     private readonly Dictionary<string, Entry?> _entries = [];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
+    private GRContext? _gpu;
     private long _frame;
 
     /// <summary>The bytes of pixels to keep. Whatever the last frame drew is kept even beyond it.</summary>
@@ -51,7 +52,18 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     }
 
     /// <summary>A copy of the sprite's pixels at its own size. Null if the art cannot be read.</summary>
-    public PixelImage? Export(Sprite sprite) => GetImage(sprite, SizeOf(sprite)) is { } image ? new(image) : null;
+    public PixelImage? Export(Sprite sprite)
+    {
+        if (Find(sprite) is not { } entry)
+        {
+            return null;
+        }
+
+        // Painted anew: the cached rasters may hold their pixels on the GPU alone.
+        var (width, height) = SizeStep.For(entry.Art.Size, entry.Art.Size).PixelSize(entry.Art.Size);
+        using var image = entry.Art.Rasterise(width, height);
+        return new PixelImage(image);
+    }
 
     /// <summary>Parses every art file on a worker. A bad file is left for its first use to report.</summary>
     public Task PreloadAsync(CancellationToken cancellation) => Task.Run(() => Preload(cancellation), cancellation);
@@ -70,6 +82,9 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     }
 
     /// <summary>Draws into a rectangle of the canvas's current space. The tint's alpha is the opacity.</summary>
+    /// <summary>Notes the GPU that the coming frame draws on, if any, to keep the sprites drawn there as textures.</summary>
+    internal void BeginFrame(SKCanvas canvas) => _gpu = canvas.Context as GRContext;
+
     internal void Draw(SKCanvas canvas, Sprite sprite, SKRect destination, Color tint)
     {
         var matrix = canvas.TotalMatrix;
@@ -117,6 +132,11 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
         }
 
         raster!.LastUsedFrame = _frame;
+        if (_gpu is not null)
+        {
+            raster.Upload(_gpu);
+        }
+
         return raster;
     }
 
