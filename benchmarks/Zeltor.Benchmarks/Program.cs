@@ -1,4 +1,8 @@
 using Zeltor.Benchmarks;
+using Zeltor.Desktop;
+
+// As the game's own process does.
+NativeHeap.Economise();
 
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))

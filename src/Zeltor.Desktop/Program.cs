@@ -1,6 +1,7 @@
 using Zeltor.Desktop;
 using Zuzared.Engine.Storage;
 
+NativeHeap.Economise();
 try
 {
     using var game = new DesktopGame(DesktopSettings.FromEnvironment(Environment.GetEnvironmentVariable), args);

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Zeltor.Desktop;
+
+/// <summary>
+/// The C allocator of Linux gives every new thread an arena of its own, up to eight for each core, and keeps the pages
+/// that each arena once held. Without a graphics card, OpenGL textures live in that memory, drawn by a thread for
+/// every core, and sprites painted on workers pass through it; a many-core machine would hold a hundred megabytes
+/// that nothing uses. So the threads share two arenas, and what is free is given back every few seconds.
+/// </summary>
+public static partial class NativeHeap
+{
+    private const int ArenaLimitOption = -8;
+    private const int Arenas = 2;
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+
+    private static Timer? _trimming;
+
+    /// <summary>The process's first call, before its threads allocate. On another system it does nothing.</summary>
+    public static void Economise()
+    {
+        if (!OperatingSystem.IsLinux() || _trimming is not null)
+        {
+            return;
+        }
+
+        try
+        {
+            _ = SetOption(ArenaLimitOption, Arenas);
+
+            // On a worker: giving back takes up to a millisecond, which a frame would feel.
+            _trimming = new Timer(static _ => _ = Trim(0), null, TrimInterval, TrimInterval);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with heaps of its own making.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+}
