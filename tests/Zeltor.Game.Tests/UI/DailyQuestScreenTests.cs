@@ -202,23 +202,7 @@ public sealed class DailyQuestScreenTests : IDisposable
     [Fact]
     public void The_screen_loads_the_next_quests_when_todays_end_and_not_before()
     {
-        var ending = new DailyQuestDto
-        {
-            Id = "dq_split",
-            GroupId = "ending",
-            DailyQuestType = DailyQuestType.Short,
-            TargetProgress = 40,
-            TimeLeft = 3_000,
-            IsActual = true,
-            RewardId = "ending",
-            XpReward = 60,
-            NextScreenType = DailyQuestNextScreenType.DefaultBattle,
-        };
-        _link.Forge(MetaRoutes.GetDailyQuest, new GetDailyQuestResponse { ActualDailyQuests = [ending] });
-        _game.Restart();
-        _game.RunToMenu();
-        _game.CloseMenuPopups();
-        OpenQuests();
+        OpenQuestsThatEndSoon();
         var loads = _link.Delivered(MetaRoutes.GetDailyQuest).Length;
         Assert.Equal(["ending"], Quests.DailyQuests.Select(quest => quest.GroupId));
 
@@ -233,23 +217,7 @@ public sealed class DailyQuestScreenTests : IDisposable
     [Fact]
     public void A_reload_at_todays_end_that_fails_is_asked_again_a_while_later()
     {
-        var ending = new DailyQuestDto
-        {
-            Id = "dq_split",
-            GroupId = "ending",
-            DailyQuestType = DailyQuestType.Short,
-            TargetProgress = 40,
-            TimeLeft = 3_000,
-            IsActual = true,
-            RewardId = "ending",
-            XpReward = 60,
-            NextScreenType = DailyQuestNextScreenType.DefaultBattle,
-        };
-        _link.Forge(MetaRoutes.GetDailyQuest, new GetDailyQuestResponse { ActualDailyQuests = [ending] });
-        _game.Restart();
-        _game.RunToMenu();
-        _game.CloseMenuPopups();
-        OpenQuests();
+        OpenQuestsThatEndSoon();
 
         // Step: today's end finds the server away; the rows stay and the player is told.
         _link.Break(_game);
@@ -319,6 +287,28 @@ public sealed class DailyQuestScreenTests : IDisposable
     {
         var sounds = SoundManager.Instance;
         return sounds.GetSoundAudio(sounds.AudioSettings.SoundEffectDictionary[type].AudioClip) is not null;
+    }
+
+    // Today's one quest ends 3 s after the screen opens.
+    private void OpenQuestsThatEndSoon()
+    {
+        var ending = new DailyQuestDto
+        {
+            Id = "dq_split",
+            GroupId = "ending",
+            DailyQuestType = DailyQuestType.Short,
+            TargetProgress = 40,
+            TimeLeft = 3_000,
+            IsActual = true,
+            RewardId = "ending",
+            XpReward = 60,
+            NextScreenType = DailyQuestNextScreenType.DefaultBattle,
+        };
+        _link.Forge(MetaRoutes.GetDailyQuest, new GetDailyQuestResponse { ActualDailyQuests = [ending] });
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        OpenQuests();
     }
 
     private void OpenQuests()
