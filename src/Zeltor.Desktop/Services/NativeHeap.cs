@@ -28,6 +28,9 @@ public static partial class NativeHeap
         {
             _ = SetOption(ArenaLimitOption, Arenas);
 
+            // Once here, so that a library without it fails inside this guard rather than on the timer's thread.
+            _ = Trim(0);
+
             // On a worker: giving back takes up to a millisecond, which a frame would feel.
             _trimming = new Timer(static _ => _ = Trim(0), null, TrimInterval, TrimInterval);
         }
