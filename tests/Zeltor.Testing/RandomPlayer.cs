@@ -15,6 +15,10 @@ public sealed partial class RandomPlayer
     private const int RememberedInputs = 20;
     private const double OutageChance = 0.01;
 
+    // Some of the typed texts are names that the meta server refuses; the game logs a refused request as an error, and
+    // the name dialog shows its tip.
+    private const string NameRefusal = "invalid.name";
+
     private readonly int _seed;
     private readonly bool _isNewToTutorials;
     private readonly Random _random;
@@ -44,6 +48,7 @@ public sealed partial class RandomPlayer
         var link = new UnreliableLink();
         using var game = GameDriver.Launch(link.Options with { Seed = _seed, IsNewToTutorials = _isNewToTutorials });
         game.Engine.Log.Written += Watch;
+        game.AllowError(NameRefusal);
         arrange?.Invoke(game);
         var inputs = new RandomInputs(game, _random);
         var watch = new ScreenWatch(game, inputs);
