@@ -14,8 +14,14 @@ public static class PracticeActions
 
     extension(GameDriver game)
     {
-        public TutorialPlayer PracticePlayer => game.Resolve<CoreMechanicTutorialPlayerManager>().Player
+        public TutorialPlayer PracticePlayer => game.PracticePlayerIfAny
             ?? throw new DriverException("The practice player has not been made.");
+
+        /// <summary>The practice player, or null before it is made and once the practice scene is gone.</summary>
+        public TutorialPlayer? PracticePlayerIfAny =>
+            game.Engine.Scenes.Container is { } scene && scene.Has<CoreMechanicTutorialPlayerManager>()
+                ? scene.Resolve<CoreMechanicTutorialPlayerManager>().Player
+                : null;
 
         /// <summary>The middle of the practice player's bodies.</summary>
         public Vector2 PracticePlayerCenter =>

@@ -75,7 +75,7 @@ internal sealed class RandomInputs(GameDriver game, Random random)
     /// <summary>Swims for a while towards what the lesson is about: the enemy, the drop, food or away.</summary>
     private string FollowTheGuide()
     {
-        if (game.Resolve<CoreMechanicTutorialPlayerManager>().Player is null)
+        if (game.PracticePlayerIfAny is null)
         {
             return PressAnywhere();
         }
@@ -85,7 +85,8 @@ internal sealed class RandomInputs(GameDriver game, Random random)
 
         // How far from the cell the mouse is held, as a share of the screen's shorter side: near ones swim slowly.
         var reach = 0.1f + ((float)random.NextDouble() * 0.3f);
-        for (var left = seconds; left > 0; left -= 0.1)
+        // A press just before may have ended the practice, which then unloads while the cell swims.
+        for (var left = seconds; left > 0 && game.PracticePlayerIfAny is not null; left -= 0.1)
         {
             var place = target();
             if (Vector2.Distance(game.PracticePlayerCenter, place) < 0.5f)
