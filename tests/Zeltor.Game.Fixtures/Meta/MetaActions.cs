@@ -6,7 +6,7 @@ using Zeltor.Testing;
 namespace Zeltor.Game.Tests.Meta;
 
 /// <summary>Steps that the tests of the meta game share.</summary>
-internal static class MetaActions
+public static class MetaActions
 {
     /// <summary>Changes the account on the server while the game is closed, and comes back to the menu.</summary>
     public static void RestartWith(this GameDriver game, Action<AccountArranger> arrange)

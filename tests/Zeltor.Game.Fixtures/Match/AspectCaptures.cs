@@ -2,7 +2,7 @@ using Zeltor.Testing;
 
 namespace Zeltor.Game.Tests.Match.Screens;
 
-internal static class AspectCaptures
+public static class AspectCaptures
 {
     private static readonly (string Name, int Width, int Height)[] Windows =
         [("4x3", 1024, 768), ("21x9", 2560, 1080), ("16x9", 1280, 720)];

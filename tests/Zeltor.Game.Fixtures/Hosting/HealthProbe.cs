@@ -5,7 +5,7 @@ using System.Text;
 namespace Zeltor.Game.Tests.Match.Hosting.Server;
 
 /// <summary>What an orchestrator does to ask a match server whether it can take a match.</summary>
-internal static class HealthProbe
+public static class HealthProbe
 {
     public const string Healthy = "HTTP/1.0 200 OK\nContent-type: text/plain\n\n200 OK\n";
     public const string Unhealthy =

@@ -17,7 +17,7 @@ namespace Zeltor.Game.Tests.Match.Online;
 /// question, lets players in and hands each its player, and plays the match's big moments when a test says so.
 /// Nothing listens there until it is brought up.
 /// </summary>
-internal sealed class StandInMatchServer : IDisposable
+public sealed class StandInMatchServer : IDisposable
 {
     private readonly MemoryNetwork _memory;
     private readonly int _port;

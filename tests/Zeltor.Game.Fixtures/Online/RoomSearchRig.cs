@@ -15,7 +15,7 @@ namespace Zeltor.Game.Tests.Match.Online;
 /// by the manual clock. Each host answers the room question with the room that a test sets, and lets in whoever asks
 /// while its door is open.
 /// </summary>
-internal sealed class RoomSearchRig : IDisposable
+public sealed class RoomSearchRig : IDisposable
 {
     private readonly MemoryNetwork _memory = new();
     private readonly List<GameEngine> _peers = [];
@@ -137,7 +137,7 @@ internal sealed class RoomSearchRig : IDisposable
 }
 
 /// <summary>A host that tells of the room that a test gives it, and lets in a player while its door is open.</summary>
-internal sealed class RoomHost : NetListener
+public sealed class RoomHost : NetListener
 {
     /// <summary>What the host answers to the room question; it stays silent without a room.</summary>
     public RoomInfoToken? Room { get; set; }

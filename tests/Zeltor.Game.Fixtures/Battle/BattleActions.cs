@@ -9,7 +9,7 @@ using Zeltor.Testing;
 namespace Zeltor.Game.Tests.Match.Battle;
 
 /// <summary>Steps that the journeys through a whole match share.</summary>
-internal static class BattleActions
+public static class BattleActions
 {
     /// <summary>Enters a match in which rivals of these masses, away from the middle, replace the bots.</summary>
     public static ZeltorPlayer[] EnterMatchAgainst(

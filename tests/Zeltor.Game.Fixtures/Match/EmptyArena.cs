@@ -17,7 +17,7 @@ namespace Zeltor.Game.Tests.Match.Core;
 /// The game's own match systems and shipped settings on a running host, but with nobody and nothing in the arena
 /// except what a test puts there. A frame is one fixed step.
 /// </summary>
-internal sealed class EmptyArena : IDisposable
+public sealed class EmptyArena : IDisposable
 {
     public const float Attack = 10f;
     public const float Resistance = 5f;
@@ -123,7 +123,7 @@ internal sealed class EmptyArena : IDisposable
         Game.RunUntil(() => Engine.Network.IsRunning);
     }
 
-    internal sealed class Crumb(float mass) : CollisionObject, IEatableObject
+    public sealed class Crumb(float mass) : CollisionObject, IEatableObject
     {
         public float MassValue => mass;
 
@@ -136,7 +136,7 @@ internal sealed class EmptyArena : IDisposable
 }
 
 /// <summary>Short ways to a player's bodies.</summary>
-internal static class PlayerBodies
+public static class PlayerBodies
 {
     public static IReadOnlyList<IPlayerBody> Bodies(this ZeltorPlayer player) => player.PlayerBodyContainer.Bodies;
 

@@ -7,7 +7,7 @@ namespace Zeltor.Game.Tests.Tutorial;
 /// A mandatory tutorial in two chapters, one in the main menu and one on the chests screen, each waiting for the test
 /// to complete it. It counts how often each chapter has started, across relaunches of the game.
 /// </summary>
-internal sealed class SmallTutorial
+public sealed class SmallTutorial
 {
     public const TutorialType Type = TutorialType.LootBoxes;
 

@@ -12,7 +12,7 @@ using Zuzared.Engine.Scenes;
 namespace Zeltor.Game.Tests.Match.Core;
 
 /// <summary>A second engine with just the registries of a client.</summary>
-internal sealed class RemoteClient : Installer, IDisposable
+public sealed class RemoteClient : Installer, IDisposable
 {
     private readonly EmptyArena _arena;
     private readonly GameEngine _engine = new();

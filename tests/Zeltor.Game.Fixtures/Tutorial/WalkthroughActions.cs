@@ -7,7 +7,7 @@ using Zuzared.Engine.UI;
 namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
 
 /// <summary>What a player does while a menu walkthrough leads the way.</summary>
-internal static class WalkthroughActions
+public static class WalkthroughActions
 {
     private const float GuideSeconds = 5;
     private const float TipSeconds = 0.6f;
