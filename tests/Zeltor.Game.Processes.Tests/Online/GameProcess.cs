@@ -56,21 +56,28 @@ internal sealed class GameProcess(string name, Process process, Channel<string> 
         return answer.Picture ?? throw new InvalidOperationException($"{name} saved no picture.");
     }
 
-    /// <summary>Asks the game for its state until the condition holds, and fails once the ceiling is reached.</summary>
+    /// <summary>
+    /// Asks the game for its state until the condition holds, and fails once the ceiling is reached, or at once when
+    /// a state comes from which the condition can no longer be reached.
+    /// </summary>
     public async Task<GameReport> WaitUntilAsync(
         Func<GameReport, bool> condition,
         TimeSpan ceiling,
+        Func<GameReport, bool>? hopeless = null,
         [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         var watch = Stopwatch.StartNew();
         while (!condition(await ReportAsync()))
         {
+            if (hopeless?.Invoke(State) == true)
+            {
+                throw new InvalidOperationException($"{name} can no longer reach: {description}\n{Describe()}");
+            }
+
             if (watch.Elapsed > ceiling)
             {
-                throw new TimeoutException(
-                    $"{name} still waits after {ceiling.TotalSeconds} s for: {description}\n"
-                    + $"{State.Scene} {State.OnlineState} {State.Dialog} shows: {string.Join(" | ", State.Texts)}\n"
-                    + $"Players: {string.Join(", ", State.Players)}");
+                throw new TimeoutException($"{name} still waits after {ceiling.TotalSeconds} s for: {description}\n"
+                    + Describe());
             }
 
             await Task.Delay(PollInterval);
@@ -78,6 +85,11 @@ internal sealed class GameProcess(string name, Process process, Channel<string> 
 
         return State;
     }
+
+    /// <summary>Where the game is and what it shows, for a failure's message.</summary>
+    public string Describe() =>
+        $"{State.Scene} {State.OnlineState} {State.Dialog} shows: {string.Join(" | ", State.Texts)}\n"
+        + $"Players: {string.Join(", ", State.Players)}";
 
     /// <summary>Closes the game, and fails if it logged an error on its way out or did not end with 0.</summary>
     public async Task QuitAsync()

@@ -24,7 +24,7 @@ public sealed class ReportRedeliveryBetweenProcessesTests
     {
         using var processes = new ServerProcesses(
             nameof(A_result_whose_upload_found_the_meta_server_down_is_paid_once_when_it_returns_as_the_account_is));
-        await processes.StartMetaServerAsync();
+        await processes.StartMetaServerAsync(playersToStart: 1);
         using var accounts = new MetaAccounts(processes);
         var gamePort = processes.StartMatchServer("match").GamePort;
         var real = await accounts.NewGuestAsync("Ada");

@@ -16,7 +16,7 @@ public sealed partial class HostileTrafficProcessTests
     {
         using var processes = new ServerProcesses(
             nameof(Random_datagrams_and_garbage_to_the_probe_are_dropped_while_the_match_plays_on));
-        await processes.StartMetaServerAsync();
+        await processes.StartMetaServerAsync(playersToStart: 2);
         using var accounts = new MetaAccounts(processes);
         var (server, gamePort, healthPort) = processes.StartMatchServer("match");
         var tokens = new[] { await accounts.NewGuestAsync("Ada"), await accounts.NewGuestAsync("Bob") };

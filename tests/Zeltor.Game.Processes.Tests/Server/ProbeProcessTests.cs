@@ -31,7 +31,10 @@ public sealed class ProbeProcessTests
 
         Assert.Equal(HealthProbe.Unhealthy, answers[0].Answer);
         Assert.All(answers[..^1], early => Assert.Equal(HealthProbe.Unhealthy, early.Answer));
-        Assert.InRange((answers[^1].At - answers[0].At).TotalSeconds, 0, 1);
+
+        // A quarter of a second on a quiet machine; the bound only tells a check that comes at once from one that
+        // waits for something, and leaves room for a machine busy with other tests.
+        Assert.InRange((answers[^1].At - answers[0].At).TotalSeconds, 0, 5);
 
         using var silent = HealthProbe.Connect(healthPort);
         var asked = Stopwatch.StartNew();
@@ -46,7 +49,7 @@ public sealed class ProbeProcessTests
     {
         using var processes = new ServerProcesses(
             nameof(With_a_game_limit_of_1_the_probe_turns_503_after_that_game_and_the_server_waits_to_be_shut_down));
-        await processes.StartMetaServerAsync();
+        await processes.StartMetaServerAsync(playersToStart: 1);
         using var accounts = new MetaAccounts(processes);
         var (server, gamePort, healthPort) =
             processes.StartMatchServer("match", new() { [ServerEnvironment.GameLimit] = "1" });

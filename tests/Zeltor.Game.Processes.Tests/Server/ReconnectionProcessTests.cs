@@ -12,7 +12,7 @@ public sealed class ReconnectionProcessTests
     {
         using var processes = new ServerProcesses(
             nameof(A_dropped_player_takes_its_bodies_back_within_the_window_and_not_after_it_or_once_it_left));
-        await processes.StartMetaServerAsync();
+        await processes.StartMetaServerAsync(playersToStart: 3);
         using var accounts = new MetaAccounts(processes);
         var gamePort = processes.StartMatchServer("match").GamePort;
         UserToken[] tokens =
@@ -54,34 +54,5 @@ public sealed class ReconnectionProcessTests
         adaAgain.Connect(tokens[0]);
         clients.RunUntil(() => adaAgain.IsRefused, "Ada's refusal", Within);
         Assert.True(cy.IsConnected);
-    }
-
-    [Fact]
-    public async Task A_player_whose_last_body_died_cannot_come_back()
-    {
-        using var processes = new ServerProcesses(nameof(A_player_whose_last_body_died_cannot_come_back));
-        await processes.StartMetaServerAsync();
-        using var accounts = new MetaAccounts(processes);
-        var gamePort = processes.StartMatchServer("match").GamePort;
-        var (adaToken, bobToken) = (await accounts.NewGuestAsync("Ada"), await accounts.NewGuestAsync("Bob"));
-        using var clients = new UdpRoomClients(gamePort);
-        var (ada, bob) = (clients.Add(), clients.Add());
-        ada.FindOpenRoom();
-        ada.Connect(adaToken);
-        bob.Connect(bobToken);
-        clients.RunUntil(
-            () => clients.All(client => client.HasMatchStarted && client.OwnBodies > 0), "the match", Within);
-
-        // Into a corner of the arena, which every circle of the zone leaves outside; Bob keeps the match going.
-        ada.Steering = Vector2.Normalize(Vector2.One);
-        clients.RunUntil(() => ada.IsGameOver, "Ada's last body to die", TimeSpan.FromMinutes(3));
-        Assert.True(bob.IsConnected);
-
-        // Back a moment later, once the server knows that she has gone, and before the match ends in any case.
-        ada.Dispose();
-        clients.RunFor(TimeSpan.FromSeconds(1));
-        var adaBack = clients.Add();
-        adaBack.Connect(adaToken);
-        clients.RunUntil(() => adaBack.IsRefused, "Ada's refusal", Within);
     }
 }

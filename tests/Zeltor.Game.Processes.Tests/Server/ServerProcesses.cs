@@ -4,6 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Hosting.Server.Processes;
@@ -60,6 +61,20 @@ internal sealed class ServerProcesses : IDisposable
     {
         using var socket = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
         return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+
+    /// <summary>
+    /// Starts the meta server with lobbies that begin their countdown as soon as this many players are in, and waits
+    /// until it listens: a test's players need not wait for others who never come.
+    /// </summary>
+    public Task StartMetaServerAsync(int playersToStart)
+    {
+        var content = CopyMetaContent();
+        var path = Path.Combine(content, "operations.json");
+        var operations = JsonNode.Parse(File.ReadAllText(path))!;
+        operations["serverConfig"]!["ServerBRMatchSettingsPlayersCountToStartMatch"] = playersToStart;
+        File.WriteAllText(path, operations.ToJsonString());
+        return StartMetaServerAsync(content);
     }
 
     /// <summary>Starts the meta server and waits until it listens.</summary>

@@ -98,6 +98,27 @@ public sealed class ConnectionTests : IDisposable
         _server.RunUntil(() => again.IsRefused);
     }
 
+    [Fact]
+    public void A_player_whose_last_body_died_cannot_come_back()
+    {
+        var ada = _server.NewGuest("Ada");
+        var first = Connect(ada);
+        Connect(_server.NewGuest("Bob"));
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+
+        // Bob keeps the match going; Ada's client goes once it has been told that she is out.
+        var adaPlayer = Players.GetRealPlayers().Single(player => player.UserData.UserUid == ada.UserUid);
+        _server.Resolve<BRManager>().KillPlayer(adaPlayer);
+        _server.RunUntil(() => first.GameOver is not null);
+        first.Dispose();
+        _server.RunUntil(() => adaPlayer.Connection is not { IsConnected: true });
+        _server.RunFrames(MainServer.TargetFrameRateServer);
+
+        var back = Connect(ada);
+        _server.RunUntil(() => back.IsRefused);
+        Assert.Equal(GameServer, _server.State);
+    }
+
     [Theory]
     [InlineData(16f / 9f, 1.6f)]
     [InlineData(1000f, 100000f)]

@@ -1,0 +1,267 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Http.Json;
+using Zeltor.App;
+using Zeltor.Contracts;
+using Zeltor.Game.Tests.Match.Hosting.Server;
+using Zeltor.MatchServer;
+using Zeltor.Testing;
+using Zuzared.Engine.Platform;
+
+namespace Zeltor.Game.Tests.Match.Online.Processes;
+
+/// <summary>
+/// One match of two game processes, Ada and Bob, and the bot that the server adds, from Play to the menu: what the
+/// players do is what only processes show, the rules of the match are the in-process tests' to check.
+/// </summary>
+internal static class TwoPlayerMatch
+{
+    /// <summary>The humans of the match, at which its lobby counts down.</summary>
+    public const int Players = 2;
+
+    private const string Lobby = "BRLobby";
+    private const string Playing = "Game";
+    private const string Over = "GameOver";
+
+    // The states of an item cell.
+    private const int ReadyCell = 2;
+    private const int BlockedCell = 3;
+    private const int ActiveCell = 4;
+
+    // World units from the zone's middle within which a player stops: closer than the two can see of each other.
+    private const float CloseToMiddle = 1.5f;
+
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestLobby = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LongestMeeting = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LongestDeath = TimeSpan.FromMinutes(3);
+
+    /// <summary>
+    /// Plays the match and checks what each was paid; then Ada presses Play once more and finds a fresh room, and the
+    /// match's snapshots reach the meta server.
+    /// </summary>
+    /// <param name="clientsSee">Where the clients find the match server: itself, or a relay in front of it.</param>
+    /// <param name="pictures">The first part of the pictures' names, or null for none.</param>
+    public static async Task PlayAsync(ServerProcesses processes, IPEndPoint clientsSee, string? pictures)
+    {
+        var games = await Task.WhenAll(
+            processes.StartGameAsync("ada", [clientsSee]),
+            processes.StartGameAsync("bob", [clientsSee]));
+        var (ada, bob) = (games[0], games[1]);
+        Assert.NotEqual(ada.State.AccountUid, bob.State.AccountUid);
+        using var meta = new MetaServerClient(processes);
+
+        var played = await PlayMatchAsync(meta, ada, bob, pictures);
+        await Task.WhenAll(GoHomeAsync(ada), GoHomeAsync(bob));
+
+        await ada.ClickAsync("Play");
+        var next = await ada.WaitUntilAsync(state => state.OnlineState == Lobby, LongestSearch);
+        Assert.NotEqual(played, next.MatchId);
+
+        // A match's snapshots go out when its room ends, which may be a moment after its last player has gone home.
+        var snapshots = Path.Combine(processes.MetaFolder, "match-snapshots.jsonl");
+        var watch = Stopwatch.StartNew();
+        while (!(File.Exists(snapshots) && File.ReadAllText(snapshots).Contains(played, StringComparison.Ordinal)))
+        {
+            Assert.True(watch.Elapsed < LongestSearch, $"The snapshots of {played} were never posted.");
+            await Task.Delay(TimeSpan.FromMilliseconds(250));
+        }
+
+        await Task.WhenAll(ada.QuitAsync(), bob.QuitAsync());
+    }
+
+    /// <returns>The match's id.</returns>
+    private static async Task<string> PlayMatchAsync(
+        MetaServerClient meta, GameProcess ada, GameProcess bob, string? pictures)
+    {
+        var before = await meta.AccountsAsync(ada, bob);
+
+        // Both find the same room, and its count grows as the second comes in.
+        await ada.ClickAsync("Play");
+        var early = await ada.WaitUntilAsync(state => state is { OnlineState: Lobby, LobbyCount: > 0 }, LongestSearch);
+        await bob.ClickAsync("Play");
+        var joined = await bob.WaitUntilAsync(state => state.OnlineState == Lobby, LongestSearch);
+        Assert.Equal(early.MatchId, joined.MatchId);
+        Assert.Null(early.Result);
+        await ada.WaitUntilAsync(
+            state => state.LobbyCount > early.LobbyCount, LongestLobby, hopeless: state => state.OnlineState != Lobby);
+        if (pictures is not null)
+        {
+            await ada.CaptureAsync($"{pictures}-lobby");
+        }
+
+        // Both pick an item up and use it, early, while they are still small.
+        await Task.WhenAll(
+            ada.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby),
+            bob.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby));
+        await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob));
+
+        // Each sees the other's cells.
+        await MeetAsync(ada, bob);
+        if (pictures is not null)
+        {
+            await ada.CaptureAsync($"{pictures}-match");
+        }
+
+        // Both run out of the safe zone to their ends.
+        foreach (var game in new[] { ada, bob })
+        {
+            await game.SteerAsync(TowardsCorner(game.State));
+        }
+
+        var ends = await Task.WhenAll(
+            ada.WaitUntilAsync(state => state is { OnlineState: Over, Result: not null }, LongestDeath),
+            bob.WaitUntilAsync(state => state is { OnlineState: Over, Result: not null }, LongestDeath));
+        if (pictures is not null)
+        {
+            await ada.WaitUntilAsync(ShowsResult, LongestSearch);
+            await ada.CaptureAsync($"{pictures}-result");
+        }
+
+        // The bot that the server added outlives them both; each is paid exactly what its record says.
+        var results = ends.Select(end => end.Result!).ToArray();
+        Assert.Equal([2, 3], results.Select(result => result.Place).Order());
+        Assert.All(results, result => Assert.Equal(3, result.PlayersInGame));
+        Assert.All(results, result => Assert.True(
+            result.Experience > 0 && result.Materia > 0, $"{result} pays nothing."));
+        var after = await meta.AccountsAsync(ada, bob);
+        for (var i = 0; i < Players; i++)
+        {
+            Assert.Equal(results[i].Materia, after[i].Materia - before[i].Materia);
+            Assert.Equal(results[i].Experience, after[i].TotalExp - before[i].TotalExp);
+            Assert.Equal(before[i].MatchCount + 1, after[i].MatchCount);
+        }
+
+        return early.MatchId;
+    }
+
+    /// <summary>
+    /// Steers both players to the middle of the safe zone, where everybody who minds the zone ends up, until each sees
+    /// the other's cells. A player who is out of the match first fails it at once.
+    /// </summary>
+    private static async Task MeetAsync(GameProcess ada, GameProcess bob)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!(Sees(await ada.ReportAsync(), bob.State.AccountName)
+            && Sees(await bob.ReportAsync(), ada.State.AccountName)))
+        {
+            foreach (var game in new[] { ada, bob })
+            {
+                Assert.True(
+                    game.State is { OnlineState: Playing, Own.IsDead: false },
+                    $"{game.Name} is out before the two met: {game.Describe()}");
+            }
+
+            Assert.True(watch.Elapsed < LongestMeeting, $"They never met: {ada.Describe()}\n{bob.Describe()}");
+            await Task.WhenAll(ada.SteerAsync(ToSafety(ada.State)), bob.SteerAsync(ToSafety(bob.State)));
+            await Task.Delay(TimeSpan.FromMilliseconds(250));
+        }
+
+        static bool Sees(GameReport state, string name) =>
+            state.Players.Any(player => player.Name == name && !player.IsLocal && player.Bodies.Count > 0);
+    }
+
+    /// <summary>
+    /// Steers to the nearest pick-up in view until an item lies ready in a cell, and then, still on the move and
+    /// picking up more, presses the keys of the ready cells in turn until the server answers for one: its item works
+    /// (its cell turns active, and the others wait for it), or its cell empties or counts a use less. Some items wait
+    /// for their moment, such as a merge for a second cell of the player's, so every ready one is tried, and the
+    /// player splits now and then.
+    /// </summary>
+    private static async Task UseAnItemAsync(GameProcess game)
+    {
+        var watch = Stopwatch.StartNew();
+        var state = await game.ReportAsync();
+        Dictionary<int, CellReport> pressed = [];
+        for (var press = 0; !Worked(); press++)
+        {
+            Assert.True(
+                state.OnlineState == Playing && watch.Elapsed < LongestMeeting,
+                $"None of {state.AccountName}'s items worked while in the match: {string.Join(", ", pressed)}; "
+                + $"cells {string.Join(", ", state.Inventory)}.");
+            var ready = Enumerable.Range(0, state.Inventory.Count)
+                .Where(index => state.Inventory[index].State == ReadyCell)
+                .ToList();
+            if (ready.Count > 0)
+            {
+                var index = ready[press % ready.Count];
+                pressed[index] = state.Inventory[index];
+                await game.PressAsync(press % 4 == 3 ? Key.Space : Key.Digit1 + index);
+            }
+
+            await game.SteerAsync(ToNearestPickUp(state, watch.Elapsed));
+            await Task.Delay(TimeSpan.FromMilliseconds(ready.Count > 0 ? 500 : 250));
+            state = await game.ReportAsync();
+        }
+
+        bool Worked() =>
+            state.Inventory.Any(cell => cell.State is ActiveCell or BlockedCell)
+            || pressed.Any(cell => state.Inventory.ElementAtOrDefault(cell.Key) is { } now
+                && (now.ItemId != cell.Value.ItemId || now.UsesLeft < cell.Value.UsesLeft));
+    }
+
+    // With none in view, the player turns slowly round, a quarter of a turn every few seconds, to find some.
+    private static Vector2 ToNearestPickUp(GameReport state, TimeSpan searched)
+    {
+        if (state.Own?.Bodies is not [var body, ..])
+        {
+            return Vector2.Zero;
+        }
+
+        var here = new Vector2(body.X, body.Y);
+        var nearest = state.PickUps.Select(pickUp => new Vector2(pickUp.X, pickUp.Y) - here)
+            .OrderBy(way => way.LengthSquared())
+            .FirstOrDefault();
+        var turn = (float)(searched.TotalSeconds / 4 * Math.PI / 2);
+        return nearest != Vector2.Zero ? nearest : new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+    }
+
+    // Towards the middle of where the zone is heading; still once close to it, where the two are in each other's view.
+    private static Vector2 ToSafety(GameReport state)
+    {
+        if (state is not { SafeZone: { } zone, Own.Bodies: [var body, ..] })
+        {
+            return Vector2.Zero;
+        }
+
+        var way = new Vector2(zone.X - body.X, zone.Y - body.Y);
+        return way.Length() < CloseToMiddle ? Vector2.Zero : way;
+    }
+
+    private static async Task GoHomeAsync(GameProcess game)
+    {
+        await game.WaitUntilAsync(ShowsResult, LongestSearch);
+        await game.ClickAsync("Continue");
+        await game.WaitUntilAsync(state => state.Scene == SceneNames.Menu, LongestStart);
+        await game.CloseMenuPopupsAsync();
+    }
+
+    private static bool ShowsResult(GameReport state) =>
+        state.OnlineState == Over && state.Texts.Contains("Continue");
+
+    // The corner of the arena on the player's side lies outside every safe zone.
+    private static Vector2 TowardsCorner(GameReport state)
+    {
+        var body = state.Own?.Bodies is [var first, ..] ? first : new BodyReport(1, 1, 0);
+        return new Vector2(body.X < 0 ? -1 : 1, body.Y < 0 ? -1 : 1);
+    }
+
+    /// <summary>Reads accounts from the meta server, as a game would.</summary>
+    private sealed class MetaServerClient(ServerProcesses processes) : IDisposable
+    {
+        private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = processes.MetaAddress,
+            DefaultRequestHeaders = { { MetaEnvironment.DefaultHeaderName, processes.Token } },
+        };
+
+        public Task<AccountInfoDTO[]> AccountsAsync(params GameProcess[] games) =>
+            Task.WhenAll(games.Select(game => AccountAsync(game.State.AccountUid)));
+
+        public async Task<AccountInfoDTO> AccountAsync(string uid) =>
+            (await _http.GetFromJsonAsync<AccountInfoDTO>($"{MetaRoutes.GetAccountLevelInfo}?uid={uid}"))!;
+
+        public void Dispose() => _http.Dispose();
+    }
+}
