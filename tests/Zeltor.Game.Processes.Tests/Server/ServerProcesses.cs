@@ -265,7 +265,9 @@ internal sealed class ServerProcesses : IDisposable
     private Started Start(
         string name, string entry, Dictionary<string, string?> environment, string[] arguments, bool withInput)
     {
-        var info = new ProcessStartInfo("dotnet", [entry, .. arguments])
+        // A test run started in the background inherits SIGINT ignored, and a process keeps ignoring what it was
+        // handed ignored; the processes under test get it back, as a terminal or an orchestrator would give it them.
+        var info = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", entry, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
