@@ -21,12 +21,40 @@ public static class PlayerActions
     /// <summary>Clicks the middle of a UI node; whatever lies on top there gets the click.</summary>
     public static void Click(this GameDriver game, Node node) => game.ClickAt(game.CenterOf(node));
 
-    /// <summary>Clicks at a position in pixels from the bottom-left corner.</summary>
+    /// <summary>
+    /// Clicks at a position in pixels from the bottom-left corner, as soon as a player could: a press on a button that
+    /// has only just come up under the pointer is dropped, so the player looks first.
+    /// </summary>
     public static void ClickAt(this GameDriver game, Vector2 position)
     {
+        game.RunUntil(() => !game.Engine.UI.IsSettling(position), PatienceSeconds, "the button to settle");
         game.Engine.Input.Post(InputEvent.PointerMove(Mouse, position));
         game.Engine.Input.Post(InputEvent.PointerDown(Mouse, position));
         game.Send(InputEvent.PointerUp(Mouse, position));
+    }
+
+    /// <summary>Waits until something with this name or text can be reached, and double-clicks its middle.</summary>
+    public static void DoubleClick(this GameDriver game, string nameOrText)
+    {
+        game.RunUntil(() => game.Reach(nameOrText) is not null, PatienceSeconds, $"\"{nameOrText}\" to be clickable");
+        game.DoubleClick(game.Reach(nameOrText)!);
+    }
+
+    /// <summary>
+    /// Rests the mouse on a UI node and clicks it twice, a tenth of a second apart, as a player who double-clicks out of
+    /// habit does: the second click does not wait for what the first one brought up.
+    /// </summary>
+    public static void DoubleClick(this GameDriver game, Node node)
+    {
+        var position = game.CenterOf(node);
+        game.Send(InputEvent.PointerMove(Mouse, position));
+        game.RunFor(0.1f);
+        for (var click = 0; click < 2; click++)
+        {
+            game.Engine.Input.Post(InputEvent.PointerDown(Mouse, position));
+            game.Send(InputEvent.PointerUp(Mouse, position));
+            game.RunFor(0.1f);
+        }
     }
 
     public static Vector2 CenterOf(this GameDriver game, Node node) => game.Engine.UI.ScreenRect(node).Center;

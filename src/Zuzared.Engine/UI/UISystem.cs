@@ -30,6 +30,12 @@ public sealed class UISystem : IDisposable
     /// <summary>The fewest screen pixels that a press must move to become a drag.</summary>
     public int PixelDragThreshold { get; set; }
 
+    /// <summary>
+    /// How long a press is dropped where the button under a resting pointer has changed, such as the second click of a
+    /// double-click that opened a screen. Zero lets every press through.
+    /// </summary>
+    public float PressSettleSeconds { get; set; }
+
     /// <summary>Screen pixels for each UI unit.</summary>
     public float Scale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
 
@@ -49,6 +55,9 @@ public sealed class UISystem : IDisposable
     public Vector2 ToScreen(Vector2 uiPoint) => (uiPoint * Scale) + (ScreenSize / 2);
 
     public Vector2 FromScreen(Vector2 screenPoint) => (screenPoint - (ScreenSize / 2)) / Scale;
+
+    /// <summary>Whether a press at a point in screen pixels would be dropped now, see <see cref="PressSettleSeconds"/>.</summary>
+    public bool IsSettling(Vector2 screenPoint) => _pointers.IsSettling(screenPoint);
 
     public void Select(Control? control)
     {

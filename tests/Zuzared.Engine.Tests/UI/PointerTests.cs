@@ -94,6 +94,27 @@ public sealed class PointerTests : UITest
     }
 
     [Fact]
+    public void A_press_on_a_button_just_come_up_under_a_resting_pointer_is_dropped_until_it_has_settled()
+    {
+        Engine.UI.PressSettleSeconds = 0.5f;
+        var tab = AddButton(Root, "tab");
+        tab.Clicked += () =>
+        {
+            tab.Node.Destroy();
+            AddButton(Root, "pack");
+            AddButton(Root, "far", x: 300);
+        };
+
+        Assert.Equal(("tab", "", "far"), (Click(), Click(), Click(300, 0)));
+        Assert.True(Engine.UI.IsSettling(At(0, 0)) is false, "a moved pointer leaves the change behind");
+        Assert.Equal("pack", Click());
+        Assert.True(Engine.UI.IsSettling(At(0, 0)));
+
+        RunFrames(count: 25);
+        Assert.Equal("pack", Click());
+    }
+
+    [Fact]
     public void A_button_is_highlighted_under_the_mouse_until_a_press_selects_it()
     {
         var button = AddButton(Root, "button");

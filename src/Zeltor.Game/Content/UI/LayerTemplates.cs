@@ -29,7 +29,7 @@ public static class LayerTemplates
         ScreenViewContainerTransform = root.AddChild("Screens").OnScreen(SortOrder.Loading),
         FaderContainerTransform = root.AddChild("Fader").OnScreen(SortOrder.Fader),
         PopupViewContainerTransform = root.AddChild("Popups").OnScreen(SortOrder.Notice),
-    }).And(new DragThresholdModifier()));
+    }).And(new DragThresholdModifier()).And(new PressSettleModifier()));
 
     public static void HoldOnScreen(Node root)
     {

@@ -12,6 +12,11 @@ internal sealed class PointerRouter(GameEngine engine)
     private readonly Dictionary<int, Press> _presses = [];
     private Node? _hovered;
 
+    // Where the pointer rested when last looked at, what it would have clicked there, and when that last changed.
+    private Vector2? _restingAt;
+    private Node? _restingTarget;
+    private double _changedAt = double.NegativeInfinity;
+
     public void Dispatch()
     {
         foreach (var input in engine.Input.Events)
@@ -41,8 +46,24 @@ internal sealed class PointerRouter(GameEngine engine)
         }
 
         // Also without a movement, since the UI moves under a resting mouse.
-        Hover(engine.Input.HasMouse ? Bubble<IHoverHandler>(engine.UI.HitTest(engine.Input.MousePosition)) : null);
+        var mouseHit = engine.Input.HasMouse ? engine.UI.HitTest(engine.Input.MousePosition) : null;
+        Hover(Bubble<IHoverHandler>(mouseHit));
+        if (engine.Input.HasMouse)
+        {
+            Rest(engine.Input.MousePosition, Bubble<IClickHandler>(mouseHit));
+        }
+        else if (_restingAt is { } touchedAt)
+        {
+            Rest(touchedAt, Bubble<IClickHandler>(engine.UI.HitTest(touchedAt)));
+        }
     }
+
+    /// <summary>
+    /// Whether a press here would be dropped, because what it would click has just changed under a pointer that has
+    /// not moved: it was aimed at what was there before.
+    /// </summary>
+    public bool IsSettling(Vector2 position) =>
+        IsSettling(position, Bubble<IClickHandler>(engine.UI.HitTest(position)));
 
     /// <summary>The nearest node, from the hit upwards, with a running handler.</summary>
     private static Node? Bubble<T>(Node? node)
@@ -71,6 +92,15 @@ internal sealed class PointerRouter(GameEngine engine)
 
         var hit = engine.UI.HitTest(pointer.Position);
         var press = new Press(Bubble<IPressHandler>(hit), Bubble<IClickHandler>(hit), Bubble<IDragHandler>(hit));
+
+        // Only what clicks is guarded: a stick or a list that follows the finger does no harm by starting early.
+        if (press.Clicked is not null && IsSettling(pointer.Position, press.Clicked))
+        {
+            return;
+        }
+
+        Rest(pointer.Position, press.Clicked);
+
         _presses[pointer.PointerId] = press with { Position = pointer.Position };
         if (engine.UI.Selected?.Node != press.Pressed)
         {
@@ -115,7 +145,37 @@ internal sealed class PointerRouter(GameEngine engine)
         Send<IPressHandler>(press.Pressed, pointer, (to, e) => to.OnPointerUp(e));
         Send<IClickHandler>(isClick ? press.Clicked : null, pointer, (to, e) => to.OnPointerClick(e));
         Send<IDragHandler>(press.IsDragging ? press.Dragged : null, pointer, (to, e) => to.OnEndDrag(e));
+
+        // A click often changes what lies under the pointer at once; a finger leaves no position behind to watch.
+        if (!pointer.IsCancelled)
+        {
+            Rest(pointer.Position, Bubble<IClickHandler>(engine.UI.HitTest(pointer.Position)));
+        }
     }
+
+    private bool IsSettling(Vector2 position, Node? target)
+    {
+        if (engine.UI.PressSettleSeconds <= 0 || _restingAt is not { } restingAt || !IsNear(position, restingAt))
+        {
+            return false;
+        }
+
+        return target != _restingTarget
+            || engine.Clock.PreciseUnscaledTime - _changedAt < engine.UI.PressSettleSeconds;
+    }
+
+    private void Rest(Vector2 position, Node? target)
+    {
+        if (_restingAt is { } restingAt && IsNear(position, restingAt) && target != _restingTarget)
+        {
+            _changedAt = engine.Clock.PreciseUnscaledTime;
+        }
+
+        (_restingAt, _restingTarget) = (position, target);
+    }
+
+    private bool IsNear(Vector2 position, Vector2 other) =>
+        Vector2.Distance(position, other) < MathF.Max(DragThreshold * engine.UI.Scale, engine.UI.PixelDragThreshold);
 
     private void Hover(Node? node)
     {
