@@ -58,6 +58,9 @@ public sealed class ShopScreenTests : IDisposable
         Assert.All(Cells, cell => Assert.True(cell.PriceButton.SoftIconImage.Node.IsActive));
         Assert.False(Screen.DynamicLabelGroup.Node.IsActive);
         _game.Click(Cells[0].PriceButton.Node);
+        _game.RunFor(0.3f);
+        Assert.Contains("You pay 150 Materia for 10 Catalyst.", _game.Texts);
+        _game.Click("Buy");
         AwaitQuiet();
         Assert.Equal((1100, 85), (Account.Materia, Account.Catalyst));
         Assert.True(Account.IsPurchaseRewardBonusExist());
@@ -93,11 +96,67 @@ public sealed class ShopScreenTests : IDisposable
         Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
         Assert.Equal(ShopTab.Catalyst, Controller.CurrentShopTab);
         Assert.True(Screen.CatalystTabButton.SelectedCanvasGroup.Alpha > 0);
+        Assert.Contains("Not enough Catalyst: that costs 10 and you have 5. Get more here.", _game.Texts);
+        _game.CaptureAtEveryAspect("shop-catalyst-short");
 
         _game.Click(Cells[0].PriceButton.Node);
+        _game.RunFor(0.3f);
+        _game.Click("Buy");
         AwaitQuiet();
         Assert.Equal(ShopTab.Materia, Controller.CurrentShopTab);
+        Assert.Contains("Not enough Materia: that costs 150 and you have 100. Get more here.", _game.Texts);
         Assert.Equal((100, 5), (Account.Materia, Account.Catalyst));
+        Assert.Empty(_link.Delivered(MetaRoutes.InitiatePurchase));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_refused_chest_buys_nothing_and_a_Catalyst_pack_asks_before_it_spends_Materia()
+    {
+        _game.RestartWith(account => account.SetBalance(materia: 763, catalyst: 5));
+        Open("add_catalyst", ShopTab.Catalyst);
+        _game.Click("Chests");
+        _game.Click(Cells[^1].PriceButton.Node);
+        _game.RunFor(0.3f);
+
+        _game.DoubleClick("Buy");
+        AwaitQuiet();
+        Assert.Equal(ShopTab.Catalyst, Controller.CurrentShopTab);
+        Assert.False(_game.Shows<ConfirmShopBuyMateriaPopup>());
+        Assert.Contains(_game.Texts, text => text.StartsWith("Not enough Catalyst", StringComparison.Ordinal));
+        Assert.Equal((763, 5), (Account.Materia, Account.Catalyst));
+
+        var pack = Cells.Single(cell => cell.CountTextLabel!.Text == "x50");
+        _game.Click(pack.PriceButton.Node);
+        _game.RunFor(0.3f);
+        Assert.Contains("You pay 700 Materia for 50 Catalyst.", _game.Texts);
+        _game.CaptureAtEveryAspect("shop-confirm-catalyst");
+        _game.Click("close");
+        _game.RunFor(0.3f);
+        Assert.Equal((763, 5), (Account.Materia, Account.Catalyst));
+        Assert.Empty(_link.Delivered(MetaRoutes.InitiatePurchase));
+
+        _game.Click(pack.CellButton.Node);
+        _game.RunFor(0.3f);
+        _game.Click("Buy");
+        AwaitQuiet();
+        Assert.Equal((63, 55), (Account.Materia, Account.Catalyst));
+    }
+
+    [Theory]
+    [InlineData("Materia")]
+    [InlineData("Catalyst")]
+    [InlineData("Chests")]
+    public void A_double_click_on_a_price_asks_once_and_spends_nothing(string tab)
+    {
+        _game.RestartWith(account => account.SetBalance(materia: 1000, catalyst: 100));
+        Open("Shop", ShopTab.Catalyst);
+        _game.Click(tab);
+        _game.RunFor(0.3f);
+
+        _game.DoubleClick(Cells[0].PriceButton.Node);
+        AwaitQuiet();
+        Assert.True(_game.Shows<ConfirmShopBuyMateriaPopup>() || _game.Shows<ConfirmShopBuyLootBoxPopup>());
+        Assert.Equal((1000, 100), (Account.Materia, Account.Catalyst));
         Assert.Empty(_link.Delivered(MetaRoutes.InitiatePurchase));
     }
 
@@ -174,6 +233,8 @@ public sealed class ShopScreenTests : IDisposable
         }
 
         _game.Click(Cells[0].PriceButton.Node);
+        _game.RunFor(0.3f);
+        _game.Click("Buy");
         _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.NoInternetConnectionOk));
         _game.RunFor(0.5f);
         Assert.Null(_game.FindRunning<HoldOnScreen>());

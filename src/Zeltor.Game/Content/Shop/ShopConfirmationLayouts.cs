@@ -2,28 +2,42 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The questions asked before Catalyst is spent in the shop: on a Materia pack, and on a chest.</summary>
+/// <summary>The questions asked before currency is spent in the shop: on a Materia or Catalyst pack, and on a chest.</summary>
 public static class ShopConfirmationLayouts
 {
     private const float PictureSize = 176;
 
     public static void BuildMateria(Node root)
     {
-        root.With(Frames.Popup("shop.confirm_materia.header", width: 520).Ref(out var frame).With(
+        root.Add(BuildPack(root, "shop.confirm_materia", Theme.Mint, Hint("shop.confirm_materia.text"), trade: null));
+        root.Add(new ConfirmShopBuyMateriaPopupController());
+    }
+
+    public static void BuildCatalyst(Node root)
+    {
+        var trade = Text(size: Theme.TextSize).Named("Trade");
+        root.Add(BuildPack(root, "shop.confirm_catalyst", Theme.Catalyst, trade, trade));
+        root.Add(new ConfirmShopBuyCatalystPopupController());
+    }
+
+    // One pack of a currency: its picture, how much it gives, a line beneath and the price to pay.
+    private static ConfirmShopBuyMateriaPopup BuildPack(Node root, string keys, Color color, Label line, Label? trade)
+    {
+        root.With(Frames.Popup(keys + ".header", width: 520).Ref(out var frame).With(
             Box(
-                Glow(Theme.Mint.WithAlpha(0.4f), 260),
+                Glow(color.WithAlpha(0.4f), 260),
                 Picture().Size(PictureSize).Ref(out var picture)).Height(PictureSize),
-            Caption(size: 40).Colored(Theme.Mint).Named("Amount").Ref(out var amount),
-            Hint("shop.confirm_materia.text"),
+            Caption(size: 40).Colored(color).Named("Amount").Ref(out var amount),
+            line,
             Frames.Actions(Buttons.Purchase(Faces.Primary).Width(240).Ref(out var buy))));
-        root.Add(new ConfirmShopBuyMateriaPopup
+        return new ConfirmShopBuyMateriaPopup
         {
             ProductImage = picture,
             MateriaAmountTextLabel = amount,
             BuyButton = buy,
             CloseButton = frame.CloseButton,
-        });
-        root.Add(new ConfirmShopBuyMateriaPopupController());
+            TradeTextLabel = trade,
+        };
     }
 
     public static void BuildLootBox(Node root)

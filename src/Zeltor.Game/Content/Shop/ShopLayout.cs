@@ -29,7 +29,9 @@ public static class ShopLayout
                         Row(gap: 8).FitWidth().Group(out var bonusRunning).With(
                             Caption("shop.catalyst.bonus_running", Theme.TextSize).Colored(Theme.Mint),
                             Controls.Timer(Theme.TextSize, useUnscaledTime: true).Ref(out var timer))),
-                    Hint("shop.chests.note").Group(out var chestsNote)).Height(40),
+                    Hint("shop.chests.note").Group(out var chestsNote),
+                    Caption(size: Theme.TextSize).Colored(Theme.DangerText).Named("Shortage")
+                        .Group(out var shortage).Ref(out var shortageText)).Height(40),
                 Box(Controls.List(Axis.Horizontal, gap: 0, padding: 0).Ref(out var list).FillWidth()
                     .Height(ShelfHeight)))),
             TopPanelLayout.Build().Ref(out var topPanel),
@@ -51,6 +53,8 @@ public static class ShopLayout
             StaticLabelGroup = bonusOffer,
             DynamicLabelGroup = bonusRunning,
             BonusTimerLabel = timer,
+            ShortageGroup = shortage,
+            ShortageTextLabel = shortageText,
         });
         root.Add(new ShopScreenViewController { MenuTopPanelView = topPanel });
     }

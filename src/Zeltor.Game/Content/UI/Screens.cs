@@ -70,6 +70,10 @@ public static class Screens
             UIPrefabResource.ConfirmShopBuyMateriaPopupView,
             ShopConfirmationLayouts.BuildMateria);
         screens.Add(
+            UIPopupScreenId.ConfirmShopBuyCatalyst,
+            UIPrefabResource.ConfirmShopBuyCatalystPopupView,
+            ShopConfirmationLayouts.BuildCatalyst);
+        screens.Add(
             UIPopupScreenId.ConfirmShopBuyLootBox,
             UIPrefabResource.ConfirmShopBuyLootBoxPopupView,
             ShopConfirmationLayouts.BuildLootBox);

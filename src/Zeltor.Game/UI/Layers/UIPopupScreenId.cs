@@ -28,6 +28,7 @@ public enum UIPopupScreenId
     CollectingAllShardsEvolution = 62,
     AvailableCellsWhenLevelUp = 63,
     ConfirmShopBuyMateria = 64,
+    ConfirmShopBuyCatalyst = 65,
     InstantOffer = 99,
     OfferLayout0 = 100,
     OfferLayout1 = 101,

@@ -92,6 +92,7 @@ public enum UIPrefabResource
     AvailableCellsWhenLevelUpPopupScreen,
     CollectingAllShardsEvolutionPopupScreen,
     ConfirmShopBuyMateriaPopupView,
+    ConfirmShopBuyCatalystPopupView,
     ExitInstantOfferDialogView,
     GdprDialogView,
 }

@@ -1,6 +1,6 @@
 namespace Zeltor.UI;
 
-/// <summary>Asks before Catalyst is spent on a Materia pack.</summary>
+/// <summary>Asks before one currency is spent on a pack of the other.</summary>
 public sealed class ConfirmShopBuyMateriaPopup : UIScreen
 {
     public event Action? OnBuyButtonClicked;
@@ -15,11 +15,21 @@ public sealed class ConfirmShopBuyMateriaPopup : UIScreen
 
     public required Button CloseButton { get; init; }
 
-    public void Setup(Sprite productSprite, int materiaCount, int hardPrice)
+    /// <summary>Spells out the trade, both amounts in words, where the picture alone could be mistaken.</summary>
+    public Label? TradeTextLabel { get; init; }
+
+    public void Setup(Sprite productSprite, int materiaCount, int hardPrice) =>
+        Setup(productSprite, materiaCount, hardPrice, CurrencyType.Hard, tradeText: null);
+
+    public void Setup(Sprite productSprite, int count, int price, CurrencyType priceCurrency, string? tradeText)
     {
         ProductImage.Sprite = productSprite;
-        MateriaAmountTextLabel.Text = ShopProductCell.CountPrefix + " " + NumberFormatter.Format(materiaCount);
-        BuyButton.SetPrice(hardPrice, CurrencyType.Hard);
+        MateriaAmountTextLabel.Text = ShopProductCell.CountPrefix + " " + NumberFormatter.Format(count);
+        BuyButton.SetPrice(price, priceCurrency);
+        if (TradeTextLabel is not null && tradeText is not null)
+        {
+            TradeTextLabel.Text = tradeText;
+        }
     }
 
     protected override void OnWake()

@@ -32,6 +32,11 @@ public sealed class ShopScreenView : UIScreen
 
     public required TimerLabel BonusTimerLabel { get; init; }
 
+    /// <summary>Says what was short when a purchase led here, in place of the tab's own word.</summary>
+    public required OpacityGroup ShortageGroup { get; init; }
+
+    public required Label ShortageTextLabel { get; init; }
+
     public void SelectTab(ShopTab shopTab)
     {
         MateriaTabButton.SetSelected(shopTab == ShopTab.Materia);
@@ -40,6 +45,17 @@ public sealed class ShopScreenView : UIScreen
         SetActiveContainer(MateriaTabContainer, shopTab == ShopTab.Materia);
         SetActiveContainer(CatalystTabContainer, shopTab == ShopTab.Catalyst);
         SetActiveContainer(LootBoxesTabContainer, shopTab == ShopTab.LootBoxes);
+        SetActiveContainer(ShortageGroup, false);
+    }
+
+    /// <summary>Puts the word on what was short over the tab's own, until the next tab is chosen.</summary>
+    public void ShowShortage(string text)
+    {
+        ShortageTextLabel.Text = text;
+        SetActiveContainer(MateriaTabContainer, false);
+        SetActiveContainer(CatalystTabContainer, false);
+        SetActiveContainer(LootBoxesTabContainer, false);
+        SetActiveContainer(ShortageGroup, true);
     }
 
     /// <summary>Counts down to the bonus's end on the unscaled clock.</summary>

@@ -13,6 +13,8 @@ public sealed class ShopScreenViewController
     : UIMainScreenController<ShopScreenView, ShopScreenProperties>, IListSource
 {
     public const float CellSize = 240;
+    public const string NotEnoughCatalystTextKey = "shop.short.catalyst";
+    public const string NotEnoughMateriaTextKey = "shop.short.materia";
 
     [Inject] private readonly IShopSystem _shopSystem = null!;
     [Inject] private readonly ProductDataContainer _products = null!;
@@ -141,6 +143,13 @@ public sealed class ShopScreenViewController
                 new ConfirmShopBuyMateriaUiPopupProperties(
                     () => Purchase(product), product.Image, product.Count, product.HardPrice));
         }
+        else if (product.MetaItemType == MetaItemType.HardCurrencyPack)
+        {
+            _uiManager.ShowScreen(
+                UIPopupScreenId.ConfirmShopBuyCatalyst,
+                new ConfirmShopBuyCatalystUiPopupProperties(
+                    () => Purchase(product), product.Image, product.Count, product.SoftPrice));
+        }
         else
         {
             Purchase(product);
@@ -158,6 +167,7 @@ public sealed class ShopScreenViewController
         }
 
         var chest = args.Product as LootBoxProductData;
+        var product = args.Product as ShopProductData;
         switch (args.CompleteResult)
         {
             case PurchaseCompleteResult.Success:
@@ -176,10 +186,12 @@ public sealed class ShopScreenViewController
                 }
 
                 SwitchTab(ShopTab.Catalyst);
+                ShowShortage(NotEnoughCatalystTextKey, product?.HardPrice ?? 0, _account.Catalyst);
                 break;
             case PurchaseCompleteResult.NotEnoughSoft:
                 // Catalyst is paid in Materia here, so the way on is to get more Materia.
                 SwitchTab(ShopTab.Materia);
+                ShowShortage(NotEnoughMateriaTextKey, product?.SoftPrice ?? 0, _account.Materia);
                 break;
             case PurchaseCompleteResult.Failed:
                 ShowErrorDialog();
@@ -229,6 +241,12 @@ public sealed class ShopScreenViewController
         Screen.ScrollList.RefreshActiveCellViews();
         UpdateCatalystTabLabel();
     }
+
+    // Without it the tab's switch looks like a slip of the pointer, and the next press lands on a pack unasked.
+    private void ShowShortage(string textKey, int price, int balance) => Screen.ShowShortage(
+        LocalizationDataBase.Text(textKey)
+            .Replace("{0}", NumberFormatter.Format(price), StringComparison.Ordinal)
+            .Replace("{1}", NumberFormatter.Format(balance), StringComparison.Ordinal));
 
     // The offer comes up with the popups that greet the player the next time the menu shows.
     private void ArmInstantOffer(LootBoxProductData chest) => _instantOffers.SetTrigger(chest.LootBoxType);
