@@ -4,6 +4,7 @@ using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Match.Abilities;
+using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zeltor.Shop;
 using Zeltor.Testing;
@@ -130,6 +131,30 @@ public sealed class BoosterShopTests : IDisposable
 
         Assert.DoesNotContain(_game.LocalPlayer.PlayerData.StartUpSpecialAbilities, perk => perk.MetaId == MassBonus);
         Assert.True(boostedMass > _game.LocalPlayer.CalculatePlayerMass() * 2);
+    }
+
+    /// <summary>What each booster brings is seen in the match it was bought for, some time in, as a player sees it.</summary>
+    [Theory]
+    [InlineData("booster_controll_mutation", 1, "slot+1")]
+    [InlineData("booster_super_metabolism", 1, "time x1.2/x0.5")]
+    [InlineData("booster_resist", 1, "resistance")]
+    [InlineData("booster_ability_magnet_2", 15, "magnet")]
+    [InlineData("booster_ability_trap_split_2", 1, "trap_split trap_split")]
+    [InlineData("booster_ability_invisibility_2", 1, "invisibility invisibility")]
+    [InlineData("booster_ability_langolier", 1, "langolier")]
+    public void Each_booster_acts_in_the_match_it_was_bought_for(string boosterId, float secondsIn, string brought)
+    {
+        OpenBoostersOffering(boosterId);
+        Buy(Offered.Single(offered => offered.Product!.Id == boosterId));
+        Play();
+        _game.RunFor(secondsIn);
+        Assert.Contains(brought, Kit(_game.LocalPlayer), StringComparison.Ordinal);
+
+        _game.LeaveMatch();
+        OpenBoosters();
+        Play();
+        _game.RunFor(secondsIn);
+        Assert.DoesNotContain(brought, Kit(_game.LocalPlayer), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -263,6 +288,28 @@ public sealed class BoosterShopTests : IDisposable
         _game.RunUntil(() => _game.SceneName == SceneNames.SinglePlayer);
         _game.CallOffBots();
         _game.RunUntil(() => _game.FindRunning<Joystick>() is not null, withinSeconds: 60);
+    }
+
+    /// <summary>
+    /// What the player holds and what acts on it: the items in its cells, its extra slots, its effects' time factors and
+    /// the lasting effects that run. A magnet of one booster's worth is over before 15 s.
+    /// </summary>
+    private static string Kit(ZeltorPlayer player)
+    {
+        var inventory = player.PlayerInventoryHandlerServer!;
+        var items = Enumerable.Range(0, 10).Where(inventory.IsValidCellIndex)
+            .Select(inventory.GetInventoryItem).OfType<IInventoryItem>().Select(item => item.AbilityId);
+        var running = player.PlayerEffectsDataContainerServer!.RunningEffects.Select(info => info.Ability switch
+        {
+            InfiniteSpecialResistancePassiveAbility => "resistance",
+            var ability => ability.AbilityId,
+        });
+        var effects = player.PlayerEffects;
+        return FormattableString.Invariant(
+            $"{string.Join(' ', items)}; slot+{effects.AdditionalInventorySlotsCount}; ")
+            + FormattableString.Invariant(
+                $"time x{effects.PositiveEffectsTimeFactor}/x{effects.NegativeEffectsTimeFactor}; ")
+            + string.Join(' ', running);
     }
 
     private void AssertConnectionDialogWithoutBusyScreen()
