@@ -18,7 +18,8 @@ public sealed class DesktopGame : IDisposable
     private readonly CancellationTokenSource _preloading = new();
     private readonly MetaServerLink _metaServer;
 
-    /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="StartupException">There is no display, or no OpenGL, or a game plays on the data folder.
+    /// </exception>
     /// <exception cref="StorageException">The data folder cannot be written.</exception>
     public DesktopGame(DesktopSettings settings, IReadOnlyList<string> commandLine)
     {
@@ -27,6 +28,7 @@ public sealed class DesktopGame : IDisposable
         QuitOn(PosixSignal.SIGINT, application);
 
         var files = DiskFileStore.Open(settings.DataFolder);
+        Own(TakeDataFolder(files.Folder));
         var logFile = Own(new LogFile(files.Folder));
         var window = Own(OpenWindow(logFile));
         Engine = new GameEngine(new PlatformServices
@@ -75,6 +77,20 @@ public sealed class DesktopGame : IDisposable
         while (_parts.TryPop(out var part))
         {
             part.Dispose();
+        }
+    }
+
+    // Launched from a desktop's menu, the second game has no terminal to say why it closes at once.
+    private static DataFolderLock TakeDataFolder(string folder)
+    {
+        try
+        {
+            return DataFolderLock.Take(folder);
+        }
+        catch (StartupException exception)
+        {
+            GameWindow.Tell(ZeltorApp.Title, exception.Message);
+            throw;
         }
     }
 

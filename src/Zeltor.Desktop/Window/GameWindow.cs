@@ -54,6 +54,14 @@ public sealed unsafe class GameWindow : IDisposable
         Measure();
     }
 
+    /// <summary>Shows a message in a window of its own until the player closes it, where there is a display.</summary>
+    public static void Tell(string title, string message)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+        SDL_Quit();
+    }
+
     /// <summary>The window's size, kept up to date, and the game's wishes for it.</summary>
     public Display Display { get; } = new();
 
