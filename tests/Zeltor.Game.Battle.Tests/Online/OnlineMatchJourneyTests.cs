@@ -136,6 +136,31 @@ public sealed class OnlineMatchJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_server_stops_mid_match_reads_why_on_the_menu()
+    {
+        _server.BringUp(OpenRoom("match"));
+        _game.Click("Play");
+        _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        _server.StartMatch();
+        _game.RunUntil(() => _game.Shows<MatchScreen>());
+
+        _server.Stop();
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        _game.RunFor(1f);
+        Assert.True(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-server-stopped-{width}x{height}");
+        }
+
+        _game.Click("Allow");
+        _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
     public void A_player_whom_no_game_was_found_for_can_go_back_to_the_menu()
     {
         _game.Click("Play");

@@ -76,6 +76,15 @@ public sealed class StandInMatchServer : IDisposable
         }
     }
 
+    /// <summary>Tells every player that the line was interrupted, as a match server does when it is stopped.</summary>
+    public void Stop()
+    {
+        foreach (var connection in _engine.Network.Connections)
+        {
+            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ConnectionInterrupted));
+        }
+    }
+
     public void Step() => _engine.RunFrame(Clock.FixedStep);
 
     public void Dispose() => _engine.Dispose();
