@@ -59,6 +59,8 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         CreateEveryState();
 
         _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 6);
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows("No server answers"));
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
         {
             _game.Resize(width, height);
@@ -158,6 +160,31 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.Click("Allow");
         _game.CloseMenuPopups();
         Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_player_sees_how_to_give_up_a_search_from_its_start_and_full_rooms_are_told_apart_from_none()
+    {
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.OnlineMatch);
+        _game.RunFor(0.5f);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-search-{width}x{height}");
+        }
+
+        _game.Click("Cancel");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+
+        _server.BringUp(new RoomInfoToken(true, false, RoomVersion, "full"));
+        _game.Click("Play");
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 10);
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows("There are not enough players right now. You can search again or go back to the menu."));
     }
 
     [Fact]
