@@ -138,6 +138,32 @@ public sealed class OnlineMatchJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_in_the_lobby_is_told_the_wait_since_the_join_and_then_the_seconds_to_the_start()
+    {
+        _game.Click("Play");
+        _game.RunFor(1.5f);
+        _server.BringUp(OpenRoom("match"));
+        _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        _game.RunFor(1.2f);
+        var overlay = _game.FindRunning<LoadingPreMatchScreenView>()!;
+        Assert.Equal(("1", "25"), (overlay.TimeCounterTextLabel.Text, overlay.SubHeaderTextLabel.Text));
+
+        _server.StartCountdown(10);
+        _game.RunFor(1.5f);
+        Assert.Equal(("The match starts in", "9"), (overlay.TimeCounterCaptionLabel.Text, overlay.TimeCounterTextLabel.Text));
+        Assert.False(_game.Shows("Usually"));
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.3f);
+            _game.Capture($"online-lobby-countdown-{width}x{height}");
+        }
+
+        _game.RunFor(2.5f);
+        Assert.Equal("6", overlay.TimeCounterTextLabel.Text);
+    }
+
+    [Fact]
     public void A_player_whose_server_stops_mid_match_reads_why_on_the_menu()
     {
         _server.BringUp(OpenRoom("match"));

@@ -66,6 +66,13 @@ public sealed class StandInMatchServer : IDisposable
 
     public void StartMatch() => _engine.Network.CreateEvent<LobbyStartMatch>(GlobalTargets.AllClients).Send();
 
+    public void StartCountdown(int seconds)
+    {
+        var countdown = _engine.Network.CreateEvent<LobbyStartCountdown>(GlobalTargets.AllClients);
+        countdown.Time = seconds;
+        countdown.Send();
+    }
+
     /// <summary>Ends the match of every player, with the result that a test gives.</summary>
     public void EndMatch(GameOverData result)
     {

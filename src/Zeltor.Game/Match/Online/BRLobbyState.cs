@@ -22,6 +22,7 @@ public sealed class BRLobbyState(
     IClientCallbacks clientCallbacks,
     IBRCountdownTimerSystem countdown,
     CountdownPreMatchClientSettings countdownSettings,
+    BRMatchSettings matchSettings,
     ITutorialManager tutorialManager,
     UIManager uiManager) : GameSceneTerminateState
 {
@@ -37,7 +38,12 @@ public sealed class BRLobbyState(
         clientCallbacks.OnNetworkShutdownBegin += ClientCallbacks_OnNetworkShutdownBegin;
         BRCallbacksClient.OnMatchStarted += BRCallbacksClient_OnMatchStarted;
         BRCallbacksClient.OnBRServerUpdatePlayersReady += loadingPreMatchScreenHandler.SetCurrentPlayersReadyCount;
+        countdown.OnCountdownTimerStarted += loadingPreMatchScreenHandler.ShowCountdown;
         countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
+
+        // The search before the join took its own while: the wait that the lobby tells of starts here.
+        loadingPreMatchScreenHandler.RestartTimeCounter(
+            (int)MathF.Ceiling(matchSettings.TimeToForceStart) + matchSettings.CountdownTimeMax);
         if (tutorialManager.GetCurrentConsistentTutorialType() != TutorialType.RealBattle)
         {
             loadingPreMatchScreenHandler.SetExitButtonVisible(true);
@@ -62,6 +68,7 @@ public sealed class BRLobbyState(
         clientCallbacks.OnNetworkShutdownBegin -= ClientCallbacks_OnNetworkShutdownBegin;
         BRCallbacksClient.OnMatchStarted -= BRCallbacksClient_OnMatchStarted;
         BRCallbacksClient.OnBRServerUpdatePlayersReady -= loadingPreMatchScreenHandler.SetCurrentPlayersReadyCount;
+        countdown.OnCountdownTimerStarted -= loadingPreMatchScreenHandler.ShowCountdown;
         countdown.OnCountdownTimerUpdated -= Countdown_OnCountdownTimerUpdated;
         CloseLoadingViewIfNeeded();
         analyticStatistics.StopLobby();
@@ -80,6 +87,7 @@ public sealed class BRLobbyState(
 
     private void Countdown_OnCountdownTimerUpdated(int secondsLeft)
     {
+        loadingPreMatchScreenHandler.ShowCountdown(secondsLeft);
         if (!_isCountdownScreenShown && secondsLeft <= countdownSettings.CountdownTimeToShowScreen)
         {
             _isCountdownScreenShown = true;
