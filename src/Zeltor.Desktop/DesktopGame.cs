@@ -13,10 +13,15 @@ public sealed class DesktopGame : IDisposable
 {
     private static readonly Sprite Icon = new("brand/icon");
 
+    // Where the player left the window, for the next launch.
+    private const string PlacementFile = "window.txt";
+
     // Released in reverse order: the game saves and reports while its server, window and log still work.
     private readonly Stack<IDisposable> _parts = [];
     private readonly CancellationTokenSource _preloading = new();
     private readonly MetaServerLink _metaServer;
+    private readonly GameWindow _window;
+    private readonly DiskFileStore _files;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL, or a game plays on the data folder.
     /// </exception>
@@ -30,7 +35,8 @@ public sealed class DesktopGame : IDisposable
         var files = DiskFileStore.Open(settings.DataFolder);
         Own(TakeDataFolder(files.Folder));
         var logFile = Own(new LogFile(files.Folder));
-        var window = Own(OpenWindow(logFile));
+        var window = _window = Own(OpenWindow(logFile, ScreenArea.Parse(files.ReadText(PlacementFile))));
+        _files = files;
         Engine = new GameEngine(new PlatformServices
         {
             Application = application,
@@ -74,6 +80,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         _preloading.Cancel();
+        RememberPlacement();
         while (_parts.TryPop(out var part))
         {
             part.Dispose();
@@ -94,11 +101,27 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    private static GameWindow OpenWindow(LogFile logFile)
+    // A place that cannot be kept costs the next launch nothing but the usual one.
+    private void RememberPlacement()
     {
         try
         {
-            return new GameWindow(ZeltorApp.Title);
+            if (_window.Placement is { } placement)
+            {
+                _files.WriteText(PlacementFile, placement.ToString());
+            }
+        }
+        catch (StorageException exception)
+        {
+            Engine.Log.Warning(exception.Message);
+        }
+    }
+
+    private static GameWindow OpenWindow(LogFile logFile, ScreenArea? left)
+    {
+        try
+        {
+            return new GameWindow(ZeltorApp.Title, left);
         }
         catch (StartupException exception)
         {
