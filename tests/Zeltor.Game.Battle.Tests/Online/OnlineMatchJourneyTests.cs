@@ -194,6 +194,7 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.Click("Play");
         _game.RunUntil(() => _game.SceneName == SceneNames.OnlineMatch);
         _game.RunFor(0.5f);
+        Assert.Equal("25", _game.FindRunning<LoadingPreMatchScreenView>()!.SubHeaderTextLabel.Text);
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
         {
             _game.Resize(width, height);

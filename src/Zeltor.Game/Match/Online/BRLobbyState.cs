@@ -42,8 +42,7 @@ public sealed class BRLobbyState(
         countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
 
         // The search before the join took its own while: the wait that the lobby tells of starts here.
-        loadingPreMatchScreenHandler.RestartTimeCounter(
-            (int)MathF.Ceiling(matchSettings.TimeToForceStart) + matchSettings.CountdownTimeMax);
+        loadingPreMatchScreenHandler.RestartTimeCounter(UsualWait(matchSettings));
         if (tutorialManager.GetCurrentConsistentTutorialType() != TutorialType.RealBattle)
         {
             loadingPreMatchScreenHandler.SetExitButtonVisible(true);
@@ -75,6 +74,10 @@ public sealed class BRLobbyState(
         exitGameSystemClient.Dispose();
         uiManager.CloseScreen(UIMainScreenId.CountdownPreMatch);
     }
+
+    /// <summary>The seconds from a join to the match, when the room does not fill up before.</summary>
+    internal static int UsualWait(BRMatchSettings settings) =>
+        (int)MathF.Ceiling(settings.TimeToForceStart) + settings.CountdownTimeMax;
 
     private void CloseLoadingViewIfNeeded()
     {

@@ -31,6 +31,7 @@ public sealed class GameConnectionState(
     LocalPlayerFactoryClient localPlayerFactoryClient,
     AvatarDataContainer avatarDataContainer,
     SceneLoader sceneLoader,
+    BRMatchSettings matchSettings,
     UIManager uiManager) : GameSceneTerminateState
 {
     private const string Tag = nameof(GameConnectionState);
@@ -53,6 +54,7 @@ public sealed class GameConnectionState(
 
         // A search may last long, and the player should see from its start how to give it up.
         loadingPreMatchScreenHandler.SetExitButtonVisible(true);
+        loadingPreMatchScreenHandler.RestartTimeCounter(BRLobbyState.UsualWait(matchSettings));
         loadingPreMatchScreenHandler.OnExitButtonClicked += InputManager_OnInputBack;
 
         // A server may drop this player before the lobby, for its avatar, its name or a second device.
