@@ -13,12 +13,18 @@ public sealed class DesktopGame : IDisposable
 {
     private static readonly Sprite Icon = new("brand/icon");
 
+    // Where the player left the window, for the next launch.
+    private const string PlacementFile = "window.txt";
+
     // Released in reverse order: the game saves and reports while its server, window and log still work.
     private readonly Stack<IDisposable> _parts = [];
     private readonly CancellationTokenSource _preloading = new();
     private readonly MetaServerLink _metaServer;
+    private readonly GameWindow _window;
+    private readonly DiskFileStore _files;
 
-    /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="StartupException">There is no display, or no OpenGL, or a game plays on the data folder.
+    /// </exception>
     /// <exception cref="StorageException">The data folder cannot be written.</exception>
     public DesktopGame(DesktopSettings settings, IReadOnlyList<string> commandLine)
     {
@@ -27,8 +33,10 @@ public sealed class DesktopGame : IDisposable
         QuitOn(PosixSignal.SIGINT, application);
 
         var files = DiskFileStore.Open(settings.DataFolder);
+        Own(TakeDataFolder(files.Folder));
         var logFile = Own(new LogFile(files.Folder));
-        var window = Own(OpenWindow(logFile));
+        var window = _window = Own(OpenWindow(logFile, ScreenArea.Parse(files.ReadText(PlacementFile))));
+        _files = files;
         Engine = new GameEngine(new PlatformServices
         {
             Application = application,
@@ -72,17 +80,48 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         _preloading.Cancel();
+        RememberPlacement();
         while (_parts.TryPop(out var part))
         {
             part.Dispose();
         }
     }
 
-    private static GameWindow OpenWindow(LogFile logFile)
+    // Launched from a desktop's menu, the second game has no terminal to say why it closes at once.
+    private static DataFolderLock TakeDataFolder(string folder)
     {
         try
         {
-            return new GameWindow(ZeltorApp.Title);
+            return DataFolderLock.Take(folder);
+        }
+        catch (StartupException exception)
+        {
+            GameWindow.Tell(ZeltorApp.Title, exception.Message);
+            throw;
+        }
+    }
+
+    // A place that cannot be kept costs the next launch nothing but the usual one.
+    private void RememberPlacement()
+    {
+        try
+        {
+            if (_window.Placement is { } placement)
+            {
+                _files.WriteText(PlacementFile, placement.ToString());
+            }
+        }
+        catch (StorageException exception)
+        {
+            Engine.Log.Warning(exception.Message);
+        }
+    }
+
+    private static GameWindow OpenWindow(LogFile logFile, ScreenArea? left)
+    {
+        try
+        {
+            return new GameWindow(ZeltorApp.Title, left);
         }
         catch (StartupException exception)
         {

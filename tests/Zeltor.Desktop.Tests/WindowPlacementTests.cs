@@ -24,4 +24,19 @@ public sealed class WindowPlacementTests
                 new ScreenArea(windowX, windowY, windowWidth, windowHeight), smallestWidth, smallestWidth / 16 * 9),
             placement);
     }
+
+    [Theory]
+    [InlineData("100 50 1400 800", "100 50 1400 800")]
+    [InlineData("0 0 1920 1050", "0 0 1920 1050")]
+    [InlineData("-20 50 1400 800", "320 165 1280 720")]
+    [InlineData("1000 400 1400 800", "320 165 1280 720")]
+    [InlineData("100 50 900 600", "320 165 1280 720")]
+    [InlineData("100 50", "320 165 1280 720")]
+    [InlineData("a b c d", "320 165 1280 720")]
+    public void A_window_reopens_where_the_player_left_it_while_the_display_has_room_for_it(string left, string opened)
+    {
+        var placement = WindowPlacement.On(new ScreenArea(0, 0, 1920, 1050), 1, ScreenArea.Parse(left));
+
+        Assert.Equal(opened, placement.Bounds.ToString());
+    }
 }

@@ -24,6 +24,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(string title)
+        : this(title, left: null)
+    {
+    }
+
+    /// <param name="title">The window's title.</param>
+    /// <param name="left">Where the player left the window last time, if anywhere.</param>
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
+    internal GameWindow(string title, ScreenArea? left)
     {
         StartVideo(title);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -31,8 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         // Windows and X11 count windows in pixels, so a dense display asks for a larger one through its content scale.
-        var screen = SDL_GetPrimaryDisplay();
-        var placement = WindowPlacement.On(UsableArea(screen), SDL_GetDisplayContentScale(screen));
+        var screen = left is { } last ? DisplayOf(last) : SDL_GetPrimaryDisplay();
+        var placement = WindowPlacement.On(UsableArea(screen), SDL_GetDisplayContentScale(screen), left);
         var bounds = placement.Bounds;
 
         // Hidden until it is in its place, so that it does not show up elsewhere first.
@@ -54,8 +62,34 @@ public sealed unsafe class GameWindow : IDisposable
         Measure();
     }
 
+    /// <summary>Shows a message in a window of its own until the player closes it, where there is a display.</summary>
+    public static void Tell(string title, string message)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+        SDL_Quit();
+    }
+
     /// <summary>The window's size, kept up to date, and the game's wishes for it.</summary>
     public Display Display { get; } = new();
+
+    /// <summary>Where the window is now, unless it fills its display or is hidden in the task bar.</summary>
+    internal ScreenArea? Placement
+    {
+        get
+        {
+            const SDL_WindowFlags Taken = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+            int x, y, width, height;
+            if ((SDL_GetWindowFlags(_window) & Taken) != 0
+                || !SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
+            {
+                return null;
+            }
+
+            return new ScreenArea(x, y, width, height);
+        }
+    }
 
     /// <summary>What draws the window, in its driver's words.</summary>
     public string GraphicsDevice { get; }
@@ -151,6 +185,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+    }
+
+    // The display on which most of the window was, or the primary one if it is gone.
+    private static SDL_DisplayID DisplayOf(ScreenArea area)
+    {
+        var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        var display = SDL_GetDisplayForRect(&rect);
+        return display != 0 ? display : SDL_GetPrimaryDisplay();
     }
 
     // Panels and docks leave no room for the window. A system that cannot tell where they are gives the whole display.

@@ -59,6 +59,8 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         CreateEveryState();
 
         _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 6);
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows("No server answers"));
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
         {
             _game.Resize(width, height);
@@ -133,6 +135,83 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         _game.Click(home);
         _game.RunToMenu();
         Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_player_in_the_lobby_is_told_the_wait_since_the_join_and_then_the_seconds_to_the_start()
+    {
+        _game.Click("Play");
+        _game.RunFor(1.5f);
+        _server.BringUp(OpenRoom("match"));
+        _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        _game.RunFor(1.2f);
+        var overlay = _game.FindRunning<LoadingPreMatchScreenView>()!;
+        Assert.Equal(("1", "25"), (overlay.TimeCounterTextLabel.Text, overlay.SubHeaderTextLabel.Text));
+
+        _server.StartCountdown(10);
+        _game.RunFor(1.5f);
+        Assert.Equal(("The match starts in", "9"), (overlay.TimeCounterCaptionLabel.Text, overlay.TimeCounterTextLabel.Text));
+        Assert.False(_game.Shows("Usually"));
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.3f);
+            _game.Capture($"online-lobby-countdown-{width}x{height}");
+        }
+
+        _game.RunFor(2.5f);
+        Assert.Equal("6", overlay.TimeCounterTextLabel.Text);
+    }
+
+    [Fact]
+    public void A_player_whose_server_stops_mid_match_reads_why_on_the_menu()
+    {
+        _server.BringUp(OpenRoom("match"));
+        _game.Click("Play");
+        _game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        _server.StartMatch();
+        _game.RunUntil(() => _game.Shows<MatchScreen>());
+
+        _server.Stop();
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        _game.RunFor(1f);
+        Assert.True(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-server-stopped-{width}x{height}");
+        }
+
+        _game.Click("Allow");
+        _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+    }
+
+    [Fact]
+    public void A_player_sees_how_to_give_up_a_search_from_its_start_and_full_rooms_are_told_apart_from_none()
+    {
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.OnlineMatch);
+        _game.RunFor(0.5f);
+        Assert.Equal("25", _game.FindRunning<LoadingPreMatchScreenView>()!.SubHeaderTextLabel.Text);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.RunFor(0.5f);
+            _game.Capture($"online-search-{width}x{height}");
+        }
+
+        _game.Click("Cancel");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
+        _game.CloseMenuPopups();
+        Assert.True(_game.IsMenuFree);
+
+        _server.BringUp(new RoomInfoToken(true, false, RoomVersion, "full"));
+        _game.Click("Play");
+        _game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 10);
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows("There are not enough players right now. You can search again or go back to the menu."));
     }
 
     [Fact]

@@ -66,6 +66,13 @@ public sealed class StandInMatchServer : IDisposable
 
     public void StartMatch() => _engine.Network.CreateEvent<LobbyStartMatch>(GlobalTargets.AllClients).Send();
 
+    public void StartCountdown(int seconds)
+    {
+        var countdown = _engine.Network.CreateEvent<LobbyStartCountdown>(GlobalTargets.AllClients);
+        countdown.Time = seconds;
+        countdown.Send();
+    }
+
     /// <summary>Ends the match of every player, with the result that a test gives.</summary>
     public void EndMatch(GameOverData result)
     {
@@ -73,6 +80,15 @@ public sealed class StandInMatchServer : IDisposable
         {
             _engine.Network.CreateEvent<BRPlayerGameOver>(GlobalTargets.OneConnection, connection: connection).Send();
             NetStreamService.StreamGameOverDataToClient(connection, result);
+        }
+    }
+
+    /// <summary>Tells every player that the line was interrupted, as a match server does when it is stopped.</summary>
+    public void Stop()
+    {
+        foreach (var connection in _engine.Network.Connections)
+        {
+            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ConnectionInterrupted));
         }
     }
 

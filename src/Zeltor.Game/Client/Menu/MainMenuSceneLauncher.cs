@@ -5,7 +5,14 @@ public sealed class MainMenuSceneLauncher(MainMenuStateMachine stateMachine, UIM
 {
     protected override void OnWake()
     {
+        // A match whose line was lost says so as it ends, but the player reads it on the menu that follows.
+        var isLineLost = uiManager.IsDialogOpen(UIDialogScreenId.NoInternetConnection);
         uiManager.CloseAll();
+        if (isLineLost)
+        {
+            uiManager.ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters());
+        }
+
         uiManager.InstantiateScreen(UIMainScreenId.MainMenu);
         uiManager.InstantiateScreen(UIPopupScreenId.MenuSettings);
         uiManager.InstantiateScreen(UIPopupScreenId.DailyQuest);

@@ -19,6 +19,7 @@ public static class PreMatchContent
         // A local lobby is over just before the second tip, which nobody could finish reading.
         TipsChangeTime = 7f,
         AverageConnectionTime = 6,
+        CountdownTextKey = "lobby.starts_in",
     };
 
     /// <summary>It fills the four seconds for which the screen is up, and says "go" in the last half.</summary>

@@ -44,8 +44,8 @@ public static class PreMatchLayouts
             Box().Size(Frames.PageWidth, 672).Entering(startScale: 0.96f).With(
                 Caption("lobby.header", 44).Outlined().At(Anchor.Top, 0, 24).Ref(out var header),
                 Row(gap: 32).Height(32).At(Anchor.Top, 0, 88).With(
-                    Seconds("lobby.waited", out var waited).Group(out var waitedGroup),
-                    Seconds("lobby.usual_wait", out var usual).Group(out var usualGroup)),
+                    Seconds("lobby.waited", out var waitedCaption, out var waited).Group(out var waitedGroup),
+                    Seconds("lobby.usual_wait", out _, out var usual).Group(out var usualGroup)),
                 Box(Orbit(), AvatarWidgets.Portrait(232)).Size(288).At(Anchor.Top, 0, 140),
                 Pill().AsRow(gap: 8).Padding(24, 0).FitWidth().Height(56).At(Anchor.Top, 0, 456).With(
                     Icon(Icons.Players, 36),
@@ -66,6 +66,7 @@ public static class PreMatchLayouts
             ExitButton = exit,
             TimeCounterCanvasGroup = waitedGroup,
             TimeCounterTextLabel = waited,
+            TimeCounterCaptionLabel = waitedCaption,
             SubHeaderCanvasGroup = usualGroup,
             SubHeaderTextLabel = usual,
             PlayersReadeCanvasGroup = ready,
@@ -76,8 +77,8 @@ public static class PreMatchLayouts
         });
     }
 
-    private static UIRect Seconds(string key, out Label number) => Row(gap: 6).FitWidth().With(
-        Text(key).FitWidth().Outlined(),
+    private static UIRect Seconds(string key, out Label caption, out Label number) => Row(gap: 6).FitWidth().With(
+        Text(key).FitWidth().Outlined().Ref(out caption),
         Caption().Colored(Theme.Gold).Outlined().Ref(out number),
         Text("lobby.seconds").FitWidth().Outlined());
 

@@ -22,6 +22,7 @@ public sealed class BRLobbyState(
     IClientCallbacks clientCallbacks,
     IBRCountdownTimerSystem countdown,
     CountdownPreMatchClientSettings countdownSettings,
+    BRMatchSettings matchSettings,
     ITutorialManager tutorialManager,
     UIManager uiManager) : GameSceneTerminateState
 {
@@ -37,7 +38,11 @@ public sealed class BRLobbyState(
         clientCallbacks.OnNetworkShutdownBegin += ClientCallbacks_OnNetworkShutdownBegin;
         BRCallbacksClient.OnMatchStarted += BRCallbacksClient_OnMatchStarted;
         BRCallbacksClient.OnBRServerUpdatePlayersReady += loadingPreMatchScreenHandler.SetCurrentPlayersReadyCount;
+        countdown.OnCountdownTimerStarted += loadingPreMatchScreenHandler.ShowCountdown;
         countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
+
+        // The search before the join took its own while: the wait that the lobby tells of starts here.
+        loadingPreMatchScreenHandler.RestartTimeCounter(UsualWait(matchSettings));
         if (tutorialManager.GetCurrentConsistentTutorialType() != TutorialType.RealBattle)
         {
             loadingPreMatchScreenHandler.SetExitButtonVisible(true);
@@ -62,12 +67,17 @@ public sealed class BRLobbyState(
         clientCallbacks.OnNetworkShutdownBegin -= ClientCallbacks_OnNetworkShutdownBegin;
         BRCallbacksClient.OnMatchStarted -= BRCallbacksClient_OnMatchStarted;
         BRCallbacksClient.OnBRServerUpdatePlayersReady -= loadingPreMatchScreenHandler.SetCurrentPlayersReadyCount;
+        countdown.OnCountdownTimerStarted -= loadingPreMatchScreenHandler.ShowCountdown;
         countdown.OnCountdownTimerUpdated -= Countdown_OnCountdownTimerUpdated;
         CloseLoadingViewIfNeeded();
         analyticStatistics.StopLobby();
         exitGameSystemClient.Dispose();
         uiManager.CloseScreen(UIMainScreenId.CountdownPreMatch);
     }
+
+    /// <summary>The seconds from a join to the match, when the room does not fill up before.</summary>
+    internal static int UsualWait(BRMatchSettings settings) =>
+        (int)MathF.Ceiling(settings.TimeToForceStart) + settings.CountdownTimeMax;
 
     private void CloseLoadingViewIfNeeded()
     {
@@ -80,6 +90,7 @@ public sealed class BRLobbyState(
 
     private void Countdown_OnCountdownTimerUpdated(int secondsLeft)
     {
+        loadingPreMatchScreenHandler.ShowCountdown(secondsLeft);
         if (!_isCountdownScreenShown && secondsLeft <= countdownSettings.CountdownTimeToShowScreen)
         {
             _isCountdownScreenShown = true;

@@ -1,5 +1,6 @@
 using Zeltor.Analytics;
 using Zeltor.App;
+using Zeltor.Content;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.View;
@@ -30,9 +31,12 @@ public sealed class GameConnectionState(
     LocalPlayerFactoryClient localPlayerFactoryClient,
     AvatarDataContainer avatarDataContainer,
     SceneLoader sceneLoader,
+    BRMatchSettings matchSettings,
     UIManager uiManager) : GameSceneTerminateState
 {
     private const string Tag = nameof(GameConnectionState);
+    private const string NoServerHeaderKey = "dialog.no_match_server.header";
+    private const string NoServerTextKey = "dialog.no_match_server.text";
 
     private bool _isLeaving;
 
@@ -47,6 +51,11 @@ public sealed class GameConnectionState(
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
         networkReachabilityCheckerSystem.OnStatusChanged += Reachability_OnStatusChanged;
         InputManager.OnInputBack += InputManager_OnInputBack;
+
+        // A search may last long, and the player should see from its start how to give it up.
+        loadingPreMatchScreenHandler.SetExitButtonVisible(true);
+        loadingPreMatchScreenHandler.RestartTimeCounter(BRLobbyState.UsualWait(matchSettings));
+        loadingPreMatchScreenHandler.OnExitButtonClicked += InputManager_OnInputBack;
 
         // A server may drop this player before the lobby, for its avatar, its name or a second device.
         exitGameSystemClient.Prepare();
@@ -76,6 +85,7 @@ public sealed class GameConnectionState(
         exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
         networkReachabilityCheckerSystem.OnStatusChanged -= Reachability_OnStatusChanged;
         InputManager.OnInputBack -= InputManager_OnInputBack;
+        loadingPreMatchScreenHandler.OnExitButtonClicked -= InputManager_OnInputBack;
         exitGameSystemClient.Dispose();
     }
 
@@ -131,9 +141,19 @@ public sealed class GameConnectionState(
     {
         Report(AnalyticsEventState.RoomNotFound);
 
-        // The player chooses: the menu, or a new search in a new scene, since this one's network is down.
+        // The player chooses: the menu, or a new search in a new scene, since this one's network is down. Servers
+        // that are all down call for another word than rooms that are full or busy.
+        var (leave, searchAgain) = (WhileRunning(Leave), WhileRunning(SearchAgain));
         ShowDialog(
-            UIDialogScreenId.GameNotFound, new UIDialogParameters(WhileRunning(Leave), WhileRunning(SearchAgain)));
+            UIDialogScreenId.GameNotFound,
+            networkLauncherClient.HasAnyServerAnswered
+                ? new UIDialogParameters(leave, searchAgain)
+                : new UIDialogParameters(
+                    LocalizationDataBase.Text(NoServerHeaderKey),
+                    LocalizationDataBase.Text(NoServerTextKey),
+                    leave,
+                    searchAgain)
+                { Symbol = Icons.Offline });
     }
 
     private void SearchAgain()

@@ -38,11 +38,14 @@ public sealed class NetworkLauncherClient(
 
     public event Action? OnConnected;
 
+    public bool HasAnyServerAnswered { get; private set; }
+
     public override void StartConnection(INetToken? connectionData)
     {
         GameLogger.Log($"{Tag}: StartConnection: connectionData <{connectionData}>");
         ConnectionData = connectionData;
         _lastFailedJoin = null;
+        HasAnyServerAnswered = false;
         ResetSearch();
         GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
         _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
@@ -78,6 +81,7 @@ public sealed class NetworkLauncherClient(
             return;
         }
 
+        HasAnyServerAnswered = true;
         if (answer is RoomInfoToken room && Fits(host, room))
         {
             Join(host, room.MatchId);
@@ -101,6 +105,7 @@ public sealed class NetworkLauncherClient(
     public override void ConnectRefused(IPEndPoint endpoint, INetToken? token)
     {
         GameLogger.Log($"{Tag}: ConnectRefused by <{endpoint}> with token <{token}>");
+        HasAnyServerAnswered = true;
 
         // Its place there is gone: the player left, died or came back too late.
         if (endpoint.Equals(lastRoom.Server))

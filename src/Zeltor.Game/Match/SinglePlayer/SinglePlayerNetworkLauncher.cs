@@ -42,6 +42,9 @@ public sealed class SinglePlayerNetworkLauncher(
 
     public string MatchId { get; private set; } = "";
 
+    /// <summary>Always: the room is this process's own.</summary>
+    bool INetworkLauncherClient.HasAnyServerAnswered => true;
+
     /// <summary>Never, so that whoever leaves also ends a search that is still under way.</summary>
     public bool IsNetworkShutDown => false;
 

@@ -25,6 +25,9 @@ public interface INetworkLauncherClient : INetworkLauncher
     event Action? OnStartRoomConnecting;
 
     event Action? OnConnected;
+
+    /// <summary>Whether any server has answered since the search started, which tells full rooms from none.</summary>
+    bool HasAnyServerAnswered { get; }
 }
 
 /// <summary>A launcher that opens a room and publishes it.</summary>

@@ -22,5 +22,11 @@ public interface ILoadingPreMatchScreenManager
 
     void SetCurrentPlayersReadyCount(int currentPlayersReady);
 
+    /// <summary>Counts the wait again from nothing, for a lobby just joined, beside the lobby's usual wait.</summary>
+    void RestartTimeCounter(int usualWaitSeconds);
+
+    /// <summary>Shows the seconds left until the match, in place of the time waited and the usual wait.</summary>
+    void ShowCountdown(int secondsLeft);
+
     void CloseView();
 }

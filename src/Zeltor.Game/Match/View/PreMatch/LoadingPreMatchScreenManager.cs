@@ -38,6 +38,10 @@ public sealed class LoadingPreMatchScreenManager(UIPrefabsDataContainer prefabsD
     public void SetCurrentPlayersReadyCount(int currentPlayersReady) =>
         View?.SetCurrentPlayersReadyCount(currentPlayersReady);
 
+    public void RestartTimeCounter(int usualWaitSeconds) => View?.RestartTimeCounter(usualWaitSeconds);
+
+    public void ShowCountdown(int secondsLeft) => View?.ShowCountdown(secondsLeft);
+
     public void CloseView()
     {
         View?.OnExitButtonClicked -= View_OnExitButtonClicked;

@@ -8,6 +8,8 @@ public sealed class LoadingPreMatchScreenView : LoadingScreenView
     [Inject] private readonly LoadingPreMatchScreenViewSettings _settings = null!;
 
     private int _currentTipIndex = -1;
+    private Routine? _timeCounter;
+    private bool _isCountingDown;
 
     public event Action? OnExitButtonClicked;
 
@@ -18,6 +20,9 @@ public sealed class LoadingPreMatchScreenView : LoadingScreenView
     public required OpacityGroup TimeCounterCanvasGroup { get; init; }
 
     public required Label TimeCounterTextLabel { get; init; }
+
+    /// <summary>Says what <see cref="TimeCounterTextLabel"/> counts.</summary>
+    public required Label TimeCounterCaptionLabel { get; init; }
 
     public required OpacityGroup SubHeaderCanvasGroup { get; init; }
 
@@ -46,9 +51,43 @@ public sealed class LoadingPreMatchScreenView : LoadingScreenView
     public void ShowTopTexts()
     {
         UIUtility.SetActiveCanvasGroup(TimeCounterCanvasGroup, true);
-        StartRoutine(CountSeconds());
+        _timeCounter = StartRoutine(CountSeconds());
         UIUtility.SetActiveCanvasGroup(SubHeaderCanvasGroup, true);
         Write(SubHeaderTextLabel, _settings.AverageConnectionTime);
+    }
+
+    public void RestartTimeCounter(int usualWaitSeconds)
+    {
+        if (_timeCounter is null || _isCountingDown)
+        {
+            return;
+        }
+
+        _timeCounter.Stop();
+        _timeCounter = StartRoutine(CountSeconds());
+        Write(SubHeaderTextLabel, usualWaitSeconds);
+    }
+
+    public void ShowCountdown(int secondsLeft)
+    {
+        if (_timeCounter is null)
+        {
+            return;
+        }
+
+        if (!_isCountingDown)
+        {
+            // The usual wait means nothing once the start is known to the second.
+            _isCountingDown = true;
+            _timeCounter.Stop();
+            TimeCounterCaptionLabel.Text = LocalizationDataBase.Text(_settings.CountdownTextKey);
+            UIUtility.SetActiveCanvasGroup(SubHeaderCanvasGroup, false);
+
+            // Out of the row too, which centres the countdown alone.
+            SubHeaderCanvasGroup.Node.IsActive = false;
+        }
+
+        Write(TimeCounterTextLabel, secondsLeft);
     }
 
     public void SetExitButtonVisible(bool isVisible) =>

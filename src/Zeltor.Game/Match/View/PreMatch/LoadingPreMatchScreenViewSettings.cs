@@ -16,4 +16,7 @@ public sealed class LoadingPreMatchScreenViewSettings : SettingsRecord
 
     /// <summary>In seconds.</summary>
     public int AverageConnectionTime { get; init; }
+
+    /// <summary>Stands before the seconds left, once the countdown to the match runs.</summary>
+    public string CountdownTextKey { get; init; } = "";
 }
