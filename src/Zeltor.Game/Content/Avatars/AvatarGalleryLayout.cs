@@ -152,6 +152,7 @@ public static class AvatarGalleryLayout
             Row(gap: 8).Height(30).FillWidth(16, 16).At(Anchor.Bottom, 0, 16).With(
                 Box(
                         Icon(Icons.Upgrade, 28).Ref(out var levelIcon),
+                        Icon(Icons.Star, 28).Ref(out var topLevelIcon),
                         Icon(Icons.Materia, 28).Ref(out var materia),
                         Icon(Icons.Catalyst, 28).Ref(out var catalyst),
                         Icon(Icons.Target, 28).Ref(out var goal),
@@ -171,6 +172,7 @@ public static class AvatarGalleryLayout
             ProgressBarImage = bar.ProgressBarRect.Node.Get<Graphic>(),
             ValueLabel = value,
             LevelIcon = levelIcon.Node,
+            TopLevelIcon = topLevelIcon.Node,
             MateriaIcon = materia.Node,
             CatalystIcon = catalyst.Node,
             GoalIcon = goal.Node,
