@@ -127,7 +127,7 @@ public static class AvatarGalleryLayout
                 Picture(new Sprite("particles/rays")).Colored(Theme.Mint.WithAlpha(0.35f)).Size(236)
                     .At(Anchor.Top, 0, -16).Ref(out var rays),
                 Plate(Faces.Flat(Color.Clear, Theme.CornerRadius) with { Rim = Theme.Mint, RimWidth = 3 }),
-                Tag("avatar.in_use", Faces.Mint).At(Anchor.Bottom, 0, -14))
+                Tag("avatar.in_use", Faces.Mint).At(Anchor.Top, 0, 10))
             .Named("Selected");
         var gold = Box(
                 Plate(Faces.Flat(Color.Clear, Theme.CornerRadius) with { Rim = Theme.Gold, RimWidth = 3 }),
