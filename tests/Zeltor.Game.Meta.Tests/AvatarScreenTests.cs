@@ -240,6 +240,19 @@ public sealed class AvatarScreenTests : IDisposable
         Assert.NotNull(_game.Resolve<InstantOfferSystem>().TriggeredOfferId);
     }
 
+    [Fact]
+    public void The_gallery_offers_a_level_up_only_on_avatars_below_their_top_level()
+    {
+        _game.RestartWith(account => account.OpenAvatar("skin_pip", level: 3).OpenAvatar("skin_jerk"));
+        OpenGallery();
+        _game.CaptureAtEveryAspect("avatar-gallery-top-level");
+        var pip = _game.Avatar("skin_pip");
+        Assert.Equal(pip.MaxLevel, pip.Level);
+        Assert.Equal(
+            [("skin_pip", false, true), ("skin_jerk", true, false)],
+            new[] { "skin_pip", "skin_jerk" }.Select(id => (id, Cell(id).LevelIcon.IsActive, Cell(id).TopLevelIcon.IsActive)));
+    }
+
     [Theory]
     [InlineData("Level", "skin_pip,skin_drifter,skin_jerk")]
     [InlineData("Level,Level", "skin_jerk,skin_drifter,skin_pip")]

@@ -123,15 +123,15 @@ public sealed class DialogTests : IDisposable
     public void A_refused_name_can_be_corrected_and_a_lost_one_sent_again()
     {
         var refusal = LocalizationDataBase.Text("name.invalid");
-        _game.AllowError("invalid.name");
         Show(ChangeNickname);
-        _game.Type("A");
+        _game.Type("X");
         _game.Click("Allow");
         _game.RunUntil(() => _game.Shows(refusal));
         _game.RunFor(0.3f);
         _game.Capture("dialog-name-refused");
 
-        _game.Type("nn");
+        _game.Press(Key.Backspace);
+        _game.Type("Ann");
         Assert.False(_game.Shows(refusal));
         _link.Break(_game, MetaRoutes.ChangeAccountName);
         _game.Press(Key.Enter);

@@ -52,7 +52,6 @@ public sealed class SettingsTests : IDisposable
     public void A_name_that_is_refused_or_does_not_arrive_leaves_the_old_one_and_can_be_tried_again()
     {
         var oldName = Account.Name;
-        _game.AllowError("invalid.name");
         Rename("<b>");
         _game.RunFor(0.5f);
         _game.Capture("settings-refused");

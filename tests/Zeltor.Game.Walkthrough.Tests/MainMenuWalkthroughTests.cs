@@ -49,6 +49,22 @@ public sealed class MainMenuWalkthroughTests
         game.RunUntil(() => game.SceneName == SceneNames.SinglePlayer);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_newcomer_sees_what_the_account_holds_from_the_first_frame_of_the_menu(int width, int height)
+    {
+        using var game = GameDriver.LaunchToMenu(
+            new DriverOptions { IsNewToTutorials = true, ScreenSize = (width, height) });
+        var account = game.Resolve<AccountDataHolder>();
+        Assert.True(account.Materia > 0 && account.Catalyst > 0);
+        game.Capture($"menu-newcomer-{width}x{height}");
+        Assert.Equal(
+            [NumberFormatter.Format(account.Materia), NumberFormatter.Format(account.Catalyst)],
+            new[] { "materia", "catalyst" }.Select(name => game.Engine.UI.Find(name)!.FindInChildren<Label>()!.Text));
+    }
+
     [Fact]
     public void The_gallery_button_selects_the_avatar_of_the_gallery_walkthrough_before_the_gallery_opens()
     {

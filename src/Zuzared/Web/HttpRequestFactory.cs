@@ -29,6 +29,13 @@ public sealed class HttpRequestFactory(IMetaServerAccess access, HttpService htt
     public void Put(string address, object? data, Action<Response>? callback) =>
         Send(Compose(HttpMethod.Put, address, data), _helper.ConvertResponse, callback);
 
+    /// <summary>
+    /// A put whose refusal with one status is an answer that the caller shows the player, such as a name the server
+    /// does not take: it is logged as the answer it is, not as a fault.
+    /// </summary>
+    public void Put(string address, object? data, HttpStatusCode answeredRefusal, Action<Response>? callback) =>
+        Send(Compose(HttpMethod.Put, address, data), _helper.ConvertResponse, callback, answeredRefusal);
+
     public void Put<T>(string address, object? data, Action<DataResponse<T>>? callback) =>
         Send(Compose(HttpMethod.Put, address, data), _helper.ConvertResponse<T>, callback);
 
@@ -70,19 +77,27 @@ public sealed class HttpRequestFactory(IMetaServerAccess access, HttpService htt
         return call with { Body = body };
     }
 
-    private void Send<TResponse>(HttpCall call, Func<HttpResult, TResponse> convert, Action<TResponse>? callback) =>
+    private void Send<TResponse>(
+        HttpCall call,
+        Func<HttpResult, TResponse> convert,
+        Action<TResponse>? callback,
+        HttpStatusCode? answeredRefusal = null) =>
         http.Send(call, result =>
         {
             var response = convert(result);
-            LogOutcome(call.Address, result);
+            LogOutcome(call.Address, result, answeredRefusal);
             callback?.Invoke(response);
         });
 
-    private void LogOutcome(string address, HttpResult result)
+    private void LogOutcome(string address, HttpResult result, HttpStatusCode? answeredRefusal)
     {
         if (HttpClientHelper.IsSuccess(result))
         {
             log.Info($"{Tag}: Request '{address}' finished Successfully\nStatus '{result.StatusCode}'");
+        }
+        else if (result.State == HttpCallState.Finished && (HttpStatusCode)result.StatusCode == answeredRefusal)
+        {
+            log.Info($"{Tag}: Request '{address}' refused with {result.StatusCode}: {result.Body}");
         }
         else if (result.State == HttpCallState.Finished)
         {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Zeltor.Meta.Web;
 
@@ -18,7 +19,11 @@ public sealed class WebRequestBuilderClient(
         Http.Get(Settings.GenerateGuestUserDataUri.SetQuery(("deviceId", deviceId)), callback);
 
     public void ChangeAccountName(string newAccountName, Action<Response>? callback) =>
-        Http.Put(ForAccount(Settings.ChangeAccountNameUri, ("name", QueryValue.Form(newAccountName))), null, callback);
+        Http.Put(
+            ForAccount(Settings.ChangeAccountNameUri, ("name", QueryValue.Form(newAccountName))),
+            null,
+            HttpStatusCode.BadRequest,
+            callback);
 
     public void LoadOpenAppNumber(Action<DataResponse<OpenAppDTO>>? callback) =>
         Http.Put(ForAccount(Settings.IncreaseOpenAppUri), null, callback);

@@ -127,7 +127,7 @@ public static class AvatarGalleryLayout
                 Picture(new Sprite("particles/rays")).Colored(Theme.Mint.WithAlpha(0.35f)).Size(236)
                     .At(Anchor.Top, 0, -16).Ref(out var rays),
                 Plate(Faces.Flat(Color.Clear, Theme.CornerRadius) with { Rim = Theme.Mint, RimWidth = 3 }),
-                Tag("avatar.in_use", Faces.Mint).At(Anchor.Bottom, 0, -14))
+                Tag("avatar.in_use", Faces.Mint).At(Anchor.Top, 0, 10))
             .Named("Selected");
         var gold = Box(
                 Plate(Faces.Flat(Color.Clear, Theme.CornerRadius) with { Rim = Theme.Gold, RimWidth = 3 }),
@@ -152,6 +152,7 @@ public static class AvatarGalleryLayout
             Row(gap: 8).Height(30).FillWidth(16, 16).At(Anchor.Bottom, 0, 16).With(
                 Box(
                         Icon(Icons.Upgrade, 28).Ref(out var levelIcon),
+                        Icon(Icons.Star, 28).Ref(out var topLevelIcon),
                         Icon(Icons.Materia, 28).Ref(out var materia),
                         Icon(Icons.Catalyst, 28).Ref(out var catalyst),
                         Icon(Icons.Target, 28).Ref(out var goal),
@@ -171,6 +172,7 @@ public static class AvatarGalleryLayout
             ProgressBarImage = bar.ProgressBarRect.Node.Get<Graphic>(),
             ValueLabel = value,
             LevelIcon = levelIcon.Node,
+            TopLevelIcon = topLevelIcon.Node,
             MateriaIcon = materia.Node,
             CatalystIcon = catalyst.Node,
             GoalIcon = goal.Node,

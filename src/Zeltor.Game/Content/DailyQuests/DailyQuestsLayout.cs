@@ -114,9 +114,9 @@ public static class DailyQuestsLayout
                     Column(gap: 8).Width(ActionsWidth).FitHeight().With(
                         Action(Buttons.Claim("daily_quest.claim", Icons.Gift)).Named("Claim").Ref(out var claim),
                         Action(Buttons.Secondary("daily_quest.go", Icons.Play)).Named("Go").Ref(out var go),
-                        Action(Buttons.Event("daily_quest.replace", Icons.Video)).Named("Replace")
+                        Action(Buttons.Event("daily_quest.replace", Icons.Swap)).Named("Replace")
                             .Ref(out var replace),
-                        Action(Buttons.Event("daily_quest.renew", Icons.Video)).Named("Renew").Ref(out var renew))))
+                        Action(Buttons.Event("daily_quest.renew", Icons.Refresh)).Named("Renew").Ref(out var renew))))
                 .Fill());
         root.Add(new DailyQuestCell
         {

@@ -14,6 +14,8 @@ public static class MainMenuLayout
     // The guide stands low at either edge, over the lower buttons of the columns, clear of the gallery's button and
     // of Play.
     private const float GuideRaise = -150;
+    private const float ColumnWidth = 140;
+    private const float OfferHeight = 60;
 
     public static void Build(Node root)
     {
@@ -26,23 +28,24 @@ public static class MainMenuLayout
                 AvatarCarouselLayout.Build(out var avatar).Ref(out var carousel),
                 Box(),
                 Box().Height(12),
-                Play(out var play).With(OfferButton(out var offer)),
+                Play(out var play),
                 Box(),
                 Column(gap: 22).With(
                         Buttons.Tile("main_menu.shop", Icons.Shop).Ref(out var shop),
                         Buttons.Tile("main_menu.cells", Icons.Cells).Ref(out var skinLibrary),
                         Buttons.Tile("main_menu.laboratory", Icons.Laboratory).Ref(out var laboratory),
                         LootBoxMainMenuButtonLayout.Build(out var lootBoxButton).Ref(out var chests))
-                    .Named("Spending").Width(140).FitHeight().At(Anchor.TopLeft, 0, 8).Floating(),
+                    .Named("Spending").Width(ColumnWidth).FitHeight().At(Anchor.TopLeft, 0, 8).Floating(),
                 Column(gap: 22).With(
                         Buttons.Tile("top_players_header", Icons.Leaderboard).Ref(out var topPlayers),
                         Buttons.Tile("main_menu.achievements", Icons.Achievements).Ref(out var achievements)
                             .With(Badge().Group(out var achievementsBadge)),
                         Buttons.Tile("main_menu.quests", Icons.Quests).Ref(out var quests)
                             .With(Badge().Ref(out var questsBadge)))
-                    .Named("ComingBack").Width(140).FitHeight().At(Anchor.TopRight, 0, 8).Floating(),
+                    .Named("ComingBack").Width(ColumnWidth).FitHeight().At(Anchor.TopRight, 0, 8).Floating(),
                 GameEventsMainMenuButtonLayout.Build(out var gameEventsButton).At(Anchor.BottomRight).Floating()
-                    .Ref(out var gameEvents)),
+                    .Ref(out var gameEvents),
+                OfferButton(out var offer)),
             TopPanelLayout.Build().Ref(out var topPanel));
 
         var marks = new Dictionary<MainMenuTutorialButton, MainMenuTutorialMark>
@@ -98,15 +101,19 @@ public static class MainMenuLayout
         return Shine(button, corner) with { Switcher = TutorialOverlayLayout.Lifting(button), Arrow = arrow.Node };
     }
 
-    // Beside Play and level with it, clear of the columns down both sides.
+    // A low tile on the events button, under the right-hand column and as wide: beside Play it ran under the events
+    // button in a squarer window, and a whole tile's height does not fit between the two in a low one.
     private static ZeltorButton OfferButton(out UIOfferButton offer)
     {
         var button = Buttons.Custom(
                 Faces.Event,
-                Picture(Icons.Offer).Fill(8, 6, 8, 50),
-                Caption("main_menu.offer", 18).FillWidth(6, 6).At(Anchor.Bottom, 0, 26),
-                Caption(size: 16).Colored(Theme.Text).FillWidth(6, 6).At(Anchor.Bottom, 0, 6).Ref(out var timer))
-            .Named("Offer").Size(140, 96).At(Anchor.Right, -(140 + 24), 0).Floating();
+                Row(gap: 8).Padding(12, 0, 10, 0).FromStart().With(
+                    Picture(Icons.Offer).Size(34),
+                    Column(gap: 0).FillWidth().FitHeight().With(
+                        Caption("main_menu.offer", 18).Left().FillWidth(),
+                        Caption(size: 16).Colored(Theme.Text).Left().FillWidth().Ref(out var timer))))
+            .Named("Offer").Size(ColumnWidth, OfferHeight)
+            .At(Anchor.BottomRight, 0, GameEventsMainMenuButtonLayout.Height + 8).Floating();
         offer = button.Node.Add(new UIOfferButton { Button = button, TimerLabel = timer });
         return button;
     }

@@ -33,7 +33,7 @@ public static class PostMatchLayout
             PostMatchPanels.Feats(out var feats).Height(120),
             Well().With(PostMatchPanels.Chest().Group(out var prizeGroup).Ref(out var chest)));
         var doubling = Box(
-            Buttons.Claim("result.double", Icons.Video).Fill().Group(out var adGroup).Ref(out var ad),
+            Buttons.Claim("result.double", Icons.Gift).Fill().Group(out var adGroup).Ref(out var ad),
             Controls.NoAdsNotice().Ref(out var noAds),
             PostMatchPanels.PurchaseBonus(out var bonusTimer).Ref(out var bonus));
         var home = Buttons.Captioned(Faces.Primary, "result.continue", Icons.Home, size: 28).Fill()

@@ -47,7 +47,6 @@ public static class Icons
     public static readonly Sprite Unlock = White("unlock");
     public static readonly Sprite Vibration = White("vibration");
     public static readonly Sprite VibrationOff = White("vibration_off");
-    public static readonly Sprite Video = White("video");
     public static readonly Sprite Wifi = White("wifi");
 
     public static readonly Sprite Achievements = Colored("achievements");

@@ -41,7 +41,22 @@ public sealed class OfferJourneyTests : IDisposable
         Assert.Equal(
             TimeConverter.TimerFormat(expiresAt - _game.Engine.Clock.Time, isLong: false),
             Menu.OfferButton.TimerLabel.Text);
+        Menu.SetVisibleDailyQuestButton(true, isNotification: true);
         _game.CaptureAtEveryAspect("menu-offer-button");
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            _game.Resize(width, height);
+            _game.RunFrames(4);
+            var offer = _game.Engine.UI.ScreenRect(Menu.OfferButton.Node);
+            var tiles = new[]
+            {
+                Menu.GameEventsButton.Node, Menu.PlayButton.Node, Menu.DailyQuestButton.Node,
+                Menu.AchievementsButton.Node,
+            };
+            Assert.All(
+                tiles.Where(tile => tile.IsActive),
+                tile => Assert.False(offer.Overlaps(_game.Engine.UI.ScreenRect(tile)), $"{tile.Name} at {width}x{height}"));
+        }
 
         // Seen in this run, the offer comes back only when asked for.
         ComeBackToMenu();

@@ -26,7 +26,11 @@ public sealed class AvatarGalleryCell : AvatarParametersPanel
 
     public required Label ValueLabel { get; init; }
 
+    /// <summary>Beside the level of an avatar that can still rise.</summary>
     public required Node LevelIcon { get; init; }
+
+    /// <summary>In the level icon's place once the avatar is at its top level, where no level-up is left.</summary>
+    public required Node TopLevelIcon { get; init; }
 
     public required Node MateriaIcon { get; init; }
 
@@ -73,7 +77,7 @@ public sealed class AvatarGalleryCell : AvatarParametersPanel
         ProgressBar.SetValue(0);
         ProgressBar.SetActive(false);
         ValueLabel.Text = "";
-        LevelIcon.IsActive = MateriaIcon.IsActive = CatalystIcon.IsActive = false;
+        LevelIcon.IsActive = TopLevelIcon.IsActive = MateriaIcon.IsActive = CatalystIcon.IsActive = false;
         GoalIcon.IsActive = AdsIcon.IsActive = false;
         SetSelected(false);
         Node.IsActive = true;
@@ -89,7 +93,8 @@ public sealed class AvatarGalleryCell : AvatarParametersPanel
         NewIcon.IsActive = !avatar.IsOpen && avatar.IsNew;
         if (avatar.IsOpen)
         {
-            LevelIcon.IsActive = true;
+            LevelIcon.IsActive = avatar.Level < avatar.MaxLevel;
+            TopLevelIcon.IsActive = !LevelIcon.IsActive;
             ShowProgress(avatar.Level, avatar.MaxLevel, Settings.LevelProgressBarColor);
             ValueLabel.Text = $"{Settings.AvatarLevelLabel} {avatar.Level}/{avatar.MaxLevel}";
         }
