@@ -10,7 +10,8 @@ public sealed class BodyUI : Component
 
     [Inject] private readonly GameCameraSettings _cameraSettings = null!;
     [Inject] private readonly ArenaLabels _arenaLabels = null!;
-    [Inject] private readonly PlayersContainer _players = null!;
+    // The tutorial's arena keeps no players' list, and its pieces show their names as they are.
+    [Inject(Optional = true)] private readonly PlayersContainer? _players = null;
 
     private float _startPlayerNamePositionY;
     private IPlayerBody? _body;
@@ -72,7 +73,7 @@ public sealed class BodyUI : Component
     {
         // The body is put together around its picture, so it is looked for only once it runs.
         _body ??= Node.FindInParents<IPlayerBody>();
-        if (_body is null || _players.GetPlayer(_body.PlayerId) is not { } player)
+        if (_body is null || _players?.GetPlayer(_body.PlayerId) is not { } player)
         {
             return false;
         }
