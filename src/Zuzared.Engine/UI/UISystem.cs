@@ -73,6 +73,23 @@ public sealed class UISystem : IDisposable
     /// <summary>The node of the topmost graphic that catches a pointer at a point in screen pixels.</summary>
     public Node? HitTest(Vector2 screenPoint) => Collect().HitTest(FromScreen(screenPoint))?.Node;
 
+    /// <summary>Whether a pointer is down on a control, which hears of it until it lifts.</summary>
+    public bool Holds(int pointerId) => _pointers.Holds(pointerId);
+
+    /// <summary>The order that a node is drawn and hit in, from the nearest canvas that sorts it.</summary>
+    public static int SortingOrderOf(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Find<Canvas>() is { } canvas && (canvas.OverrideSorting || canvas.IsRoot))
+            {
+                return canvas.SortingOrder;
+            }
+        }
+
+        return 0;
+    }
+
     /// <summary>Whether a touch in the middle of the node would reach it or one of its descendants.</summary>
     public bool TakesTouch(Node node) =>
         HitTest(ScreenRect(node).Center) is { } hit && (hit == node || hit.IsUnder(node));

@@ -187,6 +187,22 @@ public sealed class MatchScreenTests : HudTest
     }
 
     [Fact]
+    public void A_pointer_reads_over_a_cell_that_swims_across_it()
+    {
+        Game.EnterMatch();
+        var pointer = InArena<UIPickUpTutorialPointer>().First(pointer => pointer.TextField.Text == "Hide while small");
+        var body = Game.LocalPlayer.Place(pointer.TextField.Node.Position, mass: 900f);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            Game.Resize(width, height);
+            Game.RunFor(0.5f);
+            Game.Capture($"hint-over-a-cell-{width}x{height}");
+        }
+
+        Assert.True(pointer.Group.SortingOrder > BodyRenderer.OrderOf(body.Size), "The cell covers the pointer.");
+    }
+
+    [Fact]
     public void No_pointer_shows_over_the_result_while_the_arena_goes_on_behind_it()
     {
         Game.EnterMatch();

@@ -124,7 +124,7 @@ public sealed class StickTests : IDisposable
             new InputSettings { PointerDeadZone = deadZone, PointerFullReach = fullReach }));
 
     [Fact]
-    public void The_mouse_alone_steers_until_keys_take_over_a_control_is_under_it_or_it_leaves()
+    public void The_mouse_alone_steers_until_keys_take_over_it_leaves_or_holds_a_control_down()
     {
         var body = _game.LocalPlayer.Place(Vector2.Zero, mass: 32);
         _game.RunFrames();
@@ -155,11 +155,15 @@ public sealed class StickTests : IDisposable
         _game.Send(InputEvent.KeyUp(Key.Up));
         AssertSteers(-Vector2.UnitY);
 
-        foreach (var control in new[] { "Split", "gear", "Stick" })
+        // Passing over the controls and the stick's corner, the mouse keeps steering, down and to the left as well.
+        var steering = _game.Resolve<PointerSteering>();
+        foreach (var control in new[] { "Split", "gear", "Stick", "Still alive" })
         {
-            _game.Send(InputEvent.PointerMove(InputEvent.MouseId, _game.CenterOf(control)));
+            var point = _game.CenterOf(control);
+            _game.Send(InputEvent.PointerMove(InputEvent.MouseId, point));
             _game.RunFor(0.2f);
-            AssertSteers(Vector2.Zero);
+            AssertSteers(steering.DeflectionAt(point, _game.Engine.Display.Size));
+            Assert.True(_game.Resolve<InputManager>().Direction.Length() > 0.5f, $"Over {control} it hardly steers.");
         }
 
         _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(0, 300)));
@@ -171,6 +175,17 @@ public sealed class StickTests : IDisposable
         // Nor does a mouse reported beyond the window's edge, which a system may do before it says it has left.
         _game.Send(InputEvent.PointerMove(InputEvent.MouseId, new Vector2(center.X, -40)));
         _game.RunFor(0.2f);
+        AssertSteers(Vector2.Zero);
+
+        // A control held down keeps the mouse to itself, and the popup that it opens lies over the arena.
+        var gear = _game.CenterOf("gear");
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, gear));
+        _game.Send(InputEvent.PointerDown(InputEvent.MouseId, gear));
+        _game.RunFor(0.2f);
+        AssertSteers(Vector2.Zero);
+        _game.Send(InputEvent.PointerUp(InputEvent.MouseId, gear));
+        _game.Send(InputEvent.PointerMove(InputEvent.MouseId, center - new Vector2(0, 300)));
+        _game.RunFor(0.5f);
         AssertSteers(Vector2.Zero);
     }
 

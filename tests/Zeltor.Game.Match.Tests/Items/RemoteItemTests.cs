@@ -45,6 +45,18 @@ public sealed class RemoteItemTests
             [looks.SlowTrapFriendlySprite, looks.SlowTrapEnemySprite],
             Seen<TrapBody>().Select(trap => trap.TrapSpriteRenderer.Sprite));
 
+        // Only the foe's trap sends out rings, which swell and fade as no pick-up does.
+        Assert.Equal([false, true], Seen<TrapBody>().Select(trap => trap.Warning!.IsActiveInScene));
+        var ring = Seen<TrapBody>()[1].Warning!;
+        var (smallest, largest, frames) = (float.MaxValue, 0f, 0);
+        client.RunUntil(() =>
+        {
+            (smallest, largest) = (MathF.Min(smallest, ring.LocalScale.X), MathF.Max(largest, ring.LocalScale.X));
+            return ++frames == 60;
+        });
+
+        Assert.True(largest - smallest > 0.4f, $"The ring only grows from {smallest} to {largest}.");
+
         List<T> Seen<T>()
             where T : class => client.Scene.FindAllInChildren<T>();
     }

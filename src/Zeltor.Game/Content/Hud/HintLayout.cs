@@ -10,7 +10,8 @@ public static class HintLayout
 
     public static Template<UIPickUpTutorialPointer> Pointer { get; } = new("UIPickUpPointer", root =>
     {
-        var group = root.Add(new RenderGroup { SortingOrder = WorldOrder.Wall + 1 });
+        // Over the bodies too: a cell that swims across the words would cut them off mid-word.
+        var group = root.Add(new RenderGroup { SortingOrder = WorldOrder.Effects });
         var bobbing = root.AddChild("Bobbing");
         bobbing.Add(new AwakeLoopBounce { Distance = 0.15f, Duration = 0.7f });
         bobbing.Add(new SpriteRenderer { Sprite = Arrow, Size = new Vector2(0.8f), Color = Theme.Text, Group = group });

@@ -14,15 +14,16 @@ public static class WeaponTemplates
 
     public static Template PushBullet { get; } = Bullet(NetPrefabs.PushBulletBody, "bullet_push", Theme.Sky);
 
-    public static Template SlowTrap { get; } = Trap("SlowTrap", NetPrefabs.SlowTrap, radius: 1.7f, (body, look) =>
-        new SlowTrapBody { PhysicalBody = body, TrapSpriteRenderer = look });
+    public static Template SlowTrap { get; } = Trap("SlowTrap", NetPrefabs.SlowTrap, radius: 1.7f, (body, look, ring) =>
+        new SlowTrapBody { PhysicalBody = body, TrapSpriteRenderer = look, Warning = ring });
 
-    public static Template SplitTrap { get; } = Trap("SplitTrap", NetPrefabs.SplitTrapBeg, radius: 1.5f, (body, look) =>
-        new SplitTrapBody { PhysicalBody = body, TrapSpriteRenderer = look });
+    public static Template SplitTrap { get; } = Trap(
+        "SplitTrap", NetPrefabs.SplitTrapBeg, radius: 1.5f, (body, look, ring) =>
+            new SplitTrapBody { PhysicalBody = body, TrapSpriteRenderer = look, Warning = ring });
 
     /// <summary>A wider split trap. Bomb parties are local, so it needs no number of its own on the wire.</summary>
-    public static Template Bomb { get; } = Trap("Bomb", NetPrefabs.SplitTrapBeg, radius: 4f, (body, look) =>
-        new BombBody(new Sprite("items/bomb")) { PhysicalBody = body, TrapSpriteRenderer = look });
+    public static Template Bomb { get; } = Trap("Bomb", NetPrefabs.SplitTrapBeg, radius: 4f, (body, look, ring) =>
+        new BombBody(new Sprite("items/bomb")) { PhysicalBody = body, TrapSpriteRenderer = look, Warning = ring });
 
     /// <summary>One unit across. Its trigger is what bots and areas of interest find it by.</summary>
     public static Template BombArea { get; } = new("BombArea", root =>
@@ -85,10 +86,22 @@ public static class WeaponTemplates
     });
 
     private static Template Trap(
-        string name, PrefabId id, float radius, Func<IPhysicalBody, SpriteRenderer, TrapBody> createBody) =>
+        string name, PrefabId id, float radius, Func<IPhysicalBody, SpriteRenderer, Node, TrapBody> createBody) =>
         new(name, root =>
         {
             var look = root.AsItem(id, new TrapState(), radius);
-            root.Add(createBody(root.Add(new PhysicsBodyWrapper { Drag = TrapDrag }), look));
+
+            // The ring starts at the tips of the thorns.
+            var ring = new SpriteRenderer
+            {
+                Sprite = new Sprite("particles/ring"),
+                Size = new Vector2(radius * 3.1f),
+                Color = Theme.Danger,
+                SortingOrder = WorldOrder.Items - 1,
+            };
+            var warning = root.AddChild("Warning");
+            warning.Add(ring);
+            warning.Add(new TrapWarning { Ring = ring });
+            root.Add(createBody(root.Add(new PhysicsBodyWrapper { Drag = TrapDrag }), look, warning));
         });
 }

@@ -18,6 +18,7 @@ public static class PlayerContent
     {
         StartZoom = 16f,
         AdditiveZoom = 30f,
+        GrowingMargin = 1.5f,
         ZoomSpeedUp = 1.5f,
         ZoomSpeedDown = 0.4f,
     };

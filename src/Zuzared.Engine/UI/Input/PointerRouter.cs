@@ -82,6 +82,10 @@ internal sealed class PointerRouter(GameEngine engine)
         return null;
     }
 
+    /// <summary>Whether a pointer is down on a node that hears of its press, click or drag.</summary>
+    public bool Holds(int pointerId) =>
+        _presses.TryGetValue(pointerId, out var press) && (press.Pressed ?? press.Clicked ?? press.Dragged) is not null;
+
     private void Down(PointerEventData pointer)
     {
         Up(pointer with { IsCancelled = true });

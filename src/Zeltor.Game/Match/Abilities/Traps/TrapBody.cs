@@ -18,6 +18,9 @@ public abstract class TrapBody : EntityBehaviour<ITrapState>, ITrapBody
 
     public required SpriteRenderer TrapSpriteRenderer { get; init; }
 
+    /// <summary>What shows only to those whom the trap can catch.</summary>
+    public Node? Warning { get; init; }
+
     public float Radius => 0f;
 
     public float Size => 0f;
@@ -69,6 +72,10 @@ public abstract class TrapBody : EntityBehaviour<ITrapState>, ITrapBody
 
     protected abstract Sprite GetTrapSprite(bool isFriendlyTrap);
 
-    private void ChooseLook() =>
-        TrapSpriteRenderer.Sprite = GetTrapSprite(_playersContainer.GetLocalPlayer()?.UserData.Id == GetOwnerId());
+    private void ChooseLook()
+    {
+        var isFriendly = _playersContainer.GetLocalPlayer()?.UserData.Id == GetOwnerId();
+        TrapSpriteRenderer.Sprite = GetTrapSprite(isFriendly);
+        Warning?.IsActive = !isFriendly;
+    }
 }

@@ -6,6 +6,12 @@ public sealed class GameCameraSettings : SettingsRecord
     /// <summary>World units of view height beyond the largest body's diameter.</summary>
     public float AdditiveZoom { get; init; } = 8f;
 
+    /// <summary>
+    /// World units of view height beyond the pieces' extent, for each unit of it, so that the margin of a large player
+    /// grows with it where <see cref="AdditiveZoom"/> alone would leave the same few units.
+    /// </summary>
+    public float GrowingMargin { get; init; }
+
     /// <summary>The first, and the smallest, half-height of the view.</summary>
     public float StartZoom { get; init; } = 11f;
 
@@ -48,12 +54,12 @@ public sealed class GameCameraSettings : SettingsRecord
     protected override void OnLoad()
     {
         if (!(NarrowestReportedAspect > 0f && NarrowestReportedAspect <= WidestReportedAspect
-            && WidestReportedBorder >= 0f))
+            && WidestReportedBorder >= 0f && GrowingMargin >= 0f))
         {
             throw new InvalidOperationException(
                 $"{nameof(GameCameraSettings)}: the narrowest aspect that a client may report "
                 + $"({NarrowestReportedAspect}) must be above 0 and at most the widest ({WidestReportedAspect}), and "
-                + $"the widest border ({WidestReportedBorder}) at least 0.");
+                + $"the widest border ({WidestReportedBorder}) and the growing margin ({GrowingMargin}) at least 0.");
         }
     }
 }

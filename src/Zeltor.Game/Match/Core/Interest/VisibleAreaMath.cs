@@ -26,7 +26,8 @@ public static class VisibleAreaMath
         GameCameraSettings cameraSettings,
         float deltaTime)
     {
-        var height = MathF.Max(currentBoundsZoom, MathF.Max(bounds.Height, bounds.Width / aspect));
+        var extent = MathF.Max(bounds.Height, bounds.Width / aspect);
+        var height = MathF.Max(currentBoundsZoom, extent * (1f + cameraSettings.GrowingMargin));
         var wanted = (height * 0.5f) + borderInUnits;
         if (MathF.Abs(targetZoom - wanted) > cameraSettings.ZoomStep && wanted >= cameraSettings.StartZoom)
         {

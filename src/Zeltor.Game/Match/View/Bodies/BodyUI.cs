@@ -1,14 +1,20 @@
 namespace Zeltor.Match.View;
 
-/// <summary>The name and the stamina bar at a body's edge, upright and of one size on the screen.</summary>
+/// <summary>
+/// The name and the stamina bar at a body's edge, upright and of one size on the screen. Of a player's pieces whose
+/// names would pile up, only the largest shows its name.
+/// </summary>
 public sealed class BodyUI : Component
 {
     private const int OrderAboveEffects = 2;
 
     [Inject] private readonly GameCameraSettings _cameraSettings = null!;
     [Inject] private readonly ArenaLabels _arenaLabels = null!;
+    // The tutorial's arena keeps no players' list, and its pieces show their names as they are.
+    [Inject(Optional = true)] private readonly PlayersContainer? _players = null;
 
     private float _startPlayerNamePositionY;
+    private IPlayerBody? _body;
 
     /// <summary>Fades and sorts the name and the bar. Its node is built for a body one unit across.</summary>
     public required RenderGroup BodyUICanvasGroup { get; init; }
@@ -22,6 +28,12 @@ public sealed class BodyUI : Component
 
     /// <summary>Lifts that name above bushes and larger bodies, under which the player would be lost.</summary>
     public required int LocalNameOrder { get; init; }
+
+    /// <summary>
+    /// World units at the start zoom, and so a share of the screen: the widest gap between two pieces of a player
+    /// that still makes them one cluster, which shows one name.
+    /// </summary>
+    public float ClusterGap { get; init; } = 3f;
 
     public void SetPlayerName(string name, bool isLocal)
     {
@@ -42,13 +54,49 @@ public sealed class BodyUI : Component
 
     protected override void OnLateUpdate()
     {
+        var scale = 1f;
         if (Engine.Renderer.MainCamera is { } camera)
         {
-            BodyUICanvasGroup.Node.LocalScale = new Vector2(camera.OrthographicSize / _cameraSettings.StartZoom);
+            scale = camera.OrthographicSize / _cameraSettings.StartZoom;
+            BodyUICanvasGroup.Node.LocalScale = new Vector2(scale);
         }
 
         BodyUICanvasGroup.Alpha = _arenaLabels.AreShown ? 1 : 0;
+        PlayerNameTextLabel.Alpha = IsCrowdedOut(ClusterGap * scale) ? 0 : 1;
 
         Node.Rotation = 0f;
+    }
+
+    // Whether a larger piece of the same player lies close by, whose name would pile up with this one's. Among pieces
+    // of one size, the first in the player's list wins, so that one of them keeps the name.
+    private bool IsCrowdedOut(float gap)
+    {
+        // The body is put together around its picture, so it is looked for only once it runs.
+        _body ??= Node.FindInParents<IPlayerBody>();
+        if (_body is null || _players?.GetPlayer(_body.PlayerId) is not { } player)
+        {
+            return false;
+        }
+
+        var (bodies, own) = (player.PlayerBodyContainer.Bodies, _body.SceneObject.DrawPosition);
+        var isPast = false;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var other = bodies[i];
+            if (other == _body)
+            {
+                isPast = true;
+                continue;
+            }
+
+            var reach = other.Radius + _body.Radius + gap;
+            var isLarger = other.Size > _body.Size || (other.Size == _body.Size && !isPast);
+            if (isLarger && Vector2.DistanceSquared(other.SceneObject.DrawPosition, own) < reach * reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

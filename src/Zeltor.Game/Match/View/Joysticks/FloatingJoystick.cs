@@ -3,8 +3,6 @@ namespace Zeltor.Match.View;
 /// <summary>A stick that appears under the pointer, anywhere on its area, and is hidden otherwise.</summary>
 public sealed class FloatingJoystick : Joystick
 {
-    protected override bool CoversArena => true;
-
     public override void Reset()
     {
         base.Reset();

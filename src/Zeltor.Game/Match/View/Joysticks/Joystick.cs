@@ -1,3 +1,5 @@
+using Zeltor.Content;
+
 namespace Zeltor.Match.View;
 
 /// <summary>What the player steers with.</summary>
@@ -11,9 +13,10 @@ public interface IJoystick
 
 /// <summary>
 /// An on-screen stick. The first pointer on it steers; without one, the steering keys deflect it, for as long as a
-/// touch would reach it, and else the mouse does, by where it is from the player, while it is over the arena. A mouse
-/// that has left the window steers not at all, not even while it drags the stick. Nor does a mouse that rests where
-/// it was when the stick came out: it was left there by whatever the player clicked last, not put there to steer.
+/// touch would reach it, and else the mouse does, by where it is from the player, unless it holds a control down or
+/// a popup lies under it. A mouse that has left the window steers not at all, not even while it drags the stick. Nor
+/// does a mouse that rests where it was when the stick came out: it was left there by whatever the player clicked
+/// last, not put there to steer.
 /// </summary>
 public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandler
 {
@@ -35,9 +38,6 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
     public Vector2 InputVector { get; private set; }
 
     protected bool IsHeld => _firstPointerId is not null;
-
-    /// <summary>Whether the stick's own area is the arena, over which the mouse steers.</summary>
-    protected virtual bool CoversArena => false;
 
     private float Radius => Background.Width * 0.5f;
 
@@ -140,16 +140,18 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
         return _restingMouse is null;
     }
 
-    // Buttons, cells, the gear and a dialog catch the mouse; the arena itself catches nothing.
+    // Over the arena and over the match's own screen alike; only a control that the mouse holds down, or a popup or
+    // a dialog in front of the match, takes it away.
     private bool IsMouseOverArena()
     {
-        if (!Engine.Input.HasMouse || !Engine.Display.Contains(Engine.Input.MousePosition))
+        if (!Engine.Input.HasMouse || !Engine.Display.Contains(Engine.Input.MousePosition)
+            || Engine.UI.Holds(InputEvent.MouseId))
         {
             return false;
         }
 
         var hit = Engine.UI.HitTest(Engine.Input.MousePosition);
-        return hit is null || (CoversArena && hit.IsUnder(Node));
+        return hit is null || UISystem.SortingOrderOf(hit) <= SortOrder.MenuHud;
     }
 
     // A held button keeps the mouse's reports coming while it is beyond the window's edge.
