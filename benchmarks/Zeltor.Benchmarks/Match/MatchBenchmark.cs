@@ -3,10 +3,14 @@ using Zuzared.Engine;
 
 namespace Zeltor.Benchmarks.Match;
 
-/// <summary>Lets the bots of the lowest league play whole matches, one after another in one game.</summary>
+/// <summary>
+/// Lets the bots of the lowest league play whole matches, one after another in one game, first among themselves and
+/// then against a careful newcomer.
+/// </summary>
 internal sealed class MatchBenchmark : IBenchmark
 {
     private const int Matches = 10;
+    private const int NewcomerMatches = 8;
 
     public string Name => "match";
 
@@ -36,6 +40,12 @@ internal sealed class MatchBenchmark : IBenchmark
         report.Add("eaten_share", (double)matches.Sum(match => match.Eaten) / matches.Sum(match => match.Eliminated));
         report.Add("unfinished_matches", matches.Count(match => !match.IsFinished));
         report.Add("warnings", warnings);
+
+        var newcomer = Enumerable.Range(0, NewcomerMatches).Select(_ => NewcomerMatch.Play(game)).ToList();
+        var lives = newcomer.Select(match => match.Seconds).Order().ToArray();
+        report.Add("newcomer_median_seconds", (lives[(NewcomerMatches / 2) - 1] + lives[NewcomerMatches / 2]) / 2);
+        report.Add("newcomer_shortest_seconds", lives[0]);
+        report.Add("newcomer_survived_matches", newcomer.Count(match => match.IsSurvived));
     }
 
     // To the error stream, so that the figures stay apart and a run can be searched for what went wrong.

@@ -53,6 +53,34 @@ public sealed class ZoneGuidanceTests : HudTest
     }
 
     [Fact]
+    public void From_the_first_frame_the_timer_counts_without_a_jump_to_the_zones_first_move()
+    {
+        Game.EnterMatch();
+        var zone = Game.Resolve<BRZoneManagerServer>();
+        var timer = Game.FindRunning<BRTimerView>()!;
+        var firstMove = zone.Settings.FirstTimer + zone.Settings.TimeBeforeZoneStartMoving;
+        Game.RunUntil(() => zone.CurrentBRZoneState == BRZoneState.WaitingForFirstZone);
+
+        // As long as the screen takes to fade in.
+        Game.RunFor(1);
+        Assert.True(Game.Shows("Zone moves in"), "No zone timer at the start.");
+        Assert.InRange(Seconds(timer), firstMove - 2, firstMove);
+        foreach (var (width, height) in Screens)
+        {
+            Game.Resize(width, height);
+            Game.Capture($"zone-timer-at-the-start-{width}x{height}");
+        }
+
+        Game.RunUntil(() => zone.NumberOfZone == 1, withinSeconds: 20f);
+        Game.RunFrames(2);
+        Assert.True(Game.Shows("Zone moves in"), "No zone timer once the first circle is announced.");
+        Assert.InRange(Seconds(timer), zone.Settings.TimeBeforeZoneStartMoving - 1, zone.Settings.TimeBeforeZoneStartMoving);
+    }
+
+    private static int Seconds(BRTimerView timer) =>
+        timer.TimeLabel.Text.Split(':') is [var minutes, var seconds] ? (int.Parse(minutes) * 60) + int.Parse(seconds) : -1;
+
+    [Fact]
     public void The_way_back_steps_aside_for_a_drop_that_lies_the_same_way()
     {
         Game.EnterMatch();

@@ -1,6 +1,7 @@
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.NPC;
 using Zeltor.Testing;
@@ -40,6 +41,33 @@ public sealed class RosterTests : IDisposable
         _game.RunUntil(() => Bots.Count == 0, withinSeconds: 11);
         _game.RunFor(3);
         Assert.DoesNotContain(bodies, body => body.Entity.IsAttached);
+    }
+
+    [Fact]
+    public void Every_player_enters_the_arena_beyond_the_sight_of_every_bot()
+    {
+        // Placed at random, two of sixteen would begin within sight of each other in most matches.
+        for (var match = 0; match < 2; match++)
+        {
+            _game.LoadMatch();
+            _game.RunUntil(() => Bots.Count == 15);
+
+            var sight = Bots[0].NpcSettings.PerceptionRadius;
+            var bodies = _game.Resolve<PlayersContainer>().Players.Select(player => player.PlayerBodyContainer.Bodies[0]);
+            var gaps = bodies.SelectMany((body, i) => bodies.Skip(i + 1).Select(other =>
+                Vector2.Distance(body.Position, other.Position) - body.Radius - other.Radius));
+            Assert.All(gaps, gap => Assert.True(gap > sight, $"Two players begin {gap:0.0} apart."));
+
+            _game.RunUntil(() => _game.FindRunning<Joystick>() is not null);
+            _game.RunFor(1);
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768), (2560, 1080)])
+            {
+                _game.Resize(width, height);
+                _game.Capture($"bots-at-the-start-{match}-{width}x{height}");
+            }
+
+            _game.LeaveMatch();
+        }
     }
 
     [Fact]

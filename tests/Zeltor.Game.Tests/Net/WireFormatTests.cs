@@ -27,7 +27,10 @@ public sealed class WireFormatTests
         { Encode(new OnServerActivateEffect { EffectLocalId = 300, Duration = 2.37f }), 72, "FF0000000000000017" },
         { Encode(new OnServerSendMassInfo { Mass = 2048, IsInCenter = true }), 18, "004003" },
         { Encode(new DropStartOpenningEvent { OpenTime = 1.234f }), 9, "1800" },
-        { Encode(new OnServerInitializedBRZoneManager { ZoneSize = new(700, 700) }), 58, "780DAF0100000000" },
+        {
+            Encode(new OnServerInitializedBRZoneManager { ZoneSize = new(700, 700), TimeToStartMovingZone = 40 }), 66,
+            "780DAF010000004001"
+        },
         { Encode(new OnServerSetMovingZoneState { TimeOfMovingZone = 127.9f }), 8, "FE" },
         {
             Encode(new OnServerSetBRZoneForReconnectedPlayer { CurrentCenter = new(1, 0), CurrentRadius = 12.34f }), 48,

@@ -42,7 +42,7 @@ public static class BattleTutorialLayout
         leaderboard.Node.Rect().Group(out var leaderboardGroup);
         var view = new BRInGameTutorialView
         {
-            // The zone's timer shows once the first circle is announced, and its arrow with it.
+            // The arrow points at the zone's timer once the first circle is announced.
             SafeZoneReductionTutorialAnimation = Pointing(
                 zoneTimer.Timer.Rect(), PanelStyle.Round,
                 TutorialHelpersLayout.Arrow(90, out _).At(Anchor.Bottom, 0, -ArrowSize - ZoneAnnouncementHeight)),

@@ -24,8 +24,11 @@ public sealed class BRCallbacksClient : GlobalEventListener
 
     public static event Action<int>? OnBRServerUpdatePlayersReady;
 
-    /// <summary>Gives the size of the area that the first circle covers.</summary>
-    public static event Action<Vector2>? OnServerInitializedBRZoneManager;
+    /// <summary>
+    /// Gives the size of the area that the first circle covers, and the seconds until the zone first moves, or 0 once it
+    /// has.
+    /// </summary>
+    public static event Action<Vector2, float>? OnServerInitializedBRZoneManager;
 
     public static event Action<BRSetWaitingForZoneMovingStateArgs>? OnServerSetWaitingForZoneMovingState;
 
@@ -42,7 +45,7 @@ public sealed class BRCallbacksClient : GlobalEventListener
     public override void OnEvent(LobbyStartMatch evnt) => OnMatchStarted?.Invoke();
 
     public override void OnEvent(OnServerInitializedBRZoneManager evnt) =>
-        OnServerInitializedBRZoneManager?.Invoke(evnt.ZoneSize);
+        OnServerInitializedBRZoneManager?.Invoke(evnt.ZoneSize, evnt.TimeToStartMovingZone);
 
     public override void OnEvent(OnServerSetWaitingForZoneMovingState evnt) =>
         OnServerSetWaitingForZoneMovingState?.Invoke(

@@ -39,6 +39,11 @@ public sealed class BRZoneManagerServer(
     /// <inheritdoc cref="NewCenter"/>
     public float NewRadius => Next.Radius;
 
+    // The first circle announced waits as every later one does, or as the last does when it is the only one.
+    private float FirstWait => _settings.ZoneReductionCount == 0
+        ? _settings.TimeBeforeLastZone
+        : _settings.TimeBeforeZoneStartMoving;
+
     private Vector2 ZoneSize => new(levelSettings.LevelSideSize + _settings.InitialOffset);
 
     // Food and bots keep to the zone also in the lobby and in a mode without one, where all of the level is safe.
@@ -55,8 +60,8 @@ public sealed class BRZoneManagerServer(
         cell.UpdateZoneCell(_old);
         cell.EnableCollider(true);
         damageDealer.Prepare();
-        SendZoneSize(OnServerInitializedBRZoneManager.Create());
         Enter(BRZoneState.WaitingForFirstZone, _settings.FirstTimer);
+        SendZoneSize(OnServerInitializedBRZoneManager.Create());
         stages.SetStages(0);
     }
 
@@ -173,6 +178,9 @@ public sealed class BRZoneManagerServer(
     private void SendZoneSize(OnServerInitializedBRZoneManager message)
     {
         message.ZoneSize = ZoneSize;
+        message.TimeToStartMovingZone = CurrentBRZoneState == BRZoneState.WaitingForFirstZone
+            ? _timeLeft + FirstWait
+            : 0f;
         message.Send();
     }
 

@@ -120,11 +120,17 @@ public sealed class BRZoneManagerClient : Component
         }
     }
 
-    private void InitializeManager(Vector2 zoneSize)
+    private void InitializeManager(Vector2 zoneSize, float timeToStartMovingZone)
     {
         (_isInitialized, _isFinal) = (true, false);
         StandOn(ZoneCircle.Around(zoneSize));
         _background.EnableBRZone(true);
+
+        // The first circle is announced on the way; from the first frame a player knows how long the arena is safe.
+        if (timeToStartMovingZone > 0f)
+        {
+            OnActivateTimer?.Invoke(timeToStartMovingZone, ZoneCountdown.Moving);
+        }
     }
 
     private void SetOldZoneParams(Vector2 center, float radius) => StandOn(new ZoneCircle(center, radius));
