@@ -1,7 +1,6 @@
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Match.Core;
-using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.NPC;
 using Zeltor.Testing;
@@ -57,15 +56,6 @@ public sealed class RosterTests : IDisposable
             var gaps = bodies.SelectMany((body, i) => bodies.Skip(i + 1).Select(other =>
                 Vector2.Distance(body.Position, other.Position) - body.Radius - other.Radius));
             Assert.All(gaps, gap => Assert.True(gap > sight, $"Two players begin {gap:0.0} apart."));
-
-            _game.RunUntil(() => _game.FindRunning<Joystick>() is not null);
-            _game.RunFor(1);
-            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768), (2560, 1080)])
-            {
-                _game.Resize(width, height);
-                _game.Capture($"bots-at-the-start-{match}-{width}x{height}");
-            }
-
             _game.LeaveMatch();
         }
     }
