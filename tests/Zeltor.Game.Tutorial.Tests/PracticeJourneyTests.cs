@@ -89,29 +89,6 @@ public sealed partial class PracticeJourneyTests : IDisposable
         Assert.DoesNotContain(_game.Log, entry => entry.Text.Contains("NaN", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void A_new_player_whose_mouse_rests_where_Play_was_meets_the_guide_before_the_cell_swims_off(
-        int width, int height)
-    {
-        _game = GameDriver.LaunchToMenu(
-            new DriverOptions { IsNewToTutorials = true, ScreenSize = (width, height) });
-        _game.RunFor(1f);
-        _game.Click("Play");
-        _game.RunUntil(() => _game.SceneName == SceneNames.Tutorial, withinSeconds: 20);
-        _game.RunUntil(() => _game.Resolve<JoystickHandler>().CurrentJoystick is TutorialJoystick);
-        _game.RunFor(4f);
-        _game.Capture($"practice-{width}x{height}-resting-mouse");
-        Assert.Equal(Lesson<BaseMoveChapter>().HintText, GuideSays);
-        Assert.NotNull(_game.FindRunning<MoveCirclePointer>());
-        Assert.InRange(_game.PracticePlayerCenter.Length(), 0f, 0.5f);
-
-        _game.LeaveTheRing();
-        _game.RunUntil(() => GuideSays == Lesson<EatFoodChapter>().HintText);
-    }
-
     /// <summary>The mandatory tutorial that the game ships to follow the practice, or none.</summary>
     private static TutorialType NextMandatoryTutorial()
     {

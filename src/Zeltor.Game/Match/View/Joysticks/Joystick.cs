@@ -14,9 +14,7 @@ public interface IJoystick
 /// <summary>
 /// An on-screen stick. The first pointer on it steers; without one, the steering keys deflect it, for as long as a
 /// touch would reach it, and else the mouse does, by where it is from the player, unless it holds a control down or
-/// a popup lies under it. A mouse that has left the window steers not at all, not even while it drags the stick. Nor
-/// does a mouse that rests where it was when the stick came out: it was left there by whatever the player clicked
-/// last, not put there to steer.
+/// a popup lies under it. A mouse that has left the window steers not at all, not even while it drags the stick.
 /// </summary>
 public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandler
 {
@@ -26,7 +24,6 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
     [Inject] private readonly PointerSteering _pointerSteering = null!;
 
     private int? _firstPointerId;
-    private Vector2? _restingMouse;
 
     public required UIRect Background { get; init; }
 
@@ -100,11 +97,7 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
     {
     }
 
-    protected override void OnEnable()
-    {
-        Engine.Application.PauseChanged += Application_OnPauseChanged;
-        _restingMouse = Engine.Input.HasMouse ? Engine.Input.MousePosition : null;
-    }
+    protected override void OnEnable() => Engine.Application.PauseChanged += Application_OnPauseChanged;
 
     protected override void OnDisable()
     {
@@ -120,7 +113,7 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
         }
 
         var keys = KeyDirection();
-        if (keys == Vector2.Zero && HasMouseMoved() && IsMouseOverArena())
+        if (keys == Vector2.Zero && IsMouseOverArena())
         {
             Deflect(_pointerSteering.DeflectionAt(Engine.Input.MousePosition, Engine.Display.Size));
         }
@@ -128,16 +121,6 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
         {
             Deflect(Vectors.MoveTowards(InputVector, keys, KeySweepSpeed * Clock.UnscaledDeltaTime));
         }
-    }
-
-    private bool HasMouseMoved()
-    {
-        if (_restingMouse is { } resting && (!Engine.Input.HasMouse || Engine.Input.MousePosition != resting))
-        {
-            _restingMouse = null;
-        }
-
-        return _restingMouse is null;
     }
 
     // Over the arena and over the match's own screen alike; only a control that the mouse holds down, or a popup or
