@@ -43,6 +43,24 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void Every_player_enters_the_arena_beyond_the_sight_of_every_bot()
+    {
+        // Placed at random, two of sixteen would begin within sight of each other in most matches.
+        for (var match = 0; match < 2; match++)
+        {
+            _game.LoadMatch();
+            _game.RunUntil(() => Bots.Count == 15);
+
+            var sight = Bots[0].NpcSettings.PerceptionRadius;
+            var bodies = _game.Resolve<PlayersContainer>().Players.Select(player => player.PlayerBodyContainer.Bodies[0]);
+            var gaps = bodies.SelectMany((body, i) => bodies.Skip(i + 1).Select(other =>
+                Vector2.Distance(body.Position, other.Position) - body.Radius - other.Radius));
+            Assert.All(gaps, gap => Assert.True(gap > sight, $"Two players begin {gap:0.0} apart."));
+            _game.LeaveMatch();
+        }
+    }
+
+    [Fact]
     public void Leaving_the_lobby_stops_the_making_of_bots()
     {
         _game.LoadMatch();

@@ -4,7 +4,7 @@ namespace Zeltor.Content;
 public static class LevelContent
 {
     public static LevelSettings Settings(GameEventType mode) =>
-        new() { LevelSideSize = SideOf(mode), LevelBorderSize = 8f };
+        new() { LevelSideSize = SideOf(mode), LevelBorderSize = 8f, PlayerSpawnGap = 40f, PlayerSpawnTries = 30 };
 
     public static LevelObjectData Objects(GameEventType mode) => new()
     {

@@ -36,7 +36,9 @@ public sealed class SinglePlayerParticipant(
         player.PlayerData.SetIsLocal(true);
         player.PlayerData.SetAbilitiesLevels(abilitiesDataContainer.GetUserAbilitiesLevels());
         player.PlayerData.SetWinStreakCount(winStreakCount);
-        bodyFactory.CreateBody(player, levelSettings.GetRandomPosition(playerSettings.Body.DefaultSize * 0.5f));
+        bodyFactory.CreateBody(
+            player,
+            levelSettings.GetRandomPositionApartFrom(playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f));
         playersContainer.SetSinglePlayer(player);
         player.InitializeInventoryAndEffectsSlots();
         player.Entity.TakeControl();

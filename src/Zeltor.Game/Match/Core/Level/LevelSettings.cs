@@ -10,6 +10,15 @@ public sealed class LevelSettings : SettingsRecord
     /// <summary>The width of the wall's band, in world units.</summary>
     public float LevelBorderSize { get; init; } = 10f;
 
+    /// <summary>
+    /// How far, in world units, a player's first body keeps from the edge of every body already in the match, where
+    /// the level has room for it. Beyond a bot's sight, so that nobody begins a match with a hunter at its side.
+    /// </summary>
+    public float PlayerSpawnGap { get; init; }
+
+    /// <summary>How many random places a player's first body may try before it takes the one furthest from all.</summary>
+    public int PlayerSpawnTries { get; init; } = 1;
+
     public Vector2 SpawnZoneCenter { get; private set; }
 
     /// <summary>The whole level's side, until the safe zone narrows it.</summary>
@@ -23,6 +32,23 @@ public sealed class LevelSettings : SettingsRecord
     /// <summary>Anywhere in the level, at least the offset away from its edge.</summary>
     public Vector2 GetRandomPosition(float borderOffset) => RandomPointOfSquare(LevelSideSize, borderOffset);
 
+    /// <summary>
+    /// Anywhere in the level, at least the offset away from its edge, and apart from the bodies of the players given,
+    /// but for those of <paramref name="self"/>.
+    /// </summary>
+    public Vector2 GetRandomPositionApartFrom(IReadOnlyList<ZeltorPlayer> players, ZeltorPlayer? self, float borderOffset)
+    {
+        var (best, widest) = (Vector2.Zero, float.MinValue);
+        for (var i = 0; i < Math.Max(PlayerSpawnTries, 1) && widest < PlayerSpawnGap; i++)
+        {
+            var place = GetRandomPosition(borderOffset);
+            var gap = GapTo(players, self, place);
+            (best, widest) = gap > widest ? (place, gap) : (best, widest);
+        }
+
+        return best;
+    }
+
     /// <summary>Anywhere in the spawn square, at least the offset away from its edge.</summary>
     public Vector2 GetRandomPositionForSpawn(float borderOffset) =>
         SpawnZoneCenter + RandomPointOfSquare(SpawnZoneSideSize, borderOffset);
@@ -30,6 +56,26 @@ public sealed class LevelSettings : SettingsRecord
     /// <summary>The upper left corner, moved inwards on both axes.</summary>
     public Vector2 GetCornerPosition(float borderOffset) =>
         new Vector2(-1f, 1f) * ((LevelSideSize * 0.5f) - borderOffset);
+
+    private static float GapTo(IReadOnlyList<ZeltorPlayer> players, ZeltorPlayer? self, Vector2 place)
+    {
+        var gap = float.MaxValue;
+        for (var i = 0; i < players.Count; i++)
+        {
+            if (players[i] == self)
+            {
+                continue;
+            }
+
+            var bodies = players[i].PlayerBodyContainer.Bodies;
+            for (var j = 0; j < bodies.Count; j++)
+            {
+                gap = MathF.Min(gap, Vector2.Distance(bodies[j].Position, place) - bodies[j].Radius);
+            }
+        }
+
+        return gap;
+    }
 
     private static Vector2 RandomPointOfSquare(float side, float inset)
     {

@@ -151,7 +151,7 @@ public sealed class BRLobbyStateServer(
         {
             if (player.PlayerBodyContainer.Bodies is [var body, ..])
             {
-                body.SetPosition(levelSettings.GetRandomPosition(body.Radius));
+                body.SetPosition(levelSettings.GetRandomPositionApartFrom(playersContainer.Players, player, body.Radius));
             }
         }
 

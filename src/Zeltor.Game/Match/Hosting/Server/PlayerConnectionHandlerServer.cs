@@ -260,7 +260,8 @@ public sealed class PlayerConnectionHandlerServer(
         player.PlayerData.SetAbilitiesLevels(joiner.AbilityLevels);
         player.PlayerData.SetWinStreakCount(joiner.WinStreakCount);
         var body = bodyFactory.CreateBody(
-            player, levelSettings.GetRandomPosition(playerSettings.Body.DefaultSize * 0.5f));
+            player,
+            levelSettings.GetRandomPositionApartFrom(playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f));
         bodyFactory.AssignControlToClient(connection, body);
         player.InitializeInventoryAndEffectsSlots();
         _players[token.UserUid] = new ConnectedPlayerData(player) { IsInGame = true };

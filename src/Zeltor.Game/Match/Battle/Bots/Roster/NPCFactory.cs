@@ -11,6 +11,7 @@ public sealed class NPCFactory(
     BodyFactory bodyFactory,
     NPCSettings npcSettings,
     LevelSettings levelSettings,
+    PlayersContainer playersContainer,
     PlayerSettings playerSettings,
     BRZoneManagerServer zone,
     PlayerInventoryServer playerInventoryServer,
@@ -82,7 +83,9 @@ public sealed class NPCFactory(
         player.SetIsNpc(true);
         player.PlayerData.SetAbilitiesLevels(
             abilityLevelGenerator.GenerateAbilitiesLevels(league.PlayerUpgradeAbilityLevel));
-        bodyFactory.CreateBody(player, levelSettings.GetRandomPosition(playerSettings.Body.DefaultSize * 0.5f));
+        var place = levelSettings.GetRandomPositionApartFrom(
+            playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f);
+        bodyFactory.CreateBody(player, place);
         player.PlayerEffects.AddSpeedEffect(league.SpeedEffect);
         player.PlayerEffects.AddSizeEffect(league.MassEffect);
         player.InitializeInventoryAndEffectsSlots();
