@@ -1,5 +1,6 @@
 using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Meta;
 using Zeltor.NPC;
@@ -43,7 +44,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void Every_player_enters_the_arena_beyond_the_sight_of_every_bot()
+    public void Every_player_enters_the_arena_inside_the_safe_zone_and_beyond_the_sight_of_every_bot()
     {
         // Placed at random, two of sixteen would begin within sight of each other in most matches.
         for (var match = 0; match < 2; match++)
@@ -56,6 +57,9 @@ public sealed class RosterTests : IDisposable
             var gaps = bodies.SelectMany((body, i) => bodies.Skip(i + 1).Select(other =>
                 Vector2.Distance(body.Position, other.Position) - body.Radius - other.Radius));
             Assert.All(gaps, gap => Assert.True(gap > sight, $"Two players begin {gap:0.0} apart."));
+            var zone = _game.Resolve<BRZoneManagerServer>().CurrentCircle;
+            Assert.All(bodies, body => Assert.True(
+                Vector2.Distance(zone.Center, body.Position) + body.Radius < zone.Radius, $"{body.Position} is out."));
             _game.LeaveMatch();
         }
     }

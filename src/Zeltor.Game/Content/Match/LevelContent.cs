@@ -3,8 +3,14 @@ namespace Zeltor.Content;
 /// <summary>The level of each mode as shipped. docs/tuning.md explains the numbers.</summary>
 public static class LevelContent
 {
-    public static LevelSettings Settings(GameEventType mode) =>
-        new() { LevelSideSize = SideOf(mode), LevelBorderSize = 8f, PlayerSpawnGap = 40f, PlayerSpawnTries = 30 };
+    public static LevelSettings Settings(GameEventType mode) => new()
+    {
+        LevelSideSize = SideOf(mode),
+        LevelBorderSize = 8f,
+        PlayerSpawnGap = 40f,
+        PlayerSpawnTries = 30,
+        PlayerSpawnZoneMargin = 10f,
+    };
 
     public static LevelObjectData Objects(GameEventType mode) => new()
     {

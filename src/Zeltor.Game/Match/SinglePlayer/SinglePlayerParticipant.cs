@@ -15,7 +15,8 @@ public sealed class SinglePlayerParticipant(
     CameraParametersReporter cameraReporter,
     PlayerSettings playerSettings,
     BRMatchSettings matchSettings,
-    LevelSettings levelSettings)
+    LevelSettings levelSettings,
+    BRZoneManagerServer zone)
 {
     public UserToken CreateToken() => new(
         account.Name,
@@ -38,7 +39,8 @@ public sealed class SinglePlayerParticipant(
         player.PlayerData.SetWinStreakCount(winStreakCount);
         bodyFactory.CreateBody(
             player,
-            levelSettings.GetRandomPositionApartFrom(playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f));
+            levelSettings.GetRandomPositionApartFrom(
+                playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f, zone.CurrentCircle));
         playersContainer.SetSinglePlayer(player);
         player.InitializeInventoryAndEffectsSlots();
         player.Entity.TakeControl();

@@ -33,6 +33,9 @@ public sealed class BRZoneManagerServer(
 
     public float CurrentRadius => Current.Radius;
 
+    /// <summary>Where it is safe now: before the match the first circle, which is wider than the level.</summary>
+    public ZoneCircle CurrentCircle => Current;
+
     /// <summary>Where the zone is going, or where it stands while nothing has been announced.</summary>
     public Vector2 NewCenter => Next.Center;
 

@@ -1,3 +1,5 @@
+using Zeltor.Match.Battle;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>The square level around the origin, and the part of it in which things may appear.</summary>
@@ -19,6 +21,12 @@ public sealed class LevelSettings : SettingsRecord
     /// <summary>How many random places a player's first body may try before it takes the one furthest from all.</summary>
     public int PlayerSpawnTries { get; init; } = 1;
 
+    /// <summary>
+    /// How far, in world units, a player's first body keeps inside the edge of the safe zone, beyond its own radius,
+    /// so that nobody begins a match in the zone's damage or with it at its side.
+    /// </summary>
+    public float PlayerSpawnZoneMargin { get; init; }
+
     public Vector2 SpawnZoneCenter { get; private set; }
 
     /// <summary>The whole level's side, until the safe zone narrows it.</summary>
@@ -33,15 +41,17 @@ public sealed class LevelSettings : SettingsRecord
     public Vector2 GetRandomPosition(float borderOffset) => RandomPointOfSquare(LevelSideSize, borderOffset);
 
     /// <summary>
-    /// Anywhere in the level, at least the offset away from its edge, and apart from the bodies of the players given,
-    /// but for those of <paramref name="self"/>.
+    /// Anywhere in the level and well inside the safe zone's circle, clear of the level's edge by the body's radius,
+    /// and apart from the bodies of the players given, but for those of <paramref name="self"/>.
     /// </summary>
-    public Vector2 GetRandomPositionApartFrom(IReadOnlyList<ZeltorPlayer> players, ZeltorPlayer? self, float borderOffset)
+    public Vector2 GetRandomPositionApartFrom(
+        IReadOnlyList<ZeltorPlayer> players, ZeltorPlayer? self, float bodyRadius, ZoneCircle safe)
     {
+        var reach = MathF.Max(safe.Radius - bodyRadius - PlayerSpawnZoneMargin, 0f);
         var (best, widest) = (Vector2.Zero, float.MinValue);
         for (var i = 0; i < Math.Max(PlayerSpawnTries, 1) && widest < PlayerSpawnGap; i++)
         {
-            var place = GetRandomPosition(borderOffset);
+            var place = Within(safe.Center, reach, GetRandomPosition(bodyRadius));
             var gap = GapTo(players, self, place);
             (best, widest) = gap > widest ? (place, gap) : (best, widest);
         }
@@ -75,6 +85,14 @@ public sealed class LevelSettings : SettingsRecord
         }
 
         return gap;
+    }
+
+    // Pulled towards the circle's middle, which lies in the level, a place of the level stays in it.
+    private static Vector2 Within(Vector2 center, float reach, Vector2 place)
+    {
+        var offset = place - center;
+        var distance = offset.Length();
+        return distance <= reach ? place : center + (offset * (reach / distance));
     }
 
     private static Vector2 RandomPointOfSquare(float side, float inset)

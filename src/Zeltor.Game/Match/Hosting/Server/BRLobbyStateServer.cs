@@ -23,6 +23,7 @@ public sealed class BRLobbyStateServer(
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
     PlayersContainer playersContainer,
     LevelSettings levelSettings,
+    BRZoneManagerServer zone,
     AvatarDataContainer avatarDataContainer,
     LeagueDataContainer leagues,
     IWebRequestBuilderServer webRequestBuilderServer,
@@ -151,7 +152,8 @@ public sealed class BRLobbyStateServer(
         {
             if (player.PlayerBodyContainer.Bodies is [var body, ..])
             {
-                body.SetPosition(levelSettings.GetRandomPositionApartFrom(playersContainer.Players, player, body.Radius));
+                body.SetPosition(levelSettings.GetRandomPositionApartFrom(
+                    playersContainer.Players, player, body.Radius, zone.CurrentCircle));
             }
         }
 

@@ -261,7 +261,8 @@ public sealed class PlayerConnectionHandlerServer(
         player.PlayerData.SetWinStreakCount(joiner.WinStreakCount);
         var body = bodyFactory.CreateBody(
             player,
-            levelSettings.GetRandomPositionApartFrom(playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f));
+            levelSettings.GetRandomPositionApartFrom(
+                playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f, zone.CurrentCircle));
         bodyFactory.AssignControlToClient(connection, body);
         player.InitializeInventoryAndEffectsSlots();
         _players[token.UserUid] = new ConnectedPlayerData(player) { IsInGame = true };

@@ -84,7 +84,7 @@ public sealed class NPCFactory(
         player.PlayerData.SetAbilitiesLevels(
             abilityLevelGenerator.GenerateAbilitiesLevels(league.PlayerUpgradeAbilityLevel));
         var place = levelSettings.GetRandomPositionApartFrom(
-            playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f);
+            playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f, zone.CurrentCircle);
         bodyFactory.CreateBody(player, place);
         player.PlayerEffects.AddSpeedEffect(league.SpeedEffect);
         player.PlayerEffects.AddSizeEffect(league.MassEffect);
