@@ -53,7 +53,8 @@ public sealed class RosterTests : IDisposable
             _game.RunUntil(() => Bots.Count == 15);
 
             var sight = Bots[0].NpcSettings.PerceptionRadius;
-            var bodies = _game.Resolve<PlayersContainer>().Players.Select(player => player.PlayerBodyContainer.Bodies[0]);
+            var bodies = _game.Resolve<PlayersContainer>().Players
+                .Select(player => player.PlayerBodyContainer.Bodies[0]);
             var gaps = bodies.SelectMany((body, i) => bodies.Skip(i + 1).Select(other =>
                 Vector2.Distance(body.Position, other.Position) - body.Radius - other.Radius));
             Assert.All(gaps, gap => Assert.True(gap > sight, $"Two players begin {gap:0.0} apart."));

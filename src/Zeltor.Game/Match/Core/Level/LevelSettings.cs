@@ -18,7 +18,9 @@ public sealed class LevelSettings : SettingsRecord
     /// </summary>
     public float PlayerSpawnGap { get; init; }
 
-    /// <summary>How many random places a player's first body may try before it takes the one furthest from all.</summary>
+    /// <summary>
+    /// How many random places a player's first body may try before it takes the one furthest from all.
+    /// </summary>
     public int PlayerSpawnTries { get; init; } = 1;
 
     /// <summary>
