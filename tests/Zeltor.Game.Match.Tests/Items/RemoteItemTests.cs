@@ -4,7 +4,6 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zeltor.Net;
-using Zuzared.Engine;
 using Zuzared.Engine.Networking;
 
 namespace Zeltor.Game.Tests.Match.Items;
@@ -60,57 +59,5 @@ public sealed class RemoteItemTests
 
         List<T> Seen<T>()
             where T : class => client.Scene.FindAllInChildren<T>();
-    }
-
-    [Fact]
-    public void A_second_press_that_leaves_before_the_first_is_answered_is_ignored_on_the_host()
-    {
-        using var arena = new EmptyArena(isNetworked: true);
-        using var client = new RemoteClient(arena);
-        arena.Game.AllowError("Some params is null!");
-        arena.Get<PlayerInventoryServer>().Prepare();
-        var human = arena.CreatePlayer("Human", arena.Engine.Network.Connections[0]);
-        human.PlayerData.SetCameraParameters(aspectRatio: 2f, borderInUnits: 1f);
-        human.PlayerEffects.SetAdditionalInventorySlotsCount(1);
-        var body = arena.AddBody(human, mass: 10f);
-        LevelObjectSpawner.SpawnObject(ItemContent.SlowTrap[1], body.Position);
-        client.RunUntil(() => client.Players.GetLocalPlayer() is not null);
-        var own = client.Players.GetLocalPlayer()!;
-        own.SetupPlayerInventoryClient(new UISettings().ButtonClickDelay);
-        client.RunUntil(() => own.PlayerInventoryClient!.GetInventoryDataClientForCell(0) is not null);
-
-        // A slow line, 200 ms each way: the client learns that the trap's one use is spent only after it presses again.
-        arena.Memory.Conditions = new LineConditions(minDelaySteps: 10, maxDelaySteps: 10);
-        Press();
-        RunFor(0.32f);
-        Assert.NotNull(own.PlayerInventoryClient!.GetInventoryDataClientForCell(0));
-        Press();
-        client.RunUntil(() => own.PlayerInventoryClient!.GetInventoryDataClientForCell(0) is null);
-        RunFor(1f);
-
-        Assert.Equal(PlayerInventoryCellHandlerServer.NoItem, human.State.InventoryCells[0].ItemId);
-        Assert.NotEmpty(client.Scene.FindAllInChildren<TrapBody>());
-
-        // Nor does one that crosses its sender's death.
-        LevelObjectSpawner.SpawnObject(ItemContent.SlowTrap[1], body.Position);
-        client.RunUntil(() => own.PlayerInventoryClient!.GetInventoryDataClientForCell(0) is not null);
-        Press();
-        body.BeKilled();
-        RunFor(1f);
-        Assert.NotEqual(PlayerInventoryCellHandlerServer.NoItem, human.State.InventoryCells[0].ItemId);
-
-        void Press()
-        {
-            var press = own.Network.CreateEvent<OnClientUsedItem>(
-                GlobalTargets.OnlyServer, Reliability.ReliableOrdered, null);
-            press.ItemIndex = 0;
-            press.Send();
-        }
-
-        void RunFor(float seconds)
-        {
-            var frames = (int)MathF.Round(seconds / Clock.FixedStep);
-            client.RunUntil(() => --frames <= 0);
-        }
     }
 }

@@ -27,24 +27,24 @@ public sealed class PlayerInventoryServer(IGameStatistics gameStatistics, CHGame
         return true;
     }
 
-    /// <summary>
-    /// The index may come from a client, and is not trusted. A press may also cross, on its way, its sender's death or
-    /// the emptying of its cell, by the last use of its item or the loss of its slot: it has nothing left to do.
-    /// </summary>
+    /// <summary>The index may come from a client, and is not trusted.</summary>
     public void UseItem(ZeltorPlayer player, int cellIndex)
     {
-        if (player.PlayerBodyContainer.Bodies.Count == 0 || player.PlayerInventoryHandlerServer is not { } inventory)
+        // A request may cross its sender's death.
+        if (player.PlayerBodyContainer.Bodies.Count == 0)
         {
             return;
         }
 
-        if (!inventory.IsValidCellIndex(cellIndex))
-        {
-            GameLogger.Error($"{nameof(PlayerInventoryServer)}: UseItem NullReferenceException");
-        }
-        else if (inventory.GetInventoryItem(cellIndex) is { } item)
+        var inventory = player.PlayerInventoryHandlerServer;
+        if (inventory?.GetInventoryItem(cellIndex) is { } item)
         {
             inventory.UseItemInInventoryCell(cellIndex, player, _ => CountUse(player.UserData.Id, item));
+        }
+        else
+        {
+            GameLogger.Error($"{nameof(PlayerInventoryServer)}: UseItem NullReferenceException");
+            inventory?.RemoveItemFromInventoryCell(cellIndex);
         }
     }
 
