@@ -66,6 +66,10 @@ public sealed class GameEventScreenTests : IDisposable
         OpenEvents();
         OpenLobby();
         _game.CaptureAtEveryAspect("events-lobby-mid-track");
+        var track = _game.Engine.UI.ScreenRect(Lobby.ScrollView.Node);
+        var firstInView = Lobby.Cells.Select(cell => _game.Engine.UI.ScreenRect(cell.Node))
+            .First(cell => cell.Max.X > track.Min.X);
+        Assert.True(firstInView.Min.X >= track.Min.X - 0.5f, $"{firstInView} starts left of {track}");
         var second = Lobby.Cells[1];
         var (materia, catalyst) = (Account.Materia, Account.Catalyst);
         var step = second.GameEventRewardStepData!;
