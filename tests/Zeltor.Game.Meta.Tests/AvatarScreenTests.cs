@@ -314,7 +314,7 @@ public sealed class AvatarScreenTests : IDisposable
     private void WatchAd()
     {
         var count = _link.Delivered(MetaRoutes.IncreaseAdViews).Length;
-        _game.Click("Watch ad");
+        _game.Click("Collect gift");
         _game.RunUntil(() => _link.Delivered(MetaRoutes.IncreaseAdViews).Length > count
             && _game.FindRunning<HoldOnScreen>() is null);
         _game.RunFor(0.3f);

@@ -57,6 +57,27 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_keeps_the_level_that_a_match_left_until_the_level_up_has_been_shown()
+    {
+        GamePrefs.SetCompletedMatchCount(4);
+        _game.Eliminate(_game.EnterMatchAgainst([10])[0], killer: _game.LocalPlayer);
+        _game.Click("Continue");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Menu && _game.FindRunning<AccountInfoView>() is not null);
+        _game.CaptureAtEveryAspect("menu-level-before-ceremony");
+        Assert.Equal((2, "1"), (Account.AccountLevelData.Level, ShownLevel()));
+
+        _game.LeaveOffers();
+        _game.RunUntil(() => _game.Shows("Level up!"));
+        Assert.Equal("1", ShownLevel());
+
+        _game.Click("Collect");
+        _game.CloseMenuPopups();
+        _game.RunFor(3);
+        _game.CaptureAtEveryAspect("menu-level-after-ceremony");
+        Assert.Equal("2", ShownLevel());
+    }
+
+    [Fact]
     public void A_promotion_whose_reward_raises_the_level_is_followed_by_the_level_up_and_each_pays_once()
     {
         ReportMatch(experience: 700, leagueExp: 70);
@@ -172,6 +193,8 @@ public sealed class JournalTests : IDisposable
         _game.RunThroughLaunch();
         _game.LeaveOffers();
     }
+
+    private string ShownLevel() => _game.FindRunning<AccountInfoView>()!.CurrentLevelTextLabel.Text;
 
     private void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, _game.Texts));
 

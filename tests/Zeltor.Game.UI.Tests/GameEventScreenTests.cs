@@ -12,6 +12,7 @@ using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
+using Zuzared.Engine.Scenes;
 using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.UI;
@@ -65,6 +66,10 @@ public sealed class GameEventScreenTests : IDisposable
         OpenEvents();
         OpenLobby();
         _game.CaptureAtEveryAspect("events-lobby-mid-track");
+        var track = _game.Engine.UI.ScreenRect(Lobby.ScrollView.Node);
+        var firstInView = Lobby.Cells.Select(cell => _game.Engine.UI.ScreenRect(cell.Node))
+            .First(cell => cell.Max.X > track.Min.X);
+        Assert.True(firstInView.Min.X >= track.Min.X - 0.5f, $"{firstInView} starts left of {track}");
         var second = Lobby.Cells[1];
         var (materia, catalyst) = (Account.Materia, Account.Catalyst);
         var step = second.GameEventRewardStepData!;
@@ -252,6 +257,8 @@ public sealed class GameEventScreenTests : IDisposable
             [(true, false, false), (false, true, false), (false, false, true)],
             cells.Select(cell => (cell.PlayLabel.IsActiveInScene, cell.CalculatingContainer.IsActiveInScene,
                 cell.ClosedContainer.IsActiveInScene)));
+        Node[] titles = [cells[0].NameTextLabel.Node, cells[1].NameTextLabel.Node, _game.Engine.UI.Find("ClosedName")!];
+        Assert.Single(titles.Select(title => MathF.Round(_game.Engine.UI.ScreenRect(title).Center.Y)).Distinct());
         _game.Click(cells[1].CellButton.Node);
         _game.Click(cells[2].CellButton.Node);
         _game.RunFor(0.5f);

@@ -34,6 +34,9 @@ public sealed class AccountDataHolder(LeagueDataContainer leagues, Clock clock)
 
     public AccountLevelData AccountLevelData { get; private set; }
 
+    /// <summary>What the last rise of level replaced, for views that keep the old level until the rise is told.</summary>
+    public AccountLevelData LevelDataBeforeRise { get; private set; }
+
     public int Materia { get; private set; }
 
     public int Catalyst { get; private set; }
@@ -94,13 +97,13 @@ public sealed class AccountDataHolder(LeagueDataContainer leagues, Clock clock)
 
     public void SetLevelData(AccountLevelData levelData)
     {
-        AccountLevelData = levelData;
+        StoreLevelData(levelData);
         OnAccountLevelDataSet?.Invoke(levelData);
     }
 
     public void SetNewLevelData(AccountLevelData levelData)
     {
-        AccountLevelData = levelData;
+        StoreLevelData(levelData);
         OnNewAccountLevelDataSet?.Invoke(levelData);
     }
 
@@ -170,6 +173,16 @@ public sealed class AccountDataHolder(LeagueDataContainer leagues, Clock clock)
     }
 
     public LeagueData? GetLeagueDataByKey(int id) => leagues.GetLeagueDataByKey(id);
+
+    private void StoreLevelData(AccountLevelData levelData)
+    {
+        if (levelData.Level > AccountLevelData.Level)
+        {
+            LevelDataBeforeRise = AccountLevelData;
+        }
+
+        AccountLevelData = levelData;
+    }
 
     private void SaveAccountData()
     {

@@ -156,7 +156,7 @@ public static class AvatarGalleryLayout
                         Icon(Icons.Materia, 28).Ref(out var materia),
                         Icon(Icons.Catalyst, 28).Ref(out var catalyst),
                         Icon(Icons.Target, 28).Ref(out var goal),
-                        Icon(Icons.Ad, 28).Ref(out var ads))
+                        Icon(Icons.Gift, 28).Ref(out var ads))
                     .Size(30),
                 Box(bar, Caption(size: Theme.SmallestTextSize).Outlined().Ref(out var value)).FillWidth()));
 

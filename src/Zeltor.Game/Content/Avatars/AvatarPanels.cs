@@ -48,7 +48,7 @@ public static class AvatarPanels
                 Price(Icons.Materia, "buy_for_materia", out var materiaPrice).Ref(out var materia),
                 Price(Icons.Catalyst, "buy_for_catalyst", out var catalystPrice).Ref(out var catalyst),
                 Buttons.Purchase(Faces.Primary, "avatar.level_up").Named("level_up").Width(260).Ref(out var levelUp),
-                Buttons.Primary("avatar.watch_ad", Icons.Ad).Width(220).Ref(out var ads).With(
+                Buttons.Claim("avatar.collect_gift", Icons.Gift).Width(220).Ref(out var ads).With(
                     Plate(Faces.Flat(Color.White.WithAlpha(0.12f), Theme.CornerRadius)).Floating().Fill()
                         .And(new Shine()).Ref(out var shine)),
                 Tag("avatar.max_level", Faces.Mint).Ref(out var maxLevel)));
@@ -91,7 +91,7 @@ public static class AvatarPanels
             Icon(Icons.Lock, 36).At(Anchor.Center, 0, 14).Ref(out var padlock),
             Shards(showsTotal: false).At(Anchor.TopRight, 4, 4).Ref(out var shards),
             Row(gap: 2).Height(16).With([.. itemPips, .. effectPips]),
-            Icon(Icons.Ad, 28).At(Anchor.BottomRight, 6, 36).Ref(out var ads),
+            Icon(Icons.Gift, 28).At(Anchor.BottomRight, 6, 36).Ref(out var ads),
             Box().Height(22).FillWidth(10, 10).At(Anchor.Bottom, 0, 12).With(
                 bar.With(Caption(size: Theme.SmallestTextSize).Outlined().Ref(out var progress)),
                 Caption(size: Theme.SmallestTextSize).Colored(Theme.SecondaryText).Ref(out var levelLock),

@@ -209,7 +209,7 @@ public static class AvatarScreenLayout
                                 Controls.ProgressBar(height: 28, Faces.Secondary).Ref(out var goalBar),
                                 Caption(size: 18).Outlined().Ref(out var goalValue))
                             .Height(28).FillWidth(),
-                        Buttons.Primary("avatar.watch_ad", Icons.Ad).Width(ActionWidth + 20).Ref(out var ads)
+                        Buttons.Claim("avatar.collect_gift", Icons.Gift).Width(ActionWidth + 20).Ref(out var ads)
                             .With(Controls.NoAdsNotice().Ref(out var noAds)))),
                 Row(gap: 12).Height(56).At(Anchor.Top).Ref(out var levelLock).With(
                     Box(

@@ -79,6 +79,7 @@ public static class GameEventLobbyLayout
             MenuTopPanelView = topPanel,
             ScrollView = scroll,
             TimelineCellsParent = cells.Node,
+            StepPitch = StepWidth + StepGap,
             PointedTimeLine = line,
             LifeContainer = livesRow.Node.Add(new GameEventLobbyLifeContainer { Lives = lives }),
             LivesTextLabel = livesCount,

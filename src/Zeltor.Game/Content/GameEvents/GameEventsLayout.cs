@@ -7,12 +7,19 @@ namespace Zeltor.Content;
 public static class GameEventsLayout
 {
     private const float IconSize = 150;
+    private const float IconTop = 56;
+    private const float DescriptionTop = 236;
+
+    // Every card's title sits on one line, whether a play button, a timer or nothing is below it, so that a row of
+    // cards reads across.
+    private const float NameHeight = 172;
+    private const float TimerHeight = 84;
 
     public static GameEventsScreenSettings Settings() => new()
     {
         CellTemplate = new Template<GameEventCell>(nameof(GameEventCell), Cell),
-        ActiveCellNameLabelPosition = new Vector2(0, 172),
-        NonActiveCellNameLabelPosition = new Vector2(0, 120),
+        ActiveCellNameLabelPosition = new Vector2(0, NameHeight),
+        NonActiveCellNameLabelPosition = new Vector2(0, NameHeight),
         ActiveEventTimerTextLocalizedKey = "game_events.ends_in",
         NonActiveEventTimerTextLocalizedKey = "game_events.starts_in",
     };
@@ -40,14 +47,15 @@ public static class GameEventsLayout
             Plate(shade).Fill(6, 140, 6, 6),
             Box(
                 Glow(Theme.Catalyst.WithAlpha(0.45f), IconSize * 1.6f),
-                Picture().Ref(out var icon)).Size(IconSize).At(Anchor.Top, 0, 56),
-            Hint().FillWidth(28, 28).At(Anchor.Top, 0, 236).Named("EventDescription").Ref(out var description),
+                Picture().Ref(out var icon)).Size(IconSize).At(Anchor.Top, 0, IconTop),
+            Hint().FillWidth(28, 28).At(Anchor.Top, 0, DescriptionTop).Named("EventDescription")
+                .Ref(out var description),
             Title().Outlined().FillWidth(16, 16).At(Anchor.Bottom).Named("EventName").Ref(out var name),
-            Row(gap: 8).Height(28).At(Anchor.Bottom, 0, 84).Ref(out var timerRow).With(
+            Row(gap: 8).Height(28).At(Anchor.Bottom, 0, TimerHeight).Ref(out var timerRow).With(
                 Icon(Icons.Clock, 22).Colored(Theme.Mint),
                 Caption(size: Theme.TextSize).Colored(Theme.SecondaryText).Ref(out var staticText),
                 Caption(size: Theme.TextSize).Colored(Theme.Mint).Named("EventCountdown").Ref(out var timer)),
-            Row(gap: 10).Height(28).At(Anchor.Bottom, 0, 84).Ref(out var calculating).With(
+            Row(gap: 10).Height(28).At(Anchor.Bottom, 0, TimerHeight).Ref(out var calculating).With(
                 Spinner(24),
                 Caption("game_events.calculating", Theme.TextSize).Colored(Theme.SecondaryText)),
             Plate(Faces.Primary).AsRow(gap: 8).Size(220, 56).At(Anchor.Bottom, 0, 20).Named("EventPlay")
@@ -56,10 +64,10 @@ public static class GameEventsLayout
                     Caption("game_events.play", Theme.CaptionSize).Colored(Theme.GoldInk)));
         var closed = Box(
             Plate(Faces.Well).Fill(6),
-            Column(gap: 12).FitHeight().FillWidth(24, 24).With(
-                Icon(Icons.Lock, 72).Colored(Theme.SecondaryText),
-                Title("game_events.closed").Colored(Theme.SecondaryText),
-                Hint("game_events.closed.text")));
+            Box(Icon(Icons.Lock, 72).Colored(Theme.SecondaryText)).Size(IconSize).At(Anchor.Top, 0, IconTop),
+            Title("game_events.closed").Colored(Theme.SecondaryText).FillWidth(16, 16)
+                .At(Anchor.Bottom, 0, NameHeight).Named("ClosedName"),
+            Hint("game_events.closed.text").FillWidth(28, 28).At(Anchor.Top, 0, DescriptionTop));
         var cellButton = Buttons.Bare().Named("EventCell");
         var info = Buttons.Icon(Icons.Info).Size(48).At(Anchor.TopRight, 14, 14).Named("EventInfo");
         root.Rect().FillWidth();

@@ -50,7 +50,6 @@ public static class Icons
     public static readonly Sprite Wifi = White("wifi");
 
     public static readonly Sprite Achievements = Colored("achievements");
-    public static readonly Sprite Ad = Colored("ad");
     public static readonly Sprite Attack = Colored("attack");
     public static readonly Sprite Booster = Colored("booster");
     public static readonly Sprite Bush = Colored("bush");

@@ -3,6 +3,15 @@ namespace Zeltor.EventJournal;
 /// <summary>The news that the meta server has queued for the player, such as a new level or league.</summary>
 public interface IEventJournal
 {
+    /// <summary>Raised when a level-up has been shown and closed, so that views may now count up to that level.</summary>
+    event Action? OnLevelUpShown;
+
+    /// <summary>
+    /// The lowest level whose level-up has not been shown and closed yet, if any. The account already holds that level,
+    /// but the player has not been told of it.
+    /// </summary>
+    int? UnshownLevel { get; }
+
     /// <summary>Loads the entries anew. A failure keeps those that were loaded before.</summary>
     void GetEventJournal(Action<bool> completeCallback);
 
@@ -31,6 +40,26 @@ public sealed class EventJournal(
         [EventJournalItemType.CellEvolutionAvailable] = collectingAllShardsEvolutionParser,
         [EventJournalItemType.CellsAvailableWithLevel] = availableCellsWhenLevelUpParser,
     };
+
+    public event Action? OnLevelUpShown;
+
+    public int? UnshownLevel
+    {
+        get
+        {
+            int? lowest = null;
+            foreach (var executor in _orderedExecutors)
+            {
+                if (executor is LevelUpEventJournalExecutor { Level: var level }
+                    && (lowest is null || level < lowest))
+                {
+                    lowest = level;
+                }
+            }
+
+            return lowest;
+        }
+    }
 
     public void GetEventJournal(Action<bool> completeCallback) =>
         requests.GetEventJournal(response => response.Deliver(ParseJournalEvents, completeCallback));
@@ -67,6 +96,11 @@ public sealed class EventJournal(
         {
             // By id, because a reload on the way brings back every entry that the server failed to delete.
             _orderedExecutors.RemoveAll(listed => shownIds.Contains(listed.Id));
+            if (executor is LevelUpEventJournalExecutor)
+            {
+                OnLevelUpShown?.Invoke();
+            }
+
             if (status == ExecutionCompleteStatus.Default)
             {
                 ShowEvents(shownIds, completeCallback);

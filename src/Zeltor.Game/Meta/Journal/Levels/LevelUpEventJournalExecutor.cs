@@ -14,6 +14,8 @@ public sealed class LevelUpEventJournalExecutor(
 
     public override int Id => entry.Id;
 
+    public int Level => entry.Level;
+
     protected override void Show(Action<Action> updateJournalAction)
     {
         ShowPopup(Popup, new LevelUpUiPopupScreenProperties(entry, () => ClosePopup(Popup)));

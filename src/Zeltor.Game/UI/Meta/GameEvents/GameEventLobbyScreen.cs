@@ -30,6 +30,9 @@ public sealed class GameEventLobbyScreen : UIScreen
 
     public required Node TimelineCellsParent { get; init; }
 
+    /// <summary>From the start of one step to the start of the next. The track rests only where a step starts.</summary>
+    public float StepPitch { get; init; }
+
     public required GameEventLobbyPointedTimeLine PointedTimeLine { get; init; }
 
     public required GameEventLobbyLifeContainer LifeContainer { get; init; }
@@ -99,7 +102,7 @@ public sealed class GameEventLobbyScreen : UIScreen
         }
 
         PointedTimeLine.Setup(points, GameEventData?.CurrentPoints ?? 0);
-        ScrollView.ScrollTo(PointedTimeLine.FillAmount * ScrollView.MaxOffset, ScrollSeconds);
+        ScrollView.ScrollTo(TrackOffset(), ScrollSeconds);
     }
 
     public void UpdateCells()
@@ -142,7 +145,7 @@ public sealed class GameEventLobbyScreen : UIScreen
         if (GameEventData is { } gameEvent)
         {
             PointedTimeLine.UpdateFillBar(gameEvent.CurrentPoints);
-            ScrollView.NormalizedOffset = PointedTimeLine.FillAmount;
+            ScrollView.Offset = TrackOffset();
         }
     }
 
@@ -180,6 +183,13 @@ public sealed class GameEventLobbyScreen : UIScreen
     }
 
     // The balances stay in view while the lobby is open; a flight only keeps its own one lit until it lands.
+    // The track follows the fill, held back to the start of a step, so that the first step in view is whole.
+    private float TrackOffset()
+    {
+        var offset = PointedTimeLine.FillAmount * ScrollView.MaxOffset;
+        return StepPitch > 0 ? MathF.Floor((offset / StepPitch) + 0.001f) * StepPitch : offset;
+    }
+
     private void SetBalancePanel() => MenuTopPanelView.SetActiveAccountBalancePanel(
         isActive: true,
         isMateriaActive: true,
