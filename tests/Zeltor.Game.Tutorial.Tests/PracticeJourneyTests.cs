@@ -89,6 +89,54 @@ public sealed partial class PracticeJourneyTests : IDisposable
         Assert.DoesNotContain(_game.Log, entry => entry.Text.Contains("NaN", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Play leaves the mouse below the cell, and it rests there: the cell waits for the guide. Moved once beside the
+    /// cell, the mouse steers from then on, through the lessons that follow, though it rests again.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_new_player_whose_mouse_rests_where_Play_was_meets_the_guide_before_the_cell_swims_off(
+        int width, int height)
+    {
+        _game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true, ScreenSize = (width, height) });
+        _game.RunFor(1f);
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Tutorial, withinSeconds: 20);
+        _game.RunUntil(() => _game.Resolve<JoystickHandler>().CurrentJoystick is TutorialJoystick);
+        _game.RunFor(4f);
+        _game.Capture($"practice-{width}x{height}-resting-mouse");
+        Assert.Equal(Lesson<BaseMoveChapter>().HintText, GuideSays);
+        Assert.NotNull(_game.FindRunning<MoveCirclePointer>());
+        Assert.InRange(_game.PracticePlayerCenter.Length(), 0f, 0.5f);
+
+        _game.PointTowards(_game.PracticePlayerCenter + Vector2.UnitX);
+        _game.RunUntil(() => GuideSays == Lesson<EatFoodChapter>().HintText, withinSeconds: 10);
+        var atTheLessonChange = _game.PracticePlayerCenter.X;
+        _game.RunFor(1f);
+        Assert.True(
+            _game.PracticePlayerCenter.X > atTheLessonChange + 1f,
+            $"The cell stopped at {_game.PracticePlayerCenter} once the food lesson began.");
+    }
+
+    /// <summary>
+    /// A mouse put beside the cell while the arena is looked over, and left there, steers as soon as the stick is out.
+    /// </summary>
+    [Fact]
+    public void A_mouse_moved_before_the_guide_speaks_steers_once_the_stick_is_out()
+    {
+        _game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true });
+        _game.RunFor(1f);
+        _game.Click("Play");
+        _game.RunUntil(() => _game.SceneName == SceneNames.Tutorial, withinSeconds: 20);
+        _game.RunUntil(() => _game.Resolve<CoreMechanicTutorialPlayerManager>().Player is not null);
+        Assert.Null(_game.Resolve<JoystickHandler>().CurrentJoystick);
+
+        _game.PointTowards(_game.PracticePlayerCenter + Vector2.UnitX);
+        _game.RunUntil(() => GuideSays == Lesson<EatFoodChapter>().HintText, withinSeconds: 15);
+    }
+
     /// <summary>The mandatory tutorial that the game ships to follow the practice, or none.</summary>
     private static TutorialType NextMandatoryTutorial()
     {

@@ -102,7 +102,8 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     {
         Container.BindInterfacesAndSelf<InputManager>();
         Container.Bind<JoystickHandler>();
-        Container.Bind<PointerSteering>();
+        // Eager, so that it sees the first scene come in.
+        Container.Bind<PointerSteering>().Eager();
         Container.Bind<IObjectPool, ObjectPool>()
             .FromResource(SoundManager.PoolResourcePath, "SoundPool")
             .WhenInjectedInto<SoundManager>();

@@ -14,7 +14,8 @@ public interface IJoystick
 /// <summary>
 /// An on-screen stick. The first pointer on it steers; without one, the steering keys deflect it, for as long as a
 /// touch would reach it, and else the mouse does, by where it is from the player, unless it holds a control down or
-/// a popup lies under it. A mouse that has left the window steers not at all, not even while it drags the stick.
+/// a popup lies under it. A mouse that has left the window steers not at all, not even while it drags the stick. Nor
+/// does a mouse that still rests where it was as the scene came in: whatever the player clicked last left it there.
 /// </summary>
 public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandler
 {
@@ -113,7 +114,7 @@ public abstract class Joystick : Component, IJoystick, IPressHandler, IDragHandl
         }
 
         var keys = KeyDirection();
-        if (keys == Vector2.Zero && IsMouseOverArena())
+        if (keys == Vector2.Zero && _pointerSteering.HasMouseMoved() && IsMouseOverArena())
         {
             Deflect(_pointerSteering.DeflectionAt(Engine.Input.MousePosition, Engine.Display.Size));
         }
