@@ -93,13 +93,17 @@ internal sealed class BareCrowd : IDisposable
         var art = VectorArt.Load(engine.Assets, $"art/{sprite.Name}.svg");
         var (width, height) = SizeStep.For(art.Size, new Vector2(size)).PixelSize(art.Size);
         var image = art.Rasterise(width, height);
-        if (gpu is null || image.ToTextureImage(gpu) is not { } texture)
+        if (gpu is null)
         {
             return image;
         }
 
-        image.Dispose();
-        return texture;
+        // As the engine draws its rasters here; a yardstick drawn otherwise would time its own way of drawing too.
+        using (image)
+        {
+            return image.ToTextureImage(gpu)
+                ?? throw new BenchmarkFailure($"The GPU took no texture of {sprite.Name} at {width} x {height}.");
+        }
     }
 
     private SKRect Square(Vector2 center, float size) =>
