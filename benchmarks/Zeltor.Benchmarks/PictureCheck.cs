@@ -5,8 +5,9 @@ using Zuzared.Engine.Drawing;
 namespace Zeltor.Benchmarks;
 
 /// <summary>
-/// Compares a yardstick's picture with the picture of what it is measured against, so that a yardstick which draws
-/// less, or nothing, cannot pass for a fast one. Both pictures are kept in artifacts/benchmarks to be looked at.
+/// Compares the picture of a benchmark's anchor, the yardstick it measures against, with the picture that the anchor
+/// stands for, so that an anchor which draws less, or nothing, cannot pass for a fast one. Both pictures are kept in
+/// artifacts/benchmarks to be looked at.
 /// </summary>
 internal static class PictureCheck
 {
@@ -24,7 +25,7 @@ internal static class PictureCheck
 
     /// <summary>Saves both pictures and tells what share of the pixels differ.</summary>
     /// <param name="name">The benchmark's name, which the pictures' files begin with.</param>
-    /// <param name="anchor">What the yardstick drew.</param>
+    /// <param name="anchor">What the anchor drew.</param>
     /// <param name="scene">What the engine drew of the same frame.</param>
     /// <exception cref="BenchmarkFailure">The pictures differ, or the scene shows next to nothing.</exception>
     public static double Match(string name, PixelImage anchor, PixelImage scene)

@@ -6,7 +6,7 @@ namespace Zeltor.Benchmarks;
 
 /// <summary>
 /// The crowd drawn straight through Skia, from images and glyphs of its own made beforehand: each sprite painted once
-/// at the size the engine would paint it, and kept as a texture where the frame is drawn on the GPU.
+/// at the size the engine would paint it, and kept as a texture of the window's GPU, as the engine keeps it.
 /// </summary>
 internal sealed class BareCrowd : IDisposable
 {
@@ -28,8 +28,8 @@ internal sealed class BareCrowd : IDisposable
 
     /// <param name="crowd">What to draw.</param>
     /// <param name="engine">Where the art is read from.</param>
-    /// <param name="gpu">The context that the frames are drawn with, if they are drawn on the GPU.</param>
-    public BareCrowd(Crowd crowd, GameEngine engine, GRContext? gpu)
+    /// <param name="gpu">The context that the frames are drawn with.</param>
+    public BareCrowd(Crowd crowd, GameEngine engine, GRContext gpu)
     {
         _middle = engine.Display.Size * 0.5f;
         _food = [.. crowd.Food.Select(food => (food.Position, Image(food, Crowd.FoodSize)))];
@@ -88,22 +88,13 @@ internal sealed class BareCrowd : IDisposable
     }
 
     // The engine paints a sprite at the size step above the size that it is shown at; the same step gives its pixels.
-    private static SKImage Paint(GameEngine engine, Sprite sprite, float size, GRContext? gpu)
+    private static SKImage Paint(GameEngine engine, Sprite sprite, float size, GRContext gpu)
     {
         var art = VectorArt.Load(engine.Assets, $"art/{sprite.Name}.svg");
         var (width, height) = SizeStep.For(art.Size, new Vector2(size)).PixelSize(art.Size);
-        var image = art.Rasterise(width, height);
-        if (gpu is null)
-        {
-            return image;
-        }
-
-        // As the engine draws its rasters here; a yardstick drawn otherwise would time its own way of drawing too.
-        using (image)
-        {
-            return image.ToTextureImage(gpu)
-                ?? throw new BenchmarkFailure($"The GPU took no texture of {sprite.Name} at {width} x {height}.");
-        }
+        using var image = art.Rasterise(width, height);
+        return image.ToTextureImage(gpu)
+            ?? throw new BenchmarkFailure($"The GPU took no texture of {sprite.Name} at {width} x {height}.");
     }
 
     private SKRect Square(Vector2 center, float size) =>

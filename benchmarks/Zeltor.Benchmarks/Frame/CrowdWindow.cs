@@ -20,7 +20,10 @@ internal sealed class CrowdWindow : IDisposable
         _engine.Log.Written += entry => Console.Error.WriteLine(entry.Text);
         _loop = new GameLoop(_window, _engine);
         var crowd = new Crowd(_engine);
-        _bare = new BareCrowd(crowd, _engine, Canvas.Context as GRContext);
+        _bare = new BareCrowd(
+            crowd,
+            _engine,
+            Canvas.Context as GRContext ?? throw new BenchmarkFailure("The window's canvas is not on the GPU."));
         SceneCrowd.Spawn(crowd, _engine);
     }
 
