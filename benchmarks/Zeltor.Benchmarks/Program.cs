@@ -20,5 +20,13 @@ if (chosen.OpensWindow && VirtualDisplay.IsNeeded)
     return VirtualDisplay.RunAgainInside(args);
 }
 
-chosen.Run(new Report(Console.Out));
-return 0;
+try
+{
+    chosen.Run(new Report(Console.Out));
+    return 0;
+}
+catch (BenchmarkFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Zeltor.Desktop;
-using Zuzared.Engine;
-using Zuzared.Engine.Platform;
 
 namespace Zeltor.Benchmarks;
 
@@ -17,13 +14,7 @@ internal sealed class FrameBenchmark : IBenchmark
 
     public void Run(Report report)
     {
-        using var window = new GameWindow("Frame benchmark");
-        using var engine = new GameEngine(new PlatformServices { Display = window.Display }, seed: 1);
-        engine.Log.Written += entry => Console.Error.WriteLine(entry.Text);
-        var loop = new GameLoop(window, engine);
-        var crowd = new Crowd(engine);
-        using var bareCrowd = new BareCrowd(crowd, engine);
-        SceneCrowd.Spawn(crowd, engine);
+        using var crowd = new CrowdWindow("Frame benchmark");
 
         // The two take turns, so that whatever else the machine does falls on both alike.
         var (bare, scene) = (new double[MeasuredFrames], new double[MeasuredFrames]);
@@ -31,13 +22,11 @@ internal sealed class FrameBenchmark : IBenchmark
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            bareCrowd.Draw(window.Surface.GetCanvas(window.Display.Width, window.Display.Height), frame);
-            window.Present();
+            crowd.DrawBare(frame);
 
             var middle = Stopwatch.GetTimestamp();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            loop.Update();
-            loop.Draw();
+            crowd.DrawScene();
             if (frame >= 0)
             {
                 scene[frame] = Stopwatch.GetElapsedTime(middle).TotalMilliseconds;
@@ -46,10 +35,13 @@ internal sealed class FrameBenchmark : IBenchmark
             }
         }
 
+        // Afterwards, so that both are compared as they were measured; a bare crowd that drew less is no yardstick.
+        var differing = crowd.CheckBare(Name);
         report.Add("bare_ms", Median(bare));
         report.Add("scene_ms", Median(scene));
         report.Add("ratio_to_bare", Median(scene) / Median(bare));
         report.Add("bytes_per_frame", (double)bytes / MeasuredFrames);
+        report.Add("bare_differing_share", differing);
     }
 
     private static double Median(double[] samples) => samples.Order().ElementAt(samples.Length / 2);

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Zeltor.Desktop;
-using Zuzared.Engine;
-using Zuzared.Engine.Platform;
 
 namespace Zeltor.Benchmarks;
 
@@ -12,21 +9,18 @@ internal static class BareFrames
     private const int MeasuredFrames = 600;
 
     /// <summary>Draws the bare crowd and tells how long a frame of it took on average.</summary>
-    public static double MeanMilliseconds()
+    /// <exception cref="BenchmarkFailure">The bare crowd does not draw what the engine's crowd does.</exception>
+    public static (double Milliseconds, double DifferingShare) Measure(string benchmark)
     {
-        using var window = new GameWindow("Play benchmark");
-        using var engine = new GameEngine(new PlatformServices { Display = window.Display }, seed: 1);
-        engine.Log.Written += entry => Console.Error.WriteLine(entry.Text);
-        using var crowd = new BareCrowd(new Crowd(engine), engine);
+        using var crowd = new CrowdWindow("Play benchmark");
         var total = 0.0;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            crowd.Draw(window.Surface.GetCanvas(window.Display.Width, window.Display.Height), frame);
-            window.Present();
+            crowd.DrawBare(frame);
             total += frame >= 0 ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : 0;
         }
 
-        return total / MeasuredFrames;
+        return (total / MeasuredFrames, crowd.CheckBare(benchmark));
     }
 }

@@ -37,7 +37,7 @@ internal sealed class PlayBenchmark : IBenchmark
         try
         {
             var minute = Play(folder.FullName);
-            minute.Write(report, BareFrames.MeanMilliseconds());
+            minute.Write(report, BareFrames.Measure(Name));
         }
         finally
         {
@@ -209,7 +209,7 @@ internal sealed class PlayBenchmark : IBenchmark
 
         public (int Gen0, int Gen2) Collections { get; set; }
 
-        public void Write(Report report, double bareMilliseconds)
+        public void Write(Report report, (double Milliseconds, double DifferingShare) bare)
         {
             var played = Frames[FirstPlayedFrame..];
             var sorted = played.Select(frame => frame.Milliseconds).Order().ToArray();
@@ -217,8 +217,8 @@ internal sealed class PlayBenchmark : IBenchmark
             var worst = played.MaxBy(frame => frame.Milliseconds);
             report.Add("p99_frame_ms", sorted[sorted.Length * 99 / 100]);
             report.Add("mean_frame_ms", mean);
-            report.Add("bare_mean_ms", bareMilliseconds);
-            report.Add("ratio_to_bare", mean / bareMilliseconds);
+            report.Add("bare_mean_ms", bare.Milliseconds);
+            report.Add("ratio_to_bare", mean / bare.Milliseconds);
             report.Add("peak_rss_mb", PeakMegabytes);
             report.Add("worst_frame_ms", worst.Milliseconds);
             report.Add("worst_frame_at_s", worst.At);
@@ -230,6 +230,7 @@ internal sealed class PlayBenchmark : IBenchmark
             report.Add("players_left", PlayersLeft);
             report.Add("gen0_collections", Collections.Gen0);
             report.Add("gen2_collections", Collections.Gen2);
+            report.Add("bare_differing_share", bare.DifferingShare);
             ShowWorstFrames();
         }
 

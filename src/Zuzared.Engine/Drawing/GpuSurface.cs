@@ -51,6 +51,11 @@ public sealed class GpuSurface : IDisposable
         return _surface.Canvas;
     }
 
+    /// <summary>Reads back the frame drawn so far, before it is shown.</summary>
+    internal PixelImage Capture() => _surface is not null && _target is not null
+        ? new PixelImage(_surface, _target.Size)
+        : throw new InvalidOperationException("Nothing has been drawn yet.");
+
     public void Flush()
     {
         _context.Flush();

@@ -13,6 +13,17 @@ public sealed class PixelImage : IDisposable
         image.ReadPixels(_bitmap.Info, _bitmap.GetPixels());
     }
 
+    /// <summary>Copies what a surface holds, in the GPU's memory or in the process's.</summary>
+    internal PixelImage(SKSurface surface, SKSizeI size)
+    {
+        _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (!surface.ReadPixels(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes, 0, 0))
+        {
+            _bitmap.Dispose();
+            throw new InvalidOperationException("The surface cannot be read back.");
+        }
+    }
+
     public int Width => _bitmap.Width;
 
     public int Height => _bitmap.Height;
