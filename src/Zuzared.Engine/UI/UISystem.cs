@@ -149,6 +149,11 @@ public sealed class UISystem : IDisposable
     internal void Draw(SKCanvas canvas)
     {
         _drawnFrame = _engine.Clock.FrameCount;
+        if (canvas.Context is { } gpu)
+        {
+            RehearseOne(gpu);
+        }
+
         Draw(canvas, Collect());
         Immediate.Draw(canvas, Painter);
     }
@@ -179,6 +184,30 @@ public sealed class UISystem : IDisposable
         canvas.Restore();
     }
 
+    // One a frame, so that no frame grows long by more than one look's programs.
+    private void RehearseOne(GRRecordingContext gpu)
+    {
+        foreach (var root in _canvases)
+        {
+            if (root is { IsRehearsal: true, IsRehearsed: false })
+            {
+                root.IsRehearsed = true;
+                var size = ScreenSize;
+                var info = new SKImageInfo(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+                using var surface = SKSurface.Create(gpu, budgeted: false, info);
+                if (surface is not null)
+                {
+                    _list.Clear();
+                    _list.Add(root, Viewport);
+                    Draw(surface.Canvas, _list);
+                    surface.Flush();
+                }
+
+                return;
+            }
+        }
+    }
+
     private List<Graphic> VisibleGraphics() =>
     [
         .. Collect().Items
@@ -195,7 +224,7 @@ public sealed class UISystem : IDisposable
         _list.Clear();
         foreach (var canvas in _canvases)
         {
-            if (canvas.IsRoot)
+            if (canvas is { IsRoot: true, IsRehearsal: false })
             {
                 _list.Add(canvas, Viewport);
             }
