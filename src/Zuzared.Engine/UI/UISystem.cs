@@ -149,13 +149,35 @@ public sealed class UISystem : IDisposable
     internal void Draw(SKCanvas canvas)
     {
         _drawnFrame = _engine.Clock.FrameCount;
-        if (canvas.Context is { } gpu)
-        {
-            RehearseOne(gpu);
-        }
-
         Draw(canvas, Collect());
         Immediate.Draw(canvas, Painter);
+    }
+
+    /// <summary>
+    /// Paints the next rehearsal that is due, if the canvas is on the GPU, and tells whether it did. It is painted on
+    /// the screen itself, which the frame then paints over: programs made for another target would not serve it.
+    /// One a frame, so that no frame grows long by more than one rehearsal's programs.
+    /// </summary>
+    internal bool Rehearse(SKCanvas canvas)
+    {
+        if (canvas.Context is null)
+        {
+            return false;
+        }
+
+        foreach (var root in _canvases)
+        {
+            if (root is { IsRehearsal: true, IsRehearsed: false })
+            {
+                root.IsRehearsed = true;
+                _list.Clear();
+                _list.Add(root, Viewport);
+                Draw(canvas, _list);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A root canvas as it looks now. Null while nobody draws, so as not to paint art in vain.</summary>
@@ -182,30 +204,6 @@ public sealed class UISystem : IDisposable
         canvas.Scale(Scale, -Scale);
         list.Draw(canvas, Painter);
         canvas.Restore();
-    }
-
-    // One a frame, so that no frame grows long by more than one look's programs.
-    private void RehearseOne(GRRecordingContext gpu)
-    {
-        foreach (var root in _canvases)
-        {
-            if (root is { IsRehearsal: true, IsRehearsed: false })
-            {
-                root.IsRehearsed = true;
-                var size = ScreenSize;
-                var info = new SKImageInfo(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-                using var surface = SKSurface.Create(gpu, budgeted: false, info);
-                if (surface is not null)
-                {
-                    _list.Clear();
-                    _list.Add(root, Viewport);
-                    Draw(surface.Canvas, _list);
-                    surface.Flush();
-                }
-
-                return;
-            }
-        }
     }
 
     private List<Graphic> VisibleGraphics() =>

@@ -3,8 +3,8 @@ using static Zeltor.Content.Widgets;
 namespace Zeltor.Content;
 
 /// <summary>
-/// The kinds of drawing that the launch view and the menu are made of, in miniature and never on the screen. Painted
-/// behind the splash, they spare the first frames of the launch view and of the menu the GPU's set-up of each kind.
+/// The kinds of drawing that the launch view and the menu are made of, in miniature and never seen. Painted behind the
+/// splash, they spare the first frames of the launch view and of the menu the GPU's set-up of each kind.
 /// </summary>
 public static class Rehearsals
 {
@@ -17,17 +17,23 @@ public static class Rehearsals
         Faces.Glow(Color.White), Faces.Flat(Color.White), Faces.Flat(Color.White, Theme.CornerRadius),
     ];
 
+    // The menu's Play among them.
+    private static readonly PanelStyle[] Shining =
+        [Faces.Primary, Faces.Primary with { CornerRadius = 28, LipHeight = 6 }, Faces.Mint];
+
     // Sizes of the menu's tiles, buttons, knobs and panels: the GPU draws a small rounded corner otherwise than a
     // large one.
     private static readonly Vector2[] Sizes = [new(56, 56), new(140, 124), new(336, 92), new(560, 200)];
 
-    /// <summary>One canvas for each group of kinds: each is painted in a frame of its own.</summary>
+    /// <summary>One canvas for each small group of kinds: each is painted in a frame of its own.</summary>
     public static IEnumerable<Node> Build() =>
     [
         .. Looks.Select(look => Rehearsal(nameof(Looks), Plates(look))),
-        Rehearsal("Texts", Texts()),
-        Rehearsal("Pictures", Pictures()),
-        Rehearsal("Layer", Layer()),
+        .. Looks.Select(look => Rehearsal("RoundLooks", Plates(look with { CornerRadius = PanelStyle.Round }))),
+        Rehearsal("ShiningLooks", Faded(() => [.. Shining.Select(look => Plate(look).Size(336, 92).Shining())])),
+        .. Texts().Select(text => Rehearsal("Texts", [text])),
+        .. Pictures().Select(picture => Rehearsal("Pictures", [picture])),
+        .. Layer().Select(part => Rehearsal("Layer", [part])),
     ];
 
     private static Node Rehearsal(string name, IEnumerable<Component> samples)
@@ -39,7 +45,12 @@ public static class Rehearsals
     }
 
     private static IEnumerable<Component> Plates(PanelStyle look) =>
-        Sizes.Select(size => Plate(look).Size(size.X, size.Y));
+        Faded(() => Sizes.Select(size => Plate(look).Size(size.X, size.Y)));
+
+    // The samples twice, the second time half faded, as on a screen that fades in: a lip is then cut out of the body,
+    // not drawn below it.
+    private static IEnumerable<Component> Faded(Func<IEnumerable<Component>> samples) =>
+        [.. samples(), Box(samples()).And(new OpacityGroup { Alpha = 0.5f })];
 
     private static IEnumerable<Component> Texts() =>
     [
