@@ -35,6 +35,8 @@ public static class WireJson
                 Rehearse(record);
             }
         }
+
+        EventParametersConverter.Prepare();
     }
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
