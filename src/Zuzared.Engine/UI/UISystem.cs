@@ -103,6 +103,21 @@ public sealed class UISystem : IDisposable
         return new Rect(ToScreen(bounds.Min), ToScreen(bounds.Max));
     }
 
+    /// <summary>
+    /// Starts painting a tree's pictures on workers, at the sizes that its rectangles give them now, so that its first
+    /// frame on the screen does not wait for them. Inactive nodes are included: a screen built ahead is hidden.
+    /// </summary>
+    public void PrewarmArt(Node root)
+    {
+        foreach (var image in root.FindAllInChildren<Image>())
+        {
+            if (image.Sprite is { } sprite)
+            {
+                _engine.Sprites.Prewarm(sprite, Vector2.Abs(ScreenRect(image.Node).Size));
+            }
+        }
+    }
+
     /// <summary>The labels with a text that are on screen and not transparent, front to back.</summary>
     public IReadOnlyList<Label> VisibleLabels() =>
         [.. VisibleGraphics().OfType<Label>().Where(label => label.PlainText.Length > 0)];
