@@ -105,13 +105,14 @@ public sealed class UISystem : IDisposable
 
     /// <summary>
     /// Starts painting a tree's pictures on workers, at the sizes that its rectangles give them now, so that its first
-    /// frame on the screen does not wait for them. Inactive nodes are included: a screen built ahead is hidden.
+    /// frame on the screen does not wait for them. Inactive nodes are included: a screen built ahead is hidden. A
+    /// picture painted at any size already is left out: that size stands in while the right one is painted.
     /// </summary>
     public void PrewarmArt(Node root)
     {
         foreach (var image in root.FindAllInChildren<Image>())
         {
-            if (image.Sprite is { } sprite)
+            if (image.Sprite is { } sprite && !_engine.Sprites.HasRaster(sprite))
             {
                 _engine.Sprites.Prewarm(sprite, Vector2.Abs(ScreenRect(image.Node).Size));
             }

@@ -8,7 +8,8 @@ namespace Zeltor.Content;
 /// </summary>
 public static class Rehearsals
 {
-    private const string Sample = "Zeltor 0123456789 %";
+    // Each letter is drawn once at each size and weight before it can be taken from the GPU's store of letters.
+    private const string Sample = "ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz 0123456789 %+-:/!?.,'()";
 
     private static readonly PanelStyle[] Looks =
     [
@@ -52,13 +53,16 @@ public static class Rehearsals
     private static IEnumerable<Component> Faded(Func<IEnumerable<Component>> samples) =>
         [.. samples(), Box(samples()).And(new OpacityGroup { Alpha = 0.5f })];
 
+    // The theme's sizes, and the size of Play.
     private static IEnumerable<Component> Texts() =>
     [
         Title().Says(Sample),
+        Caption(size: 44).Says(Sample),
         Caption().Says(Sample),
         Caption(size: Theme.SmallestTextSize).Says(Sample).Colored(Theme.GoldInk),
-        Text().Width(400).Says(Sample),
-        Hint().Width(400).Says(Sample),
+        Text().Says(Sample),
+        Text(size: Theme.SmallestTextSize).Says(Sample),
+        Hint().Says(Sample),
     ];
 
     private static IEnumerable<Component> Pictures() =>
