@@ -106,10 +106,16 @@ public sealed class UISystem : IDisposable
     /// <summary>
     /// Starts painting a tree's pictures on workers, at the sizes that its rectangles give them now, so that its first
     /// frame on the screen does not wait for them. Inactive nodes are included: a screen built ahead is hidden. A
-    /// picture painted at any size already is left out: that size stands in while the right one is painted.
+    /// picture painted at any size already is left out: that size stands in while the right one is painted. Without
+    /// <see cref="SpriteCache.RefinesInBackground"/> nothing is painted ahead.
     /// </summary>
     public void PrewarmArt(Node root)
     {
+        if (!_engine.Sprites.RefinesInBackground)
+        {
+            return;
+        }
+
         foreach (var image in root.FindAllInChildren<Image>())
         {
             if (image.Sprite is { } sprite && !_engine.Sprites.HasRaster(sprite))
