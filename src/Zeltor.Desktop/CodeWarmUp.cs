@@ -1,11 +1,13 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Zuzared.Engine.Injection;
 
 namespace Zeltor.Desktop;
 
 /// <summary>
 /// Compiles the game's code on a worker while the player is still in the menu. Otherwise the first frame of a match
-/// compiles the hundreds of methods that the bots, items and effects run for the first time, and stutters.
+/// compiles the hundreds of methods that the bots, items and effects run for the first time, and stutters. Before that,
+/// it works out how the container fills each class, which the launch and the menu's screens would otherwise wait for.
 /// </summary>
 internal static class CodeWarmUp
 {
@@ -17,6 +19,18 @@ internal static class CodeWarmUp
 
     private static void Prepare(IReadOnlyList<Assembly> assemblies, CancellationToken cancellation)
     {
+        foreach (var assembly in assemblies)
+        {
+            foreach (var type in TypesOf(assembly))
+            {
+                cancellation.ThrowIfCancellationRequested();
+                if (type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })
+                {
+                    Study(type);
+                }
+            }
+        }
+
         foreach (var assembly in assemblies)
         {
             foreach (var type in TypesOf(assembly))
@@ -37,6 +51,19 @@ internal static class CodeWarmUp
                     Prepare(constructor);
                 }
             }
+        }
+    }
+
+    private static void Study(Type type)
+    {
+        try
+        {
+            Container.Study(type);
+        }
+        catch (Exception exception) when (exception is TypeLoadException or FileNotFoundException
+            or NotSupportedException or ArgumentException)
+        {
+            // A class that cannot be studied now fails, or works, at its first injection as it would have anyway.
         }
     }
 

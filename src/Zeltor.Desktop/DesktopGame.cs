@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Zeltor.App;
+using Zeltor.Contracts;
 using Zuzared;
 using Zuzared.Engine;
 using Zuzared.Engine.Drawing;
@@ -12,6 +14,11 @@ namespace Zeltor.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     private static readonly Sprite Icon = new("brand/icon");
+
+    private static readonly Assembly[] GameCode =
+    [
+        typeof(GameEngine).Assembly, typeof(Ambient).Assembly, typeof(ZeltorApp).Assembly, typeof(WireJson).Assembly,
+    ];
 
     // Where the player left the window, for the next launch.
     private const string PlacementFile = "window.txt";
@@ -51,8 +58,7 @@ public sealed class DesktopGame : IDisposable
         Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
 
         PrepareArt(window);
-        _ = CodeWarmUp.RunAsync(
-            [typeof(GameEngine).Assembly, typeof(Ambient).Assembly, typeof(ZeltorApp).Assembly], _preloading.Token);
+        _ = CodeWarmUp.RunAsync(GameCode, _preloading.Token);
         _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
         Own(new ZeltorApp(
             Engine,

@@ -9,6 +9,7 @@ namespace Zeltor.Desktop;
 /// <summary>The meta server that the settings name, or else one of the game's own, started in the background.</summary>
 internal sealed class MetaServerLink : IDisposable
 {
+    private readonly CancellationTokenSource _warming = new();
     private MetaServerHost? _embedded;
 
     public MetaServerLink(DesktopSettings settings, PlatformServices platform, LogFile log)
@@ -38,9 +39,12 @@ internal sealed class MetaServerLink : IDisposable
 
     public void Dispose()
     {
+        _warming.Cancel();
+
         // A start that is under way holds the database open, so it has to end first, one way or the other.
         Task.WaitAny(Access);
         _embedded?.Dispose();
+        _warming.Dispose();
     }
 
     // A process's first exchange compiles both ends of the web stack, which is better done behind the splash.
@@ -65,6 +69,9 @@ internal sealed class MetaServerLink : IDisposable
             });
             var access = new MetaServerAccess(_embedded.Address, settings.MetaHeaderName, settings.MetaToken);
             await PingAsync(access);
+
+            // Each request of the launch is the first of its kind, which would compile the code that answers it.
+            _ = CodeWarmUp.RunAsync([typeof(MetaServerHost).Assembly], _warming.Token);
             return access;
         }
         catch

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -18,7 +20,10 @@ public static class WireJson
 
     internal static IWireReadContext? ReadContext => _readContext;
 
-    /// <summary>Works out how each record is read and written, which its first use would otherwise wait for.</summary>
+    /// <summary>
+    /// Works out how each record is read and written, and makes the code that does it, which its first use would
+    /// otherwise wait for.
+    /// </summary>
     public static void Prepare()
     {
         foreach (var record in typeof(WireJson).Assembly.GetExportedTypes())
@@ -27,8 +32,11 @@ public static class WireJson
                 && !record.IsAssignableTo(typeof(JsonConverter)))
             {
                 Options.GetTypeInfo(record);
+                Rehearse(record);
             }
         }
+
+        EventParametersConverter.Prepare();
     }
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
@@ -44,6 +52,26 @@ public static class WireJson
         finally
         {
             _readContext = null;
+        }
+    }
+
+    // The accessors of a record's members are made on their first call: an empty record, written and read back, calls
+    // them all. A record that has no empty form is left to its first real use.
+    private static void Rehearse(Type record)
+    {
+        if (record.IsValueType)
+        {
+            return;
+        }
+
+        try
+        {
+            var written = JsonSerializer.Serialize(RuntimeHelpers.GetUninitializedObject(record), record, Options);
+            JsonSerializer.Deserialize(written, record, Options);
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException
+            or InvalidOperationException or ArgumentException or NullReferenceException or TargetInvocationException)
+        {
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class FrameRenderer(GameEngine engine) : IDisposable
     internal void Draw(SKCanvas canvas)
     {
         engine.Sprites.BeginFrame(canvas);
+
+        // What a rehearsal paints, the world's background covers.
+        engine.UI.Rehearse(canvas);
         World.Draw(canvas);
         engine.UI.Draw(canvas);
         engine.Sprites.EndFrame();

@@ -98,6 +98,12 @@ public sealed class Container : IDisposable
     public T Resolve<T>(object? id = null)
         where T : class => (T)Resolve(new Dependency(typeof(T), id), consumer: null)!;
 
+    /// <summary>
+    /// Works out from any thread how a class is constructed and filled, which its first injection would otherwise wait
+    /// for: reflection over a class takes about a millisecond, and a screen is made of hundreds of them.
+    /// </summary>
+    public static void Study(Type type) => InjectionPlan.Of(type);
+
     /// <summary>Constructs and injects a class, bound or not; the arguments go to the parameters they fit.</summary>
     public T Create<T>(params object[] arguments)
         where T : class => (T)Create(typeof(T), arguments);

@@ -16,6 +16,17 @@ public sealed class Canvas : Component
     /// <summary>Whether a nested canvas uses its own order in place of its parent's.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>
+    /// A root canvas that is never seen and catches no pointers. It is painted once, in a frame drawn on the GPU after
+    /// it is enabled, and the frame is painted over it: the GPU builds its programs for a kind of drawing the first
+    /// time it meets it, and on a software driver a screen full of new kinds takes a frame of a tenth of a second.
+    /// Looks that are to come are rehearsed so while the frames have time to spare.
+    /// </summary>
+    public bool IsRehearsal { get; init; }
+
+    /// <summary>Whether a rehearsal has been painted.</summary>
+    public bool IsRehearsed { get; internal set; }
+
     internal bool IsRoot => Node.Parent?.FindInParents<Canvas>() is null;
 
     /// <summary>

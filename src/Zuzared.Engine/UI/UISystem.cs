@@ -103,6 +103,28 @@ public sealed class UISystem : IDisposable
         return new Rect(ToScreen(bounds.Min), ToScreen(bounds.Max));
     }
 
+    /// <summary>
+    /// Starts painting a tree's pictures on workers, at the sizes that its rectangles give them now, so that its first
+    /// frame on the screen does not wait for them. Inactive nodes are included: a screen built ahead is hidden. A
+    /// picture painted at any size already is left out: that size stands in while the right one is painted. Without
+    /// <see cref="SpriteCache.RefinesInBackground"/> nothing is painted ahead.
+    /// </summary>
+    public void PrewarmArt(Node root)
+    {
+        if (!_engine.Sprites.RefinesInBackground)
+        {
+            return;
+        }
+
+        foreach (var image in root.FindAllInChildren<Image>())
+        {
+            if (image.Sprite is { } sprite && !_engine.Sprites.HasRaster(sprite))
+            {
+                _engine.Sprites.Prewarm(sprite, Vector2.Abs(ScreenRect(image.Node).Size));
+            }
+        }
+    }
+
     /// <summary>The labels with a text that are on screen and not transparent, front to back.</summary>
     public IReadOnlyList<Label> VisibleLabels() =>
         [.. VisibleGraphics().OfType<Label>().Where(label => label.PlainText.Length > 0)];
@@ -153,6 +175,33 @@ public sealed class UISystem : IDisposable
         Immediate.Draw(canvas, Painter);
     }
 
+    /// <summary>
+    /// Paints the next rehearsal that is due, if the canvas is on the GPU, and tells whether it did. It is painted on
+    /// the screen itself, which the frame then paints over: programs made for another target would not serve it.
+    /// One a frame, so that no frame grows long by more than one rehearsal's programs.
+    /// </summary>
+    internal bool Rehearse(SKCanvas canvas)
+    {
+        if (canvas.Context is null)
+        {
+            return false;
+        }
+
+        foreach (var root in _canvases)
+        {
+            if (root is { IsRehearsal: true, IsRehearsed: false })
+            {
+                root.IsRehearsed = true;
+                _list.Clear();
+                _list.Add(root, Viewport);
+                Draw(canvas, _list);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A root canvas as it looks now. Null while nobody draws, so as not to paint art in vain.</summary>
     internal SKPicture? Record(Canvas root)
     {
@@ -195,7 +244,7 @@ public sealed class UISystem : IDisposable
         _list.Clear();
         foreach (var canvas in _canvases)
         {
-            if (canvas.IsRoot)
+            if (canvas is { IsRoot: true, IsRehearsal: false })
             {
                 _list.Add(canvas, Viewport);
             }

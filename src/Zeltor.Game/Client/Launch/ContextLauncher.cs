@@ -19,25 +19,14 @@ public sealed class ContextLauncher : Component
         LaunchingScreenView.SetVisible(false);
     }
 
+    // The view's full-screen art would take its first frame's time to paint; workers paint it behind the splash.
     protected override void OnStart()
     {
-        PrewarmLaunchingView();
+        Engine.UI.PrewarmArt(LaunchingScreenView.Node);
         this.Sequence()
             .Append(SplashScreenCanvasGroup.TweenFade(1, FadeDuration))
             .Append(SplashScreenCanvasGroup.TweenFade(0, FadeDuration))
             .OnComplete(() => StartRoutine(Launch()));
-    }
-
-    // The view's full-screen art would take its first frame's time to paint; workers paint it behind the splash.
-    private void PrewarmLaunchingView()
-    {
-        foreach (var image in LaunchingScreenView.Node.FindAllInChildren<Image>())
-        {
-            if (image.Sprite is { } sprite)
-            {
-                Engine.Sprites.Prewarm(sprite, Vector2.Abs(Engine.UI.ScreenRect(image.Node).Size));
-            }
-        }
     }
 
     // Building the services is the longest frame of the launch, so the view is drawn before it and again after it.

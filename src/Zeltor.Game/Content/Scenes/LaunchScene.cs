@@ -27,6 +27,11 @@ public static class LaunchScene
         var splash = AddSplash(canvas);
         canvas.With(LaunchViewLayout.Build(viewSettings).Ref(out var view));
 
+        foreach (var rehearsal in Rehearsals.Build())
+        {
+            root.AddChild(rehearsal);
+        }
+
         var launcher = root.AddChild("Launcher");
         launcher.Add(new ContextLauncher
         {

@@ -39,11 +39,13 @@ public sealed class UIScreenBuilder(UIContainer uiContainer, UIResourceScreenCon
         return controller;
     }
 
+    /// <summary>Builds a screen ahead, and has workers paint its pictures meanwhile.</summary>
     public void AddToPool(UIScreenConfig screenConfig)
     {
         if (Build(screenConfig) is { } controller)
         {
             _screenPool[screenConfig] = controller;
+            uiContainer.Engine.UI.PrewarmArt(controller.Canvas.Node);
         }
     }
 

@@ -48,6 +48,9 @@ public abstract class UIScreenController<TScreen, TProperties> : Component, IUIS
             return;
         }
 
+        // Pictures that the screen has just been given are painted on workers while it appears.
+        Engine.UI.PrewarmArt(Node);
+
         Screen.Show(() =>
         {
             if (transition == _transition)

@@ -51,6 +51,9 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
         }
     }
 
+    /// <summary>Whether the sprite is painted, or being painted, at some size: one that stands in for any other.</summary>
+    internal bool HasRaster(Sprite sprite) => _entries.GetValueOrDefault(sprite.Name) is { Rasters.Count: > 0 };
+
     /// <summary>A copy of the sprite's pixels at its own size. Null if the art cannot be read.</summary>
     public PixelImage? Export(Sprite sprite)
     {
