@@ -33,7 +33,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         EnterGallery();
         _game.ReadOn(Gallery, "walkthrough-gallery");
         _game.PressLifted(
-            Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button, triesAround: true, "walkthrough-owned-filter");
+            Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button, true, "walkthrough-owned-filter", Gallery);
         OpenStarter();
 
         ReadTheSheet();
@@ -178,7 +178,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
     {
         var cell = _game.Engine.Scenes.PersistentRoot.FindAllInChildren<AvatarGalleryCell>()
             .First(cell => cell.IsRunning && cell.AvatarData?.Id == SkinLibraryTutorial.StarterAvatarId);
-        _game.PressLifted(cell.Button, triesAround: true, "walkthrough-own-cell");
+        _game.PressLifted(cell.Button, triesAround: true, "walkthrough-own-cell", Gallery);
         _game.RunUntil(() => _game.Shows<AvatarScreen>());
     }
 
