@@ -2,8 +2,8 @@ namespace Zeltor.Tutorial;
 
 /// <summary>
 /// Where the guide and the invitation to go on stand while a step plays, so that neither covers what the step is
-/// about. Each keeps the place that its screen lays out for it while that place is clear. Otherwise it moves into the
-/// free space beside one of the step's rectangles, trying above, below, towards the guide's own edge and then away
+/// about. Each keeps the place that its screen lays out for it, as it stands, while that place is clear. Otherwise it
+/// moves into the free space beside one of the step's rectangles, trying above, below, towards the guide's own edge and then away
 /// from it, each kept inside the safe area; where no place is clear, the one that covers least wins. Rectangles are in
 /// UI space, y up.
 /// </summary>
@@ -21,7 +21,7 @@ public static class GuidePlacement
         ReadOnlySpan<Rect> parts, Rect safe, ReadOnlySpan<Rect> targets, bool isLeft)
     {
         var bounds = BoundsOf(parts);
-        var best = Inside(bounds, Vector2.Zero, safe);
+        var best = Vector2.Zero;
         var least = Covered(parts, best, targets);
         for (var i = 0; i < targets.Length && least > 0; i++)
         {
@@ -56,10 +56,6 @@ public static class GuidePlacement
         return (best, least);
     }
 
-    /// <summary>How much of the targets the guide covers at its home, kept inside the safe area.</summary>
-    public static float CoveredAtHome(ReadOnlySpan<Rect> parts, Rect safe, ReadOnlySpan<Rect> targets) =>
-        Covered(parts, Inside(BoundsOf(parts), Vector2.Zero, safe), targets);
-
     /// <summary>
     /// How far the invitation to go on moves from its <paramref name="home"/>, so that it covers neither a target
     /// nor the guide: to the top of the safe area, else just below or above one of <paramref name="obstacles"/>.
@@ -67,7 +63,7 @@ public static class GuidePlacement
     public static Vector2 PlaceLine(Rect home, Rect safe, ReadOnlySpan<Rect> obstacles)
     {
         ReadOnlySpan<Rect> line = [home];
-        var best = Inside(home, Vector2.Zero, safe);
+        var best = Vector2.Zero;
         var least = Covered(line, best, obstacles);
         if (least == 0)
         {

@@ -123,9 +123,9 @@ public sealed class TutorialGuidancePlacer : Component
         for (var width = placed.FullWidth; width >= NarrowestBubble; width -= NarrowingStep)
         {
             SetBubble(width);
-            if (GuidePlacement.CoveredAtHome(_parts, safe, targets) == 0)
+            if (GuidePlacement.Covered(_parts, Vector2.Zero, targets) == 0)
             {
-                return placed with { Key = key, Width = width, Offset = GuidePlacement.PlaceGuide(_parts, safe, [], isLeft).Offset };
+                return placed with { Key = key, Width = width, Offset = Vector2.Zero };
             }
         }
 
