@@ -37,11 +37,12 @@ public sealed class GlobalLeaderboardTutorialView : MetaTutorialView
             return part;
         }
 
-        foreach (var cell in Rows.ActiveCells)
+        var cells = Rows.ActiveCells;
+        for (var i = 0; i < cells.Count; i++)
         {
-            if (cell is GlobalLeaderboardScreenCell { LocalTag.IsActiveInScene: true })
+            if (cells[i] is GlobalLeaderboardScreenCell { LocalTag.IsActiveInScene: true } own)
             {
-                return cell.Node;
+                return own.Node;
             }
         }
 

@@ -162,9 +162,10 @@ public sealed class TutorialGuidancePlacer : Component
         _targets.Clear();
         var ui = Engine.UI;
         var key = 17;
-        foreach (var part in View.Focus)
+        var focus = View.Focus;
+        for (var i = 0; i < focus.Count; i++)
         {
-            if (View.Locate(part) is { IsActiveInScene: true } node)
+            if (View.Locate(focus[i]) is { IsActiveInScene: true } node)
             {
                 var screen = ui.ScreenRect(node);
                 var (a, b) = (ui.FromScreen(screen.Min), ui.FromScreen(screen.Max));
