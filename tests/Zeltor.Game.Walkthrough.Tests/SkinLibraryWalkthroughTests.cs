@@ -44,12 +44,12 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         {
             var (level, price) = (starter.Level, starter.AvatarLevelParameters.SoftPrice);
             _game.PressLifted(
-                levelUp, triesAround: paid == 0, picture: paid == 0 ? "walkthrough-level-up" : null);
+                levelUp, triesAround: paid == 0, picture: paid == 0 ? "walkthrough-level-up" : null, Sheet);
             _game.RunUntil(() => starter.Level > level);
             paid += price;
         }
 
-        _game.PressLifted(Sheet.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-sheet-back");
+        _game.PressLifted(Sheet.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-sheet-back", overlay: Sheet);
         _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
         _game.PressLifted(Gallery.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-gallery-back");
         _game.RunUntil(() => _game.FindRunning<MainMenuScreenView>() is not null);
