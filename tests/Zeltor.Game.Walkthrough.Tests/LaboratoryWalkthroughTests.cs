@@ -27,7 +27,9 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
         EnterLaboratory();
         _game.ReadOn(Overlay, "walkthrough-laboratory-cells");
         _game.PressLifted(
-            Overlay.UpgradeButtonSortingOrderSwitcher.Button, picture: "walkthrough-laboratory-upgrade", overlay: Overlay);
+            Overlay.UpgradeButtonSortingOrderSwitcher.Button,
+            picture: "walkthrough-laboratory-upgrade",
+            overlay: Overlay);
         _game.RunFor(0.5f);
         Assert.True(Overlay.TutorialFaderView!.IsBlocking);
         _game.ReadOn(Overlay, "walkthrough-laboratory-rules");

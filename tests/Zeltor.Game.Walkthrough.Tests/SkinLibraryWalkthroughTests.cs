@@ -49,7 +49,8 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
             paid += price;
         }
 
-        _game.PressLifted(Sheet.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-sheet-back", overlay: Sheet);
+        _game.PressLifted(
+            Sheet.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-sheet-back", overlay: Sheet);
         _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
         _game.PressLifted(Gallery.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-gallery-back");
         _game.RunUntil(() => _game.FindRunning<MainMenuScreenView>() is not null);

@@ -15,7 +15,8 @@ public static class WalkthroughActions
     private const float TipSeconds = 0.6f;
 
     /// <summary>The windows in which the guide must leave in view what it explains, from the smallest up.</summary>
-    private static readonly (int Width, int Height)[] GuidedWindows = [(1024, 576), (1024, 768), (1280, 720), (2560, 1080)];
+    private static readonly (int Width, int Height)[] GuidedWindows =
+        [(1024, 576), (1024, 768), (1280, 720), (2560, 1080)];
 
     /// <summary>A new player who meets only the given tutorials.</summary>
     public static GameDriver LaunchNewTo(params BaseTutorial[] tutorials) => GameDriver.LaunchToMenu(
@@ -113,7 +114,8 @@ public static class WalkthroughActions
                 {
                     Assert.False(
                         rect.Inflated(-0.5f).Overlaps(target.Rect),
-                        $"{where} covers '{target.Name}' at {target.Rect}, with {all}. Picture: {game.Capture("covered")}");
+                        $"{where} covers '{target.Name}' at {target.Rect}, with {all}. "
+                        + $"Picture: {game.Capture("covered")}");
                 }
             }
         }

@@ -183,7 +183,8 @@ public static class AvatarScreenLayout
             StartItem = startItem,
             StartEffect = startEffect,
         });
-        (parts.LevelBar, parts.LevelText, parts.MaxLevel, parts.Title) = (levelBar, levelText, maxLevel.Node, title.Node);
+        (parts.LevelBar, parts.LevelText, parts.MaxLevel) = (levelBar, levelText, maxLevel.Node);
+        parts.Title = title.Node;
         (parts.ItemSlots, parts.EffectSlots, parts.Attack, parts.Stamina) =
             (itemSlots, effectSlots, attackPlate, staminaPlate);
         (parts.PerkActive, parts.PerkInactive, parts.PerkText) = (perkActive.Node, perkInactive.Node, perkText);

@@ -162,7 +162,8 @@ public static class TutorialOverlayLayout
         var animator = new Animator { UsesRealTime = true }
             .Add(hidden).Add(show).Add(change).Add(hide).Add(immediately);
         node.Add(animator);
-        view = node.Add(new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
+        view = node.Add(
+            new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
         parts = new TutorialGuidancePlacer.GuideParts(view, tip.Guide.Node.Parent!.Rect(), tip.Bubble.Node.Rect());
         return view;
     }

@@ -24,7 +24,7 @@ public sealed class LaboratoryTutorialView : MetaTutorialView
     /// <summary>The words beside the upgrade button: what an upgrade does and when the next point comes.</summary>
     public required Node UpgradeInfo { get; init; }
 
-    /// <summary>The cell that the last roulette landed on, until the next one starts; none if it did not land.</summary>
+    /// <summary>The cell that the last roulette landed on, until the next starts; none if it did not land.</summary>
     public Node? UpgradedCell { get; set; }
 
     /// <summary>Whether the player can upgrade now: the button hides with no point, or all abilities full.</summary>

@@ -3,9 +3,9 @@ namespace Zeltor.Tutorial;
 /// <summary>
 /// Where the guide and the invitation to go on stand while a step plays, so that neither covers what the step is
 /// about. Each keeps the place that its screen lays out for it, as it stands, while that place is clear. Otherwise it
-/// moves into the free space beside one of the step's rectangles, trying above, below, towards the guide's own edge and then away
-/// from it, each kept inside the safe area; where no place is clear, the one that covers least wins. Rectangles are in
-/// UI space, y up.
+/// moves into the free space beside one of the step's rectangles, trying above, below, towards the guide's own edge
+/// and then away from it, each kept inside the safe area; where no place is clear, the one that covers least wins.
+/// Rectangles are in UI space, y up.
 /// </summary>
 public static class GuidePlacement
 {
@@ -108,7 +108,8 @@ public static class GuidePlacement
             foreach (var target in targets)
             {
                 var grown = target.Inflated(Gap / 2);
-                var width = MathF.Min(part.Max.X + offset.X, grown.Max.X) - MathF.Max(part.Min.X + offset.X, grown.Min.X);
+                var width = MathF.Min(part.Max.X + offset.X, grown.Max.X)
+                    - MathF.Max(part.Min.X + offset.X, grown.Min.X);
                 var height = MathF.Min(part.Max.Y + offset.Y, grown.Max.Y)
                     - MathF.Max(part.Min.Y + offset.Y, grown.Min.Y);
                 if (width > 0 && height > 0)

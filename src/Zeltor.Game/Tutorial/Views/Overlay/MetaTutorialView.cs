@@ -21,7 +21,7 @@ public abstract class MetaTutorialView : BaseTutorialView
 
     public TutorialFaderView? TutorialFaderView { get; set; }
 
-    /// <summary>What the step in play is about: the controls and texts that the guide and the invitation keep off.</summary>
+    /// <summary>What the step in play is about: controls and texts that the guide and invitation keep off.</summary>
     public IReadOnlyList<Node> Focus => _focus;
 
     public bool GetSideTutorialTipView(SideTip side, [NotNullWhen(true)] out GuideTutorialTipView? tip)
