@@ -98,16 +98,17 @@ public static class GuidePlacement
 
     /// <summary>
     /// The area of the targets that the parts cover once moved by the offset, counting as covered whatever comes
-    /// nearer than half the gap, so that a part placed at the gap is clear.
+    /// nearer than the clearance: by default half the gap, so that a part placed at the gap is clear.
     /// </summary>
-    public static float Covered(ReadOnlySpan<Rect> parts, Vector2 offset, ReadOnlySpan<Rect> targets)
+    public static float Covered(
+        ReadOnlySpan<Rect> parts, Vector2 offset, ReadOnlySpan<Rect> targets, float clearance = Gap / 2)
     {
         var area = 0f;
         foreach (var part in parts)
         {
             foreach (var target in targets)
             {
-                var grown = target.Inflated(Gap / 2);
+                var grown = target.Inflated(clearance);
                 var width = MathF.Min(part.Max.X + offset.X, grown.Max.X)
                     - MathF.Max(part.Min.X + offset.X, grown.Min.X);
                 var height = MathF.Min(part.Max.Y + offset.Y, grown.Max.Y)

@@ -123,7 +123,8 @@ public sealed class TutorialGuidancePlacer : Component
         for (var width = placed.FullWidth; width >= NarrowestBubble; width -= NarrowingStep)
         {
             SetBubble(width);
-            if (GuidePlacement.Covered(_parts, Vector2.Zero, targets) == 0)
+            // A bubble narrowed where it stands keeps the whole gap, so that it never seems to lean on the target.
+            if (GuidePlacement.Covered(_parts, Vector2.Zero, targets, GuidePlacement.Gap) == 0)
             {
                 return placed with { Key = key, Width = width, Offset = Vector2.Zero };
             }
