@@ -25,7 +25,7 @@ public sealed class CompetitiveWalkthroughTests
             game.ReadOn(overlay, $"walkthrough-league-{part}");
         }
 
-        game.PressLifted(screen.LeagueInfoButton, triesAround: true, "walkthrough-league-info");
+        game.PressLifted(screen.LeagueInfoButton, triesAround: true, "walkthrough-league-info", overlay);
         game.RunUntil(() => game.FindRunning<LeagueInfoScreen>() is not null);
         Assert.Equal(before, (canvas.OverrideSorting, canvas.SortingOrder));
         Assert.True(game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.Leagues));
@@ -113,7 +113,8 @@ public sealed class CompetitiveWalkthroughTests
         var overlay = screen.GlobalLeaderboardTutorialView;
 
         game.ReadOn(overlay, "walkthrough-leaderboard-own-place");
-        game.PressLifted(screen.TotalLeaguesTabButton.Button, triesAround: true, "walkthrough-leaderboard-world");
+        game.PressLifted(
+            screen.TotalLeaguesTabButton.Button, triesAround: true, "walkthrough-leaderboard-world", overlay);
         game.ReadOn(overlay, "walkthrough-leaderboard-world-tip");
         game.RunUntil(() => game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.GlobalLeaderboard));
         Assert.Equal([120, 121], game.StepsLogged());

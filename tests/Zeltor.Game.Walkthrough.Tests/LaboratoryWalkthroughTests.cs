@@ -26,7 +26,10 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
     {
         EnterLaboratory();
         _game.ReadOn(Overlay, "walkthrough-laboratory-cells");
-        _game.PressLifted(Overlay.UpgradeButtonSortingOrderSwitcher.Button, picture: "walkthrough-laboratory-upgrade");
+        _game.PressLifted(
+            Overlay.UpgradeButtonSortingOrderSwitcher.Button,
+            picture: "walkthrough-laboratory-upgrade",
+            overlay: Overlay);
         _game.RunFor(0.5f);
         Assert.True(Overlay.TutorialFaderView!.IsBlocking);
         _game.ReadOn(Overlay, "walkthrough-laboratory-rules");

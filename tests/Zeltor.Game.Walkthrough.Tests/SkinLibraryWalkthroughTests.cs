@@ -33,7 +33,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         EnterGallery();
         _game.ReadOn(Gallery, "walkthrough-gallery");
         _game.PressLifted(
-            Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button, triesAround: true, "walkthrough-owned-filter");
+            Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button, true, "walkthrough-owned-filter", Gallery);
         OpenStarter();
 
         ReadTheSheet();
@@ -44,12 +44,13 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         {
             var (level, price) = (starter.Level, starter.AvatarLevelParameters.SoftPrice);
             _game.PressLifted(
-                levelUp, triesAround: paid == 0, picture: paid == 0 ? "walkthrough-level-up" : null);
+                levelUp, triesAround: paid == 0, picture: paid == 0 ? "walkthrough-level-up" : null, Sheet);
             _game.RunUntil(() => starter.Level > level);
             paid += price;
         }
 
-        _game.PressLifted(Sheet.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-sheet-back");
+        _game.PressLifted(
+            Sheet.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-sheet-back", overlay: Sheet);
         _game.RunUntil(() => _game.Shows<AvatarGalleryScreen>());
         _game.PressLifted(Gallery.BackButtonSortingOrderSwitcher.Button, picture: "walkthrough-gallery-back");
         _game.RunUntil(() => _game.FindRunning<MainMenuScreenView>() is not null);
@@ -178,7 +179,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
     {
         var cell = _game.Engine.Scenes.PersistentRoot.FindAllInChildren<AvatarGalleryCell>()
             .First(cell => cell.IsRunning && cell.AvatarData?.Id == SkinLibraryTutorial.StarterAvatarId);
-        _game.PressLifted(cell.Button, triesAround: true, "walkthrough-own-cell");
+        _game.PressLifted(cell.Button, triesAround: true, "walkthrough-own-cell", Gallery);
         _game.RunUntil(() => _game.Shows<AvatarScreen>());
     }
 

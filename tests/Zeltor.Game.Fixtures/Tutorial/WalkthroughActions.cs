@@ -2,6 +2,8 @@ using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
+using Zuzared.Engine;
+using Zuzared.Engine.Scenes;
 using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
@@ -12,13 +14,17 @@ public static class WalkthroughActions
     private const float GuideSeconds = 5;
     private const float TipSeconds = 0.6f;
 
+    /// <summary>The windows in which the guide must leave in view what it explains, from the smallest up.</summary>
+    private static readonly (int Width, int Height)[] GuidedWindows =
+        [(1024, 576), (1024, 768), (1280, 720), (2560, 1080)];
+
     /// <summary>A new player who meets only the given tutorials.</summary>
     public static GameDriver LaunchNewTo(params BaseTutorial[] tutorials) => GameDriver.LaunchToMenu(
         new DriverOptions { Tutorials = new TutorialContainer(tutorials), IsNewToTutorials = true });
 
     /// <summary>
     /// Waits for the guide's invitation to go on, and clicks anywhere. Named, the moment is kept as a picture in
-    /// each shape of window.
+    /// each shape of window, in each of which the guide and the invitation must leave clear what the step is about.
     /// </summary>
     public static void ReadOn(this GameDriver game, MetaTutorialView overlay, string? picture = null)
     {
@@ -26,6 +32,7 @@ public static class WalkthroughActions
         game.RunUntil(() => fader.IsFullScreenButtonShown, GuideSeconds);
         if (picture is not null)
         {
+            game.ExpectGuidanceClear(overlay, picture);
             game.CaptureAtEveryAspect(picture);
         }
 
@@ -35,16 +42,26 @@ public static class WalkthroughActions
 
     /// <summary>
     /// Waits until the control that the step lifts takes presses, tries the rest of the screen and the keys first
-    /// when asked to, and presses it.
+    /// when asked to, and presses it. Named, the moment is kept as a picture as in <see cref="ReadOn"/>, and checked
+    /// the same way when the step's overlay is given.
     /// </summary>
     public static void PressLifted(
-        this GameDriver game, Button control, bool triesAround = false, string? picture = null)
+        this GameDriver game,
+        Button control,
+        bool triesAround = false,
+        string? picture = null,
+        MetaTutorialView? overlay = null)
     {
         game.RunUntil(() => control.IsEnabled && game.Engine.UI.TakesTouch(control.Node), GuideSeconds);
         if (picture is not null)
         {
             // The guide may still be taking in its breath.
             game.RunFor(TipSeconds);
+            if (overlay is not null)
+            {
+                game.ExpectGuidanceClear(overlay, picture);
+            }
+
             game.CaptureAtEveryAspect(picture);
         }
 
@@ -54,6 +71,54 @@ public static class WalkthroughActions
         }
 
         game.Click(control.Node);
+    }
+
+    /// <summary>
+    /// Checks in each guided window that the guide's figure and bubble and the invitation to go on, where they show,
+    /// lie inside the window and cover nothing of what the step is about.
+    /// </summary>
+    public static void ExpectGuidanceClear(this GameDriver game, MetaTutorialView overlay, string moment)
+    {
+        var ui = game.Engine.UI;
+        var shown = new List<(string Name, Node Node)>();
+        foreach (var tip in new[] { overlay.LeftSideGuideTutorialTipView, overlay.RightSideGuideTutorialTipView })
+        {
+            if (tip is { MainCanvasGroup.Alpha: > 0, Node.IsActiveInScene: true })
+            {
+                shown.Add(($"{tip.Node.Name}'s bubble", tip.TextLabel.Node.Parent!));
+                shown.Add((tip.Node.Name, tip.Node.FindChild("Guide")!));
+            }
+        }
+
+        if (overlay.MetaTutorialContinueFaderView is { MainCanvasGroup.Alpha: > 0 } proceed)
+        {
+            shown.Add(("the invitation to go on", proceed.Node.FindChild("ContinueLine")!));
+        }
+
+        Assert.NotEmpty(shown);
+        foreach (var (width, height) in GuidedWindows)
+        {
+            game.Resize(width, height);
+            game.RunFrames(2);
+            var window = new Rect(new Vector2(-0.5f), new Vector2(width + 0.5f, height + 0.5f));
+            var about = overlay.Focus.Select(overlay.Locate).OfType<Node>().Where(node => node.IsActiveInScene)
+                .Select(node => (node.Name, Rect: ui.ScreenRect(node))).ToArray();
+            Assert.Equal(overlay.Focus.Count, about.Length);
+            var all = string.Join("; ", shown.Select(part => $"{part.Name} {ui.ScreenRect(part.Node)}"));
+            foreach (var (name, node) in shown)
+            {
+                var rect = ui.ScreenRect(node);
+                var where = $"At {moment} in {width}x{height}, {name} at {rect}";
+                Assert.True(window.Union(rect) == window, $"{where} leaves the window.");
+                foreach (var target in about)
+                {
+                    Assert.False(
+                        rect.Inflated(-0.5f).Overlaps(target.Rect),
+                        $"{where} covers '{target.Name}' at {target.Rect}, with {all}. "
+                        + $"Picture: {game.Capture("covered")}");
+                }
+            }
+        }
     }
 
     /// <summary>Whether the overlay has nothing left on: no shade, no blocker, no guide and no invitation.</summary>

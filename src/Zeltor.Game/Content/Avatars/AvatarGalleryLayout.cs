@@ -44,7 +44,8 @@ public static class AvatarGalleryLayout
         var owned = Of(filters.OpenFilterButton);
         var back = topPanel.BackButton;
         var firstCell = FirstCell();
-        list.With(firstCell);
+        var firstRow = FirstRow();
+        list.With(firstCell, firstRow);
         return new SkinLibraryTutorialView
         {
             OwnedSkinsTabButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(owned),
@@ -57,6 +58,7 @@ public static class AvatarGalleryLayout
             OwnedSkinsContainerArrow = TutorialMarks.Arrow(firstCell, Anchor.Right),
             OwnedSkinsContainerShining = TutorialMarks.Light(firstCell),
             CellsScrollRect = list,
+            FirstRow = firstRow.Node,
             TopPanel = topPanel,
             FilterButtons =
             [
@@ -71,6 +73,15 @@ public static class AvatarGalleryLayout
         var rect = Box().Named("FirstCell").Floating();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, new Vector2(0.25f, 1), Vector2.UnitY);
         rect.SizeDelta = new Vector2(-CellGap * 3 / 4, AvatarGalleryScrollController.CellViewSize - CellGap);
+        return rect;
+    }
+
+    // Where the grid's first row of cards stands before any scrolling, as the walkthrough shows it.
+    private static UIRect FirstRow()
+    {
+        var rect = Box().Named("FirstRow").Floating();
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        rect.SizeDelta = new Vector2(0, AvatarGalleryScrollController.CellViewSize - CellGap);
         return rect;
     }
 

@@ -79,6 +79,7 @@ public static class AvatarScreenLayout
             StaminaShining = TutorialMarks.Light(parts.Stamina),
             AttackShining = TutorialMarks.Light(parts.Attack),
             LevelShining = TutorialMarks.Light(parts.LevelBar),
+            Title = parts.Title,
             UpgradeSkinButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(parts.LevelUp),
             UpgradeSkinButtonArrow = TutorialMarks.Arrow(parts.LevelUp, Anchor.Top),
             UpgradeSkinButtonShining = TutorialMarks.Light(parts.LevelUp),
@@ -141,7 +142,7 @@ public static class AvatarScreenLayout
     {
         var sheet = Card().Width(SheetWidth).FitHeight().At(Anchor.Center).AsColumn(gap: 12).Padding(28, 20, 28, 24)
             .With(
-            Column(gap: 2).Height(72).With(
+            Column(gap: 2).Height(72).Ref(out var title).With(
                 Caption(size: 36).Outlined().Left().Ref(out var name),
                 Row(gap: 12).Height(28).With(
                     Caption(size: 20).Left().FitWidth().Ref(out var avatarClass),
@@ -183,6 +184,7 @@ public static class AvatarScreenLayout
             StartEffect = startEffect,
         });
         (parts.LevelBar, parts.LevelText, parts.MaxLevel) = (levelBar, levelText, maxLevel.Node);
+        parts.Title = title.Node;
         (parts.ItemSlots, parts.EffectSlots, parts.Attack, parts.Stamina) =
             (itemSlots, effectSlots, attackPlate, staminaPlate);
         (parts.PerkActive, parts.PerkInactive, parts.PerkText) = (perkActive.Node, perkInactive.Node, perkText);
@@ -312,5 +314,7 @@ public static class AvatarScreenLayout
         public Component Attack { get; set; } = null!;
 
         public Component Stamina { get; set; } = null!;
+
+        public Node Title { get; set; } = null!;
     }
 }

@@ -67,6 +67,7 @@ public static class LaboratoryLayout
             UpgradeButtonSortingOrderSwitcher = TutorialOverlayLayout.Lifting(parts.Button),
             UpgradeButtonArrow = TutorialMarks.Arrow(parts.Button, Anchor.Top),
             UpgradeButtonShining = TutorialMarks.Light(parts.Button),
+            UpgradeInfo = parts.Buttons,
         });
         root.Add(new LaboratoryScreenView
         {

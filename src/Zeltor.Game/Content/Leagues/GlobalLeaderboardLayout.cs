@@ -51,6 +51,8 @@ public static class GlobalLeaderboardLayout
             {
                 MyLeagueTabShining = TutorialMarks.Light(myLeague),
                 WorldLeagueTabShining = TutorialMarks.Light(allLeagues),
+                OwnRow = pinned.Node,
+                Rows = list,
                 WorldLeagueTabArrow = TutorialMarks.Arrow(allLeagues, Anchor.Bottom),
                 WorldLeagueTabSortingOrderSwitcher = TutorialOverlayLayout.Lifting(allLeagues.Button),
                 ButtonsToDisable = [myLeague.Button, allLeagues.Button, up, down],

@@ -40,9 +40,9 @@ public static class TutorialOverlayLayout
         where T : MetaTutorialView
     {
         var fader = Fader(shadeOrder);
-        var right = Tip(SideTip.Right, guideRaise);
-        var left = Tip(SideTip.Left, guideRaise);
-        var proceed = Continue(continueAt);
+        var right = Tip(SideTip.Right, guideRaise, out var rightParts);
+        var left = Tip(SideTip.Left, guideRaise, out var leftParts);
+        var proceed = Continue(continueAt, out var line);
         var guidance = Box(left.Node.Rect(), right.Node.Rect(), proceed.Node.Rect())
             .Named("TutorialGuidance").Floating().Fill()
             .And(new Canvas { OverrideSorting = true, SortingOrder = tipOrder })
@@ -54,7 +54,15 @@ public static class TutorialOverlayLayout
         view.RightSideGuideTutorialTipView = right;
         view.LeftSideGuideTutorialTipView = left;
         view.MetaTutorialContinueFaderView = proceed;
-        return overlay.Node.Add(view);
+        var added = overlay.Node.Add(view);
+        overlay.Node.Add(new TutorialGuidancePlacer
+        {
+            View = added,
+            Guides = [rightParts, leftParts],
+            ContinueLine = line,
+            TopReserve = Frames.TopPanelHeight,
+        });
+        return added;
     }
 
     /// <summary>
@@ -114,7 +122,8 @@ public static class TutorialOverlayLayout
         });
     }
 
-    private static GuideTutorialTipView Tip(SideTip side, float raise)
+    private static GuideTutorialTipView Tip(
+        SideTip side, float raise, out TutorialGuidancePlacer.GuideParts parts)
     {
         var tip = GuideLayout.Build(side, raise: raise);
         tip.Root.Group(out var group);
@@ -153,17 +162,20 @@ public static class TutorialOverlayLayout
         var animator = new Animator { UsesRealTime = true }
             .Add(hidden).Add(show).Add(change).Add(hide).Add(immediately);
         node.Add(animator);
-        return view = node.Add(
+        view = node.Add(
             new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
+        parts = new TutorialGuidancePlacer.GuideParts(view, tip.Guide.Node.Parent!.Rect(), tip.Bubble.Node.Rect());
+        return view;
     }
 
-    private static MetaTutorialContinueFaderView Continue(Anchor place)
+    private static MetaTutorialContinueFaderView Continue(Anchor place, out UIRect placed)
     {
         var line = Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.7f) }).Named("ContinueLine")
             .AsRow(gap: 10).Padding(26, 12).Fit().At(place, place == Anchor.Bottom ? 0 : Theme.Margin, 40)
             .With(
                 Icon(TutorialHelpersLayout.Finger, 28),
                 Caption("tutorial.continue", ContinueTextSize).Colored(Theme.Text));
+        placed = line.Node.Rect();
         var root = Box(line).Named(nameof(MetaTutorialContinueFaderView)).Floating().Fill().Group(out var group);
         group.BlocksInput = false;
         MetaTutorialContinueFaderView? view = null;

@@ -10,12 +10,16 @@ namespace Zeltor.Tutorial;
 public abstract class BackButtonSpotlightChapter<T>(SideTip? guide = null, int? step = null) : GuidedChapter<T>
     where T : MetaTutorialView, IBackButtonTutorialView
 {
+    /// <summary>What the guide's words are about, which it keeps clear of.</summary>
+    protected virtual Node?[] About => [];
+
     protected override void Begin()
     {
         View.OnBackButtonClicked += View_OnBackButtonClicked;
         if (guide is { } side)
         {
             View.ShowSideTip(side, HintText, null);
+            View.SetFocus(About);
         }
 
         View.SetActiveMainUiBlocking(true);
@@ -65,6 +69,7 @@ public abstract class BackButtonSpotlightChapter<T>(SideTip? guide = null, int? 
         View.SetActiveMainUiBlocking(false);
         View.SetBackButtonDefaultSortingOrder();
         SetActivePointers(false);
+        View.ClearFocus();
     }
 
     private void SetActivePointers(bool isActive)

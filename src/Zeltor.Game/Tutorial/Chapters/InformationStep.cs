@@ -21,6 +21,9 @@ public abstract class InformationStep<T> : GuidedChapter<T>
     /// <summary>How long the screen stays as it is before the guide speaks.</summary>
     protected virtual float DelayBeforeGuide => 0;
 
+    /// <summary>What the chapter talks about, which the guide and the invitation to go on keep clear of.</summary>
+    protected virtual Node?[] About => [];
+
     /// <summary>Lights or puts out what the chapter talks about.</summary>
     protected virtual void Highlight(bool isActive)
     {
@@ -72,6 +75,7 @@ public abstract class InformationStep<T> : GuidedChapter<T>
         }
 
         Highlight(true);
+        View.SetFocus(About);
         View.ShowContinueFaderViewWithDelay(Live(() => View.SetActiveContinueScreenButton(true)));
     }
 
@@ -93,6 +97,7 @@ public abstract class InformationStep<T> : GuidedChapter<T>
     private void Done()
     {
         Highlight(false);
+        View.ClearFocus();
         View.SetActiveMainUiBlocking(false);
         Finish();
     }

@@ -24,6 +24,9 @@ public sealed class AvatarParametersTutorialScreen : MetaTutorialView, IBackButt
 
     public required TutorialShining LevelShining { get; init; }
 
+    /// <summary>The head of the sheet: the avatar's name, its class and its level.</summary>
+    public required Node Title { get; init; }
+
     public required TutorialButtonSortingOrderSwitcher UpgradeSkinButtonSortingOrderSwitcher { get; init; }
 
     public required Node UpgradeSkinButtonArrow { get; init; }

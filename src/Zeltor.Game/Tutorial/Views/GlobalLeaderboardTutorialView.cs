@@ -9,6 +9,12 @@ public sealed class GlobalLeaderboardTutorialView : MetaTutorialView
 
     public required TutorialShining WorldLeagueTabShining { get; init; }
 
+    /// <summary>The player's own row, pinned under the list while the list itself does not hold it.</summary>
+    public required Node OwnRow { get; init; }
+
+    /// <summary>The list, whose own row stands for <see cref="OwnRow"/> while the pinned one hides.</summary>
+    public required RecyclingList Rows { get; init; }
+
     public required Node WorldLeagueTabArrow { get; init; }
 
     public required TutorialButtonSortingOrderSwitcher WorldLeagueTabSortingOrderSwitcher { get; init; }
@@ -22,6 +28,25 @@ public sealed class GlobalLeaderboardTutorialView : MetaTutorialView
         {
             button.IsEnabled = isActive;
         }
+    }
+
+    public override Node? Locate(Node part)
+    {
+        if (part != OwnRow || OwnRow.IsActiveInScene)
+        {
+            return part;
+        }
+
+        var cells = Rows.ActiveCells;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (cells[i] is GlobalLeaderboardScreenCell { LocalTag.IsActiveInScene: true } own)
+            {
+                return own.Node;
+            }
+        }
+
+        return null;
     }
 
     public void SetActiveMyLeagueTabShining(bool isActive) => MyLeagueTabShining.SetActive(isActive);

@@ -21,6 +21,12 @@ public sealed class LaboratoryTutorialView : MetaTutorialView
 
     public required TutorialShining UpgradeButtonShining { get; init; }
 
+    /// <summary>The words beside the upgrade button: what an upgrade does and when the next point comes.</summary>
+    public required Node UpgradeInfo { get; init; }
+
+    /// <summary>The cell that the last roulette landed on, until the next starts; none if it did not land.</summary>
+    public Node? UpgradedCell { get; set; }
+
     /// <summary>Whether the player can upgrade now: the button hides with no point, or all abilities full.</summary>
     public bool IsUpgradeButtonShown => UpgradeButtonSortingOrderSwitcher.Button.Node.IsActiveInScene;
 

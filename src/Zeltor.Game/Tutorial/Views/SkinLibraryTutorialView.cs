@@ -37,6 +37,9 @@ public sealed class SkinLibraryTutorialView : MetaTutorialView, IBackButtonTutor
 
     public required ScrollView CellsScrollRect { get; init; }
 
+    /// <summary>Where the gallery's first row of cards stands, names and all.</summary>
+    public required Node FirstRow { get; init; }
+
     public required MenuTopPanelView TopPanel { get; init; }
 
     public required IReadOnlyList<Button> FilterButtons { get; init; }

@@ -61,6 +61,7 @@ public sealed class ShowSelfPlaceGlobalLeaderboardChapter : GuidedChapter<Global
         View.SetActiveMainUiBlocking(true);
         View.SetActiveMyLeagueTabShining(true);
         View.ShowSideTip(SideTip.Right, HintText, null);
+        View.SetFocus(View.OwnRow, View.MyLeagueTabShining.Node);
         View.SetActiveContinueScreenButton(false);
         View.ShowContinueFaderViewWithDelay(Live(() => View.SetActiveContinueScreenButton(true)));
         LogChapterEvent(Step);
@@ -74,6 +75,7 @@ public sealed class ShowSelfPlaceGlobalLeaderboardChapter : GuidedChapter<Global
         {
             View.SetActiveMainUiBlocking(false);
             View.SetActiveMyLeagueTabShining(false);
+            View.ClearFocus();
             Finish();
         }), null);
     }

@@ -4,4 +4,7 @@ namespace Zeltor.Tutorial;
 public sealed class ShowTipInWorldTabGlobalLeaderboardChapter : InformationStep<GlobalLeaderboardTutorialView>
 {
     protected override bool HandsOver => false;
+
+    /// <summary>The word is about climbing this list, so the player's own row stays in view.</summary>
+    protected override Node?[] About => [View.OwnRow];
 }

@@ -13,6 +13,7 @@ public sealed class ShowWorldTabGlobalLeaderboardChapter : GuidedChapter<GlobalL
         View.SetTipText(SideTip.Right, HintText);
         View.SetActiveWorldLeagueTabShining(true);
         View.SetActiveWorldLeagueTabArrow(true);
+        View.SetFocus(View.WorldLeagueTabShining.Node);
         View.SetActiveWorldLeagueTabButton(false);
         View.SetWorldLeagueTabButtonChangedSortingOrder();
         View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveWorldLeagueTabButton(true)));
@@ -53,5 +54,6 @@ public sealed class ShowWorldTabGlobalLeaderboardChapter : GuidedChapter<GlobalL
         View.SetActiveFullScreenFader(false);
         View.SetWorldLeagueTabButtonDefaultSortingOrder();
         View.SetActiveWorldLeagueTabShining(false);
+        View.ClearFocus();
     }
 }

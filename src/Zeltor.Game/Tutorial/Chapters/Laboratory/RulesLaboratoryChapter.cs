@@ -10,4 +10,7 @@ public sealed class RulesLaboratoryChapter : InformationStep<LaboratoryTutorialV
     protected override bool ShowsTip => true;
 
     protected override bool HandsOver => false;
+
+    /// <summary>The rules follow the roulette, whose result stays in view beside the help below the cells.</summary>
+    protected override Node?[] About => [View.UpgradedCell, View.UpgradeInfo];
 }

@@ -23,6 +23,7 @@ public sealed class UpgradeAbilityLaboratoryChapter : GuidedChapter<LaboratoryTu
         View.SetActiveFullScreenFader(true);
         View.SetTipText(SideTip.Left, HintText);
         SetActivePointers(true);
+        View.SetFocus(View.UpgradeButtonShining.Node, View.UpgradeInfo);
         View.SetActiveUpgradeButton(false);
         View.SetUpgradeButtonChangedSortingOrder();
         View.SetOnChangeCompleteCallback(SideTip.Left, Live(() => View.SetActiveUpgradeButton(true)));
@@ -57,6 +58,7 @@ public sealed class UpgradeAbilityLaboratoryChapter : GuidedChapter<LaboratoryTu
         View.SetActiveMainUiBlocking(false);
         View.SetActiveFullScreenFader(false);
         SetActivePointers(false);
+        View.ClearFocus();
         View.SetUpgradeButtonDefaultSortingOrder();
         View.SetActiveUpgradeButton(true);
     }

@@ -15,6 +15,7 @@ public sealed class EnterInfoLeagueChapter : GuidedChapter<LeagueTutorialView>
         View.SetActiveContinueScreenButton(false);
         View.SetActiveFullScreenFader(true);
         View.SetTipText(SideTip.Right, HintText);
+        View.SetFocus(View.InfoButtonShining.Node);
         View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveInfoButton(true)));
         LogChapterEvent(Step);
     }
@@ -46,6 +47,7 @@ public sealed class EnterInfoLeagueChapter : GuidedChapter<LeagueTutorialView>
         View.ChangeInfoButtonOrder(false);
         View.SetActiveFullScreenFader(false);
         View.HideImmediatelySideTip(SideTip.Right, null);
+        View.ClearFocus();
         View.SetActiveMainUiBlocking(false);
     }
 

@@ -11,6 +11,8 @@ public sealed class ShowCurrentInfoLeagueTutorialChapter : InformationStep<Leagu
 
     protected override float DelayBeforeGuide => DelayBeforeGuideSeconds;
 
+    protected override Node?[] About => [View.CurrentLeagueNameShining.Node, View.CurrentLeagueExpShining.Node];
+
     protected override void Highlight(bool isActive)
     {
         View.SetActiveCurrentLeagueNameShining(isActive);

@@ -7,5 +7,7 @@ public sealed class ShowDowngradeLeagueChapter : InformationStep<LeagueTutorialV
 
     protected override bool ShowsTip => true;
 
+    protected override Node?[] About => [View.CurrentLeagueShining.Node];
+
     protected override void Highlight(bool isActive) => View.SetActiveCurrentLeagueShining(isActive);
 }

@@ -7,6 +7,8 @@ public sealed class ShowModifierLeagueChapter : InformationStep<LeagueTutorialVi
 
     protected override bool HandsOver => false;
 
+    protected override Node?[] About => [View.ExpBonusShining.Node, View.MateriaBonusShining.Node];
+
     protected override void Highlight(bool isActive)
     {
         View.SetActiveExpBonusShining(isActive);

@@ -14,5 +14,7 @@ public sealed class ShowUpgradeLeagueChapter : InformationStep<LeagueTutorialVie
 
     protected override bool HandsOver => false;
 
+    protected override Node?[] About => [View.NextLeagueShining.Node];
+
     protected override void Highlight(bool isActive) => View.SetActiveNextLeagueShining(isActive);
 }

@@ -12,6 +12,12 @@ public abstract class AvatarParametersInformationStep : InformationStep<AvatarPa
 
     protected override SideTip Side => GuideSide;
 
+    /// <summary>The avatar's name and class head every word, so that it is clear whose sheet is explained.</summary>
+    protected override Node?[] About => [View.Title, .. Lit];
+
+    /// <summary>The parts of the sheet that the chapter lights.</summary>
+    protected abstract Node?[] Lit { get; }
+
     protected static void SetPlaying(bool isPlaying, Action play, Action stop)
     {
         if (isPlaying)

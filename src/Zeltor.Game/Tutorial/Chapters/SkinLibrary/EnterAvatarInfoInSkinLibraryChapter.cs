@@ -12,6 +12,7 @@ public sealed class EnterAvatarInfoInSkinLibraryChapter : GuidedChapter<SkinLibr
         View.SetActiveCellsScrollRect(false);
         View.OnCellClicked += View_OnCellClicked;
         View.SetTipText(SideTip.Right, HintText);
+        View.SetFocus(View.FirstRow);
     }
 
     protected override void Unsubscribe()
@@ -43,6 +44,7 @@ public sealed class EnterAvatarInfoInSkinLibraryChapter : GuidedChapter<SkinLibr
         View.SetOwnedSkinsContainerDefaultSortingOrder();
         SetActivePointers(false);
         View.SetActiveCellsScrollRect(true);
+        View.ClearFocus();
     }
 
     private void SetActivePointers(bool isActive)

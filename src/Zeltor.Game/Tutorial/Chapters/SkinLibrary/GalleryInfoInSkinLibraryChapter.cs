@@ -8,4 +8,6 @@ public sealed class GalleryInfoInSkinLibraryChapter : InformationStep<SkinLibrar
     protected override bool ShowsTip => true;
 
     protected override float DelayBeforeGuide => DelayBeforeGuideSeconds;
+
+    protected override Node?[] About => [View.FirstRow];
 }

@@ -5,6 +5,8 @@ public sealed class ShowAttackInSkinLibraryChapter : AvatarParametersInformation
 {
     protected override int? Step => 44;
 
+    protected override Node?[] Lit => [View.AttackShining.Node];
+
     protected override void Highlight(bool isActive)
     {
         View.SetActiveAttackShining(isActive);

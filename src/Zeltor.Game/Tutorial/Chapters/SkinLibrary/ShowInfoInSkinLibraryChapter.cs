@@ -5,6 +5,9 @@ public sealed class ShowInfoInSkinLibraryChapter : AvatarParametersInformationSt
 {
     protected override int? Step => 45;
 
+    protected override Node?[] Lit =>
+        [View.LevelShining.Node, View.AttackShining.Node, View.StaminaShining.Node];
+
     protected override void Highlight(bool isActive)
     {
         View.SetActiveSkinLevelShining(isActive);

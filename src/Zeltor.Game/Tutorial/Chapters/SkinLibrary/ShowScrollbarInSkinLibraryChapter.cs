@@ -15,6 +15,7 @@ public sealed class ShowScrollbarInSkinLibraryChapter : GuidedChapter<SkinLibrar
         View.SetTipText(SideTip.Right, HintText);
         View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveOwnedSkinsTabButton(true)));
         SetActivePointers(true);
+        View.SetFocus(View.OwnedSkinsTabShining.Node, View.FirstRow);
         LogChapterEvent(Step);
     }
 
@@ -53,6 +54,7 @@ public sealed class ShowScrollbarInSkinLibraryChapter : GuidedChapter<SkinLibrar
         View.SetActiveFullScreenFader(false);
         View.SetOwnedSkinsTabButtonDefaultSortingOrder();
         SetActivePointers(false);
+        View.ClearFocus();
     }
 
     private void SetActivePointers(bool isActive)

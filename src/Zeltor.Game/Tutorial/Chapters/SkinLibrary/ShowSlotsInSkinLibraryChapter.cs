@@ -7,6 +7,8 @@ public sealed class ShowSlotsInSkinLibraryChapter : AvatarParametersInformationS
 
     protected override bool ShowsTip => true;
 
+    protected override Node?[] Lit => [View.ActiveSlotShining.Node, View.PassiveSlotShining.Node];
+
     protected override void Begin()
     {
         View.SetInteractableUpgradeSkinButton(false);

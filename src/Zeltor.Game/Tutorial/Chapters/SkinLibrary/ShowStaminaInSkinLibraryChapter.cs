@@ -5,6 +5,8 @@ public sealed class ShowStaminaInSkinLibraryChapter : AvatarParametersInformatio
 {
     protected override int? Step => 43;
 
+    protected override Node?[] Lit => [View.StaminaShining.Node];
+
     protected override void Highlight(bool isActive)
     {
         View.SetActiveStaminaShining(isActive);

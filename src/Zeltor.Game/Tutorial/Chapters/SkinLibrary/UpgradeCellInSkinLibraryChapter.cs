@@ -42,6 +42,7 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
         View.SetActiveUpgradeSkinButton(false);
         SetActivePointers(true);
         View.SetTipText(Side, HintText);
+        View.SetFocus(View.Title, View.UpgradeSkinButtonShining.Node);
         View.SetOnChangeCompleteCallback(Side, Live(() => View.SetActiveUpgradeSkinButton(true)));
     }
 
@@ -86,6 +87,7 @@ public sealed class UpgradeCellInSkinLibraryChapter : GuidedChapter<AvatarParame
         View.SetActiveMainUiBlocking(false);
         View.SetUpgradeSkinButtonDefaultSortingOrder();
         SetActivePointers(false);
+        View.ClearFocus();
     }
 
     private void SetActivePointers(bool isActive)

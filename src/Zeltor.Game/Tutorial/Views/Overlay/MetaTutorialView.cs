@@ -9,6 +9,8 @@ namespace Zeltor.Tutorial;
 /// </summary>
 public abstract class MetaTutorialView : BaseTutorialView
 {
+    private readonly List<Node> _focus = [];
+
     public event Action? OnContinueScreenButtonClicked;
 
     public GuideTutorialTipView? RightSideGuideTutorialTipView { get; set; }
@@ -18,6 +20,9 @@ public abstract class MetaTutorialView : BaseTutorialView
     public MetaTutorialContinueFaderView? MetaTutorialContinueFaderView { get; set; }
 
     public TutorialFaderView? TutorialFaderView { get; set; }
+
+    /// <summary>What the step in play is about: controls and texts that the guide and invitation keep off.</summary>
+    public IReadOnlyList<Node> Focus => _focus;
 
     public bool GetSideTutorialTipView(SideTip side, [NotNullWhen(true)] out GuideTutorialTipView? tip)
     {
@@ -94,6 +99,27 @@ public abstract class MetaTutorialView : BaseTutorialView
 
     public void SetActiveContinueScreenButton(bool isActive) => TutorialFaderView?.SetActiveFullScreenButton(isActive);
 
+    /// <summary>Names what the step is about; parts that the screen does not have are left out.</summary>
+    public void SetFocus(params ReadOnlySpan<Node?> parts)
+    {
+        _focus.Clear();
+        foreach (var part in parts)
+        {
+            if (part is not null)
+            {
+                _focus.Add(part);
+            }
+        }
+    }
+
+    public void ClearFocus() => _focus.Clear();
+
+    /// <summary>
+    /// Where a part of the focus stands now, or none while it is off screen: the part itself, unless the screen
+    /// shows it in a place that moves, such as a row of a recycled list.
+    /// </summary>
+    public virtual Node? Locate(Node part) => part;
+
     /// <summary>
     /// Takes down what the guide and the continue layer show, at once and without running their callbacks, and
     /// lifts the shade, the blocker and the continue button: how a chapter stopped early leaves its overlay.
@@ -106,6 +132,7 @@ public abstract class MetaTutorialView : BaseTutorialView
         SetActiveMainUiBlocking(false);
         SetActiveFullScreenFader(false);
         SetActiveContinueScreenButton(false);
+        ClearFocus();
     }
 
     protected override void OnEnable()

@@ -52,6 +52,7 @@ public sealed class LaboratoryScreenView : UIScreen
 
         // A hidden screen sends its cells' clips back to the beginning, so the last landing no longer shows.
         _previousLaboratoryAbilityCellWithAnimation = null;
+        TutorialView.UpgradedCell = null;
         var userLevel = _account.AccountLevelData.Level;
         for (var i = 0; i < LaboratoryAbilityCells.Count; i++)
         {
@@ -98,6 +99,7 @@ public sealed class LaboratoryScreenView : UIScreen
         _needForceStopAnimation = false;
         _previousLaboratoryAbilityCellWithAnimation?.PlayAnimation(LaboratoryAbilityCell.AnimationState.Empty);
         _previousLaboratoryAbilityCellWithAnimation = null;
+        TutorialView.UpgradedCell = null;
         StartRoutine(Animate());
     }
 
@@ -160,6 +162,7 @@ public sealed class LaboratoryScreenView : UIScreen
             elapsed += Clock.Time - startedAt;
         }
 
+        TutorialView.UpgradedCell = _previousLaboratoryAbilityCellWithAnimation?.Node;
         TutorialView.CallOnUpgradeCompleted();
         OnUpgradeCellCompleted?.Invoke();
     }

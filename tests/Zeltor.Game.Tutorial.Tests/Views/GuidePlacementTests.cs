@@ -1,0 +1,69 @@
+using Zeltor.Tutorial;
+using Zuzared.Engine;
+
+namespace Zeltor.Game.Tests.Tutorial.Views;
+
+/// <summary>
+/// Where the guide and the invitation go on a screen of the reference size, UI space with y up and the origin in the
+/// middle, for what a step may be about.
+/// </summary>
+public sealed class GuidePlacementTests
+{
+    private static readonly Rect Safe = Box(-624, -344, 624, 344);
+
+    // A right-hand guide at its home: the figure at the edge, the bubble beside it, both a little above the middle.
+    private static readonly Rect[] RightGuide = [Box(398, -110, 618, 110), Box(-6, -20, 404, 110)];
+
+    private static readonly Rect Line = Box(-178, -320, 178, -268);
+
+    public static TheoryData<string, Rect[], Vector2> Guides => new()
+    {
+        { "nothing to keep clear", [], Vector2.Zero },
+        { "a card beside it", [Box(-600, -100, -200, 100)], Vector2.Zero },
+        { "a label under the bubble, with room above", [Box(100, 30, 300, 60)], new(0, 182) },
+        { "a header under it, with no room above", [Box(-600, 40, 600, 130)], new(0, -82) },
+        { "a rule down the middle, from top to foot", [Box(-20, -344, -10, 344)], new(6, 0) },
+        { "the whole screen", [Box(-640, -360, 640, 360)], Vector2.Zero },
+    };
+
+    public static TheoryData<string, Rect[], Vector2> Lines => new()
+    {
+        { "a clear foot", [Box(-600, 0, 600, 200)], Vector2.Zero },
+        { "a row along the foot", [Box(-600, -340, 600, -250)], new(0, 612) },
+        { "a row along the foot and a bar along the top", [Box(-600, -340, 600, -250), Box(-600, 250, 600, 344)],
+            new(0, 82) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Guides))]
+    public void The_guide_keeps_clear_of_what_the_step_is_about(string about, Rect[] targets, Vector2 expected)
+    {
+        var (offset, covered) = GuidePlacement.PlaceGuide(RightGuide, Safe, targets, isLeft: false);
+
+        Assert.Equal(expected, offset);
+        var isPossible = about != "the whole screen";
+        Assert.Equal(isPossible, covered == 0);
+        foreach (var part in RightGuide)
+        {
+            var placed = new Rect(part.Min + offset, part.Max + offset);
+            Assert.True(Safe.Union(placed) == Safe, $"{about}: {placed} leaves the safe area");
+            Assert.True(!isPossible || !targets.Any(target => target.Overlaps(placed)), $"{about}: {placed} covers it");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void The_invitation_goes_to_the_top_or_beside_what_it_would_cover(
+        string about, Rect[] obstacles, Vector2 expected)
+    {
+        var offset = GuidePlacement.PlaceLine(Line, Safe, obstacles);
+
+        Assert.Equal(expected, offset);
+        var placed = new Rect(Line.Min + offset, Line.Max + offset);
+        Assert.True(Safe.Union(placed) == Safe, $"{about}: {placed} leaves the safe area");
+        Assert.DoesNotContain(obstacles, obstacle => obstacle.Overlaps(placed));
+    }
+
+    private static Rect Box(float left, float bottom, float right, float top) =>
+        new(new Vector2(left, bottom), new Vector2(right, top));
+}
