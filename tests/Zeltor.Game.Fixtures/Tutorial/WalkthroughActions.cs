@@ -112,10 +112,13 @@ public static class WalkthroughActions
                 Assert.True(window.Union(rect) == window, $"{where} leaves the window.");
                 foreach (var target in about)
                 {
-                    Assert.False(
-                        rect.Inflated(-0.5f).Overlaps(target.Rect),
-                        $"{where} covers '{target.Name}' at {target.Rect}, with {all}. "
-                        + $"Picture: {game.Capture("covered")}");
+                    // The picture is taken only for a failure, as each one is a whole frame written to disk.
+                    if (rect.Inflated(-0.5f).Overlaps(target.Rect))
+                    {
+                        Assert.Fail(
+                            $"{where} covers '{target.Name}' at {target.Rect}, with {all}. "
+                            + $"Picture: {game.Capture("covered")}");
+                    }
                 }
             }
         }
