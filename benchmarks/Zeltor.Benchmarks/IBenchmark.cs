@@ -1,6 +1,9 @@
 namespace Zeltor.Benchmarks;
 
-/// <summary>One measurement, chosen by name on the command line. It ends within two minutes.</summary>
+/// <summary>
+/// One measurement, chosen by name on the command line. It ends within two minutes, unless its summary says how long
+/// it takes.
+/// </summary>
 internal interface IBenchmark
 {
     string Name { get; }

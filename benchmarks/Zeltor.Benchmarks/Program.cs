@@ -1,5 +1,5 @@
 using Zeltor.Benchmarks;
-using Zeltor.Desktop;
+using Zuzared.Engine.Platform;
 
 // As the game's own process does.
 NativeHeap.Economise();

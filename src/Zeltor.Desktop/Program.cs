@@ -1,4 +1,5 @@
 using Zeltor.Desktop;
+using Zuzared.Engine.Platform;
 using Zuzared.Engine.Storage;
 
 NativeHeap.Economise();

@@ -1,6 +1,8 @@
 using Zeltor.MatchServer;
+using Zuzared.Engine.Platform;
 using Zuzared.Engine.Storage;
 
+NativeHeap.Economise();
 try
 {
     using var server = new HeadlessServer(ServerOptions.FromEnvironment(Environment.GetEnvironmentVariable), args);

@@ -27,8 +27,19 @@ internal sealed class BenchmarkServers : IDisposable
 
     public IPEndPoint GameEndPoint { get; private set; } = null!;
 
+    /// <summary>What the match server holds in memory now, in megabytes.</summary>
+    public double MatchServerMemory
+    {
+        get
+        {
+            _match.Refresh();
+            return _match.WorkingSet64 / (1024.0 * 1024.0);
+        }
+    }
+
     /// <summary>Starts both and returns once the match server's probe says it can take a match.</summary>
-    public void Start()
+    /// <param name="gameLimit">The matches that the match server plays before it asks to be replaced.</param>
+    public void Start(int? gameLimit = null)
     {
         _http.DefaultRequestHeaders.Add(MetaEnvironment.DefaultHeaderName, _token);
         var meta = Launch(typeof(MetaServerHost), new()
@@ -43,14 +54,20 @@ internal sealed class BenchmarkServers : IDisposable
         _ = meta.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
 
         var (gamePort, healthPort) = (FreeUdpPort(), FreeTcpPort());
-        _match = Launch(typeof(ServerOptions), new()
+        var environment = new Dictionary<string, string>
         {
             [MetaEnvironment.DataDirectory] = Path.Combine(_folder.FullName, "match"),
             [MetaEnvironment.Url] = _metaAddress.AbsoluteUri,
             [MetaEnvironment.Token] = _token,
             [ServerEnvironment.GamePort] = $"{gamePort}",
             [ServerEnvironment.HealthPort] = $"{healthPort}",
-        });
+        };
+        if (gameLimit is { } limit)
+        {
+            environment[ServerEnvironment.GameLimit] = $"{limit}";
+        }
+
+        _match = Launch(typeof(ServerOptions), environment);
         _match.OutputDataReceived += (_, line) => Keep(line.Data);
         _match.BeginOutputReadLine();
         GameEndPoint = new IPEndPoint(IPAddress.Loopback, gamePort);

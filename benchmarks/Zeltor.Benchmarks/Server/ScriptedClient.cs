@@ -14,9 +14,11 @@ namespace Zeltor.Benchmarks.Server;
 internal sealed class ScriptedClient : IDisposable
 {
     private readonly Ear _ear = new();
+    private readonly IPEndPoint _server;
 
     public ScriptedClient(IPEndPoint server, UserToken token, int seed)
     {
+        _server = server;
         Script = new PilotScript(seed);
         Engine = new GameEngine(new PlatformServices(), seed);
         Engine.Log.Written += entry => Errors += entry.Severity == LogSeverity.Error ? 1 : 0;
@@ -44,6 +46,9 @@ internal sealed class ScriptedClient : IDisposable
 
     public int ItemsUsed { get; private set; }
 
+    /// <summary>The room's last answer to <see cref="AskForRoom"/>, if it has given one.</summary>
+    public RoomInfoToken? Room => _ear.Room;
+
     public void RunFrame(float seconds) => Engine.RunFrame(seconds);
 
     /// <summary>The player's camera, which the host sizes the player's view of the arena from.</summary>
@@ -69,6 +74,16 @@ internal sealed class ScriptedClient : IDisposable
         ItemsUsed++;
     }
 
+    public void Leave()
+    {
+        var leave = Engine.Network.CreateEvent<ClientLeaveGame>(GlobalTargets.OnlyServer);
+        leave.LeaveStatus = (int)ExitGameStatus.Leave;
+        leave.Send();
+    }
+
+    /// <summary>Asks the server about its room, as a search does.</summary>
+    public void AskForRoom() => Engine.Network.Query(_server, new RoomQueryToken());
+
     public void Dispose() => Engine.Dispose();
 
     private sealed class Ear : GlobalEventListener
@@ -76,6 +91,10 @@ internal sealed class ScriptedClient : IDisposable
         public bool HasMatchStarted { get; private set; }
 
         public bool WasDropped { get; private set; }
+
+        public RoomInfoToken? Room { get; private set; }
+
+        public override void QueryAnswered(IPEndPoint host, INetToken? answer) => Room = answer as RoomInfoToken;
 
         public override void OnEvent(LobbyStartMatch evnt) => HasMatchStarted = true;
 

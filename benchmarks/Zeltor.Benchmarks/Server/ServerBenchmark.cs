@@ -56,7 +56,7 @@ internal sealed class ServerBenchmark : IBenchmark
     }
 
     /// <summary>Steps every client in real time until the condition holds; false if the time runs out first.</summary>
-    private static bool RunUntil(List<ScriptedClient> clients, Func<bool> condition, TimeSpan longest)
+    internal static bool RunUntil(List<ScriptedClient> clients, Func<bool> condition, TimeSpan longest)
     {
         var watch = Stopwatch.StartNew();
         var last = TimeSpan.Zero;

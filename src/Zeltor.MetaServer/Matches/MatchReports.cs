@@ -13,6 +13,9 @@ internal sealed class MatchReports(
 {
     private const int KeptReports = 100;
 
+    // A match server posts a report until the meta server takes it, however long that takes, while it runs.
+    private static readonly TimeSpan PaidMatchesKept = TimeSpan.FromDays(90);
+
     public EndMatchDTO Accept(Account account, UserGameData report)
     {
         var matchId = ApiRequest.CheckId("matchId", report.MatchId);
@@ -23,6 +26,12 @@ internal sealed class MatchReports(
             return WireJson.Read<EndMatchDTO>(stored)!;
         }
 
+        // A copy that comes after its answer was forgotten is paid no more than with an empty answer.
+        if (IsPaid(account, matchId))
+        {
+            return new EndMatchDTO();
+        }
+
         Validate(report);
         var answer = Apply(account, report);
         database.Execute(
@@ -30,6 +39,14 @@ internal sealed class MatchReports(
             account.Uid,
             matchId,
             WireJson.Write(answer));
+        var now = time.GetUtcNow();
+        database.Execute(
+            "INSERT INTO paid_matches (uid, match_id, paid_at) VALUES ($1, $2, $3)",
+            account.Uid,
+            matchId,
+            now.ToUnixTimeSeconds());
+        database.Execute(
+            "DELETE FROM paid_matches WHERE paid_at < $1", (now - PaidMatchesKept).ToUnixTimeSeconds());
 
         // A retry comes within minutes, so only the latest reports are remembered to answer one.
         database.Execute(
@@ -41,6 +58,9 @@ internal sealed class MatchReports(
             KeptReports);
         return answer;
     }
+
+    private bool IsPaid(Account account, string matchId) => database.QueryNumber(
+        "SELECT count(*) FROM paid_matches WHERE uid = $1 AND match_id = $2", account.Uid, matchId) > 0;
 
     // Every place scores something, so only a player who walked out has a score of 0.
     private static bool IsLeave(UserGameData report) => report.Experience == 0;

@@ -29,7 +29,7 @@ internal sealed class Database : IDisposable
             _connection.Open();
             // FULL flushes the log at every commit, so an answered change survives a power cut too.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            Write(() => Schema.Migrate(this));
+            Write(() => Schema.Migrate(this, options.Time));
         }
         catch
         {

@@ -8,8 +8,9 @@ namespace Zeltor.MetaServer;
 /// </summary>
 internal static class Schema
 {
-    // Entry N takes a file from version N to N + 1. Add to the end, and never edit one that has shipped.
-    private static readonly Action<Database>[] Migrations =
+    // Entry N takes a file from version N to N + 1, at the given time. Add to the end, and never edit one that has
+    // shipped.
+    private static readonly Action<Database, DateTimeOffset>[] Migrations =
     [
         Statements("""
         CREATE TABLE accounts (
@@ -44,7 +45,7 @@ internal static class Schema
 
         PRAGMA user_version = 1;
         """),
-        SplitOffWhatGrows,
+        (database, _) => SplitOffWhatGrows(database),
         Statements("""
         CREATE TABLE chest_owners (
             chest_uid TEXT PRIMARY KEY,
@@ -57,9 +58,10 @@ internal static class Schema
 
         PRAGMA user_version = 3;
         """),
+        ListPaidMatches,
     ];
 
-    public static void Migrate(Database database)
+    public static void Migrate(Database database, TimeProvider time)
     {
         var version = database.QueryNumber("PRAGMA user_version");
         if (version > Migrations.Length)
@@ -69,11 +71,11 @@ internal static class Schema
 
         foreach (var migration in Migrations.Skip(version))
         {
-            migration(database);
+            migration(database, time.GetUtcNow());
         }
     }
 
-    private static Action<Database> Statements(string sql) => database => database.Execute(sql);
+    private static Action<Database, DateTimeOffset> Statements(string sql) => (database, _) => database.Execute(sql);
 
     /// <summary>
     /// The journal was a list inside the account, which grew with every league that it crossed, and every match
@@ -103,6 +105,24 @@ internal static class Schema
         MoveJournalsOutOfAccounts(database);
         database.Execute("PRAGMA user_version = 2");
     }
+
+    /// <summary>
+    /// Only the latest answers were kept, so a copy of a report older than them paid again. The matches that they
+    /// answer count as paid from now on.
+    /// </summary>
+    private static void ListPaidMatches(Database database, DateTimeOffset now) => database.Execute(
+        """
+        CREATE TABLE paid_matches (
+            uid TEXT NOT NULL REFERENCES accounts (uid),
+            match_id TEXT NOT NULL,
+            paid_at INTEGER NOT NULL,
+            PRIMARY KEY (uid, match_id)) WITHOUT ROWID;
+        CREATE INDEX paid_matches_by_age ON paid_matches (paid_at);
+        INSERT INTO paid_matches (uid, match_id, paid_at) SELECT uid, match_id, $1 FROM match_reports;
+
+        PRAGMA user_version = 4;
+        """,
+        now.ToUnixTimeSeconds());
 
     private static void MoveJournalsOutOfAccounts(Database database)
     {

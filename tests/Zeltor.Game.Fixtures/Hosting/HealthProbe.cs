@@ -11,6 +11,9 @@ public static class HealthProbe
     public const string Unhealthy =
         "HTTP/1.0 503 Service Unavailable\nContent-type: text/plain\n\n503 Service Unavailable\n";
 
+    /// <summary>What a readiness check allows an answer before it takes the server for gone.</summary>
+    public static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(100);
+
     private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(10);
 
     /// <summary>The whole reply to a request, which ends when the server closes the connection.</summary>
@@ -18,13 +21,28 @@ public static class HealthProbe
         Ask(port, Encoding.ASCII.GetBytes(request));
 
     /// <inheritdoc cref="Ask(int, string)"/>
-    public static string Ask(int port, byte[] request)
+    public static string Ask(int port, byte[] request) => Ask(port, request, LongestAnswer);
+
+    /// <summary>A plain request whose answer fails the probe unless it comes within the given time.</summary>
+    public static string Ask(int port, TimeSpan within) =>
+        Ask(port, Encoding.ASCII.GetBytes("GET / HTTP/1.0\r\n\r\n"), within);
+
+    /// <summary>Whatever the server has sent on a connection until it closed it.</summary>
+    public static string Read(TcpClient client) => Read(client.GetStream());
+
+    private static string Ask(int port, byte[] request, TimeSpan within)
     {
         using var client = Connect(port);
+        client.ReceiveTimeout = (int)within.TotalMilliseconds;
         var stream = client.GetStream();
         stream.Write(request);
         client.Client.Shutdown(SocketShutdown.Send);
-        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return Read(stream);
+    }
+
+    private static string Read(Stream stream)
+    {
+        using var reader = new StreamReader(stream, Encoding.UTF8, leaveOpen: true);
         return reader.ReadToEnd();
     }
 

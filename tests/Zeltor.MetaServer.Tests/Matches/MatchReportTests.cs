@@ -36,6 +36,38 @@ public sealed class MatchReportTests : IDisposable
     }
 
     [Fact]
+    public void A_late_copy_of_a_report_pays_nothing_however_many_matches_came_after_it()
+    {
+        var first = _player.Report(place: 1, score: 300, materia: 50, leagueExp: 40);
+        Client.Post(PostUserData, first).AssertOk();
+        for (var match = 0; match < 100; match++)
+        {
+            _player.Play(place: 9, score: 1);
+        }
+
+        var before = Progress();
+        var answer = Client.Post(PostUserData, first).As<EndMatchDTO>();
+
+        Assert.Equal(before, Progress());
+        Assert.Equal(new EndMatchDTO(), answer);
+    }
+
+    [Fact]
+    public void A_paid_match_is_forgotten_only_long_after_any_copy_could_come()
+    {
+        var first = _player.Report(place: 1, materia: 50);
+        Client.Post(PostUserData, first).AssertOk();
+        _server.Time.Advance(TimeSpan.FromDays(30));
+        _player.Play(place: 9);
+        Assert.Equal(2, PaidMatches());
+
+        _server.Time.Advance(TimeSpan.FromDays(61));
+        _player.Play(place: 9);
+
+        Assert.Equal(2, PaidMatches());
+    }
+
+    [Fact]
     public void A_report_with_an_impossible_value_pays_nothing()
     {
         (string Key, JsonNode? Value)[] faults =
@@ -270,6 +302,20 @@ public sealed class MatchReportTests : IDisposable
     [Fact]
     public void Bots_get_as_many_different_names_as_asked_for() =>
         Assert.Equal(200, Client.Get<string[]>($"{GetNpcNames}?uid=&limit=200").Distinct().Count());
+
+    private (int Materia, int Experience, int LeagueExp, int Matches, int Chests) Progress()
+    {
+        var account = _player.Account;
+        var chests = _player.Chests.Count(slot => slot.Uid.Length > 0);
+        return (account.Materia, account.TotalExp, account.LeagueExp, account.MatchCount, chests);
+    }
+
+    private int PaidMatches()
+    {
+        var database = _server.Host.Services.GetRequiredService<Database>();
+        return database.Read(
+            () => database.QueryNumber("SELECT count(*) FROM paid_matches WHERE uid = $1", _player.Uid));
+    }
 
     private bool OffersAd() => Client.Get<bool>(_player.At(GetShouldShowPostMatchRewardedAd, "type=postMatch"));
 }

@@ -66,7 +66,7 @@ public sealed class SchemaTests : IDisposable
         _server.Host.Dispose();
         using (var connection = Connect())
         {
-            Execute(connection, "DROP TABLE chest_owners; PRAGMA user_version = 2;");
+            Execute(connection, "DROP TABLE paid_matches; DROP TABLE chest_owners; PRAGMA user_version = 2;");
         }
 
         _server.Restart();
@@ -75,6 +75,32 @@ public sealed class SchemaTests : IDisposable
             LootBoxState.Opening,
             _server.Client.Post($"{PostStartOpeningLootBox}?chestUid={held[^1].Uid}").As<LootBoxDTO>().LootBoxState));
         Assert.Equal(2, chests[1].Count);
+    }
+
+    [Fact]
+    public void A_match_answered_before_paid_matches_were_listed_still_pays_once_when_its_answer_is_forgotten()
+    {
+        var player = _server.Client.NewPlayer();
+        var first = player.Report(place: 1, score: 300, materia: 50);
+        _server.Client.Post(PostUserData, first).AssertOk();
+
+        _server.Host.Dispose();
+        using (var connection = Connect())
+        {
+            Execute(connection, "DROP TABLE paid_matches; PRAGMA user_version = 3;");
+        }
+
+        _server.Restart();
+        player = player with { Client = _server.Client };
+        for (var match = 0; match < 100; match++)
+        {
+            player.Play(place: 9, score: 1);
+        }
+
+        var materia = player.Account.Materia;
+        _server.Client.Post(PostUserData, first).AssertOk();
+
+        Assert.Equal(materia, player.Account.Materia);
     }
 
     private SqliteConnection Connect()
@@ -111,6 +137,7 @@ public sealed class SchemaTests : IDisposable
         Execute(
             connection,
             """
+            DROP TABLE paid_matches;
             DROP TABLE chest_owners;
             DROP TABLE journal_entries;
             CREATE TABLE old_reports (

@@ -42,17 +42,34 @@ public sealed class HealthEndpointTests : IDisposable
         Assert.Equal(isHealthy ? HealthProbe.Healthy : HealthProbe.Unhealthy, reply);
     }
 
-    [Fact]
-    public void A_silent_probe_holds_the_next_one_up_for_at_most_the_read_time_out()
+    // A real socket, as what is measured is how the endpoint's connections wait beside each other.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(500)]
+    public void Silent_connections_hold_no_probe_up_and_only_so_many_stay_open(int silent)
     {
         _verdict.IsHealthy = true;
-        using var silent = HealthProbe.Connect(_endpoint.Port);
-        var watch = Stopwatch.StartNew();
+        var quiet = Enumerable.Range(0, silent).Select(_ => HealthProbe.Connect(_endpoint.Port)).ToList();
+        try
+        {
+            var watch = Stopwatch.StartNew();
 
-        var reply = HealthProbe.Ask(_endpoint.Port);
+            var reply = HealthProbe.Ask(_endpoint.Port, HealthProbe.QuickAnswer);
 
-        Assert.Equal(HealthProbe.Healthy, reply);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, ReadTimeout + 1);
+            Assert.Equal(HealthProbe.Healthy, reply);
+            Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 100);
+
+            // The ones that waited longest were answered to make room, each in full; the rest still wait.
+            var answered = Math.Max(0, silent - HealthRequestHandler.MostOpenProbes);
+            foreach (var connection in quiet.Take(answered))
+            {
+                Assert.Equal(HealthProbe.Healthy, HealthProbe.Read(connection));
+            }
+        }
+        finally
+        {
+            quiet.ForEach(connection => connection.Dispose());
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -15,14 +16,19 @@ public interface IHealthRequestHandler
 }
 
 /// <summary>
-/// Answers any request on the health port, on a thread of its own, with "200 OK" or "503 Service Unavailable" in
-/// plain HTTP/1.0. Probes are served one at a time; one that fails or keeps silent costs at most the read time-out.
+/// Answers any request on the health port with "200 OK" or "503 Service Unavailable" in plain HTTP/1.0. Probes are
+/// taken in on a thread of its own and served side by side, so that one which is slow or keeps silent holds no other
+/// up: it gets its answer when the read time-out has passed, or sooner when <see cref="MostOpenProbes"/> others wait
+/// behind it, since the one that has waited longest is answered to make room.
 /// </summary>
 public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServerSettings settings, Log log)
     : IHealthRequestHandler, IDisposable
 {
     public const string SuccessAnswer = "HTTP/1.0 200 OK";
     public const string ServiceUnavailableAnswer = "HTTP/1.0 503 Service Unavailable";
+
+    /// <summary>Connections that may wait for their request at once; each holds a socket and a read buffer.</summary>
+    public const int MostOpenProbes = 64;
 
     private const string Tag = nameof(HealthRequestHandler);
     private const string ContentTypeText = "Content-type: text/plain";
@@ -31,7 +37,8 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
     private static readonly byte[] HealthyReply = Reply(SuccessAnswer, "200 OK");
     private static readonly byte[] UnhealthyReply = Reply(ServiceUnavailableAnswer, "503 Service Unavailable");
 
-    private readonly byte[] _request = new byte[LongestRequest];
+    // The oldest first, which is the first to be answered when there is no room for another.
+    private readonly LinkedList<Probe> _open = [];
     private TcpListener? _listener;
 
     public int Port => _listener?.LocalEndpoint is IPEndPoint endpoint ? endpoint.Port : 0;
@@ -57,6 +64,17 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
     {
         _listener?.Stop();
         _listener = null;
+        Probe[] open;
+        lock (_open)
+        {
+            open = [.. _open];
+            _open.Clear();
+        }
+
+        foreach (var probe in open)
+        {
+            probe.Dispose();
+        }
     }
 
     private static byte[] Reply(string statusLine, string body) =>
@@ -79,44 +97,104 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
                 return;
             }
 
-            using (client)
-            {
-                Serve(client);
-            }
+            _ = ServeAsync(Admit(client));
         }
     }
 
-    private void Serve(TcpClient client)
+    private Probe Admit(TcpClient client)
     {
-        var timeout = (int)(settings.HealthReadTimeout * 1000);
+        var readTimeout = TimeSpan.FromSeconds(settings.HealthReadTimeout);
+        client.SendTimeout = (int)readTimeout.TotalMilliseconds;
+        var probe = new Probe(client, readTimeout);
+        Probe? oldest = null;
+        lock (_open)
+        {
+            if (_open.Count >= MostOpenProbes)
+            {
+                oldest = _open.First!.Value;
+                _open.RemoveFirst();
+            }
+
+            probe.Node = _open.AddLast(probe);
+        }
+
+        // Outside the lock, as the answer may be written on this thread.
+        oldest?.StopWaiting();
+        return probe;
+    }
+
+    private async Task ServeAsync(Probe probe)
+    {
         EndPoint? from = null;
         try
         {
-            from = client.Client.RemoteEndPoint;
-            client.ReceiveTimeout = timeout;
-            client.SendTimeout = timeout;
-            var stream = client.GetStream();
-            ReadRequest(stream);
+            from = probe.Client.Client.RemoteEndPoint;
+            var stream = probe.Client.GetStream();
+            await ReadRequestAsync(stream, probe.Waiting);
             stream.Write(healthChecker.IsHealthy ? HealthyReply : UnhealthyReply);
         }
         catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
         {
             log.Warning($"{Tag}: a probe from <{from}> failed: {failure.Message}");
         }
+        finally
+        {
+            lock (_open)
+            {
+                if (probe.Node?.List is not null)
+                {
+                    _open.Remove(probe.Node);
+                }
+            }
+
+            probe.Dispose();
+        }
     }
 
     // The request is not parsed, as every request gets the same answer; a probe that says nothing gets it too.
-    private void ReadRequest(NetworkStream stream)
+    private static async Task ReadRequestAsync(NetworkStream stream, CancellationToken waiting)
     {
+        var request = ArrayPool<byte>.Shared.Rent(LongestRequest);
         try
         {
-            stream.ReadAtLeast(_request, 1, throwOnEndOfStream: false);
+            await stream.ReadAtLeastAsync(request.AsMemory(0, LongestRequest), 1, false, waiting);
         }
-        catch (IOException silent) when (IsTimeOut(silent))
+        catch (OperationCanceledException)
         {
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(request);
         }
     }
 
-    private static bool IsTimeOut(IOException failure) =>
-        failure.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut };
+    /// <summary>One open connection, and how long it may still take to say something.</summary>
+    private sealed class Probe(TcpClient client, TimeSpan readTimeout) : IDisposable
+    {
+        private readonly CancellationTokenSource _waiting = new(readTimeout);
+
+        public TcpClient Client { get; } = client;
+
+        public CancellationToken Waiting => _waiting.Token;
+
+        public LinkedListNode<Probe>? Node { get; set; }
+
+        public void StopWaiting()
+        {
+            try
+            {
+                _waiting.Cancel();
+            }
+            catch (ObjectDisposedException)
+            {
+                // It was answered in the meantime.
+            }
+        }
+
+        public void Dispose()
+        {
+            Client.Dispose();
+            _waiting.Dispose();
+        }
+    }
 }

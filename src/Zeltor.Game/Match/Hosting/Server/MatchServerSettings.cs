@@ -19,8 +19,8 @@ public sealed class MatchServerSettings : SettingsRecord
     public IPAddress HealthAddress { get; init; } = IPAddress.Any;
 
     /// <summary>
-    /// Real seconds that a probe has to send its request: one that sends nothing must not hold the next one up for
-    /// longer, as probes are answered one at a time.
+    /// Real seconds that a probe has to send its request before it is answered all the same, so that a connection
+    /// which sends nothing is closed in time.
     /// </summary>
     public float HealthReadTimeout { get; init; } = 2f;
 

@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Zeltor.Desktop;
+namespace Zuzared.Engine.Platform;
 
 /// <summary>
 /// The C allocator of Linux gives every new thread an arena of its own, up to eight for each core, and keeps the pages
-/// that each arena once held. Without a graphics card, OpenGL textures live in that memory, drawn by a thread for
-/// every core, and sprites painted on workers pass through it; a many-core machine would hold a hundred megabytes
-/// that nothing uses. So the threads share two arenas, and what is free is given back every few seconds.
+/// that each arena once held. Without a graphics card, the game's OpenGL textures live in that memory, drawn by a
+/// thread for every core, and sprites painted on workers pass through it; a match server's workers come and go over
+/// its matches, each leaving an arena behind. A many-core machine would hold a hundred megabytes that nothing uses.
+/// So the threads share two arenas, and what is free is given back every few seconds.
 /// </summary>
 public static partial class NativeHeap
 {
