@@ -6,7 +6,7 @@ namespace Zeltor.Game.Tests.Match.Hosting.Server;
 public sealed class NativeHeapProcessTests
 {
     private const long ArenaBytes = 64L << 20;
-    private const int MostArenas = 8;
+    private const int MostArenas = 10;
 
     // The C heap's arenas are limited once per process, before its first threads allocate, so only a process of its
     // own shows the limit: an arena that a thread opens keeps its pages over every match to come.
