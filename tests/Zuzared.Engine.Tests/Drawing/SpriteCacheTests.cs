@@ -52,25 +52,28 @@ public sealed class SpriteCacheTests : DrawingTest
     }
 
     [Fact]
-    public void A_size_left_behind_goes_while_the_sprite_is_drawn_at_another_and_an_unseen_sprite_keeps_its_own()
+    public void A_size_left_behind_goes_and_a_sprite_out_of_sight_keeps_only_its_smallest()
     {
         Engine.Display.Resize(160, 90);
         Engine.Sprites.GetImage(RedOverBlue, new Vector2(64));
-        var unseen = Engine.Sprites.BytesInUse;
+        var unseenSmall = Engine.Sprites.BytesInUse;
+        Engine.Sprites.GetImage(RedOverBlue, new Vector2(128));
+        var unseenLarge = Engine.Sprites.BytesInUse - unseenSmall;
         var sprite = Place(new SpriteRenderer { Sprite = White, Size = new Vector2(5) });
         Assert.Equal(Color.White, ColorAt(0, 0));
-        var large = Engine.Sprites.BytesInUse - unseen;
+        var large = Engine.Sprites.BytesInUse - unseenSmall - unseenLarge;
 
         sprite.Size = new Vector2(1);
         Assert.Equal(Color.White, ColorAt(0, 0));
-        var both = Engine.Sprites.BytesInUse;
+        var all = Engine.Sprites.BytesInUse;
         for (var frame = 0; frame < 400; frame++)
         {
             Assert.Equal(Color.White, ColorAt(0, 0));
         }
 
-        Assert.True(large > 0 && both > unseen + large);
-        Assert.Equal(both - large, Engine.Sprites.BytesInUse);
+        Assert.True(large > 0 && unseenLarge > unseenSmall && all > unseenSmall + unseenLarge + large);
+        Assert.Equal(all - large - unseenLarge, Engine.Sprites.BytesInUse);
+        Assert.Equal(64, Engine.Sprites.GetImage(RedOverBlue, new Vector2(64))!.Width);
     }
 
     [Fact]

@@ -10,8 +10,10 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     private const int MostTints = 2048;
 
     /// <summary>
-    /// A size that a sprite has not been drawn at for this many frames goes once it is drawn at another. A zoom
-    /// leaves such sizes behind, and the largest of them, the arena's layers, would fill most of the budget.
+    /// A size that a sprite has not been drawn at for this many frames goes. A zoom leaves such sizes behind, and the
+    /// largest of them, the arena's layers, would fill most of the budget; an effect that grew as it played, or a
+    /// screen left long ago, would hold each of its sizes. A sprite out of sight keeps its smallest size, to stand in
+    /// when it comes back while its size is painted; the software GPU keeps every texture in the process's memory.
     /// </summary>
     private const int StaleFrames = 300;
     private const int FramesBetweenStaleChecks = 60;
@@ -84,10 +86,10 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
         _paint.Dispose();
     }
 
-    /// <summary>Draws into a rectangle of the canvas's current space. The tint's alpha is the opacity.</summary>
     /// <summary>Notes the GPU that the coming frame draws on, if any, to keep the sprites drawn there as textures.</summary>
     internal void BeginFrame(SKCanvas canvas) => _gpu = canvas.Context as GRContext;
 
+    /// <summary>Draws into a rectangle of the canvas's current space. The tint's alpha is the opacity.</summary>
     internal void Draw(SKCanvas canvas, Sprite sprite, SKRect destination, Color tint)
     {
         var matrix = canvas.TotalMatrix;
@@ -229,14 +231,16 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     {
         foreach (var entry in _entries.Values)
         {
-            if (entry is null || !entry.WasDrawnIn(_frame))
+            if (entry is null)
             {
                 continue;
             }
 
+            var standIn = entry.WasDrawnIn(_frame) ? null : entry.SmallestReady();
             for (var i = entry.Rasters.Count - 1; i >= 0; i--)
             {
-                if (entry.Rasters[i] is { IsReady: true } raster && raster.LastUsedFrame < _frame - StaleFrames)
+                if (entry.Rasters[i] is { IsReady: true } raster && raster != standIn
+                    && raster.LastUsedFrame < _frame - StaleFrames)
                 {
                     Remove(entry, raster);
                 }
@@ -318,6 +322,20 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
             }
 
             return false;
+        }
+
+        public SpriteRaster? SmallestReady()
+        {
+            SpriteRaster? smallest = null;
+            foreach (var raster in Rasters)
+            {
+                if (raster.IsReady && (smallest is null || raster.Bytes < smallest.Bytes))
+                {
+                    smallest = raster;
+                }
+            }
+
+            return smallest;
         }
 
         public SpriteRaster? NearestReady(SizeStep step)

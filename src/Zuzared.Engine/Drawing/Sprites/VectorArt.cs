@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 using Zuzared.Engine.Platform;
@@ -41,15 +42,34 @@ internal sealed class VectorArt
 
     public SKImage Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(_picture);
+        // Painted into memory that the image then owns: copying it out would hold a large sprite twice, for a while
+        // on every worker that paints one.
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = Marshal.AllocHGlobal(info.BytesSize);
+        try
+        {
+            using (var surface = SKSurface.Create(info, pixels, info.RowBytes))
+            {
+                surface.Canvas.Clear();
+                surface.Canvas.Scale(width / Size.X, height / Size.Y);
+                surface.Canvas.DrawPicture(_picture);
+            }
 
-        // A picture that is known to be opaque is drawn without blending.
-        using var pixels = surface.PeekPixels();
-        var alpha = pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(alpha), pixels.GetPixels());
+            // A picture that is known to be opaque is drawn without blending.
+            using var painted = new SKPixmap(info, pixels, info.RowBytes);
+            var alpha = painted.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+            using var image = new SKPixmap(info.WithAlphaType(alpha), pixels, info.RowBytes);
+            return SKImage.FromPixels(image, FreePixels)
+                ?? throw new InvalidOperationException($"No image of {width} by {height} pixels could be made.");
+        }
+        catch
+        {
+            Marshal.FreeHGlobal(pixels);
+            throw;
+        }
     }
+
+    private static void FreePixels(IntPtr pixels, object? context) => Marshal.FreeHGlobal(pixels);
 
     private static VectorArt Parse((AssetFiles Assets, string Path) source)
     {
