@@ -94,8 +94,12 @@ public sealed class ListenerTests : IDisposable
 
         Assert.Equal((2, null, Reliability.ReliableOrdered), Address(OnClientUsedItem.Raise()));
         Assert.Equal(Address(ScoreRewardEvent.Create(_connection)), Address(ScoreRewardEvent.Raise(_connection)));
-        Assert.Equal((10, _connection, Reliability.Unreliable), Address(ScoreRewardEvent.Raise(_connection, Reliability.Unreliable)));
-        Assert.Equal((6, null, Reliability.ReliableOrdered), Address(ClientCameraParametersEvent.Raise(GlobalTargets.OnlyServer)));
+        Assert.Equal(
+            (10, _connection, Reliability.Unreliable),
+            Address(ScoreRewardEvent.Raise(_connection, Reliability.Unreliable)));
+        Assert.Equal(
+            (6, null, Reliability.ReliableOrdered),
+            Address(ClientCameraParametersEvent.Raise(GlobalTargets.OnlyServer)));
         Assert.Equal((1, null, Reliability.Unreliable), Address(OnBodyKilled.Raise(body)));
     }
 
@@ -116,10 +120,13 @@ public sealed class ListenerTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_that_the_host_names_at_a_body_travels_as_the_number_of_the_clients_effect_of_that_name()
+    public void A_body_sound_travels_as_the_number_of_the_clients_effect_of_its_name()
     {
         Assert.Equal(
-            [(9, "SlowTrapImpact"), (10, "AllShots"), (11, "Dash"), (12, "SplitTrapImpact"), (13, "Spilt"), (14, "TrapsPlant")],
+            [
+                (9, "SlowTrapImpact"), (10, "AllShots"), (11, "Dash"), (12, "SplitTrapImpact"), (13, "Spilt"),
+                (14, "TrapsPlant"),
+            ],
             Enum.GetValues<BodySound>().Select(sound => ((int)sound, sound.ToString())));
         Assert.All(
             Enum.GetValues<BodySound>(),

@@ -8,7 +8,10 @@ public sealed class SchemaNamesTests
     public static TheoryData<NetEvent, string> TextForms => new()
     {
         { new BRPlayerGameOver(), "[BRPlayerGameOver]" },
-        { new ScoreRewardEvent { ScoreRewardTypeIndex = 1, Score = 50 }, "[ScoreRewardEvent ScoreRewardTypeIndex=1 Score=50]" },
+        {
+            new ScoreRewardEvent { ScoreRewardTypeIndex = 1, Score = 50 },
+            "[ScoreRewardEvent ScoreRewardTypeIndex=1 Score=50]"
+        },
         {
             new OnServerActivateEffect { EffectLocalId = 3, IsEffectActive = 1, Duration = 2.5f },
             "[OnServerActivateEffect EffectLocalId=3 IsEffectActive=1 Duration=2.5]"
@@ -28,8 +31,8 @@ public sealed class SchemaNamesTests
         },
         {
             new LeaderboardUpdateEvent { FirstName = "Żółć", FirstScore = 80.5f, FirstId = 3, SecondId = -1 },
-            "[LeaderboardUpdateEvent FirstName=Żółć SecondName= ThirdName= FourthName= FirstScore=80.5 SecondScore=0 "
-            + "ThirdScore=0 FourthScore=0 FirstId=3 SecondId=-1 ThirdId=0 FourthId=0 TotalPlayersCount=0]"
+            "[LeaderboardUpdateEvent FirstName=Żółć SecondName= ThirdName= FourthName= FirstScore=80.5 "
+            + "SecondScore=0 ThirdScore=0 FourthScore=0 FirstId=3 SecondId=-1 ThirdId=0 FourthId=0 TotalPlayersCount=0]"
         },
     };
 

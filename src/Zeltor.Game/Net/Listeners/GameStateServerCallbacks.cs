@@ -1,6 +1,6 @@
 namespace Zeltor.Net;
 
-/// <summary>Turns a client's requests into plain notifications, only ever for the player who really sent them.</summary>
+/// <summary>Turns a client's requests into plain notifications, only for the player who really sent them.</summary>
 public sealed class GameStateServerCallbacks : GlobalEventListener
 {
     static GameStateServerCallbacks() => Ambient.OnShutdown(() =>
