@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Net;
@@ -14,6 +15,14 @@ public sealed class SplitAndMergeTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
+    // As the split button asks it: for the client's own player, by its id.
+    private static void PressSplit(ZeltorPlayer player)
+    {
+        var request = OnClientPressedSplitButton.Create(GlobalTargets.OnlyServer);
+        request.PlayerId = player.UserData.Id;
+        request.Send();
+    }
+
     [Theory]
     [InlineData(12f, true)]
     [InlineData(12f, false)]
@@ -27,7 +36,7 @@ public sealed class SplitAndMergeTests : IDisposable
         player.SetInputs(Vector2.UnitX);
         _arena.Game.RunFor(_arena.BodySettings.TimeOfSingleLive + 1f);
 
-        OnClientPressedSplitButton.Create(GlobalTargets.OnlyServer).Send();
+        PressSplit(player);
         _arena.Game.RunFor(1f);
         var (parent, half) = (player.Bodies()[0], player.Bodies()[1]);
         Assert.Equal(mass / 2f, half.MassValue, 2);
@@ -47,6 +56,19 @@ public sealed class SplitAndMergeTests : IDisposable
         _arena.Game.RunUntil(() => player.Bodies().Count == 1, withinSeconds: 8f);
         Assert.Equal(mass, player.CalculatePlayerMass(), 2);
         Assert.Equal(Enumerable.Range(0, (int)_arena.BodySettings.TimeOfSingleLive + 1).Reverse(), countdown);
+    }
+
+    [Fact]
+    public void A_split_is_heard_at_its_body_as_the_clients_own_split_effect()
+    {
+        var player = _arena.AddHuman(40f);
+        var sounds = SoundManager.Instance;
+        var split = sounds.AudioSettings.SoundEffectDictionary[SoundType.SFX.Spilt].AudioClip;
+        _arena.Game.RunFrames(2);
+
+        PressSplit(player);
+        _arena.Game.RunUntil(() => sounds.GetSoundAudio(split) is not null, withinSeconds: 0.5f);
+        Assert.Equal(2, player.Bodies().Count);
     }
 
     [Theory]

@@ -39,12 +39,13 @@ public sealed class ListenerTests : IDisposable
     }
 
     [Fact]
-    public void A_split_acts_for_its_sender_whatever_id_it_names_and_for_nobody_once_the_player_is_gone()
+    public void A_split_acts_only_for_its_sender_by_its_own_id_and_for_nobody_once_the_player_is_gone()
     {
         List<int> splits = [];
         GameStateServerCallbacks.OnClientPressedSplitButton += splits.Add;
 
         SendFromClient<OnClientPressedSplitButton>(split => split.PlayerId = 3);
+        SendFromClient<OnClientPressedSplitButton>(split => split.PlayerId = PlayerId);
         _match.Host.Network.Destroy(_player.Entity);
         SendFromClient<OnClientPressedSplitButton>(split => split.PlayerId = PlayerId);
 
@@ -84,6 +85,24 @@ public sealed class ListenerTests : IDisposable
         Assert.Null(Create());
     }
 
+    [Fact]
+    public void Raise_addresses_an_event_just_as_Create_with_the_same_arguments_does()
+    {
+        static (int, NetConnection?, Reliability) Address(NetEvent evnt) =>
+            (evnt.TargetCode, evnt.TargetConnection, evnt.Reliability);
+        var body = _match.Host.Network.Instantiate(NetPrefabs.ZeltorPlayerBody);
+
+        Assert.Equal((2, null, Reliability.ReliableOrdered), Address(OnClientUsedItem.Raise()));
+        Assert.Equal(Address(ScoreRewardEvent.Create(_connection)), Address(ScoreRewardEvent.Raise(_connection)));
+        Assert.Equal(
+            (10, _connection, Reliability.Unreliable),
+            Address(ScoreRewardEvent.Raise(_connection, Reliability.Unreliable)));
+        Assert.Equal(
+            (6, null, Reliability.ReliableOrdered),
+            Address(ClientCameraParametersEvent.Raise(GlobalTargets.OnlyServer)));
+        Assert.Equal((1, null, Reliability.Unreliable), Address(OnBodyKilled.Raise(body)));
+    }
+
     // These peers have no sound manager, so an attempt to play would show as an error.
     [Theory]
     [InlineData(-12345, true)]
@@ -101,11 +120,17 @@ public sealed class ListenerTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_that_the_host_names_at_a_body_has_one_of_its_own_on_the_client()
+    public void A_body_sound_travels_as_the_number_of_the_clients_effect_of_its_name()
     {
-        var sounds = Enum.GetValues<BodySound>().Select(PlayerBodyCallbacks.SoundOf).ToArray();
-        Assert.All(sounds, sound => Assert.NotNull(sound));
-        Assert.Equal(sounds.Length, sounds.Distinct().Count());
+        Assert.Equal(
+            [
+                (9, "SlowTrapImpact"), (10, "AllShots"), (11, "Dash"), (12, "SplitTrapImpact"), (13, "Spilt"),
+                (14, "TrapsPlant"),
+            ],
+            Enum.GetValues<BodySound>().Select(sound => ((int)sound, sound.ToString())));
+        Assert.All(
+            Enum.GetValues<BodySound>(),
+            sound => Assert.Equal(sound.ToString(), ((SoundType.SFX)(int)sound).ToString()));
     }
 
     private static void SetUp(GameEngine peer)

@@ -5,23 +5,18 @@ public sealed class PlayerBodyCallbacks : EntityEventListener
 {
     public override void OnEvent(OnPlayAudioEvent evnt)
     {
-        // Any peer may raise the event with any number, and the body may have been eaten since it was sent.
-        var sound = SoundOf((BodySound)evnt.SfxKey);
-        if ((Network.IsClient || Network.IsSinglePlayer) && sound is { } effect && evnt.Owner is { } owner)
+        if (!Network.IsClient && !Network.IsSinglePlayer)
         {
-            SoundManager.Instance.Play(effect, owner.Node);
+            return;
+        }
+
+        base.OnEvent(evnt);
+
+        // Any peer may raise the event with any number, and the body may have been eaten since it was sent.
+        var sound = (SoundType.SFX)evnt.SfxKey;
+        if (Enum.IsDefined(sound) && evnt.Owner is { } owner)
+        {
+            SoundManager.Instance.Play(sound, owner.Node);
         }
     }
-
-    /// <summary>What this client plays for a sound that the host names; nothing for a number it does not know.</summary>
-    public static SoundType.SFX? SoundOf(BodySound sound) => sound switch
-    {
-        BodySound.Dash => SoundType.SFX.Dash,
-        BodySound.Split => SoundType.SFX.Spilt,
-        BodySound.Shot => SoundType.SFX.AllShots,
-        BodySound.TrapPlanted => SoundType.SFX.TrapsPlant,
-        BodySound.SlowTrapHit => SoundType.SFX.SlowTrapImpact,
-        BodySound.SplitTrapHit => SoundType.SFX.SplitTrapImpact,
-        _ => null,
-    };
 }

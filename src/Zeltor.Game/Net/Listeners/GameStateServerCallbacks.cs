@@ -1,6 +1,6 @@
 namespace Zeltor.Net;
 
-/// <summary>Turns a client's requests into plain notifications, always for the player who really sent them.</summary>
+/// <summary>Turns a client's requests into plain notifications, only for the player who really sent them.</summary>
 public sealed class GameStateServerCallbacks : GlobalEventListener
 {
     static GameStateServerCallbacks() => Ambient.OnShutdown(() =>
@@ -20,9 +20,10 @@ public sealed class GameStateServerCallbacks : GlobalEventListener
 
     public override void OnEvent(OnClientPressedSplitButton evnt)
     {
-        if (evnt.SourceConnection.GetPlayer() is { } player)
+        // A client asks only for its own player; a request that names another is dropped.
+        if (evnt.SourceConnection.GetPlayer() is { } player && player.UserData.Id == evnt.PlayerId)
         {
-            OnClientPressedSplitButton?.Invoke(player.UserData.Id);
+            OnClientPressedSplitButton?.Invoke(evnt.PlayerId);
         }
     }
 

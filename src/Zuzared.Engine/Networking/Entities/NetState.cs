@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuzared.Engine.Networking;
 
 /// <summary>
@@ -136,15 +138,15 @@ public abstract class NetState : NetRecord, INetState
         var refusal = (Entity, property.Audience) switch
         {
             (null or { IsOwner: true }, _) => null,
-            (_, Audience.Everyone) => "Only the owner can modify:",
-            ({ HasControl: true }, Audience.ControllerOnly) => "Controller is not allowed to modify",
-            ({ HasControl: false }, Audience.AllButController) => "Only the owner and controller can modify:",
+            (_, Audience.Everyone) => "Only the owner can modify: '{0}'",
+            ({ HasControl: true }, Audience.ControllerOnly) => "Controller is not allowed to modify '{0}'",
+            ({ HasControl: false }, Audience.AllButController) => "Only the owner and controller can modify: '{0}'",
             _ => null,
         };
 
         if (refusal is not null)
         {
-            Network?.Log.Error($"{refusal} '{property.Name}'");
+            Network?.Log.Error(string.Format(CultureInfo.InvariantCulture, refusal, property.Name));
         }
 
         return refusal is null;

@@ -17,7 +17,7 @@ public sealed class FloatProperty : NetProperty<float>
     {
         if (!_range.Contains(value))
         {
-            network?.Log.Warning(ClampWarning($"Property '{Name}'", _range.Min, _range.Max, "f"));
+            network?.Log.Warning(ClampWarning(Name, _range.Min, _range.Max, "f"));
         }
 
         return Hold(_range.Clamp(value));

@@ -14,7 +14,7 @@ public sealed class IntProperty : NetProperty<int>
     {
         if (value < _min || value > _max)
         {
-            network?.Log.Warning(ClampWarning($"Property '{Name}'", _min, _max, ""));
+            network?.Log.Warning(ClampWarning(Name, _min, _max, ""));
         }
 
         return new NetValue(Math.Clamp(value, _min, _max));

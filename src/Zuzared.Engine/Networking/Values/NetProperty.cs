@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuzared.Engine.Networking;
 
 /// <summary>
@@ -21,9 +23,26 @@ public abstract class NetProperty(string name, Audience audience)
 
     internal abstract string Describe(in NetValue value, Network? network);
 
-    private protected static string ClampWarning(string subject, float min, float max, string suffix) =>
-        FormattableString.Invariant($"{subject} is being set to a value larger than the compression settings, ")
-        + FormattableString.Invariant($"it will be clamped to [{min:+0.##;-0.##}{suffix}, {max:+0.##;-0.##}{suffix}]");
+    private protected static string ClampWarning(string name, float min, float max, string suffix) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "Property '{0}' is being set to a value larger than the compression settings, it will be clamped to [{1}, {2}]",
+            name,
+            Bound(min, suffix),
+            Bound(max, suffix));
+
+    private protected static string AxisClampWarning(char axis, string name, float min, float max) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "Axis '{0}' of property '{1}' is being set to a value larger than the compression settings, it will be clamped to [{2}, {3}]",
+            axis,
+            name,
+            Bound(min, "f"),
+            Bound(max, "f"));
+
+    // A bound always shows its sign, and a float's ends in f: "[+0, +7]", "[-325f, +325f]".
+    private static string Bound(float value, string suffix) =>
+        value.ToString("+0.##;-0.##", CultureInfo.InvariantCulture) + suffix;
 }
 
 /// <summary>A property that code reads and writes as a <typeparamref name="T"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuzared.Engine.Networking;
 
 /// <summary>The values of one state, event or command.</summary>
@@ -38,6 +40,18 @@ public abstract class NetRecord : NetObject
     {
         var values = Layout.Fields.Select((field, i) => $" {field.Path}={field.Property.Describe(Values[i], Network)}");
         return $"[{GetType().Name}{string.Concat(values)}]";
+    }
+
+    /// <summary>Fills the values, in declaration order, into a text form that the type words itself.</summary>
+    protected string Format(string format)
+    {
+        var values = new object[Values.Length];
+        for (var i = 0; i < Values.Length; i++)
+        {
+            values[i] = Layout.Fields[i].Property.Describe(Values[i], Network);
+        }
+
+        return string.Format(CultureInfo.InvariantCulture, format, values);
     }
 
     internal T Load<T>(int index, NetProperty<T> property) => property.Load(Values[index], Network);

@@ -32,7 +32,7 @@ public sealed class VectorProperty : NetProperty<Vector2>
     {
         if (!_range.Contains(value))
         {
-            network?.Log.Warning(ClampWarning($"Axis '{axis}' of property '{Name}'", _range.Min, _range.Max, "f"));
+            network?.Log.Warning(AxisClampWarning(axis, Name, _range.Min, _range.Max));
         }
 
         return _range.Clamp(value);

@@ -31,7 +31,7 @@ public sealed class BulletFactoryServer(PlayerSettings playerSettings, IObjectFa
         bullet.Name = "Bullet";
         body.SetSizeArea(settings.Mass);
         body.Move(parent.PhysicalBody.Velocity, direction * playerSettings.Actions.ShotForce);
-        parent.SendAudioEvent(BodySound.Shot);
+        parent.SendAudioEvent(BodySound.AllShots);
         success?.Invoke(new UseAbilityEventArgs());
     }
 }

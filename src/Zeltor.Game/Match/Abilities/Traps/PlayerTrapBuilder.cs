@@ -12,7 +12,7 @@ public sealed class PlayerTrapBuilder : IPlayerTrapBuilder
         var center = PlayerBodyUtility.GetCentreMass(bodies);
         var reach = settings.FlyDistance + MathGeometry.CircleRadiusFromArea(player.PlayerData.Mass);
         var count = coefficients?.ItemsCount ?? 1;
-        bodies.FirstItem()?.SendAudioEvent(BodySound.TrapPlanted);
+        bodies.FirstItem()?.SendAudioEvent(BodySound.TrapsPlant);
         foreach (var push in MathGeometry.GetRandomEqualsVectorsOnCircle(reach, count, FullCircle))
         {
             var trap = LevelObjectSpawner.SpawnObject(settings, center);

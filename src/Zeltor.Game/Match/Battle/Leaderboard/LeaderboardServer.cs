@@ -42,7 +42,7 @@ public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock c
         if (_sinceLeaders >= LeadersUpdateTime)
         {
             _sinceLeaders = 0f;
-            UpdateAllLeaders();
+            UpdateAllLiders();
         }
     }
 
@@ -76,7 +76,7 @@ public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock c
         }
     }
 
-    private void UpdateAllLeaders()
+    private void UpdateAllLiders()
     {
         if (_ranking.Count == 0)
         {

@@ -83,7 +83,7 @@ public sealed class BodySplitterServer(
         var size = MathGeometry.CircleSizeFromArea(parent.MassValue * 0.5f);
         parent.SetSize(size);
         var half = bodyFactory.CreateNewBody(owner, parent.Position, size);
-        parent.SendAudioEvent(BodySound.Split);
+        parent.SendAudioEvent(BodySound.Spilt);
 
         var parentSpeed = MathF.Max(parent.PhysicalBody.DeltaVelocity.Length(), MinimalParentForce);
         Throw(half, push * (parentSpeed * _settings.GetSplitMassForceRatio(half.MassValue)));

@@ -14,4 +14,8 @@ public abstract class EntityEvent<TSelf>(EventLayout layout) : NetEvent<TSelf>(l
         ArgumentNullException.ThrowIfNull(entity);
         return entity.Engine.Network.CreateEvent<TSelf>(entity, targets);
     }
+
+    /// <summary>The same as <see cref="Create"/>.</summary>
+    public static TSelf Raise(NetEntity entity, EntityTargets targets = EntityTargets.Everyone) =>
+        Create(entity, targets);
 }

@@ -20,4 +20,19 @@ public abstract class GlobalEvent<TSelf>(EventLayout layout) : NetEvent<TSelf>(l
 
     public static TSelf Create(GlobalTargets targets, NetConnection? connection, Reliability reliability) =>
         Ambient.Engine.Network.CreateEvent<TSelf>(targets, reliability, connection);
+
+    /// <summary>The same as <see cref="Create(Reliability)"/>.</summary>
+    public static TSelf Raise(Reliability reliability = Reliability.ReliableOrdered) => Create(reliability);
+
+    /// <summary>The same as <see cref="Create(GlobalTargets, Reliability)"/>.</summary>
+    public static TSelf Raise(GlobalTargets targets, Reliability reliability = Reliability.ReliableOrdered) =>
+        Create(targets, reliability);
+
+    /// <summary>The same as <see cref="Create(NetConnection, Reliability)"/>.</summary>
+    public static TSelf Raise(NetConnection connection, Reliability reliability = Reliability.ReliableOrdered) =>
+        Create(connection, reliability);
+
+    /// <summary>The same as <see cref="Create(GlobalTargets, NetConnection, Reliability)"/>.</summary>
+    public static TSelf Raise(GlobalTargets targets, NetConnection? connection, Reliability reliability) =>
+        Create(targets, connection, reliability);
 }

@@ -11,7 +11,7 @@ public sealed class BodySplitActiveAbility : ActiveAbility
     protected override void Act(
         AbilityLevelCoefficients? coefficients, Node? sender, Node? target, Action<UseAbilityEventArgs> callback)
     {
-        PlayerBodyUtility.GetPlayerBody(target)?.SendAudioEvent(BodySound.SplitTrapHit);
+        PlayerBodyUtility.GetPlayerBody(target)?.SendAudioEvent(BodySound.SplitTrapImpact);
         SignalBusGarage.SignalBus.Fire(
             new SplitActionSignal(sender, target, callback, PieceCount, coefficients.ScalePower(PushForce)));
     }

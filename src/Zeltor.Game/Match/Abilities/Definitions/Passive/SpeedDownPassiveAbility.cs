@@ -5,7 +5,7 @@ public sealed class SpeedDownPassiveAbility : SpeedPassiveAbility
 {
     public override BaseEffect GetEffect(AbilityLevelCoefficients? coefficients, ZeltorPlayer player)
     {
-        player.PlayerBodyContainer.Bodies.FirstItem()?.SendAudioEvent(BodySound.SlowTrapHit);
+        player.PlayerBodyContainer.Bodies.FirstItem()?.SendAudioEvent(BodySound.SlowTrapImpact);
         var share = SpeedFactor * AbilityScaling.Percent;
         return new Effect<float>(player.PlayerEffects.AddSpeedEffect, share, -share, Terms(coefficients));
     }

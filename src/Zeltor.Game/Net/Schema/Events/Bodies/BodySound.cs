@@ -2,14 +2,14 @@ namespace Zeltor.Net;
 
 /// <summary>
 /// The sounds that the host has every peer play at a body, in the wire's own words: their numbers travel in
-/// <see cref="OnPlayAudioEvent"/>, and each client chooses what it plays for them.
+/// <see cref="OnPlayAudioEvent"/>, and are the numbers of the client's sound effects of the same names.
 /// </summary>
 public enum BodySound
 {
-    Dash = 0,
-    Split = 1,
-    Shot = 2,
-    TrapPlanted = 3,
-    SlowTrapHit = 4,
-    SplitTrapHit = 5,
+    SlowTrapImpact = 9,
+    AllShots = 10,
+    Dash = 11,
+    SplitTrapImpact = 12,
+    Spilt = 13,
+    TrapsPlant = 14,
 }

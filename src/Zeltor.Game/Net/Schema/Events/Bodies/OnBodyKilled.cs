@@ -4,4 +4,6 @@ namespace Zeltor.Net;
 public sealed class OnBodyKilled() : EntityEvent<OnBodyKilled>(Meta)
 {
     public static readonly EventLayout Meta = new(19, EventSender.Host);
+
+    public override string ToString() => Format("[OnBodyKilled]");
 }

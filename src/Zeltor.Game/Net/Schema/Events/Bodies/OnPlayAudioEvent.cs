@@ -13,4 +13,6 @@ public sealed class OnPlayAudioEvent() : EntityEvent<OnPlayAudioEvent>(Meta)
 
     /// <summary>The entity at whose position the sound plays.</summary>
     public NetEntity? Owner { get => Get(_owner); set => Set(_owner, value); }
+
+    public override string ToString() => Format("[OnPlayAudioEvent SfxKey={0} Owner={1}]");
 }

@@ -25,4 +25,7 @@ public sealed class DropAlertEvent() : GlobalEvent<DropAlertEvent>(Meta)
 
     /// <summary>Seconds in which the area then shrinks onto the landing point.</summary>
     public float ZoneDisappearTime { get => Get(_zoneDisappearTime); set => Set(_zoneDisappearTime, value); }
+
+    public override string ToString() =>
+        Format("[DropAlertEvent Position={0} Time={1} Radius={2} DropPosition={3} ZoneDisappearTime={4}]");
 }

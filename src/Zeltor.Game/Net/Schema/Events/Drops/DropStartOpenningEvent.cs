@@ -12,4 +12,6 @@ public sealed class DropStartOpenningEvent() : GlobalEvent<DropStartOpenningEven
     public float OpenTime { get => Get(_openTime); set => Set(_openTime, value); }
 
     public NetEntity? DropEntity { get => Get(_dropEntity); set => Set(_dropEntity, value); }
+
+    public override string ToString() => Format("[DropStartOpenningEvent OpenTime={0} DropEntity={1}]");
 }

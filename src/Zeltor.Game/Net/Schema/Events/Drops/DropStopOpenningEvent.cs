@@ -8,4 +8,6 @@ public sealed class DropStopOpenningEvent() : GlobalEvent<DropStopOpenningEvent>
     private static readonly EntityProperty _entity = Meta.Entity(nameof(Entity));
 
     public NetEntity? Entity { get => Get(_entity); set => Set(_entity, value); }
+
+    public override string ToString() => Format("[DropStopOpenningEvent Entity={0}]");
 }

@@ -8,4 +8,6 @@ public sealed class BRServerUpdatePlayersReady() : GlobalEvent<BRServerUpdatePla
     private static readonly IntProperty _playerReadyCount = Meta.Int(nameof(PlayerReadyCount), bits: 5);
 
     public int PlayerReadyCount { get => Get(_playerReadyCount); set => Set(_playerReadyCount, value); }
+
+    public override string ToString() => Format("[BRServerUpdatePlayersReady PlayerReadyCount={0}]");
 }

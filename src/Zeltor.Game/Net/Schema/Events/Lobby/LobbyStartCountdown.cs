@@ -9,4 +9,6 @@ public sealed class LobbyStartCountdown() : GlobalEvent<LobbyStartCountdown>(Met
 
     /// <summary>Seconds left.</summary>
     public int Time { get => Get(_time); set => Set(_time, value); }
+
+    public override string ToString() => Format("[LobbyStartCountdown Time={0}]");
 }

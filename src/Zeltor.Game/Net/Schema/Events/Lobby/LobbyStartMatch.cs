@@ -4,4 +4,6 @@ namespace Zeltor.Net;
 public sealed class LobbyStartMatch() : GlobalEvent<LobbyStartMatch>(Meta)
 {
     public static readonly EventLayout Meta = new(6, EventSender.Host);
+
+    public override string ToString() => Format("[LobbyStartMatch]");
 }

@@ -4,4 +4,6 @@ namespace Zeltor.Net;
 public sealed class ApplySingleDamageSignalization() : GlobalEvent<ApplySingleDamageSignalization>(Meta)
 {
     public static readonly EventLayout Meta = new(20, EventSender.Host);
+
+    public override string ToString() => Format("[ApplySingleDamageSignalization]");
 }

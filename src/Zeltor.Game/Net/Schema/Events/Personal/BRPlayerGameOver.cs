@@ -4,4 +4,6 @@ namespace Zeltor.Net;
 public sealed class BRPlayerGameOver() : GlobalEvent<BRPlayerGameOver>(Meta)
 {
     public static readonly EventLayout Meta = new(16, EventSender.Host);
+
+    public override string ToString() => Format("[BRPlayerGameOver]");
 }

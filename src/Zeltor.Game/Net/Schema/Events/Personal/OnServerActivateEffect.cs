@@ -16,4 +16,7 @@ public sealed class OnServerActivateEffect() : GlobalEvent<OnServerActivateEffec
     public int IsEffectActive { get => Get(_isEffectActive); set => Set(_isEffectActive, value); }
 
     public float Duration { get => Get(_duration); set => Set(_duration, value); }
+
+    public override string ToString() =>
+        Format("[OnServerActivateEffect EffectLocalId={0} IsEffectActive={1} Duration={2}]");
 }

@@ -16,4 +16,6 @@ public sealed class OnServerSendMassInfo() : GlobalEvent<OnServerSendMassInfo>(M
     public float Mass { get => Get(_mass); set => Set(_mass, value); }
 
     public bool IsInCenter { get => Get(_isInCenter); set => Set(_isInCenter, value); }
+
+    public override string ToString() => Format("[OnServerSendMassInfo PlayerBodyEntity={0} Mass={1} IsInCenter={2}]");
 }

@@ -11,4 +11,6 @@ public sealed class ScoreRewardEvent() : GlobalEvent<ScoreRewardEvent>(Meta)
     public int ScoreRewardTypeIndex { get => Get(_scoreRewardTypeIndex); set => Set(_scoreRewardTypeIndex, value); }
 
     public int Score { get => Get(_score); set => Set(_score, value); }
+
+    public override string ToString() => Format("[ScoreRewardEvent ScoreRewardTypeIndex={0} Score={1}]");
 }

@@ -4,4 +4,6 @@ namespace Zeltor.Net;
 public sealed class StartDamageSignalization() : GlobalEvent<StartDamageSignalization>(Meta)
 {
     public static readonly EventLayout Meta = new(22, EventSender.Host);
+
+    public override string ToString() => Format("[StartDamageSignalization]");
 }

@@ -4,4 +4,6 @@ namespace Zeltor.Net;
 public sealed class StopDamageSignalization() : GlobalEvent<StopDamageSignalization>(Meta)
 {
     public static readonly EventLayout Meta = new(21, EventSender.Host);
+
+    public override string ToString() => Format("[StopDamageSignalization]");
 }

@@ -46,4 +46,7 @@ public sealed class LeaderboardUpdateEvent() : GlobalEvent<LeaderboardUpdateEven
     public int FourthId { get => Get(_fourthId); set => Set(_fourthId, value); }
 
     public int TotalPlayersCount { get => Get(_totalPlayersCount); set => Set(_totalPlayersCount, value); }
+
+    public override string ToString() =>
+        Format("[LeaderboardUpdateEvent FirstName={0} SecondName={1} ThirdName={2} FourthName={3} FirstScore={4} SecondScore={5} ThirdScore={6} FourthScore={7} FirstId={8} SecondId={9} ThirdId={10} FourthId={11} TotalPlayersCount={12}]");
 }

@@ -11,4 +11,7 @@ public sealed class ClientCameraParametersEvent() : GlobalEvent<ClientCameraPara
     public float CameraAspectRatio { get => Get(_cameraAspectRatio); set => Set(_cameraAspectRatio, value); }
 
     public float BorderInUnits { get => Get(_borderInUnits); set => Set(_borderInUnits, value); }
+
+    public override string ToString() =>
+        Format("[ClientCameraParametersEvent CameraAspectRatio={0} BorderInUnits={1}]");
 }

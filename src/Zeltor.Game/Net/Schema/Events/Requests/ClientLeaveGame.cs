@@ -9,4 +9,6 @@ public sealed class ClientLeaveGame() : GlobalEvent<ClientLeaveGame>(Meta)
 
     /// <summary>An <see cref="ExitGameStatus"/>.</summary>
     public int LeaveStatus { get => Get(_leaveStatus); set => Set(_leaveStatus, value); }
+
+    public override string ToString() => Format("[ClientLeaveGame LeaveStatus={0}]");
 }

@@ -9,4 +9,6 @@ public sealed class OnClientPressedSplitButton() : GlobalEvent<OnClientPressedSp
 
     /// <summary>Only a claim: the host acts for the connection's own player.</summary>
     public int PlayerId { get => Get(_playerId); set => Set(_playerId, value); }
+
+    public override string ToString() => Format("[OnClientPressedSplitButton PlayerId={0}]");
 }

@@ -8,4 +8,6 @@ public sealed class OnClientUsedBufferItem() : GlobalEvent<OnClientUsedBufferIte
     private static readonly IntProperty _bufferItemIndex = Meta.Int(nameof(BufferItemIndex), bits: 3);
 
     public int BufferItemIndex { get => Get(_bufferItemIndex); set => Set(_bufferItemIndex, value); }
+
+    public override string ToString() => Format("[OnClientUsedBufferItem BufferItemIndex={0}]");
 }

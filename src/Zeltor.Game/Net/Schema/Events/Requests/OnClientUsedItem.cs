@@ -8,4 +8,6 @@ public sealed class OnClientUsedItem() : GlobalEvent<OnClientUsedItem>(Meta)
     private static readonly IntProperty _itemIndex = Meta.Int(nameof(ItemIndex), bits: 2);
 
     public int ItemIndex { get => Get(_itemIndex); set => Set(_itemIndex, value); }
+
+    public override string ToString() => Format("[OnClientUsedItem ItemIndex={0}]");
 }

@@ -18,4 +18,6 @@ public sealed class OnServerInitializedBRZoneManager() : GlobalEvent<OnServerIni
         get => Get(_timeToStartMovingZone);
         set => Set(_timeToStartMovingZone, value);
     }
+
+    public override string ToString() => Format("[OnServerInitializedBRZoneManager ZoneSize={0}]");
 }

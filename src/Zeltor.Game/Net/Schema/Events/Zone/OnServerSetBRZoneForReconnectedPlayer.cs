@@ -13,4 +13,7 @@ public sealed class OnServerSetBRZoneForReconnectedPlayer() : GlobalEvent<OnServ
     public Vector2 CurrentCenter { get => Get(_currentCenter); set => Set(_currentCenter, value); }
 
     public float CurrentRadius { get => Get(_currentRadius); set => Set(_currentRadius, value); }
+
+    public override string ToString() =>
+        Format("[OnServerSetBRZoneForReconnectedPlayer CurrentCenter={0} CurrentRadius={1}]");
 }

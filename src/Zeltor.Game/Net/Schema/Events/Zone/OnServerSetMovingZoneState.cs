@@ -9,4 +9,6 @@ public sealed class OnServerSetMovingZoneState() : GlobalEvent<OnServerSetMoving
         Meta.Float(nameof(TimeOfMovingZone), new FloatRange(0, 127, bits: 8, pack: 2));
 
     public float TimeOfMovingZone { get => Get(_timeOfMovingZone); set => Set(_timeOfMovingZone, value); }
+
+    public override string ToString() => Format("[OnServerSetMovingZoneState TimeOfMovingZone={0}]");
 }

@@ -24,4 +24,7 @@ public sealed class OnServerSetWaitingForZoneMovingState() : GlobalEvent<OnServe
     }
 
     public int ZoneNumber { get => Get(_zoneNumber); set => Set(_zoneNumber, value); }
+
+    public override string ToString() =>
+        Format("[OnServerSetWaitingForZoneMovingState NewCenter={0} NewRadius={1} TimeToStartMovingZone={2} ZoneNumber={3}]");
 }
