@@ -243,7 +243,7 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
         }
 
         effects.DiscardWaitingEffects();
-        foreach (var info in effects.RunningEffects.Where(info => !info.Ability.IsSpecial).ToArray())
+        foreach (var info in effects.ActiveEffects.Where(info => !info.Ability.IsSpecial).ToArray())
         {
             info.Effect.CompleteImmediately();
         }
