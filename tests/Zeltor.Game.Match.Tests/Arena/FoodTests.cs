@@ -56,7 +56,8 @@ public sealed class FoodTests
             units.Where(unit => !unit.IsHided),
             unit => Assert.InRange(Vector2.Distance(unit.Position, quad.Node.Position), 0, 30));
 
-        generator.FoodQuads.GetLocalDensityInArea(quad.Node.Position, radius: 30, out var inCircle, out var standingInCircle);
+        generator.FoodQuads.GetLocalDensityInArea(
+            quad.Node.Position, radius: 30, out var inCircle, out var standingInCircle);
         Assert.Equal(units.Count(unit => Vector2.Distance(unit.Position, quad.Node.Position) <= 30), inCircle);
         Assert.Equal(units.Count(unit => !unit.IsHided), standingInCircle);
     }
@@ -67,7 +68,7 @@ public sealed class FoodTests
         using var arena = new EmptyArena();
         Assert.Equal(1 << 31, BitMathHelper.ConvertIntToBit(-1));
         Assert.Equal(1 << 1, BitMathHelper.ConvertIntToBit(33));
-        Assert.Equal([3, 0, 0], [BitMathHelper.ConvertBitToInt(8), BitMathHelper.ConvertBitToInt(1), BitMathHelper.ConvertBitToInt(-8)]);
+        Assert.Equal([3, 0, 0], new[] { 8, 1, -8 }.Select(BitMathHelper.ConvertBitToInt));
         Assert.Equal(0b100, BitMathHelper.RemoveBitFromBitMask(BitMathHelper.AddBitToBitMask(0b101, 0b100) | 1, 1));
         Assert.Equal(0b110, BitMathHelper.GetBitMasksDifference(0b011, 0b101));
 

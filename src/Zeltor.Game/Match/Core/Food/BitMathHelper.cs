@@ -28,10 +28,13 @@ public static class BitMathHelper
         return index;
     }
 
-    /// <summary>Masks of 64 bits, such as a food quad's, which travel as two halves. Only the low six bits of a position count.</summary>
+    /// <summary>
+    /// Masks of 64 bits, such as a food quad's, which travel as two halves. Only the low six bits of a position count.
+    /// </summary>
     public static class LongBitwiseOperations
     {
-        public static ulong CircularLeftShift64Bit(ulong value, int shift) => BitOperations.RotateLeft(value, shift & 63);
+        public static ulong CircularLeftShift64Bit(ulong value, int shift) =>
+            BitOperations.RotateLeft(value, shift & 63);
 
         /// <returns>The low half first.</returns>
         public static int[] Long2doubleInt(ulong value) => [(int)value, (int)(value >> 32)];
