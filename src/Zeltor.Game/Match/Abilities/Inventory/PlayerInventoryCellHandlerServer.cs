@@ -94,9 +94,9 @@ public sealed class PlayerInventoryCellHandlerServer
         if (coefficients is null)
         {
             GameLogger.Error(
-                $"{nameof(PlayerInventoryCellHandlerServer)}, {nameof(SetupCellWithItemData)}: Some params is null! isNpc '"
-                + $"{_owner.IsNpc}', playerName '{_owner.UserData.Name}', levelCoefficients '', inventoryPickUpData '"
-                + $"{data}'");
+                $"{nameof(PlayerInventoryCellHandlerServer)}, {nameof(SetupCellWithItemData)}"
+                + $": Some params is null! isNpc '{_owner.IsNpc}', playerName '{_owner.UserData.Name}"
+                + $"', levelCoefficients '', inventoryPickUpData '{data}'");
         }
 
         InventoryItem = data.InventoryItem;

@@ -18,8 +18,8 @@ public sealed class PlayerInventoryServer(IGameStatistics gameStatistics, CHGame
         if (player is null || pickUp is null)
         {
             GameLogger.Error(
-                $"{nameof(PlayerInventoryServer)}, AddItem: Some of parameters is null: player <{player}>, inventoryPickUp "
-                + $"<{pickUp}>.");
+                $"{nameof(PlayerInventoryServer)}"
+                + $", AddItem: Some of parameters is null: player <{player}>, inventoryPickUp <{pickUp}>.");
             return false;
         }
 
