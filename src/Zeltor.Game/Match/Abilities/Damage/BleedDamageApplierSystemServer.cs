@@ -54,7 +54,11 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
             TakeMass(body, loss);
         }
 
-        _destroyedBodies.ForEach(body => _drainedBodies.Remove(body));
+        foreach (var body in _destroyedBodies)
+        {
+            _drainedBodies.Remove(body);
+        }
+
         _destroyedBodies.Clear();
     }
 

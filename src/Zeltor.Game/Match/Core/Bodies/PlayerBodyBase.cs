@@ -220,7 +220,26 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         Node.LocalRotation = Engine.Random.Range(-MaxBodyZRotation, MaxBodyZRotation);
         State.AddCallback(
             NetAssets.PlayerBodyState.NeedLangolierDamageVfx,
-            () => View?.SetActiveLangolierDamageVfx(State.NeedLangolierDamageVfx));
+            () => TurnLangolierDamageVfx(State.NeedLangolierDamageVfx));
+    }
+
+    /// <summary>The warnings for the drain effect asked to be shown twice, or to go when it is not there.</summary>
+    protected abstract (string TurnOn, string TurnOff) LangolierDamageVfxWarnings { get; }
+
+    private void TurnLangolierDamageVfx(bool isActive)
+    {
+        if (View is not { } view)
+        {
+            return;
+        }
+
+        if (view.IsLangolierDamageVfxShown == isActive)
+        {
+            GameLogger.Warning(isActive ? LangolierDamageVfxWarnings.TurnOn : LangolierDamageVfxWarnings.TurnOff);
+            return;
+        }
+
+        view.SetActiveLangolierDamageVfx(isActive);
     }
 
     private void Expire()

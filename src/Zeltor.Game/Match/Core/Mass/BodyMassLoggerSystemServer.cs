@@ -67,7 +67,7 @@ public sealed class BodyMassLoggerSystemServer(
             return null;
         }
 
-        var info = _playersMassInfoForLog.Find(info => info.Player == player);
+        var info = FindRecord(player);
         if (info is null)
         {
             _playersMassInfoForLog.Add(info = new PlayerMassInfo(player));
@@ -75,6 +75,20 @@ public sealed class BodyMassLoggerSystemServer(
 
         info.Track(playerBody);
         return info;
+    }
+
+    // Damage comes on every frame, and a predicate would cost an allocation each time.
+    private PlayerMassInfo? FindRecord(ZeltorPlayer player)
+    {
+        foreach (var info in _playersMassInfoForLog)
+        {
+            if (info.Player == player)
+            {
+                return info;
+            }
+        }
+
+        return null;
     }
 
     // Walked from the last body to the first, as bodies leave the record on the way.
