@@ -91,7 +91,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         }
 
         OnBodyKilled.Create(Entity).Send();
-        Leave();
+        DisableBody();
         StartDestroyTimer(() => Network.Destroy(Entity));
     }
 
@@ -167,7 +167,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         _signalBus.Fire(new BodyAttachedSignal(this));
     }
 
-    public override void Detached() => Leave();
+    public override void Detached() => DisableBody();
 
     public override void SimulateOwner()
     {
@@ -190,7 +190,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
             LogMassChange(-MassValue, isInCenter: true);
         }
 
-        Leave();
+        DisableBody();
         View?.PlayDeath();
     }
 
@@ -249,7 +249,8 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         IsSelfEatable = true;
     }
 
-    private void Leave()
+    /// <summary>Takes the body out of the match, once: it stops touching anything and leaves its player.</summary>
+    public void DisableBody()
     {
         if (!IsAlive)
         {

@@ -53,12 +53,17 @@ public sealed class PlayerEater(
         }
 
         // Recap and reward come first: losing its last body ends the victim's match, which reads them.
-        var reward = victim.PlayerBodyContainer.BodyCount == 1 ? ScoreRewardType.Exterminator : ScoreRewardType.Hungry;
         LogToBlackBox(eater, prey);
-        scoreRewardSystemServer.SendScoreReward(eater.PlayerId, reward);
+        ProcessEatScoreReward(eater, victim);
         bodyDestroyer.DestroyEnemyBody(prey, eater);
         bodyMassManipulationSystemServer.AddMass(eater, prey.MassValue, needLogMassInformation: true);
         return true;
+    }
+
+    private void ProcessEatScoreReward(IPlayerBody eater, ZeltorPlayer victim)
+    {
+        var reward = victim.PlayerBodyContainer.BodyCount == 1 ? ScoreRewardType.Exterminator : ScoreRewardType.Hungry;
+        scoreRewardSystemServer.SendScoreReward(eater.PlayerId, reward);
     }
 
     private void LogToBlackBox(IPlayerBody eater, IPlayerBody prey)
