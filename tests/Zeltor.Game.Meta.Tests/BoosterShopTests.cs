@@ -299,7 +299,7 @@ public sealed class BoosterShopTests : IDisposable
         var inventory = player.PlayerInventoryHandlerServer!;
         var items = Enumerable.Range(0, 10).Where(inventory.IsValidCellIndex)
             .Select(inventory.GetInventoryItem).OfType<IInventoryItem>().Select(item => item.AbilityId);
-        var running = player.PlayerEffectsDataContainerServer!.RunningEffects.Select(info => info.Ability switch
+        var running = player.PlayerEffectsDataContainerServer!.ActiveEffects.Select(info => info.Ability switch
         {
             InfiniteSpecialResistancePassiveAbility => "resistance",
             var ability => ability.AbilityId,

@@ -55,6 +55,34 @@ public sealed class FoodTests
         Assert.All(
             units.Where(unit => !unit.IsHided),
             unit => Assert.InRange(Vector2.Distance(unit.Position, quad.Node.Position), 0, 30));
+
+        generator.FoodQuads.GetLocalDensityInArea(
+            quad.Node.Position, radius: 30, out var inCircle, out var standingInCircle);
+        Assert.Equal(units.Count(unit => Vector2.Distance(unit.Position, quad.Node.Position) <= 30), inCircle);
+        Assert.Equal(units.Count(unit => !unit.IsHided), standingInCircle);
+    }
+
+    [Fact]
+    public void Bit_helpers_use_only_the_low_bits_of_an_index_and_draw_only_clear_bits()
+    {
+        using var arena = new EmptyArena();
+        Assert.Equal(1 << 31, BitMathHelper.ConvertIntToBit(-1));
+        Assert.Equal(1 << 1, BitMathHelper.ConvertIntToBit(33));
+        Assert.Equal([3, 0, 0], new[] { 8, 1, -8 }.Select(BitMathHelper.ConvertBitToInt));
+        Assert.Equal(0b100, BitMathHelper.RemoveBitFromBitMask(BitMathHelper.AddBitToBitMask(0b101, 0b100) | 1, 1));
+        Assert.Equal(0b110, BitMathHelper.GetBitMasksDifference(0b011, 0b101));
+
+        var halves = BitMathHelper.LongBitwiseOperations.Long2doubleInt(1UL << 40 | 1UL << 31);
+        Assert.Equal([int.MinValue, 1 << 8], halves);
+        Assert.Equal(1UL << 40 | 1UL << 31, BitMathHelper.LongBitwiseOperations.DoubleInt2long(halves[0], halves[1]));
+        Assert.Equal(1UL, BitMathHelper.LongBitwiseOperations.CircularLeftShift64Bit(1UL << 63, 65));
+        Assert.True(BitMathHelper.LongBitwiseOperations.IsBitSet(1UL, 64));
+
+        Assert.Equal(-1, BitMathHelper.LongBitwiseOperations.GetRandomZeroBitIndex(ulong.MaxValue));
+        var drawn = Enumerable.Range(0, 200)
+            .Select(_ => BitMathHelper.LongBitwiseOperations.GetRandomZeroBitIndex(~(1UL << 5 | 1UL << 60)))
+            .ToHashSet();
+        Assert.Equal([5, 60], drawn.Order());
     }
 
     [Fact]

@@ -54,6 +54,17 @@ public sealed class LevelTests : IDisposable
         _arena.Settle();
         Assert.Equal(settings.SafeBushSprite, early.Sprite);
 
+        // A check started anew waits a whole interval, however long it was off.
+        var check = _arena.Get<IBushSizeCheckSystemClient>();
+        check.Terminate();
+        human.PlayerEffects.SetBushResist(false);
+        _arena.Settle();
+        check.Start(human);
+        _arena.Game.RunFor(0.4f);
+        Assert.Equal(settings.SafeBushSprite, early.Sprite);
+        _arena.Game.RunFor(0.2f);
+        Assert.Equal(settings.DangerBushSprite, early.Sprite);
+
         SpriteRenderer Skin() => human.Body().SceneObject.FindInChildren<BodySkin>()!.SpriteRenderer;
 
         SpriteRenderer Plant(float x) => LevelObjectSpawner

@@ -229,6 +229,57 @@ public sealed class EatingTests : IDisposable
         Assert.Equal([(human, 7f, true), (human, -3f, false)], reports);
     }
 
+    [Fact]
+    public void A_reported_body_keeps_the_pace_of_its_reports_for_one_more_interval_and_a_gain_sets_it()
+    {
+        var human = _arena.AddHuman(100f).Body();
+        var mass = _arena.Get<IBodyMassManipulationSystemServer>();
+        var interval = _arena.Get<BodyMassLoggerServerSettings>().SendMessagesTimeInterval;
+        var clock = _arena.Engine.Clock;
+        var reports = new List<(float Mass, float Interval)>();
+        mass.Prepare();
+        var start = clock.Time;
+        GameCallbacksClient.OnServerSendMassInfoReceived += (_, change, _) =>
+            reports.Add((change, MathF.Round((clock.Time - start) / interval, 1)));
+
+        // A gain starts the interval, so a loss soon after it is reported when that interval ends.
+        mass.AddMass(human, 1f, needLogMassInformation: true);
+        _arena.Game.RunFor(0.6f * interval);
+        mass.SubtractMass(human, 2f);
+        _arena.Game.RunFor(0.6f * interval);
+
+        // The body stays on the record at nothing, and its next loss keeps the pace.
+        mass.SubtractMass(human, 3f);
+        _arena.Game.RunFor(interval);
+
+        // A pass without a loss lets the body go, and the next loss starts a new interval.
+        _arena.Game.RunFor(2f * interval);
+        mass.SubtractMass(human, 4f);
+        _arena.Game.RunFor(1.5f * interval);
+
+        Assert.Equal([(1f, 0f), (-2f, 1f), (-3f, 2f), (-4f, 5.2f)], reports);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1.5f }, 2)]
+    [InlineData(new[] { 2.5f }, 2)]
+    [InlineData(new[] { 0.4f, 0.4f, 0.4f }, 1)]
+    [InlineData(new[] { 3f, -0.5f }, 2)]
+    public void Stats_report_the_score_rounded_half_to_even(float[] additions, int score)
+    {
+        var stats = new PlayerStats();
+        var told = new List<int>();
+        stats.OnScoreUpdated += told.Add;
+
+        Array.ForEach(additions, stats.AddScore);
+        stats.SetMass(7f);
+
+        Assert.Equal(score, stats.Score);
+        Assert.Equal(additions.Length, told.Count);
+        Assert.Equal(score, told[^1]);
+        Assert.Equal(7f, stats.Mass);
+    }
+
     private sealed class ContactEffect : ICollidebleEffect
     {
         public int Touching { get; private set; }

@@ -35,6 +35,26 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_that_leaves_the_registry_is_steered_until_it_is_destroyed_and_a_human_is_not()
+    {
+        var (bot, human) = (_arena.AddBot(10f), _arena.AddBot(10f, x: 50f));
+        human.SetIsNpc(false);
+        _arena.Settle();
+        var players = _arena.Get<PlayersContainer>();
+        players.RemovePlayer(bot);
+        players.RemovePlayer(human);
+
+        bot.SetInputs(Vector2.UnitY);
+        human.SetInputs(Vector2.UnitY);
+        _arena.Game.RunFrames(10);
+        Assert.True(bot.Body().Position.Y > 1f);
+        Assert.Equal(0f, human.Body().Position.Y, tolerance: 0.01f);
+
+        bot.Node.Destroy();
+        _arena.Game.RunFrames(2);
+    }
+
+    [Fact]
     public void A_body_stops_with_its_input_but_a_push_dies_away_slowly()
     {
         var player = _arena.AddBot(10f);

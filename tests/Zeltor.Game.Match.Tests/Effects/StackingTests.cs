@@ -126,7 +126,7 @@ public sealed class StackingTests : EffectTest
     }
 
     [Fact]
-    public void Effects_that_skip_the_queue_each_end_by_themselves()
+    public void Effects_that_skip_the_queue_each_end_by_themselves_and_the_first_to_end_clears_their_bit()
     {
         var player = AddBot();
         Give(player, TutorialBotHandicap, new AbilityLevelCoefficients { TimeFactor = 0.01f, PowerFactor = 1f });
@@ -137,7 +137,8 @@ public sealed class StackingTests : EffectTest
 
         Give(player, StartShield);
         Game.RunFor(StartShield.Duration - 0.5f);
-        Assert.Equal([StartShield], Shown(player));
+        Assert.Empty(Shown(player));
+        Assert.True(player.PlayerEffects.IsImmortal);
         Game.RunFor(1f);
         Assert.Empty(Shown(player));
         Assert.False(player.PlayerEffects.IsImmortal);

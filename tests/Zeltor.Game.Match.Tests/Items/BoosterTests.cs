@@ -101,5 +101,5 @@ public sealed class BoosterTests
         .Select(item => item.InventoryItem.InventoryItemType);
 
     private static IEnumerable<PassiveAbility> Running(GameDriver game) =>
-        game.LocalPlayer.PlayerEffectsDataContainerServer!.RunningEffects.Select(effect => effect.Ability);
+        game.LocalPlayer.PlayerEffectsDataContainerServer!.ActiveEffects.Select(effect => effect.Ability);
 }

@@ -97,6 +97,25 @@ public sealed class InventoryTests : ItemTest
     }
 
     [Fact]
+    public void Items_without_a_player_are_refused_and_a_selected_cell_is_only_recorded()
+    {
+        var inventory = Arena.Get<PlayerInventoryServer>();
+        Game.AllowError("AddItem: Some of parameters is null: player <>, inventoryPickUp <>.");
+        Game.AllowError("AddItem: player == null, inventoryItemInfo <");
+        Assert.False(inventory.AddItem(null, (IInventoryPickUp?)null));
+        Assert.False(inventory.AddItem(null, ItemContent.Dash[1].GetInventoryPickUpData()));
+
+        var handler = Human.PlayerInventoryHandlerServer!;
+        Assert.Equal(-1, handler.SelectedCellIndex);
+        handler.SetSelectedSlotIndex(1);
+        Touch(ItemContent.Dash[1]);
+        inventory.BlockInventoryCell(Human, 0);
+
+        Assert.Equal((1, 1), (handler.SelectedCellIndex, Human.State.InventoryData.SelectedSlotIndex));
+        Assert.Equal([ContainsItemReadyToUse, Empty, Locked, Locked], States);
+    }
+
+    [Fact]
     public void A_lost_slot_ends_its_item()
     {
         Touch(ItemContent.Dash[1]);

@@ -50,8 +50,14 @@ public sealed class BoosterDistributor : IBoosterDistributor
         }
     }
 
-    private void Distribute(InventoryItemData item, PlayerData player)
+    private void Distribute(InventoryItemData? item, PlayerData player)
     {
+        if (item is null)
+        {
+            GameLogger.Error("BoosterDistributor: DistributeAllAbilitiesForPlayer inventoryItem is null");
+            return;
+        }
+
         switch (item.MetaItemType)
         {
             case MetaItemType.Ability when _abilitiesContainer.GetMetaObject(item.Id) is InventoryPickUpSettings pickUp:
@@ -65,8 +71,8 @@ public sealed class BoosterDistributor : IBoosterDistributor
                 break;
             default:
                 GameLogger.Warning(
-                    $"{nameof(BoosterDistributor)}: DistributeAllAbilitiesForPlayer inventoryItem " +
-                    $"<{item}> goto default switch block");
+                    "BoosterDistributor: DistributeAllAbilitiesForPlayer inventoryItem "
+                    + $"<{item}> goto default switch block");
                 break;
         }
     }

@@ -15,8 +15,14 @@ public sealed class BoosterGenerator(BoostersPresetsSettings presets, AvatarData
     }
 
     /// <summary>The products of one pack, in the order given.</summary>
-    public List<ShopProductData> GetRandomProductDataPack(string avatarId, IEnumerable<ShopProductData> products)
+    public List<ShopProductData> GetRandomProductDataPack(string? avatarId, IEnumerable<ShopProductData>? products)
     {
+        if (avatarId is null || products is null)
+        {
+            throw new ArgumentException(
+                $"avatarId is null <{avatarId is null}>;" + $"or products is null <{products is null}>;");
+        }
+
         var ids = SelectRandomPackDescriptions(avatarId);
         return [.. products.Where(product => ids.Contains(product.Id))];
     }

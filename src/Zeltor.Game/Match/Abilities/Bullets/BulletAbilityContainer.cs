@@ -28,7 +28,12 @@ public class BulletAbilityContainer(IReadOnlyList<Ability> abilities) : AbilityC
             SendSignalForDamageSystem(_owner, player);
         }
 
-        foreach (var ability in abilities)
+        if (abilities is null)
+        {
+            GameLogger.Error("BulletAbilityContainer, ApplyAction: 'abilities' is null!");
+        }
+
+        foreach (var ability in abilities ?? [])
         {
             ability.Apply(AbilityLevelCoefficients, player, Node, target.SceneObject);
         }

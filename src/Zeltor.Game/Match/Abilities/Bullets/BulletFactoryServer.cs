@@ -4,15 +4,26 @@ namespace Zeltor.Match.Abilities;
 public sealed class BulletFactoryServer(PlayerSettings playerSettings, IObjectFactory objectFactory)
     : IBulletFactoryServer
 {
-    private const string Tag = nameof(BulletFactoryServer);
     private const float MuzzleGap = 0.5f;
 
     public void CreateBullet(CreateBulletSignal signal)
     {
         var (coefficients, settings, player, success) = signal;
+        if (settings is null)
+        {
+            GameLogger.Error("BulletFactoryServer, IsInputParamsValid: bulletAbilityContainerSettings is null!");
+            return;
+        }
+
+        if (player is null)
+        {
+            GameLogger.Error("BulletFactoryServer, IsInputParamsValid: player is null!");
+            return;
+        }
+
         if (BulletPointerUtility.ChooseBodyForShoot(player) is not { } parent)
         {
-            GameLogger.Error($"{Tag}, CreateNewBullet: playerBodyForShoot is null!");
+            GameLogger.Error("BulletFactoryServer, CreateNewBullet: playerBodyForShoot is null!");
             return;
         }
 
@@ -21,7 +32,8 @@ public sealed class BulletFactoryServer(PlayerSettings playerSettings, IObjectFa
         var bullet = objectFactory.Create(settings, parent.Position + (direction * distance));
         if (bullet.Find<BulletBody>() is not { } body)
         {
-            GameLogger.Error($"{Tag}, CreateNewBullet: NullReferenceException: bulletBody is null!");
+            GameLogger.Error("BulletFactoryServer, InstantiateBulletBody: NullReferenceException: bulletBody is null!");
+            GameLogger.Error("BulletFactoryServer, CreateNewBullet: NullReferenceException: bulletBody is null!");
             return;
         }
 

@@ -21,9 +21,17 @@ public sealed class PassiveAbilityInteractionSystem : IPassiveAbilityInteraction
         _useUp = _ => _touched?.Remove();
     }
 
-    public void Interact(IAbilityContainer abilityContainer, IPlayerBody playerBody)
+    public void Interact(IAbilityContainer abilityContainer, IPlayerBody? playerBody)
     {
         var type = abilityContainer.AbilityContainerType;
+        if (playerBody is null)
+        {
+            GameLogger.Warning(
+                $"{nameof(PassiveAbilityInteractionSystem)}, Interact: AbilityContainerType '{type}', "
+                + $"Ability '{abilityContainer}', playerBody is null!");
+            return;
+        }
+
         if (_playersContainer.GetPlayer(playerBody.PlayerId) is not { } player)
         {
             GameLogger.Warning(

@@ -3,6 +3,8 @@ namespace Zeltor.Match.Abilities;
 /// <summary>Takes mass from bleeding players and drained bodies. Neither takes a body below the default size.</summary>
 public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemServer, ITickable
 {
+    private const string Tag = nameof(BleedDamageApplierSystemServer);
+
     private readonly BodySettings _settings;
     private readonly BlackBoxSystem _blackBoxSystem;
     private readonly IPlayerDamageSignalizationSystemServer _signalization;
@@ -12,6 +14,7 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
     private readonly Dictionary<ZeltorPlayer, ZeltorPlayer> _bleedDamagers = [];
     private readonly Dictionary<IPlayerBody, (DamageData Damage, ZeltorPlayer Damager)> _drainedBodies = [];
     private readonly List<IPlayerBody> _bodiesWithSpareMass = [];
+    private readonly List<IPlayerBody> _destroyedBodies = [];
 
     public BleedDamageApplierSystemServer(
         PlayerSettings playerSettings,
@@ -38,15 +41,34 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
 
         foreach (var (body, drain) in _drainedBodies)
         {
+            if (IsGone(body))
+            {
+                GameLogger.Warning(
+                    $"{Tag}, {nameof(Tick)}: One of the body '{body}' in 'playerBodiesUnderLangolier' is null!");
+                _destroyedBodies.Add(body);
+                continue;
+            }
+
             var loss = drain.Damage.GetDamageForMass(body.MassValue, _clock.DeltaTime);
             _blackBoxSystem.Log(body.PlayerId, drain.Damager.UserData.Name, BoxLogType.Langolier, loss, bodyCount: 0);
             TakeMass(body, loss);
         }
+
+        foreach (var body in _destroyedBodies)
+        {
+            _drainedBodies.Remove(body);
+        }
+
+        _destroyedBodies.Clear();
     }
 
     public void StartBleeding(StartBleedingSignal signal)
     {
-        if (_bleedingPlayers.TryAdd(signal.Player, signal.Damage))
+        if (signal.Player is null)
+        {
+            GameLogger.Warning($"{Tag}, {nameof(StartBleeding)}: player == null!");
+        }
+        else if (_bleedingPlayers.TryAdd(signal.Player, signal.Damage))
         {
             _signalization.StartDamage(signal.Player);
         }
@@ -54,7 +76,11 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
 
     public void StopBleeding(StopBleedingSignal signal)
     {
-        if (_bleedingPlayers.Remove(signal.Player))
+        if (signal.Player is null)
+        {
+            GameLogger.Warning($"{Tag}, {nameof(StopBleeding)}: player == null!");
+        }
+        else if (_bleedingPlayers.Remove(signal.Player))
         {
             _bleedDamagers.Remove(signal.Player);
             _signalization.StopDamage(signal.Player);
@@ -64,7 +90,12 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
     public void StartLangolierDamage(StartLangolierSignal signal)
     {
         var body = signal.PlayerBodyUnderLangolier;
-        if (_drainedBodies.TryAdd(body, (signal.Damage, signal.Damager)))
+        if (IsGone(body))
+        {
+            GameLogger.Warning(
+                "BleedDamageApplierSystemServer, StartLangolierDamage: playerBodyUnderLangolier is null!");
+        }
+        else if (_drainedBodies.TryAdd(body, (signal.Damage, signal.Damager)))
         {
             body.OnBodyEaten += StopDraining;
             _signalization.StartDamage(body);
@@ -76,6 +107,8 @@ public sealed class BleedDamageApplierSystemServer : IBleedDamageApplierSystemSe
 
     public void OnDamageApplierSignalReceived(DamageApplierSignal signal) =>
         _bleedDamagers.TryAdd(signal.Prey, signal.Damager);
+
+    private static bool IsGone(IPlayerBody? body) => body is null or Component { IsDestroyed: true };
 
     private void StopDraining(IPlayerBody body)
     {

@@ -15,7 +15,7 @@ public sealed class DropSpawnerServer(
     {
         if (_cycle is not null)
         {
-            GameLogger.Warning($"{nameof(DropSpawnerServer)}: DropSpawn is running, attempt start new");
+            GameLogger.Warning("DropSpawnerServer: DropSpawn is running, attempt start new");
         }
         else if (engine.Network.IsServer)
         {

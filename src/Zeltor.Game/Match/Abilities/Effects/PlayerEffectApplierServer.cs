@@ -6,7 +6,7 @@ public sealed class PlayerEffectApplierServer(PlayersContainer playersContainer)
     public void ApplyEffect(BodyAttachedSignal signal)
     {
         var effects = playersContainer.GetPlayer(signal.PlayerBody.PlayerId)?.PlayerEffectsDataContainerServer;
-        foreach (var info in effects?.RunningEffects ?? [])
+        foreach (var info in effects?.ActiveEffects ?? [])
         {
             info.Effect.ApplyEffectServer(signal.PlayerBody);
         }

@@ -8,7 +8,7 @@ namespace Zeltor.Match.Abilities;
 /// </summary>
 public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
 {
-    private const string Tag = nameof(PlayerEffectBuilder);
+    public const string Tag = nameof(PlayerEffectBuilder);
 
     private readonly AbilitiesContainer _abilities;
     private readonly PlayersContainer _playersContainer;
@@ -74,12 +74,17 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
         if (player.PlayerEffectsDataContainerServer is not { } effects)
         {
             GameLogger.Error(
-                $"{Tag}, CreateEffectFromInfo: Player {player.UserData.Name} not initialized with "
-                + "'PlayerEffectsDataContainerServer'");
+                $"PlayerEffectBuilder, CreateEffectFromInfo: Player {player.UserData.Name}"
+                + " not initialized with 'PlayerEffectsDataContainerServer'");
             return;
         }
 
-        var arrival = new PlayerEffectInfo(player, effects, Build(signal, player));
+        if (Build(signal, player) is not { } info)
+        {
+            return;
+        }
+
+        var arrival = new PlayerEffectInfo(player, effects, info);
         if (TryPlace(arrival))
         {
             signal.SuccessUseCallback?.Invoke(
@@ -122,10 +127,15 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
     private ZeltorPlayer? GetOwner(Node? target) =>
         PlayerBodyUtility.GetPlayerBody(target) is { } body ? _playersContainer.GetPlayer(body.PlayerId) : null;
 
-    private EffectInfo Build(ApplyEffectSignalBase signal, ZeltorPlayer player)
+    private EffectInfo? Build(ApplyEffectSignalBase signal, ZeltorPlayer player)
     {
         var ability = signal.PassiveAbility;
-        var effect = ability.GetEffect(signal.AbilityLevelCoefficients, player);
+        if (ability.GetEffect(signal.AbilityLevelCoefficients, player) is not { } effect)
+        {
+            GameLogger.Error("PlayerEffectBuilder: GetEffect NullReferenceException");
+            return null;
+        }
+
         var duration = effect.DefaultDuration * GetTimeFactor(ability, player.PlayerEffects);
         effect.SetDuration(duration);
         effect.OnComplete(signal.CompleteEffectCallback);
@@ -243,7 +253,7 @@ public sealed class PlayerEffectBuilder : IPlayerEffectBuilder, ITickable
         }
 
         effects.DiscardWaitingEffects();
-        foreach (var info in effects.RunningEffects.Where(info => !info.Ability.IsSpecial).ToArray())
+        foreach (var info in effects.ActiveEffects.Where(info => !info.Ability.IsSpecial).ToArray())
         {
             info.Effect.CompleteImmediately();
         }

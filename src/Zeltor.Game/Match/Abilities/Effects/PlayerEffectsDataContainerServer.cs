@@ -15,7 +15,8 @@ public sealed class PlayerEffectsDataContainerServer(
 
     public event Action<ICollidebleEffect>? OnCollidableEffectRemoved;
 
-    public IReadOnlyList<EffectInfo> RunningEffects => _running;
+    /// <summary>The effects that run, not those that wait.</summary>
+    public IReadOnlyList<EffectInfo> ActiveEffects => _running;
 
     public IReadOnlyList<ICollidebleEffect> CollideOtherBodyEffects => _collideOtherBodyEffects;
 
@@ -55,18 +56,25 @@ public sealed class PlayerEffectsDataContainerServer(
     {
         _waiting.Remove(info);
         _running.Add(info);
-        UpdateMask();
+        AddToMask(info);
         if (!info.Ability.IsSpecial)
         {
             SayEffectAdded(info, isEffectActive: true);
         }
     }
 
+    /// <summary>Clears the effect's bit, even while another effect of its ability still runs.</summary>
     public void RemoveEffectWithUpdateMask(EffectInfo info)
     {
+        RemoveFromMask(info);
         _running.Remove(info);
-        UpdateMask();
     }
+
+    public void AddToMask(EffectInfo info) => effectData.EffectMask =
+        BitMathHelper.AddBitToBitMask(effectData.EffectMask, BitMathHelper.ConvertIntToBit(info.LocalId));
+
+    public void RemoveFromMask(EffectInfo info) => effectData.EffectMask =
+        BitMathHelper.RemoveBitFromBitMask(effectData.EffectMask, BitMathHelper.ConvertIntToBit(info.LocalId));
 
     public void AddWaitingEffect(EffectInfo info)
     {
@@ -122,17 +130,5 @@ public sealed class PlayerEffectsDataContainerServer(
         }
 
         return count;
-    }
-
-    // Built afresh, because two effects of one ability share a bit that has to outlast the first of them.
-    private void UpdateMask()
-    {
-        var mask = 0;
-        foreach (var info in _running)
-        {
-            mask |= 1 << info.LocalId;
-        }
-
-        effectData.EffectMask = mask;
     }
 }

@@ -46,14 +46,14 @@ public sealed class ItemContainer
 
     public void RemoveItem(int index)
     {
-        const string Attempt = $"{nameof(ItemContainer)} GetItemId Attempt to get";
         if (index < 0 || index >= _itemSlots.Count)
         {
-            GameLogger.Error($"{Attempt} out of range exception, with slot number: {index}");
+            GameLogger.Error(
+                $"ItemContainer GetItemId Attempt to get out of range exception, with slot number: {index}");
         }
         else if (_itemSlots[index] is null)
         {
-            GameLogger.Warning($"{Attempt} empty slot with slot number: {index}");
+            GameLogger.Warning($"ItemContainer GetItemId Attempt to get empty slot with slot number: {index}");
         }
         else
         {

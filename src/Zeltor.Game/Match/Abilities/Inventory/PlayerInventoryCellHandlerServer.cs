@@ -63,7 +63,7 @@ public sealed class PlayerInventoryCellHandlerServer
     }
 
     /// <summary>On success, the caller's step runs before the cell turns active or spends a use.</summary>
-    public void UseItem(ZeltorPlayer player, Action<UseAbilityEventArgs> success, Action completion)
+    public void TryUseItem(ZeltorPlayer player, Action<UseAbilityEventArgs> success, Action completion)
     {
         if (CanUseItem())
         {
@@ -94,9 +94,9 @@ public sealed class PlayerInventoryCellHandlerServer
         if (coefficients is null)
         {
             GameLogger.Error(
-                $"{nameof(PlayerInventoryCellHandlerServer)}, {nameof(SetupCellWithItemData)}: Some params is null! " +
-                $"isNpc '{_owner.IsNpc}', playerName '{_owner.UserData.Name}', levelCoefficients '', " +
-                $"inventoryPickUpData '{data}'");
+                $"{nameof(PlayerInventoryCellHandlerServer)}, {nameof(SetupCellWithItemData)}"
+                + $": Some params is null! isNpc '{_owner.IsNpc}', playerName '{_owner.UserData.Name}"
+                + $"', levelCoefficients '', inventoryPickUpData '{data}'");
         }
 
         InventoryItem = data.InventoryItem;

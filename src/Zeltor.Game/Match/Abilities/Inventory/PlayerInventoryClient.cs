@@ -35,6 +35,20 @@ public sealed class PlayerInventoryClient
             (int index) => OnCellTotalTimeUpdated?.Invoke(index, _cells[index].TotalTime));
     }
 
+    /// <summary>Nothing in a match selects a cell, so this is never raised.</summary>
+    public event Action<int>? OnSelectCell
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Nothing in a match selects a cell, so this is never raised.</summary>
+    public event Action<int>? OnUnselectCell
+    {
+        add { }
+        remove { }
+    }
+
     public event Action<int, PlayerInventoryCellState>? OnCellStateUpdated;
 
     public event Action<int, int>? OnCellTotalNumberOfUseUpdated;

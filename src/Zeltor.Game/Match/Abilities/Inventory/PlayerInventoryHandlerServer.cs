@@ -41,7 +41,12 @@ public sealed class PlayerInventoryHandlerServer : IDisposable
 
     public event Action<int>? OnBulletRemoved;
 
+    /// <summary>Nothing in a match selects a cell; the player sets none when it attaches.</summary>
+    public int SelectedCellIndex => _owner.State.InventoryData.SelectedSlotIndex;
+
     public bool IsCellsExist() => _cells.Count > 0;
+
+    public void SetSelectedSlotIndex(int index) => _owner.State.InventoryData.SelectedSlotIndex = index;
 
     public bool IsValidCellIndex(int index) => index >= 0 && index < _cells.Count;
 
@@ -72,7 +77,7 @@ public sealed class PlayerInventoryHandlerServer : IDisposable
     }
 
     public void UseItemInInventoryCell(int index, ZeltorPlayer player, Action<UseAbilityEventArgs>? success) =>
-        CellAt(index)?.UseItem(player, success + (_ => BlockAllCellsExceptIndex(index)), () => CompleteItem(index));
+        CellAt(index)?.TryUseItem(player, success + (_ => BlockAllCellsExceptIndex(index)), () => CompleteItem(index));
 
     /// <summary>Ending the effect completes it, which empties the cell.</summary>
     public void StopTickingItemAndRemove(ZeltorPlayer player, int index)

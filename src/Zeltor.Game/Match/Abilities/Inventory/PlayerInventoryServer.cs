@@ -13,19 +13,34 @@ public sealed class PlayerInventoryServer(IGameStatistics gameStatistics, CHGame
     public void Dispose() => GameStateServerCallbacks.OnClientUsedItem -= UseItem;
 
     /// <returns>False when there is no room, so that the pick-up has to stay.</returns>
-    public bool AddItem(ZeltorPlayer player, IInventoryPickUp pickUp) => AddItem(player, pickUp.InventoryPickUpData);
-
-    /// <returns>Whether there was room.</returns>
-    public bool AddItem(ZeltorPlayer player, InventoryPickUpData data)
+    public bool AddItem(ZeltorPlayer? player, IInventoryPickUp? pickUp)
     {
-        if (player.PlayerInventoryHandlerServer is not { } inventory || !inventory.HasItemContainerEmptyCell())
+        if (player is null || pickUp is null)
         {
+            GameLogger.Error(
+                $"{nameof(PlayerInventoryServer)}"
+                + $", AddItem: Some of parameters is null: player <{player}>, inventoryPickUp <{pickUp}>.");
             return false;
         }
 
-        inventory.BlockCellWithIndex(inventory.AddItemToItemContainer(data));
-        return true;
+        return TryAddItem(player, pickUp.InventoryPickUpData);
     }
+
+    /// <returns>Whether there was room.</returns>
+    public bool AddItem(ZeltorPlayer? player, InventoryPickUpData data)
+    {
+        if (player is null)
+        {
+            GameLogger.Error($"{nameof(PlayerInventoryServer)}, AddItem: player == null, inventoryItemInfo <{data}>.");
+            return false;
+        }
+
+        return TryAddItem(player, data);
+    }
+
+    /// <summary>Blocks the cell if an item of its kind is active in another of the player's cells.</summary>
+    public void BlockInventoryCell(ZeltorPlayer player, int cellIndex) =>
+        player.PlayerInventoryHandlerServer?.BlockCellWithIndex(cellIndex);
 
     /// <summary>The index may come from a client, and is not trusted.</summary>
     public void UseItem(ZeltorPlayer player, int cellIndex)
@@ -43,9 +58,20 @@ public sealed class PlayerInventoryServer(IGameStatistics gameStatistics, CHGame
         }
         else
         {
-            GameLogger.Error($"{nameof(PlayerInventoryServer)}: UseItem NullReferenceException");
+            GameLogger.Error("PlayerInventoryServer: UseItem NullReferenceException");
             inventory?.RemoveItemFromInventoryCell(cellIndex);
         }
+    }
+
+    private bool TryAddItem(ZeltorPlayer player, InventoryPickUpData data)
+    {
+        if (player.PlayerInventoryHandlerServer is not { } inventory || !inventory.HasItemContainerEmptyCell())
+        {
+            return false;
+        }
+
+        BlockInventoryCell(player, inventory.AddItemToItemContainer(data));
+        return true;
     }
 
     private void CountUse(int playerId, IInventoryItem item)

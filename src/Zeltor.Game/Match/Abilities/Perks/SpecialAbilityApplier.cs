@@ -14,8 +14,8 @@ public sealed class SpecialAbilityApplier(PlayersContainer playersContainer) : I
         foreach (var player in playersContainer.GetAllPlayers())
         {
             GameLogger.Log(
-                $"{nameof(SpecialAbilityApplier)} ApplySpecialAbility for Player with ID:'{player.UserData.Id}' "
-                + $"and with SkinID '{player.UserData.AvatarId}'");
+                $"{nameof(SpecialAbilityApplier)} ApplySpecialAbility for Player with ID:'{player.UserData.Id}"
+                + $"' and with SkinID '{player.UserData.AvatarId}'");
             foreach (var perk in player.PlayerData.StartUpSpecialAbilities)
             {
                 perk.Apply(player);

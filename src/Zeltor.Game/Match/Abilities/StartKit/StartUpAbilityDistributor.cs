@@ -18,8 +18,14 @@ public sealed class StartUpAbilityDistributor(
 
     public void DistributeStartUpItemToAllPlayers() => playersContainer.GetAllPlayers().ForEach(DistributeAbilities);
 
-    private void DistributeAbilities(ZeltorPlayer player)
+    private void DistributeAbilities(ZeltorPlayer? player)
     {
+        if (player is null or { IsDestroyed: true })
+        {
+            GameLogger.Warning($"{nameof(StartUpAbilityDistributor)}: DistributeAbilities player <{player}> is null");
+            return;
+        }
+
         var data = player.PlayerData;
         var avatar = data.AvatarData.AvatarParameters;
         if (avatar is { StartInventoryPickUpSettings: { } ownItem, ActiveSlotsCount: > 0 })

@@ -8,6 +8,19 @@ public sealed class PlayerTrapBuilder : IPlayerTrapBuilder
     public void CreateTrap(CreateTrapSignal signal)
     {
         var (coefficients, settings, player, success) = signal;
+        if (settings is null)
+        {
+            GameLogger.Error(
+                "PlayerTrapBuilder, CreateTrap: NullReferenceException: 'TrapAbilityContainerSettings' is null!");
+            return;
+        }
+
+        if (player is null)
+        {
+            GameLogger.Error("PlayerTrapBuilder, CreateTrap: NullReferenceException: 'Player' is null!");
+            return;
+        }
+
         var bodies = player.PlayerBodyContainer.Bodies;
         var center = PlayerBodyUtility.GetCentreMass(bodies);
         var reach = settings.FlyDistance + MathGeometry.CircleRadiusFromArea(player.PlayerData.Mass);

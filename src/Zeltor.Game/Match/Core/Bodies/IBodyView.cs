@@ -48,4 +48,6 @@ public interface IBodyView
     void SetActiveOnCollisionVfxs(bool isActive);
 
     void SetActiveLangolierDamageVfx(bool isActive);
+
+    bool IsLangolierDamageVfxShown { get; }
 }

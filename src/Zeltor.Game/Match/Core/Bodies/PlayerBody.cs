@@ -30,6 +30,10 @@ public sealed class PlayerBody : PlayerBodyBase
         PhysicalBody.SetMass(MassValue);
     }
 
+    protected override (string TurnOn, string TurnOff) LangolierDamageVfxWarnings { get; } = (
+        "PlayerBody, TurnOnLangolierDamageVfx: langolierDamageVfx is NOT null!",
+        "PlayerBody, TurnOffLangolierDamageVfx: langolierDamageVfx is null!");
+
     protected override Body AttachSize()
     {
         _visualSize = Settings.DefaultSize;

@@ -91,7 +91,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         }
 
         OnBodyKilled.Create(Entity).Send();
-        Leave();
+        DisableBody();
         StartDestroyTimer(() => Network.Destroy(Entity));
     }
 
@@ -167,7 +167,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         _signalBus.Fire(new BodyAttachedSignal(this));
     }
 
-    public override void Detached() => Leave();
+    public override void Detached() => DisableBody();
 
     public override void SimulateOwner()
     {
@@ -190,7 +190,7 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
             LogMassChange(-MassValue, isInCenter: true);
         }
 
-        Leave();
+        DisableBody();
         View?.PlayDeath();
     }
 
@@ -220,7 +220,26 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         Node.LocalRotation = Engine.Random.Range(-MaxBodyZRotation, MaxBodyZRotation);
         State.AddCallback(
             NetAssets.PlayerBodyState.NeedLangolierDamageVfx,
-            () => View?.SetActiveLangolierDamageVfx(State.NeedLangolierDamageVfx));
+            () => TurnLangolierDamageVfx(State.NeedLangolierDamageVfx));
+    }
+
+    /// <summary>The warnings for the drain effect asked to be shown twice, or to go when it is not there.</summary>
+    protected abstract (string TurnOn, string TurnOff) LangolierDamageVfxWarnings { get; }
+
+    private void TurnLangolierDamageVfx(bool isActive)
+    {
+        if (View is not { } view)
+        {
+            return;
+        }
+
+        if (view.IsLangolierDamageVfxShown == isActive)
+        {
+            GameLogger.Warning(isActive ? LangolierDamageVfxWarnings.TurnOn : LangolierDamageVfxWarnings.TurnOff);
+            return;
+        }
+
+        view.SetActiveLangolierDamageVfx(isActive);
     }
 
     private void Expire()
@@ -230,7 +249,8 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         IsSelfEatable = true;
     }
 
-    private void Leave()
+    /// <summary>Takes the body out of the match, once: it stops touching anything and leaves its player.</summary>
+    public void DisableBody()
     {
         if (!IsAlive)
         {

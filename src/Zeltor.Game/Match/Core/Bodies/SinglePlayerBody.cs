@@ -23,6 +23,10 @@ public sealed class SinglePlayerBody : PlayerBodyBase
         PhysicalBody.SetMass(MassValue);
     }
 
+    protected override (string TurnOn, string TurnOff) LangolierDamageVfxWarnings { get; } = (
+        "SinglePlayerBody, TurnOnLangolierDamageVfx: langolierDamageVfx is NOT null!",
+        "SinglePlayerBody, TurnOffLangolierDamageVfx: langolierDamageVfx is null!");
+
     protected override Body AttachSize()
     {
         _logicalSize = Settings.DefaultSize;

@@ -7,6 +7,8 @@ namespace Zeltor.Match.Core;
 /// </summary>
 public sealed class BushContainer(Ability ability, BushSettings bushSettings) : SimpleAbilityContainer(ability)
 {
+    public const string Tag = "Bush";
+
     [Inject] private readonly BodySplitterServer _splitter = null!;
 
     public override AbilityContainerType AbilityContainerType => AbilityContainerType.Bush;

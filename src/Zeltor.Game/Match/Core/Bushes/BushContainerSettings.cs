@@ -6,9 +6,11 @@ namespace Zeltor.Match.Core;
 /// <summary>Bushes, as content of a level.</summary>
 public sealed class BushContainerSettings : SimpleAbilityContainerSettings
 {
+    public const string ObjectTag = "Objects";
+
     public required BushSettings BushSettings { get; init; }
 
-    public override string GroupTag => "Objects";
+    public override string GroupTag => ObjectTag;
 
     public override void AddRequiredComponents(Node sceneObject)
     {

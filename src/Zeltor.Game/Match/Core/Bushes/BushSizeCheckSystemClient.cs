@@ -18,7 +18,7 @@ public interface IBushSizeCheckSystemClient
 public sealed class BushSizeCheckSystemClient(BushSettings bushSettings, Clock clock)
     : IBushSizeCheckSystemClient, ITickable
 {
-    private const float CheckBodiesSizeTimeInterval = 0.5f;
+    public const float CheckBodiesSizeTimeInterval = 0.5f;
 
     private ZeltorPlayer? _player;
     private float _timer;
@@ -35,19 +35,30 @@ public sealed class BushSizeCheckSystemClient(BushSettings bushSettings, Clock c
 
     public void Tick()
     {
-        _timer += clock.DeltaTime;
-        if (_player is null || _timer < CheckBodiesSizeTimeInterval)
+        if (_player is null)
         {
             return;
         }
 
-        _timer = 0f;
-        if (IsInDanger(_player) != IsDangerSizeReached)
+        _timer += clock.DeltaTime;
+        if (_timer >= CheckBodiesSizeTimeInterval)
         {
-            IsDangerSizeReached = !IsDangerSizeReached;
+            _timer = 0f;
+            SetIsDangerSizeReached(IsInDanger(_player));
+        }
+    }
+
+    /// <summary>Tells of a change only.</summary>
+    public void SetIsDangerSizeReached(bool isDangerSizeReached)
+    {
+        if (isDangerSizeReached != IsDangerSizeReached)
+        {
+            IsDangerSizeReached = isDangerSizeReached;
             (IsDangerSizeReached ? OnDangerSizeReached : OnSafeSizeReached)?.Invoke();
         }
     }
+
+    public bool IsBodyLargerThanBush(float radius) => bushSettings.IsBodyLargerThanBush(radius);
 
     // Resistance is asked for each time, because perks are applied after this check has been started.
     private bool IsInDanger(ZeltorPlayer player)
@@ -55,7 +66,7 @@ public sealed class BushSizeCheckSystemClient(BushSettings bushSettings, Clock c
         var bodies = player.PlayerBodyContainer.Bodies;
         for (var i = 0; i < bodies.Count; i++)
         {
-            if (bushSettings.IsBodyLargerThanBush(bodies[i].Radius))
+            if (IsBodyLargerThanBush(bodies[i].Radius))
             {
                 return !player.PlayerEffects.IsBushResist;
             }

@@ -28,15 +28,11 @@ public sealed class MultiTargetPlayerCameraController(
     public void Setup(IBodyContainer bodyContainer, PlayerBodyBoundsCalculator playerBodyBoundsCalculator) =>
         (_bodies, _boundsCalculator) = (bodyContainer.Bodies, playerBodyBoundsCalculator);
 
-    public void Reset()
-    {
-        _camera.OrthographicSize = _targetZoom = cameraSettings.StartZoom;
-        _camera.Node.Position = _startPosition;
-    }
+    public void Reset() => StartCamera();
 
     public void SetActiveDynamicUpdateSize(bool isActive) => _isUpdateSize = isActive;
 
-    protected override void OnStart() => Reset();
+    protected override void OnStart() => StartCamera();
 
     protected override void OnUpdate()
     {
@@ -57,6 +53,12 @@ public sealed class MultiTargetPlayerCameraController(
     {
         (_camera.OrthographicSize, _camera.Node.Position) = (_startSize, _startPosition);
         pointerSteering.Center = null;
+    }
+
+    private void StartCamera()
+    {
+        _camera.OrthographicSize = _targetZoom = cameraSettings.StartZoom;
+        _camera.Node.Position = _startPosition;
     }
 
     private void Move()

@@ -11,14 +11,31 @@ public sealed class PlayerBodiesIgnorCollisionSystem
     public PlayerBodiesIgnorCollisionSystem(PlayersContainer playersContainer) =>
         playersContainer.OnPlayerRemoved += player => _neighbours.Remove(player);
 
-    public void AddPlayerAOI(PlayerAOI playerAOI)
+    public void AddPlayerAOI(PlayerAOI? playerAOI)
     {
+        if (playerAOI is null)
+        {
+            GameLogger.Warning("PlayerBodiesIgnorCollisionSystem: AddPlayerAOI input argument <playerAOI> is null");
+            return;
+        }
+
         var neighbours = _neighbours[playerAOI.ZeltorPlayer] = [];
         playerAOI.AddCallbacks(EnterAOI, ExitAOI);
 
         // Every new body, not only a split one: a player may get its first body after the areas have met.
-        playerAOI.ZeltorPlayer.PlayerBodyContainer.OnAdded += body =>
-            neighbours.ForEach(neighbour => PassThrough(body, neighbour));
+        playerAOI.ZeltorPlayer.PlayerBodyContainer.OnAdded += body => PassThroughNeighbours(body, neighbours);
+    }
+
+    private static void PassThroughNeighbours(IPlayerBody? body, List<ZeltorPlayer> neighbours)
+    {
+        if (body is null)
+        {
+            GameLogger.Warning(
+                "PlayerBodiesIgnorCollisionSystem: BodySpliterServerOnBodySplitted input argument <playerBody> is null");
+            return;
+        }
+
+        neighbours.ForEach(neighbour => PassThrough(body, neighbour));
     }
 
     private static void PassThrough(IPlayerBody body, ZeltorPlayer enemy) =>

@@ -6,6 +6,9 @@ namespace Zeltor.Match.Core;
 /// <summary>Hands each thing that a body touches on the host to the rule that owns it.</summary>
 public sealed class PlayerCollisionHandlerServer : Component
 {
+    /// <summary>The start of its log lines.</summary>
+    public const string Tag = "PlayerCollisionHandler";
+
     [Inject] private readonly PlayersContainer _playersContainer = null!;
     [Inject] private readonly PlayerEater _playerEater = null!;
     [Inject] private readonly FoodEater _foodEater = null!;
@@ -29,8 +32,20 @@ public sealed class PlayerCollisionHandlerServer : Component
 
     protected override void OnFixedUpdate() => _dropContacts.Sweep();
 
-    private void AddCollision(IPlayerBody sender, Collider other)
+    private void AddCollision(IPlayerBody? sender, Collider other)
     {
+        if (_playersContainer is null)
+        {
+            GameLogger.Error("PlayerCollisionHandler: AddCollision NullReferenceException");
+            return;
+        }
+
+        if (sender is null or Component { IsDestroyed: true })
+        {
+            GameLogger.Error($"{Tag}: Sender NullReferenceException <{sender}>");
+            return;
+        }
+
         switch (other.Node.Find<ICollisionObject>()?.Type)
         {
             case ObjectType.Food:
@@ -40,7 +55,7 @@ public sealed class PlayerCollisionHandlerServer : Component
                 HandlePlayerCollision(sender, other.Node.Get<IPlayerBody>());
                 break;
             case ObjectType.InventoryPickUp:
-                HandleInventoryItemCollision(sender.PlayerId, other.Node.Get<IInventoryPickUp>());
+                HandleInventoryItemCollision(sender.PlayerId, other.Node.Find<IInventoryPickUp>());
                 break;
             case ObjectType.PassivePickUp:
                 _passivePickUpInteractionSystem.Interact(sender, other.Node.Get<IPassivePickUp>());
@@ -48,8 +63,8 @@ public sealed class PlayerCollisionHandlerServer : Component
             case ObjectType.AbilityContainer:
                 _passiveAbilityInteractionSystem.Interact(other.Node.Get<IAbilityContainer>(), sender);
                 break;
-            case ObjectType.Drop when _playersContainer.GetPlayer(sender.PlayerId) is { } player:
-                _dropContacts.AddHand((player, other.Node.Get<IDropCollisionObject>()));
+            case ObjectType.Drop:
+                HandleDropCollision(sender.PlayerId, other.Node.Find<IDropCollisionObject>());
                 break;
         }
     }
@@ -62,12 +77,29 @@ public sealed class PlayerCollisionHandlerServer : Component
         }
     }
 
-    private void HandleInventoryItemCollision(int playerId, IInventoryPickUp pickUp)
+    private void HandleInventoryItemCollision(int playerId, IInventoryPickUp? pickUp)
     {
-        if (_playersContainer.GetPlayer(playerId) is { } player && _playerInventory.AddItem(player, pickUp))
+        if (pickUp is null)
+        {
+            GameLogger.Error(
+                "PlayerCollisionHandler: HandleItemCollision NullReferenceException: inventoryItemContainer is null");
+        }
+        else if (_playersContainer.GetPlayer(playerId) is { } player && _playerInventory.AddItem(player, pickUp))
         {
             pickUp.Remove();
             _chGameStatisticSystem.SetPlayerActiveAbilityGot(playerId);
+        }
+    }
+
+    private void HandleDropCollision(int playerId, IDropCollisionObject? drop)
+    {
+        if (drop is null)
+        {
+            GameLogger.Error("PlayerCollisionHandler: HandleItemCollision NullReferenceException");
+        }
+        else if (_playersContainer.GetPlayer(playerId) is { } player)
+        {
+            _dropContacts.AddHand((player, drop));
         }
     }
 

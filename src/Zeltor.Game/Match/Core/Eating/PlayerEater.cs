@@ -53,11 +53,27 @@ public sealed class PlayerEater(
         }
 
         // Recap and reward come first: losing its last body ends the victim's match, which reads them.
-        var reward = victim.PlayerBodyContainer.BodyCount == 1 ? ScoreRewardType.Exterminator : ScoreRewardType.Hungry;
-        blackBoxSystem.Log(prey.PlayerId, attacker.UserData.Name, BoxLogType.BodyEaten, prey.MassValue, bodyCount: 1);
-        scoreRewardSystemServer.SendScoreReward(eater.PlayerId, reward);
+        LogToBlackBox(eater, prey);
+        ProcessEatScoreReward(eater, victim);
         bodyDestroyer.DestroyEnemyBody(prey, eater);
         bodyMassManipulationSystemServer.AddMass(eater, prey.MassValue, needLogMassInformation: true);
         return true;
+    }
+
+    private void ProcessEatScoreReward(IPlayerBody eater, ZeltorPlayer victim)
+    {
+        var reward = victim.PlayerBodyContainer.BodyCount == 1 ? ScoreRewardType.Exterminator : ScoreRewardType.Hungry;
+        scoreRewardSystemServer.SendScoreReward(eater.PlayerId, reward);
+    }
+
+    private void LogToBlackBox(IPlayerBody eater, IPlayerBody prey)
+    {
+        if (playersContainer.GetPlayer(eater.PlayerId) is not { } attacker)
+        {
+            GameLogger.Warning("PlayerEater: playerEater is null");
+            return;
+        }
+
+        blackBoxSystem.Log(prey.PlayerId, attacker.UserData.Name, BoxLogType.BodyEaten, prey.MassValue, bodyCount: 1);
     }
 }

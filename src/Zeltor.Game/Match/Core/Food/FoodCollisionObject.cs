@@ -11,6 +11,8 @@ public interface IFeed
 /// <summary>A unit of food on the host. It lasts as long as its quad, and is only switched off and on.</summary>
 public sealed class FoodCollisionObject(FoodSettings foodSettings) : CollisionObject, IFeed, IEatableObject, IHideble
 {
+    public const string Tag = "Feed";
+
     private Collider _collider = null!;
     private SpriteRenderer _sprite = null!;
 

@@ -1,3 +1,5 @@
+using static Zeltor.Match.Core.BitMathHelper;
+
 namespace Zeltor.Match.Core;
 
 /// <summary>
@@ -29,15 +31,19 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
     /// <summary>Bit i is set while unit i exists.</summary>
     public ulong ActiveBitMask
     {
-        get => BitMathHelper.DoubleInt2long(State.LowActiveBitMask, State.HighActiveBitMask);
-        private set => (State.LowActiveBitMask, State.HighActiveBitMask) = BitMathHelper.Long2doubleInt(value);
+        get => LongBitwiseOperations.DoubleInt2long(State.LowActiveBitMask, State.HighActiveBitMask);
+        private set
+        {
+            var halves = LongBitwiseOperations.Long2doubleInt(value);
+            (State.LowActiveBitMask, State.HighActiveBitMask) = (halves[0], halves[1]);
+        }
     }
 
     /// <summary>The share of the units that exist.</summary>
     public float LocalDensity => BitOperations.PopCount(ActiveBitMask) / (float)MaxNumberOfFoodUnits;
 
     public void OnFoodUnitEaten(FoodCollisionObject unit) =>
-        ActiveBitMask = BitMathHelper.SetBitToZero(ActiveBitMask, unit.IndexInQuad);
+        ActiveBitMask = LongBitwiseOperations.SetBitToZero(ActiveBitMask, unit.IndexInQuad);
 
     /// <summary>Brings back up to that many of the missing units that lie in the circle.</summary>
     public void RegenerateRandomFoodUnitsInZone(int num, Vector2 center, float radius)
@@ -57,7 +63,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
             var drawn = Engine.Random.Range(0, count);
             var index = candidates[drawn];
             candidates[drawn] = candidates[--count];
-            ActiveBitMask = BitMathHelper.SetBitToOne(ActiveBitMask, index);
+            ActiveBitMask = LongBitwiseOperations.SetBitToOne(ActiveBitMask, index);
             _serverUnits[index].Regrow(PositionOf(index));
             _fadeLeft = 1f;
         }
@@ -71,7 +77,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
         if (Entity.IsOwner)
         {
             var bakedMask = _settings.DisableBitMasksBakedColelction[token.BakedBitMaskIndex];
-            ActiveBitMask = BitOperations.RotateLeft(bakedMask, token.Shift);
+            ActiveBitMask = LongBitwiseOperations.CircularLeftShift64Bit(bakedMask, token.Shift);
             CreateServerSideFood();
         }
         else
@@ -112,7 +118,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
             kind.AddRequiredComponents(node);
             var unit = Engine.Spawn(node, Node, PositionOf(i)).Get<FoodCollisionObject>();
             unit.AttachTo(this, i);
-            unit.SetActiveObj(BitMathHelper.IsBitSet(ActiveBitMask, i));
+            unit.SetActiveObj(LongBitwiseOperations.IsBitSet(ActiveBitMask, i));
             _serverUnits.Add(unit);
         }
     }
@@ -121,7 +127,7 @@ public sealed class FoodQuad : EntityBehaviour<IFoodQuadState>
     {
         for (var i = 0; i < MaxNumberOfFoodUnits; i++)
         {
-            if (BitMathHelper.IsBitSet(mask, i))
+            if (LongBitwiseOperations.IsBitSet(mask, i))
             {
                 _clientUnits[i] ??= _pools!.FoodPools[_layout[i].Id].Spawn(PositionOf(i), Node);
             }

@@ -85,7 +85,7 @@ public sealed class FoodQuadSettings : SettingsRecord
         for (var left = random.Range(MinAllowedFoodPerQuad, MaxAllowedFoodPerQuad); left > 0; left--)
         {
             var drawn = random.Range(0, unused.Count);
-            mask = BitMathHelper.SetBitToOne(mask, unused[drawn]);
+            mask = BitMathHelper.LongBitwiseOperations.SetBitToOne(mask, unused[drawn]);
             unused.RemoveAt(drawn);
         }
 

@@ -9,10 +9,23 @@ public interface IBodyMassReceiverClient : IDisposable
 /// <inheritdoc cref="IBodyMassReceiverClient"/>
 public sealed class BodyMassReceiverClient : IBodyMassReceiverClient
 {
-    public void Prepare() => GameCallbacksClient.OnServerSendMassInfoReceived += ShowMassChange;
+    public const string Tag = nameof(BodyMassReceiverClient);
 
-    public void Dispose() => GameCallbacksClient.OnServerSendMassInfoReceived -= ShowMassChange;
+    public void Prepare() =>
+        GameCallbacksClient.OnServerSendMassInfoReceived += GameCallbacksClient_OnServerSendMassInfoReceived;
 
-    private void ShowMassChange(IPlayerBody playerBody, float mass, bool isInCenter) =>
+    public void Dispose() =>
+        GameCallbacksClient.OnServerSendMassInfoReceived -= GameCallbacksClient_OnServerSendMassInfoReceived;
+
+    private void GameCallbacksClient_OnServerSendMassInfoReceived(IPlayerBody? playerBody, float mass, bool isInCenter)
+    {
+        if (playerBody is null)
+        {
+            GameLogger.Error(
+                "BodyMassReceiverClient, GameCallbacksClient_OnServerSendMassInfoReceived playerBody is null");
+            return;
+        }
+
         playerBody.LogMassChange(mass, isInCenter);
+    }
 }

@@ -28,8 +28,8 @@ public sealed class PlayerStaminaSystemServer(
             return false;
         }
 
-        staminaData.IsUnderAttack = true;
-        _recovery.StopRecovering(Clock);
+        SetUnderAttack(true);
+        StopRecoveringStamina();
         if (IsStaminaEmpty())
         {
             return true;
@@ -44,6 +44,11 @@ public sealed class PlayerStaminaSystemServer(
 
         return false;
     }
+
+    public void SetUnderAttack(bool isUnderAttack) => staminaData.IsUnderAttack = isUnderAttack;
+
+    /// <summary>Leaves the pool where it is, and starts the wait before the refill anew.</summary>
+    public void StopRecoveringStamina() => _recovery.StopRecovering(Clock);
 
     /// <summary>The multiplier scales only what is displayed. Once the player has left, nothing changes.</summary>
     public void ChangeStaminaMultiplier(float staminaMultiplierDelta)
@@ -69,7 +74,7 @@ public sealed class PlayerStaminaSystemServer(
         }
         else
         {
-            staminaData.IsUnderAttack = false;
+            SetUnderAttack(false);
         }
     }
 

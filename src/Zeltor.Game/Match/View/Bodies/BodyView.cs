@@ -82,6 +82,8 @@ public sealed class BodyView : Component, IBodyView
 
     public void SetActiveOnCollisionVfxs(bool isActive) => Effects.SetActiveOnCollisionVfxs(isActive);
 
+    public bool IsLangolierDamageVfxShown => _drainVfx.IfNotNull() is not null;
+
     public void SetActiveLangolierDamageVfx(bool isActive)
     {
         if (!isActive)
