@@ -5,7 +5,7 @@ namespace Zeltor.Match.Battle;
 
 /// <summary>
 /// How large a match is, how its lobby runs and what its places are worth. Times are seconds. A configuration key
-/// overwrites the record of every mode, so the operators send only the values that all modes share.
+/// overwrites the record of every mode, so only a value that all modes share carries one.
 /// </summary>
 [GameConfigAsset]
 public sealed class BRMatchSettings : SettingsRecord
@@ -18,20 +18,17 @@ public sealed class BRMatchSettings : SettingsRecord
     public int MinPlayerCount { get; set; } = 1;
 
     /// <summary>The places of a match, which bots fill up. Player ids, and so the places, stay below 30.</summary>
-    [GameConfigField("ServerBRMatchSettingsMaxPlayersCount")]
     public int MaxPlayerCount { get; set; } = 10;
 
     /// <summary>The connected players at which the countdown begins without further waiting.</summary>
     [GameConfigField("ServerBRMatchSettingsPlayersCountToStartMatch")]
     public int PlayersCountToStartMatch { get; set; } = 5;
 
-    [GameConfigField("ServerBRMatchSettingsCountdownTime")]
     public int CountdownTimeMin { get; set; } = 15;
 
     public int CountdownTimeMax { get; set; } = 15;
 
     /// <summary>Real time from the least number of players to the countdown.</summary>
-    [GameConfigField("ServerBRMatchSettingsTimeToForceStart")]
     public float TimeToForceStart { get; set; } = 60f;
 
     /// <summary>The score of the first place; each later place gets an equal step less.</summary>

@@ -31,7 +31,7 @@ public sealed class BombSpawnSystemServerSettings : SettingsRecord
     {
         if (AlertTime > SpawnDelay)
         {
-            GameLogger.Warning($"{nameof(BombSpawnSystemServerSettings)}: 'Alert Time' must be lower than 'Spawn Delay'");
+            GameLogger.Warning("BombSpawnSystemServerSettings: 'Alert Time' must be lower than 'Spawn Delay'");
             AlertTime = SpawnDelay;
         }
     }

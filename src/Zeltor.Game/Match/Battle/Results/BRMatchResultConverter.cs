@@ -28,7 +28,7 @@ public sealed class BRMatchResultConverter(
     {
         if (player is null)
         {
-            GameLogger.Log($"{nameof(BRMatchResultConverter)}, {nameof(GetExperience)}: player == null");
+            GameLogger.Log("BRMatchResultConverter, GetExperience: player == null");
             return score;
         }
 
