@@ -53,8 +53,8 @@ public sealed class BRMatchLauncher(
     public void CreateMatch()
     {
         Reset();
-        connectionHandler.OnPlayerConnected += ConnectionHandler_OnPlayerConnected;
-        connectionHandler.OnPlayerDisconnected += ConnectionHandler_OnPlayerDisconnected;
+        connectionHandler.OnPlayerConnected += OnPlayerConnected;
+        connectionHandler.OnPlayerDisconnected += OnPlayerDisconnected;
         imitation.OnPlayersCountUpdated += SayPlayerReadyNumberToClients;
         SetState(State.WaitingPlayers);
         if (Engine.Network.IsSinglePlayer)
@@ -100,12 +100,12 @@ public sealed class BRMatchLauncher(
         _sinceBuildCheck = 0f;
         StopStartTimers();
         CancelReload();
-        connectionHandler.OnPlayerConnected -= ConnectionHandler_OnPlayerConnected;
-        connectionHandler.OnPlayerDisconnected -= ConnectionHandler_OnPlayerDisconnected;
+        connectionHandler.OnPlayerConnected -= OnPlayerConnected;
+        connectionHandler.OnPlayerDisconnected -= OnPlayerDisconnected;
         imitation.OnPlayersCountUpdated -= SayPlayerReadyNumberToClients;
     }
 
-    private void ConnectionHandler_OnPlayerConnected(NetConnection connection)
+    private void OnPlayerConnected(NetConnection connection)
     {
         GameLogger.Log($"{Tag}, OnPlayerConnected connection <{connection}> ConnectedPlayersCount "
             + $"<{ConnectedPlayersCount}> CurrentState <{CurrentState}>");
@@ -126,7 +126,7 @@ public sealed class BRMatchLauncher(
         }
     }
 
-    private void ConnectionHandler_OnPlayerDisconnected(NetConnection connection)
+    private void OnPlayerDisconnected(NetConnection connection)
     {
         GameLogger.Log($"{Tag}, OnPlayerDisconnected connection <{connection}> ConnectedPlayersCount "
             + $"<{ConnectedPlayersCount}> CurrentState <{CurrentState}> connectedClient.Contains "

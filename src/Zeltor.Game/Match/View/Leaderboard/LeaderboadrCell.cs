@@ -54,6 +54,8 @@ public sealed class LeaderboadrCell : Component
         ApplyColors(row.Position, isLocal);
     }
 
+    public void SetVisible(bool isVisible) => Node.IsActive = isVisible;
+
     public void ShowLeaderFx()
     {
         var curve = _settings.LeaderFxAnimationCurve;
