@@ -33,7 +33,8 @@ public sealed class BombSettingsTests : IDisposable
 
         Assert.Equal(loaded, settings.AlertTime);
         string[] warning = ["BombSpawnSystemServerSettings: 'Alert Time' must be lower than 'Spawn Delay'"];
-        Assert.Equal(warns ? warning : [], _log.Where(entry => entry.Severity == LogSeverity.Warning).Select(e => e.Text));
+        var warnings = _log.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Text);
+        Assert.Equal(warns ? warning : [], warnings);
     }
 
     public void Dispose() => Ambient.Shutdown();

@@ -42,8 +42,8 @@ public sealed class BRMatchResultConverter(
         var materia = settings.ScoreToMateriaMultiplier * score;
         if (player.PlayerData.AvatarData is not { } avatar)
         {
-            GameLogger.Log(
-                $"{nameof(BRMatchResultConverter)}, {nameof(GetMateria)}: avatarData == null for player <{player.UserData}>");
+            GameLogger.Log($"{nameof(BRMatchResultConverter)}, {nameof(GetMateria)}"
+                + $": avatarData == null for player <{player.UserData}>");
             return (int)materia;
         }
 
