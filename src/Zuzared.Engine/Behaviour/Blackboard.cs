@@ -18,10 +18,12 @@ public sealed class Blackboard
         return variable;
     }
 
-    public void Set<T>(string name, T value)
-    {
-        var variable = _variables.GetValueOrDefault(name) as SharedVariable<T>
-            ?? throw new ArgumentException($"The tree has no {typeof(T).Name} named '{name}'.", nameof(name));
-        variable.Value = value;
-    }
+    /// <summary>The value of a declared variable, for a reader outside the tree.</summary>
+    public T Get<T>(string name) => Find<T>(name).Value;
+
+    public void Set<T>(string name, T value) => Find<T>(name).Value = value;
+
+    private SharedVariable<T> Find<T>(string name) =>
+        _variables.GetValueOrDefault(name) as SharedVariable<T>
+        ?? throw new ArgumentException($"The tree has no {typeof(T).Name} named '{name}'.", nameof(name));
 }

@@ -22,6 +22,8 @@ public sealed class Curve
     /// <summary>A curve without keys; it is 0 everywhere.</summary>
     public static Curve Empty { get; } = Linear();
 
+    public int KeyCount => _keys.Length;
+
     /// <summary>The time of the last key.</summary>
     public float Duration => _keys.Length == 0 ? 0f : _keys[^1].Time;
 

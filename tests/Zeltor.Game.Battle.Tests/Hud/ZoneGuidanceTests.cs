@@ -16,7 +16,7 @@ public sealed class ZoneGuidanceTests : HudTest
         Game.EnterMatch();
         Game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
         var zone = Game.Resolve<BRZoneManagerServer>();
-        var nextCircle = Game.Resolve<BRZoneManagerClient>().PointedZoneDrawer;
+        var nextCircle = Game.Resolve<BRZoneManagerClient>().PointedZoneDrawer!;
         var guide = Game.Resolve<BRCameraLineDrawer>().Line;
         (string Phase, Func<bool> HasBegun, string Caption)[] phases =
         [

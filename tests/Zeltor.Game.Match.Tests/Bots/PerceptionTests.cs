@@ -30,7 +30,7 @@ public sealed class PerceptionTests
         float[] dangers, float[] free, float escapeHeading)
     {
         var points = new List<PerceptionPoint>();
-        Arcs(dangers).ForEach(arc => new PerceptionPoint(Vector2.Zero, -1, arc).InsertInto(points));
+        Arcs(dangers).ForEach(arc => new PerceptionPoint(Vector2.Zero, -1, arc).InsertPerceptionPointintoArray(points));
         var available = new List<PerceptionArc>();
 
         CalculateAvailableArcs(points, available);

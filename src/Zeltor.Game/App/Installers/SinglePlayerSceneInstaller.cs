@@ -58,6 +58,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IPingCalculator, SinglePlayerPingCalculator>().FromNewComponent().PerConsumer();
         Container.BindInterfaces<BodyMassReceiverClient>();
         Container.Bind<BRCameraLineDrawer>().FromTemplate(ZoneTemplates.GuideLine).Eager();
+        Container.Bind<DebugNpcVizualization>().FromTemplate(DebugTemplates.NpcVizualization).Eager();
     }
 
     private void InstallClickHouse() => Container.Bind<CHMetaDataDecorator>();

@@ -11,12 +11,12 @@ public static class LeaderboardLayout
     private const float NameWidth = 136;
     private const float TextSize = 17;
 
-    private static readonly Template<LeaderboadrCell> Cell = new(nameof(LeaderboadrCell), BuildCell);
+    private static readonly Template<LeaderboadrCell> Cell = new(nameof(LeaderboadrCell), root => BuildCell(root));
 
     public static LeaderboardView Build()
     {
         var full = BuildFullView();
-        var oneLine = BuildCell(new Node("OneLine"));
+        var oneLine = BuildCell(new Node("OneLine"), isOneLineView: true);
         var board = Plate(Faces.OverArena).Blocking().Named("Leaderboard").AsColumn(gap: 0, padding: 8).FitHeight()
             .At(Anchor.Top).Entering().With(full, oneLine).And(new Button(), out var button)
             .And(new ButtonSoundHelper { SoundType = SoundType.UI.MenuClick }).And(new ButtonVibrationHelper())
@@ -38,7 +38,7 @@ public static class LeaderboardLayout
             new FullLeaderboardView { CellTemplate = Cell, CellsParent = cells.Node, TotalPlayersNumberLabel = total });
     }
 
-    private static LeaderboadrCell BuildCell(Node root)
+    private static LeaderboadrCell BuildCell(Node root, bool isOneLineView = false)
     {
         root.Rect().Height(RowHeight).With(
             Plate(Faces.Flat(Theme.Mint.WithAlpha(0.14f), 10)).Hidden().Ref(out var local),
@@ -57,6 +57,7 @@ public static class LeaderboardLayout
             PlayerScore = score,
             LocalPlayerBackground = local.Node,
             LeaderFlash = flash,
+            IsOneLineView = isOneLineView,
         });
     }
 }

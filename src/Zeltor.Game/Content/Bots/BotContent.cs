@@ -27,20 +27,23 @@ public static class BotContent
         SplitTimeDelay = 4f,
         PercentsOfGuaranteedSafeZone = 0.85f,
         BehaviourTree = BotTree.Build,
+        PerceptionRadiusColor = Color.Rgb(0xFFFFFF, 0.6f),
+        DebugArcsRadius = 6f,
     };
 
     public static NpcPriorityLevelsSettings Priorities() => new()
     {
-        SplitPreyBodyPriorityInfo = new(5),
-        DropPriorityInfo = new(4),
-        PreyBodyPriorityInfo = new(3),
-        ItemPriorityInfo = new(2),
-        FoodPriorityInfo = new(1),
-        DangerBushPriorityInfo = new(-1),
-        TrapPriorityInfo = new(-2),
-        BombAreaPriorityInfo = new(-3),
-        DangerBodyPriorityInfo = new(-4),
-        DangerZonePriorityInfo = new(-5),
+        SplitPreyBodyPriorityInfo = new(5, Color.Rgb(0x7CFF4F)),
+        DropPriorityInfo = new(4, Color.Rgb(0xFFD23F)),
+        PreyBodyPriorityInfo = new(3, Color.Rgb(0x3FD2FF)),
+        ItemPriorityInfo = new(2, Color.Rgb(0xB07CFF)),
+        FoodPriorityInfo = new(1, Color.Rgb(0xFFFFFF, 0.5f)),
+        DangerBushPriorityInfo = new(-1, Color.Rgb(0x2E8B57)),
+        TrapPriorityInfo = new(-2, Color.Rgb(0xFF8C00)),
+        BombAreaPriorityInfo = new(-3, Color.Rgb(0xFF5E3A)),
+        DangerBodyPriorityInfo = new(-4, Color.Rgb(0xFF2020)),
+        DangerZonePriorityInfo = new(-5, Color.Rgb(0xC00000)),
+        NeutralPointInfo = new(0, Color.Rgb(0x808080)),
     };
 
     public static NpcLeaguesSettingsPreset Leagues(GameEventType mode) =>

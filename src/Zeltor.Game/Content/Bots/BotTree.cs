@@ -23,6 +23,7 @@ public static class BotTree
         var sight = new PerceptionData(SightCapacity);
         return InOrder(
             new CacheNpcAgentParameters(mind),
+            new CalibrateUpdateTime(mind),
             new ClearSharedLists(mind),
             Glance(mind, sight),
             UseItemInFightOrToMakeRoom(mind),

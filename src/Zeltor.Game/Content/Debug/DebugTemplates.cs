@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Content;
 
 /// <summary>The developer overlay and the secret that switches it on in a release build.</summary>
@@ -15,6 +17,11 @@ public static class DebugTemplates
     ];
 
     public static Template Overlay => new(nameof(DebugGUI), root => root.Add(new DebugGUI()));
+
+    /// <summary>What the bots see, over everything in the arena.</summary>
+    public static Template<DebugNpcVizualization> NpcVizualization { get; } = new(
+        nameof(DebugNpcVizualization),
+        root => root.Add(new DebugNpcVizualization { SortingOrder = WorldOrder.Effects + 1000 }));
 
     public static ProdDebugGUIActivator Activator(Button top, Button bottom) => new()
     {

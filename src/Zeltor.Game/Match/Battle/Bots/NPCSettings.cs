@@ -26,6 +26,12 @@ public sealed class NPCSettings : SettingsRecord
 
     public required BehaviourLayout BehaviourTree { get; init; }
 
+    /// <summary>The colour of the sight circle in the developer's view of the bots.</summary>
+    public Color PerceptionRadiusColor { get; init; } = Color.White;
+
+    /// <summary>The radius at which the developer's view draws the way out of the zone and the free headings.</summary>
+    public float DebugArcsRadius { get; init; } = 6f;
+
     /// <summary>Perks of every bot.</summary>
     public IReadOnlyList<SpecialAbilityData> SpecialAbilityDatas { get; init; } = [];
 }

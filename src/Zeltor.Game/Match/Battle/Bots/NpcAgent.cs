@@ -44,11 +44,14 @@ public sealed class NpcAgent(ZeltorPlayer player, NPCSettings npcSettings, NpcPr
         }
     }
 
-    protected override void OnWake()
+    /// <summary>A body that comes or goes makes the next pass pick the largest body anew.</summary>
+    public void SubscribeForBodiesContainerChanging()
     {
         player.PlayerBodyContainer.OnAdded += PlayerBodyContainer_OnChanged;
         player.PlayerBodyContainer.OnRemoved += PlayerBodyContainer_OnChanged;
     }
+
+    protected override void OnWake() => SubscribeForBodiesContainerChanging();
 
     private static IPlayerBody? ChooseLargestBody(IReadOnlyList<IPlayerBody> bodies)
     {

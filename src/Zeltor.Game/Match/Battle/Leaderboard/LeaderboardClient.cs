@@ -43,6 +43,19 @@ public sealed class LeaderboardClient(PlayersContainer playersContainer) : ILead
         GameCallbacksClient.OnLeaderboardUpdateEvent -= GameCallbacksClient_OnLeaderboardUpdateEvent;
     }
 
+    /// <summary>Tells of a new leader.</summary>
+    public void SendPushupIfFirstPlayerIdChanged(int playerId)
+    {
+        if (playerId != _firstPlayerId)
+        {
+            _firstPlayerId = playerId;
+            OnLeaderChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Whether a place is among the four leaders.</summary>
+    public static bool IsLocalPlayerInTop(int place) => place < RowCount + 1;
+
     private static int RowOf(int place) => Math.Min(place, RowCount) - 1;
 
     private void LocalPlayer_OnMassUpdated(float mass)
@@ -65,7 +78,7 @@ public sealed class LeaderboardClient(PlayersContainer playersContainer) : ILead
         OnLeaderboardUpdated?.Invoke(_local, _rows);
         TotalPlayersCount = leaders.TotalPlayersCount;
         OnPlayersCountUpdated?.Invoke(TotalPlayersCount);
-        SetLeader(_rows[0].PlayerId);
+        SendPushupIfFirstPlayerIdChanged(_rows[0].PlayerId);
     }
 
     private void LocalPlayer_OnLeaderboardPositionChange(int place)
@@ -81,7 +94,7 @@ public sealed class LeaderboardClient(PlayersContainer playersContainer) : ILead
 
         if (place == 1)
         {
-            SetLeader(_local.PlayerId);
+            SendPushupIfFirstPlayerIdChanged(_local.PlayerId);
         }
     }
 
@@ -93,15 +106,6 @@ public sealed class LeaderboardClient(PlayersContainer playersContainer) : ILead
         for (var i = 0; i < RowCount; i++)
         {
             _rows[i] = _rows[i] with { Position = i + 1 };
-        }
-    }
-
-    private void SetLeader(int playerId)
-    {
-        if (playerId != _firstPlayerId)
-        {
-            _firstPlayerId = playerId;
-            OnLeaderChanged?.Invoke();
         }
     }
 }

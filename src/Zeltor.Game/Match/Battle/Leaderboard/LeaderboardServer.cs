@@ -8,18 +8,30 @@ public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock c
 
     private readonly List<ZeltorPlayer> _ranking = [];
     private float _sincePlaces;
-    private float _sinceLeaders;
+
+    // The first leaders of the scene come together with the first places; after a restart they wait their full time.
+    private float _sinceLeaders = LeadersUpdateTime - SelfUpdateTime;
     private bool _isActive;
 
-    /// <summary>The first leaders come together with the first places.</summary>
-    public void StartLeaderboard() =>
-        (_isActive, _sincePlaces, _sinceLeaders) = (true, 0f, LeadersUpdateTime - SelfUpdateTime);
+    public void StartLeaderboard() => _isActive = true;
 
     public void DestroyLeaderboard()
     {
-        _isActive = false;
+        (_isActive, _sincePlaces, _sinceLeaders) = (false, 0f, 0f);
         _ranking.Clear();
     }
+
+    /// <summary>The name at a place of the last ranking, from 0; the empty name beyond it.</summary>
+    public string GetPlayerNameByLeaderboardPlace(int index) =>
+        index < _ranking.Count ? _ranking[index].UserData.Name : "";
+
+    /// <summary>The mass at a place of the last ranking, from 0; 0 beyond it.</summary>
+    public float GetPlayerScoreByLeaderboardPlace(int index) =>
+        index < _ranking.Count ? _ranking[index].PlayerData.Mass : 0f;
+
+    /// <summary>The user id at a place of the last ranking, from 0; none beyond it.</summary>
+    public int GetPlayerIdByLeaderboardPlace(int index) =>
+        index < _ranking.Count ? _ranking[index].UserData.Id : LeaderboardCellInfo.NoPlayer;
 
     public void Tick()
     {
@@ -38,7 +50,7 @@ public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock c
         // The places go out with the leaders too, or a client would put its own row over somebody else's.
         _sincePlaces = 0f;
         SortPlayers();
-        UpdateSelfPositions();
+        UpdateSelfPosition();
         if (_sinceLeaders >= LeadersUpdateTime)
         {
             _sinceLeaders = 0f;
@@ -68,7 +80,7 @@ public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock c
         }
     }
 
-    private void UpdateSelfPositions()
+    private void UpdateSelfPosition()
     {
         for (var i = 0; i < _ranking.Count; i++)
         {
@@ -92,7 +104,8 @@ public sealed class LeaderboardServer(PlayersContainer playersContainer, Clock c
         leaders.Send();
     }
 
-    private (string Name, float Mass, int Id) Describe(int index) => index < _ranking.Count
-        ? (_ranking[index].UserData.Name, _ranking[index].PlayerData.Mass, _ranking[index].UserData.Id)
-        : ("", 0f, LeaderboardCellInfo.NoPlayer);
+    private (string Name, float Mass, int Id) Describe(int index) => (
+        GetPlayerNameByLeaderboardPlace(index),
+        GetPlayerScoreByLeaderboardPlace(index),
+        GetPlayerIdByLeaderboardPlace(index));
 }

@@ -53,8 +53,8 @@ public sealed class BRMatchLauncher(
     public void CreateMatch()
     {
         Reset();
-        connectionHandler.OnPlayerConnected += ConnectionHandler_OnPlayerConnected;
-        connectionHandler.OnPlayerDisconnected += ConnectionHandler_OnPlayerDisconnected;
+        connectionHandler.OnPlayerConnected += OnPlayerConnected;
+        connectionHandler.OnPlayerDisconnected += OnPlayerDisconnected;
         imitation.OnPlayersCountUpdated += SayPlayerReadyNumberToClients;
         SetState(State.WaitingPlayers);
         if (Engine.Network.IsSinglePlayer)
@@ -100,14 +100,15 @@ public sealed class BRMatchLauncher(
         _sinceBuildCheck = 0f;
         StopStartTimers();
         CancelReload();
-        connectionHandler.OnPlayerConnected -= ConnectionHandler_OnPlayerConnected;
-        connectionHandler.OnPlayerDisconnected -= ConnectionHandler_OnPlayerDisconnected;
+        connectionHandler.OnPlayerConnected -= OnPlayerConnected;
+        connectionHandler.OnPlayerDisconnected -= OnPlayerDisconnected;
         imitation.OnPlayersCountUpdated -= SayPlayerReadyNumberToClients;
     }
 
-    private void ConnectionHandler_OnPlayerConnected(NetConnection connection)
+    private void OnPlayerConnected(NetConnection connection)
     {
-        GameLogger.Log($"{Tag}, OnPlayerConnected connection <{connection}> {Describe()}");
+        GameLogger.Log($"{Tag}, OnPlayerConnected connection <{connection}> ConnectedPlayersCount "
+            + $"<{ConnectedPlayersCount}> CurrentState <{CurrentState}>");
         _connectedClients.Add(connection);
         CancelReload();
         if (CurrentState == State.WaitingPlayers && ConnectedPlayersCount == settings.MinPlayerCount)
@@ -117,18 +118,19 @@ public sealed class BRMatchLauncher(
 
         if (CurrentState == State.WaitingCountdown && ConnectedPlayersCount == settings.PlayersCountToStartMatch)
         {
-            StartCountdown();
+            StartCountdownTimer();
         }
         else if (CurrentState == State.Countdown)
         {
-            SendSecondsLeft(LobbyStartCountdown.Create(connection));
+            SendCountdownEvent(_secondsLeft, connection);
         }
     }
 
-    private void ConnectionHandler_OnPlayerDisconnected(NetConnection connection)
+    private void OnPlayerDisconnected(NetConnection connection)
     {
-        GameLogger.Log($"{Tag}, OnPlayerDisconnected connection <{connection}> {Describe()} "
-            + $"connectedClient.Contains <{_connectedClients.Contains(connection)}>");
+        GameLogger.Log($"{Tag}, OnPlayerDisconnected connection <{connection}> ConnectedPlayersCount "
+            + $"<{ConnectedPlayersCount}> CurrentState <{CurrentState}> connectedClient.Contains "
+            + $"<{_connectedClients.Contains(connection)}>");
         if (!_connectedClients.Remove(connection))
         {
             return;
@@ -157,15 +159,15 @@ public sealed class BRMatchLauncher(
     private void StartForceStartTimer()
     {
         SetState(State.WaitingCountdown);
-        StartRealTimer(settings.TimeToForceStart, StartCountdown);
+        StartRealTimer(settings.TimeToForceStart, StartCountdownTimer);
     }
 
-    private void StartCountdown()
+    private void StartCountdownTimer()
     {
         StopStartTimers();
         SetState(State.Countdown);
         _secondsLeft = Engine.Random.Range(settings.CountdownTimeMin, settings.CountdownTimeMax + 1);
-        SendSecondsLeft(LobbyStartCountdown.Create());
+        SendCountdownEvent(_secondsLeft, connection: null);
         StartRealTimer(_secondsLeft - settings.SubtrahendTimeToConnection, () => OnMatchHidden?.Invoke(true));
         StartRealTimer(
             _secondsLeft - settings.AllowedConnectionTimeBeforeStart, () => OnConnectionStopped?.Invoke(true));
@@ -179,14 +181,20 @@ public sealed class BRMatchLauncher(
             yield return Wait.Seconds(1f);
         }
 
+        StartMatch();
+    }
+
+    private void StartMatch()
+    {
         SetState(State.Started);
         OnMatchStarted?.Invoke();
         Terminate();
     }
 
-    private void SendSecondsLeft(LobbyStartCountdown countdown)
+    private static void SendCountdownEvent(int countdownTime, NetConnection? connection)
     {
-        countdown.Time = _secondsLeft;
+        var countdown = connection is null ? LobbyStartCountdown.Create() : LobbyStartCountdown.Create(connection);
+        countdown.Time = countdownTime;
         countdown.Send();
     }
 
@@ -200,7 +208,7 @@ public sealed class BRMatchLauncher(
 
     private void CheckBuildVersionCallback(BuildVersionStateServer version)
     {
-        GameLogger.Log($"{Tag}, CheckBuildVersionCallback: buildVersionStateServer <{version}>");
+        GameLogger.Log($"BRMatchLauncher, CheckBuildVersionCallback: buildVersionStateServer <{version}>");
 
         // Somebody may have joined while the answer was on its way.
         if (version != BuildVersionStateServer.NotActual || !IsIdle)
@@ -208,10 +216,10 @@ public sealed class BRMatchLauncher(
             return;
         }
 
-        GameLogger.Log($"{Tag}, PrepareServerToReload");
+        GameLogger.Log("BRMatchLauncher, PrepareServerToReload");
         _reloadTimer = this.StartTimerRealtime(TimeAfterReloadServerIfVersionNotActual, () =>
         {
-            GameLogger.Log($"{Tag}, Shutdown");
+            GameLogger.Log("BRMatchLauncher, Shutdown");
             OnMatchCanceled?.Invoke();
         });
         OnMatchHidden?.Invoke(true);
@@ -237,6 +245,4 @@ public sealed class BRMatchLauncher(
             CurrentState = state;
         }
     }
-
-    private string Describe() => $"ConnectedPlayersCount <{ConnectedPlayersCount}> CurrentState <{CurrentState}>";
 }

@@ -15,7 +15,7 @@ public sealed class BombSpawnSystemServer(BombSpawnSystemServerSettings settings
     {
         if (_cycle is { IsRunning: true })
         {
-            GameLogger.Warning($"{nameof(BombSpawnSystemServer)}: Spawn is running, attempt start new");
+            GameLogger.Warning("BombSpawnSystemServer: Spawn is running, attempt start new");
             return;
         }
 

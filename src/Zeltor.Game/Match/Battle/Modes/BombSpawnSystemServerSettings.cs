@@ -22,10 +22,17 @@ public sealed class BombSpawnSystemServerSettings : SettingsRecord
     /// <summary>The most that is added to the delay at random.</summary>
     public float SpawnMaxAdditionalTime { get; init; } = 15f;
 
-    /// <summary>The end of the delay, in which the area shows.</summary>
-    public float AlertTime
+    /// <summary>The end of the delay, in which the area shows. Loading lowers a longer one to the delay.</summary>
+    public float AlertTime { get; set; } = 10f;
+
+    protected override void OnLoad() => CheckAlertTime();
+
+    private void CheckAlertTime()
     {
-        get => MathF.Min(field, SpawnDelay);
-        init;
-    } = 10f;
+        if (AlertTime > SpawnDelay)
+        {
+            GameLogger.Warning("BombSpawnSystemServerSettings: 'Alert Time' must be lower than 'Spawn Delay'");
+            AlertTime = SpawnDelay;
+        }
+    }
 }

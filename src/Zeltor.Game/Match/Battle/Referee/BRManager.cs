@@ -48,7 +48,7 @@ public sealed class BRManager(
     {
         _placedPlayers.Clear();
         zone.Initialize();
-        LobbyStartMatch.Create().Send();
+        SendMatchStartedEvent();
         CurrentMatchState = MatchState.Started;
         if (!Engine.Network.IsSinglePlayer)
         {
@@ -83,7 +83,7 @@ public sealed class BRManager(
         var place = playersContainer.GetAllAlivePlayersCount();
         if (!player.IsDead && place != FirstPlace && playersContainer.IsReal(player) && TryPlace(player, place))
         {
-            results.ReportFinish(player, place);
+            results.SendPlayerGameOver(player, place);
         }
 
         CheckMatchEnd();
@@ -131,6 +131,11 @@ public sealed class BRManager(
         return true;
     }
 
+    private static void SendMatchStartedEvent() => LobbyStartMatch.Create().Send();
+
+    private ZeltorPlayer? GetLastAlivePlayer() =>
+        playersContainer.GetAllAliveRealPlayers() is [var last, ..] ? last : null;
+
     private void CheckPlayersCount()
     {
         var playersInGame = playersContainer.GetAllAliveRealPlayersCount();
@@ -159,9 +164,9 @@ public sealed class BRManager(
     {
         CurrentMatchState = MatchState.PrepareToKillLastPlayer;
         yield return Wait.Seconds(DelayBeforeKillLastPlayer);
-        if (playersContainer.GetAllAliveRealPlayers() is [var winner, ..] && TryPlace(winner, FirstPlace))
+        if (GetLastAlivePlayer() is { } winner && TryPlace(winner, FirstPlace))
         {
-            results.ReportFinish(winner, FirstPlace);
+            results.SendPlayerGameOver(winner, FirstPlace);
         }
 
         yield return Wait.For(StopMatchAfterDelay());

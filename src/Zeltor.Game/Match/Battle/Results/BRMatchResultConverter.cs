@@ -24,18 +24,38 @@ public sealed class BRMatchResultConverter(
 
     public int GetDynamicScore(ZeltorPlayer player) => scoreRewards.GetAdditionalScoreForPlayer(player);
 
-    public int GetExperience(ZeltorPlayer player, int score) =>
-        FindLeague(player) is { } league ? (int)(settings.ScoreToExpMultiplier * score * league.XpCoefficient) : score;
+    public int GetExperience(ZeltorPlayer? player, int score)
+    {
+        if (player is null)
+        {
+            GameLogger.Log("BRMatchResultConverter, GetExperience: player == null");
+            return score;
+        }
+
+        return FindLeague(player) is { } league
+            ? (int)(settings.ScoreToExpMultiplier * score * league.XpCoefficient)
+            : score;
+    }
 
     public int GetMateria(ZeltorPlayer player, int score)
     {
-        var materia = settings.ScoreToMateriaMultiplier * score * player.PlayerData.AvatarData.DailyScoreBonus;
+        var materia = settings.ScoreToMateriaMultiplier * score;
+        if (player.PlayerData.AvatarData is not { } avatar)
+        {
+            GameLogger.Log($"{nameof(BRMatchResultConverter)}, {nameof(GetMateria)}"
+                + $": avatarData == null for player <{player.UserData}>");
+            return (int)materia;
+        }
+
+        materia *= avatar.DailyScoreBonus;
         return (int)(materia * (FindLeague(player)?.MateriaCoefficient ?? 1f));
     }
 
     public int GetLeagueExp(int place) => leagueExperience.GetLeagueExpByPlace(place);
 
     public int GetGloryPoints(int place) => eventPoints.GetGloryPointsByPlace(place);
+
+    public float GetLeagueXpCoefficient(ZeltorPlayer player) => FindLeague(player)?.XpCoefficient ?? 1f;
 
     public Dictionary<ScoreRewardType, int> GetDynamicExpHistory(
         ZeltorPlayer player, IReadOnlyDictionary<ScoreRewardType, int> scoreHistory) =>

@@ -8,6 +8,33 @@ namespace Zeltor.Match.Battle;
 /// </summary>
 public sealed record GameOverData
 {
+    public GameOverData()
+    {
+    }
+
+    /// <summary>A record of the match's end, with empty collections for those that are not given.</summary>
+    public GameOverData(
+        int place,
+        int staticExp,
+        int materia,
+        bool isDeadByPlayer,
+        string killerName,
+        int killerMass,
+        int totalPlayersInGame,
+        Dictionary<ScoreRewardType, int>? dynamicExpHistory,
+        List<BoxLog>? boxLogs,
+        List<EndGameEnemyInventoryItemInfo>? endGameEnemyInventoryItemInfos,
+        List<int>? endGameEnemyEffectsIds)
+    {
+        (Place, StaticExp, Materia) = (place, staticExp, materia);
+        (IsDeadByPlayer, KillerName, KillerMass, TotalPlayersInGame) =
+            (isDeadByPlayer, killerName, killerMass, totalPlayersInGame);
+        DynamicExpHistory = dynamicExpHistory ?? [];
+        BoxLogs = boxLogs ?? [];
+        EndGameEnemyInventoryItemInfos = endGameEnemyInventoryItemInfos ?? [];
+        EndGameEnemyEffectsIds = endGameEnemyEffectsIds ?? [];
+    }
+
     public int Place { get; set; }
 
     /// <summary>The experience for the place alone.</summary>

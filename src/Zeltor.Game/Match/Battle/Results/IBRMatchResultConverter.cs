@@ -11,13 +11,17 @@ public interface IBRMatchResultConverter
     /// <summary>The score for deeds during the match.</summary>
     int GetDynamicScore(ZeltorPlayer player);
 
-    int GetExperience(ZeltorPlayer player, int score);
+    /// <summary>Without a player or a league, the score itself.</summary>
+    int GetExperience(ZeltorPlayer? player, int score);
 
     int GetMateria(ZeltorPlayer player, int score);
 
     int GetLeagueExp(int place);
 
     int GetGloryPoints(int place);
+
+    /// <summary>The league's factor of experience, or 1 without a league.</summary>
+    float GetLeagueXpCoefficient(ZeltorPlayer player);
 
     /// <summary>The experience for each kind of deed, each cut to a whole number on its own.</summary>
     Dictionary<ScoreRewardType, int> GetDynamicExpHistory(

@@ -22,7 +22,7 @@ public sealed class MatchResultReporter(
     /// <summary>The report of a match inside the game did not arrive. Gives the action that posts it again.</summary>
     public event Action<Action>? OnUploadFailed;
 
-    public void ReportFinish(ZeltorPlayer player, int place)
+    public void SendPlayerGameOver(ZeltorPlayer player, int place)
     {
         var winStreak = place == 1 ? player.PlayerData.WinStreakCount + 1 : 0;
         var staticScore = converter.GetStaticScore(place);
@@ -41,7 +41,7 @@ public sealed class MatchResultReporter(
             SoftStreakBonus = winStreakSystem.GetSoftBonusCoefficient(winStreak),
         };
         WriteResult(player.UserData.Id, rewards, converter.GetExperience(player, score));
-        Upload(player, rewards);
+        SendPlayerStatisticToServer(player, rewards);
     }
 
     /// <summary>Posts a report without rewards, and waits for no answer.</summary>
@@ -69,7 +69,7 @@ public sealed class MatchResultReporter(
         statistics.SetGloryPoints(playerId, rewards.GloryPoints);
     }
 
-    private void Upload(ZeltorPlayer player, GameOverData rewards)
+    private void SendPlayerStatisticToServer(ZeltorPlayer player, GameOverData rewards)
     {
         _undelivered.Remove(player);
         OnUploadStarted?.Invoke();
@@ -84,24 +84,29 @@ public sealed class MatchResultReporter(
             {
                 // League experience stops at 0, so the server tells how much of a loss there was to take.
                 statistics.SetLeagueExp(player.UserData.Id, answer.Data.LeagueExp);
-                SendGameOver(player, rewards with { LeagueExp = answer.Data.LeagueExp }, answer.Data);
+                SendGameOverEvent(player, rewards with { LeagueExp = answer.Data.LeagueExp }, answer.Data);
             }
             else if (!network.IsSinglePlayer)
             {
                 // A dedicated server has nobody to ask about a retry, so its player gets the result without a chest.
-                SendGameOver(player, rewards, new EndMatchDTO());
+                SendGameOverEvent(player, rewards, new EndMatchDTO());
             }
             else
             {
                 _undelivered.Add(player);
-                OnUploadFailed?.Invoke(() => Upload(player, rewards));
+                OnUploadFailed?.Invoke(() => SendPlayerStatisticToServer(player, rewards));
             }
         });
     }
 
-    private void SendGameOver(ZeltorPlayer player, GameOverData rewards, EndMatchDTO answer)
+    private void SendGameOverEvent(ZeltorPlayer player, GameOverData rewards, EndMatchDTO answer)
     {
         NetEventHelper.CreateSelfIfConnectionIsNull<BRPlayerGameOver>(player, Reliability.ReliableOrdered)?.Send();
+        StreamGameOverDataToPlayer(player, rewards, answer);
+    }
+
+    private void StreamGameOverDataToPlayer(ZeltorPlayer player, GameOverData rewards, EndMatchDTO answer)
+    {
         var data = player.PlayerData;
 
         // The record remembers whoever last ate a body, also when it was the zone that took the final one.

@@ -58,7 +58,7 @@ public sealed class BRDamageDealer(
             if (owner is { PlayerEffects.IsImmortal: false })
             {
                 StartSignal(body);
-                Damage(body, owner, settings.GetMassLossPerSecond(body.MassValue) * seconds);
+                ApplyDamage(body, owner, settings.GetMassLossPerSecond(body.MassValue) * seconds);
             }
             else
             {
@@ -67,7 +67,25 @@ public sealed class BRDamageDealer(
         }
     }
 
-    private void Damage(IPlayerBody body, ZeltorPlayer owner, float loss)
+    public void AddBody(IPlayerBody body)
+    {
+        if (!_bodiesOutside.Contains(body))
+        {
+            _bodiesOutside.Add(body);
+            if (playersContainer.GetPlayer(body.PlayerId) is { PlayerEffects.IsImmortal: false })
+            {
+                StartSignal(body);
+            }
+        }
+    }
+
+    public void RemoveBody(IPlayerBody body)
+    {
+        _bodiesOutside.Remove(body);
+        StopSignal(body);
+    }
+
+    private void ApplyDamage(IPlayerBody body, ZeltorPlayer owner, float loss)
     {
         var leastMass = playerSettings.Body.DefaultMass;
         var isFatal = body.MassValue - loss < leastMass;
@@ -86,20 +104,6 @@ public sealed class BRDamageDealer(
         }
 
         bodyDestroyer.DestroyEnemyBody(body, playerName: "");
-    }
-
-    private void AddBody(IPlayerBody body)
-    {
-        if (!_bodiesOutside.Contains(body))
-        {
-            _bodiesOutside.Add(body);
-        }
-    }
-
-    private void RemoveBody(IPlayerBody body)
-    {
-        _bodiesOutside.Remove(body);
-        StopSignal(body);
     }
 
     private void StartSignal(IPlayerBody body)

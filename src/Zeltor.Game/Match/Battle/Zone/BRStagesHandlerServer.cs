@@ -16,6 +16,13 @@ public sealed class BRStagesHandlerServer(
     public void SetStages(int stage)
     {
         CurrentNumberStages = stage;
+        SetData();
+    }
+
+    /// <summary>A stage without an entry keeps what the last one put in force.</summary>
+    public void SetData()
+    {
+        var stage = CurrentNumberStages;
         if (stages.ConcreteStageProperties.FirstOrDefault(entry => entry.StageNumber == stage) is { } properties)
         {
             dropSettings.SetData(properties.ConcreteDrop);

@@ -130,8 +130,12 @@ public sealed class BRLobbyStateServer(
     {
         _isBotAdded = true;
         npcManager.SetupNpcLeague(league);
-        npcManager.AddPlayers(BotCount);
+        CreateNpc(BotCount);
     }
+
+    /// <summary>Asks for that many bots; 0 fills every place that no player has taken.</summary>
+    private void CreateNpc(int count) => npcManager.AddPlayers(
+        count == 0 ? brMatchLauncher.MaxPlayersCount - brMatchLauncher.ConnectedPlayersCount : count);
 
     private void BrMatchLauncher_OnMatchHidden(bool isHidden) => networkLauncher.UpdateServerInfo(!isHidden);
 

@@ -38,9 +38,15 @@ public sealed class FullLeaderboardView : Component
 
     public void ShowLeaderFx() => _cells[0].ShowLeaderFx();
 
+    /// <summary>Whether the local player's own place has a row of its own.</summary>
+    public bool IsLocalPlayerInTop(LeaderboardCellInfo local) => _cells.Count >= local.Position;
+
+    /// <summary>A place that nobody holds comes with no name and no mass.</summary>
+    public static bool IsCellEmpty(string name, float score) => name.Length == 0 && (int)score == 0;
+
     private static void Draw(LeaderboadrCell cell, LeaderboardCellInfo row, bool isLocal)
     {
-        cell.Node.IsActive = !row.IsEmpty;
+        cell.SetVisible(!IsCellEmpty(row.Name, row.Score));
         cell.SetInfo(row, isLocal);
     }
 }

@@ -29,6 +29,9 @@ public sealed class LeaderboadrCell : Component
 
     public required Graphic LeaderFlash { get; init; }
 
+    /// <summary>The player's own line alone, which the board shows in place of the leaders.</summary>
+    public bool IsOneLineView { get; init; }
+
     /// <summary>The local row is set several times a second, so only what has changed is written anew.</summary>
     public void SetInfo(LeaderboardCellInfo row, bool isLocal)
     {
@@ -51,10 +54,20 @@ public sealed class LeaderboadrCell : Component
         ApplyColors(row.Position, isLocal);
     }
 
+    public void SetVisible(bool isVisible) => Node.IsActive = isVisible;
+
     public void ShowLeaderFx()
     {
         var curve = _settings.LeaderFxAnimationCurve;
         _leaderFx?.Kill();
+        if (curve.KeyCount == 0)
+        {
+            GameLogger.Error(IsOneLineView
+                ? "OneLineLeaderboardView, StartFxTween: LeaderFxAnimationCurve is empty!"
+                : "LeaderboadrCell, StartFxTween: LeaderFxAnimationCurve is empty!");
+            return;
+        }
+
         _leaderFx = this.TweenFloat(
             static () => 0f, time => LeaderFlash.Alpha = curve.Evaluate(time), curve.Duration, curve.Duration)
             .WithEase(Easing.Linear);

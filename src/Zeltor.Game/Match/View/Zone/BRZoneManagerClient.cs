@@ -43,7 +43,8 @@ public sealed class BRZoneManagerClient : Component
 
     public required BRZoneDrawer ZoneDrawer { get; init; }
 
-    public required BRPointedZoneDrawer PointedZoneDrawer { get; init; }
+    /// <summary>The outline of the next circle. Without one the zone is drawn all the same.</summary>
+    public BRPointedZoneDrawer? PointedZoneDrawer { get; init; }
 
     public void Terminate()
     {
@@ -55,7 +56,7 @@ public sealed class BRZoneManagerClient : Component
         (_isInitialized, _isMoving, _isFinal) = (false, false, false);
         ZoneDrawer.SetActiveZone(false);
         OnDeactivateTimer?.Invoke();
-        PointedZoneDrawer.TurnOffCircle();
+        PointedZoneDrawer?.TurnOffCircle();
         OnStopDrawingNavigationLine?.Invoke();
         _analyticStatistics.ResetBRZoneNumber();
     }
@@ -97,7 +98,7 @@ public sealed class BRZoneManagerClient : Component
         var nearby = new ZoneCircle(camera.Node.Position, WarmUpRadius);
         ZoneDrawer.DrawCurrentZone(nearby);
         ZoneDrawer.SetActiveZone(true);
-        PointedZoneDrawer.DrawCircle(nearby);
+        PointedZoneDrawer?.DrawCircle(nearby);
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
 
@@ -107,7 +108,7 @@ public sealed class BRZoneManagerClient : Component
             ZoneDrawer.SetActiveZone(false);
         }
 
-        PointedZoneDrawer.TurnOffCircle();
+        PointedZoneDrawer?.TurnOffCircle();
     }
 
     protected override void OnUpdate()
@@ -124,6 +125,11 @@ public sealed class BRZoneManagerClient : Component
     {
         (_isInitialized, _isFinal) = (true, false);
         StandOn(ZoneCircle.Around(zoneSize));
+        if (PointedZoneDrawer is null)
+        {
+            GameLogger.Error("BRZoneManagerClient: PointedZoneDrawer is not set, so the next circle is not outlined");
+        }
+
         _background.EnableBRZone(true);
 
         // The first circle is announced on the way; from the first frame a player knows how long the arena is safe.
@@ -142,7 +148,7 @@ public sealed class BRZoneManagerClient : Component
         _analyticStatistics.SetBRZoneNumber(next.ZoneNumber);
         _isFinal = _new.Radius <= MinRadiusToCheckLastZone;
         OnActivateTimer?.Invoke(next.TimeToStartMovingZone, _isFinal ? ZoneCountdown.Closing : ZoneCountdown.Moving);
-        PointedZoneDrawer.DrawCircle(_new);
+        PointedZoneDrawer?.DrawCircle(_new);
 
         // Even the last point is a way to go: near it, a body outlives those who are further off.
         OnDrawNavigationLine?.Invoke(_new);

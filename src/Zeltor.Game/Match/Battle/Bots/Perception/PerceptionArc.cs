@@ -18,6 +18,11 @@ public readonly record struct PerceptionArc(float StartAngle, float EndAngle)
 
     public static Vector2 DirectionOf(float heading) => Vectors.FromAngle(90f - heading);
 
+    /// <summary>The same heading from 0 to 360, for an angle less than a turn out of that range.</summary>
+    /// <remarks>A remainder would cost more than the rest of the arc.</remarks>
+    public static float ClampAngle(float angle) =>
+        angle < 0f ? angle + FullTurn : angle >= FullTurn ? angle - FullTurn : angle;
+
     public float GetAbsAngularWidth() => EndAngle - StartAngle;
 
     public bool IsStartAngleOfThisArcContainsInOther(PerceptionArc other) => other.Surrounds(StartAngle);
@@ -25,10 +30,6 @@ public readonly record struct PerceptionArc(float StartAngle, float EndAngle)
     public bool IsEndAngleOfThisArcContainsInOther(PerceptionArc other) => other.Surrounds(EndAngle);
 
     public override string ToString() => $"Start angle <{StartAngle}>; End angle <{EndAngle}>";
-
-    // No angle here is more than a turn out, and a remainder would cost more than the rest of the arc.
-    private static float ClampAngle(float angle) =>
-        angle < 0f ? angle + FullTurn : angle >= FullTurn ? angle - FullTurn : angle;
 
     private bool Surrounds(float angle) => StartAngle < angle && angle < EndAngle;
 }

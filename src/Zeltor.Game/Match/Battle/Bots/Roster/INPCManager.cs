@@ -8,6 +8,8 @@ public interface INPCManager
     /// <summary>The bots of one call of <see cref="AddPlayers"/> are all there.</summary>
     event Action? OnNpcCreated;
 
+    INPCFactory NpcFactory { get; }
+
     /// <summary>Must come before <see cref="AddPlayers"/>. No league means the lowest.</summary>
     void SetupNpcLeague(LeagueData? leagueData);
 

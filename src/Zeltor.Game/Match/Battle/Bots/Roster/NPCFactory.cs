@@ -15,6 +15,7 @@ public sealed class NPCFactory(
     PlayerSettings playerSettings,
     BRZoneManagerServer zone,
     PlayerInventoryServer playerInventoryServer,
+    NpcContainer npcContainer,
     BodySplitterServer bodySplitterServer,
     NpcPriorityLevelsSettings priorityLevels,
     NpcLeaguesSettingsPreset leaguesPreset,
@@ -104,6 +105,7 @@ public sealed class NPCFactory(
         variables.Set(TreeVariableNames.SafePoints, new List<PerceptionPoint>());
         variables.Set(TreeVariableNames.DangerPoints, new List<PerceptionPoint>());
         variables.Set(TreeVariableNames.PlayerInventoryServer, playerInventoryServer);
+        variables.Set(TreeVariableNames.NpcContainer, npcContainer);
         variables.Set(TreeVariableNames.BodySplitterServer, bodySplitterServer);
         variables.Set(TreeVariableNames.IsCanSplit, league.IsCanSplit);
         variables.Set(TreeVariableNames.PlayerSettings, playerSettings);

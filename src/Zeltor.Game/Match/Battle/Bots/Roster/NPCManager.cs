@@ -11,6 +11,10 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
 
     public event Action? OnNpcCreated;
 
+    public INPCFactory NpcFactory => npcFactory;
+
+    public NpcContainer NpcContainer => npcContainer;
+
     public void SetupNpcLeague(LeagueData? leagueData) => npcFactory.SetupNpcLeagueSettings(leagueData);
 
     public void AddPlayers(int count)

@@ -10,7 +10,7 @@ public sealed class NpcAbilityLevelGenerator(AbilitiesLevelsParametersContainer 
     /// <returns>Levels by ability id.</returns>
     public Dictionary<string, int> GenerateAbilitiesLevels(int userLevel)
     {
-        var levels = parameters.GetAbilitiesLevelsParameters().ToDictionary(curve => curve.Id, _ => FirstLevel);
+        var levels = GenerateDefaultAbilitiesLevels(parameters.GetAbilitiesLevelsParameters());
         for (var level = 1; level <= userLevel; level++)
         {
             if (!parameters.LevelUpgradePoints.TryGetValue(level, out var points))
@@ -26,8 +26,15 @@ public sealed class NpcAbilityLevelGenerator(AbilitiesLevelsParametersContainer 
         return levels;
     }
 
-    // Unlike a player, a bot spends a level's points on the abilities that open at that level or later.
-    private void IncreaseAbilitiesLevels(int upgradePoints, int level, Dictionary<string, int> levels)
+    /// <returns>Every ability at its first level.</returns>
+    public static Dictionary<string, int> GenerateDefaultAbilitiesLevels(IEnumerable<AbilityLevelsParameters> curves) =>
+        curves.ToDictionary(curve => curve.Id, _ => FirstLevel);
+
+    /// <summary>
+    /// Unlike a player, a bot spends a level's points on the abilities that open at that level or later. One that is
+    /// already at its top takes none.
+    /// </summary>
+    public void IncreaseAbilitiesLevels(int upgradePoints, int level, Dictionary<string, int> levels)
     {
         var candidates = parameters.GetAbilitiesLevelsParameters()
             .FindAll(curve => curve.StartUpgradeLevel >= level && levels[curve.Id] < curve.MaxLevel);

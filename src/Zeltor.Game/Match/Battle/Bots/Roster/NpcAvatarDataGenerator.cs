@@ -28,13 +28,23 @@ public sealed class NpcAvatarDataGenerator(
         && record.ActiveSlotsCount <= league.MaxActiveSlots
         && record.PassiveSlotsCount <= league.MaxEffectSlots;
 
-    private AvatarData? GenerateAvatarData(List<AvatarDTO> valid, NpcLeagueSettings league)
+    public AvatarData? GenerateAvatarData(List<AvatarDTO> valid, NpcLeagueSettings league)
     {
         var record = valid[random.Range(0, valid.Count)];
         var level = random.Range(league.MinLevel, league.MaxLevel);
-        var isGold = league.GoldCellChances.TryGetValue(ClassOf(record), out var chance)
-            && Math.Clamp(chance, 0, 100) >= random.Range(0, 100);
+        var isGold = false;
+        CheckAvatarGoldChance(ClassOf(record), league.GoldCellChances, ref isGold);
         return avatarMapper.MapAvatar(record with { Level = level, IsGold = isGold });
+    }
+
+    /// <summary>A chance of c makes the avatar gold c + 1 times in a hundred; a class without one, never.</summary>
+    public void CheckAvatarGoldChance(
+        AvatarClassType avatarClass, IReadOnlyDictionary<AvatarClassType, int> goldCellChances, ref bool isGold)
+    {
+        if (goldCellChances.TryGetValue(avatarClass, out var chance))
+        {
+            isGold = Math.Clamp(chance, 0, 100) >= random.Range(0, 100);
+        }
     }
 
     private AvatarClassType ClassOf(AvatarDTO record) => skinSettings.GetSkinClassTypeByKey(record.ClassKey);

@@ -16,12 +16,13 @@ public sealed class CreatePerceptionMap(NpcMind mind, PerceptionData perception)
         {
             if (collider is CircleCollider circle && collider.Node.Find<IPriorityProvider>() is { } provider)
             {
-                Perceive(circle, provider.GetPriority(mind.Agent), position, radius);
+                CreatePerceptionPointFromCollider(circle, provider.GetPriority(mind.Agent), position, radius);
             }
         }
     }
 
-    private void Perceive(CircleCollider collider, int priority, Vector2 botPosition, float botRadius)
+    private void CreatePerceptionPointFromCollider(
+        CircleCollider collider, int priority, Vector2 botPosition, float botRadius)
     {
         var position = collider.Node.Position;
         if (priority == 0 || (priority > 0 && !mind.IsInGuaranteedSafeZone(position)))
@@ -43,6 +44,6 @@ public sealed class CreatePerceptionMap(NpcMind mind, PerceptionData perception)
         }
 
         new PerceptionPoint(position, priority, PerceptionPointsMath.ArcOfCircle(offset, radius, botRadius))
-            .InsertInto(priority > 0 ? mind.SafePoints : mind.DangerPoints);
+            .InsertPerceptionPointintoArray(priority > 0 ? mind.SafePoints : mind.DangerPoints);
     }
 }

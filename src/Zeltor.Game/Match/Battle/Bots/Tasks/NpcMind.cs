@@ -22,6 +22,9 @@ public sealed class NpcMind(Blackboard variables)
     private readonly SharedVariable<PlayerInventoryServer> _inventory =
         variables.Declare<PlayerInventoryServer>(TreeVariableNames.PlayerInventoryServer);
 
+    private readonly SharedVariable<NpcContainer> _npcContainer =
+        variables.Declare<NpcContainer>(TreeVariableNames.NpcContainer);
+
     private readonly SharedVariable<BodySplitterServer> _splitter =
         variables.Declare<BodySplitterServer>(TreeVariableNames.BodySplitterServer);
 
@@ -35,6 +38,9 @@ public sealed class NpcMind(Blackboard variables)
     public BRZoneManagerServer Zone => _zone.Value;
 
     public PlayerInventoryServer Inventory => _inventory.Value;
+
+    /// <summary>Every living bot.</summary>
+    public NpcContainer NpcContainer => _npcContainer.Value;
 
     /// <summary>What the bot wants.</summary>
     public List<PerceptionPoint> SafePoints => _safePoints.Value;

@@ -8,6 +8,7 @@ public static class TreeVariableNames
     public const string SafePoints = nameof(SafePoints);
     public const string DangerPoints = nameof(DangerPoints);
     public const string PlayerInventoryServer = nameof(PlayerInventoryServer);
+    public const string NpcContainer = nameof(NpcContainer);
     public const string BodySplitterServer = nameof(BodySplitterServer);
     public const string IsCanSplit = nameof(IsCanSplit);
     public const string PlayerSettings = nameof(PlayerSettings);

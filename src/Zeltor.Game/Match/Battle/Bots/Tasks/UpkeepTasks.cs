@@ -21,3 +21,15 @@ public sealed class ClearSharedLists(NpcMind mind) : ActionTask
         mind.DangerPoints.Clear();
     }
 }
+
+/// <summary>Leaves the pace of the trees as the league has set it, whatever the number of bots.</summary>
+public sealed class CalibrateUpdateTime(NpcMind mind) : ActionTask
+{
+    public NPCSettings NpcSettings => mind.Agent.NpcSettings;
+
+    public NpcContainer NpcContainer => mind.NpcContainer;
+
+    protected override void Act()
+    {
+    }
+}

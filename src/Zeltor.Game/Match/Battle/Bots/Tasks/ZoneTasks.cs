@@ -16,6 +16,6 @@ public sealed class CreateDangerZonePerceptionPoint(NpcMind mind) : ActionTask
         var (agent, zone) = (mind.Agent, mind.Zone);
         var arc = PerceptionPointsMath.ArcOfDangerZone(agent.Position - zone.CurrentCenter, zone.CurrentRadius);
         new PerceptionPoint(Vector2.Zero, agent.PrioritySettings.DangerZonePriorityInfo.Priority, arc)
-            .InsertInto(mind.DangerPoints);
+            .InsertPerceptionPointintoArray(mind.DangerPoints);
     }
 }
