@@ -47,8 +47,8 @@ public sealed class SinglePlayerBRPreMatchState(
         SetUpLoadingView();
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
         effectsPool.PreLoad();
-        GameLogger.Log($"{nameof(SinglePlayerBRPreMatchState)}, StartClientBrCountdownTimerSystem: "
-            + $"IsCountdownStarted <{countdown.IsCountdownStarted}> CountdownTime <{countdown.CountdownTime}>");
+        GameLogger.Log("SinglePlayerBRPreMatchState, StartClientBrCountdownTimerSystem: IsCountdownStarted "
+            + $"<{countdown.IsCountdownStarted}> CountdownTime <{countdown.CountdownTime}>");
         countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
         BRCallbacksClient.OnBRServerUpdatePlayersReady += loadingView.SetCurrentPlayersReadyCount;
         exitGameSystemClient.Prepare();

@@ -109,8 +109,9 @@ public sealed record UserToken() : INetToken
 
     // Hosts log their tokens, and a log must not hold what opens an account.
     public override string ToString() =>
-        $"UserToken CensoredName <{CensoredName}>, UserName <{UserName}>, AvatarId <{AvatarId}>, Id <{UserId}>, "
-        + $"UserUID <{Mask(UserUid)}>, SessionUid <{Mask(SessionUid)}>, TotalPlayersCount <{TotalPlayersCount}>";
+        $"UserToken CensoredName <{CensoredName}>, UserName <{UserName}>, AvatarId <{AvatarId}>, "
+        + $"Id <{UserId}>, UserUID <{Mask(UserUid)}>, SessionUid <{Mask(SessionUid)}>, TotalPlayersCount "
+        + $"<{TotalPlayersCount}>";
 
     private static string Mask(string? uid) => string.IsNullOrEmpty(uid) ? "" : $"{uid[..(uid.Length / 8)]}***";
 }

@@ -59,19 +59,21 @@ public sealed class PlayerConnectionHandlerServer(
 
     public override void ConnectRequest(IPEndPoint endpoint, INetToken? token)
     {
-        GameLogger.Log($"{Tag}: ConnectRequest IsServerRoomOpen <{launcher.IsServerRoomOpen}>");
+        GameLogger.Log($"{Tag}: ConnectRequest with token <{token}> IsServerRoomOpen <{launcher.IsServerRoomOpen}>");
         if (token is UserToken user && IsWelcome(user))
         {
+            GameLogger.Log($"{Tag}, ConnectRequest: Accept: token <{token}>");
             Network.Accept(endpoint);
             return;
         }
 
-        GameLogger.Log($"{Tag}, ConnectRequest: Refuse");
+        GameLogger.Log($"{Tag}, ConnectRequest: Refuse: token <{token}>");
         Network.Refuse(endpoint);
     }
 
     public override void Connected(NetConnection connection)
     {
+        Engine.Log.Info($"{Tag}: Connected <{connection}>");
         GameLogger.Log($"{Tag}, Connected: connection <{connection}>");
         if (connection.ConnectToken is not UserToken token)
         {
@@ -81,6 +83,7 @@ public sealed class PlayerConnectionHandlerServer(
 
         if (_players.ContainsKey(token.UserUid))
         {
+            GameLogger.Log("PlayerConnectionHandlerServer, Connected: SetupExistedPlayer");
             SetupExistedPlayer(connection, token.UserUid);
         }
         else if (!_joining.TryAdd(token.UserUid, connection))
@@ -96,6 +99,7 @@ public sealed class PlayerConnectionHandlerServer(
 
     public override void Disconnected(NetConnection connection)
     {
+        Engine.Log.Info($"{Tag}: Disconnected <{connection}>");
         GameLogger.Log($"{Tag}, Disconnected: connection <{connection}>");
         OnPlayerDisconnected?.Invoke(connection);
         if (connection.ConnectToken is UserToken token && _joining.GetValueOrDefault(token.UserUid) == connection)
@@ -161,10 +165,13 @@ public sealed class PlayerConnectionHandlerServer(
 
             if (!answer.IsSuccess)
             {
+                GameLogger.Error("PlayerConnectionHandlerServer, Connected, CheckUserData: response failed!");
                 Fail(connection, token, DisconnectionStatus.MetaServerError, "the avatar did not load");
             }
             else if (avatarMapper.MapAvatar(answer.Data) is not { IsOpen: true } avatar)
             {
+                GameLogger.Error($"PlayerConnectionHandlerServer, Connected, CheckUserData: Skin with id <{token.AvatarId}"
+                    + $"> for user with uid <{token.UserUid}> is unavailable!");
                 var reason = $"avatar <{token.AvatarId}> is not owned";
                 Fail(connection, token, DisconnectionStatus.SkinNotAvailable, reason);
             }
@@ -223,6 +230,7 @@ public sealed class PlayerConnectionHandlerServer(
 
             if (!answer.IsSuccess)
             {
+                GameLogger.Error("PlayerConnectionHandlerServer, Connected, CheckUserData: response failed!");
                 Fail(connection, token, DisconnectionStatus.MetaServerError, "the name could not be checked");
             }
             else if (!_isLobby)
@@ -232,6 +240,7 @@ public sealed class PlayerConnectionHandlerServer(
             }
             else
             {
+                GameLogger.Log($"{Tag}, Connected: SetupPlayer: userToken <{token}>");
                 _joining.Remove(token.UserUid);
                 SetupPlayer(connection, token, joiner, isValidName: answer.Data);
             }
@@ -280,7 +289,6 @@ public sealed class PlayerConnectionHandlerServer(
             return;
         }
 
-        GameLogger.Log($"{Tag}, Connected: SetupExistedPlayer");
         known.IsInGame = true;
         playerFactory.AssignClientControl(connection, known.Player);
         foreach (var body in known.Player.PlayerBodyContainer.Bodies)
