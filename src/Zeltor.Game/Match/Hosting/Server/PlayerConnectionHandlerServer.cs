@@ -34,7 +34,7 @@ public sealed class PlayerConnectionHandlerServer(
 {
     private const string Tag = nameof(PlayerConnectionHandlerServer);
 
-    private readonly Dictionary<string, ConnectedPlayerData> _players = [];
+    private readonly Dictionary<string, ConnectedPlayerData> _connectedPlayersDataDict = [];
 
     /// <summary>Accepted connections whose checks are still under way, by account.</summary>
     private readonly Dictionary<string, NetConnection?> _joining = [];
@@ -53,7 +53,7 @@ public sealed class PlayerConnectionHandlerServer(
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback)
     {
-        _players.Clear();
+        _connectedPlayersDataDict.Clear();
         _joining.Clear();
     }
 
@@ -81,7 +81,7 @@ public sealed class PlayerConnectionHandlerServer(
             return;
         }
 
-        if (_players.ContainsKey(token.UserUid))
+        if (_connectedPlayersDataDict.ContainsKey(token.UserUid))
         {
             GameLogger.Log("PlayerConnectionHandlerServer, Connected: SetupExistedPlayer");
             SetupExistedPlayer(connection, token.UserUid);
@@ -121,7 +121,7 @@ public sealed class PlayerConnectionHandlerServer(
     /// </summary>
     private bool IsWelcome(UserToken token)
     {
-        if (_players.TryGetValue(token.UserUid, out var known))
+        if (_connectedPlayersDataDict.TryGetValue(token.UserUid, out var known))
         {
             return known.IsInGame || (!known.HasLeft && !known.Player.IsDead && !known.Player.IsDestroyed
                 && known.TimeOfDisconnection >= Network.ServerTime - connectionSettings.TimeAfterForbidenToReconnect);
@@ -274,7 +274,7 @@ public sealed class PlayerConnectionHandlerServer(
                 playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f, zone.CurrentCircle));
         bodyFactory.AssignControlToClient(connection, body);
         player.InitializeInventoryAndEffectsSlots();
-        _players[token.UserUid] = new ConnectedPlayerData(player) { IsInGame = true };
+        _connectedPlayersDataDict[token.UserUid] = new ConnectedPlayerData(player) { IsInGame = true };
         boosterLoader.LoadUserInventory(player);
         newbiePlayerChecker.CheckPlayer(player, callback: null);
         OnPlayerConnected?.Invoke(connection);
@@ -282,7 +282,7 @@ public sealed class PlayerConnectionHandlerServer(
 
     private void SetupExistedPlayer(NetConnection connection, string uid)
     {
-        var known = _players[uid];
+        var known = _connectedPlayersDataDict[uid];
         if (known.IsInGame)
         {
             exitGameSystem.DisconnectPlayer(connection, DisconnectionStatus.AttemptToPlayFromSecondDevice);
@@ -325,7 +325,7 @@ public sealed class PlayerConnectionHandlerServer(
 
     private ConnectedPlayerData? Find(NetConnection connection) =>
         connection.ConnectToken is UserToken token
-        && _players.TryGetValue(token.UserUid, out var known)
+        && _connectedPlayersDataDict.TryGetValue(token.UserUid, out var known)
         && known.Player.Connection == connection
             ? known
             : null;
@@ -345,7 +345,7 @@ public sealed class PlayerConnectionHandlerServer(
             return;
         }
 
-        _players.Remove(((UserToken)connection.ConnectToken!).UserUid);
+        _connectedPlayersDataDict.Remove(((UserToken)connection.ConnectToken!).UserUid);
         if (!known.Player.IsDestroyed)
         {
             foreach (var body in known.Player.PlayerBodyContainer.Bodies.ToList())
