@@ -4,5 +4,5 @@ namespace Zuzared.Core.States;
 public interface IStateFactory<in TStateKey>
 {
     /// <exception cref="ArgumentOutOfRangeException">The key has no state.</exception>
-    IStateEntity CreateState(TStateKey stateId);
+    IStateEntity CreateState(TStateKey sceneState);
 }

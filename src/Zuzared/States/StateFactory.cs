@@ -9,7 +9,7 @@ public abstract class StateFactory<TStateKey> : IStateFactory<TStateKey>
     protected StateFactory(params (TStateKey Key, Func<IStateEntity> Make)[] makers) =>
         _makers = makers.ToDictionary(maker => maker.Key, maker => maker.Make);
 
-    public IStateEntity CreateState(TStateKey stateId) => _makers.TryGetValue(stateId, out var make)
+    public IStateEntity CreateState(TStateKey sceneState) => _makers.TryGetValue(sceneState, out var make)
         ? make()
-        : throw new ArgumentOutOfRangeException(nameof(stateId), stateId, null);
+        : throw new ArgumentOutOfRangeException(nameof(sceneState), sceneState, null);
 }

@@ -24,6 +24,44 @@ public sealed class RoomSearchTests
         Assert.Equal(0, rig.Failures);
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("cup", 3)]
+    public void With_a_match_name_the_search_keeps_only_rooms_of_that_name(string matchName, int expectedHost)
+    {
+        using var rig = new RoomSearchRig(hostCount: 4, matchName: matchName);
+        rig.Hosts[0].Room = OpenRoom("a", matchName: "a");
+        rig.Hosts[1].Room = new RoomInfoToken(true, true, "2", "b") { MatchName = "cup" };
+        rig.Hosts[2].Room = new RoomInfoToken(true, false, RoomVersion, "c") { MatchName = "cup" };
+        rig.Hosts[3].Room = OpenRoom("d", matchName: "cup");
+
+        rig.Start();
+        rig.RunUntil(() => rig.Connections == 1);
+
+        Assert.Same(rig.Hosts[expectedHost], rig.JoinedHost);
+        Assert.Equal(1, rig.Hosts.Sum(host => host.JoinRequests));
+    }
+
+    [Fact]
+    public void A_failed_send_of_the_layer_restarts_the_client_and_its_search_goes_on_under_the_same_time_out()
+    {
+        using var rig = new RoomSearchRig(hostCount: 1, searchingTimeOut: 6f);
+        rig.Start();
+        rig.RunFor(2f);
+        Assert.Equal(1, rig.StartsDone);
+
+        rig.Client.Log.Error("Network: Operation RaiseEvent failed");
+        rig.RunUntil(() => rig.StartsDone == 2);
+        Assert.Equal((0, 1), (rig.Shutdowns, rig.Statistics.RaiseEventErrorCount));
+        Assert.Single(rig.TakeErrors("restarted after an exception"));
+        rig.TakeErrors("Operation RaiseEvent");
+
+        // Still no room: the first start's time-out ends the search, this time for good.
+        rig.RunUntil(() => rig.Failures == 1, seconds: 4.5f);
+        rig.RunUntil(() => !rig.Client.Network.IsRunning, seconds: 1f);
+        Assert.Equal((1, 2), (rig.Shutdowns, rig.StartsDone));
+    }
+
     [Fact]
     public void A_refused_join_is_tried_again_after_a_pause_and_a_room_that_opens_meanwhile_is_joined()
     {

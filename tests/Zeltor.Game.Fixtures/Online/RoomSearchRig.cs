@@ -21,7 +21,7 @@ public sealed class RoomSearchRig : IDisposable
     private readonly List<GameEngine> _peers = [];
     private readonly List<LogEntry> _errors = [];
 
-    public RoomSearchRig(int hostCount, float searchingTimeOut = 90f)
+    public RoomSearchRig(int hostCount, float searchingTimeOut = 90f, string matchName = "")
     {
         for (var i = 0; i < hostCount; i++)
         {
@@ -44,6 +44,7 @@ public sealed class RoomSearchRig : IDisposable
         {
             MatchConnectionVersion = RoomVersion,
             SearchingTimeOut = searchingTimeOut,
+            MatchName = matchName,
             Memory = _memory,
         };
         Launcher = Client.Spawn(new Node("NetworkLauncherClient"))
@@ -52,6 +53,7 @@ public sealed class RoomSearchRig : IDisposable
         Launcher.OnConnected += () => Connections++;
         Launcher.OnConnectFailed += () => Failures++;
         Launcher.OnNetworkShutdown += () => Shutdowns++;
+        Launcher.OnNetworkStartDone += () => StartsDone++;
     }
 
     public const string RoomVersion = "1";
@@ -74,12 +76,15 @@ public sealed class RoomSearchRig : IDisposable
 
     public int Shutdowns { get; private set; }
 
+    public int StartsDone { get; private set; }
+
     /// <summary>The host that this client is connected to, if any.</summary>
     public RoomHost? JoinedHost => Client.Network.Server is { } server
         ? Hosts.Find(host => host.Network.LocalPort == server.RemoteEndPoint.Port)
         : null;
 
-    public static RoomInfoToken OpenRoom(string matchId) => new(true, true, RoomVersion, matchId);
+    public static RoomInfoToken OpenRoom(string matchId, string matchName = "") =>
+        new(true, true, RoomVersion, matchId) { MatchName = matchName };
 
     public void Start() => Launcher.StartConnection(new UserToken("Ann", "a1", 0, "uid", "s1", 0, 1, [], false));
 
@@ -111,6 +116,14 @@ public sealed class RoomSearchRig : IDisposable
     {
         Launcher.StopConnection();
         RunUntil(() => !Client.Network.IsRunning);
+    }
+
+    /// <summary>Takes the errors logged so far that a test expects, and leaves the others to fail it.</summary>
+    public List<string> TakeErrors(string containing)
+    {
+        var taken = _errors.Where(error => error.Text.Contains(containing, StringComparison.Ordinal)).ToList();
+        _errors.RemoveAll(taken.Contains);
+        return [.. taken.Select(error => error.Text)];
     }
 
     public void Dispose()

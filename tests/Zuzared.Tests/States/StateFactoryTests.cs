@@ -24,7 +24,8 @@ public sealed class StateFactoryTests
 
         Assert.NotSame(first, second);
         Assert.Equal(2, made);
-        Assert.Throws<ArgumentOutOfRangeException>(() => factory.CreateState(Id.Unlisted));
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() => factory.CreateState(Id.Unlisted));
+        Assert.Equal("sceneState", refused.ParamName);
     }
 
     private sealed class OneState(Func<IStateEntity> make) : StateFactory<Id>((Id.Listed, make));

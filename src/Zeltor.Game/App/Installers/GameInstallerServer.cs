@@ -35,7 +35,7 @@ public sealed class GameInstallerServer : Installer
     private void InstallDeployment()
     {
         Container.BindInterfacesAndSelf<HealthChecker>();
-        Container.BindInterfaces<HealthRequestHandler>();
+        Container.BindInterfaces<HealthRequestHandler>().Eager();
     }
 
     private void InstallMeta()

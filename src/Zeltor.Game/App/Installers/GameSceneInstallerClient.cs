@@ -50,7 +50,7 @@ public sealed class GameSceneInstallerClient : Installer
     private void InstallNetworking()
     {
         Container.BindInterfaces<NetworkCallbacks>().FromNewComponent(nameof(NetworkCallbacks)).Eager();
-        Container.BindInterfaces<NetworkLauncherClient>().FromNewComponent(nameof(NetworkLauncherClient));
+        Container.BindInterfaces<NetworkLauncherClient>().FromNewComponent(nameof(NetworkCallbacks));
         Container.Bind<IClientCallbacks, ClientCallbacks>().FromNewComponent(nameof(ClientCallbacks));
     }
 
@@ -97,7 +97,7 @@ public sealed class GameSceneInstallerClient : Installer
         Container.BindInterfacesAndSelf<DropSpawnerClient>();
 
         // A client that does not host shows its food from pools; a host in the game shows its own.
-        Container.Bind<FoodPoolsAggregator>().FromNewComponent().Eager();
+        Container.Bind<FoodPoolsAggregator>().FromNewComponent("Food pools").Eager();
     }
 
     private void InstallSystems()

@@ -103,7 +103,7 @@ public sealed class GameOverState(
     private void ShowResult(GameOverData result)
     {
         uiManager.ShowScreen(UIPopupScreenId.PostMatch);
-        FinishedMatch.SaveCounters(result.Place);
+        FinishedMatch.SaveToGamePrefsPlaceAndMatchCount(result.Place);
         offerSystem.UpdateOffers(null);
         var deeds = result.CHGameData ?? new CHGameData(analyticStatistics.MatchId);
         var battle = BattleEndReport.From(analyticStatistics, AnalyticsEventState.Success, Now);

@@ -26,15 +26,13 @@ public sealed class GameState(
     IAnalyticStatistics analyticStatistics,
     UIManager uiManager) : GameSceneTerminateState
 {
-    private const string Tag = nameof(GameState);
-
     private readonly ZeltorPlayer _localPlayer = playersContainer.GetLocalPlayer()!;
     private bool _needTerminateBrZoneManager = true;
     private bool _isAlreadyDisconnected;
 
     public override void OnStart()
     {
-        GameLogger.Log($"{Tag} Start");
+        GameLogger.Log("GameState Start");
         SoundManager.Instance.Play(SoundType.SFX.GameStart);
         GamePrefs.IncrementNumberOfGamesStarted();
         AccountPrefs.SetActualNumberOfGamesStarted(GamePrefs.GetNumberOfGamesStarted());
@@ -93,7 +91,7 @@ public sealed class GameState(
 
     private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
     {
-        GameLogger.Log($"{Tag}, ExitGameSystemClient_OnPlayerDisconnected: disconnectionStatus <{status}>");
+        GameLogger.Log($"GameState, ExitGameSystemClient_OnPlayerDisconnected: disconnectionStatus <{status}>");
         if (status == DisconnectionStatus.PlayerLeaveGame)
         {
             GoToDisconnection();
@@ -106,13 +104,14 @@ public sealed class GameState(
 
     private void ClientCallbacks_OnNetworkShutdownBegin()
     {
-        GameLogger.Log($"{Tag}, ClientCallbacks_OnNetworkShutdownBegin");
+        GameLogger.Log("GameState, ClientCallbacks_OnNetworkShutdownBegin");
         DisconnectByInternetConnection();
     }
 
     private void DisconnectByInternetConnection()
     {
-        GameLogger.Log($"{Tag}, DisconnectByInternetConnection: isAlreadyDisconnected <{_isAlreadyDisconnected}>");
+        GameLogger.Log("GameState, DisconnectByInternetConnection: isAlreadyDisconnected "
+            + $"<{_isAlreadyDisconnected}>");
         if (_isAlreadyDisconnected)
         {
             return;

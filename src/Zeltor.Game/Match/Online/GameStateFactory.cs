@@ -4,13 +4,13 @@ namespace Zeltor.Match.Online;
 
 /// <summary>Makes the states of a match played on a match server, a new one for each transition.</summary>
 public sealed class GameStateFactory(
-    Factory<GameConnectionState> connection,
-    Factory<GameDisconnectionStateClient> disconnection,
-    Factory<BRLobbyState> lobby,
-    Factory<GameState> game,
-    Factory<GameOverState> gameOver) : StateFactory<GameSceneStateId>(
-    (GameSceneStateId.GameConnection, () => connection.Create()),
-    (GameSceneStateId.GameDisconnection, () => disconnection.Create()),
-    (GameSceneStateId.BRLobby, () => lobby.Create()),
-    (GameSceneStateId.Game, () => game.Create()),
-    (GameSceneStateId.GameOver, () => gameOver.Create()));
+    Factory<GameConnectionState> gameConnectionStateFactory,
+    Factory<GameDisconnectionStateClient> gameDisconnectionStateFactory,
+    Factory<BRLobbyState> brLobbyStateFactory,
+    Factory<GameState> gameStateFactory,
+    Factory<GameOverState> gameOverStateFactory) : StateFactory<GameSceneStateId>(
+    (GameSceneStateId.GameConnection, () => gameConnectionStateFactory.Create()),
+    (GameSceneStateId.GameDisconnection, () => gameDisconnectionStateFactory.Create()),
+    (GameSceneStateId.BRLobby, () => brLobbyStateFactory.Create()),
+    (GameSceneStateId.Game, () => gameStateFactory.Create()),
+    (GameSceneStateId.GameOver, () => gameOverStateFactory.Create()));

@@ -16,7 +16,10 @@ public sealed class NetworkLauncherClient(
     IAnalyticStatistics analyticStatistics)
     : BaseNetworkLauncher(networkMatchSettings), INetworkLauncherClient
 {
-    private const string Tag = nameof(NetworkLauncherClient);
+    /// <summary>What the networking layer logs when it fails to send an event, which a restart of the client mends.</summary>
+    public const string OperationRaiseEventErrorString = "Operation RaiseEvent";
+
+    private const string Tag = "NetworkLauncherClient";
 
     private readonly List<IPEndPoint> _candidates = [];
     private readonly RoomQueryToken _roomQuery = new();
@@ -28,6 +31,9 @@ public sealed class NetworkLauncherClient(
     private Routine? _searchingTimeOutRoutine;
     private Routine? _searchAgainRoutine;
     private string _joiningMatchId = "";
+
+    /// <summary>The next completed shutdown is to be followed by a new start of the client.</summary>
+    private bool _isInnerRestart;
 
     /// <summary>The server of the join under way, or of the last one if it failed.</summary>
     private IPEndPoint? _lastFailedJoin;
@@ -43,34 +49,41 @@ public sealed class NetworkLauncherClient(
     public override void StartConnection(INetToken? connectionData)
     {
         GameLogger.Log($"{Tag}: StartConnection: connectionData <{connectionData}>");
-        ConnectionData = connectionData;
+        _isInnerRestart = false;
+        Engine.Log.Written -= OnLogMessageReceived;
+        Engine.Log.Written += OnLogMessageReceived;
         _lastFailedJoin = null;
         HasAnyServerAnswered = false;
-        ResetSearch();
+        ResetConnectionsAttemptData();
         GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
         _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
-        StartClient();
+        StartClient(connectionData);
     }
 
     public override void StopConnection()
     {
-        GameLogger.Log($"{Tag}: StopConnection");
+        GameLogger.Log($"{Tag}: StopConnection, isInnerRestart <{_isInnerRestart}>");
+        Engine.Log.Written -= OnLogMessageReceived;
         StopAllRoutines();
-        ResetSearch();
+        ResetConnectionsAttemptData();
+        _isInnerRestart = false;
         base.StopConnection();
     }
 
     public override void NetworkStartDone()
     {
+        GameLogger.Log($"{Tag}: NetworkStartDone");
         base.NetworkStartDone();
         OnStartRoomSearching?.Invoke();
-        SearchRooms();
+        JoinRandomRoom();
     }
 
     public override void NetworkStartFailed()
     {
+        Engine.Log.Written -= OnLogMessageReceived;
         StopAllRoutines();
-        ResetSearch();
+        ResetConnectionsAttemptData();
+        _isInnerRestart = false;
         base.NetworkStartFailed();
     }
 
@@ -124,12 +137,13 @@ public sealed class NetworkLauncherClient(
 
     public override void Connected(NetConnection connection)
     {
+        GameLogger.Log($"{Tag}: SessionConnected to session <{_joiningMatchId}> with token <{ConnectionData}>");
         GameLogger.Log($"{Tag}: Connected {Network.ServerTime} to <{connection.RemoteEndPoint}>");
         lastRoom.Remember(connection.RemoteEndPoint, _joiningMatchId);
         _lastFailedJoin = null;
         analyticStatistics.SetMatchId(_joiningMatchId);
         _searchingTimeOutRoutine?.Stop();
-        ResetSearch();
+        ResetConnectionsAttemptData();
         OnConnected?.Invoke();
     }
 
@@ -147,13 +161,29 @@ public sealed class NetworkLauncherClient(
         }
     }
 
-    private void SearchRooms()
+    /// <summary>The networking layer has shut down: for good, or to start again after a failed send.</summary>
+    protected override void ShutdownCallback()
+    {
+        GameLogger.Log($"{Tag}: ShutdownCallback, isInnerRestart <{_isInnerRestart}>");
+        if (_isInnerRestart)
+        {
+            // The search goes on where it was: its time-out keeps running from the first start.
+            _isInnerRestart = false;
+            StartClient(ConnectionData);
+            return;
+        }
+
+        Engine.Log.Written -= OnLogMessageReceived;
+        base.ShutdownCallback();
+    }
+
+    /// <summary>Asks the listed servers, the last room first, for a room that this player may join.</summary>
+    private void JoinRandomRoom()
     {
         if (!Network.IsRunning || !Network.IsClient)
         {
-            GameLogger.Error(
-                $"{Tag}, SearchRooms: Not running or not a client! IsRunning <{Network.IsRunning}>, "
-                + $"IsClient <{Network.IsClient}>");
+            GameLogger.Error("NetworkLauncherClient, JoinRandomRoom: Not running or nor a client! IsRunning "
+                + $"<{Network.IsRunning}>, IsClient <{Network.IsClient}>");
             return;
         }
 
@@ -190,23 +220,17 @@ public sealed class NetworkLauncherClient(
             return;
         }
 
-        // Every server is full, closed, of another version or silent: ask them all again after a pause.
+        // Every server is full, closed, of another match or silent: no room to join this round.
         _asked = -1;
-        if (_isSearchingTimeOutReached)
-        {
-            StopConnect();
-        }
-        else
-        {
-            _searchAgainRoutine = this.StartTimer(NetworkMatchSettings.JoinRetryDelay, SearchRooms);
-        }
+        GameLogger.Log($"{Tag}: SessionConnectFailed to session <{GetSessionFilter()}> with token <{ConnectionData}>");
+        HandleConnectionDropped();
     }
 
     private bool IsAsking(IPEndPoint host) =>
         _asked >= 0 && _asked < _candidates.Count && host.Equals(_candidates[_asked]);
 
     private bool Fits(IPEndPoint host, RoomInfoToken room) =>
-        lastRoom.IsRejoinable(host, room.MatchId) ? IsSameVersion(room) : FitsSessionFilter(room);
+        lastRoom.IsRejoinable(host, room.MatchId) ? GetSessionFilter().IsOfMatch(room) : GetSessionFilter().Admits(room);
 
     private void Join(IPEndPoint host, string matchId)
     {
@@ -214,14 +238,15 @@ public sealed class NetworkLauncherClient(
         _isConnectingAttempt = true;
         _joiningMatchId = matchId;
         _lastFailedJoin = host;
-        GameLogger.Log($"{Tag}, JoinRoom: <{host}> match <{matchId}>, connectionData <{ConnectionData}>");
+        GameLogger.Log($"{Tag}, JoinRandomRoom: connectionData <{ConnectionData}>, room <{host}> match <{matchId}>");
         Network.Connect(host, ConnectionData);
         OnStartRoomConnecting?.Invoke();
     }
 
     private void HandleConnectionDropped()
     {
-        GameLogger.Log($"{Tag}: HandleConnectionDropped, isSearchingTimeOutReached <{_isSearchingTimeOutReached}>");
+        GameLogger.Log("NetworkLauncherClient: HandleConnectionDropped, is isSearchingTimeOutReached "
+            + $"<{_isSearchingTimeOutReached}>");
         _isConnectingAttempt = false;
         analyticStatistics.ResetMatchId();
         if (_isSearchingTimeOutReached)
@@ -231,12 +256,12 @@ public sealed class NetworkLauncherClient(
         }
 
         OnStartRoomSearching?.Invoke();
-        _searchAgainRoutine = this.StartTimer(NetworkMatchSettings.JoinRetryDelay, SearchRooms);
+        _searchAgainRoutine = this.StartTimer(NetworkMatchSettings.JoinRetryDelay, JoinRandomRoom);
     }
 
     private void SearchingTimeOutReached()
     {
-        GameLogger.Log($"{Tag}: Searching TimeOut Reached");
+        GameLogger.Log("NetworkLauncherClient: Searching TimeOut Reached");
         _isSearchingTimeOutReached = true;
 
         // A join under way decides for itself; a question under way is not worth waiting for.
@@ -248,15 +273,48 @@ public sealed class NetworkLauncherClient(
 
     private void StopConnect()
     {
-        GameLogger.Log($"{Tag}: StopConnect");
+        GameLogger.Log("NetworkLauncherClient: StopConnect");
         StopAllRoutines();
-        ResetSearch();
+        ResetConnectionsAttemptData();
         RaiseConnectFailed();
         StopConnection();
     }
 
-    private void ResetSearch()
+    private void StartClient(INetToken? connectionData)
     {
+        GameLogger.Log($"{Tag}: StartClient wit data <{connectionData}>");
+        ConnectionData = connectionData;
+        StartClient();
+    }
+
+    /// <summary>
+    /// The networking layer failed to send an event: the client starts again, the search and its time-out go on.
+    /// </summary>
+    private void OnLogMessageReceived(LogEntry entry)
+    {
+        if (entry.Severity != LogSeverity.Error || _isInnerRestart || !Network.IsRunning
+            || !entry.Text.Contains(OperationRaiseEventErrorString, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        _isInnerRestart = true;
+        GameLogger.Error($"{Tag}: the networking layer is restarted after an exception");
+        analyticStatistics.IncrementRaiseEventErrorCount();
+
+        // Not inside the layer's own step, which may be the one that logged the failure.
+        this.StartTimer(0f, () =>
+        {
+            _isConnectingAttempt = false;
+            _asked = -1;
+            _searchAgainRoutine?.Stop();
+            Network.Shutdown();
+        });
+    }
+
+    private void ResetConnectionsAttemptData()
+    {
+        GameLogger.Log("NetworkLauncherClient: ResetConnectionsAttemptData");
         _isConnectingAttempt = false;
         _isSearchingTimeOutReached = false;
         _asked = -1;

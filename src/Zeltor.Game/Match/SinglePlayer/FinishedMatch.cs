@@ -8,7 +8,7 @@ namespace Zeltor.Match.SinglePlayer;
 public static class FinishedMatch
 {
     /// <summary>The device's and the account's count of finished matches and last place, which the menu reads.</summary>
-    public static void SaveCounters(int place)
+    public static void SaveToGamePrefsPlaceAndMatchCount(int place)
     {
         GamePrefs.SetCompletedMatchCount(GamePrefs.CompletedMatchCount + 1);
         GamePrefs.SetPlaceInLastMatch(place);

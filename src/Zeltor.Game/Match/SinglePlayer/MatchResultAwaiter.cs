@@ -20,7 +20,7 @@ public sealed class MatchResultAwaiter(
 
     private Action? _onReady;
     private Action? _onGivenUp;
-    private bool _isAdvertCheckSent;
+    private bool _isPostMatchRewardedAdRequestSend;
 
     public void Start(Action onReady, Action onGivenUp)
     {
@@ -57,7 +57,7 @@ public sealed class MatchResultAwaiter(
 
     private void BRCallbacksClient_OnBRGameOver()
     {
-        if (!_isAdvertCheckSent)
+        if (!_isPostMatchRewardedAdRequestSend)
         {
             EndWait();
             CheckAdvert();
@@ -67,7 +67,7 @@ public sealed class MatchResultAwaiter(
     private void CheckAdvert()
     {
         uiManager.ShowHoldOnView();
-        _isAdvertCheckSent = true;
+        _isPostMatchRewardedAdRequestSend = true;
         postMatchAds.ShouldShowRewardAd(isAnswered =>
         {
             // The player has left meanwhile, and the busy view belongs to the way back to the menu.
@@ -84,6 +84,7 @@ public sealed class MatchResultAwaiter(
             }
             else
             {
+                _isPostMatchRewardedAdRequestSend = false;
                 OfferRetry(CheckAdvert);
             }
         });

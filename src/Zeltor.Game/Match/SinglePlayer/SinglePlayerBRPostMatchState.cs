@@ -69,7 +69,7 @@ public sealed class SinglePlayerBRPostMatchState(
     {
         tutorialManager.CompleteTutorial(TutorialType.RealBattle);
         uiManager.ShowScreen(Popup);
-        FinishedMatch.SaveCounters(result.Place);
+        FinishedMatch.SaveToGamePrefsPlaceAndMatchCount(result.Place);
 
         // The server has counted the match by now, so a new account's first offers come with this list. It is asked
         // for here rather than on leaving, so that it is in before the menu's popups look at it.

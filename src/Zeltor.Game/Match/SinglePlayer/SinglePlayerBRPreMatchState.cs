@@ -30,7 +30,7 @@ public sealed class SinglePlayerBRPreMatchState(
     TutorialSettings tutorialSettings,
     StartUpAbilityDistributor startUpAbilityDistributor) : SinglePlayerTerminateState
 {
-    private bool _isCountdownScreenShown;
+    private bool _isCountdownPreMatchScreenShown;
     private bool _needCloseLoadingView = true;
 
     /// <summary>A newcomer's first match: no way out of the lobby, and slowed bots.</summary>
@@ -47,8 +47,8 @@ public sealed class SinglePlayerBRPreMatchState(
         SetUpLoadingView();
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
         effectsPool.PreLoad();
-        GameLogger.Log($"{nameof(SinglePlayerBRPreMatchState)}, StartClientBrCountdownTimerSystem: "
-            + $"IsCountdownStarted <{countdown.IsCountdownStarted}> CountdownTime <{countdown.CountdownTime}>");
+        GameLogger.Log("SinglePlayerBRPreMatchState, StartClientBrCountdownTimerSystem: IsCountdownStarted "
+            + $"<{countdown.IsCountdownStarted}> CountdownTime <{countdown.CountdownTime}>");
         countdown.OnCountdownTimerUpdated += Countdown_OnCountdownTimerUpdated;
         BRCallbacksClient.OnBRServerUpdatePlayersReady += loadingView.SetCurrentPlayersReadyCount;
         exitGameSystemClient.Prepare();
@@ -105,9 +105,9 @@ public sealed class SinglePlayerBRPreMatchState(
 
     private void Countdown_OnCountdownTimerUpdated(int secondsLeft)
     {
-        if (!_isCountdownScreenShown && secondsLeft <= countdownSettings.CountdownTimeToShowScreen)
+        if (!_isCountdownPreMatchScreenShown && secondsLeft <= countdownSettings.CountdownTimeToShowScreen)
         {
-            _isCountdownScreenShown = true;
+            _isCountdownPreMatchScreenShown = true;
             uiManager.ShowScreen(UIMainScreenId.CountdownPreMatch);
             CloseLoadingViewIfNeeded();
         }

@@ -49,8 +49,8 @@ public sealed class SinglePlayerConnectionState(
 
     public override void OnStop()
     {
-        launcher.OnNetworkStartDone -= LoadAvatar;
-        launcher.OnNetworkShutdown -= Leave;
+        launcher.OnNetworkStartDone -= OnLauncherStartDone;
+        launcher.OnNetworkShutdown -= OnLauncherShutdown;
         analyticStatistics.StopSearchingGame();
     }
 
@@ -105,8 +105,8 @@ public sealed class SinglePlayerConnectionState(
     {
         ReportBattleClick();
         bodyMoverPlayerSystem.Prepare();
-        launcher.OnNetworkStartDone += LoadAvatar;
-        launcher.OnNetworkShutdown += Leave;
+        launcher.OnNetworkStartDone += OnLauncherStartDone;
+        launcher.OnNetworkShutdown += OnLauncherShutdown;
         _userToken = participant.CreateToken();
         launcher.StartConnection(_userToken);
         countdown.Prepare();
@@ -126,12 +126,12 @@ public sealed class SinglePlayerConnectionState(
         analyticsSystem.LogToBattleClickEvent(avatar?.Id, BattleType.Offline);
     }
 
-    private void LoadAvatar() =>
+    private void OnLauncherStartDone() =>
         requests.GetAvatarInfo(_userToken.UserUid, _userToken.AvatarId, WhileRunning<DataResponse<AvatarDTO>>(answer =>
         {
             if (!answer.IsSuccess)
             {
-                OfferRetry(LoadAvatar);
+                OfferRetry(OnLauncherStartDone);
             }
             else if (avatarMapper.MapAvatar(answer.Data) is { IsOpen: true } avatar)
             {
@@ -177,6 +177,8 @@ public sealed class SinglePlayerConnectionState(
             WhileRunning(() =>
                 SinglePlayerStateMachine.StartTimerRealtime(DelayBeforeSendRequest, WhileRunning(repeat))),
             WhileRunning(Leave)));
+
+    private void OnLauncherShutdown() => Leave();
 
     private void Leave()
     {

@@ -54,12 +54,7 @@ public sealed class SinglePlayerNetworkLauncher(
     {
         MatchId = Guid.NewGuid().ToString();
         analyticStatistics.SetMatchId(MatchId);
-        OnStartRoomSearching?.Invoke();
-        this.StartTimer(settings.SearchingTime, () =>
-        {
-            _isNetworkRequested = true;
-            Network.StartSinglePlayer(MatchSchema.Create());
-        });
+        StartRoutine(SearchAndConnectionSimulationRoutine());
     }
 
     public void StopConnection()
@@ -97,4 +92,13 @@ public sealed class SinglePlayerNetworkLauncher(
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) =>
         GameLogger.Log($"{Tag}: NetworkShutdownBegin");
+
+    /// <summary>The player sees a search for as long as the settings say, and then the host starts.</summary>
+    private IEnumerator<Wait> SearchAndConnectionSimulationRoutine()
+    {
+        OnStartRoomSearching?.Invoke();
+        yield return Wait.Seconds(settings.SearchingTime);
+        _isNetworkRequested = true;
+        Network.StartSinglePlayer(MatchSchema.Create());
+    }
 }

@@ -16,8 +16,6 @@ public interface IClientCallbacks
 /// <inheritdoc cref="IClientCallbacks"/>
 public sealed class ClientCallbacks : GlobalEventListener, IClientCallbacks
 {
-    private const string Tag = nameof(ClientCallbacks);
-
     public event Action<ZeltorPlayer>? OnPlayerStarted;
 
     public event Action<NetConnection>? OnConnected;
@@ -37,19 +35,19 @@ public sealed class ClientCallbacks : GlobalEventListener, IClientCallbacks
 
     public override void Connected(NetConnection connection)
     {
-        Engine.Log.Info($"{Tag}, Connected");
+        Engine.Log.Info("ClientCallbacks, Connected");
         OnConnected?.Invoke(connection);
     }
 
     public override void Disconnected(NetConnection connection)
     {
-        Engine.Log.Info($"{Tag}, Disconnected");
+        Engine.Log.Info("ClientCallbacks, Disconnected");
         OnDisconnected?.Invoke(connection);
     }
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback)
     {
-        Engine.Log.Info($"{Tag}, NetworkShutdownBegin ");
+        Engine.Log.Info("ClientCallbacks, NetworkShutdownBegin ");
         OnNetworkShutdownBegin?.Invoke();
     }
 }

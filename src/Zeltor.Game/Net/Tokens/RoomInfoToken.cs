@@ -6,6 +6,8 @@ namespace Zeltor.Net;
 /// </summary>
 public sealed record RoomInfoToken() : INetToken
 {
+    private string _matchName = "";
+
     public RoomInfoToken(bool isVisible, bool isOpen, string matchConnectionVersion, string matchId)
         : this() => (IsVisible, IsOpen, MatchConnectionVersion, MatchId) =
             (isVisible, isOpen, matchConnectionVersion, matchId);
@@ -21,12 +23,20 @@ public sealed record RoomInfoToken() : INetToken
 
     public string MatchId { get; private set; } = "";
 
+    /// <summary>The name under which the room was made: the match name of its server's settings, or its match id.</summary>
+    public string MatchName
+    {
+        get => _matchName;
+        init => _matchName = value;
+    }
+
     public void Write(BitWriter packet)
     {
         packet.WriteBool(IsVisible);
         packet.WriteBool(IsOpen);
         packet.WriteText(MatchConnectionVersion);
         packet.WriteText(MatchId);
+        packet.WriteText(MatchName);
     }
 
     public void Read(BitReader packet)
@@ -35,5 +45,6 @@ public sealed record RoomInfoToken() : INetToken
         IsOpen = packet.ReadBool();
         MatchConnectionVersion = packet.ReadText();
         MatchId = packet.ReadText();
+        _matchName = packet.ReadText();
     }
 }

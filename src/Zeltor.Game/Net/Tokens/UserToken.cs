@@ -77,6 +77,14 @@ public sealed record UserToken() : INetToken
     /// <summary>The two uids are enough to take over the account, so other players get neither.</summary>
     public INetToken ForObservers() => this with { UserUid = "", SessionUid = "" };
 
+    /// <summary>Each cohort as the byte of its value, in the set's order; none gives an empty array.</summary>
+    public static byte[] HasSetToByteArray(HashSet<CHPlayerTestType>? set) =>
+        set is null ? [] : [.. set.Select(cohort => (byte)cohort)];
+
+    /// <summary>Every byte as a cohort, a repeated one only once; none gives an empty set.</summary>
+    public static HashSet<CHPlayerTestType> ByteArrayToHasSet(byte[]? bytes) =>
+        bytes is null ? [] : [.. bytes.Select(cohort => (CHPlayerTestType)cohort)];
+
     public void Write(BitWriter packet)
     {
         packet.WriteText(CensoredName);
@@ -88,7 +96,7 @@ public sealed record UserToken() : INetToken
         packet.WriteInt(TotalPlayersCount);
         packet.WriteInt(LeagueDataId, LeagueDataIdBitLength);
         packet.WriteInt(ChPlayerTestTypes.Count, CohortCountBitLength);
-        packet.WriteBytes([.. ChPlayerTestTypes.Select(cohort => (byte)cohort)]);
+        packet.WriteBytes(HasSetToByteArray(ChPlayerTestTypes));
         packet.WriteBool(IsGoldSkin);
     }
 
@@ -102,15 +110,15 @@ public sealed record UserToken() : INetToken
         SessionUid = packet.ReadText();
         TotalPlayersCount = packet.ReadInt();
         LeagueDataId = packet.ReadInt(LeagueDataIdBitLength);
-        var cohorts = packet.ReadBytes(packet.ReadInt(CohortCountBitLength));
-        ChPlayerTestTypes = [.. cohorts.Select(cohort => (CHPlayerTestType)cohort)];
+        ChPlayerTestTypes = ByteArrayToHasSet(packet.ReadBytes(packet.ReadInt(CohortCountBitLength)));
         IsGoldSkin = packet.ReadBool();
     }
 
     // Hosts log their tokens, and a log must not hold what opens an account.
     public override string ToString() =>
-        $"UserToken CensoredName <{CensoredName}>, UserName <{UserName}>, AvatarId <{AvatarId}>, Id <{UserId}>, "
-        + $"UserUID <{Mask(UserUid)}>, SessionUid <{Mask(SessionUid)}>, TotalPlayersCount <{TotalPlayersCount}>";
+        $"UserToken CensoredName <{CensoredName}>, UserName <{UserName}>, AvatarId <{AvatarId}>, "
+        + $"Id <{UserId}>, UserUID <{Mask(UserUid)}>, SessionUid <{Mask(SessionUid)}>, TotalPlayersCount "
+        + $"<{TotalPlayersCount}>";
 
     private static string Mask(string? uid) => string.IsNullOrEmpty(uid) ? "" : $"{uid[..(uid.Length / 8)]}***";
 }

@@ -5,6 +5,7 @@ using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.Hosting;
 using Zeltor.Net;
+using Zuzared.Engine;
 using Zuzared.Engine.Networking;
 using static Zuzared.StateMachine.StateId;
 
@@ -36,9 +37,12 @@ public sealed class ConnectionTests : IDisposable
         var locked = _server.NewGuest("Bea");
         var thief = new UserToken(
             "Bea", _server.LockedAvatar(locked.UserUid), 0, locked.UserUid, "s", 0, 0, [], isGoldSkin: false);
+        const string unavailable = "PlayerConnectionHandlerServer, Connected, CheckUserData: Skin with id <";
+        _server.ExpectError(unavailable);
         var stolen = Connect(thief);
         _server.RunUntil(() => stolen.DroppedWith is not null);
         Assert.Equal(DisconnectionStatus.SkinNotAvailable, stolen.DroppedWith);
+        Assert.Single(_server.Log, entry => entry.Severity == LogSeverity.Error && entry.Text.StartsWith(unavailable));
 
         // The token claims the highest league and a gold avatar; the meta server says otherwise.
         var boaster = new UserToken(

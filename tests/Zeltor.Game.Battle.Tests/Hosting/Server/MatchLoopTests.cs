@@ -154,7 +154,7 @@ public sealed class MatchLoopTests
         var launcher = server.Resolve<INetworkLauncherServer>();
         var players = server.Resolve<PlayersContainer>();
         var first = launcher.MatchId;
-        Assert.Equal(new RoomInfoToken(true, true, "1", first), client.Ask());
+        Assert.Equal(RoomClient.Room(true, true, first), client.Ask());
 
         client.Connect(server.NewGuest("Ada"));
         server.RunUntil(() => players.GetRealPlayers().Count == 1 && players.GetNpcPlayersCount() == 1);
@@ -170,7 +170,7 @@ public sealed class MatchLoopTests
         server.RunUntil(() => launcher.MatchId != first && server.State == BRLobbyServer, withinSeconds: 30);
         Assert.Equal(DisconnectionStatus.PlayerLeaveGame, client.DroppedWith);
         Assert.Equal(0, players.Count);
-        Assert.Equal(new RoomInfoToken(true, true, "1", launcher.MatchId), client.Ask());
+        Assert.Equal(RoomClient.Room(true, true, launcher.MatchId), client.Ask());
 
         // The meta server hears of the match's start and of its end, once each; a machine without IPv4 tells none.
         server.RunFrames();

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Zeltor.App;
 using Zeltor.Match.Battle;
 using Zeltor.Net;
 using Zuzared.Engine;
@@ -40,6 +41,10 @@ internal sealed class RoomClient : IDisposable
 
     /// <summary>The reason that the host gave when it dropped this client, if it did.</summary>
     public DisconnectionStatus? DroppedWith => _ear.DroppedWith;
+
+    /// <summary>What a server of this build tells of its room, which it names by its match id.</summary>
+    public static RoomInfoToken Room(bool isVisible, bool isOpen, string matchId) =>
+        new(isVisible, isOpen, NetworkMatchSettingsInstaller.MatchConnectionVersion, matchId) { MatchName = matchId };
 
     public void AskForRoom() => Engine.Network.Query(Host, new RoomQueryToken());
 

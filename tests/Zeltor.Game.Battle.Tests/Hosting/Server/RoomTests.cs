@@ -21,16 +21,16 @@ public sealed class RoomTests
         var launcher = server.Resolve<INetworkLauncherServer>();
         var first = launcher.MatchId;
         Assert.True(Guid.TryParse(first, out _));
-        Assert.Equal(new RoomInfoToken(true, true, "1", first), client.Ask());
+        Assert.Equal(RoomClient.Room(true, true, first), client.Ask());
 
         // As the countdown nears its end, the lobby hides the room and then closes it.
         launcher.UpdateServerInfo(false);
-        Assert.Equal(new RoomInfoToken(false, true, "1", first), client.Ask());
+        Assert.Equal(RoomClient.Room(false, true, first), client.Ask());
         launcher.SetRoomOpen(false);
-        Assert.Equal(new RoomInfoToken(false, false, "1", first), client.Ask());
+        Assert.Equal(RoomClient.Room(false, false, first), client.Ask());
 
         server.Machine.GoTo(GameDisconnectionServer);
         server.RunUntil(() => server.State == BRLobbyServer && launcher.MatchId != first);
-        Assert.Equal(new RoomInfoToken(true, true, "1", launcher.MatchId), client.Ask());
+        Assert.Equal(RoomClient.Room(true, true, launcher.MatchId), client.Ask());
     }
 }

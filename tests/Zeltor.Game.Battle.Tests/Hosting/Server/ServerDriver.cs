@@ -47,6 +47,7 @@ internal sealed class ServerDriver : IDisposable
     private readonly MetaServerOptions _metaOptions;
     private MetaServerHost? _meta;
     private bool _hasMetaServerStopped;
+    private readonly List<string> _expectedErrors = [];
     private readonly MatchServerApp _app;
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -130,7 +131,7 @@ internal sealed class ServerDriver : IDisposable
 
             Engine.RunFrame(FrameSeconds);
             Stepped?.Invoke();
-            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text))
+            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text) && !IsExpected(entry.Text))
                 .Select(entry => entry.Text).FirstOrDefault() is { } error)
             {
                 throw new DriverException($"The server logged an error: {error}");
@@ -170,6 +171,9 @@ internal sealed class ServerDriver : IDisposable
     public AccountInfoDTO Account(string uid) => Meta<AccountInfoDTO>($"{MetaRoutes.GetAccountLevelInfo}?uid={uid}");
 
     /// <summary>The meta server goes away, as if its machine had; its data stays.</summary>
+    /// <summary>An error that begins so is what the test provokes, and does not fail the run.</summary>
+    public void ExpectError(string start) => _expectedErrors.Add(start);
+
     public void StopMetaServer()
     {
         _hasMetaServerStopped = true;
@@ -237,6 +241,9 @@ internal sealed class ServerDriver : IDisposable
     }
 
     /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
+    private bool IsExpected(string error) =>
+        _expectedErrors.Exists(start => error.StartsWith(start, StringComparison.Ordinal));
+
     private bool IsOutage(string error) =>
         _hasMetaServerStopped && error.StartsWith($"HttpRequestFactory: Request '{MetaAddress}", StringComparison.Ordinal);
 

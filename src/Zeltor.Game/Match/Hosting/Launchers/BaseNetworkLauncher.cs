@@ -10,7 +10,11 @@ namespace Zeltor.Match.Hosting;
 public abstract class BaseNetworkLauncher(NetworkMatchSettings networkMatchSettings)
     : GlobalEventListener, INetworkLauncher
 {
-    private const string Tag = "NetworkLauncher";
+    /// <summary>The names under which a room tells its properties, as they read in the log.</summary>
+    protected const string RoomTokenMatchConnectionVersionKey = "matchConnectionVersion";
+    protected const string RoomTokenMatchIdKey = "matchId";
+
+    private const string Tag = "NetworLauncher";
 
     public event Action? OnNetworkStartDone;
 
@@ -29,7 +33,7 @@ public abstract class BaseNetworkLauncher(NetworkMatchSettings networkMatchSetti
 
     public virtual void StopConnection()
     {
-        GameLogger.Log($"{Tag}: StopConnection");
+        GameLogger.Log("NetworLauncher: StopConnection");
         Network.Shutdown();
     }
 
@@ -72,15 +76,16 @@ public abstract class BaseNetworkLauncher(NetworkMatchSettings networkMatchSetti
 
     protected void StartClient() => Network.StartClient(MatchSchema.Create(), NetworkMatchSettings.Memory);
 
-    /// <summary>What a room answers to <see cref="RoomQueryToken"/>.</summary>
-    protected RoomInfoToken GetRoomInfo(bool isOpen, bool isVisible, string matchId) =>
+    /// <summary>What a room answers to <see cref="RoomQueryToken"/>, without its name.</summary>
+    protected RoomInfoToken GetRoomProperties(bool isOpen, bool isVisible, string matchId) =>
         new(isVisible, isOpen, NetworkMatchSettings.MatchConnectionVersion, matchId);
 
-    /// <summary>A room that a new player may join: found by a search, open and of this build's version.</summary>
-    protected bool FitsSessionFilter(RoomInfoToken room) =>
-        room.IsVisible && room.IsOpen && IsSameVersion(room);
+    /// <summary>Which rooms a search keeps: those of this build's version and, if one is set, of the match name.</summary>
+    protected SessionFilter GetSessionFilter() =>
+        new(NetworkMatchSettings.MatchConnectionVersion, NetworkMatchSettings.MatchName);
 
-    /// <summary>The only condition on a room that a player rejoins, which is hidden by then.</summary>
-    protected bool IsSameVersion(RoomInfoToken room) =>
-        room.MatchConnectionVersion == NetworkMatchSettings.MatchConnectionVersion;
+    /// <summary>A room's properties as the log shows them.</summary>
+    protected static string DescribeRoomProperties(RoomInfoToken room) =>
+        $"[IsOpen : {room.IsOpen}], [IsVisible : {room.IsVisible}], [{RoomTokenMatchIdKey} : {room.MatchId}], "
+        + $"[{RoomTokenMatchConnectionVersionKey} : {room.MatchConnectionVersion}]";
 }

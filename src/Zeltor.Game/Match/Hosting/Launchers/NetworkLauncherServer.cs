@@ -9,9 +9,12 @@ namespace Zeltor.Match.Hosting;
 public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSettings, MatchServerSettings settings)
     : BaseNetworkLauncher(networkMatchSettings), INetworkLauncherServer
 {
-    private const string Tag = nameof(NetworkLauncherServer);
+    private const string Tag = "NetworLauncherServer";
 
     private bool _hasRoom;
+
+    /// <summary>The name under which the room was made.</summary>
+    private string _cachedMatchName = "";
 
     public string MatchId { get; private set; } = "";
 
@@ -23,7 +26,7 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
     public override void StartConnection(INetToken? connectionData)
     {
         ConnectionData = connectionData;
-        GameLogger.Log($"{Tag}: StartServer");
+        GameLogger.Log("NetworLauncherServer: StartServer");
         StartServer(settings.GamePort);
     }
 
@@ -52,7 +55,8 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
     {
         if (_hasRoom && request is RoomQueryToken)
         {
-            Network.AnswerQuery(sender, GetRoomInfo(IsServerRoomOpen, IsServerVisible, MatchId));
+            var properties = GetRoomProperties(IsServerRoomOpen, IsServerVisible, MatchId);
+            Network.AnswerQuery(sender, properties with { MatchName = _cachedMatchName });
         }
     }
 
@@ -67,9 +71,11 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
     private void SetupServer()
     {
         MatchId = Guid.NewGuid().ToString();
+        _cachedMatchName = NetworkMatchSettings.MatchName != "" ? NetworkMatchSettings.MatchName : MatchId;
         SetRoomOpen(false);
-        UpdateServerInfo(false);
+        IsServerVisible = false;
+        var properties = DescribeRoomProperties(GetRoomProperties(isOpen: true, isVisible: false, MatchId));
+        GameLogger.Log($"{Tag}, SetupServer cachedMatchName <{_cachedMatchName}> properties <{properties}>");
         _hasRoom = true;
-        GameLogger.Log($"{Tag}, SetupServer match <{MatchId}> on port <{Network.LocalPort}>");
     }
 }

@@ -1,13 +1,24 @@
+using System.Text;
+
 namespace Zeltor.Match.Hosting;
 
 /// <summary>Which rooms a client may join, how long it searches for one, and which network the launchers use.</summary>
 public sealed class NetworkMatchSettings : SettingsRecord
 {
+    /// <summary>A room tells its name in its answer to a search, which has to stay small.</summary>
+    public const int LongestMatchName = 64;
+
     /// <summary>Only rooms of the same value are joined, so that builds that cannot play together never meet.</summary>
     public string MatchConnectionVersion { get; init; } = "";
 
     /// <summary>Game seconds that a client searches for a room before it gives up.</summary>
     public float SearchingTimeOut { get; init; } = 90f;
+
+    /// <summary>
+    /// A fixed name for the rooms: a server names its rooms so, and a client joins only rooms of that name. Empty, a
+    /// server names each room by its match id and a client joins a room of any name.
+    /// </summary>
+    public string MatchName { get; init; } = "";
 
     /// <summary>Game seconds between a failed join and the next, so that a full or gone room is not hammered.</summary>
     public float JoinRetryDelay { get; init; } = 1f;
@@ -17,11 +28,13 @@ public sealed class NetworkMatchSettings : SettingsRecord
 
     protected override void OnLoad()
     {
-        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f))
+        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f
+            && Encoding.UTF8.GetByteCount(MatchName) <= LongestMatchName))
         {
             throw new InvalidOperationException(
-                $"{nameof(NetworkMatchSettings)}: the search time-out ({SearchingTimeOut} s) must be above 0 and the "
-                + $"delay between joins ({JoinRetryDelay} s) at least 0.");
+                $"{nameof(NetworkMatchSettings)}: the search time-out ({SearchingTimeOut} s) must be above 0, the "
+                + $"delay between joins ({JoinRetryDelay} s) at least 0 and the match name <{MatchName}> no longer "
+                + $"than {LongestMatchName} bytes.");
         }
     }
 }

@@ -8,8 +8,18 @@ public sealed class GameDisconnectionStateServer(INetworkLauncherServer launcher
 {
     private readonly GameDisconnectionStateHelper _helper = new(launcher);
 
-    protected override void StartState() =>
-        _helper.Start(WhileRunning(() => stateMachine.GoTo(StateId.GameRestartingServer)));
+    protected override void StartState()
+    {
+        _helper.OnDisconnectionActionsDone += GameDisconnectionStateHelper_OnDisconnectionActionsDone;
+        _helper.Start();
+    }
 
-    protected override void StopState() => _helper.Dispose();
+    protected override void StopState()
+    {
+        _helper.Dispose();
+        _helper.OnDisconnectionActionsDone -= GameDisconnectionStateHelper_OnDisconnectionActionsDone;
+    }
+
+    private void GameDisconnectionStateHelper_OnDisconnectionActionsDone() =>
+        WhileRunning(() => stateMachine.GoTo(StateId.GameRestartingServer))();
 }

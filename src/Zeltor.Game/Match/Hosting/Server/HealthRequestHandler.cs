@@ -25,7 +25,10 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
     : IHealthRequestHandler, IDisposable
 {
     public const string SuccessAnswer = "HTTP/1.0 200 OK";
-    public const string ServiceUnavailableAnswer = "HTTP/1.0 503 Service Unavailable";
+    public const string ServiceUnavailablAnswere = "HTTP/1.0 503 Service Unavailable";
+
+    /// <summary>Every interface of the machine, where an orchestrator's probe may come from.</summary>
+    public const string LocalAddress = "0.0.0.0";
 
     /// <summary>Connections that may wait for their request at once; each holds a socket and a read buffer.</summary>
     public const int MostOpenProbes = 64;
@@ -35,11 +38,12 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
     private const int LongestRequest = 8192;
 
     private static readonly byte[] HealthyReply = Reply(SuccessAnswer, "200 OK");
-    private static readonly byte[] UnhealthyReply = Reply(ServiceUnavailableAnswer, "503 Service Unavailable");
+    private static readonly byte[] UnhealthyReply = Reply(ServiceUnavailablAnswere, "503 Service Unavailable");
 
     // The oldest first, which is the first to be answered when there is no room for another.
     private readonly LinkedList<Probe> _open = [];
     private TcpListener? _listener;
+    private volatile bool _isStopping;
 
     public int Port => _listener?.LocalEndpoint is IPEndPoint endpoint ? endpoint.Port : 0;
 
@@ -62,6 +66,7 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
 
     public void Dispose()
     {
+        _isStopping = true;
         _listener?.Stop();
         _listener = null;
         Probe[] open;
@@ -88,12 +93,20 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
             TcpClient client;
             try
             {
+                GameLogger.Debug("HealthRequestHandler: Waiting for a connection...");
                 client = listener.AcceptTcpClient();
             }
             catch (Exception stopped) when (stopped is SocketException or ObjectDisposedException
                 or InvalidOperationException)
             {
-                // Only stopping the listener ends a wait for a probe, and the process is on its way out then.
+                // Stopping the listener ends a wait for a probe, as the process is on its way out; anything else
+                // closes the endpoint for the rest of the process.
+                if (!_isStopping)
+                {
+                    log.Error($"{Tag}: SocketException: {stopped.Message}");
+                    listener.Stop();
+                }
+
                 return;
             }
 
@@ -130,8 +143,11 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
         {
             from = probe.Client.Client.RemoteEndPoint;
             var stream = probe.Client.GetStream();
-            await ReadRequestAsync(stream, probe.Waiting);
-            stream.Write(healthChecker.IsHealthy ? HealthyReply : UnhealthyReply);
+            var request = await ReadRequestAsync(stream, probe.Waiting);
+            GameLogger.Debug($"HealthRequestHandler: Request: '{request}'");
+            var isHealthy = healthChecker.IsHealthy;
+            stream.Write(isHealthy ? HealthyReply : UnhealthyReply);
+            GameLogger.Debug($"HealthRequestHandler: Response: '{(isHealthy ? SuccessAnswer : ServiceUnavailablAnswere)}'");
         }
         catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
         {
@@ -152,15 +168,17 @@ public sealed class HealthRequestHandler(IHealthChecker healthChecker, MatchServ
     }
 
     // The request is not parsed, as every request gets the same answer; a probe that says nothing gets it too.
-    private static async Task ReadRequestAsync(NetworkStream stream, CancellationToken waiting)
+    private static async Task<string> ReadRequestAsync(NetworkStream stream, CancellationToken waiting)
     {
         var request = ArrayPool<byte>.Shared.Rent(LongestRequest);
         try
         {
-            await stream.ReadAtLeastAsync(request.AsMemory(0, LongestRequest), 1, false, waiting);
+            var length = await stream.ReadAtLeastAsync(request.AsMemory(0, LongestRequest), 1, false, waiting);
+            return Encoding.ASCII.GetString(request, 0, length);
         }
         catch (OperationCanceledException)
         {
+            return "";
         }
         finally
         {

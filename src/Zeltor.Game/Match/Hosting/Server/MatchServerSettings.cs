@@ -16,7 +16,7 @@ public sealed class MatchServerSettings : SettingsRecord
     public int HealthPort { get; init; } = DefaultHealthPort;
 
     /// <summary>The addresses on which the probe is answered.</summary>
-    public IPAddress HealthAddress { get; init; } = IPAddress.Any;
+    public IPAddress HealthAddress { get; init; } = IPAddress.Parse(HealthRequestHandler.LocalAddress);
 
     /// <summary>
     /// Real seconds that a probe has to send its request before it is answered all the same, so that a connection

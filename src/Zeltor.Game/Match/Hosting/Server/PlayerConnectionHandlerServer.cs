@@ -34,7 +34,7 @@ public sealed class PlayerConnectionHandlerServer(
 {
     private const string Tag = nameof(PlayerConnectionHandlerServer);
 
-    private readonly Dictionary<string, ConnectedPlayerData> _players = [];
+    private readonly Dictionary<string, ConnectedPlayerData> _connectedPlayersDataDict = [];
 
     /// <summary>Accepted connections whose checks are still under way, by account.</summary>
     private readonly Dictionary<string, NetConnection?> _joining = [];
@@ -53,25 +53,27 @@ public sealed class PlayerConnectionHandlerServer(
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback)
     {
-        _players.Clear();
+        _connectedPlayersDataDict.Clear();
         _joining.Clear();
     }
 
     public override void ConnectRequest(IPEndPoint endpoint, INetToken? token)
     {
-        GameLogger.Log($"{Tag}: ConnectRequest IsServerRoomOpen <{launcher.IsServerRoomOpen}>");
+        GameLogger.Log($"{Tag}: ConnectRequest with token <{token}> IsServerRoomOpen <{launcher.IsServerRoomOpen}>");
         if (token is UserToken user && IsWelcome(user))
         {
+            GameLogger.Log($"{Tag}, ConnectRequest: Accept: token <{token}>");
             Network.Accept(endpoint);
             return;
         }
 
-        GameLogger.Log($"{Tag}, ConnectRequest: Refuse");
+        GameLogger.Log($"{Tag}, ConnectRequest: Refuse: token <{token}>");
         Network.Refuse(endpoint);
     }
 
     public override void Connected(NetConnection connection)
     {
+        Engine.Log.Info($"{Tag}: Connected <{connection}>");
         GameLogger.Log($"{Tag}, Connected: connection <{connection}>");
         if (connection.ConnectToken is not UserToken token)
         {
@@ -79,8 +81,9 @@ public sealed class PlayerConnectionHandlerServer(
             return;
         }
 
-        if (_players.ContainsKey(token.UserUid))
+        if (_connectedPlayersDataDict.ContainsKey(token.UserUid))
         {
+            GameLogger.Log("PlayerConnectionHandlerServer, Connected: SetupExistedPlayer");
             SetupExistedPlayer(connection, token.UserUid);
         }
         else if (!_joining.TryAdd(token.UserUid, connection))
@@ -96,6 +99,7 @@ public sealed class PlayerConnectionHandlerServer(
 
     public override void Disconnected(NetConnection connection)
     {
+        Engine.Log.Info($"{Tag}: Disconnected <{connection}>");
         GameLogger.Log($"{Tag}, Disconnected: connection <{connection}>");
         OnPlayerDisconnected?.Invoke(connection);
         if (connection.ConnectToken is UserToken token && _joining.GetValueOrDefault(token.UserUid) == connection)
@@ -117,7 +121,7 @@ public sealed class PlayerConnectionHandlerServer(
     /// </summary>
     private bool IsWelcome(UserToken token)
     {
-        if (_players.TryGetValue(token.UserUid, out var known))
+        if (_connectedPlayersDataDict.TryGetValue(token.UserUid, out var known))
         {
             return known.IsInGame || (!known.HasLeft && !known.Player.IsDead && !known.Player.IsDestroyed
                 && known.TimeOfDisconnection >= Network.ServerTime - connectionSettings.TimeAfterForbidenToReconnect);
@@ -161,10 +165,13 @@ public sealed class PlayerConnectionHandlerServer(
 
             if (!answer.IsSuccess)
             {
+                GameLogger.Error("PlayerConnectionHandlerServer, Connected, CheckUserData: response failed!");
                 Fail(connection, token, DisconnectionStatus.MetaServerError, "the avatar did not load");
             }
             else if (avatarMapper.MapAvatar(answer.Data) is not { IsOpen: true } avatar)
             {
+                GameLogger.Error($"PlayerConnectionHandlerServer, Connected, CheckUserData: Skin with id <{token.AvatarId}"
+                    + $"> for user with uid <{token.UserUid}> is unavailable!");
                 var reason = $"avatar <{token.AvatarId}> is not owned";
                 Fail(connection, token, DisconnectionStatus.SkinNotAvailable, reason);
             }
@@ -223,6 +230,7 @@ public sealed class PlayerConnectionHandlerServer(
 
             if (!answer.IsSuccess)
             {
+                GameLogger.Error("PlayerConnectionHandlerServer, Connected, CheckUserData: response failed!");
                 Fail(connection, token, DisconnectionStatus.MetaServerError, "the name could not be checked");
             }
             else if (!_isLobby)
@@ -232,6 +240,7 @@ public sealed class PlayerConnectionHandlerServer(
             }
             else
             {
+                GameLogger.Log($"{Tag}, Connected: SetupPlayer: userToken <{token}>");
                 _joining.Remove(token.UserUid);
                 SetupPlayer(connection, token, joiner, isValidName: answer.Data);
             }
@@ -265,7 +274,7 @@ public sealed class PlayerConnectionHandlerServer(
                 playersContainer.Players, player, playerSettings.Body.DefaultSize * 0.5f, zone.CurrentCircle));
         bodyFactory.AssignControlToClient(connection, body);
         player.InitializeInventoryAndEffectsSlots();
-        _players[token.UserUid] = new ConnectedPlayerData(player) { IsInGame = true };
+        _connectedPlayersDataDict[token.UserUid] = new ConnectedPlayerData(player) { IsInGame = true };
         boosterLoader.LoadUserInventory(player);
         newbiePlayerChecker.CheckPlayer(player, callback: null);
         OnPlayerConnected?.Invoke(connection);
@@ -273,14 +282,13 @@ public sealed class PlayerConnectionHandlerServer(
 
     private void SetupExistedPlayer(NetConnection connection, string uid)
     {
-        var known = _players[uid];
+        var known = _connectedPlayersDataDict[uid];
         if (known.IsInGame)
         {
             exitGameSystem.DisconnectPlayer(connection, DisconnectionStatus.AttemptToPlayFromSecondDevice);
             return;
         }
 
-        GameLogger.Log($"{Tag}, Connected: SetupExistedPlayer");
         known.IsInGame = true;
         playerFactory.AssignClientControl(connection, known.Player);
         foreach (var body in known.Player.PlayerBodyContainer.Bodies)
@@ -317,7 +325,7 @@ public sealed class PlayerConnectionHandlerServer(
 
     private ConnectedPlayerData? Find(NetConnection connection) =>
         connection.ConnectToken is UserToken token
-        && _players.TryGetValue(token.UserUid, out var known)
+        && _connectedPlayersDataDict.TryGetValue(token.UserUid, out var known)
         && known.Player.Connection == connection
             ? known
             : null;
@@ -337,7 +345,7 @@ public sealed class PlayerConnectionHandlerServer(
             return;
         }
 
-        _players.Remove(((UserToken)connection.ConnectToken!).UserUid);
+        _connectedPlayersDataDict.Remove(((UserToken)connection.ConnectToken!).UserUid);
         if (!known.Player.IsDestroyed)
         {
             foreach (var body in known.Player.PlayerBodyContainer.Bodies.ToList())

@@ -60,7 +60,11 @@ public sealed class GameDisconnectionStateClientBehaviour(
         loadingView.CloseView();
     }
 
-    private void Disconnect(Action<bool> complete) => _helper.Start(() => complete(true));
+    private void Disconnect(Action<bool> complete)
+    {
+        _helper.OnDisconnectionActionsDone += () => complete(true);
+        _helper.Start();
+    }
 
     // A refresh that fails must not keep the player from the menu.
     private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));

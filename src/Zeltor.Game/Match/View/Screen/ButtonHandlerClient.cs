@@ -10,14 +10,14 @@ public interface IButtonHandlerClient
 /// <summary>Drops a press that follows another too closely.</summary>
 public sealed class ButtonHandlerClient(ZeltorPlayer localPlayer, UISettings uiSettings) : IButtonHandlerClient
 {
-    private float _nextSplitTime;
+    private float _splitButtonClickedTime;
 
     public void SaySplitButtonPressed()
     {
         var now = localPlayer.Clock.Time;
-        if (now >= _nextSplitTime)
+        if (now >= _splitButtonClickedTime)
         {
-            _nextSplitTime = now + uiSettings.ButtonClickDelay;
+            _splitButtonClickedTime = now + uiSettings.ButtonClickDelay;
             var request = OnClientPressedSplitButton.Create();
             request.PlayerId = localPlayer.UserData.Id;
             request.Send();
