@@ -56,6 +56,22 @@ public sealed class PictogramTests : HudTest
     }
 
     [Fact]
+    public void A_stopped_flash_stays_as_it_was_while_an_unstopped_one_fades()
+    {
+        Game.EnterMatch();
+        PickUp(ItemContent.SpeedUp[1]);
+        PickUp(ItemContent.Magnet[1]);
+        var (stopped, fading) = (Slots[0].AppearingAnimationCanvasGroup, Slots[1].AppearingAnimationCanvasGroup);
+        var scale = stopped.Node.LocalScale;
+
+        Slots[0].StopAppearingTweenAnimation();
+        Game.RunFor(2f);
+
+        Assert.Equal((1f, scale), (stopped.Alpha, stopped.Node.LocalScale));
+        Assert.NotEqual(1f, fading.Alpha);
+    }
+
+    [Fact]
     public void Slots_close_up_an_extension_refills_the_ring_and_an_effect_without_a_slot_is_skipped()
     {
         Game.EnterMatch();

@@ -33,6 +33,37 @@ public sealed class BodyVisualTests : EffectTest
     }
 
     [Fact]
+    public void A_body_label_keeps_one_cell_per_helpful_picture_until_the_last_effect_that_shows_it_goes()
+    {
+        var label = AddHuman().Body().SceneObject.FindInChildren<BodyUI>()!;
+        var abilities = Arena.Get<AbilitiesContainer>();
+        int Id(PassiveAbility ability) => abilities.GetPassiveAbilityLocalId(ability);
+        Sprite?[] Cells() =>
+        [
+            .. label.EffectsCellParent.Children.Where(cell => !cell.IsDestroyed)
+                .Select(cell => cell.Get<SpriteRenderer>().Sprite),
+        ];
+
+        label.TurnOnEffect(Id(Magnet[1]));
+        Assert.Empty(Cells());
+        foreach (var ability in new PassiveAbility[] { Magnet[1], Magnet[2], Slow[1], Invisibility[1], SpeedUp[1] })
+        {
+            label.AddCell(Id(ability));
+        }
+
+        Assert.Equal([Magnet[1].Image, SpeedUp[1].Image], Cells());
+        foreach (var ability in new PassiveAbility[] { Magnet[2], SpeedUp[1], Slow[1], Invisibility[1] })
+        {
+            label.RemoveCell(Id(ability));
+        }
+
+        Assert.Equal([Magnet[1].Image], Cells());
+        label.RemoveCell(Id(Magnet[1]));
+        label.RemoveCell(Id(Magnet[1]));
+        Assert.Empty(Cells());
+    }
+
+    [Fact]
     public void Only_the_player_itself_hears_its_effect_begin()
     {
         var (human, bot) = (AddHuman(), AddBot(x: 40f));

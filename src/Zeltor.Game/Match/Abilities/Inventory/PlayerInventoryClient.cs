@@ -48,6 +48,20 @@ public sealed class PlayerInventoryClient
 
     public event Action<int>? OnItemRemoved;
 
+    /// <summary>A cell taken for a choice. Nothing in a match chooses cells, so neither this nor its twin is raised.</summary>
+    public event Action<int>? OnSelectCell
+    {
+        add { }
+        remove { }
+    }
+
+    /// <inheritdoc cref="OnSelectCell"/>
+    public event Action<int>? OnUnselectCell
+    {
+        add { }
+        remove { }
+    }
+
     public int TotalNumberOfCells => _cells.Count;
 
     /// <summary>Every cell, locked ones included, for a screen that opens after some were filled.</summary>

@@ -76,6 +76,11 @@ public sealed class MatchScreen : UIScreen
         _mainHint = this.StartTimer(_gameScreenViewSettings.MainHintTextLifeTime, callback: null);
     }
 
+    /// <summary>The main hint has nothing to switch on or off.</summary>
+    public void SetActiveMainHint(bool isActive)
+    {
+    }
+
     public void HideMainHint()
     {
         _mainHint?.Stop();
