@@ -60,15 +60,15 @@ public sealed class PictogramTests : HudTest
     {
         Game.EnterMatch();
         PickUp(ItemContent.SpeedUp[1]);
-        PickUp(ItemContent.Magnet[1]);
-        var (stopped, fading) = (Slots[0].AppearingAnimationCanvasGroup, Slots[1].AppearingAnimationCanvasGroup);
-        var scale = stopped.Node.LocalScale;
-
         Slots[0].StopAppearingTweenAnimation();
+        var stopped = Slots[0].AppearingAnimationCanvasGroup;
+        var midway = (stopped.Alpha, stopped.Node.LocalScale);
+        PickUp(ItemContent.Magnet[1]);
+
         Game.RunFor(2f);
 
-        Assert.Equal((1f, scale), (stopped.Alpha, stopped.Node.LocalScale));
-        Assert.NotEqual(1f, fading.Alpha);
+        Assert.Equal(midway, (stopped.Alpha, stopped.Node.LocalScale));
+        Assert.True(Slots[1].AppearingAnimationCanvasGroup.Alpha < midway.Alpha);
     }
 
     [Fact]

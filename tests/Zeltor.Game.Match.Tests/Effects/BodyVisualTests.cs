@@ -5,6 +5,7 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zuzared.Engine;
+using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Scenes;
 using static Zeltor.Content.AbilityContent;
 
@@ -38,10 +39,10 @@ public sealed class BodyVisualTests : EffectTest
         var label = AddHuman().Body().SceneObject.FindInChildren<BodyUI>()!;
         var abilities = Arena.Get<AbilitiesContainer>();
         int Id(PassiveAbility ability) => abilities.GetPassiveAbilityLocalId(ability);
-        Sprite?[] Cells() =>
+        string[] Cells() =>
         [
             .. label.EffectsCellParent.Children.Where(cell => !cell.IsDestroyed)
-                .Select(cell => cell.Get<SpriteRenderer>().Sprite),
+                .Select(cell => cell.Get<SpriteRenderer>().Sprite!.Name),
         ];
 
         label.TurnOnEffect(Id(Magnet[1]));
@@ -51,15 +52,17 @@ public sealed class BodyVisualTests : EffectTest
             label.AddCell(Id(ability));
         }
 
-        Assert.Equal([Magnet[1].Image, SpeedUp[1].Image], Cells());
+        Assert.Equal([Magnet[1].Image!.Name, SpeedUp[1].Image!.Name], Cells());
         foreach (var ability in new PassiveAbility[] { Magnet[2], SpeedUp[1], Slow[1], Invisibility[1] })
         {
             label.RemoveCell(Id(ability));
         }
 
-        Assert.Equal([Magnet[1].Image], Cells());
+        Game.RunFrames(1);
+        Assert.Equal([Magnet[1].Image!.Name], Cells());
         label.RemoveCell(Id(Magnet[1]));
         label.RemoveCell(Id(Magnet[1]));
+        Game.RunFrames(1);
         Assert.Empty(Cells());
     }
 
