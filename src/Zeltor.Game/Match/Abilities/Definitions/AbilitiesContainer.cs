@@ -36,7 +36,11 @@ public sealed class AbilitiesContainer : SettingsRecord
     public PassiveAbility? GetPassiveAbilityByLocalId(int localId)
     {
         var ability = PassiveAbilities.ElementAtOrDefault(localId);
-        if (ability is null)
+        if (PassiveAbilities.Count == 0)
+        {
+            GameLogger.Error("LevelObjectData GetEffectDataByLocalId effects array is empty");
+        }
+        else if (ability is null)
         {
             GameLogger.Error($"{Tag} GetEffectData effectLocalId <{localId}> value error");
         }

@@ -44,7 +44,7 @@ public sealed class ItemChangerBufferCell : Component
     {
         Button.Clicked += () =>
         {
-            GameLogger.Debug($"{Tag} ItemChangerBufferCell clicked");
+            GameLogger.Debug("BufferSlotButton ItemChangerBufferCell clicked");
             OnBufferCellClicked?.Invoke(this, EventArgs.Empty);
         };
         ItemNameLabel.Text = "";
