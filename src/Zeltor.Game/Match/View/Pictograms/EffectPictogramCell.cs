@@ -66,10 +66,13 @@ public sealed class EffectPictogramCell : Component
     public void AddTime(float seconds)
     {
         _fullTime += seconds;
-        Blink.Stop();
+        StopFadeCell();
     }
 
     public void CompleteImmediately() => IsComplete = true;
+
+    /// <summary>Ends the blink with every faded part fully in sight.</summary>
+    public void StopFadeCell() => Blink.Stop();
 
     public void ActivatePlaceholderBehaviour()
     {
@@ -77,7 +80,7 @@ public sealed class EffectPictogramCell : Component
         HintText.Text = "";
         Tint(_settings.EffectPictogramPlaceholderColor);
         UIUtility.SetActiveCanvasGroup(NotEmptyCanvasGroup, false);
-        Blink.Stop();
+        StopFadeCell();
         StopAppearingTweenAnimation();
         AppearingAnimationCanvasGroup.Alpha = 0f;
     }
