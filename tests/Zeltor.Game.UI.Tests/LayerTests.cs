@@ -45,6 +45,25 @@ public sealed class LayerTests : ScreenTest
     }
 
     [Fact]
+    public void The_busy_flag_set_by_hand_decides_what_a_show_or_a_hide_does_and_moves_no_screen()
+    {
+        var busy = Engine.Scenes.Container!.Resolve<UIHoldOnLayerController>();
+        UI.ShowScreen(Menu);
+        busy.SetActiveState();
+        UI.ShowHoldOnView("Wait");
+        RunFor(0.6f);
+        Assert.Equal("Menu", Shown);
+
+        busy.SetDisableState();
+        UI.ShowHoldOnView("Wait");
+        Assert.True(busy.IsActive);
+        busy.SetDisableState();
+        UI.HideHoldOnView();
+        RunFor(0.6f);
+        Assert.Equal("Wait Menu", Shown);
+    }
+
+    [Fact]
     public void Closing_the_top_brings_back_the_screen_below_with_its_first_properties()
     {
         UI.ShowScreen(A, Tracing("first"));

@@ -40,6 +40,19 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_actions_open_and_close_the_chosen_popup()
+    {
+        var menu = _game.FindRunning<MainMenuScreenController>()!;
+        menu.PopupScreenIdForTest = UIPopupScreenId.DailyQuest;
+        menu.OpenPopup();
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows<DailyQuestScreenController>());
+        menu.ClosePopup();
+        _game.RunFor(0.5f);
+        Assert.False(_game.Shows<DailyQuestScreenController>());
+    }
+
+    [Fact]
     public void A_balance_counts_to_what_was_earned_unless_it_is_set_meanwhile()
     {
         Account.SetMateria(100);

@@ -73,6 +73,35 @@ public sealed class InventoryBarTests : HudTest
     }
 
     [Fact]
+    public void The_bar_takes_its_cells_away_and_back_and_names_a_cell_it_cannot_reach()
+    {
+        Game.EnterMatch();
+        var view = (InventoryView)Screen.InventoryView;
+        view.RemoveAllCells();
+        Assert.All(view.Cells, cell => Assert.False(cell.Node.IsActive));
+        view.EnableAllCells();
+        Assert.All(view.Cells, cell => Assert.True(cell.Node.IsActive));
+
+        view.Cells[3].Node.Destroy();
+        Game.RunFrames(1);
+        using (Game.AllowErrorWhile("InventoryView Get"))
+        {
+            view.SelectCell(4);
+            view.SelectCell(-1);
+            view.UpdateCellState(3, Empty);
+        }
+
+        Assert.Equal(
+            [
+                "InventoryView GetCell Attempt to get out of range exception, with slot number: 4",
+                "InventoryView GetCell Attempt to get out of range exception, with slot number: -1",
+                "InventoryView GetSlot Attempt to get empty slot number: 3",
+            ],
+            Game.Log.Where(entry => entry.Text.StartsWith("InventoryView", StringComparison.Ordinal))
+                .Select(entry => entry.Text));
+    }
+
+    [Fact]
     public void A_click_spends_one_use_and_the_keys_rest_while_the_settings_are_open()
     {
         Game.EnterMatch();

@@ -259,6 +259,11 @@ public sealed class MatchScreenTests : HudTest
         var cells = OnScreen<ItemChangerBufferCell>();
         Assert.Equal(3, cells.Count);
         Assert.Equal(120f, Turn(cells[0], cells[1]), 0.1f);
+        Assert.Equal(0, view.GetEmptyIndex());
+        Assert.Equal(-90f, Scalar.DeltaAngle(cells[0].Node.LocalPosition.Angle(), view.GetNewPosition().Angle()), 0.1f);
+        Assert.Equal(
+            [Game.Resolve<UISettings>().InventoryLevel1Sprite, view.GetCellBackgroundSprite(2), view.GetCellBackgroundSprite(2)],
+            cells.Select(cell => cell.BackgroundImage.Sprite));
         Game.Click(cells[2].Node);
         Assert.Equal(4, clicked);
 

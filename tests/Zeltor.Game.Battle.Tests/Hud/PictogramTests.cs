@@ -56,6 +56,22 @@ public sealed class PictogramTests : HudTest
     }
 
     [Fact]
+    public void A_stopped_flash_stays_as_it_was_while_an_unstopped_one_fades()
+    {
+        Game.EnterMatch();
+        PickUp(ItemContent.SpeedUp[1]);
+        Slots[0].StopAppearingTweenAnimation();
+        var stopped = Slots[0].AppearingAnimationCanvasGroup;
+        var midway = (stopped.Alpha, stopped.Node.LocalScale);
+        PickUp(ItemContent.Magnet[1]);
+
+        Game.RunFor(2f);
+
+        Assert.Equal(midway, (stopped.Alpha, stopped.Node.LocalScale));
+        Assert.True(Slots[1].AppearingAnimationCanvasGroup.Alpha < midway.Alpha);
+    }
+
+    [Fact]
     public void Slots_close_up_an_extension_refills_the_ring_and_an_effect_without_a_slot_is_skipped()
     {
         Game.EnterMatch();

@@ -37,6 +37,20 @@ public sealed class DiagonalProgressBarTests : IDisposable
     }
 
     [Fact]
+    public void Cached_values_show_nothing_but_set_the_total_that_an_animation_measures_against()
+    {
+        Assert.False(_bar.Glow.Node.IsActive);
+        _bar.SetProgressBarValues(100, 100);
+        _bar.SetCachedValues(0, 200);
+        Assert.Equal(210, Width, tolerance: 0.01f);
+
+        _bar.StartRoutine(_bar.StartBarAnimation(0, 50, time: 0.25f, completeCallback: null));
+        _game.RunFor(0.5f);
+
+        Assert.Equal(60, Width, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void An_animation_ends_on_its_value_and_then_calls_back()
     {
         float? widthAtEnd = null;

@@ -5,6 +5,7 @@ using Zeltor.Match.Abilities;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zuzared.Engine;
+using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Scenes;
 using static Zeltor.Content.AbilityContent;
 
@@ -30,6 +31,39 @@ public sealed class BodyVisualTests : EffectTest
 
         Assert.True(near.IsEaten);
         Assert.Equal(-reach - 1f, far.Node.Position.X);
+    }
+
+    [Fact]
+    public void A_body_label_keeps_one_cell_per_helpful_picture_until_the_last_effect_that_shows_it_goes()
+    {
+        var label = AddHuman().Body().SceneObject.FindInChildren<BodyUI>()!;
+        var abilities = Arena.Get<AbilitiesContainer>();
+        int Id(PassiveAbility ability) => abilities.GetPassiveAbilityLocalId(ability);
+        string[] Cells() =>
+        [
+            .. label.EffectsCellParent.Children.Where(cell => !cell.IsDestroyed)
+                .Select(cell => cell.Get<SpriteRenderer>().Sprite!.Name),
+        ];
+
+        label.TurnOnEffect(Id(Magnet[1]));
+        Assert.Empty(Cells());
+        foreach (var ability in new PassiveAbility[] { Magnet[1], Magnet[2], Slow[1], Invisibility[1], SpeedUp[1] })
+        {
+            label.AddCell(Id(ability));
+        }
+
+        Assert.Equal([Magnet[1].Image!.Name, SpeedUp[1].Image!.Name], Cells());
+        foreach (var ability in new PassiveAbility[] { Magnet[2], SpeedUp[1], Slow[1], Invisibility[1] })
+        {
+            label.RemoveCell(Id(ability));
+        }
+
+        Game.RunFrames(1);
+        Assert.Equal([Magnet[1].Image!.Name], Cells());
+        label.RemoveCell(Id(Magnet[1]));
+        label.RemoveCell(Id(Magnet[1]));
+        Game.RunFrames(1);
+        Assert.Empty(Cells());
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class UISettingInstaller : SettingsInstaller
         WarningLayout.PingSettings(),
         MassTextContent.Settings(),
         PreMatchContent.Loading(),
+        PreMatchContent.LoadingScreen(),
         BodyLooks.Stamina(),
         LeagueInfoLayout.Settings(),
         LeagueWidgets.Settings(),

@@ -3,7 +3,7 @@ namespace Zeltor.Client;
 /// <summary>Vibrates when the plain button on the same node is clicked.</summary>
 public sealed class ButtonVibrationHelper : Component
 {
-    private const string Tag = "ButtonVibrationHelper";
+    public const string Tag = "ButtonVibrationHelper";
 
     public HapticKind VibrationType { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class ButtonVibrationHelper : Component
         }
         else
         {
-            GameLogger.Error($"{Tag}: {Node.Name} have no button component!");
+            GameLogger.Error($"ButtonVibrationHelper: {Node.Name} have no button component!");
         }
     }
 }

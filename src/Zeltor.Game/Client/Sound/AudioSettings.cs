@@ -20,6 +20,9 @@ public sealed class AudioSettings(
 
     public float GlobalUIVolume { get; set; }
 
+    /// <summary>Kept with the others; the service takes its master volume from the sound preference.</summary>
+    public float GlobalVolume { get; set; } = 1f;
+
     public IReadOnlyDictionary<SoundType.Music, MusicSoundSettings> BackgroundMusicDictionary { get; } =
         backgroundMusic.ToDictionary(sound => sound.SoundType);
 

@@ -3,7 +3,7 @@ namespace Zeltor.Client;
 /// <summary>Plays a sound when the plain button on the same node is clicked.</summary>
 public sealed class ButtonSoundHelper : Component
 {
-    private const string Tag = "ButtonSoundHelper";
+    public const string Tag = "ButtonSoundHelper";
 
     public SoundType.UI SoundType { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class ButtonSoundHelper : Component
         }
         else
         {
-            GameLogger.Error($"{Tag}: {Node.Name} have no button component!");
+            GameLogger.Error($"ButtonSoundHelper: {Node.Name} have no button component!");
         }
     }
 }

@@ -13,15 +13,27 @@ public sealed class SceneObjectSoundHelper : Component
     /// <summary>Does nothing a second time until <see cref="Stop"/>, even if the sound has ended by itself.</summary>
     public void Play()
     {
-        if (SoundManager.HasInstance)
+        if (CanPlaySound())
         {
-            _audioSourceId ??= SoundManager.Instance.Play(SoundType, Node);
+            PlaySound();
         }
     }
 
     public void Stop()
     {
-        if (SoundManager.HasInstance && _audioSourceId is { } id)
+        if (CanPlaySound())
+        {
+            StopSound();
+        }
+    }
+
+    private static bool CanPlaySound() => SoundManager.HasInstance;
+
+    private void PlaySound() => _audioSourceId ??= SoundManager.Instance.Play(SoundType, Node);
+
+    private void StopSound()
+    {
+        if (_audioSourceId is { } id)
         {
             SoundManager.Instance.StopAudio(id);
             _audioSourceId = null;

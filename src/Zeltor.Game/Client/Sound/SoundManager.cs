@@ -49,6 +49,14 @@ public sealed class SoundManager : Component
 
     public float GlobalUISoundsVolume { get; set; }
 
+    public void SetGlobalVolume(float volume) => GlobalVolume = volume;
+
+    public void SetGlobalMusicVolume(float volume) => GlobalMusicVolume = volume;
+
+    public void SetGlobalEffectVolume(float volume) => GlobalSoundsVolume = volume;
+
+    public void SetGlobalUIVolume(float volume) => GlobalUISoundsVolume = volume;
+
     /// <summary>Mutes or unmutes. Muted sounds still play, end and call back.</summary>
     public void EnableSound(bool isEnabled) => GlobalVolume = isEnabled ? 1f : 0f;
 

@@ -73,6 +73,7 @@ public static class BattleContent
 
     public static GameScreenViewSettings Screen() => new()
     {
+        MergeTimerStaticTextKey = "match_merge_in",
         BrTimerViewStartMovingZoneTextKey = "match_zone_moving",
         BrTimerViewStartFinalStageTextKey = "match_zone_final",
         ZoneMovesInTextKey = "match_zone_moves_in",

@@ -89,6 +89,14 @@ public static class Dialogs
 
     public static PopupTextSettings CreateTexts() => new()
     {
+        NoInternetConnectionTitleTextKey = "dialog.no_connection.header",
+        NoInternetConnectionButtonTextKey = "dialog.button.retry",
+        GameNotFoundTitleTextKey = "dialog.match_not_found.header",
+        GameNotFoundFirstButtonTextKey = "dialog.button.to_menu",
+        GameNotFoundSecondButtonTextKey = "dialog.button.search_again",
+        MetaServerErrorTitleTextKey = "dialog.server_error.header",
+        MetaServerErrorButtonTextKey = "dialog.button.retry",
+        HoldOnMessageTitleKey = "loading",
         DisconnectionTitleTextKey = "dialog.disconnection.text",
         DisconnectionButtonTextKey = "dialog.button.to_menu",
         SkinNotAvailableTitleKey = "dialog.disconnection.avatar",
@@ -98,6 +106,10 @@ public static class Dialogs
         AttemptToPlayWithSecondDeviceButtonKey = "dialog.button.ok",
         AttemptToPlayWithSecondDeviceSymbol = Icons.Account,
         ChangeAccountTitleKey = "dialog.account_conflict.text",
+        ChangeAccountDenyButtonKey = "dialog.button.keep",
+        ChangeAccountConfirmButtonKey = "dialog.button.switch",
+        RateUsAllowButtonTextKey = "dialog.button.rate",
+        RateUsDenyButtonTextKey = "dialog.button.later",
     };
 
     private static DialogLayout Dialog(string name, Sprite symbol, string allow, string? deny = null) =>

@@ -8,7 +8,7 @@ public static class HintLayout
 {
     private static readonly Sprite Arrow = new("hud/arrow");
 
-    public static Template<UIPickUpTutorialPointer> Pointer { get; } = new("UIPickUpPointer", root =>
+    public static Template<UIPickUpTutorialPointer> Pointer { get; } = new("UI/UIPickUpPointer", root =>
     {
         // Over the bodies too: a cell that swims across the words would cut them off mid-word.
         var group = root.Add(new RenderGroup { SortingOrder = WorldOrder.Effects });

@@ -44,7 +44,7 @@ public static class MatchScreenLayout
             StaminaLayout.Build().At(Anchor.Bottom, 0, Margin).Ref(out var stamina),
             InventoryLayout.Build().At(Anchor.BottomRight, BesideSplit, Margin + 4).Ref(out var inventory),
             Box(SplitButton().Ref(out var split)).Size(SplitButtonSize).At(Anchor.BottomRight, Margin, 32),
-            MergeTimer(out var mergeTime).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
+            MergeTimer(out var mergeTime, out var mergeCaption).At(Anchor.BottomRight, Margin, 176).Group(out var mergeTimer),
             MarkerLayout.Build().Fill(MarkerSides, MarkerTop, MarkerSides, MarkerBottom).Ref(out var markers),
             MarkerLayout.SafeZone(markers).Size(SafeMarkerWidth, SafeMarkerHeight),
             PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
@@ -63,6 +63,7 @@ public static class MatchScreenLayout
             PushupsView = pushups,
             StaminaPanel = stamina,
             MergeTimerDynamicLabel = mergeTime,
+            MergeTimerStaticLabel = mergeCaption,
             MergeTimerCanvasGroup = mergeTimer,
             EffectPictogramTutorialView = effectHint,
             InventoryTutorialView = inventoryHint,
@@ -78,8 +79,6 @@ public static class MatchScreenLayout
             Caption("key_space", Theme.SmallestTextSize).Colored(Theme.Text).Outlined().At(Anchor.Bottom, 0, 20))
         .Named("Split")
         .And(new KeyShortcut(Key.Space));
-
-    private static Panel MergeTimer(out Label seconds) => MergeTimer(out seconds, out _);
 
     /// <summary>How long until the player's bodies may merge, above the split button.</summary>
     public static Panel MergeTimer(out Label seconds, out Label caption) =>

@@ -84,6 +84,13 @@ public static class BodyLooks
             LocalNameColor = Theme.Mint,
             LocalNameOrder = WorldOrder.Effects,
             PlayerBodyStaminaPanel = panel.Add(new PlayerBodyStaminaPanel { Bar = fill }),
+            EffectsCellParent = At(group.Node, "Effects", y: -2.3f),
+            EffectCellTemplate = new Template<SpriteRenderer>("EffectCell", cell => cell.Add(new SpriteRenderer
+            {
+                Size = new Vector2(0.8f),
+                Group = group,
+                SortingOrder = WorldOrder.Effects,
+            })),
             PlayerNameTextLabel = At(group.Node, "Name", y: -0.7f).Add(new WorldLabel
             {
                 FontSize = 0.78f,

@@ -22,6 +22,8 @@ public static class PreMatchContent
         CountdownTextKey = "lobby.starts_in",
     };
 
+    public static LoadingScreenViewSettings LoadingScreen() => new() { ReconectionKey = "loading.reconnection" };
+
     /// <summary>It fills the four seconds for which the screen is up, and says "go" in the last half.</summary>
     public static CountdownPreMatchScreenSettings Countdown() => new()
     {

@@ -13,6 +13,8 @@ public static class SettingsLayout
 
     public static SettingsScreenSettings Settings() => new()
     {
+        LeaveGameButtonTextKey = "settings.leave",
+        EarlyAccessBetaTextKey = "settings.early_access",
         GooglePlaySyncedTextKey = "settings.sign_out",
         GooglePlayNotSyncedTextKey = "settings.sign_in",
         GooglePlaySyncedButtonSprite = Icons.Exit,

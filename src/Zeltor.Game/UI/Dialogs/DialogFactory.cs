@@ -3,6 +3,9 @@ namespace Zeltor.UI;
 /// <inheritdoc cref="IDialogFactory"/>
 public sealed class DialogFactory(PopupTextSettings texts, UIManager uiManager) : IDialogFactory
 {
+    /// <summary>Where the conflict's text would name the device's own account; the text names only the other.</summary>
+    public const string ChangeCurrentAccountReplaceableString = "<currentAccountIfno>";
+
     private const string ChangeLinkedAccountReplaceableString = "<linkedAccountIfno>";
 
     public void ShowDisconnectionDialog(DisconnectionStatus disconnectionStatus, Action? buttonCallback)

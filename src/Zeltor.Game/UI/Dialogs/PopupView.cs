@@ -52,10 +52,18 @@ public sealed class PopupView : View, IPopupView
         var template = isSelected ? _settings.SelectedButtonPrefab : _settings.BasePopupButtonPrefab;
         var button = Engine.Spawn(template, ButtonContainer);
         button.Node.Name = buttonName + _settings.ButtonPrefix;
-        button.Node.FindInChildren<Label>()?.Text = buttonName;
+        if (button.Node.FindInChildren<Label>() is { } label)
+        {
+            label.Text = buttonName;
+        }
+        else
+        {
+            GameLogger.Warning("PopupView: InstallButton: Missing text handler");
+        }
+
         if (buttonCallback is null)
         {
-            GameLogger.Warning($"{nameof(PopupView)}: SetButtonCallback: Button callback is null");
+            GameLogger.Warning("PopupView: SetButtonCallback: Button callback is null");
         }
 
         Wire(button, buttonCallback);

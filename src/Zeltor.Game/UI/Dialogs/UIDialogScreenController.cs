@@ -1,7 +1,11 @@
 namespace Zeltor.UI;
 
+/// <summary>What every dialog's controller is.</summary>
+public interface IUIDialogScreenController;
+
 /// <summary>Puts a dialog's parameters on its view. A button closes the dialog, then runs its action.</summary>
-public abstract class UIDialogScreenControllerBase<TScreen> : UIScreenController<TScreen, UIDialogParameters>
+public abstract class UIDialogScreenControllerBase<TScreen>
+    : UIScreenController<TScreen, UIDialogParameters>, IUIDialogScreenController
     where TScreen : UIDialogScreen
 {
     /// <summary>False hides the deny button and the cross.</summary>
@@ -23,14 +27,14 @@ public abstract class UIDialogScreenControllerBase<TScreen> : UIScreenController
 
     protected override void OnShowed()
     {
-        Screen.OnAllowButtonClicked += AllowButtonClicked;
-        Screen.OnDenyButtonClicked += DenyButtonClicked;
+        Screen.OnAllowButtonClicked += Screen_OnAllowButtonClicked;
+        Screen.OnDenyButtonClicked += Screen_OnDenyButtonClicked;
     }
 
     protected override void OnHideBegin()
     {
-        Screen.OnAllowButtonClicked -= AllowButtonClicked;
-        Screen.OnDenyButtonClicked -= DenyButtonClicked;
+        Screen.OnAllowButtonClicked -= Screen_OnAllowButtonClicked;
+        Screen.OnDenyButtonClicked -= Screen_OnDenyButtonClicked;
     }
 
     protected virtual void AllowButtonClicked()
@@ -44,6 +48,10 @@ public abstract class UIDialogScreenControllerBase<TScreen> : UIScreenController
         Close();
         ScreenProperties?.DenyCallback?.Invoke();
     }
+
+    private void Screen_OnAllowButtonClicked() => AllowButtonClicked();
+
+    private void Screen_OnDenyButtonClicked() => DenyButtonClicked();
 }
 
 /// <summary>The controller of every plain dialog.</summary>

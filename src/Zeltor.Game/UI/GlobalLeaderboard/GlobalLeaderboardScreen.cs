@@ -40,6 +40,9 @@ public sealed class GlobalLeaderboardScreen : UIScreen
 
     public void TurnOffLoadingView() => LoadingViewCanvasGroup.Hide();
 
+    /// <inheritdoc cref="SetupLocalCell"/>
+    public void SetCells(GlobalLeaderboardData data) => SetupLocalCell(data);
+
     /// <summary>Pins the player's row, unless the list holds it.</summary>
     public void SetupLocalCell(GlobalLeaderboardData data)
     {

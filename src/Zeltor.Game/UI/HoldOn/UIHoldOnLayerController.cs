@@ -7,7 +7,8 @@ public sealed class UIHoldOnLayerController(
 {
     private HoldOnScreenController? _screenController;
 
-    public bool IsActive => _screenController is { IsActive: true };
+    /// <summary>One flag, not a count: one hide ends any number of shows.</summary>
+    public bool IsActive { get; private set; }
 
     public void ShowHoldOn(string? message)
     {
@@ -15,6 +16,7 @@ public sealed class UIHoldOnLayerController(
         {
             controller.SetMessage(message);
             ShowOnBackground(controller, holdOnScreenConfig);
+            SetActiveState();
         }
     }
 
@@ -23,8 +25,15 @@ public sealed class UIHoldOnLayerController(
         if (IsActive)
         {
             _screenController?.HideScreen();
+            SetDisableState();
         }
     }
+
+    /// <summary>Marks the screen as shown, and leaves it as it is.</summary>
+    public void SetActiveState() => IsActive = true;
+
+    /// <summary>Marks the screen as hidden, and leaves it as it is.</summary>
+    public void SetDisableState() => IsActive = false;
 
     private HoldOnScreenController? BuildHoldOnScreen()
     {

@@ -18,7 +18,7 @@ public sealed class UIScreenBuilder(UIContainer uiContainer, UIResourceScreenCon
     {
         if (screenConfig is null)
         {
-            GameLogger.Warning($"{Tag}: Attempt to build screen with Nullable config");
+            GameLogger.Warning("UIScreenBuilder: Attempt to build screen with Nullable config");
             return null;
         }
 

@@ -10,8 +10,8 @@ public sealed class LeagueUIScreenSettings(IEnumerable<ConcreteLeagueUISettings>
 {
     private readonly Dictionary<LeagueType, ConcreteLeagueUISettings> _leagueSettingsMap = leagueSettings.IndexBy(
         settings => settings.LeagueType,
-        type => GameLogger.Error($"{nameof(LeagueUIScreenSettings)}, SetupSettingsMap: "
-            + $"League settings with type <{type}> already exist. Check all settings!"));
+        type => GameLogger.Error("LeagueUIScreenSettings, SetupSettingsMap: League settings with type "
+            + $"<{type}> already exist. Check all settings!"));
 
     public ConcreteLeagueUISettings? GetLeagueSettings(LeagueType type) => _leagueSettingsMap.GetValueOrDefault(type);
 }

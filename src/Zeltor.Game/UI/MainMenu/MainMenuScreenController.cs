@@ -31,6 +31,24 @@ public sealed class MainMenuScreenController : UIMainScreenController<MainMenuSc
 
     public required AvatarGalleryPanel AvatarGalleryPanel { get; init; }
 
+    /// <summary>The popup that the developer's actions open and close.</summary>
+    public UIPopupScreenId PopupScreenIdForTest { get; set; } = UIPopupScreenId.LootBoxReward;
+
+    public void OpenPopup() =>
+        _uiManager.ShowPopupScreen(PopupScreenIdForTest, new UIPopupScreenProperties(closeScreenCallback: null));
+
+    public void ClosePopup() => _uiManager.ClosePopupScreen(PopupScreenIdForTest);
+
+    /// <summary>Reads the offer and the daily quests again.</summary>
+    public void UpdateMainMenuHud()
+    {
+        UpdateOfferButton();
+        UpdateDailyQuestButton();
+    }
+
+    /// <summary>Runs the menu's popups once more, as on a return to the menu.</summary>
+    public void ShowPopups() => _launchController.Launch();
+
     protected override void OnShowBegin()
     {
         _analytics.SendScreenChangeEvent(AnalyticsScreenType.MainMenu);

@@ -20,6 +20,9 @@ public sealed class PopoverButton : Component
 
     public bool IsPopoverShown => _view is not null;
 
+    /// <summary>Whether the pointer was let go in this frame anywhere but on this button, with the tooltip open.</summary>
+    public bool NeedHidePopover => IsPopoverShown && _toggledFrame != Clock.FrameCount && WasPointerReleased();
+
     /// <summary>Opens the tooltip, or closes it when it is open.</summary>
     public void ShowPopover()
     {
@@ -59,7 +62,7 @@ public sealed class PopoverButton : Component
 
     protected override void OnLateUpdate()
     {
-        if (IsPopoverShown && _toggledFrame != Clock.FrameCount && WasPointerReleased())
+        if (NeedHidePopover)
         {
             HidePopover();
         }

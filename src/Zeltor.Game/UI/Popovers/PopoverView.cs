@@ -12,7 +12,7 @@ public enum PopoverDirection
 /// <summary>A tooltip's bubble, with an arrow towards what it is about. It destroys itself once hidden.</summary>
 public sealed class PopoverView : Component
 {
-    private const float ArrowOffset = 16;
+    private const float ArrowOffset = 28;
 
     [Inject] private readonly PopoverViewSettings _settings = null!;
     private Tween? _animation;

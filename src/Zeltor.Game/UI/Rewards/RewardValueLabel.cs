@@ -14,6 +14,9 @@ public sealed class RewardValueLabel : Component
     public void SetReward(int amount) =>
         (TextLabel.Text, Background.Color) = (NumberFormatter.Format(amount), RewardBackgroundColor);
 
-    public void SetBonus(int percent) =>
-        (TextLabel.Text, Background.Color) = ($"+ {NumberFormatter.Format(percent)}%", BonusBackgroundColor);
+    public void SetBonus(int percent)
+    {
+        var (prefix, postfix) = (UiItemObject.BonusPrefixString, UiItemObject.BonusPostfixString);
+        (TextLabel.Text, Background.Color) = ($"{prefix} {NumberFormatter.Format(percent)}{postfix}", BonusBackgroundColor);
+    }
 }

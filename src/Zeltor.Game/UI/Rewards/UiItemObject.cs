@@ -8,6 +8,9 @@ public sealed record CaptionedPicture(Node Container, Image Image, Label TextLab
 /// <summary>A tile for any reward item. It has a look for each kind of item, and shows the one that fits.</summary>
 public class UiItemObject : Component
 {
+    public const string BonusPrefixString = "+";
+    public const string BonusPostfixString = "%";
+
     private const float AppearingSeconds = 0.3f;
     private const float AppearingStartScale = 0.5f;
 
@@ -64,8 +67,10 @@ public class UiItemObject : Component
         _appearing = this.Sequence()
             .Append(MainCanvasGroup.Node.TweenScale(1, AppearingSeconds).WithEase(Easing.OutBack))
             .Join(MainCanvasGroup.TweenFade(1, AppearingSeconds))
-            .OnComplete(() => OnAppearingAnimationCompleted?.Invoke(this));
+            .OnComplete(InvokeOnAppearingAnimationCompletedEvent);
     }
+
+    public void InvokeOnAppearingAnimationCompletedEvent() => OnAppearingAnimationCompleted?.Invoke(this);
 
     /// <summary>The avatar that the item is, or is shards of.</summary>
     public AvatarData? GetAvatarData() => _avatars.GetAvatarDataByShardsId(MetaItemData?.ItemId);

@@ -14,7 +14,7 @@ public abstract class BaseSettingsScreenViewController : UIPopupScreenController
 
     protected override void OnShowed()
     {
-        Screen.OnBackButtonClicked += Close;
+        Screen.OnBackButtonClicked += Screen_OnBackButtonClicked;
         Screen.OnJoystickButtonClicked += Screen_OnJoystickButtonClicked;
         Screen.OnSoundButtonClicked += Screen_OnSoundButtonClicked;
         Screen.OnVibrationButtonClicked += Screen_OnVibrationButtonClicked;
@@ -22,15 +22,20 @@ public abstract class BaseSettingsScreenViewController : UIPopupScreenController
 
     protected override void OnHideBegin()
     {
-        Screen.OnBackButtonClicked -= Close;
+        Screen.OnBackButtonClicked -= Screen_OnBackButtonClicked;
         Screen.OnJoystickButtonClicked -= Screen_OnJoystickButtonClicked;
         Screen.OnSoundButtonClicked -= Screen_OnSoundButtonClicked;
         Screen.OnVibrationButtonClicked -= Screen_OnVibrationButtonClicked;
     }
 
+    /// <summary>Makes the stick of the other kind, seen or not as the screen says.</summary>
+    protected virtual void SwitchJoystick() => _joystickHandler.SwitchJoystick(isActive: true, IsJoystickVisible);
+
+    protected virtual void Screen_OnBackButtonClicked() => Close();
+
     private void Screen_OnJoystickButtonClicked()
     {
-        _joystickHandler.SwitchJoystick(isActive: true, IsJoystickVisible);
+        SwitchJoystick();
         Screen.UpdateJoystickButton();
     }
 

@@ -26,8 +26,8 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
     protected override void OnShowBegin()
     {
         base.OnShowBegin();
-        _authorization.OnLoggedIn += Authorization_OnLoggedIn;
-        _account.OnNameChanged += ChangeAccountNamePanel.ShowName;
+        _authorization.OnLoggedIn += UserAuthorizationSystem_OnLoggedIn;
+        _account.OnNameChanged += AccountDataHolder_OnNameChanged;
         GooglePlayPanel.OnGooglePlaySyncButtonClicked += GooglePlayPanel_OnGooglePlaySyncButtonClicked;
         ChangeAccountNamePanel.OnApplyChangeAccountNameButtonClicked += ChangeAccountName;
         UpdateSocialButton();
@@ -38,8 +38,8 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
     protected override void OnHideBegin()
     {
         base.OnHideBegin();
-        _authorization.OnLoggedIn -= Authorization_OnLoggedIn;
-        _account.OnNameChanged -= ChangeAccountNamePanel.ShowName;
+        _authorization.OnLoggedIn -= UserAuthorizationSystem_OnLoggedIn;
+        _account.OnNameChanged -= AccountDataHolder_OnNameChanged;
         GooglePlayPanel.OnGooglePlaySyncButtonClicked -= GooglePlayPanel_OnGooglePlaySyncButtonClicked;
         ChangeAccountNamePanel.OnApplyChangeAccountNameButtonClicked -= ChangeAccountName;
     }
@@ -48,7 +48,10 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
 
     private void UpdateSocialButton() => GooglePlayPanel.SetGooglePlaySync(_authorization.IsLoggedIn);
 
-    private void SetNameInSettings() => ChangeAccountNamePanel.ShowName(_account.Name);
+    private void SetNameInSettings() => AccountDataHolder_OnNameChanged(_account.Name);
+
+    private void AccountDataHolder_OnNameChanged(string name) =>
+        ChangeAccountNamePanel.SetActiveChangeNameComponent(isActive: true, name);
 
     private void ChangeAccountName(string name) => _web.ChangeAccountName(name, response =>
     {
@@ -89,7 +92,7 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
         }
     }
 
-    private void Authorization_OnLoggedIn(UserLogInArgs args)
+    private void UserAuthorizationSystem_OnLoggedIn(UserLogInArgs args)
     {
         if (args.NeedReload)
         {

@@ -3,6 +3,12 @@ namespace Zeltor.UI.Settings;
 /// <summary>The texts and pictures that the settings screens change between.</summary>
 public sealed class SettingsScreenSettings : SettingsRecord
 {
+    /// <summary>The way out of a match, which its button spells out by itself.</summary>
+    public string? LeaveGameButtonTextKey { get; init; }
+
+    /// <summary>A word on the state of the game, which no screen shows.</summary>
+    public string? EarlyAccessBetaTextKey { get; init; }
+
     public required string GooglePlaySyncedTextKey { get; init; }
 
     public required string GooglePlayNotSyncedTextKey { get; init; }
@@ -12,6 +18,10 @@ public sealed class SettingsScreenSettings : SettingsRecord
     public required Sprite GooglePlayNotSyncedButtonSprite { get; init; }
 
     public required string ChangeAccountNameErrorTextKey { get; init; }
+
+    public string LeaveGameButtonText => LocalizationDataBase.Text(LeaveGameButtonTextKey);
+
+    public string EarlyAccessBetaText => LocalizationDataBase.Text(EarlyAccessBetaTextKey);
 
     public string GooglePlaySyncedText => LocalizationDataBase.Text(GooglePlaySyncedTextKey);
 

@@ -29,8 +29,8 @@ public sealed class SettingsViewChangeAccountNamePanel : Component
 
     public required Label ChangeAccountNameErrorTextLabel { get; init; }
 
-    /// <summary>Ends any editing.</summary>
-    public void ShowName(string name)
+    /// <summary>Ends any editing. The panel always shows, whatever the flag says.</summary>
+    public void SetActiveChangeNameComponent(bool isActive, string name)
     {
         Enter(Phase.Resting);
         ChangeAccountNameInputField.Text = name;
@@ -46,24 +46,27 @@ public sealed class SettingsViewChangeAccountNamePanel : Component
         ChangeAccountNameErrorTextLabel.Node.IsActive = true;
     }
 
-    protected override void OnWake()
-    {
-        ChangeAccountNameButton.Clicked += StartEditing;
-        ApplyChangeAccountNameButton.Clicked += Apply;
-        ChangeAccountNameInputField.Submitted += _ => Apply();
-    }
+    public void SetChangeInputNameInteractable(bool isInteractable) =>
+        ChangeAccountNameInputField.Interactable = isInteractable;
 
-    private void StartEditing()
+    public void OnChangeAccountNameButtonClicked()
     {
         Enter(Phase.Editing);
         ChangeAccountNameInputField.Focus();
         ChangeAccountNameInputField.SelectAll();
     }
 
-    private void Apply()
+    public void OnApplyChangeAccountNameButtonClickedActions()
     {
         Enter(Phase.Applying);
         OnApplyChangeAccountNameButtonClicked?.Invoke(ChangeAccountNameInputField.Text);
+    }
+
+    protected override void OnWake()
+    {
+        ChangeAccountNameButton.Clicked += OnChangeAccountNameButtonClicked;
+        ApplyChangeAccountNameButton.Clicked += OnApplyChangeAccountNameButtonClickedActions;
+        ChangeAccountNameInputField.Submitted += _ => OnApplyChangeAccountNameButtonClickedActions();
     }
 
     private void Enter(Phase phase)

@@ -38,7 +38,7 @@ public sealed class HorizontalFillBar : Component
         var hasScale = MathF.Abs(finalBarValue) > float.Epsilon;
         if (!hasScale)
         {
-            GameLogger.Warning($"{nameof(HorizontalFillBar)}, SetBarValues: finalBarValue = 0");
+            GameLogger.Warning("HorizontalFillBar, SetBarValues: finalBarValue = 0");
         }
 
         SetBarValues(hasScale ? currentBarValue / finalBarValue : 0);

@@ -34,6 +34,24 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Each_volume_setter_scales_only_its_own_category_and_the_master_scales_all()
+    {
+        int[] ids = [Sounds.Play(Music.MainMenu), Sounds.Play(SFX.MagnetLoop), Sounds.Play(SoundType.UI.MenuClick)];
+        float[] Heard() => [.. ids.Select(id => Sounds.GetAudio(id)!.AudioSource.Volume)];
+        var full = Heard();
+
+        Sounds.SetGlobalMusicVolume(0.5f * Sounds.GlobalMusicVolume);
+        Sounds.SetGlobalEffectVolume(0.25f * Sounds.GlobalSoundsVolume);
+        Sounds.SetGlobalUIVolume(0f);
+        _rig.Engine.RunFrame(0.01f);
+        Assert.Equal([full[0] * 0.5f, full[1] * 0.25f, 0f], Heard(), new ToleranceComparer(0.001f));
+
+        Sounds.SetGlobalVolume(0f);
+        _rig.Engine.RunFrame(0.01f);
+        Assert.All(Heard(), volume => Assert.Equal(0f, volume));
+    }
+
+    [Fact]
     public void Effects_overlap_but_a_track_is_never_doubled_and_fades_out_under_the_next()
     {
         int[] ids = [Sounds.Play(SFX.PickUp), Sounds.Play(SFX.PickUp), Sounds.Play(Music.MainMenu)];
@@ -154,6 +172,13 @@ public sealed class SoundManagerTests : IDisposable
         {
             _rig.Engine.RunFrame(0.1f);
         }
+    }
+
+    private sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float obj) => 0;
     }
 
     private sealed class Launcher(Action<int> started) : Component

@@ -1,3 +1,5 @@
+using Zeltor.Match.Abilities;
+
 namespace Zeltor.Match.View;
 
 /// <summary>
@@ -12,7 +14,10 @@ public sealed class BodyUI : Component
     [Inject] private readonly ArenaLabels _arenaLabels = null!;
     // The tutorial's arena keeps no players' list, and its pieces show their names as they are.
     [Inject(Optional = true)] private readonly PlayersContainer? _players = null;
+    [Inject] private readonly AbilitiesContainer _abilities = null!;
 
+    // One cell for each picture, however many effects show it.
+    private readonly Dictionary<Sprite, (int Count, SpriteRenderer Cell)> _effectsCellDict = [];
     private float _startPlayerNamePositionY;
     private IPlayerBody? _body;
 
@@ -22,6 +27,11 @@ public sealed class BodyUI : Component
     public required WorldLabel PlayerNameTextLabel { get; init; }
 
     public required PlayerBodyStaminaPanel PlayerBodyStaminaPanel { get; init; }
+
+    /// <summary>Where the pictures of the body's effects line up, centred, one cell wide apart.</summary>
+    public required Node EffectsCellParent { get; init; }
+
+    public required Template<SpriteRenderer> EffectCellTemplate { get; init; }
 
     /// <summary>The colour of the player's own name, by which it finds itself in a crowd.</summary>
     public required Color LocalNameColor { get; init; }
@@ -50,6 +60,55 @@ public sealed class BodyUI : Component
         BodyUICanvasGroup.Node.LocalPosition = new Vector2(0f, _startPlayerNamePositionY * size);
     }
 
+    /// <summary>The body hears of its effects here, and shows no cell for them.</summary>
+    public void TurnOnEffect(int localId)
+    {
+    }
+
+    /// <inheritdoc cref="TurnOnEffect"/>
+    public void TurnOffEffect(int id)
+    {
+    }
+
+    /// <summary>Shows the picture of a helpful passive effect, or counts one more effect that shows it.</summary>
+    public void AddCell(int localId)
+    {
+        if (GetCellImage(localId) is not { } image)
+        {
+            return;
+        }
+
+        if (_effectsCellDict.TryGetValue(image, out var entry))
+        {
+            _effectsCellDict[image] = (entry.Count + 1, entry.Cell);
+            return;
+        }
+
+        var cell = Engine.Spawn(EffectCellTemplate, EffectsCellParent);
+        cell.Sprite = image;
+        _effectsCellDict[image] = (1, cell);
+        LineUpCells();
+    }
+
+    /// <summary>Counts one effect less, and takes the picture away with the last.</summary>
+    public void RemoveCell(int localId)
+    {
+        if (GetCellImage(localId) is not { } image || !_effectsCellDict.TryGetValue(image, out var entry))
+        {
+            return;
+        }
+
+        if (entry.Count > 1)
+        {
+            _effectsCellDict[image] = (entry.Count - 1, entry.Cell);
+            return;
+        }
+
+        _effectsCellDict.Remove(image);
+        entry.Cell.Node.Destroy();
+        LineUpCells();
+    }
+
     protected override void OnWake() => _startPlayerNamePositionY = BodyUICanvasGroup.Node.LocalPosition.Y;
 
     protected override void OnLateUpdate()
@@ -65,6 +124,20 @@ public sealed class BodyUI : Component
         PlayerNameTextLabel.Alpha = IsCrowdedOut(ClusterGap * scale) ? 0 : 1;
 
         Node.Rotation = 0f;
+    }
+
+    private Sprite? GetCellImage(int localId) =>
+        _abilities.GetPassiveAbilityByLocalId(localId) is { IsPassive: true, IsDebuff: false, Image: { } image }
+            ? image
+            : null;
+
+    private void LineUpCells()
+    {
+        var (index, count) = (0, _effectsCellDict.Count);
+        foreach (var (_, cell) in _effectsCellDict.Values)
+        {
+            cell.Node.LocalPosition = new Vector2((index++ - ((count - 1) * 0.5f)) * cell.Size.X, 0f);
+        }
     }
 
     // Whether a larger piece of the same player lies close by, whose name would pile up with this one's. Among pieces

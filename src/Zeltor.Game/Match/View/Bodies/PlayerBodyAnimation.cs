@@ -16,12 +16,14 @@ public sealed class PlayerBodyAnimation : Component
 
     public void SetActiveMassEqualityAnimation(bool isActive) => IsEnabled = isActive;
 
-    protected override void OnUpdate()
+    public void TickMassEqualityAnimation(float deltaTime)
     {
         var curve = _settings.MassEqualityAnimationCurve;
-        _time = Scalar.Repeat(_time + Clock.DeltaTime, curve.Duration);
+        _time = Scalar.Repeat(_time + deltaTime, curve.Duration);
         Node.LocalRotation = curve.Evaluate(_time);
     }
+
+    protected override void OnUpdate() => TickMassEqualityAnimation(Clock.DeltaTime);
 
     protected override void OnDisable() => (_time, Node.LocalRotation) = (0f, 0f);
 }

@@ -3,20 +3,30 @@ namespace Zeltor.Match.View;
 /// <summary>Shrinks the picture of a killed body away, and leaves a burst in its colour.</summary>
 public sealed class PlayerBodyDeathAnimation(BodySettings settings, BodySkin bodySkin) : Component
 {
-    protected override void OnStart()
+    private Vector2 _size;
+
+    /// <summary>Where the body died, so that the sound stays although the picture goes.</summary>
+    public void PlayDeathSound() => SoundManager.Instance.PlayOnNewTransform(SoundType.SFX.BodyDeath, Node);
+
+    public void StartAnimation()
     {
-        SoundManager.Instance.PlayOnNewTransform(SoundType.SFX.BodyDeath, Node);
-        var size = Node.LocalScale;
-        Node.TweenScale(size * settings.DeathAnimationScaleInEndValue, settings.DeathAnimationTime)
+        PlayDeathSound();
+        StartTweening();
+    }
+
+    public void StartTweening()
+    {
+        _size = Node.LocalScale;
+        Node.TweenScale(_size * settings.DeathAnimationScaleInEndValue, settings.DeathAnimationTime)
             .WithEase(settings.DeathAnimationEase)
             .OnComplete(() =>
             {
-                CreateDeathVfx(size);
+                CreateDeathVfx();
                 Node.Destroy();
             });
     }
 
-    private void CreateDeathVfx(Vector2 size)
+    public void CreateDeathVfx()
     {
         if (settings.DeathAnimationParticle is not { } template)
         {
@@ -24,8 +34,10 @@ public sealed class PlayerBodyDeathAnimation(BodySettings settings, BodySkin bod
         }
 
         var burst = Engine.Spawn(template, position: Node.Position);
-        burst.LocalScale = size;
+        burst.LocalScale = _size;
         burst.Add(new VfxAutoDestroyer());
         burst.FindAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Color = bodySkin.ShellColor);
     }
+
+    protected override void OnStart() => StartAnimation();
 }

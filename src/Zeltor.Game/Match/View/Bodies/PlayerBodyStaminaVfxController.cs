@@ -13,11 +13,8 @@ public sealed class PlayerBodyStaminaVfxController : Component
     /// <summary>Creates the effect under a node that is as large as the body.</summary>
     public void Setup(PlayerSettings playerSettings, Node container)
     {
-        if (playerSettings.Body.StaminaDamageBodyVfxPrefab is { } template)
-        {
-            _vfx ??= Engine.Spawn(template, container).Get<StaminaBodyVfx>();
-            UpdateStaminaVfxState();
-        }
+        InstantiateStaminaVfx(playerSettings, container);
+        UpdateStaminaVfxState();
     }
 
     public void SetIsUnderAttack(bool isUnderAttack) => Set(ref _isUnderAttack, isUnderAttack);
@@ -26,12 +23,22 @@ public sealed class PlayerBodyStaminaVfxController : Component
 
     public void SetIsStaminaZero(bool isZero) => Set(ref _isStaminaZero, isZero);
 
-    public void SetMultiplier(float multiplier) =>
-        _vfx?.SetColors(multiplier > 1f ? _settings.ModifiedStaminaVfxColors : _settings.DefaultStaminaVfxColors);
+    public void SetMultiplier(float multiplier) => SetVfxColor(isModifiedStamina: multiplier > 1f);
 
-    public void UpdateStaminaVfxState()
+    public void UpdateStaminaVfxState() =>
+        SetActiveStaminaDamageVfx(_isUnderAttack && _needStaminaVfx && !_isStaminaZero);
+
+    private void InstantiateStaminaVfx(PlayerSettings playerSettings, Node container)
     {
-        if (_isUnderAttack && _needStaminaVfx && !_isStaminaZero)
+        if (playerSettings.Body.StaminaDamageBodyVfxPrefab is { } template)
+        {
+            _vfx ??= Engine.Spawn(template, container).Get<StaminaBodyVfx>();
+        }
+    }
+
+    private void SetActiveStaminaDamageVfx(bool isActive)
+    {
+        if (isActive)
         {
             _vfx.IfNotNull()?.Play();
         }
@@ -40,6 +47,9 @@ public sealed class PlayerBodyStaminaVfxController : Component
             _vfx.IfNotNull()?.Stop();
         }
     }
+
+    private void SetVfxColor(bool isModifiedStamina) =>
+        _vfx?.SetColors(isModifiedStamina ? _settings.ModifiedStaminaVfxColors : _settings.DefaultStaminaVfxColors);
 
     private void Set(ref bool flag, bool value)
     {

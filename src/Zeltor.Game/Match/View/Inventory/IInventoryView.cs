@@ -17,6 +17,8 @@ public interface IInventoryView
 
     void UpdateCellState(int cellIndex, PlayerInventoryCellState playerInventoryCellState);
 
+    void UpdateTotalNumberOfUse(int cellIndex, int totalNumberOfUse);
+
     void UpdateRemainNumberOfUse(int cellIndex, int remainNumberOfUse);
 
     /// <summary>Starts the time for which the cell's item is active; 0 is none.</summary>

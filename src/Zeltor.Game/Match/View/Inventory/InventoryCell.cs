@@ -10,6 +10,7 @@ public sealed class InventoryCell : Component
     private const int UpgradedItemLevel = 2;
 
     private UISettings _uiSettings = null!;
+    private int _remainNumberOfUse;
 
     /// <summary>Raised only while the item is ready.</summary>
     public event Action? OnCellClicked;
@@ -37,6 +38,8 @@ public sealed class InventoryCell : Component
     public PlayerInventoryCellState State { get; private set; }
 
     public bool IsButtonActive => State == ContainsItemReadyToUse;
+
+    public bool IsCellCanBePressed => IsButtonActive;
 
     public void SetActive(bool isActive) => Node.IsActive = isActive;
 
@@ -71,8 +74,16 @@ public sealed class InventoryCell : Component
         SetItemLevel(EmptyItemLevel);
     }
 
+    public void SetButtonActive(bool isActive) => CellButton.IsEnabled = isActive;
+
+    public void EnableButton(bool isEnabled) => SetButtonActive(isEnabled);
+
+    /// <summary>The total is not shown; the markers count what is left.</summary>
+    public void SetTotalNumberOfUse(int totalNumberOfUse) => SetRemainNumberOfUse(_remainNumberOfUse);
+
     public void SetRemainNumberOfUse(int remainNumberOfUse)
     {
+        _remainNumberOfUse = remainNumberOfUse;
         for (var i = 0; i < UseCountPointers.Count; i++)
         {
             UseCountPointers[i].IsActive = i < remainNumberOfUse;
@@ -87,6 +98,7 @@ public sealed class InventoryCell : Component
     {
         if (IsButtonActive)
         {
+            GameLogger.Debug("InventoryCell InventoryCell clicked");
             OnCellClicked?.Invoke();
         }
     };

@@ -28,13 +28,24 @@ public sealed class InventoryView : Zeltor.View, IInventoryView
         {
             cell.SetItemSprite(cellIcon);
             cell.SetItemLevel(itemLevel);
+            cell.SetButtonActive(true);
         }
     }
 
-    public void RemoveItem(int cellIndex) => GetCell(cellIndex)?.RemoveItemSprite();
+    public void RemoveItem(int cellIndex)
+    {
+        if (GetCell(cellIndex) is { } cell)
+        {
+            cell.RemoveItemSprite();
+            cell.SetButtonActive(false);
+        }
+    }
 
     public void UpdateCellState(int cellIndex, PlayerInventoryCellState playerInventoryCellState) =>
         GetCell(cellIndex)?.SetState(playerInventoryCellState);
+
+    public void UpdateTotalNumberOfUse(int cellIndex, int totalNumberOfUse) =>
+        GetCell(cellIndex)?.SetTotalNumberOfUse(totalNumberOfUse);
 
     public void UpdateRemainNumberOfUse(int cellIndex, int remainNumberOfUse) =>
         GetCell(cellIndex)?.SetRemainNumberOfUse(remainNumberOfUse);
@@ -45,13 +56,9 @@ public sealed class InventoryView : Zeltor.View, IInventoryView
 
     public void UnselectCell(int cellIndex) => GetCell(cellIndex)?.SetSelected(false);
 
-    public void RemoveAllCells()
-    {
-        foreach (var cell in Cells)
-        {
-            cell.SetActive(false);
-        }
-    }
+    public void RemoveAllCells() => SetActiveAllCells(false);
+
+    public void EnableAllCells() => SetActiveAllCells(true);
 
     protected override void OnWake()
     {
@@ -61,14 +68,28 @@ public sealed class InventoryView : Zeltor.View, IInventoryView
         }
     }
 
+    private void SetActiveAllCells(bool isActive)
+    {
+        foreach (var cell in Cells)
+        {
+            cell.SetActive(isActive);
+        }
+    }
+
     private InventoryCell? GetCell(int index)
     {
-        if (index >= 0 && index < Cells.Count)
+        if (index < 0 || index >= Cells.Count)
         {
-            return Cells[index];
+            GameLogger.Error($"InventoryView GetCell Attempt to get out of range exception, with slot number: {index}");
+            return null;
         }
 
-        GameLogger.Error($"InventoryView GetCell Attempt to get out of range exception, with slot number: {index}");
-        return null;
+        if (Cells[index].IsDestroyed)
+        {
+            GameLogger.Error($"InventoryView GetSlot Attempt to get empty slot number: {index}");
+            return null;
+        }
+
+        return Cells[index];
     }
 }

@@ -8,9 +8,12 @@ public sealed class InventoryViewController(IInventoryView inventoryView, Player
 {
     public void Prepare()
     {
+        playerInventoryClient.OnSelectCell += OnSelectCell;
+        playerInventoryClient.OnUnselectCell += OnUnselectCell;
         playerInventoryClient.OnItemAdded += AddItem;
         playerInventoryClient.OnItemRemoved += inventoryView.RemoveItem;
         playerInventoryClient.OnCellStateUpdated += inventoryView.UpdateCellState;
+        playerInventoryClient.OnCellTotalNumberOfUseUpdated += inventoryView.UpdateTotalNumberOfUse;
         playerInventoryClient.OnCellTotalTimeUpdated += inventoryView.UpdateTotalTime;
         playerInventoryClient.OnCellRemainNumberOfUseUpdated += inventoryView.UpdateRemainNumberOfUse;
         inventoryView.OnItemSlotClick += playerInventoryClient.UseItem;
@@ -21,19 +24,27 @@ public sealed class InventoryViewController(IInventoryView inventoryView, Player
     public void Dispose()
     {
         inventoryView.RemoveAllCells();
+        playerInventoryClient.OnSelectCell -= OnSelectCell;
+        playerInventoryClient.OnUnselectCell -= OnUnselectCell;
         playerInventoryClient.OnItemAdded -= AddItem;
         playerInventoryClient.OnItemRemoved -= inventoryView.RemoveItem;
         playerInventoryClient.OnCellStateUpdated -= inventoryView.UpdateCellState;
+        playerInventoryClient.OnCellTotalNumberOfUseUpdated -= inventoryView.UpdateTotalNumberOfUse;
         playerInventoryClient.OnCellTotalTimeUpdated -= inventoryView.UpdateTotalTime;
         playerInventoryClient.OnCellRemainNumberOfUseUpdated -= inventoryView.UpdateRemainNumberOfUse;
         inventoryView.OnItemSlotClick -= playerInventoryClient.UseItem;
     }
+
+    private void OnSelectCell(int cellIndex) => inventoryView.SelectCell(cellIndex);
+
+    private void OnUnselectCell(int cellIndex) => inventoryView.UnselectCell(cellIndex);
 
     private void ReplayExistingCells()
     {
         foreach (var (index, cell) in playerInventoryClient.GetExistingInventoryCellsDataClient().Index())
         {
             inventoryView.UpdateRemainNumberOfUse(index, cell.RemainNumberOfUse);
+            inventoryView.UpdateTotalNumberOfUse(index, cell.TotalNumberOfUse);
             inventoryView.UpdateCellState(index, (PlayerInventoryCellState)cell.CellState);
             if (playerInventoryClient.GetInventoryDataClientForCell(index) is { } data)
             {

@@ -6,16 +6,20 @@ public sealed class ItemChangerBufferCellDrawer
     private readonly ItemChangerViewSettings _viewSettings;
     private readonly UIRect _line;
     private readonly Tween _scaleTweener;
+    private readonly Tween _alphaTweener;
     private Tween? _moveTweener;
+    private float _alpha;
     private float _moveStartTime;
     private float _centerOffset;
 
     public ItemChangerBufferCellDrawer(ItemChangerViewSettings viewSettings, Image line, ItemChangerBufferCell cell)
     {
         (_viewSettings, _line, Cell) = (viewSettings, line.Node.Get<UIRect>(), cell);
-        cell.Button.IsEnabled = false;
+        cell.SetActive(false);
         cell.Node.LocalScale = new Vector2(viewSettings.StartScale);
         _scaleTweener = cell.Node.TweenScale(viewSettings.EndScale, viewSettings.MoveForwardDuration);
+        _alpha = viewSettings.StartAlpha;
+        _alphaTweener = TweenAlpha(viewSettings.EndAlpha, viewSettings.MoveForwardDuration);
     }
 
     public ItemChangerBufferCell Cell { get; }
@@ -26,7 +30,7 @@ public sealed class ItemChangerBufferCellDrawer
     public void MoveToNewPosition(Vector2 position)
     {
         (EndPosition, _moveStartTime) = (position, Cell.Clock.Time);
-        Move(position, _viewSettings.MoveForwardDuration, () => Cell.Button.IsEnabled = true);
+        Move(position, _viewSettings.MoveForwardDuration, () => Cell.SetActive(true));
     }
 
     /// <summary>A cell that was still on its way out returns as much sooner. It is destroyed on arrival.</summary>
@@ -34,9 +38,11 @@ public sealed class ItemChangerBufferCellDrawer
     {
         var share = Scalar.InverseLerp(0f, _viewSettings.MoveForwardDuration, Cell.Clock.Time - _moveStartTime);
         var seconds = (share > 0f ? share : 1f) * _viewSettings.MoveBackDuration;
-        Cell.Button.IsEnabled = false;
+        Cell.SetActive(false);
         _scaleTweener.Kill();
+        _alphaTweener.Kill();
         Cell.Node.TweenScale(_viewSettings.StartScale, seconds);
+        TweenAlpha(_viewSettings.StartAlpha, seconds);
         Move(Vector2.Zero, seconds, () =>
         {
             Cell.Node.Destroy();
@@ -50,6 +56,12 @@ public sealed class ItemChangerBufferCellDrawer
         _centerOffset = offset;
         DrawLine();
     }
+
+    private Tween TweenAlpha(float to, float seconds) => Cell.TweenFloat(() => _alpha, alpha =>
+    {
+        _alpha = alpha;
+        Cell.SetAlpha(alpha);
+    }, to, seconds);
 
     private void Move(Vector2 position, float seconds, Action onArrived)
     {

@@ -63,6 +63,22 @@ public sealed class ItemChangerView : Zeltor.View, IItemChangerView
         }
     }
 
+    /// <summary>Where one more cell would go: a random point with none out, else the next of one more even places.</summary>
+    public Vector2 GetNewPosition()
+    {
+        var (first, count) = (FirstDrawer, _bufferCellDrawers.Count(drawer => drawer is not null));
+        return first is null
+            ? Engine.Random.Direction() * _settings.CellDistanceFromCenter
+            : first.EndPosition.Rotated(360f * count / (count + 1));
+    }
+
+    /// <summary>The first free slot, or -1.</summary>
+    public int GetEmptyIndex() => Array.IndexOf(_bufferCellDrawers, null);
+
+    /// <summary>The first level's background for level 1, the second's for any other.</summary>
+    public Sprite? GetCellBackgroundSprite(int level) =>
+        level == 1 ? _uiSettings.InventoryLevel1Sprite : _uiSettings.InventoryLevel2Sprite;
+
     private static bool IsSlot(int index) => index is >= 0 and < SlotCount;
 
     private Image CreateLine()
@@ -76,17 +92,31 @@ public sealed class ItemChangerView : Zeltor.View, IItemChangerView
     private ItemChangerBufferCell CreateCell(ItemChangerViewItemAddedEventArgs args)
     {
         var cell = Engine.Spawn(ItemChangerBufferCellPrefab, BufferContainer);
-        cell.ItemImage.Sprite = args.ItemSprite;
-        cell.ItemNameLabel.Text = args.ItemName;
-        cell.BackgroundImage.Sprite =
-            args.ItemLevel == 1 ? _uiSettings.InventoryLevel1Sprite : _uiSettings.InventoryLevel2Sprite;
-        cell.Button.Clicked += () => OnBufferedCellClicked?.Invoke(args.Index);
+        cell.SetActive(false);
+        cell.SetItemSprite(args.ItemSprite);
+        cell.SetBackgroundSprite(GetCellBackgroundSprite(args.ItemLevel));
+        cell.SetItemName(args.ItemName);
+        cell.OnBufferCellClicked += BufferCell_OnBufferCellClicked;
         return cell;
+    }
+
+    // A press on a cell that no slot holds any more counts for the first slot.
+    private void BufferCell_OnBufferCellClicked(object? sender, EventArgs args)
+    {
+        if (sender is ItemChangerBufferCell cell)
+        {
+            OnBufferedCellClicked?.Invoke(Math.Max(0, Array.FindIndex(_bufferCellDrawers, drawer => drawer?.Cell == cell)));
+        }
     }
 
     private void Release(int index)
     {
-        _bufferCellDrawers[index]?.MoveBack();
+        if (_bufferCellDrawers[index] is { } drawer)
+        {
+            drawer.MoveBack();
+            drawer.Cell.OnBufferCellClicked -= BufferCell_OnBufferCellClicked;
+        }
+
         _bufferCellDrawers[index] = null;
     }
 

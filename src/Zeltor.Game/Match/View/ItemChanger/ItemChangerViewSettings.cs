@@ -13,6 +13,11 @@ public sealed class ItemChangerViewSettings : SettingsRecord
 
     public float EndScale { get; init; } = 1f;
 
+    /// <summary>The opacity that a cell flies out from, handed to the cell as it goes.</summary>
+    public float StartAlpha { get; init; } = 0.5f;
+
+    public float EndAlpha { get; init; } = 1f;
+
     /// <summary>Repeats along the line from the body to a cell.</summary>
     public required Sprite DotSprite { get; init; }
 

@@ -40,13 +40,16 @@ public sealed class EffectPictogramCell : Component
     /// <summary>The effect runs; one that waits its turn keeps a full ring.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>The effect's time has run out; the cell stays, blinking, until the host ends the effect.</summary>
+    public bool IsComplete { get; private set; }
+
     public bool IsPlaceholder => PassiveAbility is null;
 
     public int Level => PassiveAbility?.Level ?? 0;
 
     public void Prepare(PassiveAbility passiveAbility, float duration)
     {
-        (PassiveAbility, IsActive) = (passiveAbility, false);
+        (PassiveAbility, IsActive, IsComplete) = (passiveAbility, false, false);
         (_fullTime, _currentTime, _textLifeTime) = (duration, 0f, 0f);
         (HintText.Text, HintText.Alpha) = (passiveAbility.Name, 0f);
         SpriteImage.Sprite = passiveAbility.Image;
@@ -63,17 +66,22 @@ public sealed class EffectPictogramCell : Component
     public void AddTime(float seconds)
     {
         _fullTime += seconds;
-        Blink.Stop();
+        StopFadeCell();
     }
+
+    public void CompleteImmediately() => IsComplete = true;
+
+    /// <summary>Ends the blink with every faded part fully in sight.</summary>
+    public void StopFadeCell() => Blink.Stop();
 
     public void ActivatePlaceholderBehaviour()
     {
-        (PassiveAbility, IsActive) = (null, false);
+        (PassiveAbility, IsActive, IsComplete) = (null, false, false);
         HintText.Text = "";
         Tint(_settings.EffectPictogramPlaceholderColor);
         UIUtility.SetActiveCanvasGroup(NotEmptyCanvasGroup, false);
-        Blink.Stop();
-        _appearingAnimation?.Kill();
+        StopFadeCell();
+        StopAppearingTweenAnimation();
         AppearingAnimationCanvasGroup.Alpha = 0f;
     }
 
@@ -92,6 +100,7 @@ public sealed class EffectPictogramCell : Component
         }
 
         _currentTime = Scalar.Clamp(_currentTime + Clock.DeltaTime, 0f, _fullTime);
+        IsComplete |= _currentTime >= _fullTime;
         ProgressBarImage.FillAmount = Scalar.InverseLerp(_fullTime, 0f, _currentTime);
         AdvanceHint();
         if (_fullTime - _currentTime <= _uiSettings.TimeBeforeEndEffectToBeginFade)
@@ -117,8 +126,11 @@ public sealed class EffectPictogramCell : Component
         }
     }
 
+    /// <summary>Leaves the flash where it is.</summary>
+    public void StopAppearingTweenAnimation() => _appearingAnimation?.Kill();
+
     // The two eases are named crosswise: the one called "out" shapes the first stage.
-    private void StartAppearingAnimation()
+    public void StartAppearingAnimation()
     {
         var flash = AppearingAnimationCanvasGroup;
         var (outTime, outEase) = (_settings.AppearingAnimationScaleOutTime, _settings.AppearingAnimationScaleInEase);

@@ -13,7 +13,7 @@ public sealed class PostMatchDataMapper(
     {
         if (result is null)
         {
-            GameLogger.Warning($"{nameof(PostMatchDataMapper)}: Attempt Map NullReference data");
+            GameLogger.Warning("PostMatchDataMapper: Attempt Map NullReference data");
             return null;
         }
 

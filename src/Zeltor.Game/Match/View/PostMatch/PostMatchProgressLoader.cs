@@ -9,7 +9,19 @@ public sealed record AccountDataInfo(
     int LeagueExp,
     LeagueData? CurrentLeagueData,
     LeagueData? MaxLeagueData,
-    bool IsGameEventEnabled);
+    bool IsGameEventEnabled)
+{
+    public int Level => LevelData.Level;
+
+    public int CurrentExp => LevelData.CurrentExp;
+
+    public int FinalExp => LevelData.FinalExp;
+
+    public int TotalExp => LevelData.TotalExp;
+
+    public override string ToString() =>
+        $"Level <{Level}> CurrentExp <{CurrentExp}> FinalExp <{FinalExp}> Materia <{Materia}>";
+}
 
 /// <summary>
 /// Loads what a match has changed on the meta server: the account, then the avatars. When a request fails, the player

@@ -42,6 +42,6 @@ public sealed class PushupSettings : SettingsRecord
 
     protected override void OnLoad() => _scoreRewardUiDataMap = ScoreRewardUiDataArray.IndexBy(
         data => data.ScoreRewardType,
-        type => GameLogger.Error("PushupSettings, SetupScoreRewardUIDataMap: "
-            + $"ScoreRewardUiData with type <{type}> already contains in map!"));
+        type => GameLogger.Error(
+            $"PushupSettings, SetupScoreRewardUIDataMap: ScoreRewardUiData with type <{type}> already contains in map!"));
 }

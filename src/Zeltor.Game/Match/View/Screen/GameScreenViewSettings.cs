@@ -8,6 +8,9 @@ public sealed class GameScreenViewSettings : SettingsRecord
     /// <summary>In seconds.</summary>
     public float MainHintTextLifeTime { get; init; } = 3f;
 
+    /// <summary>The caption of the merge countdown.</summary>
+    public required string MergeTimerStaticTextKey { get; init; }
+
     public required string BrTimerViewStartMovingZoneTextKey { get; init; }
 
     public required string BrTimerViewStartFinalStageTextKey { get; init; }
@@ -43,6 +46,8 @@ public sealed class GameScreenViewSettings : SettingsRecord
     public Color LeaderboardLocalTextColor { get; init; }
 
     public Color LeaderboardNotLocalTextColor { get; init; }
+
+    public string MergeTimerStaticText => LocalizationDataBase.Text(MergeTimerStaticTextKey);
 
     public string BrTimerViewStartMovingZoneText => LocalizationDataBase.Text(BrTimerViewStartMovingZoneTextKey);
 

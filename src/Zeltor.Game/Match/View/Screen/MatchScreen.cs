@@ -35,6 +35,8 @@ public sealed class MatchScreen : UIScreen
 
     public required Label MergeTimerDynamicLabel { get; init; }
 
+    public required Label MergeTimerStaticLabel { get; init; }
+
     public required OpacityGroup MergeTimerCanvasGroup { get; init; }
 
     public required EffectPictogramTutorialView EffectPictogramTutorialView { get; init; }
@@ -50,6 +52,7 @@ public sealed class MatchScreen : UIScreen
         InventoryView.Show();
         _joystickHandler.SetActiveCurrentJoystick(isActive: true, isNeedRefresh: false);
         _joystickHandler.SetVisibleCurrentJoystick(true);
+        MergeTimerStaticLabel.Text = _gameScreenViewSettings.MergeTimerStaticText;
         UIUtility.SetActiveCanvasGroup(MergeTimerCanvasGroup, false);
         StartShowMainHint();
     }
@@ -74,6 +77,11 @@ public sealed class MatchScreen : UIScreen
     {
         HideMainHint();
         _mainHint = this.StartTimer(_gameScreenViewSettings.MainHintTextLifeTime, callback: null);
+    }
+
+    /// <summary>The main hint has nothing to switch on or off.</summary>
+    public void SetActiveMainHint(bool isActive)
+    {
     }
 
     public void HideMainHint()

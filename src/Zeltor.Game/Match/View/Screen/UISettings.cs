@@ -6,6 +6,10 @@ public sealed class UISettings : SettingsRecord
     /// <summary>The least time between two splits, or two uses of one inventory cell.</summary>
     public float ButtonClickDelay { get; init; } = 0.3f;
 
+    public Color InventoryButtonColorLvl1 { get; init; }
+
+    public Color InventoryButtonColorLvl2 { get; init; }
+
     /// <summary>What lies behind an item of the first level.</summary>
     public Sprite? InventoryLevel1Sprite { get; init; }
 
@@ -19,4 +23,12 @@ public sealed class UISettings : SettingsRecord
     public float FadeOutEffectTime { get; init; } = 0.5f;
 
     public float FadeInEffectTime { get; init; } = 0.15f;
+
+    /// <summary>A cell's scale by seconds, for a cell that pulses; the cells keep their size.</summary>
+    public Curve? InventoryCellScaleCurve { get; init; }
+
+    public float InventoryCellScaleAmplitude { get; init; } = 1.2f;
+
+    /// <summary>The colour of an item's button: the first for level 0 or less, the second for any level above.</summary>
+    public Color GetItemPictogramColor(int level) => level <= 0 ? InventoryButtonColorLvl1 : InventoryButtonColorLvl2;
 }

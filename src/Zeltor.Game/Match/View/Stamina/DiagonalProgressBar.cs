@@ -3,9 +3,8 @@ namespace Zeltor.Match.View;
 /// <summary>A bar with a gradient that grows to the width of its frame, and a glow that rides on its end.</summary>
 public sealed class DiagonalProgressBar : Component
 {
-    private const float RationAfterActivateGlow = 0.03f;
-
     private Color _glowColor;
+    private float _currentValue;
     private float _finalValue;
 
     /// <summary>Pinned to the left of this node's rectangle, which is its frame.</summary>
@@ -20,11 +19,18 @@ public sealed class DiagonalProgressBar : Component
     /// <summary>The width of the empty bar.</summary>
     public float StartWidth { get; init; }
 
+    /// <summary>The share from which the glow shows.</summary>
+    public float RationAfterActivateGlow { get; init; } = 0.03f;
+
     public void SetProgressBarValues(float currentValue, float totalValue)
     {
-        _finalValue = totalValue;
+        SetCachedValues(currentValue, totalValue);
         SetExpBarValues(currentValue, totalValue);
     }
+
+    /// <summary>Keeps the values, such as the total that an animation measures against, without showing them.</summary>
+    public void SetCachedValues(float currentValue, float totalValue) =>
+        (_currentValue, _finalValue) = (currentValue, totalValue);
 
     public void SetExpBarValues(float currentExpValue, float finalExpValue)
     {
@@ -53,7 +59,15 @@ public sealed class DiagonalProgressBar : Component
     public void SetAnimationColorRatio(float lerp, Color colorToLerp)
     {
         Wash.Color = colorToLerp.WithAlpha(lerp);
-        Glow.Color = Color.Lerp(_glowColor, colorToLerp, lerp);
+        Glow.Color = GetLerpColor(_glowColor, colorToLerp, lerp);
+    }
+
+    public static Color GetLerpColor(Color startColor, Color endColor, float lerp) =>
+        Color.Lerp(startColor, endColor, lerp);
+
+    /// <summary>An animation needs nothing prepared.</summary>
+    public void PrepareToBarAnimation(int newCurrentExp, int newFinalExp)
+    {
     }
 
     /// <summary>A routine that moves the bar between two values, out of the total that was set last.</summary>
@@ -69,4 +83,6 @@ public sealed class DiagonalProgressBar : Component
 
         completeCallback?.Invoke();
     }
+
+    protected override void OnWake() => Glow.Node.IsActive = false;
 }

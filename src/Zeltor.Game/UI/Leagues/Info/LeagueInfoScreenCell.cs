@@ -25,4 +25,6 @@ public sealed class LeagueInfoScreenCell : Component
             ? (_settings.SelectedLimitTextColor, _settings.SelectedLeagueNameTextColor)
             : (_settings.NonSelectedLimitTextColor, _settings.NonSelectedLeagueNameTextColor);
     }
+
+    public void SetCellSelected(bool isSelected) => SetSelected(isSelected);
 }

@@ -6,6 +6,8 @@ namespace Zeltor;
 /// <summary>Shows where each tier begins, and which one the player is in.</summary>
 public sealed class LeagueInfoScreenController : UIPopupScreenController<LeagueInfoScreen>
 {
+    public const int LeaguesCount = 6;
+
     [Inject] private readonly AccountDataHolder _account = null!;
     [Inject] private readonly LeagueDataContainer _leagues = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;

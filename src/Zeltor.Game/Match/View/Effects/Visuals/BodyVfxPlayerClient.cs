@@ -21,6 +21,8 @@ public sealed class BodyVfxPlayerClient(Node vfxContainer) : Component
         {
             GameLogger.Error(
                 $"BodyVfxPlayer: Play vfx prefab with id <{effectLocalId}> don't have <BodyVfx> component");
+            GameLogger.Error($"BodyVfxPlayerClient, Play: effectLocalId <{effectLocalId}> "
+                + "bodyVfx == null!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!");
             spawned.ReturnToPool();
             return;
         }

@@ -3,6 +3,8 @@ namespace Zeltor.Match.View;
 /// <summary>Fades a body out with its label and its other visuals. The local player still sees a ghost of it.</summary>
 public sealed class InvisibleBodyVfx : BodyVFX
 {
+    public const string Tag = "BodyInvisibilityManager";
+
     private BodyView _body = null!;
     private bool _isLocal;
     private bool _isEnding;
