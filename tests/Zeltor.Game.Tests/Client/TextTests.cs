@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Zeltor.Client;
+using Zeltor.UI;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 using Zuzared.Engine.Storage;
 
 namespace Zeltor.Game.Tests.Client;
@@ -39,6 +42,28 @@ public sealed class TextTests : ClientTest
         new LocalizationSystem(engine).SetLocalizationText(new Dictionary<string, string> { ["a"] = "new" });
 
         Assert.Equal("new", LocalizationDataBase.Text("a"));
+    }
+
+    [Fact]
+    public void A_label_without_a_key_keeps_its_text_and_says_where_it_is()
+    {
+        var warnings = new List<string>();
+        Engine.Log.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Text] : []);
+        LocalizationDataBase.Instance.SetLocalizationBase(new Dictionary<string, string> { ["hi"] = "<b>Hi</b>" });
+        var root = new Node("Card");
+        var plain = root.AddChild("Title").Add(new LocalizedText(null) { Text = "as placed" });
+        var rich = root.AddChild("Body").Add(new LocalizedRichText(""));
+        var keyed = root.AddChild("Greeting").Add(new LocalizedRichText("hi"));
+
+        Engine.Spawn(root);
+
+        Assert.Equal(("as placed", "", "Hi"), (plain.Text, rich.Text, keyed.PlainText));
+        Assert.Equal(
+            [
+                "LocalizedText text (key) field is empty. Please check component at 'Title game object'",
+                "LocalizedRichText text (key) field is empty. Please check component at 'Body game object'",
+            ],
+            warnings);
     }
 
     [Theory]

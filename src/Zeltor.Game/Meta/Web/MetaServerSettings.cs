@@ -6,6 +6,9 @@ namespace Zeltor.Meta.Web;
 [ConfigAsset]
 public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
 {
+    /// <summary>In milliseconds. The web frame keeps time-outs of its own, so nothing reads it.</summary>
+    public int Timeout { get; init; } = 100000;
+
     [ConfigField("MetaServerHeaderPrivateKey")]
     public required string HeaderPrivateKey { get; init; }
 
@@ -95,6 +98,8 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
     public string RevertAllBoostersUri => MetaServerHost + MetaRoutes.RevertAllBoosters;
 
     public string GetUserOffersUri => MetaServerHost + MetaRoutes.GetUserOffers;
+
+    public string MergePurchasesUri => MetaServerHost + MetaRoutes.MergePurchases;
 
     public string GetAllLootBoxesUri => MetaServerHost + MetaRoutes.GetAllLootBoxes;
 
