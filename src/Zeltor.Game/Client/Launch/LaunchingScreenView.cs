@@ -13,6 +13,7 @@ public interface ILaunchingScreenView
 /// <summary>A bar that creeps on by itself, under a step text that changes slowly enough to be read.</summary>
 public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
 {
+    private bool _isNeedUpdateText;
     private string _nextLoadingText = "";
     private float _nextUpdateTextTime;
     private int _shownPercent = -1;
@@ -38,7 +39,7 @@ public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
     {
         if (!string.IsNullOrEmpty(text))
         {
-            _nextLoadingText = text;
+            (_nextLoadingText, _isNeedUpdateText) = (text, true);
         }
     }
 
@@ -48,22 +49,27 @@ public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
         Draw(progressBarValue);
     }
 
-    protected override void OnStart() => Draw(0f);
+    protected override void OnStart()
+    {
+        LoadingTextLabel.Text = "";
+        Draw(0f);
+    }
 
+    // The bar creeps from the view's first frame, behind the splash too.
     protected override void OnUpdate()
     {
         RefreshText();
-
-        // Behind the splash the bar would use up its run before anybody saw it move.
-        if (_isIdleProgressBarWorking && MainCanvasGroup.Alpha > 0f)
+        if (_isIdleProgressBarWorking)
         {
             Creep();
         }
     }
 
+    // Once there is a text, the label takes the latest one at every interval: so a text set within an interval shows
+    // at its end, and of several set within one only the last.
     private void RefreshText()
     {
-        if (_nextLoadingText != LoadingTextLabel.Text && Clock.Time > _nextUpdateTextTime)
+        if (_isNeedUpdateText && Clock.Time > _nextUpdateTextTime)
         {
             LoadingTextLabel.Text = _nextLoadingText;
             _nextUpdateTextTime = Clock.Time + Settings.ChangeTextTime;
