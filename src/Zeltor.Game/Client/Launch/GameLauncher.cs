@@ -27,6 +27,8 @@ public sealed class GameLauncher : Component
     [Inject] private readonly LaunchLoads _loads = null!;
 
     private IAnalyticsSystem _analytics = null!;
+    private bool _isStateStarted;
+    private float _startStateTime;
 
     [Inject]
     public void Construct(IAnalyticsSystem analytics)
@@ -37,7 +39,9 @@ public sealed class GameLauncher : Component
 
     public void StartState()
     {
+        _statistics.ResetAllData();
         GameLogger.Log($"{Tag}: StartState");
+        _isStateStarted = true;
         StartSession();
         _localization.Prepare();
         _view.SetLoadingText(_viewSettings.InitializationText);
@@ -54,14 +58,14 @@ public sealed class GameLauncher : Component
 
     private void StartSession()
     {
-        _statistics.ResetAllData();
         _savedPlayerData.GenerateSessionUid();
         _quitHandler.LogAllEventsForPreviousSession();
         _deviceLoginLogger.Log();
         _statistics.UpdateLastLaunchStepEventTime();
-        _reporter.Send(LaunchStep.StartLoading);
-        _statistics.SetStartDeltaAnalyticsEventTime(Clock.Time);
-        _statistics.SetAppOpenedTime(Clock.Time);
+        _reporter.SendLaunchStepEvent(LaunchStep.StartLoading);
+        _startStateTime = Clock.Time;
+        _statistics.SetStartDeltaAnalyticsEventTime(_startStateTime);
+        _statistics.SetAppOpenedTime(_startStateTime);
     }
 
     private void LoadMainMenuState()
@@ -74,8 +78,14 @@ public sealed class GameLauncher : Component
     // Only a finished launch comes here: one that the player closes half-way must not be counted as complete.
     private void StopState()
     {
+        if (!_isStateStarted)
+        {
+            return;
+        }
+
+        _isStateStarted = false;
         GameLogger.Log($"{Tag}: StopState");
-        _reporter.Send(LaunchStep.CompleteLoading);
+        _reporter.SendLaunchStepEvent(LaunchStep.CompleteLoading);
         FirstTapHelper.StartTapHelper(_coroutineHandler, _analytics, _statistics.LastLaunchStepEventTime);
     }
 }
