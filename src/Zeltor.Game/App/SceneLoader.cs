@@ -16,7 +16,7 @@ public sealed class SceneLoader(CoroutineHandler coroutineHandler)
         GameLogger.Log($"{Tag}: Load <{sceneName}> scene async");
         if (_loading is { IsRunning: true })
         {
-            GameLogger.Error($"{Tag}: Scene load already in progress");
+            GameLogger.Error("SceneLoader: Scene load already in progress");
             return;
         }
 

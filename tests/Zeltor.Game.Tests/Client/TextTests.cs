@@ -45,6 +45,26 @@ public sealed class TextTests : ClientTest
     }
 
     [Fact]
+    public void Without_a_cache_or_a_built_in_table_the_launch_goes_on_with_an_empty_one()
+    {
+        var errors = new List<string>();
+        var empty = Directory.CreateTempSubdirectory("assets").FullName;
+        using var engine = new Zuzared.Engine.GameEngine(new PlatformServices { Assets = new AssetFiles(empty) });
+        Engine.Log.Written += entry => errors.AddRange(entry.Severity == LogSeverity.Error ? [entry.Text] : []);
+        LocalizationDataBase.Instance.SetLocalizationBase(new Dictionary<string, string> { ["a"] = "old" });
+
+        new LocalizationSystem(engine).Prepare();
+
+        Assert.Equal(("NaN", false), (LocalizationDataBase.Text("a"), engine.Platform.Files.Exists("Localization")));
+        Assert.Equal(
+            [
+                "LocalizationDeviceFileIO, Can't load resource by path <text/en.json>! Check if file is exist or path is correct!",
+                "LocalizationSystem, Prepare: localizationDict == null",
+            ],
+            errors);
+    }
+
+    [Fact]
     public void A_label_without_a_key_keeps_its_text_and_says_where_it_is()
     {
         var warnings = new List<string>();

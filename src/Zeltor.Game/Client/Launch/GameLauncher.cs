@@ -9,7 +9,8 @@ namespace Zeltor.Client;
 /// </summary>
 public sealed class GameLauncher : Component
 {
-    private const string Tag = nameof(GameLauncher);
+    /// <summary>What the launch's log lines begin with.</summary>
+    public const string Tag = nameof(GameLauncher);
     private const int FramesPerSecond = 60;
 
     [Inject] private readonly IAnalyticStatistics _statistics = null!;
@@ -84,7 +85,7 @@ public sealed class GameLauncher : Component
         }
 
         _isStateStarted = false;
-        GameLogger.Log($"{Tag}: StopState");
+        GameLogger.Log("GameLauncher: StopState");
         _reporter.SendLaunchStepEvent(LaunchStep.CompleteLoading);
         FirstTapHelper.StartTapHelper(_coroutineHandler, _analytics, _statistics.LastLaunchStepEventTime);
     }

@@ -40,7 +40,7 @@ public sealed class LaunchLoads(
     LaunchStepReporter reporter,
     DailyQuestService dailyQuestService)
 {
-    private const string Tag = "GameLauncher";
+    private const string Tag = GameLauncher.Tag;
 
     // The offers, and the collection beside them, are asked for only once the shop has settled, so that their products
     // are already priced.
@@ -153,7 +153,7 @@ public sealed class LaunchLoads(
     // Both answers come as events; the shop raises its initialisation event before Initialize returns.
     private void UpdateShopProducts(Action<bool> complete)
     {
-        GameLogger.Log($"{Tag}: UpdateShopProducts");
+        GameLogger.Log("GameLauncher: UpdateShopProducts");
         reporter.SendLaunchStepEvent(LaunchStep.StoreRequest);
         view.SetLoadingText(texts.ProductInitializationText);
         shopSystem.OnProductsUpdated += ShopSystem_OnProductsUpdated;
