@@ -37,7 +37,8 @@ public sealed class RemoteConfigurationTests
         };
         var loader = new RuntimeConfigLoader([settings], new Log());
 
-        loader.SetConfig<ConfigAssetAttribute, ConfigFieldAttribute>("""{ "LoadMetaConfig": "https://config.example/c" }""");
+        loader.SetConfig<ConfigAssetAttribute, ConfigFieldAttribute>(
+            """{ "LoadMetaConfig": "https://config.example/c" }""");
         var named = JsonSerializer.Deserialize<Dictionary<string, string?>>(
             loader.GetConfig<ConfigAssetAttribute, ConfigFieldAttribute>(isPretty: false))!;
 
