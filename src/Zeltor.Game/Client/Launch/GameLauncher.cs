@@ -11,41 +11,42 @@ public sealed class GameLauncher : Component
 {
     /// <summary>What the launch's log lines begin with.</summary>
     public const string Tag = nameof(GameLauncher);
+
     private const int FramesPerSecond = 60;
 
-    [Inject] private readonly IAnalyticStatistics _statistics = null!;
-    [Inject] private readonly IAnalyticApplicationQuitHandler _quitHandler = null!;
-    [Inject] private readonly DeviceLoginAnalyticLogger _deviceLoginLogger = null!;
+    [Inject] private readonly IAnalyticStatistics _analyticStatistics = null!;
+    [Inject] private readonly IAnalyticApplicationQuitHandler _applicationQuitHandler = null!;
+    [Inject] private readonly DeviceLoginAnalyticLogger _deviceLoginAnalyticLogger = null!;
     [Inject] private readonly LaunchStepReporter _reporter = null!;
     [Inject] private readonly SavedPlayerData _savedPlayerData = null!;
-    [Inject] private readonly ILocalizationSystem _localization = null!;
-    [Inject] private readonly ILaunchingScreenView _view = null!;
-    [Inject] private readonly LaunchingViewSettings _viewSettings = null!;
+    [Inject] private readonly ILocalizationSystem _localizationSystem = null!;
+    [Inject] private readonly ILaunchingScreenView _launchingScreenView = null!;
+    [Inject] private readonly LaunchingViewSettings _launchingViewSettings = null!;
     [Inject] private readonly SceneLoader _sceneLoader = null!;
     [Inject] private readonly CoroutineHandler _coroutineHandler = null!;
     [Inject] private readonly TaskManager _taskManager = null!;
     [Inject] private readonly LaunchChecks _checks = null!;
     [Inject] private readonly LaunchLoads _loads = null!;
 
-    private IAnalyticsSystem _analytics = null!;
+    private IAnalyticsSystem _analyticsSystem = null!;
     private bool _isStateStarted;
     private float _startStateTime;
 
     [Inject]
     public void Construct(IAnalyticsSystem analytics)
     {
-        _analytics = analytics;
+        _analyticsSystem = analytics;
         analytics.Initialize();
     }
 
     public void StartState()
     {
-        _statistics.ResetAllData();
+        _analyticStatistics.ResetAllData();
         GameLogger.Log($"{Tag}: StartState");
         _isStateStarted = true;
         StartSession();
-        _localization.Prepare();
-        _view.SetLoadingText(_viewSettings.InitializationText);
+        _localizationSystem.Prepare();
+        _launchingScreenView.SetLoadingText(_launchingViewSettings.InitializationText);
         _sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
         _taskManager.Start(LoadMainMenuState, _checks.CreateSteps(), _loads.CreateSteps());
     }
@@ -60,18 +61,18 @@ public sealed class GameLauncher : Component
     private void StartSession()
     {
         _savedPlayerData.GenerateSessionUid();
-        _quitHandler.LogAllEventsForPreviousSession();
-        _deviceLoginLogger.Log();
-        _statistics.UpdateLastLaunchStepEventTime();
+        _applicationQuitHandler.LogAllEventsForPreviousSession();
+        _deviceLoginAnalyticLogger.Log();
+        _analyticStatistics.UpdateLastLaunchStepEventTime();
         _reporter.SendLaunchStepEvent(LaunchStep.StartLoading);
         _startStateTime = Clock.Time;
-        _statistics.SetStartDeltaAnalyticsEventTime(_startStateTime);
-        _statistics.SetAppOpenedTime(_startStateTime);
+        _analyticStatistics.SetStartDeltaAnalyticsEventTime(_startStateTime);
+        _analyticStatistics.SetAppOpenedTime(_startStateTime);
     }
 
     private void LoadMainMenuState()
     {
-        _view.SetProgressBar(1f);
+        _launchingScreenView.SetProgressBar(1f);
         StopState();
         _sceneLoader.AllowSceneActivation();
     }
@@ -87,6 +88,6 @@ public sealed class GameLauncher : Component
         _isStateStarted = false;
         GameLogger.Log("GameLauncher: StopState");
         _reporter.SendLaunchStepEvent(LaunchStep.CompleteLoading);
-        FirstTapHelper.StartTapHelper(_coroutineHandler, _analytics, _statistics.LastLaunchStepEventTime);
+        FirstTapHelper.StartTapHelper(_coroutineHandler, _analyticsSystem, _analyticStatistics.LastLaunchStepEventTime);
     }
 }

@@ -51,7 +51,7 @@ public static class LaunchViewLayout
             ProgressBarTextLabel = percent,
             ProgressBar = bar,
             ProgressBarGlowCanvasGroup = glow,
-            Settings = settings,
+            LaunchingViewTextsSettings = settings,
         });
     }
 }
