@@ -51,7 +51,11 @@ public sealed class GameLauncher : Component
         _taskManager.Start(LoadMainMenuState, _checks.CreateSteps(), _loads.CreateSteps());
     }
 
-    protected override void OnEnable()
+    protected override void OnWake() => ApplyDisplaySettings();
+
+    protected override void OnEnable() => ApplyDisplaySettings();
+
+    private void ApplyDisplaySettings()
     {
         Engine.Display.KeepAwake = true;
         Engine.Display.VerticalSync = false;
