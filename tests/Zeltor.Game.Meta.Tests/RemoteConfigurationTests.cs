@@ -33,7 +33,9 @@ public sealed class RemoteConfigurationTests
     {
         var settings = new MetaServerSettings
         {
-            MetaServerHost = "https://meta.example", HeaderPrivateKey = "Key", HeaderPrivateToken = "Token",
+            MetaServerHost = "https://meta.example",
+            HeaderPrivateKey = "Key",
+            HeaderPrivateToken = "Token",
         };
         var loader = new RuntimeConfigLoader([settings], new Log());
 
