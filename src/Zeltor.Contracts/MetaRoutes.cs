@@ -80,6 +80,7 @@ public static class MetaRoutes
     public const string InitiatePurchase = "/shop/purchase";
     public const string RevertAllBoosters = "/shop/boosters/refund";
     public const string GetUserOffers = "/shop/offers";
+    public const string MergePurchases = "/shop/purchases/merge";
 
     /// <summary>The client reaches it by the host alone, without an address setting.</summary>
     public const string InstantOffers = "/instant-offers";

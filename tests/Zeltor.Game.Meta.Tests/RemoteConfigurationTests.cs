@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zuzared.ConfigLoader;
 using Zuzared.Engine;
@@ -25,6 +26,31 @@ public sealed class RemoteConfigurationTests
         Assert.All(
             operations.ClientConfig.Concat(operations.ServerConfig),
             served => Assert.Equal(shipped[served.Key].GetRawText(), served.Value.GetRawText()));
+    }
+
+    [Fact]
+    public void A_deployment_may_name_any_address_by_its_key_and_the_others_follow_the_host()
+    {
+        var settings = new MetaServerSettings
+        {
+            MetaServerHost = "https://meta.example",
+            HeaderPrivateKey = "Key",
+            HeaderPrivateToken = "Token",
+        };
+        var loader = new RuntimeConfigLoader([settings], new Log());
+
+        loader.SetConfig<ConfigAssetAttribute, ConfigFieldAttribute>(
+            """{ "LoadMetaConfig": "https://config.example/c" }""");
+        var named = JsonSerializer.Deserialize<Dictionary<string, string?>>(
+            loader.GetConfig<ConfigAssetAttribute, ConfigFieldAttribute>(isPretty: false))!;
+
+        Assert.Equal("https://config.example/c", settings.GetGameConfigUri);
+        Assert.Equal(
+            ("https://meta.example/version", "https://meta.example/texts", "https://meta.example/account/balance"),
+            (named["MetaServerCheckVersionUri"], named["MetaServerLocalizationUri"], named["MetaGetUserBalanceUri"]));
+        Assert.Equal(
+            ("https://meta.example/version/gdpr", "https://meta.example/debug/league-experience"),
+            (named["GetGdprVersionUri"], named["AddLeagueExp"]));
     }
 
     private static Dictionary<string, JsonElement> ShippedConfig(GameDriver game) =>

@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Zeltor.Contracts;
 
-/// <summary>Reads cohort names in any letter case, and skips experiments that this build does not know.</summary>
+/// <summary>
+/// Reads cohort names in any letter case, so that "abTest1_battleRewardUp" is AbTest1_battleRewardUp, and skips
+/// experiments that this build does not know.
+/// </summary>
 internal sealed class TestCohortsConverter : JsonConverter<HashSet<CHPlayerTestType>>
 {
     public override bool HandleNull => true;

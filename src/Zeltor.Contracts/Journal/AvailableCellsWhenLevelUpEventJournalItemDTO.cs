@@ -21,6 +21,6 @@ public sealed record AvailableCellsWhenLevelUpEventJournalItemDTO
     public string[] AvatarIds { get; init; } = [];
 
     public override string ToString() =>
-        $"AvailableCellsWhenLevelUpEventJournalItemDTO: Id '{Id}', AvatarClassType '{AvatarClassType}', " +
-        $"CellsCount '{CellsCount}', Level '{Level}', AvatarIds '{WireText.List(AvatarIds, ' ')}'";
+        $"AvailableCellsWhenLevelUpEventJournalItemDTO: Id '{Id}', AvatarClassType " +
+        $"'{AvatarClassType}', CellsCount '{CellsCount}', Level '{Level}', AvatarIds '{WireText.List(AvatarIds, ' ')}'";
 }

@@ -14,6 +14,19 @@ internal sealed class ShopEndpoints(
         routes.Get(MetaRoutes.GetUserOffers, request => accounts.Read(request.Uid, offers.Periodic));
         routes.Get(MetaRoutes.InstantOffers, request => accounts.Read(request.Id("userUid"), offers.Instant));
         routes.Post(MetaRoutes.InstantOffers, StartCoolDown);
+        routes.Put(MetaRoutes.MergePurchases, request => MergePurchases(request));
+    }
+
+    // A purchase stays with the account that paid for it. The request names both accounts by uid alone, which proves
+    // that neither is the caller's, so nothing moves and the answer says so. An unknown account is refused as anywhere.
+    private bool MergePurchases(ApiRequest request)
+    {
+        foreach (var uid in new[] { request.Id("oldUid"), request.Id("newUid") })
+        {
+            accounts.Read(uid, static _ => true);
+        }
+
+        return false;
     }
 
     private void StartCoolDown(ApiRequest request) => accounts.Update(

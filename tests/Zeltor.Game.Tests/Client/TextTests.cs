@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Zeltor.Client;
+using Zeltor.UI;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
 using Zuzared.Engine.Storage;
 
 namespace Zeltor.Game.Tests.Client;
@@ -39,6 +42,48 @@ public sealed class TextTests : ClientTest
         new LocalizationSystem(engine).SetLocalizationText(new Dictionary<string, string> { ["a"] = "new" });
 
         Assert.Equal("new", LocalizationDataBase.Text("a"));
+    }
+
+    [Fact]
+    public void Without_a_cache_or_a_built_in_table_the_launch_goes_on_with_an_empty_one()
+    {
+        var errors = new List<string>();
+        var empty = Directory.CreateTempSubdirectory("assets").FullName;
+        using var engine = new Zuzared.Engine.GameEngine(new PlatformServices { Assets = new AssetFiles(empty) });
+        Engine.Log.Written += entry => errors.AddRange(entry.Severity == LogSeverity.Error ? [entry.Text] : []);
+        LocalizationDataBase.Instance.SetLocalizationBase(new Dictionary<string, string> { ["a"] = "old" });
+
+        new LocalizationSystem(engine).Prepare();
+
+        Assert.Equal(("NaN", false), (LocalizationDataBase.Text("a"), engine.Platform.Files.Exists("Localization")));
+        Assert.Equal(
+            [
+                "LocalizationDeviceFileIO, Can't load resource by path <text/en.json>! Check if file is exist or path is correct!",
+                "LocalizationSystem, Prepare: localizationDict == null",
+            ],
+            errors);
+    }
+
+    [Fact]
+    public void A_label_without_a_key_keeps_its_text_and_says_where_it_is()
+    {
+        var warnings = new List<string>();
+        Engine.Log.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Text] : []);
+        LocalizationDataBase.Instance.SetLocalizationBase(new Dictionary<string, string> { ["hi"] = "<b>Hi</b>" });
+        var root = new Node("Card");
+        var plain = root.AddChild("Title").Add(new LocalizedText(null) { Text = "as placed" });
+        var rich = root.AddChild("Body").Add(new LocalizedRichText(""));
+        var keyed = root.AddChild("Greeting").Add(new LocalizedRichText("hi"));
+
+        Engine.Spawn(root);
+
+        Assert.Equal(("as placed", "", "Hi"), (plain.Text, rich.Text, keyed.PlainText));
+        Assert.Equal(
+            [
+                "LocalizedText text (key) field is empty. Please check component at 'Title game object'",
+                "LocalizedRichText text (key) field is empty. Please check component at 'Body game object'",
+            ],
+            warnings);
     }
 
     [Theory]

@@ -222,6 +222,7 @@ public sealed class EveryEndpointTests : IDisposable
             new("POST", PostUserAchievementReward, $"{uid}&id=tireless"),
             new("POST", InitiatePurchase, $"{uid}&itemId=booster_resist"),
             new("PUT", RevertAllBoosters, uid),
+            new("PUT", MergePurchases, $"oldUid={player.Uid}&newUid={player.Uid}"),
             new("GET", InstantOffers, userUid),
             new("POST", InstantOffers, userUid),
             new("GET", TotalLeaguesLeaderboard, $"{userUid}&limit=200"),

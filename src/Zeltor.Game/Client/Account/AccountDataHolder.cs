@@ -9,8 +9,6 @@ namespace Zeltor.Client;
 /// </summary>
 public sealed class AccountDataHolder(LeagueDataContainer leagues, Clock clock)
 {
-    private const string Tag = nameof(AccountDataHolder);
-
     public event Action<string>? OnNameChanged;
 
     public event Action<AccountLevelData>? OnAccountLevelDataSet;
@@ -159,7 +157,7 @@ public sealed class AccountDataHolder(LeagueDataContainer leagues, Clock clock)
     public void SetPurchaseRewardBonusTime(long milliseconds)
     {
         PurchaseRewardBonusExpiresAtUnscaledTime = TimeConverter.GetExpiresAtUnscaledTime(milliseconds);
-        GameLogger.Log($"{Tag}, SetPurchaseRewardBonusTime: milliseconds <{milliseconds}>, "
+        GameLogger.Log($"AccountDataHolder, SetPurchaseRewardBonusTime: milliseconds <{milliseconds}>, "
             + $"ends at <{PurchaseRewardBonusExpiresAtUnscaledTime}>, now <{clock.UnscaledTime}>, "
             + $"left <{TimeConverter.TimerFormat(milliseconds / 1000f, isLong: true)}>");
     }
@@ -168,7 +166,7 @@ public sealed class AccountDataHolder(LeagueDataContainer leagues, Clock clock)
     {
         var isRunning = clock.UnscaledTime < PurchaseRewardBonusExpiresAtUnscaledTime;
         GameLogger.Log(
-            $"{Tag}, IsPurchaseRewardBonusExist: <{isRunning}>, ends at <{PurchaseRewardBonusExpiresAtUnscaledTime}>");
+            $"AccountDataHolder, IsPurchaseRewardBonusExist: <{isRunning}>, ends at <{PurchaseRewardBonusExpiresAtUnscaledTime}>");
         return isRunning;
     }
 

@@ -8,7 +8,7 @@ public sealed class UIEffectFadeHelper : Component
     private OpacityGroup[] _fadingElements = [];
     private float[] _startAlphas = [];
     private float _fadeTimer;
-    private FadeState _state;
+    private FadeState _currentFadeState;
 
     private enum FadeState
     {
@@ -30,44 +30,45 @@ public sealed class UIEffectFadeHelper : Component
         for (var i = 0; i < _fadingElements.Length; i++)
         {
             _startAlphas[i] = _fadingElements[i].Alpha;
-            _state = FadeState.Out;
+            _currentFadeState = FadeState.Out;
         }
     }
 
     public void StopFade(bool isSetVisible)
     {
         _fadeTimer = 0f;
-        _state = FadeState.None;
+        _currentFadeState = FadeState.None;
         foreach (var element in _fadingElements)
         {
             element.Alpha = isSetVisible ? 1f : 0f;
         }
     }
 
+    /// <summary>Starts the other phase: a fade that is not out becomes one.</summary>
+    public void SwitchFadeState()
+    {
+        _fadeTimer = 0f;
+        _currentFadeState = _currentFadeState == FadeState.Out ? FadeState.In : FadeState.Out;
+    }
+
     protected override void OnUpdate()
     {
-        if (_state == FadeState.None)
+        if (_currentFadeState == FadeState.None)
         {
             return;
         }
 
         _fadeTimer += Clock.DeltaTime;
-        var phaseTime = _state == FadeState.Out ? _fadeOutTime : _fadeInTime;
+        var phaseTime = _currentFadeState == FadeState.Out ? _fadeOutTime : _fadeInTime;
         var share = _fadeTimer < phaseTime ? _fadeTimer / phaseTime : 1f;
         for (var i = 0; i < _fadingElements.Length; i++)
         {
-            _fadingElements[i].Alpha = _startAlphas[i] * (_state == FadeState.Out ? 1f - share : share);
+            _fadingElements[i].Alpha = _startAlphas[i] * (_currentFadeState == FadeState.Out ? 1f - share : share);
         }
 
         if (share >= 1f)
         {
             SwitchFadeState();
         }
-    }
-
-    private void SwitchFadeState()
-    {
-        _fadeTimer = 0f;
-        _state = _state == FadeState.Out ? FadeState.In : FadeState.Out;
     }
 }

@@ -26,17 +26,21 @@ public sealed class ContextLauncher : Component
         this.Sequence()
             .Append(SplashScreenCanvasGroup.TweenFade(1, FadeDuration))
             .Append(SplashScreenCanvasGroup.TweenFade(0, FadeDuration))
-            .OnComplete(() => StartRoutine(Launch()));
+            .OnComplete(Launch);
+    }
+
+    private void Launch()
+    {
+        LaunchingScreenView.SetVisible(true);
+        this.StartFrameTimer(1, RunContext);
     }
 
     // Building the services is the longest frame of the launch, so the view is drawn before it and again after it.
-    private IEnumerator<Wait> Launch()
+    private void RunContext()
     {
-        LaunchingScreenView.SetVisible(true);
-        yield return Wait.NextFrame;
+        this.StartFrameTimer(1, StartGameLauncher);
         Engine.Scenes.Current.RunContext();
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
-        GameLauncher.StartState();
     }
+
+    private void StartGameLauncher() => this.StartFrameTimer(1, GameLauncher.StartState);
 }

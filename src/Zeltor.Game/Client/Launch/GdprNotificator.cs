@@ -30,7 +30,10 @@ public sealed class GdprNotificator(UIManager uiManager, HttpRequestFactory http
             }
         });
 
-    private bool NeedShowGdpr(int currentGdprVersion) => currentGdprVersion != saves.Default.Get(GdprShowedKey, 0);
+    private bool NeedShowGdpr(int currentGdprVersion) => currentGdprVersion != GetLocalSavedVersion();
+
+    /// <summary>The version last accepted on this device; 0 for none.</summary>
+    private int GetLocalSavedVersion() => saves.Default.Get(GdprShowedKey, 0);
 
     private void MarkAsShown(int version) => saves.Default.Set(GdprShowedKey, version);
 

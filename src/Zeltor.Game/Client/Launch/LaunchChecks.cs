@@ -28,7 +28,7 @@ public sealed class LaunchChecks(
 {
     public OperationBlock CreateSteps() => ConsistentBlock.Create(
         CheckInternetConnection,
-        maintenance.Load,
+        LoadMaintenanceInfo,
         LoadConfig,
         CheckLocalization,
         CheckVersion,
@@ -40,7 +40,7 @@ public sealed class LaunchChecks(
     private void CheckInternetConnection(Action<bool> complete)
     {
         view.SetLoadingText(texts.CheckInternetText);
-        reporter.Send(LaunchStep.ConnectionCheck);
+        reporter.SendLaunchStepEvent(LaunchStep.ConnectionCheck);
         if (reachability.IsInternetReachable())
         {
             complete(true);
@@ -51,44 +51,50 @@ public sealed class LaunchChecks(
         }
     }
 
+    private void LoadMaintenanceInfo(Action<bool> complete) => maintenance.Load(complete);
+
     private void LoadConfig(Action<bool> complete)
     {
-        reporter.Send(LaunchStep.ConfigCheck);
+        reporter.SendLaunchStepEvent(LaunchStep.ConfigCheck);
         configLoader.LoadConfig(complete);
     }
 
     private void CheckLocalization(Action<bool> complete)
     {
         view.SetLoadingText(texts.CheckLocalizationText);
-        reporter.Send(LaunchStep.LocalizationRequest);
-        requests.LoadLocalizationVersion(platform.Device.Language, response =>
+        reporter.SendLaunchStepEvent(LaunchStep.LocalizationRequest);
+        requests.LoadLocalizationVersion(GetApplicationLanguage(), response =>
         {
-            reporter.Send(LaunchStep.LocalizationCheck);
+            reporter.SendLaunchStepEvent(LaunchStep.LocalizationCheck);
             if (!response.IsSuccess)
             {
                 complete(false);
             }
-            else if (IsNeedLoadNewLocalization(response.Data))
+            else if (IsNeedLoadNewLocalization(response.Data.Language, response.Data.Version))
             {
-                reporter.Send(LaunchStep.LocalizationCheckResult, LaunchStepInfo.NeedUpdate);
+                reporter.SendLaunchStepEvent(LaunchStep.LocalizationCheckResult, LaunchStepInfo.NeedUpdate);
                 LoadLocalizationText(complete);
             }
             else
             {
-                reporter.Send(LaunchStep.LocalizationCheckResult);
+                reporter.SendLaunchStepEvent(LaunchStep.LocalizationCheckResult);
                 complete(true);
             }
         });
     }
 
-    private bool IsNeedLoadNewLocalization(LocalizationVersionDTO server) =>
-        server.Language != localization.Language
+    /// <summary>The name of the device's language, such as English.</summary>
+    private string GetApplicationLanguage() => platform.Device.Language;
+
+    private bool IsNeedLoadNewLocalization(string serverLocalizationLanguage, string serverLocalizationVersion) =>
+        serverLocalizationLanguage != localization.Language
         || (int.TryParse(localization.Version, CultureInfo.InvariantCulture, out var ownVersion)
-            && int.TryParse(server.Version, CultureInfo.InvariantCulture, out var serverVersion)
+            && int.TryParse(serverLocalizationVersion, CultureInfo.InvariantCulture, out var serverVersion)
             && ownVersion < serverVersion);
 
+    // A failed download is asked again at once, not queued behind the other steps' failures.
     private void LoadLocalizationText(Action<bool> complete) =>
-        requests.LoadLocalizationText(platform.Device.Language, response =>
+        requests.LoadLocalizationText(GetApplicationLanguage(), response =>
         {
             if (response.IsSuccess)
             {
@@ -97,34 +103,34 @@ public sealed class LaunchChecks(
             }
             else
             {
-                Ask(UIDialogScreenId.MetaServerError, () => LoadLocalizationText(complete));
+                HandleError(() => LoadLocalizationText(complete));
             }
         });
 
     private void CheckVersion(Action<bool> complete)
     {
         view.SetLoadingText(texts.CheckVersionText);
-        reporter.Send(LaunchStep.VersionCheck);
+        reporter.SendLaunchStepEvent(LaunchStep.VersionCheck);
         versionChecker.CheckCurrentVersionState(state =>
         {
             switch (state)
             {
                 case BuildVersionStateClient.Actual:
-                    reporter.Send(LaunchStep.VersionCheckResult);
+                    reporter.SendLaunchStepEvent(LaunchStep.VersionCheckResult);
                     complete(true);
                     break;
                 case BuildVersionStateClient.NotActualButCanBePlayed when !versionUpdater.HasStorePage:
                     // An update that may wait is only worth a question where the build has a page to get it from.
-                    reporter.Send(LaunchStep.VersionCheckResult);
+                    reporter.SendLaunchStepEvent(LaunchStep.VersionCheckResult);
                     complete(true);
                     break;
                 case BuildVersionStateClient.NotActualButCanBePlayed:
-                    reporter.Send(LaunchStep.VersionCheckResult);
-                    Ask(UIDialogScreenId.CouldUpdateVersion, versionUpdater.UpdateBuildVersion, () => complete(true));
+                    reporter.SendLaunchStepEvent(LaunchStep.VersionCheckResult);
+                    Ask(UIDialogScreenId.CouldUpdateVersion, UpdateBuildVersion, () => complete(true));
                     break;
                 case BuildVersionStateClient.Deprecated:
-                    reporter.Send(LaunchStep.VersionCheckResult, LaunchStepInfo.NeedUpdate);
-                    Ask(UIDialogScreenId.MustUpdateVersion, versionUpdater.UpdateBuildVersion);
+                    reporter.SendLaunchStepEvent(LaunchStep.VersionCheckResult, LaunchStepInfo.NeedUpdate);
+                    Ask(UIDialogScreenId.MustUpdateVersion, UpdateBuildVersion);
                     break;
                 default:
                     complete(false);
@@ -132,6 +138,8 @@ public sealed class LaunchChecks(
             }
         });
     }
+
+    private void UpdateBuildVersion() => versionUpdater.UpdateBuildVersion();
 
     private void ShowMaintenanceIfNeeded(Action<bool> complete)
     {
@@ -146,20 +154,20 @@ public sealed class LaunchChecks(
     }
 
     private void ShowGdpr(Action<bool> complete) =>
-        gdprNotificator.ShowGdpr(() => complete(true), () => reporter.Send(LaunchStep.GdprScreenShow));
+        gdprNotificator.ShowGdpr(() => complete(true), () => reporter.SendLaunchStepEvent(LaunchStep.GdprScreenShow));
 
     private void InitializeSocial(Action<bool> complete)
     {
         view.SetLoadingText(texts.UserAuthorisationText);
-        reporter.Send(LaunchStep.AccountCheck);
-        authorization.OnLoggedIn += Authorization_OnLoggedIn;
+        reporter.SendLaunchStepEvent(LaunchStep.AccountCheck);
+        authorization.OnLoggedIn += PlayerAuthorizationSystemOnLoggedIn;
         authorization.LogIn(isSilent: true);
 
-        void Authorization_OnLoggedIn(UserLogInArgs args)
+        void PlayerAuthorizationSystemOnLoggedIn(UserLogInArgs args)
         {
-            authorization.OnLoggedIn -= Authorization_OnLoggedIn;
+            authorization.OnLoggedIn -= PlayerAuthorizationSystemOnLoggedIn;
             GameLogger.Log("GameLauncher: PlayerAuthorizationSystem OnAuthorizationDataSaved");
-            reporter.Send(
+            reporter.SendLaunchStepEvent(
                 LaunchStep.AccountCheckResult, args.IsNewUser ? LaunchStepInfo.NewUser : LaunchStepInfo.Complete);
             complete(true);
         }
@@ -167,6 +175,9 @@ public sealed class LaunchChecks(
 
     private void PreparePatchNoteForNewUser(Action<bool> complete) =>
         patchNotes.PrepareForNewUser(() => complete(true));
+
+    /// <summary>The server's error dialog, whose one button does what is given.</summary>
+    private void HandleError(Action buttonCallback) => Ask(UIDialogScreenId.MetaServerError, buttonCallback);
 
     private void Ask(UIDialogScreenId dialog, Action onAllow, Action? onDeny = null) =>
         uiManager.ShowDialog(dialog, new UIDialogParameters(onAllow, onDeny) { IsAllowOnly = onDeny is null });

@@ -40,7 +40,7 @@ public sealed class LaunchLoads(
     LaunchStepReporter reporter,
     DailyQuestService dailyQuestService)
 {
-    private const string Tag = "GameLauncher";
+    private const string Tag = GameLauncher.Tag;
 
     // The offers, and the collection beside them, are asked for only once the shop has settled, so that their products
     // are already priced.
@@ -48,11 +48,11 @@ public sealed class LaunchLoads(
 
     public OperationBlock CreateSteps() => ConsistentBlock.Create(
         ParallelBlock.Create(
-            InOrder(leagueDataLoader.Load),
+            InOrder(LoadLeaguesData),
             InOrder(LoadDailyQuests),
             InOrder(LoadAppOpenedNumber),
             InOrder(LoadNpsAvatars),
-            InOrder(LoadTutorials, dailyRewardSystem.LoadDailyRewards, patchNotes.Prepare, logInReminder.Prepare),
+            InOrder(LoadTutorials, LoadDailyRewards, PreparePatchNotePopup, PrepareLogInReminder),
             ConsistentBlock.Create(
                 InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
                 ParallelBlock.Create(
@@ -61,19 +61,21 @@ public sealed class LaunchLoads(
                         SetUpdateClientInfoLoadingText,
                         UpdateAvatarsLevelsParameters,
                         GetAllUserAvatars,
-                        eventJournal.GetEventJournal))),
+                        LoadEventJournal))),
             InOrder(
-                abilityLevelSystem.UpdateAbilitiesLevelsParameters,
-                abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints,
-                abilityLevelSystem.UpdateUserAbilitiesLevelsParameters),
+                UpdateAbilityLevelsParameters,
+                UpdateUpgradeAbilitiesLevelsPoints,
+                UpdateUserAbilityLevelParameters),
             InOrder(UpdateUserAchievements),
             InOrder(PrepareFirebaseManager),
-            InOrder(gameEventsSystem.CheckNeedPutPlayerLeaveGame, GetGameEvents),
-            InOrder(LoadLootBoxParameters, LoadLootBoxes),
-            InOrder(winStreakSystem.GetWinStreakMap)),
+            InOrder(CheckGameEventLeave, GetGameEvents),
+            InOrder(GetLootBoxParameters, GetLootBoxes),
+            InOrder(GetWinStreakMap)),
         InOrder(UpdateUserBalance));
 
     private static OperationBlock InOrder(params Step[] steps) => ConsistentBlock.Create(steps);
+
+    private void LoadLeaguesData(Action<bool> complete) => leagueDataLoader.Load(complete);
 
     // The count only feeds analytics, so the launch goes on without it.
     private void LoadAppOpenedNumber(Action<bool> complete) => requests.LoadOpenAppNumber(response =>
@@ -102,6 +104,12 @@ public sealed class LaunchLoads(
         complete(isSuccess);
     });
 
+    private void LoadDailyRewards(Action<bool> complete) => dailyRewardSystem.LoadDailyRewards(complete);
+
+    private void PreparePatchNotePopup(Action<bool> complete) => patchNotes.Prepare(complete);
+
+    private void PrepareLogInReminder(Action<bool> complete) => logInReminder.Prepare(complete);
+
     private void SetUpdateClientInfoLoadingText(Action<bool> complete)
     {
         view.SetLoadingText(texts.UpdateUserDataText);
@@ -111,11 +119,22 @@ public sealed class LaunchLoads(
     private void UpdateAvatarsLevelsParameters(Action<bool> complete)
     {
         GameLogger.Log("GameLauncher: UpdateClientInfo");
-        reporter.Send(LaunchStep.UserInfoRequest);
+        reporter.SendLaunchStepEvent(LaunchStep.UserInfoRequest);
         avatarUpgradeService.UpdateAvatarsLevelsParameters(complete);
     }
 
     private void GetAllUserAvatars(Action<bool> complete) => avatarLoader.Load(args => complete(args.IsSuccess));
+
+    private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(complete);
+
+    private void UpdateAbilityLevelsParameters(Action<bool> complete) =>
+        abilityLevelSystem.UpdateAbilitiesLevelsParameters(complete);
+
+    private void UpdateUpgradeAbilitiesLevelsPoints(Action<bool> complete) =>
+        abilityLevelSystem.UpdateUpgradeAbilitiesLevelsPoints(complete);
+
+    private void UpdateUserAbilityLevelParameters(Action<bool> complete) =>
+        abilityLevelSystem.UpdateUserAbilitiesLevelsParameters(complete);
 
     private void UpdateUserAchievements(Action<bool> complete) =>
         achievementSystem.UpdateAchievements(args => complete(args.IsSuccess));
@@ -126,21 +145,23 @@ public sealed class LaunchLoads(
         complete(true);
     }
 
+    private void CheckGameEventLeave(Action<bool> complete) => gameEventsSystem.CheckNeedPutPlayerLeaveGame(complete);
+
     private void GetGameEvents(Action<bool> complete) =>
         gameEventsSystem.UpdateAllEvents(complete, needShowHoldOn: false);
 
     // Both answers come as events; the shop raises its initialisation event before Initialize returns.
     private void UpdateShopProducts(Action<bool> complete)
     {
-        GameLogger.Log($"{Tag}: UpdateShopProducts");
-        reporter.Send(LaunchStep.StoreRequest);
+        GameLogger.Log("GameLauncher: UpdateShopProducts");
+        reporter.SendLaunchStepEvent(LaunchStep.StoreRequest);
         view.SetLoadingText(texts.ProductInitializationText);
-        shopSystem.OnProductsUpdated += OnProductsUpdated;
+        shopSystem.OnProductsUpdated += ShopSystem_OnProductsUpdated;
         shopSystem.UpdateShopProducts();
 
-        void OnProductsUpdated(ProductsUpdateEventArgs args)
+        void ShopSystem_OnProductsUpdated(ProductsUpdateEventArgs args)
         {
-            shopSystem.OnProductsUpdated -= OnProductsUpdated;
+            shopSystem.OnProductsUpdated -= ShopSystem_OnProductsUpdated;
             GameLogger.Log($"{Tag}: ShopSystem OnProductsUpdated with success '{args.IsSuccess}'");
             complete(args.IsSuccess);
         }
@@ -166,22 +187,24 @@ public sealed class LaunchLoads(
     private void UpdateInstantOffer(Action<bool> complete)
     {
         GameLogger.Log($"{Tag}: UpdateInstantOffer");
-        reporter.Send(LaunchStep.InstantOfferRequest);
+        reporter.SendLaunchStepEvent(LaunchStep.InstantOfferRequest);
         instantOfferSystem.UpdateOffers(args => complete(args.IsSuccess));
     }
 
     private void UpdateOffer(Action<bool> complete)
     {
         GameLogger.Log($"{Tag}: UpdateOffer");
-        reporter.Send(LaunchStep.OfferRequest);
+        reporter.SendLaunchStepEvent(LaunchStep.OfferRequest);
         offerSystem.UpdateOffers(args => complete(args.IsSuccess));
     }
 
     // The chest mapper looks the reward ranges up, so they come first.
-    private void LoadLootBoxParameters(Action<bool> complete) =>
+    private void GetLootBoxParameters(Action<bool> complete) =>
         lootBoxSystem.LoadLootBoxParameters(complete, needHoldOn: false);
 
-    private void LoadLootBoxes(Action<bool> complete) => lootBoxSystem.LoadLootBoxes(complete, needHoldOn: false);
+    private void GetLootBoxes(Action<bool> complete) => lootBoxSystem.LoadLootBoxes(complete, needHoldOn: false);
+
+    private void GetWinStreakMap(Action<bool> complete) => winStreakSystem.GetWinStreakMap(complete);
 
     private void UpdateUserBalance(Action<bool> complete) => requests.GetUserBalance(response =>
     {

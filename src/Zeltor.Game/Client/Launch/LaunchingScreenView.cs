@@ -13,11 +13,14 @@ public interface ILaunchingScreenView
 /// <summary>A bar that creeps on by itself, under a step text that changes slowly enough to be read.</summary>
 public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
 {
+    public const string ProgressBarLabelPostfix = "%";
+
+    private bool _isNeedUpdateText;
     private string _nextLoadingText = "";
     private float _nextUpdateTextTime;
-    private int _shownPercent = -1;
+    private int _previousProgressBarIntValue = -1;
     private bool _isIdleProgressBarWorking = true;
-    private float _idleProgress;
+    private float _idleProgressBarValue;
 
     // The bar creeps by a randomness of its own, so that how long a launch waits for the server does not change what
     // the engine's seeded randomness draws in a match later.
@@ -32,13 +35,13 @@ public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
     public required OpacityGroup ProgressBarGlowCanvasGroup { get; init; }
 
     /// <summary>Given rather than injected, because the view runs before its scene's context does.</summary>
-    public required LaunchingViewSettings Settings { get; init; }
+    public required LaunchingViewSettings LaunchingViewTextsSettings { get; init; }
 
     public void SetLoadingText(string? text)
     {
         if (!string.IsNullOrEmpty(text))
         {
-            _nextLoadingText = text;
+            (_nextLoadingText, _isNeedUpdateText) = (text, true);
         }
     }
 
@@ -48,57 +51,62 @@ public sealed class LaunchingScreenView : ScreenView, ILaunchingScreenView
         Draw(progressBarValue);
     }
 
-    protected override void OnStart() => Draw(0f);
+    protected override void OnStart()
+    {
+        LoadingTextLabel.Text = "";
+        Draw(0f);
+    }
 
+    // The bar creeps from the view's first frame, behind the splash too.
     protected override void OnUpdate()
     {
         RefreshText();
-
-        // Behind the splash the bar would use up its run before anybody saw it move.
-        if (_isIdleProgressBarWorking && MainCanvasGroup.Alpha > 0f)
+        if (_isIdleProgressBarWorking)
         {
             Creep();
         }
     }
 
+    // Once there is a text, the label takes the latest one at every interval: so a text set within an interval shows
+    // at its end, and of several set within one only the last.
     private void RefreshText()
     {
-        if (_nextLoadingText != LoadingTextLabel.Text && Clock.Time > _nextUpdateTextTime)
+        if (_isNeedUpdateText && Clock.Time > _nextUpdateTextTime)
         {
             LoadingTextLabel.Text = _nextLoadingText;
-            _nextUpdateTextTime = Clock.Time + Settings.ChangeTextTime;
+            _nextUpdateTextTime = Clock.Time + LaunchingViewTextsSettings.ChangeTextTime;
         }
     }
 
     private void Creep()
     {
-        if (_idleProgress < Settings.MaxProgressBarIdleValue)
+        if (_idleProgressBarValue < LaunchingViewTextsSettings.MaxProgressBarIdleValue)
         {
-            Advance(Settings.MinRandomProgressBarSpeed, Settings.MaxRandomProgressBarSpeed);
+            Advance(LaunchingViewTextsSettings.MinRandomProgressBarSpeed, LaunchingViewTextsSettings.MaxRandomProgressBarSpeed);
         }
-        else if (_idleProgress < Settings.MaxProgressBarIdleValueAfterStop)
+        else if (_idleProgressBarValue < LaunchingViewTextsSettings.MaxProgressBarIdleValueAfterStop)
         {
-            Advance(Settings.MinRandomProgressBarSpeedAfterStop, Settings.MaxRandomProgressBarSpeedAfterStop);
+            Advance(LaunchingViewTextsSettings.MinRandomProgressBarSpeedAfterStop, LaunchingViewTextsSettings.MaxRandomProgressBarSpeedAfterStop);
         }
     }
 
     private void Advance(float minSpeed, float maxSpeed)
     {
-        _idleProgress += MathF.Max(_creep.Range(minSpeed, maxSpeed), 0f) * Clock.DeltaTime;
-        Draw(_idleProgress);
+        _idleProgressBarValue += MathF.Max(_creep.Range(minSpeed, maxSpeed), 0f) * Clock.DeltaTime;
+        Draw(_idleProgressBarValue);
     }
 
     private void Draw(float progress)
     {
         var percent = (int)(progress * 100f);
-        if (percent != _shownPercent)
+        if (percent != _previousProgressBarIntValue)
         {
-            _shownPercent = percent;
-            ProgressBarTextLabel.Text = $"{percent}%";
+            _previousProgressBarIntValue = percent;
+            ProgressBarTextLabel.Text = $"{percent}{ProgressBarLabelPostfix}";
         }
 
         ProgressBar.SetValue(progress);
-        ProgressBarGlowCanvasGroup.Alpha = Settings.MaxGlowAlphaValue
-            * Scalar.InverseLerp(Settings.StartGlowAlphaActionsValue, Settings.EndGlowAlphaActionsValue, progress);
+        ProgressBarGlowCanvasGroup.Alpha = LaunchingViewTextsSettings.MaxGlowAlphaValue
+            * Scalar.InverseLerp(LaunchingViewTextsSettings.StartGlowAlphaActionsValue, LaunchingViewTextsSettings.EndGlowAlphaActionsValue, progress);
     }
 }

@@ -25,7 +25,7 @@ public sealed class GlobalLeaderboardLoader(
     GlobalLeaderboardMapper mapper) : IGlobalLeaderboardLoader
 {
     private readonly Dictionary<GlobalLeaderboardType, GlobalLeaderboardData> _leaderboardMap = [];
-    private GlobalLeaderboardType _currentType;
+    private GlobalLeaderboardType _currentGlobalLeaderboardType;
     private int _visit;
 
     public event Action<GlobalLeaderboardData>? OnLeaderboardLoaded;
@@ -44,7 +44,7 @@ public sealed class GlobalLeaderboardLoader(
 
     private void Load(GlobalLeaderboardType type)
     {
-        _currentType = type;
+        _currentGlobalLeaderboardType = type;
         if (_leaderboardMap.TryGetValue(type, out var leaderboard))
         {
             OnLeaderboardLoaded?.Invoke(leaderboard);
@@ -68,7 +68,7 @@ public sealed class GlobalLeaderboardLoader(
             _leaderboardMap[type] = mapper.Map(response.Data);
         }
 
-        if (type != _currentType)
+        if (type != _currentGlobalLeaderboardType)
         {
             return;
         }
@@ -86,5 +86,5 @@ public sealed class GlobalLeaderboardLoader(
     // The empty deny action gives the dialog its way out, after which the player can leave the screen.
     private void OfferRetry() => uiManager.ShowDialog(
         reachability.IsInternetReachable() ? UIDialogScreenId.MetaServerError : UIDialogScreenId.NoInternetConnection,
-        new UIDialogParameters(() => Load(_currentType), denyCallback: static () => { }));
+        new UIDialogParameters(() => Load(_currentGlobalLeaderboardType), denyCallback: static () => { }));
 }

@@ -6,8 +6,8 @@ public sealed class LocalizationSystem(GameEngine engine) : ILocalizationSystem
     public const string DefaultLocalizationFilePath = "text/en.json";
     public const string NewLocalizationFileName = "Localization";
 
-    private readonly LocalizationDeviceFileIO _fileIo =
-        new(engine.Platform.Files, engine.Assets, DefaultLocalizationFilePath);
+    private readonly ILocalizationFileIO _localizationFileIo =
+        LocalizationDeviceFileIO.Create(engine.Platform.Files, engine.Assets, DefaultLocalizationFilePath);
 
     public string Language => LocalizationDataBase.Instance.Language;
 
@@ -15,7 +15,7 @@ public sealed class LocalizationSystem(GameEngine engine) : ILocalizationSystem
 
     public void Prepare()
     {
-        var localizationDict = _fileIo.Read(NewLocalizationFileName);
+        var localizationDict = _localizationFileIo.Read(NewLocalizationFileName);
         if (localizationDict is null)
         {
             GameLogger.Error("LocalizationSystem, Prepare: localizationDict == null");
@@ -26,7 +26,7 @@ public sealed class LocalizationSystem(GameEngine engine) : ILocalizationSystem
 
     public void SetLocalizationText(IReadOnlyDictionary<string, string> localizationDict)
     {
-        _fileIo.Write(NewLocalizationFileName, localizationDict);
+        _localizationFileIo.Write(NewLocalizationFileName, localizationDict);
         LocalizationDataBase.Instance.SetLocalizationBase(localizationDict);
     }
 }

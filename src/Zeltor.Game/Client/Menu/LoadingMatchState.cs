@@ -19,7 +19,7 @@ public sealed class LoadingMatchState(
     GameEventsSystem gameEventsSystem,
     OnlineMatchSettings onlineMatchSettings,
     ILoadingPreMatchScreenManager loadingView,
-    UIManager uiManager) : TerminateStateEntity
+    UIManager uiManager) : MainMenuSceneTerminateState
 {
     public override void OnStart()
     {

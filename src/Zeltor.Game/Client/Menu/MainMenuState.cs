@@ -4,7 +4,7 @@ using Zuzared.Core.States;
 namespace Zeltor.Client;
 
 /// <summary>The player is using the menu. One who comes from a running event returns to its screen.</summary>
-public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEvents) : TerminateStateEntity
+public sealed class MainMenuState(UIManager uiManager, GameEventsSystem gameEvents) : MainMenuSceneTerminateState
 {
     public override void OnStart()
     {

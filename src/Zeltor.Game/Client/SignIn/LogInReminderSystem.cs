@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Zeltor.Tutorial;
 
 namespace Zeltor.Social;
@@ -44,7 +43,8 @@ public sealed class LogInReminderSystem(
 
     public void ShowPopupIfNeeded(Action<LogInReminderArgs>? showedCallback)
     {
-        Log($"CanShowPopup <{CanShowPopup()}> isWantShowPopup <{_isWantShowPopup}>");
+        GameLogger.Log(
+            $"{Tag}, {nameof(ShowPopupIfNeeded)}: CanShowPopup <{CanShowPopup()}> isWantShowPopup <{_isWantShowPopup}>");
         if (!CanShowPopup() || !_isWantShowPopup)
         {
             showedCallback?.Invoke(new LogInReminderArgs(IsReloaded: false));
@@ -69,18 +69,15 @@ public sealed class LogInReminderSystem(
 
     private static void SetPopupShowedInDay(int day)
     {
-        Log($"day <{day}>");
+        GameLogger.Log($"{Tag}, {nameof(SetPopupShowedInDay)}: day <{day}>");
         GamePrefs.SetBool(GetDayString(day), true);
     }
-
-    private static void Log(string text, [CallerMemberName] string step = "") =>
-        GameLogger.Log($"{Tag}, {step}: {text}");
 
     private bool CanShowPopup() => tutorialManager.IsAllConsistentTutorialsCompleted() && !account.IsGoogleGamesLinked;
 
     private void CalculateDaysAfterRegistration()
     {
-        Log($"currentDay <{account.DaysAfterRegistration}>");
+        GameLogger.Log($"{Tag}, {nameof(CalculateDaysAfterRegistration)}: currentDay <{account.DaysAfterRegistration}>");
         foreach (var day in settings.DayNumberWhenShowPopup)
         {
             if (account.DaysAfterRegistration >= day && !IsPopupShowedInDay(day))
@@ -93,7 +90,7 @@ public sealed class LogInReminderSystem(
     // One reminder also settles the days on which the player stayed away.
     private void SetPopupShowedForAllDaysUntil(int lastDay)
     {
-        Log($"day <{lastDay}>");
+        GameLogger.Log($"{Tag}, {nameof(SetPopupShowedForAllDaysUntil)}: day <{lastDay}>");
         foreach (var day in settings.DayNumberWhenShowPopup.TakeWhile(day => day != lastDay).Append(lastDay))
         {
             SetPopupShowedInDay(day);

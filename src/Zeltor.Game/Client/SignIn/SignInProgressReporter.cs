@@ -31,6 +31,6 @@ public sealed class SignInProgressReporter(LaunchStepReporter reporter, AccountD
     private void Send(LaunchStepProgress progress, string stepNumber, EventParameters details)
     {
         var stage = new EventParameters { ["Progress"] = progress.ToString(), ["ProgressStepNum"] = stepNumber };
-        reporter.Send(LaunchStep.AccountProgress, details: stage.With(details));
+        reporter.SendLaunchStepEvent(LaunchStep.AccountProgress, details: stage.With(details));
     }
 }

@@ -66,7 +66,7 @@ public sealed class SignInRun(
                 return;
             }
 
-            var linked = response.Data;
+            var linked = Logged(response.Data);
             progress.CheckAccountWithSocialKeyOnMeta(register.UserId, linked);
             switch (linked.IsUserExist, account.IsAccountDataSet())
             {
@@ -110,8 +110,9 @@ public sealed class SignInRun(
         requests.CheckExistingOfAccountWithSocial(
             register.UserId,
             register.AuthorizationType,
-            OrRetry<CheckExistingOfAccountWithGpgDTO>(isSilent: false, CheckLinkedAccountAfterLogIn, linked =>
+            OrRetry<CheckExistingOfAccountWithGpgDTO>(isSilent: false, CheckLinkedAccountAfterLogIn, answer =>
             {
+                var linked = Logged(answer);
                 if (!linked.IsUserExist)
                 {
                     CheckCurrentAccountForSocial(isSilent: false, withAccountInfo: false);
@@ -169,11 +170,11 @@ public sealed class SignInRun(
     {
         var onAnswer = Busy<Response>(isSilent, response =>
         {
-            Log($"IsSuccess <{response.IsSuccess}>");
+            GameLogger.Log($"{Tag}, {nameof(LinkSocialAccountToMainAccount)}: IsSuccess <{response.IsSuccess}>");
             if (IsUserNotFound(response))
             {
-                GameLogger.Error($"{Tag}, LinkSocialAccountToMainAccount: UserNotFound:  "
-                    + "Trying to link account social when user not created!");
+                GameLogger.Error(
+                    "UserAuthorizationSystem, LinkSocialAccountToMainAccount: UserNotFound:  Trying to link account social when user not created!");
                 CreateNewAccountAndLinkSocial(isSilent: false);
                 return;
             }
@@ -226,7 +227,7 @@ public sealed class SignInRun(
         ConfirmCallback: AcceptCallbackAfterCreateNewAccountConflict,
         DenyCallback: () =>
         {
-            Log("Deny!");
+            GameLogger.Log("UserAuthorizationSystem, ConflictToCreateNewAccount: Deny!");
             register.SignOut();
             Finish();
         }));
@@ -254,14 +255,14 @@ public sealed class SignInRun(
 
     private void GetAccountLevelInfoAndSet(string uid, bool isSilent)
     {
-        Log($"accountUid <{uid}>");
+        GameLogger.Log($"UserAuthorizationSystem, GetAccountLevelInfoAndSet: accountUid <{uid}>");
         requests.GetAccountInfo(uid, OrRetry<AccountInfoDTO>(
             isSilent, () => GetAccountLevelInfoAndSet(uid, isSilent), info => SetAccountDataFromResponse(info)));
     }
 
     private void SetAccountDataFromResponse(AccountInfoDTO info, bool isNewUser = false, bool needReload = false)
     {
-        Log($"levelInfoDTO <{info}>, isNewUser <{isNewUser}>");
+        GameLogger.Log($"{Tag}, {nameof(SetAccountDataFromResponse)}: levelInfoDTO <{info}>, isNewUser <{isNewUser}>");
         if (isNewUser)
         {
             GamePrefs.DeleteAll();
@@ -310,6 +311,13 @@ public sealed class SignInRun(
 
     private static bool IsUserNotFound(Response response) =>
         response.Exception?.ErrorCode == ResponseErrorCode.UserNotFound;
+
+    private static CheckExistingOfAccountWithGpgDTO Logged(CheckExistingOfAccountWithGpgDTO linked)
+    {
+        GameLogger.Log("CheckExistingOfAccountWithGpgDTO, CheckExistingOfAccountWithGpgDTO: accountUid <"
+            + $"{linked.AccountUid}>, accountName <{linked.AccountName}>");
+        return linked;
+    }
 
     private static void Log(string text, [CallerMemberName] string step = "") =>
         GameLogger.Log($"{Tag}, {step}: {text}");

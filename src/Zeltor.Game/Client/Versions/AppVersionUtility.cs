@@ -8,7 +8,7 @@ public static class AppVersionUtility
     public static void WriteAppVersion()
     {
         var version = Ambient.Engine.Application.Version;
-        GameLogger.Log($"{Tag}, WriteAppVersion: version <{version}>");
+        GameLogger.Log($"AppVersionUtility, WriteAppVersion: version <{version}>");
         GamePrefs.SetString(PrefsConstants.AppVersionKey, version);
     }
 

@@ -42,6 +42,9 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void UnlinkGpgToAccount(string socialUid, AuthorizationType type, Action<DataResponse<bool>>? callback);
 
+    /// <summary>Asks that the purchases of one account be kept by another.</summary>
+    void MergePurchases(string oldUid, string newUid, Action<DataResponse<bool>>? callback);
+
     void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback);
 
     /// <summary>Buys a product. The server chooses the currency that pays, and names it in the answer.</summary>

@@ -18,7 +18,7 @@ public sealed class NetworkReachabilityCheckerSystem(PlatformServices platform)
     : INetworkReachabilityCheckerSystem, ITickable
 {
     private bool _isContinuousChecking;
-    private NetworkReachability _previous;
+    private NetworkReachability _previousNetworkReachability;
 
     public event Action<NetworkReachability>? OnStatusChanged;
 
@@ -26,7 +26,7 @@ public sealed class NetworkReachabilityCheckerSystem(PlatformServices platform)
 
     public void StartContinuousCheck()
     {
-        _previous = platform.Device.Reachability;
+        _previousNetworkReachability = platform.Device.Reachability;
         _isContinuousChecking = true;
     }
 
@@ -35,9 +35,9 @@ public sealed class NetworkReachabilityCheckerSystem(PlatformServices platform)
     public void Tick()
     {
         var current = platform.Device.Reachability;
-        if (_isContinuousChecking && current != _previous)
+        if (_isContinuousChecking && current != _previousNetworkReachability)
         {
-            _previous = current;
+            _previousNetworkReachability = current;
             OnStatusChanged?.Invoke(current);
         }
     }

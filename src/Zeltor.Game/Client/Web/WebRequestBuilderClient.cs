@@ -79,6 +79,9 @@ public sealed class WebRequestBuilderClient(
             new PlatformUnlinkRequest { AccountUid = account.Uid, ExternalUid = socialUid, ServiceType = type },
             callback);
 
+    public void MergePurchases(string oldUid, string newUid, Action<DataResponse<bool>>? callback) =>
+        Http.Put(Settings.MergePurchasesUri.SetQuery(("oldUid", oldUid), ("newUid", newUid)), null, callback);
+
     public void PostContentShowed(IEnumerable<string>? contentIds, Action<Response>? callback) =>
         Http.Post(ForAccount(Settings.ContentShowedUri, ("contentIds", contentIds.ToString(","))), null, callback);
 

@@ -22,7 +22,8 @@ public static class LaunchViewLayout
         EndGlowAlphaActionsValue = 0.8f,
         MaxGlowAlphaValue = 0.8f,
 
-        // Quick at first, since a launch against the game's own server takes about half a second.
+        // Quick at first, behind the splash, since a launch against the game's own server takes about half a second
+        // after it; then slow, for a server that takes longer.
         MaxProgressBarIdleValue = 0.7f,
         MinRandomProgressBarSpeed = 0.8f,
         MaxRandomProgressBarSpeed = 1.8f,
@@ -50,7 +51,7 @@ public static class LaunchViewLayout
             ProgressBarTextLabel = percent,
             ProgressBar = bar,
             ProgressBarGlowCanvasGroup = glow,
-            Settings = settings,
+            LaunchingViewTextsSettings = settings,
         });
     }
 }

@@ -135,6 +135,19 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((true, true, false), (freed.IsSuccess, freed.Data, found.Data.IsUserExist));
     }
 
+    [Fact]
+    public void Purchases_stay_with_the_account_that_paid_for_them()
+    {
+        Relaunch("ann");
+        var guest = Account.Uid;
+        Relaunch(null);
+        var requests = _game.Resolve<IWebRequestBuilderClient>();
+
+        var merged = _game.Await<DataResponse<bool>>(done => requests.MergePurchases(guest, Account.Uid, done));
+
+        Assert.Equal((true, false), (merged.IsSuccess, merged.Data));
+    }
+
     private void Restart(string? user) => _game.Restart(() => BecomeUser(user));
 
     private void Relaunch(string? user)

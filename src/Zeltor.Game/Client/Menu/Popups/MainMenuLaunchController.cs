@@ -27,17 +27,17 @@ public sealed class MainMenuLaunchController(
 
     public void Launch()
     {
-        var first = new MenuCallbackActionLaunchHandler(patchNotePopupSystem.ShowPopup);
+        var first = MenuCallbackActionLaunchHandler.Create(patchNotePopupSystem.ShowPopup);
         first
-            .SetNext(new MenuCallbackActionLaunchHandler(dailyRewardSystem.ShowDailyRewardsIfNeeded))
-            .SetNext(new MenuLogInReminderLaunchHandler(logInReminderSystem))
-            .SetNext(new MenuSetNameLaunchHandler(nicknameSystem, tutorialManager))
-            .SetNext(new MenuOfferSystemLaunchHandler(offerSystem))
-            .SetNext(new MenuInstantOfferLaunchHandler(instantOfferSystem))
-            .SetNext(new MenuCallbackActionLaunchHandler(eventJournal.ShowAll))
-            .SetNext(new MenuCallbackActionLaunchHandler(lootBoxSystem.ShowGameEventEndedPopupIfNeeded))
-            .SetNext(new MenuRateUsLaunchHandler(rateSystem))
-            .SetNext(new MenuCallbackActionLaunchHandler(static _ => GameLogger.Log(GreetingsOver)));
-        first.Handle(new MainMenuLaunchRequest());
+            .SetNext(MenuCallbackActionLaunchHandler.Create(dailyRewardSystem.ShowDailyRewardsIfNeeded))
+            .SetNext(MenuLogInReminderLaunchHandler.Create(logInReminderSystem))
+            .SetNext(MenuSetNameLaunchHandler.Create(nicknameSystem, tutorialManager))
+            .SetNext(MenuOfferSystemLaunchHandler.Create(offerSystem))
+            .SetNext(MenuInstantOfferLaunchHandler.Create(instantOfferSystem))
+            .SetNext(MenuCallbackActionLaunchHandler.Create(eventJournal.ShowAll))
+            .SetNext(MenuCallbackActionLaunchHandler.Create(lootBoxSystem.ShowGameEventEndedPopupIfNeeded))
+            .SetNext(MenuRateUsLaunchHandler.Create(rateSystem))
+            .SetNext(MenuActionLaunchHandler.Create(static () => GameLogger.Log(GreetingsOver)));
+        first.Handle(MainMenuLaunchRequest.Create());
     }
 }

@@ -1,7 +1,14 @@
 namespace Zeltor;
 
 /// <summary>One pass along the chain of popups that greets the player in the main menu.</summary>
-public sealed class MainMenuLaunchRequest;
+public sealed class MainMenuLaunchRequest
+{
+    private MainMenuLaunchRequest()
+    {
+    }
+
+    public static MainMenuLaunchRequest Create() => new();
+}
 
 /// <summary>A link of the chain. It shows its popup if one is due, and passes on once that has closed.</summary>
 public interface IMainMenuLaunchHandler

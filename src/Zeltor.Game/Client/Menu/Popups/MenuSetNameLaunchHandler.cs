@@ -7,6 +7,10 @@ public sealed class MenuSetNameLaunchHandler(
     IChangeNewUserNicknameSystem changeNewUserNicknameSystem,
     ITutorialManager tutorialManager) : MenuLaunchHandler
 {
+    public static MenuSetNameLaunchHandler Create(
+        IChangeNewUserNicknameSystem changeNewUserNicknameSystem, ITutorialManager tutorialManager) =>
+        new(changeNewUserNicknameSystem, tutorialManager);
+
     protected override void Show(Action passOn)
     {
         if (tutorialManager.IsTutorialComplete(TutorialType.RealBattle))
