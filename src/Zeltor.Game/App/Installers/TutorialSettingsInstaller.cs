@@ -13,6 +13,7 @@ public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : Set
     [
         tutorials,
         PracticeContent.Settings(),
+        PracticeContent.Avatar(),
         TutorialOverlayLayout.ContinueSettings(),
     ];
 }
