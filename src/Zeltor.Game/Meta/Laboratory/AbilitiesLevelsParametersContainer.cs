@@ -11,7 +11,7 @@ public sealed class AbilitiesLevelsParametersContainer
 
     public void SetupLevelParameters(AbilityLevelsParameters[] curves) => _curves = curves.IndexBy(
         curve => curve.Id,
-        id => GameLogger.Error($"{Tag}: AbilityLevelsParameters with id <{id}> already exist in the collection"));
+        id => GameLogger.Error($"AbilitiesLevelsParametersContainer: AbilityLevelsParameters with id <{id}> already exist in the collection"));
 
     public void SetupLevelUpgradePoints(IReadOnlyDictionary<int, int> map) => LevelUpgradePoints = map;
 

@@ -16,7 +16,7 @@ public sealed class AbilityDataUpdateHelper(AbilitiesLevelsParametersContainer c
             }
             else
             {
-                GameLogger.Error($"{Tag}: Not found AbilityData with id <{id}>");
+                GameLogger.Error($"AbilityDataUpdateHelper: Not found AbilityData with id <{id}>");
             }
         }
     }
@@ -30,7 +30,7 @@ public sealed class AbilityDataUpdateHelper(AbilitiesLevelsParametersContainer c
         else
         {
             GameLogger.Error(
-                $"{Tag}: Not found AbilityLevelCoefficients for ability level <{level}> with id <{ability.Id}>");
+                $"AbilityDataUpdateHelper: Not found AbilityLevelCoefficients for ability level <{level}> with id <{ability.Id}>");
         }
     }
 }
