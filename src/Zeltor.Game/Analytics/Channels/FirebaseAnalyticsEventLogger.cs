@@ -7,11 +7,15 @@ namespace Zeltor.Analytics;
 public sealed class FirebaseAnalyticsEventLogger(BuildSettings buildSettings, GameEngine engine)
     : BaseAnalyticsEventLogger(buildSettings)
 {
-    private static readonly HashSet<string> MilestoneAchievements =
-    [
-        "achiv_tireless_name", "achiv_cool_name", "achiv_smasher_name",
-        "achiv_absorber_name", "achiv_divide_and_rule_name", "achiv_path_to_fame_name",
-    ];
+    private static readonly Dictionary<string, string> MilestoneAchievements = new()
+    {
+        ["achiv_tireless_name"] = "Unlocked Achievement_achiv_tireless_name_rewardGained",
+        ["achiv_cool_name"] = "Unlocked Achievement_achiv_cool_name_rewardGained",
+        ["achiv_smasher_name"] = "Unlocked Achievement_achiv_smasher_name_rewardGained",
+        ["achiv_absorber_name"] = "Unlocked Achievement_achiv_absorber_name_rewardGained",
+        ["achiv_divide_and_rule_name"] = "Unlocked Achievement_achiv_divide_and_rule_name_rewardGained",
+        ["achiv_path_to_fame_name"] = "Unlocked Achievement_achiv_path_to_fame_name_rewardGained",
+    };
 
     private readonly IAnalyticsService _service = engine.Platform.OpenAnalytics("firebase");
 
@@ -19,9 +23,10 @@ public sealed class FirebaseAnalyticsEventLogger(BuildSettings buildSettings, Ga
         string eventName, AnalyticsAchievementType type, string id, string nameKey, int progress, int achievementStep,
         bool isComplete, string transactionUid)
     {
-        if (type == AnalyticsAchievementType.RewardGained && isComplete && MilestoneAchievements.Contains(nameKey))
+        if (type == AnalyticsAchievementType.RewardGained && isComplete
+            && MilestoneAchievements.TryGetValue(nameKey, out var milestone))
         {
-            LogMilestone($"Unlocked Achievement_{nameKey}_rewardGained");
+            LogMilestone(milestone);
         }
     }
 

@@ -9,8 +9,8 @@ public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
     {
         if (products is null || container is null)
         {
-            GameLogger.Error("ProductDataUpdateHelper: UpdateShopProductData fail. "
-                + "ShopProductDto collection or ProductDataContainer is Null");
+            GameLogger.Error(
+                "ProductDataUpdateHelper: UpdateShopProductData fail. ShopProductDto collection or ProductDataContainer is Null");
             return;
         }
 

@@ -4,8 +4,8 @@ namespace Zeltor.Tutorial;
 public sealed class TutorialCacheModule<T>
     where T : struct, Enum
 {
-    private const string Tag = "TutorialCacheModule";
-    private const string SavedAccountUidKey = "SavedAccountUidKey";
+    public const string Tag = "TutorialCacheModule";
+    public const string SavedAccountUidKey = "SavedAccountUidKey";
 
     private static readonly string TypeName = typeof(T).Name;
 
@@ -41,7 +41,7 @@ public sealed class TutorialCacheModule<T>
         }
         else
         {
-            GameLogger.Error(Tag + ", " + operation + ": There is no description with tutorialId <" + tutorialId
+            GameLogger.Error("TutorialCacheModule, " + operation + ": There is no description with tutorialId <" + tutorialId
                 + "> in enum " + TypeName);
         }
     }

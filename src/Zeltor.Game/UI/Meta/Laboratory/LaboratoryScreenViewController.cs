@@ -128,7 +128,7 @@ public sealed class LaboratoryScreenViewController : UIMainScreenController<Labo
                 _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.Catalyst));
                 break;
             case UpgradeUserAbilityResult.NotEnoughUpgradePoints:
-                GameLogger.Error($"{Tag}, Screen_OnUpgradeButtonClicked: UpgradeAbility: NotEnoughUpgradePoints!");
+                GameLogger.Error("LaboratoryScreenViewController, Screen_OnUpgradeButtonClicked: UpgradeAbility: NotEnoughUpgradePoints!");
                 _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, new UIDialogParameters());
                 break;
             default:

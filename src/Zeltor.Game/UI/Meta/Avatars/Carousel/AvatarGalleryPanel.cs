@@ -35,11 +35,17 @@ public sealed class AvatarGalleryPanel : Component
         _galleryAvatars = _avatars.GetAllOpenAvatars();
         if (_picker.GetCurrentAvatar() is not { } current)
         {
-            GameLogger.Error($"{Tag}: Current AvatarData is null");
+            GameLogger.Error("AvatarGalleryPanel: Current AvatarData is null");
             return;
         }
 
         _selectedIndex = _galleryAvatars.IndexOf(current);
+        if (_selectedIndex < 0)
+        {
+            GameLogger.Error("AvatarGalleryPanel: Current AvatarData <" + current.Id + "> not found at Gallery Avatars");
+            return;
+        }
+
         ParametersPanel.SetAvatarData(current);
         Stage.Cast(AvatarAt);
     }
