@@ -55,6 +55,16 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void The_milestone_service_takes_an_events_pairs_as_texts_in_their_order()
+    {
+        var pairs = FirebaseAnalyticsEventLogger.GetParametersFromDict(
+            new EventParameters { ["Mass"] = 12.5f, ["Cell"] = "skin_jerk", ["None"] = null });
+
+        Assert.Equal([new("Mass", "12.5"), new("Cell", "skin_jerk"), new("None", "")], pairs);
+        Assert.Empty(FirebaseAnalyticsEventLogger.GetParametersFromDict(null));
+    }
+
+    [Fact]
     public void A_click_to_battle_without_an_avatar_names_none()
     {
         Analytics.LogToBattleClickEvent(null, BattleType.Offline);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zeltor.App;
 using Zeltor.Monetization;
 
@@ -73,6 +74,10 @@ public sealed class FirebaseAnalyticsEventLogger(BuildSettings buildSettings, Ga
         });
 
     public override void LogAllMandatoryTutorialsCompleted() => LogMilestone("tutorial_complete");
+
+    /// <summary>An event's pairs as this service takes them: each value as its text, in order.</summary>
+    public static KeyValuePair<string, string>[] GetParametersFromDict(EventParameters? parameters) =>
+        [.. (parameters ?? []).Select(pair => KeyValuePair.Create(pair.Key, Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""))];
 
     protected override void LogEvent(string eventName, EventParameters parameters)
     {
