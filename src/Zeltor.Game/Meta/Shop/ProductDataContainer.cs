@@ -6,36 +6,36 @@ namespace Zeltor.Shop;
 public sealed class ProductDataContainer(
     IEnumerable<ShopProductData?> shopProducts, IEnumerable<OfferProductData?>? offerProducts = null) : SettingsRecord
 {
-    private readonly Dictionary<string, ShopProductData> _shopProducts = Present(shopProducts).IndexBy(
+    private readonly Dictionary<string, ShopProductData> _shopDataContainer = Present(shopProducts).IndexBy(
         product => product.Id,
         id => GameLogger.Warning($"ProductDataContainer: Data with id <{id}> already exist."
             + $" Please check data list type of '{nameof(ShopProductData)}'"));
 
-    private readonly Dictionary<string, OfferProductData> _offerProducts = Present(offerProducts ?? []).IndexBy(
+    private readonly Dictionary<string, OfferProductData> _offerDataContainer = Present(offerProducts ?? []).IndexBy(
         product => product.Id,
         id => GameLogger.Warning($"ProductDataContainer: Data with id <{id}> already exist."
             + $" Please check data list type of '{nameof(OfferProductData)}'"));
 
-    public List<ProductData> GetAllProducts() => [.. _shopProducts.Values, .. _offerProducts.Values];
+    public List<ProductData> GetAllProducts() => [.. _shopDataContainer.Values, .. _offerDataContainer.Values];
 
-    public IEnumerable<ShopProductData> GetShopProducts() => _shopProducts.Values;
+    public IEnumerable<ShopProductData> GetShopProducts() => _shopDataContainer.Values;
 
     public IEnumerable<ShopProductData> GetShopProducts(MetaItemType type) =>
-        ProductDataHelper.SelectData(_shopProducts.Values, type);
+        ProductDataHelper.SelectData(_shopDataContainer.Values, type);
 
-    public ShopProductData? GetShopProductData(string? id) => _shopProducts.GetValueOrDefault(id ?? "");
+    public ShopProductData? GetShopProductData(string? id) => _shopDataContainer.GetValueOrDefault(id ?? "");
 
-    public IEnumerable<OfferProductData> GetOfferProducts() => _offerProducts.Values;
+    public IEnumerable<OfferProductData> GetOfferProducts() => _offerDataContainer.Values;
 
-    public OfferProductData? GetOfferProductData(string? id) => _offerProducts.GetValueOrDefault(id ?? "");
+    public OfferProductData? GetOfferProductData(string? id) => _offerDataContainer.GetValueOrDefault(id ?? "");
 
     /// <summary>The offers that the last list applied named, in catalogue order.</summary>
     public List<OfferProductData> GetActiveOfferProductData() =>
-        [.. ProductDataHelper.GetAvailableOffers(_offerProducts.Values)];
+        [.. ProductDataHelper.GetAvailableOffers(_offerDataContainer.Values)];
 
     public void ResetOffers()
     {
-        foreach (var offer in _offerProducts.Values)
+        foreach (var offer in _offerDataContainer.Values)
         {
             offer.Reset();
         }
