@@ -15,5 +15,6 @@ public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : Set
         PracticeContent.Settings(),
         PracticeContent.Avatar(),
         TutorialOverlayLayout.ContinueSettings(),
+        TutorialOverlayLayout.GuideSettings(),
     ];
 }
