@@ -5,7 +5,7 @@ namespace Zeltor.Meta;
 /// <summary>Reports what happens to an avatar, with its strength at that moment.</summary>
 public sealed class AvatarAnalyticsLogHelper(IAnalyticsSystem analytics, AvatarDataContainer avatars)
 {
-    private const string Tag = nameof(AvatarAnalyticsLogHelper);
+    public const string Tag = nameof(AvatarAnalyticsLogHelper);
 
     public void LogCellUpdateEvent(
         string avatarId,

@@ -17,7 +17,7 @@ public sealed class AvatarUpgradeService(
     IAvatarLoader avatarLoader,
     IPlayerAvatarPicker avatarPicker)
 {
-    private const string Tag = nameof(AvatarUpgradeService);
+    public const string Tag = nameof(AvatarUpgradeService);
 
     /// <summary>Loads the curves, which every avatar needs before it is mapped.</summary>
     public void UpdateAvatarsLevelsParameters(Action<bool>? callback)

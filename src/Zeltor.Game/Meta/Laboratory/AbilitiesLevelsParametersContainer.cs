@@ -3,7 +3,7 @@ namespace Zeltor.Meta;
 /// <summary>How each ability grows with its level, and how many upgrade points each account level brings.</summary>
 public sealed class AbilitiesLevelsParametersContainer
 {
-    private const string Tag = nameof(AbilitiesLevelsParametersContainer);
+    public const string Tag = nameof(AbilitiesLevelsParametersContainer);
 
     private Dictionary<string, AbilityLevelsParameters> _curves = [];
 

@@ -3,7 +3,7 @@ namespace Zeltor.Meta;
 /// <summary>Writes the account's levels, with their numbers, into the catalogue of abilities.</summary>
 public sealed class AbilityDataUpdateHelper(AbilitiesLevelsParametersContainer curves)
 {
-    private const string Tag = nameof(AbilityDataUpdateHelper);
+    public const string Tag = nameof(AbilityDataUpdateHelper);
 
     public void UpdateAbilitiesDataLevelParameters(
         AbilitiesDataContainer catalogue, IReadOnlyDictionary<string, int> levels)

@@ -13,7 +13,7 @@ public sealed class AbilityLevelSystem(
     PurchaseRequestHandler purchaseCheck,
     IAnalyticsSystem analytics)
 {
-    private const string Tag = nameof(AbilityLevelSystem);
+    public const string Tag = nameof(AbilityLevelSystem);
 
     public void UpdateAbilitiesLevelsParameters(Action<bool>? callback)
     {

@@ -11,7 +11,7 @@ namespace Zeltor.UI;
 /// </summary>
 public sealed class LaboratoryScreenViewController : UIMainScreenController<LaboratoryScreenView>
 {
-    private const string Tag = nameof(LaboratoryScreenViewController);
+    public const string Tag = nameof(LaboratoryScreenViewController);
 
     [Inject] private readonly ITutorialManager _tutorialManager = null!;
     [Inject] private readonly AbilityLevelSystem _abilityLevelSystem = null!;

@@ -5,7 +5,7 @@ namespace Zeltor.UI.Meta;
 /// <summary>The main menu's carousel of open avatars. The one in its middle goes into the next match.</summary>
 public sealed class AvatarGalleryPanel : Component
 {
-    private const string Tag = nameof(AvatarGalleryPanel);
+    public const string Tag = nameof(AvatarGalleryPanel);
 
     [Inject] private readonly AvatarDataContainer _avatars = null!;
     [Inject] private readonly IPlayerAvatarPicker _picker = null!;
