@@ -31,6 +31,10 @@ public sealed class AdTests
     public void On_a_device_with_ads_only_a_full_view_succeeds(AdOutcome? outcome, AdResultStatus expected, int reports)
     {
         using var game = GameDriver.LaunchToMenu(new DriverOptions { Ads = new ScriptedAds(outcome) });
+        if (outcome == AdOutcome.FailedToShow)
+        {
+            game.AllowError("RewardedAd_OnAdFailedToShow: adPlacement <AvatarLibrary> Message <");
+        }
 
         Assert.Equal(expected, Watch(game));
         Assert.Equal(reports, game.Rows("this-view").Length);

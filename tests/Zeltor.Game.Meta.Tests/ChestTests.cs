@@ -102,14 +102,38 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
-    public void Event_chests_add_up_while_saving_the_loaded_list_again_changes_nothing()
+    public void Saving_event_chests_counts_them_per_type_and_replaces_only_the_accounts_own_record()
+    {
+        // Squeezed: one entry per type, in the order the types first come, counting the chests.
+        SaveEventChests(LootBoxType.Gold, LootBoxType.Gold, LootBoxType.Common);
+        Assert.Equal([(LootBoxType.Gold, 2), (LootBoxType.Common, 1)], Saved());
+
+        // Another account on the device gets a record of its own, after the first.
+        var first = Account.Uid;
+        SignInAs("second-account");
+        Assert.Null(_game.Resolve<LootBoxSaveModule>().Load());
+        SaveEventChests(LootBoxType.Legendary);
+        Assert.Equal([first, "second-account"], SavedUids());
+
+        // Saving again for the first account replaces its record in place and leaves the second one alone.
+        SignInAs(first);
+        SaveEventChests(LootBoxType.Excellent);
+        Assert.Equal([(LootBoxType.Excellent, 1)], Saved());
+        Assert.Equal([first, "second-account"], SavedUids());
+        SignInAs("second-account");
+        Assert.Equal([(LootBoxType.Legendary, 1)], Saved());
+        SignInAs(first);
+
+        // An empty list changes nothing.
+        Chests.SaveLootBoxesFromGameEventEnded([]);
+        Assert.Equal([(LootBoxType.Excellent, 1)], Saved());
+    }
+
+    [Fact]
+    public void The_event_ended_popup_that_shows_saved_chests_writes_the_same_record_again()
     {
         SaveEventChests(LootBoxType.Gold, LootBoxType.Gold, LootBoxType.Common);
-        SaveEventChests(LootBoxType.Common);
-        Assert.Equal([(LootBoxType.Gold, 2), (LootBoxType.Common, 2)], Saved());
         var text = File.ReadAllText(SaveFile);
-
-        Chests.SaveLootBoxesFromGameEventEnded([.. _game.Resolve<LootBoxSaveModule>().Load()!]);
         _game.Restart();
 
         // The menu shows them in the event-ended popup, which saves its list again when it opens.
@@ -117,7 +141,7 @@ public sealed class ChestTests : IDisposable
         _game.RunUntil(() => _game.FindRunning<GameEventEndedPopupScreen>() is not null);
 
         Assert.Equal(text, File.ReadAllText(SaveFile));
-        Assert.Equal([(LootBoxType.Gold, 2), (LootBoxType.Common, 2)], Saved());
+        Assert.Equal([(LootBoxType.Gold, 2), (LootBoxType.Common, 1)], Saved());
     }
 
     [Fact]
@@ -151,6 +175,15 @@ public sealed class ChestTests : IDisposable
             new MetaItemDTO { MetaItemType = MetaItemType.LootBox, ItemId = WireText.Of(type), Count = 1 },
             looks.GetLootBoxUiData(type)))]);
     }
+
+    private string[] SavedUids() =>
+    [
+        .. System.Text.Json.JsonDocument.Parse(File.ReadAllText(SaveFile)).RootElement.GetProperty("infoArray")
+            .EnumerateArray().Select(info => info.GetProperty("uid").GetString()!),
+    ];
+
+    private void SignInAs(string uid) =>
+        Account.SetAccountData(new AccountInfoDTO { AccountUid = uid, AccountName = "Chest keeper", NeedShowAds = true });
 
     private (LootBoxType, int)[] Saved() =>
     [

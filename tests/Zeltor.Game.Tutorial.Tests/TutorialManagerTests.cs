@@ -73,6 +73,25 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.Empty(cache.GetCachedTutorialIds());
     }
 
+    [Fact]
+    public void Completions_remembered_for_another_account_are_forgotten_once_the_account_is_checked()
+    {
+        var cache = new TutorialCacheModule<TutorialType>();
+        var web = _game.Resolve<TutorialWebModule>();
+        cache.CheckAccountUid("another-account");
+        cache.AddTutorial("tutorial_cells");
+        Assert.True(web.IsCachedTutorialsExist());
+
+        _tutorials.UpdateAccountUid();
+        Assert.False(web.IsCachedTutorialsExist());
+
+        // The account signed in now keeps what it finished.
+        cache.AddTutorial("tutorial_cells");
+        _tutorials.UpdateAccountUid();
+        Assert.Equal(["tutorial_cells"], web.GetCachedTutorialIds());
+        cache.RemoveAllTutorials();
+    }
+
     private static ConsistentTutorial Mandatory(
         TutorialType type, int order, params TutorialScenarioSettings[] scenarios) =>
         new()

@@ -23,6 +23,5 @@ public sealed record PurchaseTransactionDTO
     public int TotalAmount { get; init; }
 
     public override string ToString() =>
-        $"PurchaseTransactionDTO: Soft'{SoftBalance}' Hard'{HardBalance}' "
-        + $"GainedItems'{string.Join(", ", GainedItems)}'";
+        $"PurchaseTransactionDTO: Soft'{SoftBalance}' Hard'{HardBalance}' GainedItems'{string.Join(", ", GainedItems)}'";
 }

@@ -329,8 +329,8 @@ public sealed class AnalyticsSystem(
         // Only logged: the caller may be half-way through a purchase that has already been paid.
         if (type is null)
         {
-            GameLogger.Error($"{Tag}, GetItemGainedType: Can't convert " +
-                $"receiptItemType '{item.MetaItemType}' to AnalyticsItemGainedType!");
+            GameLogger.Error("AnalyticsSystem, GetItemGainedType: Can't convert "
+                + $"receiptItemType '{item.MetaItemType}' to AnalyticsItemGainedType!");
         }
 
         return type;

@@ -48,6 +48,9 @@ public sealed class TutorialManager : ITutorialManager
 
     public void Terminate() => _observing.Terminate();
 
+    /// <summary>Forgets the unacknowledged completions of an account other than the one signed in.</summary>
+    public void UpdateAccountUid() => _web.UpdateAccountUid();
+
     private void Observing_OnTutorialCompleted(TutorialObserver observer)
     {
         if (observer.TutorialType == TutorialType.SkinLibrary)

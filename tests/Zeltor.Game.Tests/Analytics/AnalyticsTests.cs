@@ -40,6 +40,31 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Failed_event_sends_are_counted_into_the_next_battle_start_only()
+    {
+        var statistics = _game.Resolve<IAnalyticStatistics>();
+        statistics.IncrementRaiseEventErrorCount();
+        statistics.IncrementRaiseEventErrorCount();
+
+        Analytics.LogBattleStartEvent(BattleStartReport.From(statistics, AnalyticsEventState.Success, now: 1f));
+        Analytics.LogBattleStartEvent(BattleStartReport.From(statistics, AnalyticsEventState.Success, now: 2f));
+
+        Assert.Single(_game.Rows("Battle Start", "\"RaiseEventErrorCount\":2"));
+        Assert.Single(_game.Rows("Battle Start", "\"RaiseEventErrorCount\":0"));
+        Assert.Equal(0, statistics.RaiseEventErrorCount);
+    }
+
+    [Fact]
+    public void The_milestone_service_takes_an_events_pairs_as_texts_in_their_order()
+    {
+        var pairs = FirebaseAnalyticsEventLogger.GetParametersFromDict(
+            new EventParameters { ["Mass"] = 12.5f, ["Cell"] = "skin_jerk", ["None"] = null });
+
+        Assert.Equal([new("Mass", "12.5"), new("Cell", "skin_jerk"), new("None", "")], pairs);
+        Assert.Empty(FirebaseAnalyticsEventLogger.GetParametersFromDict(null));
+    }
+
+    [Fact]
     public void A_click_to_battle_without_an_avatar_names_none()
     {
         Analytics.LogToBattleClickEvent(null, BattleType.Offline);

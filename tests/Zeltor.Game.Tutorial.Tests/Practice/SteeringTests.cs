@@ -49,6 +49,27 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
+    public void A_bodys_contact_clock_runs_only_while_ticked_every_step_and_its_solid_circle_can_be_let_go_again()
+    {
+        var physics = (TutorialPhysicalBody)_arena.AddPlayer(10f).Body().PhysicalBody;
+        for (var step = 0; step < 3; step++)
+        {
+            // Two contacts in one step count as one step of contact.
+            physics.CollisionTick(Clock.FixedStep);
+            physics.CollisionTick(Clock.FixedStep);
+            _arena.Game.RunFrames(1);
+        }
+
+        Assert.Equal(3 * Clock.FixedStep, physics.CollisionTime, 5);
+        _arena.Game.RunFrames(1);
+        Assert.Equal(0f, physics.CollisionTime);
+
+        _arena.Game.RunUntil(() => physics.BodyCollider!.IsEnabled);
+        physics.DisableBodyCollider();
+        Assert.False(physics.BodyCollider!.IsEnabled);
+    }
+
+    [Fact]
     public void The_local_player_starts_as_one_body_at_the_centre_steered_by_the_stick_and_followed_by_the_camera()
     {
         var player = _arena.Get<CoreMechanicTutorialPlayerManager>().CreateTutorialPlayer();

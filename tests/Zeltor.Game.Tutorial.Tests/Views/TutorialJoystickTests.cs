@@ -61,7 +61,7 @@ public sealed class TutorialJoystickTests : IDisposable
         _stick.ShowsFingerWhenIdle = false;
         _stick.EnableAnimation(Vector2.UnitY);
         _game.RunFor(TutorialHelpersLayout.JoystickSettings.Duration);
-        Assert.True(_stick.TutorialHandler.AnchoredPosition.Y > TutorialHelpersLayout.JoystickSettings.Distance / 2);
+        Assert.True(_stick.TutorialHandler.AnchoredPosition.Y > TutorialHelpersLayout.JoystickSettings.TutorialDistance / 2);
         Assert.Equal(0, _stick.TutorialHandler.AnchoredPosition.X, 0.01f);
 
         _stick.DisableAnimation();

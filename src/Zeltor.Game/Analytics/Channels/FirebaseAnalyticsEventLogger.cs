@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zeltor.App;
 using Zeltor.Monetization;
 
@@ -7,11 +8,15 @@ namespace Zeltor.Analytics;
 public sealed class FirebaseAnalyticsEventLogger(BuildSettings buildSettings, GameEngine engine)
     : BaseAnalyticsEventLogger(buildSettings)
 {
-    private static readonly HashSet<string> MilestoneAchievements =
-    [
-        "achiv_tireless_name", "achiv_cool_name", "achiv_smasher_name",
-        "achiv_absorber_name", "achiv_divide_and_rule_name", "achiv_path_to_fame_name",
-    ];
+    private static readonly Dictionary<string, string> MilestoneAchievements = new()
+    {
+        ["achiv_tireless_name"] = "Unlocked Achievement_achiv_tireless_name_rewardGained",
+        ["achiv_cool_name"] = "Unlocked Achievement_achiv_cool_name_rewardGained",
+        ["achiv_smasher_name"] = "Unlocked Achievement_achiv_smasher_name_rewardGained",
+        ["achiv_absorber_name"] = "Unlocked Achievement_achiv_absorber_name_rewardGained",
+        ["achiv_divide_and_rule_name"] = "Unlocked Achievement_achiv_divide_and_rule_name_rewardGained",
+        ["achiv_path_to_fame_name"] = "Unlocked Achievement_achiv_path_to_fame_name_rewardGained",
+    };
 
     private readonly IAnalyticsService _service = engine.Platform.OpenAnalytics("firebase");
 
@@ -19,9 +24,10 @@ public sealed class FirebaseAnalyticsEventLogger(BuildSettings buildSettings, Ga
         string eventName, AnalyticsAchievementType type, string id, string nameKey, int progress, int achievementStep,
         bool isComplete, string transactionUid)
     {
-        if (type == AnalyticsAchievementType.RewardGained && isComplete && MilestoneAchievements.Contains(nameKey))
+        if (type == AnalyticsAchievementType.RewardGained && isComplete
+            && MilestoneAchievements.TryGetValue(nameKey, out var milestone))
         {
-            LogMilestone($"Unlocked Achievement_{nameKey}_rewardGained");
+            LogMilestone(milestone);
         }
     }
 
@@ -68,6 +74,10 @@ public sealed class FirebaseAnalyticsEventLogger(BuildSettings buildSettings, Ga
         });
 
     public override void LogAllMandatoryTutorialsCompleted() => LogMilestone("tutorial_complete");
+
+    /// <summary>An event's pairs as this service takes them: each value as its text, in order.</summary>
+    public static KeyValuePair<string, string>[] GetParametersFromDict(EventParameters? parameters) =>
+        [.. (parameters ?? []).Select(pair => KeyValuePair.Create(pair.Key, Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""))];
 
     protected override void LogEvent(string eventName, EventParameters parameters)
     {

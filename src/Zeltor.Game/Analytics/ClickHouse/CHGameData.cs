@@ -22,4 +22,11 @@ public sealed record CHGameData(string MatchId)
 
     /// <summary>How far the centre of the player's bodies has moved.</summary>
     public float TotalDistance { get; set; }
+
+    public override string ToString() =>
+        $"CHGameData: MatchId '{MatchId}', SplitCount '{SplitCount}', DropOpenedCount '{DropOpenedCount}',"
+        + $" PassiveAbilityGotCount '{PassiveAbilityGotCount}', ActiveAbilityGotCount '{ActiveAbilityGotCount}',"
+        + $" ActiveAbilityUseCount '{ActiveAbilityUseCount}', KillPlayersCount '{KillPlayersCount}',"
+        + $" KillPlayerBodiesCount '{KillPlayerBodiesCount}', LostPlayerBodiesCount '{LostPlayerBodiesCount}',"
+        + $" TotalDistance '{TotalDistance}'";
 }

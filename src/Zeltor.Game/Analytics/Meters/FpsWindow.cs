@@ -5,30 +5,30 @@ internal struct FpsWindow
 {
     private const float UpdateTime = 0.25f;
 
-    private int _frames;
-    private float _seconds;
+    private int _framesCount;
+    private float _deltaTime;
     private int _totalFps;
-    private int _windows;
+    private int _totalTimesCount;
 
     public int Current { get; private set; }
 
-    public readonly int Average => _windows == 0 ? 0 : _totalFps / _windows;
+    public readonly int Average => _totalTimesCount == 0 ? 0 : _totalFps / _totalTimesCount;
 
     /// <returns>Whether the frame closed a window.</returns>
     public bool AddFrame(float seconds)
     {
-        _frames++;
-        _seconds += seconds;
-        if (_seconds <= UpdateTime)
+        _framesCount++;
+        _deltaTime += seconds;
+        if (_deltaTime <= UpdateTime)
         {
             return false;
         }
 
-        Current = (int)(_frames / _seconds);
+        Current = (int)(_framesCount / _deltaTime);
         _totalFps += Current;
-        _windows++;
-        _seconds -= UpdateTime;
-        _frames = 0;
+        _totalTimesCount++;
+        _deltaTime -= UpdateTime;
+        _framesCount = 0;
         return true;
     }
 }

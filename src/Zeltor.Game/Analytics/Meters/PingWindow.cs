@@ -5,23 +5,23 @@ internal struct PingWindow
 {
     private const float AddPingDelay = 1f;
 
-    private float _timer;
-    private float _total;
-    private int _samples;
+    private float _pingTimer;
+    private float _totalPing;
+    private int _totalSecondsCounted;
 
-    public readonly float Average => _samples == 0 ? 0f : _total / _samples;
+    public readonly float Average => _totalSecondsCounted == 0 ? 0f : _totalPing / _totalSecondsCounted;
 
     public bool IsSampleDue(float frameSeconds)
     {
-        _timer += frameSeconds;
-        var isDue = _timer >= AddPingDelay;
-        _timer = isDue ? 0f : _timer;
+        _pingTimer += frameSeconds;
+        var isDue = _pingTimer >= AddPingDelay;
+        _pingTimer = isDue ? 0f : _pingTimer;
         return isDue;
     }
 
     public void Add(float milliseconds)
     {
-        _total += milliseconds;
-        _samples++;
+        _totalPing += milliseconds;
+        _totalSecondsCounted++;
     }
 }

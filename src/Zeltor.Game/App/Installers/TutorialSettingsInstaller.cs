@@ -13,6 +13,8 @@ public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : Set
     [
         tutorials,
         PracticeContent.Settings(),
+        PracticeContent.Avatar(),
         TutorialOverlayLayout.ContinueSettings(),
+        TutorialOverlayLayout.GuideSettings(),
     ];
 }

@@ -46,9 +46,11 @@ public static class ArenaTemplates
         root.Add(new BushBody { Body = root.Add(new Body()) });
     });
 
-    public static LeaguesBackgroundSystemSettings Waters() => new(Enum.GetValues<LeagueType>().ToDictionary(
-        tier => tier,
-        tier => new Template<OrthographicParallax2D>($"{tier}Water", root => BuildWater(root, tier))));
+    public static LeaguesBackgroundSystemSettings Waters() => new(
+    [
+        .. Enum.GetValues<LeagueType>().Select(tier => new ConcreteLeagueBackground(
+            tier, new Template<OrthographicParallax2D>($"{tier}Water", root => BuildWater(root, tier)))),
+    ]);
 
     /// <summary>A level one unit across, with a trigger two levels deep beyond each edge.</summary>
     private static T BuildBorder<T>(Node node)

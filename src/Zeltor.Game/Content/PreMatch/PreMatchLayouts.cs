@@ -1,4 +1,5 @@
 using Zeltor.Match.View;
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -101,8 +102,17 @@ public static class PreMatchLayouts
             Row(gap: 8).Size(640, 40).At(Anchor.Top, 0, 88).Liftable(out var ready).With(
                 Caption().Outlined().Ref(out var readyText),
                 Caption().Colored(Theme.Mint).Outlined().Ref(out var readyNumber)));
+        var hint = TutorialHelpersLayout.Hint();
+        root.With(hint.Node.Rect().At(Anchor.Top, 0, 144));
+        var tutorial = root.Add(new LobbyTutorialView
+        {
+            PlayersReadyTutorialAnimation = TutorialHelpersLayout.Tapping(readyNumber),
+            CountDownTutorialAnimation = TutorialHelpersLayout.Tapping(seconds),
+            TutorialHintView = hint,
+        });
         return root.Add(new BRLobbyScreenView
         {
+            LobbyTutorialView = tutorial,
             WaitingTextLabel = waiting,
             TimerStaticTextLabel = startsIn,
             TimerDynamicTextLabel = seconds,

@@ -36,6 +36,13 @@ public static class PracticeContent
         PlayerMove = PlayerContent.Settings(GameEventType.DefaultSinglePlayer).Move,
     };
 
+    /// <summary>The practice player's own look, as its skin has it.</summary>
+    public static TutorialAvatarSettings Avatar()
+    {
+        var skin = Settings().PlayerSkinData;
+        return new TutorialAvatarSettings { AvatarSprite = skin.SkinSprite, AvatarMaterial = skin.Color };
+    }
+
     public static TutorialPrefabSettings Templates() => new()
     {
         TutorialPlayer = PracticeTemplates.Player,

@@ -19,7 +19,7 @@ public static class PracticeTemplates
         var drawn = root.AddChild("Body");
         root.Tag = GameTags.PlayerBody;
         root.Add(new CircleCollider { IsTrigger = true });
-        root.Add(new PlayerPhysicalBody { BodyObject = drawn });
+        root.Add(new TutorialPhysicalBody { BodyObject = drawn });
         return root.Add(new TutorialPlayerBody { BodyObject = drawn, HunterArrow = HunterArrow(drawn) });
     });
 

@@ -25,10 +25,10 @@ public static class TutorialHelpersLayout
 
     public static TutorialArrowSettings ArrowSettings { get; } = new(Duration: 0.9f, ShineMoment: 0.6f);
 
-    public static TutorialHintSettings HintSettings { get; } = new(FadeSeconds: 0.25f);
+    public static TutorialHintSettings HintSettings { get; } = new(HitFadeInOutDuration: 0.25f);
 
     public static TutorialJoystickSettings JoystickSettings { get; } =
-        new(Distance: 46, Duration: 0.8f, IdleSeconds: 2.5f);
+        new(TutorialDistance: 46, Duration: 0.8f, IdleSeconds: 2.5f);
 
     /// <summary>A hunter arrow in the arena, one unit long, that slides onto its node from behind.</summary>
     public static Template<TutorialWorldSpaceArrow> WorldArrow { get; } = new(nameof(TutorialWorldSpaceArrow), root =>

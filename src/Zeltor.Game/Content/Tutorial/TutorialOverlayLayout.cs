@@ -21,6 +21,15 @@ public static class TutorialOverlayLayout
     /// <summary>The pause before the invitation to go on, in which the player reads the guide.</summary>
     public static MetaTutorialContinueFaderViewSettings ContinueSettings() => new() { DelayBeforeShow = 1.2f };
 
+    /// <summary>The guide grows in from a little smaller as it fades in.</summary>
+    public static GuideTutorialTipViewSettings GuideSettings() => new()
+    {
+        StartGuideAppearingAlpha = 0f,
+        EndGuideAppearingAlpha = 1f,
+        StartGuideAppearingScale = new Vector3(0.8f, 0.8f, 1f),
+        EndGuideAppearingScale = Vector3.One,
+    };
+
     /// <summary>
     /// Lays the overlay over a main screen's content, which <paramref name="screen"/> must already hold, and gives
     /// <paramref name="view"/> its parts. A popup's overlay passes the popup's own orders.

@@ -11,22 +11,22 @@ public sealed record AchievementPickUpObject(
     AchievementPickUpEnum PickUpNumber, IAchievementPickUp? PickUpDataLvl1, IAchievementPickUp? PickUpDataLvl2);
 
 /// <summary>Tells under which number the use of a pick-up is reported.</summary>
-public sealed class AchievementPickUpsContainer(AchievementPickUpObject[] pickUps) : SettingsRecord
+public sealed class AchievementPickUpsContainer(AchievementPickUpObject[] achievementPickUpObjects) : SettingsRecord
 {
     public const int NotRegistered = -1;
 
     private const string Tag = nameof(AchievementPickUpsContainer);
 
-    private readonly Dictionary<int, AchievementPickUpEnum> _numbers = [];
+    private readonly Dictionary<int, AchievementPickUpEnum> _pickUpObjectMap = [];
 
     public int GetPickUpDataIndexNumber(IAchievementPickUp pickUp) =>
-        _numbers.TryGetValue(pickUp.PickUpId, out var number) ? (int)number : NotRegistered;
+        _pickUpObjectMap.TryGetValue(pickUp.PickUpId, out var number) ? (int)number : NotRegistered;
 
     // The ability catalogue loads first, so the ids have been handed out.
     protected override void OnLoad()
     {
-        _numbers.Clear();
-        foreach (var pickUp in pickUps)
+        _pickUpObjectMap.Clear();
+        foreach (var pickUp in achievementPickUpObjects)
         {
             Register(pickUp.PickUpDataLvl1, pickUp.PickUpNumber);
             Register(pickUp.PickUpDataLvl2, pickUp.PickUpNumber);
@@ -35,7 +35,7 @@ public sealed class AchievementPickUpsContainer(AchievementPickUpObject[] pickUp
 
     private void Register(IAchievementPickUp? pickUp, AchievementPickUpEnum number)
     {
-        if (pickUp is not null && !_numbers.TryAdd(pickUp.PickUpId, number))
+        if (pickUp is not null && !_pickUpObjectMap.TryAdd(pickUp.PickUpId, number))
         {
             GameLogger.Error($"{Tag}: The id <{pickUp.PickUpId}> of <{pickUp}> already exist in this list!");
         }

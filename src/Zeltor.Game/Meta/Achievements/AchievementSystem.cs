@@ -15,8 +15,6 @@ public sealed class AchievementSystem(
     AchievementsMapper mapper,
     AchievementsContainer container)
 {
-    private const string Tag = nameof(AchievementSystem);
-
     // Each consumer has its own system, so this guards one screen's claims; all of them share the store.
     private readonly List<string> _waitingRewardIds = [];
 
@@ -33,7 +31,7 @@ public sealed class AchievementSystem(
     /// <summary>A failed load leaves the store as it was.</summary>
     public void UpdateAchievements(Action<UpdateAchievementsArgs>? callback)
     {
-        GameLogger.Log($"{Tag}: UpdateAchievements");
+        GameLogger.Log("AchievementSystem: UpdateAchievements");
         http.Get<AchievementDto[]>(
             settings.GetUserAchievementsUri.SetQuery(("uid", account.Uid)),
             response => response.Deliver(
@@ -44,10 +42,10 @@ public sealed class AchievementSystem(
     /// <summary>A second claim of the same achievement while one is under way is dropped, and never answered.</summary>
     public void GetAchievementReward(Achievement? achievement, Action<GetAchievementRewardArgs>? callback)
     {
-        GameLogger.Log($"{Tag}: GetAchievementReward");
+        GameLogger.Log("AchievementSystem: GetAchievementReward");
         if (achievement is not { IsStageCompleted: true })
         {
-            GameLogger.Error($"{Tag}: Attempt get reward at not valid achievement with id <{achievement?.Id}>");
+            GameLogger.Error($"AchievementSystem: Attempt get reward at not valid achievement with id <{achievement?.Id}>");
             callback?.Invoke(new GetAchievementRewardArgs());
             return;
         }
@@ -55,7 +53,7 @@ public sealed class AchievementSystem(
         if (_waitingRewardIds.Contains(achievement.Id))
         {
             GameLogger.Warning(
-                $"{Tag}: Reward request for Achievement <{achievement.AchievementId}> already in process");
+                $"AchievementSystem: Reward request for Achievement <{achievement.AchievementId}> already in process");
             return;
         }
 
@@ -74,7 +72,7 @@ public sealed class AchievementSystem(
     {
         if (mapper.Map(answer.AchievementDto) is not { } claimed)
         {
-            GameLogger.Error($"{Tag}: Response has not include {typeof(AchievementDto).FullName}");
+            GameLogger.Error($"AchievementSystem: Response has not include {typeof(AchievementDto).FullName}");
             return new GetAchievementRewardArgs();
         }
 

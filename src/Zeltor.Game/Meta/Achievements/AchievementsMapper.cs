@@ -5,7 +5,6 @@ namespace Zeltor.Meta;
 /// <summary>Turns the server's achievement records into what the screens show.</summary>
 public sealed class AchievementsMapper
 {
-    private const string Tag = nameof(AchievementsMapper);
     private const string GoalPlaceholder = "<0>";
 
     /// <summary>Records that cannot be shown are left out, with an error each.</summary>
@@ -27,7 +26,7 @@ public sealed class AchievementsMapper
     {
         if (record is null)
         {
-            GameLogger.Error($"{Tag}: Attempt map null dto");
+            GameLogger.Error("AchievementsMapper: Attempt map null dto");
             return null;
         }
 
@@ -40,7 +39,7 @@ public sealed class AchievementsMapper
             if (!record.Stages.TryGetValue(stage, out var found) || found is null)
             {
                 GameLogger.Error(
-                    $"{Tag}: AchievementDto with id <{record.Id}> not contains data for <{stage}> stage");
+                    $"AchievementsMapper: AchievementDto with id <{record.Id}> not contains data for <{stage}> stage");
                 return null;
             }
 

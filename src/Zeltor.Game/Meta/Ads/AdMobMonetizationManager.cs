@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zeltor.Analytics;
 using Zeltor.GameEvents;
 
@@ -20,7 +21,12 @@ public sealed class AdMobMonetizationManager : Component, IMonetizationManager
 
     private string UnitId => _placements.AdMobRewardedAdPlacement();
 
-    public bool IsRewardedAdReady() => Ads.IsLoaded(UnitId);
+    public bool IsRewardedAdReady()
+    {
+        var isAdReady = Ads.IsLoaded(UnitId);
+        GameLogger.Log($"AdMobMonetizationManager, IsRewardedAdReady: rewardedAd <{UnitId}> isAdReady <{isAdReady}>");
+        return isAdReady;
+    }
 
     public void ShowRewardedAd(
         RewardedPlacement placement, Action<AdResultStatus>? resultCallback, string? transactionUid = null)
@@ -40,8 +46,7 @@ public sealed class AdMobMonetizationManager : Component, IMonetizationManager
         Report(showing, AnalyticsAdState.AdBtn, ResultSuccessAnalyticsKey);
         Ads.Show(UnitId, outcome =>
         {
-            GameLogger.Log($"{Tag}, RewardedAd_OnAdClosed: adPlacement <{placement}> outcome <{outcome}>");
-            var status = Conclude(showing, outcome);
+            var status = Conclude(placement, showing, outcome);
             resultCallback?.Invoke(status);
         });
         LoadAd();
@@ -49,35 +54,52 @@ public sealed class AdMobMonetizationManager : Component, IMonetizationManager
 
     protected override void OnWake()
     {
-        GameLogger.Log($"{Tag}, TurnOnTestMode: IsTestModeEnabled <{!_placements.IsRelease()}>");
+        GameLogger.Log(string.Format(
+            CultureInfo.InvariantCulture, "{0}, {1}: IsTestModeEnabled <{2}>", Tag, "TurnOnTestMode",
+            !_placements.IsRelease()));
+        GameLogger.Log("AdMobMonetizationManager, CreateAllRewardedAds");
         LoadAd();
     }
 
-    private void LoadAd() => Ads.Load(UnitId, isLoaded =>
-    {
-        if (!isLoaded)
-        {
-            GameLogger.Error($"{Tag}, RewardedAd_OnAdFailedToLoad: no advertisement could be loaded");
-        }
-    });
+    private static string AdLine(string handler, RewardedPlacement placement) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}, {1}: adPlacement <{2}> ", Tag, handler, placement);
 
-    private AdResultStatus Conclude(Showing showing, AdOutcome outcome)
+    // The device tells only how a showing ended; the steps of the showing are read back from that.
+    private AdResultStatus Conclude(RewardedPlacement placement, Showing showing, AdOutcome outcome)
     {
         if (outcome == AdOutcome.FailedToShow)
         {
+            GameLogger.Error(AdLine("RewardedAd_OnAdFailedToShow", placement) + "Message <" + outcome + ">");
             Report(showing, AnalyticsAdState.Open, ResultNotShowedAnalyticsKey);
             return AdResultStatus.Failed;
         }
 
+        GameLogger.Log(AdLine("RewardedAd_OnAdOpening", placement).TrimEnd());
         Report(showing, AnalyticsAdState.Open, ResultSuccessAnalyticsKey);
-        if (outcome == AdOutcome.Rewarded)
+        var isRewardGained = outcome == AdOutcome.Rewarded;
+        if (isRewardGained)
         {
+            GameLogger.Log(AdLine("RewardedAd_OnUserEarnedReward", placement).TrimEnd());
             Report(showing, AnalyticsAdState.GiveReward);
         }
 
+        GameLogger.Log(AdLine("RewardedAd_OnAdClosed", placement) + "isRewardGained <" + isRewardGained + ">");
         Report(showing, AnalyticsAdState.Closed);
-        return outcome == AdOutcome.Rewarded ? AdResultStatus.Succeeded : AdResultStatus.Closed;
+        return isRewardGained ? AdResultStatus.Succeeded : AdResultStatus.Closed;
     }
+
+    private void LoadAd() => Ads.Load(UnitId, isLoaded =>
+    {
+        if (isLoaded)
+        {
+            GameLogger.Log(AdLine("RewardedAd_OnAdLoaded", RewardedPlacement.None));
+        }
+        else
+        {
+            GameLogger.Error(AdLine("RewardedAd_OnAdFailedToLoad", RewardedPlacement.None)
+                + "Message <no advertisement could be loaded>");
+        }
+    });
 
     private void Report(Showing showing, AnalyticsAdState state, string? result = null) => _analytics.LogAdsShowEvent(
         state,

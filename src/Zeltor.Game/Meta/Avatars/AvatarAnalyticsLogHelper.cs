@@ -5,7 +5,7 @@ namespace Zeltor.Meta;
 /// <summary>Reports what happens to an avatar, with its strength at that moment.</summary>
 public sealed class AvatarAnalyticsLogHelper(IAnalyticsSystem analytics, AvatarDataContainer avatars)
 {
-    private const string Tag = nameof(AvatarAnalyticsLogHelper);
+    public const string Tag = nameof(AvatarAnalyticsLogHelper);
 
     public void LogCellUpdateEvent(
         string avatarId,
@@ -17,7 +17,7 @@ public sealed class AvatarAnalyticsLogHelper(IAnalyticsSystem analytics, AvatarD
     {
         if (avatars.GetAvatarData(avatarId) is not { } avatar)
         {
-            GameLogger.Error($"{Tag} Can't LogCellUpdateEvent AvatarData with id <{avatarId}> not found");
+            GameLogger.Error($"AvatarAnalyticsLogHelper Can't LogCellUpdateEvent AvatarData with id <{avatarId}> not found");
             return;
         }
 
@@ -38,7 +38,7 @@ public sealed class AvatarAnalyticsLogHelper(IAnalyticsSystem analytics, AvatarD
     {
         if (avatars.GetAvatarData(avatarId) is not { } avatar)
         {
-            GameLogger.Error($"{Tag} Can't LogCellEvolveEvent AvatarData with id <{avatarId}> not found");
+            GameLogger.Error($"AvatarAnalyticsLogHelper Can't LogCellEvolveEvent AvatarData with id <{avatarId}> not found");
             return;
         }
 

@@ -44,7 +44,7 @@ public sealed class AvatarMapper(
 
         if (skins.GetSkinData(dto.Id) is not { } skin)
         {
-            GameLogger.Error($"{nameof(AvatarMapper)}: Skin data with id {dto.Id} not found");
+            GameLogger.Error("AvatarMapper: Skin data with id " + dto.Id + " not found");
             return null;
         }
 

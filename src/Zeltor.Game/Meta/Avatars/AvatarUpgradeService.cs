@@ -17,12 +17,12 @@ public sealed class AvatarUpgradeService(
     IAvatarLoader avatarLoader,
     IPlayerAvatarPicker avatarPicker)
 {
-    private const string Tag = nameof(AvatarUpgradeService);
+    public const string Tag = nameof(AvatarUpgradeService);
 
     /// <summary>Loads the curves, which every avatar needs before it is mapped.</summary>
     public void UpdateAvatarsLevelsParameters(Action<bool>? callback)
     {
-        GameLogger.Log($"{Tag}: UpdateAvatarsLevelsParameters");
+        GameLogger.Log("AvatarUpgradeService: UpdateAvatarsLevelsParameters");
         requests.UpdateAvatarsLevelsParameters(response => response.Deliver(
             curves => levels.Setup(curves.AvatarClassLevelsProperties, curves.AvatarClassesLevelUpPrices), callback));
     }
@@ -30,7 +30,7 @@ public sealed class AvatarUpgradeService(
     /// <summary>Raises the avatar one level. Its object changes in place, from the answer's success alone.</summary>
     public void UpAvatarLevel(AvatarData avatar, Action<AvatarUpdateLevelEventArgs> callback)
     {
-        GameLogger.Log($"{Tag}: UpAvatarLevel <{avatar.Id}> level <{avatar.Level}>");
+        GameLogger.Log($"AvatarUpgradeService: UpAvatarLevel <{avatar.Id}> level <{avatar.Level}>");
         if (!avatar.AvatarLevelParameters.IsPossibleUpdate)
         {
             callback(new(AvatarUpgradeResult.Failed));
@@ -60,7 +60,7 @@ public sealed class AvatarUpgradeService(
     /// </summary>
     public void EvolveAvatar(AvatarData avatar, Action<AvatarUpgradeResult> resultCallback)
     {
-        GameLogger.Log($"{Tag}: EvolveAvatar <{avatar.Id}>");
+        GameLogger.Log($"AvatarUpgradeService: EvolveAvatar <{avatar.Id}>");
         purchaseCheck.PurchaseRequest(avatar.AvatarEvolveProductData, check =>
         {
             if (check.PurchaseRequestResult != PurchaseRequestResult.Success)
@@ -141,7 +141,7 @@ public sealed class AvatarUpgradeService(
     {
         if (!AnalyticsItemGainedHelper.TryConvertToGainedCurrency(answer.UsedCurrencyType, out var currency))
         {
-            GameLogger.Error($"{Tag}: Can't LogCellEvolveEvent with used CurrencyType <{answer.UsedCurrencyType}>");
+            GameLogger.Error($"AvatarUpgradeService: Can't LogCellEvolveEvent with used CurrencyType <{answer.UsedCurrencyType}>");
         }
         else
         {
@@ -158,7 +158,7 @@ public sealed class AvatarUpgradeService(
         if (!AnalyticsItemGainedHelper.TryConvertToGainedCurrency(paidIn, out var currency)
             || !AnalyticsItemGainedHelper.TryConvertToGainedSource(paidIn, out var source))
         {
-            GameLogger.Error($"{Tag}: Can't LogCellUpdateEvent with used CurrencyType <{paidIn}>");
+            GameLogger.Error($"AvatarUpgradeService: Can't LogCellUpdateEvent with used CurrencyType <{paidIn}>");
             return;
         }
 

@@ -7,7 +7,7 @@ public sealed class PlayerAvatarPicker(
     SavedPlayerData savedPlayerData, AvatarDataContainer avatars, AvatarAnalyticsLogHelper analytics)
     : IPlayerAvatarPicker
 {
-    private List<AvatarData> _unlockedAvatars = [];
+    private List<AvatarData> _unlockedAvatarsData = [];
     private int _currentAvatarIndex;
     private string? _currentAvatarId;
 
@@ -15,17 +15,17 @@ public sealed class PlayerAvatarPicker(
 
     public event Action? OnUnlockedAvatarsUpdated;
 
-    public int UnlockedAvatarsNumber => _unlockedAvatars.Count;
+    public int UnlockedAvatarsNumber => _unlockedAvatarsData.Count;
 
     public void SetCurrentAvatar(string? avatarId)
     {
         UpdateUnlockedAvatars();
         var choice = savedPlayerData.IsSkinWasSelected
-            ? FindOpen(avatarId ?? savedPlayerData.AvatarId) ?? _unlockedAvatars.LastItem()
-            : _unlockedAvatars.RandomItem();
+            ? FindOpen(avatarId ?? savedPlayerData.AvatarId) ?? _unlockedAvatarsData.LastItem()
+            : _unlockedAvatarsData.RandomItem();
         if (choice is not null)
         {
-            Select(_unlockedAvatars.IndexOf(choice));
+            Select(_unlockedAvatarsData.IndexOf(choice));
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class PlayerAvatarPicker(
 
     public void UpdateUnlockedAvatars()
     {
-        _unlockedAvatars = avatars.GetAllOpenAvatars();
+        _unlockedAvatarsData = avatars.GetAllOpenAvatars();
         OnUnlockedAvatarsUpdated?.Invoke();
     }
 
@@ -75,7 +75,7 @@ public sealed class PlayerAvatarPicker(
 
     private void Step(int direction)
     {
-        var count = _unlockedAvatars.Count;
+        var count = _unlockedAvatarsData.Count;
         if (count > 1)
         {
             Select((_currentAvatarIndex + direction + count) % count);
@@ -84,7 +84,7 @@ public sealed class PlayerAvatarPicker(
 
     private void Select(int index)
     {
-        var avatar = _unlockedAvatars[index];
+        var avatar = _unlockedAvatarsData[index];
         var isChange = _currentAvatarId is not null && _currentAvatarId != avatar.Id;
         (_currentAvatarIndex, _currentAvatarId) = (index, avatar.Id);
         Save(avatar);

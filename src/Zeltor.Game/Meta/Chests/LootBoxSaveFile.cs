@@ -3,7 +3,13 @@ using Zeltor.Meta;
 
 namespace Zeltor.LootBox;
 
-/// <summary>The chests of ended game events that each account on this device has not opened yet.</summary>
+/// <summary>The whole chest file: one record per account on this device.</summary>
+internal sealed record AllData([property: JsonPropertyName("infoArray")] LootBoxInfo[] InfoArray)
+{
+    public override string ToString() => "AllData: infoArray '" + string.Join(' ', InfoArray.AsEnumerable()) + "'";
+}
+
+/// <summary>The chests of ended game events that one account on this device has not opened yet.</summary>
 internal sealed record LootBoxInfo(
     [property: JsonPropertyName("uid")] string Uid,
     [property: JsonPropertyName("adapters")] MetaItemDataAdapter[] Adapters)
@@ -23,9 +29,3 @@ internal sealed record MetaItemDataAdapter(
         $"MetaItemDataAdapter: metaItemType '{MetaItemType}', itemId '{ItemId}', itemCount "
         + $"'{ItemCount}', lootBoxUiData '{LootBoxUiData}'";
 }
-
-/// <summary>A chest read back from the save file: it is counted there already.</summary>
-internal sealed class SavedLootBoxItemData(MetaItemDataAdapter adapter, LootBoxUiData lootBoxUiData)
-    : MetaItemData(
-        new MetaItemDTO { MetaItemType = adapter.MetaItemType, ItemId = adapter.ItemId, Count = adapter.ItemCount },
-        lootBoxUiData);

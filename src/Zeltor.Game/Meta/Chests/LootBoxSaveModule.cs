@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zeltor.Meta;
 
 namespace Zeltor.LootBox;
@@ -24,50 +25,52 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
     }
 
     /// <summary>
-    /// Adds the chests to those the account already holds here. Chests that were read back from the file are
-    /// counted there already, so saving a loaded list again changes nothing.
+    /// Puts the given chests in place of those the account held here, one entry per chest type counting the items
+    /// of that type. The popup that saves a list hands one item for each chest, so saving a loaded list as the
+    /// popup hands it on writes the same record again.
     /// </summary>
     public void Save(IReadOnlyList<MetaItemData>? items)
     {
-        var adapters = Adapters(ReadInfos()).ToList();
-        var isChanged = false;
-        foreach (var item in items ?? [])
+        if (items is not { Count: > 0 })
         {
-            if (item is SavedLootBoxItemData)
-            {
-                continue;
-            }
-
-            if (item.LootBoxUiData is not { } look)
-            {
-                GameLogger.Warning($"{Tag}, Save: dropped <{item}>, its chest type has no looks");
-                continue;
-            }
-
-            var index = adapters.FindIndex(adapter => TypeOf(adapter) == look.LootBoxType);
-            if (index < 0)
-            {
-                adapters.Add(new MetaItemDataAdapter(item.MetaItemType, item.ItemId, 1, WireText.Of(look.LootBoxType)));
-            }
-            else
-            {
-                adapters[index] = adapters[index] with { ItemCount = adapters[index].ItemCount + 1 };
-            }
-
-            isChanged = true;
+            return;
         }
 
-        if (isChanged)
+        var record = new LootBoxInfo(account.Uid, Squeeze(items));
+        GameLogger.Log(string.Format(
+            "{0}, {1}: Uid <{2}> newAllData <{3}>", Tag, nameof(Save), account.Uid, new AllData([record])));
+        if (!File.Has(InfoArrayKey))
         {
-            GameLogger.Log($"{Tag}, Save: Uid <{account.Uid}> adapters <{string.Join(' ', adapters)}>");
-            WriteAccount([.. adapters]);
+            Write([record]);
+            return;
         }
+
+        var infos = Read().ToList();
+        var index = infos.FindIndex(info => info.Uid == account.Uid);
+        if (index >= 0)
+        {
+            GameLogger.Log("LootBoxSaveModule, Save: ReplaceInfo");
+            infos[index] = record;
+        }
+        else
+        {
+            GameLogger.Log("LootBoxSaveModule, Save: MergeAllData");
+            infos.Add(record);
+        }
+
+        WriteExisting([.. infos]);
     }
 
     /// <summary>One item per chest type, counting its chests; null when the account holds none here.</summary>
     public IReadOnlyList<MetaItemData>? Load()
     {
-        var infos = ReadInfos();
+        if (!File.Has(InfoArrayKey))
+        {
+            return null;
+        }
+
+        GameLogger.Log("LootBoxSaveModule, Load: Uid <" + account.Uid + ">");
+        var infos = Read();
         if (!infos.Any(info => info.Uid == account.Uid))
         {
             return null;
@@ -80,7 +83,9 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
         {
             if (looks.GetLootBoxUiData(TypeOf(adapter)) is { } look)
             {
-                items.Add(new SavedLootBoxItemData(adapter, look));
+                items.Add(new MetaItemData(
+                    new MetaItemDTO { MetaItemType = adapter.MetaItemType, ItemId = adapter.ItemId, Count = adapter.ItemCount },
+                    look));
                 kept.Add(adapter);
             }
             else
@@ -94,14 +99,14 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
             WriteAccount([.. kept]);
         }
 
-        GameLogger.Log($"{Tag}, Load: items <{string.Join(' ', items)}>");
+        GameLogger.Log("LootBoxSaveModule, Load: items <" + string.Join(' ', items) + ">");
         return items;
     }
 
     /// <summary>Takes one chest of the item's type off the account's record.</summary>
     public void Remove(MetaItemData item)
     {
-        var adapters = Adapters(ReadInfos()).ToList();
+        var adapters = Adapters(Read()).ToList();
         var index = adapters.FindLastIndex(adapter => TypeOf(adapter) == item.LootBoxUiData?.LootBoxType);
         if (index >= 0 && adapters[index].ItemCount <= 1)
         {
@@ -118,14 +123,46 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
     private static LootBoxType TypeOf(MetaItemDataAdapter adapter) =>
         WireText.TryParse(adapter.LootBoxUiData ?? adapter.ItemId, out LootBoxType type) ? type : LootBoxType.None;
 
+    // One entry per chest type, in the order in which the types first come; each item is one chest, whatever its
+    // own count says.
+    private static MetaItemDataAdapter[] Squeeze(IReadOnlyList<MetaItemData> items)
+    {
+        var adapters = new List<MetaItemDataAdapter>();
+        foreach (var item in items)
+        {
+            if (item.LootBoxUiData is not { } look)
+            {
+                GameLogger.Warning($"{Tag}, Save: dropped <{item}>, its chest type has no looks");
+                continue;
+            }
+
+            var index = adapters.FindIndex(adapter => TypeOf(adapter) == look.LootBoxType);
+            if (index < 0)
+            {
+                adapters.Add(new MetaItemDataAdapter(item.MetaItemType, item.ItemId, 1, WireText.Of(look.LootBoxType)));
+            }
+            else
+            {
+                adapters[index] = adapters[index] with { ItemCount = adapters[index].ItemCount + 1 };
+            }
+        }
+
+        return [.. adapters];
+    }
+
     private MetaItemDataAdapter[] Adapters(LootBoxInfo[] infos) =>
         Array.Find(infos, info => info.Uid == account.Uid)?.Adapters ?? [];
 
-    private LootBoxInfo[] ReadInfos() => File.Get<LootBoxInfo[]?>(InfoArrayKey, null) ?? [];
+    private LootBoxInfo[] Read()
+    {
+        var infos = File.Get<LootBoxInfo[]?>(InfoArrayKey, null) ?? [];
+        GameLogger.Log("LootBoxSaveModule, Read: receivedData <" + JsonSerializer.Serialize(new AllData(infos)) + ">");
+        return infos;
+    }
 
     private void WriteAccount(MetaItemDataAdapter[] adapters)
     {
-        var infos = ReadInfos().ToList();
+        var infos = Read().ToList();
         var index = infos.FindIndex(info => info.Uid == account.Uid);
         var record = new LootBoxInfo(account.Uid, adapters);
         if (index >= 0)
@@ -137,7 +174,14 @@ public sealed class LootBoxSaveModule(SaveStore saves, AccountDataHolder account
             infos.Add(record);
         }
 
-        Write([.. infos]);
+        WriteExisting([.. infos]);
+    }
+
+    private void WriteExisting(LootBoxInfo[] infos)
+    {
+        GameLogger.Log(
+            "LootBoxSaveModule, WriteExisting: savingData <" + JsonSerializer.Serialize(new AllData(infos)) + ">");
+        Write(infos);
     }
 
     private void Write(LootBoxInfo[] infos)

@@ -1,14 +1,14 @@
 namespace Zeltor.LootBox;
 
 /// <summary>The looks of all kinds of chest.</summary>
-public sealed class LootBoxUiDataContainer(IEnumerable<LootBoxUiData> looks) : SettingsRecord
+public sealed class LootBoxUiDataContainer(IEnumerable<LootBoxUiData> lootBoxUiDataArray) : SettingsRecord
 {
-    private readonly Dictionary<LootBoxType, LootBoxUiData> _looks = looks.IndexBy(
+    private readonly Dictionary<LootBoxType, LootBoxUiData> _lootBoxUiDataMap = lootBoxUiDataArray.IndexBy(
         look => look.LootBoxType,
         type => GameLogger.Error(
             $"LootBoxUiDataContainer, SetupMap: There are more than 1 data with type '{type}' in array!"));
 
-    public LootBoxUiData? GetLootBoxUiData(LootBoxType type) => _looks.GetValueOrDefault(type);
+    public LootBoxUiData? GetLootBoxUiData(LootBoxType type) => _lootBoxUiDataMap.GetValueOrDefault(type);
 
     public LootBoxUiData? GetLootBoxUiData(string? wireText) =>
         EnumExtensions.TryParseValue(wireText, out LootBoxType type) ? GetLootBoxUiData(type) : null;

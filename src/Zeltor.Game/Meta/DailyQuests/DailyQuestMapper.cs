@@ -3,13 +3,11 @@ namespace Zeltor.Meta;
 /// <summary>Turns the server's quests into the screens' models, leaving out those that the game cannot draw.</summary>
 public sealed class DailyQuestMapper(DailyQuestDataContainer looks)
 {
-    private const string Tag = nameof(DailyQuestMapper);
-
     public List<DailyQuest> Map(IReadOnlyList<DailyQuestDto>? dtos)
     {
         if (dtos is null)
         {
-            GameLogger.Error($"{Tag}: List of DailyQuestDto is null");
+            GameLogger.Error("DailyQuestMapper: List of DailyQuestDto is null");
             return [];
         }
 
@@ -29,13 +27,13 @@ public sealed class DailyQuestMapper(DailyQuestDataContainer looks)
     {
         if (dto is null)
         {
-            GameLogger.Error($"{Tag}: dto is null");
+            GameLogger.Error("DailyQuestMapper: dto is null");
             return null;
         }
 
         if (looks.GetDailyQuestData(dto.Id) is not { } look)
         {
-            GameLogger.Error($"{Tag}: Not found data with id <{dto.Id}>");
+            GameLogger.Error($"DailyQuestMapper: Not found data with id <{dto.Id}>");
             return null;
         }
 

@@ -5,7 +5,7 @@ namespace Zeltor.GameEvents;
 /// <summary>Compares each list of events with the one before, and reports steps reached and lives lost.</summary>
 public sealed class GameEventsAnalyticsCacheSystem(IAnalyticsSystem analytics)
 {
-    private readonly Dictionary<GameEventType, CachedInfo> _previous = [];
+    private readonly Dictionary<GameEventType, CachedInfo> _eventInfoMap = [];
 
     public void UpdateData(IEnumerable<GameEventData> events)
     {
@@ -15,16 +15,16 @@ public sealed class GameEventsAnalyticsCacheSystem(IAnalyticsSystem analytics)
             .ToList();
         foreach (var gameEvent in played)
         {
-            if (_previous.TryGetValue(gameEvent.GameEventType, out var before))
+            if (_eventInfoMap.TryGetValue(gameEvent.GameEventType, out var before))
             {
                 ReportChanges(gameEvent, before);
             }
         }
 
-        _previous.Clear();
+        _eventInfoMap.Clear();
         foreach (var gameEvent in played)
         {
-            _previous[gameEvent.GameEventType] = new CachedInfo(gameEvent.CurrentPoints, gameEvent.CurrentLives);
+            _eventInfoMap[gameEvent.GameEventType] = new CachedInfo(gameEvent.CurrentPoints, gameEvent.CurrentLives);
         }
     }
 

@@ -3,23 +3,23 @@ namespace Zeltor.GameEvents;
 /// <summary>All events in the meta server's order, and those that are not closed by their type.</summary>
 public sealed class GameEventsContainer
 {
-    private readonly List<GameEventData> _allEvents = [];
-    private Dictionary<GameEventType, GameEventData> _eventsByType = [];
+    private readonly List<GameEventData> _allEventsData = [];
+    private Dictionary<GameEventType, GameEventData> _eventsMap = [];
 
     /// <summary>One event has changed. A whole new list raises nothing.</summary>
     public event Action<GameEventData>? OnDataUpdated;
 
-    public IReadOnlyList<GameEventData> GetAllGameEventData() => _allEvents;
+    public IReadOnlyList<GameEventData> GetAllGameEventData() => _allEventsData;
 
-    public GameEventData? GetFirstEventData() => _allEvents.FirstItem();
+    public GameEventData? GetFirstEventData() => _allEventsData.FirstItem();
 
-    public GameEventData? GetEventData(GameEventType type) => _eventsByType.GetValueOrDefault(type);
+    public GameEventData? GetEventData(GameEventType type) => _eventsMap.GetValueOrDefault(type);
 
     public void UpdateEvents(GameEventData[] events)
     {
-        _allEvents.Clear();
-        _allEvents.AddRange(events);
-        _eventsByType = events.Where(gameEvent => gameEvent.GameEventStatus != GameEventStatus.Closed).IndexBy(
+        _allEventsData.Clear();
+        _allEventsData.AddRange(events);
+        _eventsMap = events.Where(gameEvent => gameEvent.GameEventStatus != GameEventStatus.Closed).IndexBy(
             gameEvent => gameEvent.GameEventType,
             type => GameLogger.Error(
                 $"{nameof(GameEventsContainer)}: More than one event of type <{type}> is not closed"));
@@ -33,8 +33,8 @@ public sealed class GameEventsContainer
             return;
         }
 
-        _allEvents[_allEvents.IndexOf(stored)] = gameEvent;
-        _eventsByType[gameEvent.GameEventType] = gameEvent;
+        _allEventsData[_allEventsData.IndexOf(stored)] = gameEvent;
+        _eventsMap[gameEvent.GameEventType] = gameEvent;
         OnDataUpdated?.Invoke(gameEvent);
     }
 }

@@ -79,7 +79,7 @@ public sealed class GameEventsSystem
     public void UpdateAllEvents(Action<bool> successCallback, bool needShowHoldOn)
     {
         var endHoldOn = BeginHoldOn(needShowHoldOn);
-        _web.GetAllEvents(response => response.Deliver(StoreEvents, isSuccess =>
+        _web.GetAllEvents(response => response.Deliver(MapData, isSuccess =>
         {
             endHoldOn();
             successCallback(isSuccess);
@@ -201,7 +201,7 @@ public sealed class GameEventsSystem
         }
     }
 
-    private void StoreEvents(GameEventDTO[] dtos)
+    private void MapData(GameEventDTO[] dtos)
     {
         var events = _eventMapper.Map(dtos);
         _events.UpdateEvents(events);

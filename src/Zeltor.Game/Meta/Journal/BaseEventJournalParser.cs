@@ -28,8 +28,8 @@ public abstract class BaseEventJournalParser<TDto, TData, TExecutor>(
         }
         catch (JsonException)
         {
-            GameLogger.Error("BaseEventJournalParser, DeserializeJson: "
-                + $"Can't deserialize json '{content}' to type '{typeof(TDto[]).FullName}'!");
+            GameLogger.Error("BaseEventJournalParser, DeserializeJson: Can't deserialize json '" + content + "' to "
+                + $"type '{typeof(TDto[]).FullName}'!");
             return [];
         }
     }

@@ -31,7 +31,7 @@ public sealed class EventJournal(
 {
     private readonly List<EventJournalExecutor> _orderedExecutors = [];
 
-    private readonly Dictionary<EventJournalItemType, IEventJournalParser> _parsers = new()
+    private readonly Dictionary<EventJournalItemType, IEventJournalParser> _eventExecutorMap = new()
     {
         [EventJournalItemType.Level] = levelUpParser,
         [EventJournalItemType.League] = leagueParser,
@@ -71,7 +71,7 @@ public sealed class EventJournal(
         _orderedExecutors.Clear();
         foreach (var envelope in envelopes)
         {
-            if (_parsers.TryGetValue(envelope.Type, out var parser))
+            if (_eventExecutorMap.TryGetValue(envelope.Type, out var parser))
             {
                 _orderedExecutors.AddRange(parser.Parse(envelope.Content));
             }

@@ -3,7 +3,7 @@ namespace Zeltor.Meta;
 /// <summary>How each ability grows with its level, and how many upgrade points each account level brings.</summary>
 public sealed class AbilitiesLevelsParametersContainer
 {
-    private const string Tag = nameof(AbilitiesLevelsParametersContainer);
+    public const string Tag = nameof(AbilitiesLevelsParametersContainer);
 
     private Dictionary<string, AbilityLevelsParameters> _curves = [];
 
@@ -11,7 +11,7 @@ public sealed class AbilitiesLevelsParametersContainer
 
     public void SetupLevelParameters(AbilityLevelsParameters[] curves) => _curves = curves.IndexBy(
         curve => curve.Id,
-        id => GameLogger.Error($"{Tag}: AbilityLevelsParameters with id <{id}> already exist in the collection"));
+        id => GameLogger.Error($"AbilitiesLevelsParametersContainer: AbilityLevelsParameters with id <{id}> already exist in the collection"));
 
     public void SetupLevelUpgradePoints(IReadOnlyDictionary<int, int> map) => LevelUpgradePoints = map;
 

@@ -3,7 +3,7 @@ namespace Zeltor.Meta;
 /// <summary>Writes the account's levels, with their numbers, into the catalogue of abilities.</summary>
 public sealed class AbilityDataUpdateHelper(AbilitiesLevelsParametersContainer curves)
 {
-    private const string Tag = nameof(AbilityDataUpdateHelper);
+    public const string Tag = nameof(AbilityDataUpdateHelper);
 
     public void UpdateAbilitiesDataLevelParameters(
         AbilitiesDataContainer catalogue, IReadOnlyDictionary<string, int> levels)
@@ -16,7 +16,7 @@ public sealed class AbilityDataUpdateHelper(AbilitiesLevelsParametersContainer c
             }
             else
             {
-                GameLogger.Error($"{Tag}: Not found AbilityData with id <{id}>");
+                GameLogger.Error($"AbilityDataUpdateHelper: Not found AbilityData with id <{id}>");
             }
         }
     }
@@ -30,7 +30,7 @@ public sealed class AbilityDataUpdateHelper(AbilitiesLevelsParametersContainer c
         else
         {
             GameLogger.Error(
-                $"{Tag}: Not found AbilityLevelCoefficients for ability level <{level}> with id <{ability.Id}>");
+                $"AbilityDataUpdateHelper: Not found AbilityLevelCoefficients for ability level <{level}> with id <{ability.Id}>");
         }
     }
 }

@@ -13,17 +13,17 @@ public sealed class AbilityLevelSystem(
     PurchaseRequestHandler purchaseCheck,
     IAnalyticsSystem analytics)
 {
-    private const string Tag = nameof(AbilityLevelSystem);
+    public const string Tag = nameof(AbilityLevelSystem);
 
     public void UpdateAbilitiesLevelsParameters(Action<bool>? callback)
     {
-        GameLogger.Log($"{Tag}: UpdateAbilitiesLevelsParameters");
+        GameLogger.Log("AbilityLevelSystem: UpdateAbilitiesLevelsParameters");
         requests.GetAbilitiesLevelsParameters(response => response.Deliver(curves.SetupLevelParameters, callback));
     }
 
     public void UpdateUpgradeAbilitiesLevelsPoints(Action<bool>? callback)
     {
-        GameLogger.Log($"{Tag}: UpdateUpgradeAbilitiesLevelsPoints");
+        GameLogger.Log("AbilityLevelSystem: UpdateUpgradeAbilitiesLevelsPoints");
         requests.GetUpgradeAbilitiesLevelsPoints(
             response => response.Deliver(curves.SetupLevelUpgradePoints, callback));
     }
@@ -31,13 +31,13 @@ public sealed class AbilityLevelSystem(
     /// <summary>Needs the curves to be loaded.</summary>
     public void UpdateUserAbilitiesLevelsParameters(Action<bool>? callback)
     {
-        GameLogger.Log($"{Tag}: UpdateUserAbilitiesLevelsParameters");
+        GameLogger.Log("AbilityLevelSystem: UpdateUserAbilitiesLevelsParameters");
         requests.GetUserAbilitiesLevelsParameters(response => response.Deliver(ApplyLevels, callback));
     }
 
     public void UpgradeAbility(Action<UpgradeUserAbilityLevelArgs> callback)
     {
-        GameLogger.Log($"{Tag}: UpgradeAbility UserBalance <{account.Materia}>,"
+        GameLogger.Log($"AbilityLevelSystem: UpgradeAbility UserBalance <{account.Materia}>,"
             + $" Ability upgrade soft price <{catalogue.SoftPrice}> Ability upgrade hard price <{catalogue.HardPrice}>"
             + $" Ability upgrade points <{account.AbilityUpgradePoints}>");
         if (account.AbilityUpgradePoints <= 0)
@@ -55,7 +55,7 @@ public sealed class AbilityLevelSystem(
             }
 
             var result = UpgradeUserAbilityResultConverter.Convert(check.PurchaseRequestResult);
-            GameLogger.Log($"{Tag}: Upgrade ability fail reason <{result}>");
+            GameLogger.Log($"AbilityLevelSystem: Upgrade ability fail reason <{result}>");
             callback(new(result));
         });
     }
@@ -91,7 +91,7 @@ public sealed class AbilityLevelSystem(
         account.AbilityUpgradePoints = upgrade.AvailableUpgradePoints;
         if (catalogue.GetData(upgrade.AbilityId) is not { } ability)
         {
-            GameLogger.Error($"{Tag}: UpgradeResponse return not existed AbilityData id <{upgrade.AbilityId}>");
+            GameLogger.Error($"AbilityLevelSystem: UpgradeResponse return not existed AbilityData id <{upgrade.AbilityId}>");
             return new(UpgradeUserAbilityResult.Fail, upgrade.AbilityId);
         }
 
@@ -105,7 +105,7 @@ public sealed class AbilityLevelSystem(
         var paidIn = upgrade.AbilityUpgradeUsedCurrency;
         if (paidIn is not (CurrencyType.Soft or CurrencyType.Hard))
         {
-            GameLogger.Error($"{Tag} LogItemGainedEvent NotImplementedException abilityUpgradeBillCurrency <{paidIn}>");
+            GameLogger.Error($"AbilityLevelSystem LogItemGainedEvent NotImplementedException abilityUpgradeBillCurrency <{paidIn}>");
             return;
         }
 

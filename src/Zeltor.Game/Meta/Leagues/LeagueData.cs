@@ -82,8 +82,8 @@ public sealed class LeagueData
     }
 
     public override string ToString() =>
-        $"LeagueData: MetaKey <{MetaKey}> LocalizationName <{LocalizationName}> Id <{Id}> StartLimit <{StartLimit}> "
-        + $"EndLimit <{EndLimit}> Drop <{Drop}> Up <{Up}> UpLeagueMateriaReward <{UpLeagueMateriaReward}> "
-        + $"UpLeagueExpReward <{UpLeagueExpReward}> XpCoefficient <{XpCoefficient}> "
-        + $"MateriaCoefficient <{MateriaCoefficient}>";
+        $"LeagueData: MetaKey <{MetaKey}> LocalizationName <{LocalizationName}> Id <{Id}> StartLimit "
+        + $"<{StartLimit}> EndLimit <{EndLimit}> Drop <{Drop}> Up <{Up}> UpLeagueMateriaReward "
+        + $"<{UpLeagueMateriaReward}> UpLeagueExpReward <{UpLeagueExpReward}> XpCoefficient "
+        + $"<{XpCoefficient}> MateriaCoefficient <{MateriaCoefficient}>";
 }

@@ -2,12 +2,32 @@ using Zuzared.ParallaxBackground;
 
 namespace Zeltor.Meta;
 
-/// <summary>The water of each tier of leagues.</summary>
-public sealed class LeaguesBackgroundSystemSettings(
-    IReadOnlyDictionary<LeagueType, Template<OrthographicParallax2D>> backgrounds) : SettingsRecord
+/// <summary>The water of one tier of leagues.</summary>
+public sealed record ConcreteLeagueBackground(LeagueType LeagueType, Template<OrthographicParallax2D> ParallaxPrefab);
+
+/// <summary>The water of each tier of leagues. Where a tier is listed twice, the first entry holds.</summary>
+public sealed class LeaguesBackgroundSystemSettings(IReadOnlyList<ConcreteLeagueBackground> concreteLeagueBackgrounds)
+    : SettingsRecord
 {
+    private readonly Dictionary<LeagueType, Template<OrthographicParallax2D>> _leagueBackgroundsMap = [];
+
     public Template<OrthographicParallax2D>? GetOrthographicParallax2DPrefab(LeagueType leagueType) =>
-        backgrounds.GetValueOrDefault(leagueType);
+        _leagueBackgroundsMap.GetValueOrDefault(leagueType);
+
+    protected override void OnLoad() => FillMap();
+
+    private void FillMap()
+    {
+        _leagueBackgroundsMap.Clear();
+        foreach (var background in concreteLeagueBackgrounds)
+        {
+            if (!_leagueBackgroundsMap.TryAdd(background.LeagueType, background.ParallaxPrefab))
+            {
+                GameLogger.Error("LeaguesBackgroundSystemSettings, FillMap: There are more then 1 settings for league type "
+                    + $"'{background.LeagueType}'");
+            }
+        }
+    }
 }
 
 /// <summary>Shows the water of the account's league behind the world.</summary>

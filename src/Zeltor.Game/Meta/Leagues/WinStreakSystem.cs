@@ -7,11 +7,11 @@ public sealed class WinStreakSystem(MetaServerSettings settings, HttpRequestFact
 {
     private const float Percent = 0.01f;
 
-    private RankTable<WinStreakBonuses> _bonusesByStreak = new([]);
+    private RankTable<WinStreakBonuses> _winStreakMap = new([]);
 
     public void GetWinStreakMap(Action<bool>? completeCallback) => http.Get<Dictionary<int, WinStreakBonuses>>(
         settings.GetWinStreakRewardsUri,
-        response => response.Deliver(table => _bonusesByStreak = new(table), completeCallback));
+        response => response.Deliver(table => _winStreakMap = new(table), completeCallback));
 
     public void GetUserWinStreakCount(string userUid, string sessionUid, Action<bool, int> completeCallback) =>
         http.Get<WinStreakCountData>(
@@ -20,9 +20,9 @@ public sealed class WinStreakSystem(MetaServerSettings settings, HttpRequestFact
 
     /// <summary>A percentage of the match's Materia.</summary>
     public int GetSoftBonusCoefficient(int winStreakCount) =>
-        _bonusesByStreak[winStreakCount]?.SoftBonusCoefficient ?? 0;
+        _winStreakMap[winStreakCount]?.SoftBonusCoefficient ?? 0;
 
-    public int GetBonusLeagueExp(int winStreakCount) => _bonusesByStreak[winStreakCount]?.LeagueExpBonus ?? 0;
+    public int GetBonusLeagueExp(int winStreakCount) => _winStreakMap[winStreakCount]?.LeagueExpBonus ?? 0;
 
     public int GetBonusSoft(int currentSoft, int winStreakCount) =>
         (int)MathF.Round(currentSoft * GetSoftBonusCoefficient(winStreakCount) * Percent);

@@ -5,10 +5,15 @@ namespace Zeltor.Shop;
 /// <summary>Writes the meta server's prices, texts and offers into the catalogue. An unusable record is skipped.</summary>
 public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
 {
-    private const string Tag = nameof(ProductDataUpdateHelper);
-
-    public void UpdateShopProductData(ShopProductDTO?[] products, ProductDataContainer container)
+    public void UpdateShopProductData(ShopProductDTO?[]? products, ProductDataContainer? container)
     {
+        if (products is null || container is null)
+        {
+            GameLogger.Error(
+                "ProductDataUpdateHelper: UpdateShopProductData fail. ShopProductDto collection or ProductDataContainer is Null");
+            return;
+        }
+
         foreach (var product in products)
         {
             UpdateShopProductData(product, container);
@@ -19,7 +24,7 @@ public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
     {
         if (dto is null)
         {
-            GameLogger.Error($"{Tag}: UpdateShopProductData fail. ShopProductDto or ProductDataContainer is Null");
+            GameLogger.Error("ProductDataUpdateHelper: UpdateShopProductData fail. ShopProductDto or ProductDataContainer is Null");
         }
         else if (container.GetShopProductData(dto.Id) is { } product)
         {
@@ -27,7 +32,7 @@ public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
         }
         else
         {
-            GameLogger.Error($"{Tag}: UpdateProductData Fail. Data <{dto.Id}> is Null");
+            GameLogger.Error("ProductDataUpdateHelper: UpdateProductData Fail. Data <" + dto.Id + "> is Null");
         }
     }
 
@@ -40,7 +45,8 @@ public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
         container?.ResetOffers();
         if (offers is null || container is null)
         {
-            GameLogger.Error($"{Tag}: UpdateOfferData fail. OfferDto collection or ProductDataContainer is Null");
+            GameLogger.Error(
+                "ProductDataUpdateHelper: UpdateOfferData fail. OfferDto collection or ProductDataContainer is Null");
             return;
         }
 
@@ -57,7 +63,7 @@ public sealed class ProductDataUpdateHelper(MetaItemDataMapper itemMapper)
             }
             else
             {
-                GameLogger.Error($"{Tag}: UpdateOfferData Fail. Data offerDto.Id <{dto.Id}> is Null");
+                GameLogger.Error("ProductDataUpdateHelper: UpdateOfferData Fail. Data offerDto.Id <" + dto.Id + "> is Null");
             }
         }
     }

@@ -17,8 +17,6 @@ public sealed class ShopSystem(
     UIManager uiManager,
     MetaItemDataMapper itemMapper) : IShopSystem
 {
-    private const string Tag = nameof(ShopSystem);
-
     private ShopState _currentState = ShopState.Terminated;
     private PurchasePendingProduct? _cachedPendingProduct;
 
@@ -36,10 +34,10 @@ public sealed class ShopSystem(
 
     public void UpdateShopProducts()
     {
-        GameLogger.Log($"{Tag}: UpdateShopProducts");
+        GameLogger.Log("ShopSystem: UpdateShopProducts");
         requests.GetAllProducts(response =>
         {
-            GameLogger.Log($"{Tag}: Meta LoadShopProductResponse with success '{response.IsSuccess}'");
+            GameLogger.Log($"ShopSystem: Meta LoadShopProductResponse with success '{response.IsSuccess}'");
             if (response.IsSuccess)
             {
                 productUpdater.UpdateShopProductData(response.Data, products);
@@ -51,7 +49,7 @@ public sealed class ShopSystem(
 
     public void Initialize()
     {
-        GameLogger.Log($"{Tag}: Initialize all products");
+        GameLogger.Log("ShopSystem: Initialize all products");
         if (_currentState == ShopState.Terminated)
         {
             SetCurrentState(ShopState.Initializing);
@@ -61,10 +59,10 @@ public sealed class ShopSystem(
         var outcome = all.Count == 0 ? ShopState.Failed : ShopState.Initialized;
         if (outcome == ShopState.Initialized)
         {
-            GameLogger.Log($"{Tag}: Initializing products, count is <{all.Count}>");
+            GameLogger.Log($"ShopSystem: Initializing products, count is <{all.Count}>");
         }
 
-        GameLogger.Log($"{Tag}: OnSystemInitialised with state: '{outcome}'");
+        GameLogger.Log($"ShopSystem: OnSystemInitialised with state: '{outcome}'");
         var wasInitializing = _currentState == ShopState.Initializing;
         SetCurrentState(outcome);
         if (outcome == ShopState.Failed)
@@ -86,7 +84,7 @@ public sealed class ShopSystem(
 
     public void Purchase(IProduct product, Action<PurchaseCompleteEventArgs> callback)
     {
-        GameLogger.Log($"{Tag}: Purchase product '{product.Id}'");
+        GameLogger.Log($"ShopSystem: Purchase product '{product.Id}'");
         if (!reachability.IsInternetReachable())
         {
             callback(new PurchaseCompleteEventArgs(product, PurchaseCompleteResult.Failed, []));
@@ -105,11 +103,11 @@ public sealed class ShopSystem(
             return;
         }
 
-        GameLogger.Log($"{Tag}: SetPendingPurchaseData with product: '{product.Id}'");
+        GameLogger.Log($"ShopSystem: SetPendingPurchaseData with product: '{product.Id}'");
         _cachedPendingProduct = new PurchasePendingProduct(product, callback);
         if (product is not ShopProductData shopProduct)
         {
-            GameLogger.Error($"{Tag}: Cast to ShopProductData exception <{product.Id}>");
+            GameLogger.Error($"ShopSystem: Cast to ShopProductData exception <{product.Id}>");
             CompletePurchase(PurchaseCompleteResult.Failed, null);
             return;
         }
@@ -158,16 +156,16 @@ public sealed class ShopSystem(
 
     private bool IsValidPurchaseRequest(IProduct product)
     {
-        GameLogger.Log($"{Tag} ValidatePurchaseRequest with productId'{product.Id}'");
+        GameLogger.Log($"ShopSystem ValidatePurchaseRequest with productId'{product.Id}'");
         if (_cachedPendingProduct is { } pending && pending.Product.Id != product.Id)
         {
-            GameLogger.Warning($"{Tag}: ValidatePurchaseRequest fail. System is busy.");
+            GameLogger.Warning("ShopSystem: ValidatePurchaseRequest fail. System is busy.");
             return false;
         }
 
         if (_currentState != ShopState.Initialized)
         {
-            GameLogger.Error($"{Tag}: ValidatePurchaseRequest fail. System is unavailable.");
+            GameLogger.Error("ShopSystem: ValidatePurchaseRequest fail. System is unavailable.");
             return false;
         }
 
@@ -179,7 +177,7 @@ public sealed class ShopSystem(
         uiManager.ShowHoldOnView();
         requests.InitiatePurchase(product.Id, response =>
         {
-            GameLogger.Log($"{Tag}: Meta PurchaseComplete with success '{response.IsSuccess}'");
+            GameLogger.Log($"ShopSystem: Meta PurchaseComplete with success '{response.IsSuccess}'");
             if (!response.IsSuccess)
             {
                 CompletePurchase(
@@ -199,11 +197,11 @@ public sealed class ShopSystem(
     {
         if (_cachedPendingProduct is not { } pending)
         {
-            GameLogger.Warning($"{Tag}: CachedPendingProduct not found");
+            GameLogger.Warning("ShopSystem: CachedPendingProduct not found");
             return;
         }
 
-        GameLogger.Log($"{Tag}: Purchase Completed with status '{result}'");
+        GameLogger.Log($"ShopSystem: Purchase Completed with status '{result}'");
         var gained = itemMapper.Map(items);
         _cachedPendingProduct = null;
         uiManager.HideHoldOnView();
@@ -223,7 +221,7 @@ public sealed class ShopSystem(
 
     private void SetCurrentState(ShopState state)
     {
-        GameLogger.Log($"{Tag}: SetCurrentState '{state}'");
+        GameLogger.Log($"ShopSystem: SetCurrentState '{state}'");
         _currentState = state;
     }
 

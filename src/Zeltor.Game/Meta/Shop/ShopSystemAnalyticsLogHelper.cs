@@ -10,15 +10,13 @@ public sealed class ShopSystemAnalyticsLogHelper(
     AvatarAnalyticsLogHelper avatarAnalytics,
     GainedBoostersAnalyticsCacheService boosters)
 {
-    private const string Tag = nameof(ShopSystemAnalyticsLogHelper);
-
     /// <summary>Called before the answer's balances are applied, so that the Materia total can be told.</summary>
     public void LogMetaPurchase(
         MetaItemDTO[]? items, CurrencyType usedCurrency, ShopProductData product, int totalAmount)
     {
         if (items is null || items.Length == 0)
         {
-            GameLogger.Error($"{Tag} LogMetaPurchase GainedItems is null");
+            GameLogger.Error("ShopSystemAnalyticsLogHelper LogMetaPurchase GainedItems is null");
             return;
         }
 
@@ -31,7 +29,7 @@ public sealed class ShopSystemAnalyticsLogHelper(
         if (!AnalyticsItemGainedHelper.TryConvertToGainedCurrency(usedCurrency, out var currency)
             || !AnalyticsItemGainedHelper.TryConvertToGainedSource(usedCurrency, out var source))
         {
-            GameLogger.Error($"{Tag} Can't log ItemGained ShopProductData <{product.Id}>");
+            GameLogger.Error($"ShopSystemAnalyticsLogHelper Can't log ItemGained ShopProductData <{product.Id}>");
             return;
         }
 

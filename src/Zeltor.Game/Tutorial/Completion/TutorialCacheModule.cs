@@ -4,17 +4,22 @@ namespace Zeltor.Tutorial;
 public sealed class TutorialCacheModule<T>
     where T : struct, Enum
 {
-    private const string SavedAccountUidKey = "SavedAccountUidKey";
+    public const string Tag = "TutorialCacheModule";
+    public const string SavedAccountUidKey = "SavedAccountUidKey";
 
-    private readonly string[] _tutorialIds = [.. Enum.GetValues<T>().Select(member => member.GetDescription())];
+    private static readonly string TypeName = typeof(T).Name;
+
+    private readonly string[] _tutorialIdsMap = [.. Enum.GetValues<T>().Select(member => member.GetDescription())];
 
     public void AddTutorial(string tutorialId) => SetPending(tutorialId, true, nameof(AddTutorial));
 
     public void RemoveTutorial(string tutorialId) => SetPending(tutorialId, false, nameof(RemoveTutorial));
 
-    public void RemoveAllTutorials() => Array.ForEach(_tutorialIds, RemoveTutorial);
+    public void RemoveAllTutorials() => Array.ForEach(_tutorialIdsMap, RemoveTutorial);
 
-    public string[] GetCachedTutorialIds() => Array.FindAll(_tutorialIds, id => GamePrefs.GetBool(KeyOf(id), false));
+    public bool IsCachedTutorialsExist() => GetCachedTutorialIds().Length > 0;
+
+    public string[] GetCachedTutorialIds() => Array.FindAll(_tutorialIdsMap, id => GamePrefs.GetBool(KeyOf(id), false));
 
     /// <summary>Drops what was remembered for another account.</summary>
     public void CheckAccountUid(string accountUid)
@@ -26,18 +31,18 @@ public sealed class TutorialCacheModule<T>
         }
     }
 
-    private static string KeyOf(string name) => $"{typeof(T).Name}_{name}";
+    private static string KeyOf(string name) => TypeName + "_" + name;
 
     private void SetPending(string tutorialId, bool isPending, string operation)
     {
-        if (_tutorialIds.Contains(tutorialId))
+        if (_tutorialIdsMap.Contains(tutorialId))
         {
             GamePrefs.SetBool(KeyOf(tutorialId), isPending);
         }
         else
         {
-            GameLogger.Error($"TutorialCacheModule, {operation}: " +
-                $"There is no description with tutorialId <{tutorialId}> in enum {typeof(T).Name}");
+            GameLogger.Error("TutorialCacheModule, " + operation + ": There is no description with tutorialId <" + tutorialId
+                + "> in enum " + TypeName);
         }
     }
 }

@@ -7,8 +7,8 @@ public sealed class TutorialWebModule(IWebRequestBuilderClient requests, Account
 
     public void Load(string[] tutorialIds, Action<DataResponse<Dictionary<string, bool>>> responseCallback)
     {
-        _cache.CheckAccountUid(account.Uid);
-        if (_cache.GetCachedTutorialIds().Length > 0)
+        UpdateAccountUid();
+        if (IsCachedTutorialsExist())
         {
             PostPending(_ => Fetch());
         }
@@ -17,7 +17,7 @@ public sealed class TutorialWebModule(IWebRequestBuilderClient requests, Account
             Fetch();
         }
 
-        void Fetch() => requests.GetContentShowedItems(tutorialIds, response =>
+        void Fetch() => LoadContentShowed(tutorialIds, response =>
         {
             if (response.IsSuccess)
             {
@@ -34,11 +34,25 @@ public sealed class TutorialWebModule(IWebRequestBuilderClient requests, Account
         PostPending(responseCallback);
     }
 
+    /// <summary>Forgets the completions remembered for an account other than the one signed in.</summary>
+    public void UpdateAccountUid() => _cache.CheckAccountUid(account.Uid);
+
+    public bool IsCachedTutorialsExist() => _cache.IsCachedTutorialsExist();
+
+    public string[] GetCachedTutorialIds() => _cache.GetCachedTutorialIds();
+
+    public void SendContentShowed(Action<Response> responseCallback, string[] tutorialIds) =>
+        requests.PostContentShowed(tutorialIds, responseCallback);
+
+    public void LoadContentShowed(
+        string[] tutorialIds, Action<DataResponse<Dictionary<string, bool>>> responseCallback) =>
+        requests.GetContentShowedItems(tutorialIds, responseCallback);
+
     // The server has not heard of these yet, when the resend before the fetch failed. They were finished all the
     // same, and must not play again; they go out with the next completion or launch.
     private void CountPendingAsShown(Dictionary<string, bool> shown)
     {
-        foreach (var id in _cache.GetCachedTutorialIds())
+        foreach (var id in GetCachedTutorialIds())
         {
             shown[id] = true;
         }
@@ -46,8 +60,8 @@ public sealed class TutorialWebModule(IWebRequestBuilderClient requests, Account
 
     private void PostPending(Action<Response>? responseCallback)
     {
-        var ids = _cache.GetCachedTutorialIds();
-        requests.PostContentShowed(ids, Acknowledge);
+        var ids = GetCachedTutorialIds();
+        SendContentShowed(Acknowledge, ids);
 
         // Only the ids that were carried: another tutorial may have completed while the request was under way.
         void Acknowledge(Response response)

@@ -7,24 +7,30 @@ public sealed class TutorialDirector
 {
     private Queue<BaseTutorialChapter?> _chapters = [];
     private string _scenarioName = "";
-    private BaseTutorialView? _view;
-    private BaseTutorialChapter? _chapter;
+    private BaseTutorialView? _currentTutorialView;
+    private BaseTutorialChapter? _currentChapter;
 
     public event Action? OnScenarioCompleted;
 
     /// <summary>Stops whatever is playing first.</summary>
     public void StartScenario(TutorialScenario scenario, BaseTutorialView? view)
     {
-        Stop();
-        (_chapters, _scenarioName, _view) = (new(scenario), scenario.Name, view);
+        Dispose();
+        (_chapters, _scenarioName, _currentTutorialView) = (new(scenario), scenario.Name, view);
         StartNextChapter();
     }
 
-    public void Stop()
+    /// <summary>Stops and lets go of the running chapter, and forgets the scenario.</summary>
+    public void Dispose()
     {
         StopChapter();
+        ResetValues();
+    }
+
+    public void ResetValues()
+    {
         _chapters.Clear();
-        _view = null;
+        _currentTutorialView = null;
     }
 
     private void StartNextChapter()
@@ -42,27 +48,32 @@ public sealed class TutorialDirector
                 $"TutorialDirector, StartNextChapter: Some of chapters in scenario '{_scenarioName}' is null!");
         }
 
-        _view = null;
+        CompleteScenario();
+    }
+
+    private void CompleteScenario()
+    {
+        ResetValues();
         OnScenarioCompleted?.Invoke();
     }
 
     private void StartChapter(BaseTutorialChapter chapter)
     {
-        _chapter = chapter;
+        _currentChapter = chapter;
         PrefabInjectorInstaller.QueueForInject(chapter);
         chapter.OnChapterCompleted += StartNextChapter;
-        chapter.SetupCurrentTutorialView(_view);
+        chapter.SetupCurrentTutorialView(_currentTutorialView);
         chapter.StartChapter();
     }
 
     private void StopChapter()
     {
-        if (_chapter is not { } chapter)
+        if (_currentChapter is not { } chapter)
         {
             return;
         }
 
-        _chapter = null;
+        _currentChapter = null;
         chapter.OnChapterCompleted -= StartNextChapter;
         chapter.StopChapter();
         chapter.Dispose();

@@ -30,8 +30,11 @@ public sealed class TutorialObserver
 
     public void Activate() => CanBeActivated = true;
 
-    public bool Accepts(CustomTutorialStateId state) =>
-        IsActive || (CanBeActivated && state == BaseTutorial.InitialTutorialStateId);
+    public bool Accepts(CustomTutorialStateId state) => IsActive || (CanBeActivated && IsInitialState(state));
+
+    public bool IsInitialState(CustomTutorialStateId state) => state == BaseTutorial.InitialTutorialStateId;
+
+    public void StartTutorial() => IsActive = true;
 
     public void SetState(CustomTutorialStateId state, BaseTutorialView? view)
     {
@@ -40,7 +43,7 @@ public sealed class TutorialObserver
             return;
         }
 
-        IsActive = true;
+        StartTutorial();
         if (NextScenario is not { } next)
         {
             // The last scenario is playing, and a screen over it reports itself: a shop that a refusal opens, say.
@@ -51,7 +54,7 @@ public sealed class TutorialObserver
         else if (next.TutorialStateId == state)
         {
             _nextSettingsIndex++;
-            _director.StartScenario(next.TutorialScenario, view);
+            StartDirector(next.TutorialScenario, view);
         }
         else
         {
@@ -69,15 +72,23 @@ public sealed class TutorialObserver
     }
 
     /// <summary>Stops the running chapter and goes back to before the first scenario.</summary>
-    public void Terminate()
+    public void Terminate() => ResetTutorial();
+
+    /// <inheritdoc cref="Terminate"/>
+    public void ResetTutorial()
     {
-        _director.Stop();
+        DisposeDirector();
         _nextSettingsIndex = 0;
     }
 
+    private void StartDirector(TutorialScenario scenario, BaseTutorialView? view) =>
+        _director.StartScenario(scenario, view);
+
+    private void DisposeDirector() => _director.Dispose();
+
     private void Director_OnScenarioCompleted()
     {
-        _director.Stop();
+        DisposeDirector();
         if (NextScenario is null)
         {
             OnTutorialCompleted?.Invoke(this);

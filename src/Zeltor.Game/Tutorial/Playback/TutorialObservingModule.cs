@@ -3,6 +3,8 @@ namespace Zeltor.Tutorial;
 /// <summary>Keeps the tutorials still to be shown, and routes each reported state to those it concerns.</summary>
 public sealed class TutorialObservingModule
 {
+    public const string Tag = "TutorialObservingModule";
+
     private readonly List<TutorialObserver> _consistent = [];
     private readonly List<TutorialObserver> _conditional = [];
 
@@ -15,12 +17,28 @@ public sealed class TutorialObservingModule
     {
         Terminate();
         _conditional.AddRange(observers.Where(observer => observer.BaseTutorial is not ConsistentTutorial));
-        _consistent.AddRange(observers.Except(_conditional)
-            .OrderBy(observer => ((ConsistentTutorial)observer.BaseTutorial).TutorialOrder));
+        _consistent.AddRange(GetOrderedListOfConsistentTutorials(observers.Except(_conditional)));
         foreach (var observer in observers)
         {
             observer.OnTutorialCompleted += Observer_OnTutorialCompleted;
         }
+    }
+
+    /// <summary>The mandatory tutorials in the order in which they play; as they came, if they cannot be sorted.</summary>
+    public static List<TutorialObserver> GetOrderedListOfConsistentTutorials(IEnumerable<TutorialObserver> observers)
+    {
+        var ordered = observers.ToList();
+        try
+        {
+            ordered.CombSort(static (a, b) => OrderOf(a).CompareTo(OrderOf(b)));
+        }
+        catch (InvalidCastException)
+        {
+            GameLogger.Error(
+                "TutorialObservingModule, GetOrderedListOfConsistentTutorials: Can't sort array. Maybe it'snot a list of ConsistentTutorial types");
+        }
+
+        return ordered;
     }
 
     public TutorialObserver? Find(TutorialType type) =>
@@ -56,6 +74,8 @@ public sealed class TutorialObservingModule
             Drop(observer);
         }
     }
+
+    private static int OrderOf(TutorialObserver observer) => ((ConsistentTutorial)observer.BaseTutorial!).TutorialOrder;
 
     private void Observer_OnTutorialCompleted(TutorialObserver observer)
     {

@@ -4,7 +4,7 @@ namespace Zeltor.Match.Core;
 /// Moves a player's body by a push that dies away plus the step's steering, and passes its trigger contacts on. It
 /// sits on the body's root, beside the trigger.
 /// </summary>
-public sealed class PlayerPhysicalBody : PhysicsBodyWrapper, IPlayerPhysicalBody, ITriggerListener
+public class PlayerPhysicalBody : PhysicsBodyWrapper, IPlayerPhysicalBody, ITriggerListener
 {
     /// <summary>The solid circle is a little smaller than the drawn one, so that siblings look soft.</summary>
     public const float ColliderRadiusMultiplier = 0.92f;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zeltor.Tutorial;
 
 namespace Zeltor.Match.View;
 
@@ -14,6 +15,8 @@ public interface IBRLobbyScreenView
     void SetPlayersReadyNumberText(int number);
 
     void EnableJoystick();
+
+    LobbyTutorialView LobbyTutorialView { get; }
 }
 
 /// <inheritdoc cref="IBRLobbyScreenView"/>
@@ -37,6 +40,8 @@ public sealed class BRLobbyScreenView : ScreenView, IBRLobbyScreenView
     public required Canvas PlayerReadyCanvas { get; init; }
 
     public required Canvas HeaderCanvas { get; init; }
+
+    public required LobbyTutorialView LobbyTutorialView { get; init; }
 
     public override void Open(Action? screenOpenedAction)
     {

@@ -4,16 +4,16 @@ namespace Zeltor.Meta;
 public sealed record SkinClass(AvatarClassType Type, string TextKey, Color Color);
 
 /// <summary>The looks of all avatars and of their classes.</summary>
-public sealed class SkinSettings(IEnumerable<SkinData> skins, SkinClass[] classes) : SettingsRecord
+public sealed class SkinSettings(IEnumerable<SkinData> skinsData, SkinClass[] classes) : SettingsRecord
 {
     private const string Tag = nameof(SkinSettings);
 
-    private readonly Dictionary<string, SkinData> _skins = skins.IndexBy(skin => skin.Id, id => GameLogger.Error(
+    private readonly Dictionary<string, SkinData> _skinDataDict = skinsData.IndexBy(skin => skin.Id, id => GameLogger.Error(
         $"{Tag}, SetupSkinDataDict: Skin data with id <{id}> already exist. Check all skin data!"));
 
-    public IReadOnlyCollection<SkinData> SkinsData => _skins.Values;
+    public IReadOnlyCollection<SkinData> SkinsData => _skinDataDict.Values;
 
-    public SkinData? GetSkinData(string? id) => _skins.GetValueOrDefault(id ?? "");
+    public SkinData? GetSkinData(string? id) => _skinDataDict.GetValueOrDefault(id ?? "");
 
     public AvatarClassType GetSkinClassTypeByKey(string classKey) =>
         Array.Find(classes, entry => entry.TextKey == classKey)?.Type ?? AvatarClassType.Protozoa;

@@ -30,8 +30,9 @@ public sealed class AvailableCellsWhenLevelUpEventJournalMapper(AvatarDataContai
             }
             else
             {
-                GameLogger.Error($"{nameof(AvailableCellsWhenLevelUpEventJournalMapper)}, "
-                    + $"{nameof(GetAvatarDataArray)}: There is no 'AvatarData' for id '{id}'");
+                GameLogger.Error(
+                    "AvailableCellsWhenLevelUpEventJournalMapper, GetAvatarDataArray: There is no 'AvatarData' for id '"
+                    + id + "'");
             }
         }
 

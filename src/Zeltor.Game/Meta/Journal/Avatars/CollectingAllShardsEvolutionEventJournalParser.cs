@@ -21,9 +21,8 @@ public sealed class CollectingAllShardsEvolutionEventJournalMapper(AvatarDataCon
         var avatar = avatars.GetAvatarData(dto.AvatarId);
         if (avatar is null)
         {
-            GameLogger.Error(
-                $"{nameof(CollectingAllShardsEvolutionEventJournalMapper)}, {nameof(Map)}: "
-                + $"There is no 'avatarData' for id '{dto.AvatarId}'");
+            GameLogger.Error("CollectingAllShardsEvolutionEventJournalMapper, Map: There is no 'avatarData' for id '"
+                + dto.AvatarId + "'");
         }
 
         return new(dto.Id, avatar);

@@ -22,7 +22,7 @@ public sealed class TutorialBodyIgnoreCollisionSystem : IDisposable
         if (tutorialIgnoreCollisionArea is null)
         {
             GameLogger.Warning(
-                $"{Tag}:AddTutorialIgnoreCollisionArea input argument: tutorialIgnoreCollisionArea is null");
+                "TutorialBodyIgnoreCollisionSystem:AddTutorialIgnoreCollisionArea input argument: tutorialIgnoreCollisionArea is null");
             return;
         }
 
@@ -89,7 +89,7 @@ public sealed class TutorialBodyIgnoreCollisionSystem : IDisposable
     {
         if (playerBody is null)
         {
-            GameLogger.Warning($"{Tag}: BodySpliterServerOnBodySplitted input argument <playerBody> is null");
+            GameLogger.Warning("TutorialBodyIgnoreCollisionSystem: BodySpliterServerOnBodySplitted input argument <playerBody> is null");
             return;
         }
 

@@ -9,7 +9,7 @@ public sealed class TutorialPlayerBodyMover(PlayerSettings playerSettings) : Bod
     {
         if (player is null)
         {
-            GameLogger.Warning($"{Tag}: SimulateForPlayer input parameter player is null");
+            GameLogger.Warning("TutorialPlayerBodyMover: SimulateForPlayer input parameter player is null");
             return;
         }
 

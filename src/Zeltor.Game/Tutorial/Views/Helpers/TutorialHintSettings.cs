@@ -1,9 +1,10 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>How a hint label comes and goes.</summary>
-public sealed record TutorialHintSettings(float FadeSeconds, Easing Ease = Easing.OutQuad)
+public sealed record TutorialHintSettings(float HitFadeInOutDuration, Easing HitFadeEase = Easing.OutQuad)
 {
-    public float FadeSeconds { get; } = FadeSeconds > 0
-        ? FadeSeconds
-        : throw new ArgumentOutOfRangeException(nameof(FadeSeconds), FadeSeconds, "A fade must take some time.");
+    public float HitFadeInOutDuration { get; } = HitFadeInOutDuration > 0
+        ? HitFadeInOutDuration
+        : throw new ArgumentOutOfRangeException(
+            nameof(HitFadeInOutDuration), HitFadeInOutDuration, "A fade must take some time.");
 }

@@ -49,7 +49,7 @@ public sealed class TutorialHintView : Component
     private void Fade(float alpha)
     {
         (HintCanvasGroup.Interactable, HintCanvasGroup.BlocksInput) = (alpha > 0, false);
-        _fade = HintCanvasGroup.TweenFade(alpha, Settings.FadeSeconds).WithEase(Settings.Ease).OnComplete(OnFadeEnd);
+        _fade = HintCanvasGroup.TweenFade(alpha, Settings.HitFadeInOutDuration).WithEase(Settings.HitFadeEase).OnComplete(OnFadeEnd);
     }
 
     private void OnFadeEnd()

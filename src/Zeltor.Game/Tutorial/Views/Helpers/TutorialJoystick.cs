@@ -37,7 +37,7 @@ public sealed class TutorialJoystick : FixedJoystick
         _tween = TutorialHandler.Node.TweenVector(
                 () => TutorialHandler.AnchoredPosition,
                 value => TutorialHandler.AnchoredPosition = value,
-                direction * Settings.Distance,
+                direction * Settings.TutorialDistance,
                 Settings.Duration)
             .WithEase(Settings.Ease)
             .WithLoops(Tween.Forever, LoopMode.BackAndForth)

@@ -1,15 +1,15 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>
-/// The finger that shows a new player how to steer: it pushes the ghost knob <see cref="Distance"/> units out and
+/// The finger that shows a new player how to steer: it pushes the ghost knob <see cref="TutorialDistance"/> units out and
 /// back every <see cref="Duration"/> seconds, and comes back after <see cref="IdleSeconds"/> without steering.
 /// </summary>
 public sealed record TutorialJoystickSettings(
-    float Distance, float Duration, float IdleSeconds, Easing Ease = Easing.InOutSine)
+    float TutorialDistance, float Duration, float IdleSeconds, Easing Ease = Easing.InOutSine)
 {
-    public float Distance { get; } = Distance > 0
-        ? Distance
-        : throw new ArgumentOutOfRangeException(nameof(Distance), Distance, "The finger must travel.");
+    public float TutorialDistance { get; } = TutorialDistance > 0
+        ? TutorialDistance
+        : throw new ArgumentOutOfRangeException(nameof(TutorialDistance), TutorialDistance, "The finger must travel.");
 
     public float Duration { get; } = Duration > 0
         ? Duration

@@ -5,8 +5,6 @@ namespace Zeltor.UI;
 /// <summary>Feeds the achievements' list with rows, and tells of each claim pressed on one.</summary>
 public sealed class AchievementsScrollerController : Component, IListSource
 {
-    private const string Tag = nameof(AchievementsScrollerController);
-
     private AchievementsScreenSettings _settings = null!;
     private List<Achievement> _achievementsData = [];
     private bool _isTutorialShining;
@@ -35,7 +33,7 @@ public sealed class AchievementsScrollerController : Component, IListSource
         var index = _achievementsData.IndexOf(old);
         if (index < 0)
         {
-            GameLogger.Error($"{Tag}, ReplaceAchievement: AchievementsData don't contains achievement with Name '"
+            GameLogger.Error("AchievementsScrollerController, ReplaceAchievement: AchievementsData don't contains achievement with Name '"
                 + $"{old.Name}' and AchievementId '{old.AchievementId}'");
             return;
         }

@@ -3,6 +3,8 @@ namespace Zeltor.UI.Meta;
 /// <summary>The colours, pictures and words with which avatars are drawn on every screen.</summary>
 public sealed class AvatarGallerySettings : SettingsRecord
 {
+    public const string Tag = "SkinLibraryScreenSettings";
+
     public const string ShardsPopoverNumberReplaceString = "<0>";
 
     /// <summary>By the value of the class.</summary>

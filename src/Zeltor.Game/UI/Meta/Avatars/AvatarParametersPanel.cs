@@ -39,7 +39,11 @@ public class AvatarParametersPanel : Component
 
     public void SetActiveSlots(bool isActive)
     {
-        SkinLibraryUtilityUI.SetActiveSlots(AbilitySlotsImages, isActive);
-        SkinLibraryUtilityUI.SetActiveSlots(EffectsSlotsImages, isActive);
+        SetActiveItemSlots(isActive);
+        SetActiveEffectsSlots(isActive);
     }
+
+    public void SetActiveItemSlots(bool isActive) => SkinLibraryUtilityUI.SetActiveSlots(AbilitySlotsImages, isActive);
+
+    public void SetActiveEffectsSlots(bool isActive) => SkinLibraryUtilityUI.SetActiveSlots(EffectsSlotsImages, isActive);
 }

@@ -5,8 +5,6 @@ namespace Zeltor.UI.Settings;
 /// <summary>How each booster's cell in the booster shop looks, by the kind of thing the booster gives.</summary>
 public sealed class BoosterShopScreenSettings : SettingsRecord
 {
-    private const string Tag = nameof(BoosterShopScreenSettings);
-
     private Dictionary<BoosterType, BoosterCellSettings> _cellMap = [];
     private Dictionary<BoosterCellColorType, BoosterCellColorSettings> _colorMap = [];
 
@@ -34,11 +32,11 @@ public sealed class BoosterShopScreenSettings : SettingsRecord
     {
         _cellMap = BoosterCellSettings.IndexBy(
             cell => cell.BoosterType,
-            type => GameLogger.Error($"{Tag}, FillUpBoosterCellMap: Cell settings with type "
+            type => GameLogger.Error("BoosterShopScreenSettings, FillUpBoosterCellMap: Cell settings with type "
                 + $"'{type}' already added. Check it please!"));
         _colorMap = BoosterCellColorSettings.IndexBy(
             color => color.ColorType,
-            type => GameLogger.Error($"{Tag}, FillUpBoosterCellColorMap: Color settings with type "
+            type => GameLogger.Error("BoosterShopScreenSettings, FillUpBoosterCellColorMap: Color settings with type "
                 + $"'{type}' already added. Check it please!"));
     }
 }

@@ -8,8 +8,6 @@ namespace Zeltor.UI;
 /// <summary>The boosters offered before a match, and the way into it.</summary>
 public sealed class BoosterShopScreenView : UIScreen
 {
-    private const string Tag = nameof(BoosterShopScreenView);
-
     private readonly Dictionary<string, BoosterShopCellView> _cellsMap = [];
 
     [Inject] private readonly BoosterShopScreenSettings _settings = null!;
@@ -34,7 +32,7 @@ public sealed class BoosterShopScreenView : UIScreen
     {
         if (products is null)
         {
-            GameLogger.Error($"{Tag}, UpdateProducts: productsData is null!");
+            GameLogger.Error("BoosterShopScreenView, UpdateProducts: productsData is null!");
             return;
         }
 
@@ -55,7 +53,7 @@ public sealed class BoosterShopScreenView : UIScreen
         }
         else
         {
-            GameLogger.Error($"{Tag}, SetActiveBooster: There is no cell with productId <{productId}>!");
+            GameLogger.Error($"BoosterShopScreenView, SetActiveBooster: There is no cell with productId <{productId}>!");
         }
     }
 

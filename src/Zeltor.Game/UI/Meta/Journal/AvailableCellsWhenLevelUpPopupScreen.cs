@@ -52,8 +52,8 @@ public sealed class AvailableCellsWhenLevelUpPopupScreen : UIScreen
 
         if (avatars is not { Count: >= ShownAvatars })
         {
-            GameLogger.Error($"{nameof(AvailableCellsWhenLevelUpPopupScreen)}, {nameof(Setup)}: "
-                + $"'avatarDataArray' is null or less then 3: count '{avatars?.Count}'");
+            GameLogger.Error("AvailableCellsWhenLevelUpPopupScreen, Setup: 'avatarDataArray' is null or less then 3:"
+                + $" count '{avatars?.Count}'");
             return;
         }
 

@@ -11,7 +11,7 @@ namespace Zeltor.UI;
 /// </summary>
 public sealed class LaboratoryScreenViewController : UIMainScreenController<LaboratoryScreenView>
 {
-    private const string Tag = nameof(LaboratoryScreenViewController);
+    public const string Tag = nameof(LaboratoryScreenViewController);
 
     [Inject] private readonly ITutorialManager _tutorialManager = null!;
     [Inject] private readonly AbilityLevelSystem _abilityLevelSystem = null!;
@@ -128,7 +128,7 @@ public sealed class LaboratoryScreenViewController : UIMainScreenController<Labo
                 _uiManager.ShowScreen(UIMainScreenId.Shop, new ShopScreenProperties(ShopTab.Catalyst));
                 break;
             case UpgradeUserAbilityResult.NotEnoughUpgradePoints:
-                GameLogger.Error($"{Tag}, Screen_OnUpgradeButtonClicked: UpgradeAbility: NotEnoughUpgradePoints!");
+                GameLogger.Error("LaboratoryScreenViewController, Screen_OnUpgradeButtonClicked: UpgradeAbility: NotEnoughUpgradePoints!");
                 _uiManager.ShowDialog(UIDialogScreenId.NoInternetConnectionOk, new UIDialogParameters());
                 break;
             default:

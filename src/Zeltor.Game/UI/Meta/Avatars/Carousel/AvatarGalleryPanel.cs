@@ -5,12 +5,12 @@ namespace Zeltor.UI.Meta;
 /// <summary>The main menu's carousel of open avatars. The one in its middle goes into the next match.</summary>
 public sealed class AvatarGalleryPanel : Component
 {
-    private const string Tag = nameof(AvatarGalleryPanel);
+    public const string Tag = nameof(AvatarGalleryPanel);
 
     [Inject] private readonly AvatarDataContainer _avatars = null!;
     [Inject] private readonly IPlayerAvatarPicker _picker = null!;
     private List<AvatarData> _galleryAvatars = [];
-    private int _selectedIndex;
+    private int _selectedAvatarIndex;
 
     // With an even number of avatars one of them has no partner on the other side; it stands where the last one went.
     private int _sideOfTheOddOneOut = 1;
@@ -32,14 +32,20 @@ public sealed class AvatarGalleryPanel : Component
     /// <summary>Shows the player's avatar, which also settles a valid choice before any match can start.</summary>
     public void Refresh()
     {
-        _galleryAvatars = _avatars.GetAllOpenAvatars();
-        if (_picker.GetCurrentAvatar() is not { } current)
+        _galleryAvatars = GetGalleryAvatars();
+        if (GetCurrentAvatarData() is not { } current)
         {
-            GameLogger.Error($"{Tag}: Current AvatarData is null");
+            GameLogger.Error("AvatarGalleryPanel: Current AvatarData is null");
             return;
         }
 
-        _selectedIndex = _galleryAvatars.IndexOf(current);
+        _selectedAvatarIndex = _galleryAvatars.IndexOf(current);
+        if (_selectedAvatarIndex < 0)
+        {
+            GameLogger.Error("AvatarGalleryPanel: Current AvatarData <" + current.Id + "> not found at Gallery Avatars");
+            return;
+        }
+
         ParametersPanel.SetAvatarData(current);
         Stage.Cast(AvatarAt);
     }
@@ -50,11 +56,15 @@ public sealed class AvatarGalleryPanel : Component
         PreviousButton.Clicked += () => Step(-1, PreviousTooltip);
     }
 
-    protected override void OnEnable() => _picker.OnAvatarChanged += OnAvatarChanged;
+    protected override void OnEnable() => _picker.OnAvatarChanged += HandleSelectedAvatarDataChanged;
 
-    protected override void OnDisable() => _picker.OnAvatarChanged -= OnAvatarChanged;
+    protected override void OnDisable() => _picker.OnAvatarChanged -= HandleSelectedAvatarDataChanged;
 
-    private void OnAvatarChanged(PlayerAvatarSelectedEventArgs selection) => Refresh();
+    private AvatarData? GetCurrentAvatarData() => _picker.GetCurrentAvatar();
+
+    private List<AvatarData> GetGalleryAvatars() => _avatars.GetAllOpenAvatars();
+
+    private void HandleSelectedAvatarDataChanged(PlayerAvatarSelectedEventArgs selection) => Refresh();
 
     private void Step(int direction, PopoverButton tooltip)
     {
@@ -93,5 +103,5 @@ public sealed class AvatarGalleryPanel : Component
     }
 
     private AvatarData OpenAvatarAt(int distance) =>
-        _galleryAvatars[(int)Scalar.Repeat(_selectedIndex + distance, _galleryAvatars.Count)];
+        _galleryAvatars[(int)Scalar.Repeat(_selectedAvatarIndex + distance, _galleryAvatars.Count)];
 }

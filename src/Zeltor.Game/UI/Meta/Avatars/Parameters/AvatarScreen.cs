@@ -98,7 +98,7 @@ public sealed class AvatarScreen : UIScreen
     {
         if (avatar is null)
         {
-            GameLogger.Warning($"{Tag}: Attempt to show nothing");
+            GameLogger.Warning("AvatarScreen: Attempt to show nothing");
             return;
         }
 
