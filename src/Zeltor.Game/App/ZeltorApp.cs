@@ -54,6 +54,7 @@ public sealed class ZeltorApp : IDisposable
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new OnlineMatchSettingsInstaller(options),
         new ProjectInstallerClient(options),
+        new ClientServicesInstaller(),
     ];
 
     private static SceneDefinition[] Scenes() =>

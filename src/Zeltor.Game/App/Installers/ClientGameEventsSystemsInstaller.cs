@@ -12,5 +12,9 @@ public sealed class ClientGameEventsSystemsInstaller() : GameEventSettingsInstal
         {
             Container.Bind<IConcreteGameEventLauncher, EatFromBellyLauncherClient>();
         }
+        else if (SelectedEventType == GameEventType.BombParty)
+        {
+            Container.Bind<IConcreteGameEventLauncher, BombPartyLauncherClient>();
+        }
     }
 }
