@@ -24,8 +24,8 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
         var transition = new StateTransition(CurrentStateId, id);
         if (!stateMap.IsTransitionExist(transition))
         {
-            GameLogger.Log($"{Tag}: InvalidTransition '{CurrentStateId}' -> '{id}'; GoTo DefaultBackTransition "
-                + $"'{CurrentStateId}' -> '{DefaultBackStateId}'");
+            GameLogger.Log($"{Tag}: InvalidTransition '{CurrentStateId}' -> '{id}"
+                + $"'; GoTo DefaultBackTransition '{CurrentStateId}' -> '{DefaultBackStateId}'");
             if (CurrentStateId == DefaultBackStateId)
             {
                 return;
