@@ -18,6 +18,9 @@ namespace Zeltor.App;
 /// </summary>
 public sealed class SinglePlayerSceneInstaller : Installer
 {
+    /// <summary>The resource of the hint pointer at a pick-up.</summary>
+    public const string UIPickUpTutorialPointer = "UI/UIPickUpPointer";
+
     protected override void InstallBindings()
     {
         InstallNetworking();
@@ -67,7 +70,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
     private void InstallView()
     {
         Container.Bind<PushupHandler>();
-        Container.BindFactory<UIPickUpTutorialPointer>(HintLayout.Pointer);
+        Container.BindFactory<UIPickUpTutorialPointer>(Container.Engine.Resources.Load(UIPickUpTutorialPointer));
         Container.Bind<NewcomerHints>();
         Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
         Container.Bind<ClientGameBackground>().FromScene();
