@@ -118,8 +118,8 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
-            Log.Error($"ReflectionUtility, Can't cast Object <{value}> Object.ToString() <{value.GetRawText()}> "
-                + $"of Type <{value.ValueKind}> to Type <{type.Name}>");
+            Log.Error($"ReflectionUtility, Can't cast Object <{value}> Object.ToString() <{value.GetRawText()}"
+                + $"> of Type <{value.ValueKind}> to Type <{type.Name}>");
         }
 
         try
@@ -128,9 +128,9 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
         }
         catch (ArgumentException)
         {
-            Log.Error($"ReflectionUtility, Can't set Config Key <{field.Key}> Config Value <{value.GetRawText()}> "
-                + $"of Type <{value.ValueKind}> to Field <{field.Property.Name}> with Type <{type.Name}> "
-                + $"of Class <{field.Asset.GetType().Name}>");
+            Log.Error($"ReflectionUtility, Can't set Config Key <{field.Key}> Config Value <{value.GetRawText()}"
+                + $"> of Type <{value.ValueKind}> to Field <{field.Property.Name}> with Type <{type.Name}"
+                + $"> of Class <{field.Asset.GetType().Name}>");
         }
     }
 
