@@ -8,6 +8,7 @@ using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 using Zeltor.Meta.Web;
 using Zeltor.Monetization;
+using Zeltor.Tutorial;
 
 namespace Zeltor.App;
 
@@ -23,6 +24,7 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     protected override void InstallBindings()
     {
+        InstallSceneLauncher();
         InstallNetworking();
         InstallSignals(Container.Signals);
         InstallGameEvents();
@@ -33,7 +35,9 @@ public sealed class SinglePlayerSceneInstaller : Installer
         InstallView();
         InstallPlayer();
         InstallBodies();
+        InstallLevel();
         InstallSystems();
+        InstallPools();
     }
 
     private static void InstallSignals(SignalBus signals)
@@ -43,6 +47,8 @@ public sealed class SinglePlayerSceneInstaller : Installer
         signals.Route<BodyAttachedSignal, PlayerCollisionHandlerClient>((to, signal) => to.AddBodyCallback(signal));
         signals.Route<BodyAttachedSignal, BodiesHandlerClient>((to, signal) => to.SetupPlayerBody(signal));
     }
+
+    private void InstallSceneLauncher() => Container.Bind<SinglePlayerSceneLauncher>().FromNewComponent().Eager();
 
     private void InstallNetworking()
     {
@@ -65,14 +71,17 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     private void InstallClickHouse() => Container.Bind<CHMetaDataDecorator>();
 
-    private void InstallData() => Container.Bind<GameOverDataContainer>();
+    private void InstallData()
+    {
+        Container.Bind<GameOverDataContainer>();
+        Container.Bind<PostMatchDataMapper>().PerConsumer();
+    }
 
     private void InstallView()
     {
         Container.Bind<PushupHandler>();
         Container.BindFactory<UIPickUpTutorialPointer>(Container.Engine.Resources.Load(UIPickUpTutorialPointer));
         Container.Bind<NewcomerHints>();
-        Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
         Container.Bind<ClientGameBackground>().FromScene();
         Container.Bind<BRZoneManagerClient>().FromScene();
         Container.Bind<ILeaderboardClient, LeaderboardClient>();
@@ -101,10 +110,11 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<BodiesHandlerClient>().Eager();
     }
 
+    private void InstallLevel() => Container.BindInterfacesAndSelf<DropSpawnerClient>();
+
     private void InstallSystems()
     {
         Container.Bind<IBRCountdownTimerSystem, BRCountdownTimerSystem>();
-        Container.BindInterfacesAndSelf<DropSpawnerClient>();
         Container.Bind<BRZoneManagerAudioHandler>();
         Container.Bind<AudioPickUpHandler>();
         Container.BindInterfaces<SinglePlayerPingCounter>();
@@ -114,10 +124,12 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IGameOverHandlerClient, GameOverHandlerClient>();
         Container.Bind<AnalyticMatchProgressSystemClient>();
         Container.Bind<PostMatchProgressLoader>().PerConsumer();
-        Container.Bind<PostMatchDataMapper>().PerConsumer();
         Container.Bind<PostMatchAnalytics>().PerConsumer();
+        Container.Bind<TutorialDirector>();
         Container.Bind<PostMatchAdsSystem>();
         Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }
+
+    private void InstallPools() => Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
 }

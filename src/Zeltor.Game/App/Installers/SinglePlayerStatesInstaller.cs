@@ -8,7 +8,6 @@ public sealed class SinglePlayerStatesInstaller : Installer
 {
     protected override void InstallBindings()
     {
-        Container.Bind<SinglePlayerSceneLauncher>().FromNewComponent().Eager();
         Container.Bind<SinglePlayerStateMachine>().FromNewComponent();
         Container.Bind<SinglePlayerStateFactory>();
         Container.Bind<IMatchExit, SinglePlayerMatchExit>();
