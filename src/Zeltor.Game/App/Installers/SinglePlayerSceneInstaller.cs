@@ -24,7 +24,6 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     protected override void InstallBindings()
     {
-        InstallSceneLauncher();
         InstallNetworking();
         InstallSignals(Container.Signals);
         InstallGameEvents();
@@ -47,8 +46,6 @@ public sealed class SinglePlayerSceneInstaller : Installer
         signals.Route<BodyAttachedSignal, PlayerCollisionHandlerClient>((to, signal) => to.AddBodyCallback(signal));
         signals.Route<BodyAttachedSignal, BodiesHandlerClient>((to, signal) => to.SetupPlayerBody(signal));
     }
-
-    private void InstallSceneLauncher() => Container.Bind<SinglePlayerSceneLauncher>().FromNewComponent().Eager();
 
     private void InstallNetworking()
     {
