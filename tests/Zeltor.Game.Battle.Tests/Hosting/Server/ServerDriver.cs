@@ -44,6 +44,7 @@ internal sealed class ServerDriver : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zeltor-server-");
     private readonly List<LogEntry> _log = [];
+    private readonly List<string> _allowedErrors = [];
     private readonly MetaServerOptions _metaOptions;
     private MetaServerHost? _meta;
     private bool _hasMetaServerStopped;
@@ -119,6 +120,9 @@ internal sealed class ServerDriver : IDisposable
     /// <summary>The whole reply of the server's health endpoint.</summary>
     public string Probe() => HealthProbe.Ask(Resolve<IHealthRequestHandler>().Port);
 
+    /// <summary>Lets the server log errors that contain this text.</summary>
+    public void AllowError(string fragment) => _allowedErrors.Add(fragment);
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -130,7 +134,8 @@ internal sealed class ServerDriver : IDisposable
 
             Engine.RunFrame(FrameSeconds);
             Stepped?.Invoke();
-            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text))
+            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text)
+                    && !IsAllowed(entry.Text))
                 .Select(entry => entry.Text).FirstOrDefault() is { } error)
             {
                 throw new DriverException($"The server logged an error: {error}");
@@ -237,6 +242,9 @@ internal sealed class ServerDriver : IDisposable
     }
 
     /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
+    private bool IsAllowed(string error) =>
+        _allowedErrors.Exists(fragment => error.Contains(fragment, StringComparison.Ordinal));
+
     private bool IsOutage(string error) =>
         _hasMetaServerStopped && error.StartsWith($"HttpRequestFactory: Request '{MetaAddress}", StringComparison.Ordinal);
 
