@@ -25,7 +25,7 @@ public sealed class MatchServerApp : IDisposable
         engine.Scenes.SetProjectInstallers(
             new GeneralSettingsInstaller(new AppOptions { MetaServer = Task.FromResult(metaServer) }),
             new MatchServerSettingsInstaller(settings),
-            new NetworkMatchSettingsInstaller(memory),
+            new NetworkingSettingInstaller(memory),
             new LeaguesSettingsInstaller(),
             new AvatarSettingsInstaller(),
             new AbilityLevelSettingsInstaller(),

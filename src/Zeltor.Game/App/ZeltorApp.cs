@@ -18,6 +18,7 @@ public sealed class ZeltorApp : IDisposable
         engine.Resources.Add(SoundManager.PoolResourcePath, SoundContent.Pool);
         engine.Resources.Add(MainCanvas.ResourcePath, LayerTemplates.MainCanvas);
         engine.Resources.Add(DebugGUI.ResourcePath, DebugTemplates.Overlay);
+        engine.Resources.Add(SinglePlayerSceneInstaller.UIPickUpTutorialPointer, HintLayout.Pointer);
         CollisionLayers.Apply(engine.Physics.Layers);
         EntityTemplates.Register(engine.Network);
         engine.Scenes.SetProjectInstallers(ProjectInstallers(options));
@@ -54,6 +55,7 @@ public sealed class ZeltorApp : IDisposable
         new CamerasInstaller(CameraTemplates.Main, CameraTemplates.UI),
         new OnlineMatchSettingsInstaller(options),
         new ProjectInstallerClient(options),
+        new ClientServicesInstaller(),
     ];
 
     private static SceneDefinition[] Scenes() =>

@@ -1,13 +1,10 @@
-using Zuzared.Engine.Scenes;
-
 namespace Zuzared;
 
-/// <summary>A settings record that holds one template for each member of an enumeration.</summary>
-public abstract class ResourceTypedContainer<TResourceKey> : SettingsRecord
+/// <summary>A <see cref="ResourceContainer"/> keyed by the members of an enumeration, written by their names.</summary>
+public abstract class ResourceTypedContainer<TResourceKey> : ResourceContainer
     where TResourceKey : struct, Enum
 {
-    public Dictionary<TResourceKey, Template> Resources { get; } = [];
+    public override Type GetResourceKeyType() => typeof(TResourceKey);
 
-    public Template Get(TResourceKey key) => Resources.GetValueOrDefault(key)
-        ?? throw new KeyNotFoundException($"ResourceContainer: Resource with key <{key}> not found");
+    public Template? Get(TResourceKey key) => GetObject(key.ToString());
 }

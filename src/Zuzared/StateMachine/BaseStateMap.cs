@@ -9,18 +9,14 @@ public interface IStateMap
     IGameState? GetState(StateId id);
 }
 
-/// <summary>
-/// A state map that a derived class fills. A move to a state that it cannot make is no move, so a map can list the
-/// whole of a program's moves before all of its states exist.
-/// </summary>
+/// <summary>A state map that a derived class fills.</summary>
 public abstract class BaseStateMap : IStateMap
 {
     protected Dictionary<StateId, Func<IGameState>> States { get; } = [];
 
     protected HashSet<StateTransition> Transitions { get; } = [];
 
-    public bool IsTransitionExist(StateTransition transition) =>
-        Transitions.Contains(transition) && States.ContainsKey(transition.TargetState);
+    public bool IsTransitionExist(StateTransition transition) => Transitions.Contains(transition);
 
     public IGameState? GetState(StateId id) => States.GetValueOrDefault(id)?.Invoke();
 }

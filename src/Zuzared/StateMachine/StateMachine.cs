@@ -1,8 +1,9 @@
 namespace Zuzared.StateMachine;
 
 /// <summary>
-/// The dedicated server's state machine. A move that is not in its map is refused, and the machine stays where it is:
-/// falling back to some other state could leave it on one that the map cannot make, stopped for good.
+/// The dedicated server's state machine. A move that is not in its map turns into the move to the default back
+/// state; a terminate state wipes the history. A state that the map cannot make leaves the machine stopped, which
+/// <see cref="IsCurrentStateRunning"/> tells.
 /// </summary>
 public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverStateLogger) : IStateMachine
 {
@@ -20,34 +21,48 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
     public void GoTo(StateId id)
     {
         GameLogger.Log($"{Tag}: GoTo '{id}'");
-        if (stateMap.IsTransitionExist(new StateTransition(CurrentStateId, id)))
+        var transition = new StateTransition(CurrentStateId, id);
+        if (!stateMap.IsTransitionExist(transition))
         {
-            PerformTransition(id);
-            return;
+            GameLogger.Log($"{Tag}: InvalidTransition '{CurrentStateId}' -> '{id}"
+                + $"'; GoTo DefaultBackTransition '{CurrentStateId}' -> '{DefaultBackStateId}'");
+            if (CurrentStateId == DefaultBackStateId)
+            {
+                return;
+            }
+
+            // The way back is taken whether or not the map lists it.
+            transition = new StateTransition(CurrentStateId, DefaultBackStateId);
         }
 
-        GameLogger.Warning($"{Tag}: InvalidTransition '{CurrentStateId}' -> '{id}' is refused; "
-            + $"the machine stays in '{CurrentStateId}'");
+        PerformTransition(transition);
     }
 
-    /// <summary>Goes back to the state before the current one, or to the main menu when there is none.</summary>
-    public void GoToPrevious() => GoTo(_statesHistory.Skip(1).FirstOrDefault(DefaultBackStateId));
-
-    private void PerformTransition(StateId id)
+    /// <summary>Goes back to the state before the current one, or to the default back state when there is none.</summary>
+    public void GoToPrevious()
     {
-        GameLogger.Log($"{Tag}: PerformTransition '{CurrentStateId}' -> '{id}'");
+        var count = _statesHistory.Count;
+        _statesHistory.TryPop(out _);
+        GoTo(count < 2 ? DefaultBackStateId : _statesHistory.Peek());
+    }
+
+    private void PerformTransition(StateTransition transition)
+    {
+        GameLogger.Log($"{Tag}: PerformTransition '{transition.StartStateId}' -> '{transition.TargetState}'");
         IsCurrentStateRunning = false;
         if (_currentState is not { } outgoing)
         {
-            StartState(id);
+            StartState(transition.TargetState);
             return;
         }
 
         outgoing.Stop(() =>
         {
             outgoing.Dispose();
+
+            // Forgotten, so that a state that could not be made after it does not stop a disposed state again.
             _currentState = null;
-            StartState(id);
+            StartState(transition.TargetState);
         });
     }
 
@@ -75,24 +90,28 @@ public sealed class StateMachine(IStateMap stateMap, IServerStateLogger? serverS
             GameLogger.Log($"{Tag}: {state.GetType().Name} is TerminateState");
             _statesHistory.Clear();
         }
-
-        while (_statesHistory.Contains(id))
+        else if (_statesHistory.Count > 1 && _statesHistory.Contains(id))
         {
-            _statesHistory.Pop();
+            while (_statesHistory.Pop() != id)
+            {
+            }
         }
 
-        _statesHistory.Push(id);
+        if (!_statesHistory.TryPeek(out var top) || top != id)
+        {
+            _statesHistory.Push(id);
+        }
     }
 
     private void LogHistory()
     {
-        GameLogger.Log($"{Tag}: start of state history; ".PadRight(HistoryRuleLength, '*'));
+        GameLogger.Log("StateMachine: start of state history; ".PadRight(HistoryRuleLength, '*'));
         GameLogger.Log($"{Tag}: statesHistory.Count = <{_statesHistory.Count}>;");
         foreach (var id in _statesHistory)
         {
             GameLogger.Log($"{Tag}: state in stack = <{id}>;");
         }
 
-        GameLogger.Log($"{Tag}: final of state history; ".PadRight(HistoryRuleLength, '*'));
+        GameLogger.Log("StateMachine: final of state history; ".PadRight(HistoryRuleLength, '*'));
     }
 }

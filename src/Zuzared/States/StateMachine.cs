@@ -16,7 +16,9 @@ public class StateMachine<TStateKey> : Component
     private IStateFactory<TStateKey> _stateFactory = null!;
     private IState? _currentState;
     private ISubState? _currentSubState;
-    private StateCondition _condition;
+    private StateCondition _currentStateCondition;
+    private bool _isStateSet;
+    private bool _isSubStateExist;
 
     private enum StateCondition
     {
@@ -30,20 +32,19 @@ public class StateMachine<TStateKey> : Component
 
     public TStateKey CurrentSubStateKey => _subStatesHistory.Peek();
 
-    private string Position => $"<{_currentState}>/<{_currentSubState}>";
-
     public void Construct(IStateFactory<TStateKey> stateFactory) => _stateFactory = stateFactory;
 
     public void ChangeState(TStateKey key)
     {
-        Trace($"HandleTransition from state {Position} to state with key <{key}>");
-        if (_condition == StateCondition.StateTransition)
+        Log($"{Tag}: HandleTransition from state <{_currentState}>/<{_currentSubState}> "
+            + $"to state with key <{key}>");
+        if (_currentStateCondition == StateCondition.StateTransition)
         {
-            Warn("Attempt to switch state during state transition");
+            Engine.Log.Warning("StateMachine: Attempt to switch state during state transition");
         }
         else if (IsCurrent(key))
         {
-            Warn("Attempt to produce transaction to current state");
+            Engine.Log.Warning("StateMachine: Attempt to produce transaction to current state");
         }
         else
         {
@@ -53,14 +54,14 @@ public class StateMachine<TStateKey> : Component
 
     public void Back()
     {
-        Trace($"HandleBackTransition from state {Position}");
-        switch (_condition)
+        Log($"{Tag}: HandleBackTransition from state <{_currentState}>/<{_currentSubState}>");
+        switch (_currentStateCondition)
         {
             case StateCondition.Inactive:
-                Engine.Log.Error($"{Tag}: Attempt to go back from InactiveState");
+                Engine.Log.Error("StateMachine: Attempt to go back from InactiveState");
                 break;
             case StateCondition.StateTransition:
-                Warn("Attempt to go back during state transition");
+                Engine.Log.Warning("StateMachine: Attempt to go back during state transition");
                 break;
             case StateCondition.StateActive:
                 HandleStateBack();
@@ -74,10 +75,10 @@ public class StateMachine<TStateKey> : Component
     /// <summary>Stops the sub-state and the state without their continuous stop phases.</summary>
     public void StopImmediately()
     {
-        Trace($"StopCurrentStatesImmediately  <{_currentState}/{_currentSubState}>");
-        if (_condition == StateCondition.StateTransition)
+        Log($"{Tag}: StopCurrentStatesImmediately  <{_currentState}/{_currentSubState}>");
+        if (_currentStateCondition == StateCondition.StateTransition)
         {
-            Trace("Attempt stop state while StateTransition");
+            Log("StateMachine: Attempt stop state while StateTransition");
             return;
         }
 
@@ -94,13 +95,21 @@ public class StateMachine<TStateKey> : Component
         SetCondition(StateCondition.Inactive);
     }
 
+    /// <summary>The outgoing state goes on ticking until the incoming one has become current.</summary>
     protected override void OnUpdate()
     {
-        _currentState?.Tick();
-        _currentSubState?.Tick();
+        if (_currentStateCondition != StateCondition.Inactive && _isStateSet)
+        {
+            _currentState?.Tick();
+        }
+
+        if (_isSubStateExist)
+        {
+            _currentSubState?.Tick();
+        }
     }
 
-    private bool IsCurrent(TStateKey key) => _condition switch
+    private bool IsCurrent(TStateKey key) => _currentStateCondition switch
     {
         StateCondition.StateActive => key.Equals(CurrentStateKey),
         StateCondition.SubStateActive => key.Equals(CurrentSubStateKey),
@@ -109,10 +118,10 @@ public class StateMachine<TStateKey> : Component
 
     private void MoveTo(TStateKey key, IStateEntity target)
     {
-        switch (target.IsSubState, _condition)
+        switch (target.IsSubState, _currentStateCondition)
         {
             case (true, StateCondition.Inactive):
-                Engine.Log.Error($"{Tag}: Attempt to initialize subState without initialized state");
+                Engine.Log.Error("StateMachine: Attempt to initialize subState without initialized state");
                 break;
             case (true, StateCondition.StateActive):
                 PerformTransitionToSubState(key, (ISubState)target);
@@ -131,10 +140,10 @@ public class StateMachine<TStateKey> : Component
 
     private void HandleStateBack()
     {
-        Trace($"HandleStateBack, state history count is <{_stateHistory.Count}>");
+        Log($"{Tag}: HandleStateBack, state history count is <{_stateHistory.Count}>");
         if (_stateHistory.Count <= 1)
         {
-            Warn("Iteration back is impossible - current condition is in root");
+            Engine.Log.Warning("StateMachine: Iteration back is impossible - current condition is in root");
             return;
         }
 
@@ -144,7 +153,7 @@ public class StateMachine<TStateKey> : Component
 
     private void HandleSubStateBack()
     {
-        Trace($"HandleSubStateBack, sub states history count is <{_subStatesHistory.Count}>");
+        Log($"{Tag}: HandleSubStateBack, sub states history count is <{_subStatesHistory.Count}>");
         if (_subStatesHistory.Count <= 1)
         {
             PerformFromSubStateTransition(CurrentStateKey, _currentState!);
@@ -157,37 +166,42 @@ public class StateMachine<TStateKey> : Component
 
     private void PerformTransition(TStateKey key, IState target)
     {
-        Trace($"PerformTransition from state <{_currentState}> to state <{target}>");
+        Log($"{Tag}: PerformTransition from state <{_currentState}> to state <{target}>");
         SetCondition(StateCondition.StateTransition);
         StopState(_currentState, () => ActivateState(key, target));
     }
 
     private void PerformTransitionToSubState(TStateKey key, ISubState target)
     {
-        Trace($"PerformTransitionToSubState from state <{_currentState}> to state <{_currentState}>/<{target}>");
+        Log($"{Tag}: PerformTransitionToSubState from state <{_currentState}> "
+            + $"to state <{_currentState}>/<{target}>");
         SetCondition(StateCondition.StateTransition);
-        Trace($"PauseSubState <{_currentState}>");
+        Log($"{Tag}: PauseSubState <{_currentState}>");
         _currentState!.Pause();
         ActivateSubState(key, target);
+        _isSubStateExist = true;
     }
 
     private void PerformSubStateTransition(TStateKey key, ISubState target)
     {
-        Trace($"PerformSubStateTransition from state {Position} to state <{_currentState}>/<{target}>");
+        Log($"{Tag}: PerformSubStateTransition from state <{_currentState}>/<{_currentSubState}> "
+            + $"to state <{_currentState}>/<{target}>");
         SetCondition(StateCondition.StateTransition);
         StopState(_currentSubState, () => ActivateSubState(key, target));
     }
 
     private void PerformFromSubStateTransition(TStateKey key, IState target)
     {
-        Trace($"PerformFromSubStateTransition from state {Position} to state <{target}>");
+        Log($"{Tag}: PerformFromSubStateTransition from state <{_currentState}>/<{_currentSubState}> "
+            + $"to state <{target}>");
         SetCondition(StateCondition.StateTransition);
         StopState(_currentSubState, () =>
         {
-            Trace($"ClearSubStateHistory, history count is <{_subStatesHistory.Count}>");
+            _isSubStateExist = false;
+            Log($"{Tag}: ClearSubStateHistory, history count is <{_subStatesHistory.Count}>");
             _subStatesHistory.Clear();
             _currentSubState = null;
-            Trace($"PlayState <{_currentState}>");
+            Log($"{Tag}: PlayState <{_currentState}>");
             _currentState!.Play();
             if (key.Equals(CurrentStateKey))
             {
@@ -202,12 +216,13 @@ public class StateMachine<TStateKey> : Component
 
     private void ActivateState(TStateKey key, IState state)
     {
-        Trace($"ActiveState <{state}>");
+        Log($"{Tag}: ActiveState <{state}>");
         state.OnStart();
         this.StartRoutine(state.ContinuousStart(), () =>
         {
-            Trace($"SetCurrentState <{state}> with key <{key}>");
+            Log($"{Tag}: SetCurrentState <{state}> with key <{key}>");
             _currentState = state;
+            _isStateSet = true;
             UpdateHistory(_stateHistory, key);
             SetCondition(StateCondition.StateActive);
             state.OnStarted();
@@ -216,11 +231,11 @@ public class StateMachine<TStateKey> : Component
 
     private void ActivateSubState(TStateKey key, ISubState subState)
     {
-        Trace($"ActiveSubState <{subState}>");
+        Log($"{Tag}: ActiveSubState <{subState}>");
         subState.OnStart();
         this.StartRoutine(subState.ContinuousStart(), () =>
         {
-            Trace($"SetCurrentSubState <{subState}> with key <{key}>");
+            Log($"{Tag}: SetCurrentSubState <{subState}> with key <{key}>");
             _currentSubState = subState;
             UpdateHistory(_subStatesHistory, key);
             SetCondition(StateCondition.SubStateActive);
@@ -236,7 +251,7 @@ public class StateMachine<TStateKey> : Component
             return;
         }
 
-        Trace($"StopState <{state}>");
+        Log($"{Tag}: StopState <{state}>");
         state.OnStop();
         this.StartRoutine(state.ContinuousStop(), () =>
         {
@@ -257,11 +272,9 @@ public class StateMachine<TStateKey> : Component
 
     private void SetCondition(StateCondition condition)
     {
-        _condition = condition;
-        Trace($"SetStateCondition <{condition}>");
+        _currentStateCondition = condition;
+        Log($"{Tag}: SetStateCondition <{condition}>");
     }
 
-    private void Trace(string text) => Engine.Log.Info($"{Tag}: {text}");
-
-    private void Warn(string text) => Engine.Log.Warning($"{Tag}: {text}");
+    private void Log(string text) => Engine.Log.Info(text);
 }

@@ -9,7 +9,7 @@ public sealed class GraphicAnimation : Component
 {
     private static readonly Curve One = Curve.Linear((0, 1), (1, 1));
 
-    private Graphic _graphic = null!;
+    private Engine.UI.Graphic _graphic = null!;
     private float _time;
     private Vector2 _startPosition;
     private Vector2 _startScale;
@@ -73,7 +73,7 @@ public sealed class GraphicAnimation : Component
 
     protected override void OnWake()
     {
-        _graphic = Node.Get<Graphic>();
+        _graphic = Node.Get<Engine.UI.Graphic>();
         if (IsPlayOnAwake)
         {
             Play();

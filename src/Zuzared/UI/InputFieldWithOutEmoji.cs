@@ -6,5 +6,5 @@ namespace Zuzared.UI;
 public sealed class InputFieldWithOutEmoji : TextInput
 {
     public InputFieldWithOutEmoji() =>
-        Filter = static (_, _, added) => InputFieldValidator.IsValidSymbol(added) ? added : '\0';
+        Filter = static (_, _, added) => InputFieldValidator.IsValidSymbol(added.ToString()) ? added : '\0';
 }

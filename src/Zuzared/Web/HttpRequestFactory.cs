@@ -51,7 +51,21 @@ public sealed class HttpRequestFactory(IMetaServerAccess access, HttpService htt
     public void Delete<T>(string address, object? data, Action<DataResponse<T>>? callback) =>
         Send(Compose(HttpMethod.Delete, address, data), _helper.ConvertResponse<T>, callback);
 
-    private static string NameOf(HttpMethod method) => $"Http{method.Method[0]}{method.Method[1..].ToLowerInvariant()}";
+    private static string NameOf(HttpMethod method) => method.Method switch
+    {
+        "GET" => "HttpGet",
+        "PUT" => "HttpPut",
+        "POST" => "HttpPost",
+        _ => "HttpDelete",
+    };
+
+    // The three lines differ on purpose: tools that read the log look for them as they are.
+    private static string ContentLine(HttpMethod method, string body) => method.Method switch
+    {
+        "PUT" => $"HttpRequestFactory: HttpPut content '{body}'",
+        "POST" => $"HttpRequestFactory: HttpPost content is '{body}'",
+        _ => $"HttpRequestFactory: HttpDelete content '{body}'",
+    };
 
     private HttpCall Compose(HttpMethod method, string address)
     {
@@ -73,7 +87,7 @@ public sealed class HttpRequestFactory(IMetaServerAccess access, HttpService htt
         }
 
         var body = _helper.SerializeJson(data);
-        log.Info($"{Tag}: {NameOf(method)} content {(method == HttpMethod.Post ? "is " : "")}'{body}'");
+        log.Info(ContentLine(method, body));
         return call with { Body = body };
     }
 
@@ -106,7 +120,7 @@ public sealed class HttpRequestFactory(IMetaServerAccess access, HttpService htt
         }
         else
         {
-            log.Error($"{Tag}: Request '{address}' fail\nStatus '{result.State}'\n{result.Error}");
+            log.Error($"{Tag}: Request '{address}' fail\nStatus '{result.State}'");
         }
     }
 }

@@ -7,7 +7,7 @@ using Zeltor.Match.View;
 using Zeltor.Net;
 using Zuzared.Engine;
 using Zuzared.Engine.Drawing;
-using Zuzared.ParallaxBackground;
+using Zuzared.Graphic.ParallaxBackground;
 
 namespace Zeltor.Game.Tests.Match.Arena;
 
@@ -137,6 +137,13 @@ public sealed class LevelTests : IDisposable
         water.Node.FindAllInChildren<UVAnimation>().ForEach(current => current.IsEnabled = false);
         var before = water.ParallaxLayers.Select(Middle).ToArray();
 
+        // A camera that stays, or moves by less than a hair, leaves the water where it was.
+        var start = water.Node.Position;
+        camera.Node.Position += new Vector2(5e-6f, 0);
+        _arena.Game.RunFrames();
+        Assert.Equal(start, water.Node.Position);
+        Assert.Equal(before, water.ParallaxLayers.Select(Middle));
+
         camera.OrthographicSize *= 2;
         _arena.Game.RunFrames();
         camera.Node.Position += new Vector2(camera.Extents.X, 0);
@@ -145,10 +152,10 @@ public sealed class LevelTests : IDisposable
         Assert.Equal((camera.Node.Position, 2 * camera.Extents.X), (water.Node.Position, water.Node.Scale.X));
         Assert.All(water.ParallaxLayers, (layer, i) =>
         {
-            var halfScreen = new Vector2(layer.Renderer.Tiling.X / 2, 0);
+            var halfScreen = new Vector2(layer.MeshRenderer.Tiling.X / 2, 0);
             Assert.True(Vector2.Distance(before[i] + (halfScreen * layer.OffsetFactor), Middle(layer)) < 1e-4f);
         });
 
-        static Vector2 Middle(ParallaxLayer layer) => layer.Renderer.Offset + (layer.Renderer.Tiling / 2);
+        static Vector2 Middle(ParallaxLayer layer) => layer.MeshRenderer.Offset + (layer.MeshRenderer.Tiling / 2);
     }
 }

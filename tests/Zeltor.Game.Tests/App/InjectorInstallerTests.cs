@@ -25,11 +25,25 @@ public sealed class InjectorInstallerTests
         ActionInjectorInstaller.InjectObject(ability);
         Assert.All([chapter, ability], needy => Assert.Same(engine.Scenes.Current.Container, needy.Source));
 
+        var hint = new Node("Hint");
+        var part = hint.Add(new NeedyPart());
+        hint.Add(new PrefabInjector());
+        engine.Spawn(hint);
+        engine.RunFrame(Clock.FixedStep);
+        Assert.Same(engine.Scenes.Current.Container, part.Source);
+        Assert.Null(hint.Find<PrefabInjector>());
+
         engine.Scenes.Load("Menu");
         engine.RunFrame(Clock.FixedStep);
         PrefabInjectorInstaller.QueueForInject(chapter);
         Assert.Same(engine.Scenes.Project, chapter.Source);
         Assert.Throws<InvalidOperationException>(() => ActionInjectorInstaller.InjectObject(ability));
+    }
+
+    private sealed class NeedyPart : Component
+    {
+        [Inject]
+        public Container? Source { get; set; }
     }
 
     private sealed class Needy

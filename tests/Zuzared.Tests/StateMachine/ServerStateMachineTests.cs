@@ -11,35 +11,50 @@ public sealed class ServerStateMachineTests : FrameworkTest, IServerStateLogger
     void IServerStateLogger.LogServerState(StateId id) => _entered.Add(id);
 
     [Fact]
-    public void It_goes_back_along_its_history_and_refuses_a_move_that_its_map_lacks()
+    public void It_goes_back_along_its_history_and_a_move_that_its_map_lacks_leads_to_the_main_menu()
     {
         var machine = new Zuzared.StateMachine.StateMachine(new Map(), this);
 
         machine.GoTo(BRLobbyServer);
         machine.GoTo(GameServer);
+        machine.GoTo(BRLobbyServer);
+        Assert.Equal("StateMachine: statesHistory.Count = <1>;", HistoryCount());
+        machine.GoTo(GameServer);
         machine.GoToPrevious();
+        Assert.Equal("StateMachine: statesHistory.Count = <1>;", HistoryCount());
+
         machine.GoTo(IdleGameServer);
         machine.GoToPrevious();
         machine.GoTo(GameServer);
 
-        Assert.Equal([BRLobbyServer, GameServer, BRLobbyServer, IdleGameServer], _entered);
-        Assert.Equal((IdleGameServer, true), (machine.CurrentStateId, machine.IsCurrentStateRunning));
-        Assert.Equal(2, Logged(LogSeverity.Warning).Count(line => line.Contains("InvalidTransition")));
+        Assert.Equal([BRLobbyServer, GameServer, BRLobbyServer, GameServer, BRLobbyServer, IdleGameServer, MainMenu],
+            _entered);
+        Assert.Equal((MainMenu, true), (machine.CurrentStateId, machine.IsCurrentStateRunning));
+        var info = Logged(LogSeverity.Info);
+        Assert.Contains("StateMachine: Final is TerminateState", info);
+        Assert.Contains("StateMachine: InvalidTransition 'IdleGameServer' -> 'MainMenu'; "
+            + "GoTo DefaultBackTransition 'IdleGameServer' -> 'MainMenu'", info);
+        Assert.Equal("StateMachine: InvalidTransition 'MainMenu' -> 'GameServer'; "
+            + "GoTo DefaultBackTransition 'MainMenu' -> 'MainMenu'", info[^1]);
+        Assert.Equal("StateMachine: final of state history; ******************************************",
+            info.Last(line => line.Contains("final of")));
     }
 
     [Fact]
-    public void A_move_to_a_state_that_the_map_cannot_make_is_refused_and_a_state_that_fails_leaves_it_stopped()
+    public void A_state_that_the_map_cannot_make_leaves_the_machine_stopped()
     {
         var machine = new Zuzared.StateMachine.StateMachine(new Map(), this);
-
         machine.GoTo(BRLobbyServer);
-        machine.GoTo(GameDisconnectionServer);
-        Assert.Equal((BRLobbyServer, true), (machine.CurrentStateId, machine.IsCurrentStateRunning));
 
         machine.GoTo(GameRestartingServer);
+
         Assert.Equal((BRLobbyServer, false), (machine.CurrentStateId, machine.IsCurrentStateRunning));
-        Assert.Contains(Logged(LogSeverity.Error), line => line.Contains("GameRestartingServer"));
+        Assert.Equal("StateMachine: StartState 'GameRestartingServer' NullReferenceException",
+            Assert.Single(Logged(LogSeverity.Error)));
+        Assert.Equal(45, new StateTransition(Inactive, Launching).GetHashCode());
     }
+
+    private string HistoryCount() => Logged(LogSeverity.Info).Last(line => line.Contains("statesHistory.Count"));
 
     private sealed class Map : BaseStateMap
     {
@@ -54,8 +69,6 @@ public sealed class ServerStateMachineTests : FrameworkTest, IServerStateLogger
                 new(BRLobbyServer, GameServer),
                 new(GameServer, BRLobbyServer),
                 new(BRLobbyServer, IdleGameServer),
-                new(IdleGameServer, BRLobbyServer),
-                new(BRLobbyServer, GameDisconnectionServer),
                 new(BRLobbyServer, GameRestartingServer),
             ]);
         }

@@ -8,6 +8,7 @@ namespace Zuzared.Tests.States;
 public sealed class SceneStateMachineTests : FrameworkTest, IStateFactory<SceneStateMachineTests.Id>
 {
     private readonly List<string> _trace = [];
+    private readonly List<string> _ticks = [];
     private readonly StateMachine<Id> _machine;
 
     public SceneStateMachineTests()
@@ -25,7 +26,7 @@ public sealed class SceneStateMachineTests : FrameworkTest, IStateFactory<SceneS
         Sub,
     }
 
-    IStateEntity IStateFactory<Id>.CreateState(Id stateId) => new TracedState(stateId, _trace);
+    IStateEntity IStateFactory<Id>.CreateState(Id stateId) => new TracedState(stateId, _trace, _ticks);
 
     [Fact]
     public void The_old_state_has_stopped_before_the_new_one_starts_and_requests_meanwhile_are_refused()
@@ -66,6 +67,22 @@ public sealed class SceneStateMachineTests : FrameworkTest, IStateFactory<SceneS
         Assert.Equal("B.start B.started", Change(Id.B));
     }
 
+    [Fact]
+    public void The_outgoing_state_ticks_until_the_incoming_one_is_current_and_a_stopped_machine_ticks_nothing()
+    {
+        Change(Id.A, Id.Slow);
+        Engine.RunFrame(0.02f);
+        Assert.Equal(Id.Slow, _machine.CurrentStateKey);
+        Engine.RunFrame(0.02f);
+        Change(Id.Sub);
+        Engine.RunFrame(0.02f);
+        _machine.StopImmediately();
+        Engine.RunFrame(0.02f);
+
+        Assert.Equal(["A", "Slow", "Slow", "Sub"], _ticks);
+        Assert.Contains("StateMachine: SetCurrentSubState <Sub> with key <Sub>", Logged(LogSeverity.Info));
+    }
+
     private string Change(params Id[] ids)
     {
         Array.ForEach(ids, _machine.ChangeState);
@@ -79,9 +96,13 @@ public sealed class SceneStateMachineTests : FrameworkTest, IStateFactory<SceneS
         return line;
     }
 
-    private sealed class TracedState(Id id, List<string> trace) : State, ISubState
+    private sealed class TracedState(Id id, List<string> trace, List<string> ticks) : State, ISubState
     {
         public override bool IsSubState => id == Id.Sub;
+
+        public override void Tick() => ticks.Add($"{id}");
+
+        public override string ToString() => $"{id}";
 
         public override void OnStart() => trace.Add($"{id}.start");
 

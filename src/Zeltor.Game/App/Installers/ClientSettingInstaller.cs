@@ -30,6 +30,5 @@ public sealed class ClientSettingInstaller : SettingsInstaller
         GameEventContent.Looks(),
         ChestContent.Looks(),
         DailyRewardsContent.Settings(),
-        DailyRewardsContent.Looks(),
     ];
 }

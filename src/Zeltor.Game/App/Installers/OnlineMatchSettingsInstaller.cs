@@ -11,7 +11,7 @@ public sealed class OnlineMatchSettingsInstaller(AppOptions options) : SettingsI
         new OnlineMatchSettings { Servers = options.MatchServers },
         new NetworkMatchSettings
         {
-            MatchConnectionVersion = NetworkMatchSettingsInstaller.MatchConnectionVersion,
+            MatchConnectionVersion = NetworkingSettingInstaller.MatchConnectionVersion,
             SearchingTimeOut = options.MatchSearchingTimeOut ?? new NetworkMatchSettings().SearchingTimeOut,
             Memory = options.MatchNetwork,
         },

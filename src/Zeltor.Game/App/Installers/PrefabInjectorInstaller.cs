@@ -1,22 +1,47 @@
 namespace Zeltor.App;
 
 /// <summary>
-/// Lets code that the container did not make inject what it makes, from the innermost context that carries this
-/// installer. Spawned templates do not need it: the engine injects those.
+/// Lets code that the container did not make inject what it makes, from the latest context that carries this
+/// installer; when that context ends, from the project's. The project's context must be the first to install it.
 /// </summary>
 public sealed class PrefabInjectorInstaller : Installer
 {
-    private static Container? _current;
-    private Container? _outer;
+    private static Container? _sceneContainer;
+    private static Container? _projectContext;
+    private static int _numberOfBindings;
 
-    private static Container Current => _current ?? throw new InvalidOperationException("No context is running.");
+    static PrefabInjectorInstaller() => Ambient.OnShutdown(Forget);
 
-    public static void InjectSceneObject(Node node) => Current.Inject(node);
+    private static Container SceneContainer =>
+        _sceneContainer ?? throw new InvalidOperationException("No context is running.");
+
+    public static void InjectSceneObject(Node node) => SceneContainer.Inject(node);
 
     /// <summary>Despite its name, this injects at once.</summary>
-    public static void QueueForInject(object target) => Current.Inject(target);
+    public static void QueueForInject(object target) => SceneContainer.Inject(target);
 
-    protected override void InstallBindings() => (_outer, _current) = (_current, Container);
+    protected override void InstallBindings()
+    {
+        _numberOfBindings++;
+        if (_numberOfBindings == 1)
+        {
+            _projectContext = Container;
+        }
 
-    protected override void OnUninstall() => (_current, _outer) = (_outer, null);
+        _sceneContainer = Container;
+    }
+
+    protected override void OnUninstall()
+    {
+        // The project's context ends only with its game, and the next game starts counting afresh.
+        if (Container == _projectContext)
+        {
+            Forget();
+            return;
+        }
+
+        _sceneContainer = _numberOfBindings >= 2 ? _projectContext : null;
+    }
+
+    private static void Forget() => (_sceneContainer, _projectContext, _numberOfBindings) = (null, null, 0);
 }

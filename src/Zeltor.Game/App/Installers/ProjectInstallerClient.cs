@@ -163,12 +163,12 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
 
     private void InstallShop()
     {
-        Container.Bind<ProductDataUpdateHelper>().PerConsumer();
-        Container.Bind<PurchaseRequestHandler>().PerConsumer();
-        Container.Bind<ShopSystemAnalyticsLogHelper>().PerConsumer();
         Container.Bind<IShopSystem, ShopSystem>();
         Container.Bind<IOfferSystem, OfferSystem>();
         Container.Bind<InstantOfferSystem>();
+        Container.Bind<ProductDataUpdateHelper>().PerConsumer();
+        Container.Bind<PurchaseRequestHandler>().PerConsumer();
+        Container.Bind<ShopSystemAnalyticsLogHelper>().PerConsumer();
     }
 
     private void InstallMonetization()

@@ -8,6 +8,7 @@ using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 using Zeltor.Meta.Web;
 using Zeltor.Monetization;
+using Zeltor.Tutorial;
 
 namespace Zeltor.App;
 
@@ -18,6 +19,9 @@ namespace Zeltor.App;
 /// </summary>
 public sealed class SinglePlayerSceneInstaller : Installer
 {
+    /// <summary>The resource of the hint pointer at a pick-up.</summary>
+    public const string UIPickUpTutorialPointer = "UI/UIPickUpPointer";
+
     protected override void InstallBindings()
     {
         InstallNetworking();
@@ -30,7 +34,9 @@ public sealed class SinglePlayerSceneInstaller : Installer
         InstallView();
         InstallPlayer();
         InstallBodies();
+        InstallLevel();
         InstallSystems();
+        InstallPools();
     }
 
     private static void InstallSignals(SignalBus signals)
@@ -63,14 +69,17 @@ public sealed class SinglePlayerSceneInstaller : Installer
 
     private void InstallClickHouse() => Container.Bind<CHMetaDataDecorator>();
 
-    private void InstallData() => Container.Bind<GameOverDataContainer>();
+    private void InstallData()
+    {
+        Container.Bind<GameOverDataContainer>();
+        Container.Bind<PostMatchDataMapper>().PerConsumer();
+    }
 
     private void InstallView()
     {
         Container.Bind<PushupHandler>();
-        Container.BindFactory<UIPickUpTutorialPointer>(HintLayout.Pointer);
+        Container.BindFactory<UIPickUpTutorialPointer>(Container.Engine.Resources.Load(UIPickUpTutorialPointer));
         Container.Bind<NewcomerHints>();
-        Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
         Container.Bind<ClientGameBackground>().FromScene();
         Container.Bind<BRZoneManagerClient>().FromScene();
         Container.Bind<ILeaderboardClient, LeaderboardClient>();
@@ -99,10 +108,11 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<BodiesHandlerClient>().Eager();
     }
 
+    private void InstallLevel() => Container.BindInterfacesAndSelf<DropSpawnerClient>();
+
     private void InstallSystems()
     {
         Container.Bind<IBRCountdownTimerSystem, BRCountdownTimerSystem>();
-        Container.BindInterfacesAndSelf<DropSpawnerClient>();
         Container.Bind<BRZoneManagerAudioHandler>();
         Container.Bind<AudioPickUpHandler>();
         Container.BindInterfaces<SinglePlayerPingCounter>();
@@ -112,10 +122,12 @@ public sealed class SinglePlayerSceneInstaller : Installer
         Container.Bind<IGameOverHandlerClient, GameOverHandlerClient>();
         Container.Bind<AnalyticMatchProgressSystemClient>();
         Container.Bind<PostMatchProgressLoader>().PerConsumer();
-        Container.Bind<PostMatchDataMapper>().PerConsumer();
         Container.Bind<PostMatchAnalytics>().PerConsumer();
+        Container.Bind<TutorialDirector>();
         Container.Bind<PostMatchAdsSystem>();
         Container.Bind<IMatchLeague, AccountMatchLeague>();
         Container.Bind<PostMatchPurchaseRewardHelper>();
     }
+
+    private void InstallPools() => Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
 }

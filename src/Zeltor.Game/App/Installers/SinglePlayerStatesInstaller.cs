@@ -8,6 +8,7 @@ public sealed class SinglePlayerStatesInstaller : Installer
 {
     protected override void InstallBindings()
     {
+        // The launcher comes with the phases it starts, so that an arena can be installed without either.
         Container.Bind<SinglePlayerSceneLauncher>().FromNewComponent().Eager();
         Container.Bind<SinglePlayerStateMachine>().FromNewComponent();
         Container.Bind<SinglePlayerStateFactory>();

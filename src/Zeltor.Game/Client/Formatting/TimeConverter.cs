@@ -3,6 +3,8 @@ namespace Zeltor.Client;
 /// <summary>Turns the server's durations into deadlines, and seconds into "2d 4h".</summary>
 public static class TimeConverter
 {
+    public const string Tag = nameof(TimeConverter);
+
     public const string DayTimeUnitKey = "time_unit_day";
     public const string HourTimeUnitKey = "time_unit_hour";
     public const string MinuteTimeUnitKey = "time_unit_minute";

@@ -1,7 +1,7 @@
 using Zeltor.Match.View;
 using Zeltor.Meta;
 using Zeltor.Tutorial;
-using Zuzared.ParallaxBackground;
+using Zuzared.Graphic.ParallaxBackground;
 
 namespace Zeltor.Content;
 

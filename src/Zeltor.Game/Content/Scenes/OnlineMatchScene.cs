@@ -24,7 +24,7 @@ public static class OnlineMatchScene
             new BRSettingInstaller { Mode = Mode },
             new ClientGameEventsSystemsInstaller { Mode = Mode },
             new GameSceneInstallerClient(),
-            new GameStatesInstallerClient(),
+            new GameStateInstaller(),
         ],
         Place = root => root.AddChild(ArenaTemplates.Background.Build()),
     };

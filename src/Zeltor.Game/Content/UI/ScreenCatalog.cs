@@ -31,7 +31,8 @@ public sealed class ScreenCatalog
     /// <summary>The layout gets a root that fills the window and has its canvas and opacity group.</summary>
     public UIScreenConfig Define(UIPrefabResource resource, Action<Node> layout, UILayerBackgroundConfig background)
     {
-        Templates.Resources[resource] = new Template(resource.ToString(), root => layout(root.OnScreen(sortOrder: 0)));
+        Templates.ResourceDictionary[resource.ToString()] =
+            new(new Template(resource.ToString(), root => layout(root.OnScreen(sortOrder: 0))));
         return new UIScreenConfig(resource, background);
     }
 

@@ -114,7 +114,7 @@ public sealed class HostInstaller : Installer
         Container.Bind<GameEventsPointsSystemServer>();
         Container.Bind<BRManager>().FromNewComponent().Eager();
         Container.Bind<BRMatchLauncher>().FromNewComponent().Eager();
-        Container.Bind<BRZoneCell>().FromNewComponent();
+        Container.Bind<BRZoneCell>().FromNewComponent(typeof(BRZoneCell).FullName);
         Container.Bind<BRStagesHandlerServer>();
         Container.Bind<PlayerBodyCollisionSwitcher>().Eager();
         Container.Bind<IBulletFactoryServer, BulletFactoryServer>();

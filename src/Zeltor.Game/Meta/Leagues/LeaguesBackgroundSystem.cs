@@ -1,4 +1,4 @@
-using Zuzared.ParallaxBackground;
+using Zuzared.Graphic.ParallaxBackground;
 
 namespace Zeltor.Meta;
 

@@ -27,7 +27,7 @@ public sealed class UIScreenBuilder(UIContainer uiContainer, UIResourceScreenCon
             return pooled;
         }
 
-        var screen = uiContainer.Engine.Spawn(resourceContainer.Get(screenConfig.PrefabResource), uiContainer.Node);
+        var screen = uiContainer.Engine.Spawn(resourceContainer.Get(screenConfig.PrefabResource)!, uiContainer.Node);
         var controller = screen.Find<IUIScreenController>();
         if (controller is null)
         {

@@ -38,7 +38,7 @@ public sealed class ConnectionTests : IDisposable
         var thief = new UserToken(
             "Bea", _server.LockedAvatar(locked.UserUid), 0, locked.UserUid, "s", 0, 0, [], isGoldSkin: false);
         const string unavailable = "PlayerConnectionHandlerServer, Connected, CheckUserData: Skin with id <";
-        _server.ExpectError(unavailable);
+        _server.AllowError(unavailable);
         var stolen = Connect(thief);
         _server.RunUntil(() => stolen.DroppedWith is not null);
         Assert.Equal(DisconnectionStatus.SkinNotAvailable, stolen.DroppedWith);

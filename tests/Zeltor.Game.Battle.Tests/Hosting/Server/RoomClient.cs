@@ -44,7 +44,7 @@ internal sealed class RoomClient : IDisposable
 
     /// <summary>What a server of this build tells of its room, which it names by its match id.</summary>
     public static RoomInfoToken Room(bool isVisible, bool isOpen, string matchId) =>
-        new(isVisible, isOpen, NetworkMatchSettingsInstaller.MatchConnectionVersion, matchId) { MatchName = matchId };
+        new(isVisible, isOpen, NetworkingSettingInstaller.MatchConnectionVersion, matchId) { MatchName = matchId };
 
     public void AskForRoom() => Engine.Network.Query(Host, new RoomQueryToken());
 

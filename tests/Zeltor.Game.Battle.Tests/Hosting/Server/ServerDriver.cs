@@ -44,10 +44,10 @@ internal sealed class ServerDriver : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zeltor-server-");
     private readonly List<LogEntry> _log = [];
+    private readonly List<string> _allowedErrors = [];
     private readonly MetaServerOptions _metaOptions;
     private MetaServerHost? _meta;
     private bool _hasMetaServerStopped;
-    private readonly List<string> _expectedErrors = [];
     private readonly MatchServerApp _app;
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -120,6 +120,9 @@ internal sealed class ServerDriver : IDisposable
     /// <summary>The whole reply of the server's health endpoint.</summary>
     public string Probe() => HealthProbe.Ask(Resolve<IHealthRequestHandler>().Port);
 
+    /// <summary>Lets the server log errors that contain this text.</summary>
+    public void AllowError(string fragment) => _allowedErrors.Add(fragment);
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -131,7 +134,8 @@ internal sealed class ServerDriver : IDisposable
 
             Engine.RunFrame(FrameSeconds);
             Stepped?.Invoke();
-            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text) && !IsExpected(entry.Text))
+            if (Log.Where(entry => entry.Severity == LogSeverity.Error && !IsOutage(entry.Text)
+                    && !IsAllowed(entry.Text))
                 .Select(entry => entry.Text).FirstOrDefault() is { } error)
             {
                 throw new DriverException($"The server logged an error: {error}");
@@ -171,9 +175,6 @@ internal sealed class ServerDriver : IDisposable
     public AccountInfoDTO Account(string uid) => Meta<AccountInfoDTO>($"{MetaRoutes.GetAccountLevelInfo}?uid={uid}");
 
     /// <summary>The meta server goes away, as if its machine had; its data stays.</summary>
-    /// <summary>An error that begins so is what the test provokes, and does not fail the run.</summary>
-    public void ExpectError(string start) => _expectedErrors.Add(start);
-
     public void StopMetaServer()
     {
         _hasMetaServerStopped = true;
@@ -240,10 +241,10 @@ internal sealed class ServerDriver : IDisposable
         return folder;
     }
 
-    /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
-    private bool IsExpected(string error) =>
-        _expectedErrors.Exists(start => error.StartsWith(start, StringComparison.Ordinal));
+    private bool IsAllowed(string error) =>
+        _allowedErrors.Exists(fragment => error.Contains(fragment, StringComparison.Ordinal));
 
+    /// <summary>A request that found the meta server gone, after a test has stopped it.</summary>
     private bool IsOutage(string error) =>
         _hasMetaServerStopped && error.StartsWith($"HttpRequestFactory: Request '{MetaAddress}", StringComparison.Ordinal);
 

@@ -22,7 +22,7 @@ public sealed class ServerStateTests
     };
 
     [Fact]
-    public void The_probe_says_503_until_the_first_check_and_200_once_the_room_is_up()
+    public void The_probe_says_503_until_the_first_check_200_once_the_room_is_up_and_503_once_a_stray_move_stops_it()
     {
         using var server = new ServerDriver();
         server.RunFrames(2);
@@ -32,13 +32,16 @@ public sealed class ServerStateTests
         server.RunThroughHealthCheck();
         Assert.Equal(HealthProbe.Healthy, server.Probe());
 
+        // A move that the map lacks turns back to the main menu, which a server cannot make.
+        server.AllowError("StateMachine: StartState 'MainMenu' NullReferenceException");
         server.Machine.GoTo(IdleGameServer);
         server.RunThroughHealthCheck();
-        Assert.Equal((BRLobbyServer, HealthProbe.Healthy), (server.State, server.Probe()));
+        Assert.Equal((BRLobbyServer, HealthProbe.Unhealthy), (server.State, server.Probe()));
         Assert.Contains(
             server.Log,
-            entry => entry is { Severity: LogSeverity.Warning, Text: var text }
-                && text.Contains("InvalidTransition 'BRLobbyServer' -> 'IdleGameServer' is refused"));
+            entry => entry is { Severity: LogSeverity.Info, Text: var text }
+                && text.Contains("InvalidTransition 'BRLobbyServer' -> 'IdleGameServer'; "
+                    + "GoTo DefaultBackTransition 'BRLobbyServer' -> 'MainMenu'"));
         AssertStateLog(server, GameRestartingServer, GameConnectionServer, BRLobbyServer);
     }
 

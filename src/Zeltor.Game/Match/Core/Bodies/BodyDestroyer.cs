@@ -23,7 +23,7 @@ public sealed class BodyDestroyer(
 
         if (player is null)
         {
-            GameLogger.Warning("BodyDestroyer: player is null");
+            Logger.Warning("BodyDestroyer: player is null");
         }
         else
         {

@@ -5,8 +5,8 @@ using Zeltor.Match.View;
 
 namespace Zeltor.App;
 
-/// <summary>Binds the state machine of a match on a match server, its states and their helpers.</summary>
-public sealed class GameStatesInstallerClient : Installer
+/// <summary>Binds the state machine of a match played against a match server, its states and their helpers.</summary>
+public sealed class GameStateInstaller : Installer
 {
     protected override void InstallBindings()
     {
