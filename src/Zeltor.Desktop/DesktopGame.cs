@@ -54,6 +54,7 @@ public sealed class DesktopGame : IDisposable
             Browser = new SystemBrowser(logFile),
         });
         Engine.Log.Written += logFile.Write;
+        SceneSwapCollection.Follow(Engine.Scenes);
         Loop = new GameLoop(window, Engine);
         Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
 
