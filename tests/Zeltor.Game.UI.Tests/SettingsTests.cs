@@ -57,7 +57,7 @@ public sealed class SettingsTests : IDisposable
         var sound = view.SoundButton;
         Assert.Equal(
             [settings.SoundText, settings.VibrationText, settings.FloatingJoystickText],
-            [sound.TextLabel!.Text, view.VibrationButton.TextLabel!.Text, view.JoystickButton.TextLabel!.Text]);
+            [sound.TextLabel!.Text, view.VibrationButton.TextLabel!.Text, view.FloatingJoystickButton.TextLabel!.Text]);
         var first = GamePrefs.IsSoundEnabled;
 
         foreach (var isOn in new[] { !first, first })

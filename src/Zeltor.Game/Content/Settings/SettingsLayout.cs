@@ -43,9 +43,9 @@ public static class SettingsLayout
                 Note().FitWidth().And(new TextApplicationVersion()))));
         root.Add(new MenuSettingsScreenViewController
         {
-            UidPanel = uid,
-            GooglePlayPanel = signIn,
-            ChangeAccountNamePanel = name,
+            SettingsViewUidPanel = uid,
+            SettingsViewGooglePlayPanel = signIn,
+            SettingsViewChangeAccountNamePanel = name,
         });
     }
 
@@ -66,9 +66,9 @@ public static class SettingsLayout
             HeaderTextLabel = frame.Title,
             SoundButton = Switch("sound", Icons.Sound),
             VibrationButton = Switch("vibration", Icons.Vibration),
-            JoystickButton = Switch("stick", Icons.StickFixed),
+            FloatingJoystickButton = Switch("stick", Icons.StickFixed),
         });
-        return [view.SoundButton, view.VibrationButton, view.JoystickButton];
+        return [view.SoundButton, view.VibrationButton, view.FloatingJoystickButton];
     }
 
     private static UIRect Heading(string key) =>

@@ -24,7 +24,7 @@ public sealed class BaseSettingsScreenView : UIScreen
     public required SettingSwitch VibrationButton { get; init; }
 
     /// <summary>On while the stick is fixed.</summary>
-    public required SettingSwitch JoystickButton { get; init; }
+    public required SettingSwitch FloatingJoystickButton { get; init; }
 
     public void SetHeader(string header) => HeaderTextLabel.Text = header;
 
@@ -34,13 +34,13 @@ public sealed class BaseSettingsScreenView : UIScreen
         Setup(VibrationButton, GamePrefs.IsVibrationEnabled, _settingsScreenSettings.VibrationText);
 
     public void SetupFloatingJoystickButton() =>
-        Setup(JoystickButton, GamePrefs.IsFixedJoystickEnabled, _settingsScreenSettings.FloatingJoystickText);
+        Setup(FloatingJoystickButton, GamePrefs.IsFixedJoystickEnabled, _settingsScreenSettings.FloatingJoystickText);
 
     public void UpdateSoundButton() => UpdateButtonImage(SoundButton, GamePrefs.IsSoundEnabled);
 
     public void UpdateVibrationButton() => UpdateButtonImage(VibrationButton, GamePrefs.IsVibrationEnabled);
 
-    public void UpdateJoystickButton() => UpdateButtonImage(JoystickButton, GamePrefs.IsFixedJoystickEnabled);
+    public void UpdateJoystickButton() => UpdateButtonImage(FloatingJoystickButton, GamePrefs.IsFixedJoystickEnabled);
 
     /// <summary>Sets the switch, and its picture where it has one.</summary>
     public void UpdateButtonImage(SettingSwitch button, bool isEnabled)
@@ -68,7 +68,7 @@ public sealed class BaseSettingsScreenView : UIScreen
         BackButton.Clicked += () => OnBackButtonClicked?.Invoke();
         SoundButton.Toggle.Changed += _ => OnSoundButtonClicked?.Invoke();
         VibrationButton.Toggle.Changed += _ => OnVibrationButtonClicked?.Invoke();
-        JoystickButton.Toggle.Changed += _ => OnJoystickButtonClicked?.Invoke();
+        FloatingJoystickButton.Toggle.Changed += _ => OnJoystickButtonClicked?.Invoke();
     }
 
     // The switches are enabled after this, and so start in their places without sliding there.
