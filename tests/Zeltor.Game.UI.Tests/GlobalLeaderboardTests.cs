@@ -35,6 +35,7 @@ public sealed class GlobalLeaderboardTests : IDisposable
         Assert.Equal(name, Rows[^1].NameTextLabel.Text);
         Assert.Same(Rows[^1], Assert.Single(Rows, row => row.LocalTag.IsActive));
         Assert.False(Screen.LocalCell.Node.IsActive);
+        var listAlone = _game.Engine.UI.ScreenRect(List.Node);
 
         var first = List.StartDataIndex;
         Jump("arrow_up");
@@ -46,6 +47,8 @@ public sealed class GlobalLeaderboardTests : IDisposable
         _game.CaptureAtEveryAspect("leaderboard-all-leagues");
         Assert.Equal((0, name), (List.StartDataIndex, Screen.LocalCell.NameTextLabel.Text));
         Assert.Matches(@"^1 \d{3}$", Screen.LocalCell.PlaceTextLabel.Text);
+        var pinned = _game.Engine.UI.ScreenRect(Screen.LocalCell.Node);
+        Assert.Equal((true, false), (listAlone.Overlaps(pinned), _game.Engine.UI.ScreenRect(List.Node).Overlaps(pinned)));
         _game.Scroll("Scroll", notches: -3);
         _game.RunFor(0.3f);
         Assert.Equal("5", Rows[0].PlaceTextLabel.Text);

@@ -4,6 +4,7 @@ using Zeltor.Contracts;
 using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zeltor.UI;
+using Zeltor.UI.Settings;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.UI;
 
@@ -46,6 +47,26 @@ public sealed class SettingsTests : IDisposable
         _game.Click("gear");
         _game.RunFor(0.3f);
         Assert.All(Switches, name => Assert.False(_game.Engine.UI.Find(name)!.Get<ToggleSwitch>().IsOn));
+    }
+
+    [Fact]
+    public void Each_switch_is_captioned_by_the_settings_and_pictures_its_state()
+    {
+        var settings = _game.Resolve<SettingsScreenSettings>();
+        var view = _game.FindRunning<BaseSettingsScreenView>()!;
+        var sound = view.SoundButton;
+        Assert.Equal(
+            [settings.SoundText, settings.VibrationText, settings.FloatingJoystickText],
+            [sound.TextLabel!.Text, view.VibrationButton.TextLabel!.Text, view.FloatingJoystickButton.TextLabel!.Text]);
+        var first = GamePrefs.IsSoundEnabled;
+
+        foreach (var isOn in new[] { !first, first })
+        {
+            _game.Click("sound_switch");
+            Assert.Equal(isOn, GamePrefs.IsSoundEnabled);
+            Assert.Equal(isOn, sound.Toggle.IsOn);
+            Assert.Same(isOn ? settings.EnabledSettingSprite : settings.DisabledSettingSprite, sound.Image!.Sprite);
+        }
     }
 
     [Fact]

@@ -82,8 +82,8 @@ public sealed class WidgetSheetTests : ScreenTest
         var row = Row().FitHeight().With(
             Buttons.Icon(Icons.Back, Faces.Secondary),
             Disabled(Buttons.Icon(Icons.Info)),
-            Controls.Toggle().Ref(out var on),
-            Controls.Toggle(),
+            Controls.Toggle(out _).Ref(out var on),
+            Controls.Toggle(out _),
             Controls.Filter(Cells).Ref(out var filter),
             Controls.Filter(Chests).Ref(out var other));
         on.IsOn = true;
@@ -136,7 +136,7 @@ public sealed class WidgetSheetTests : ScreenTest
         Text().Says("Pick a name that other players will see. You can change it later."),
         Controls.Input().Named("Name"),
         Well().AsRow().Padding(20, 0).Height(72).With(
-            Icon(Icons.Sound), Caption().Says("Sound").FillWidth().Left(), Controls.Toggle()),
+            Icon(Icons.Sound), Caption().Says("Sound").FillWidth().Left(), Controls.Toggle(out _)),
         Frames.Actions(Saying(Buttons.Quiet(null), "Cancel"), Saying(Buttons.Primary(null), "Save"))));
 
     private static void Reward(Node root) => Finish(

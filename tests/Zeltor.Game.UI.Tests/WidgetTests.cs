@@ -165,4 +165,28 @@ public sealed class WidgetTests : ScreenTest
         Assert.Equal((new Vector2(105, 7), new Vector2(2)), (card.Node.LocalPosition, card.Node.LocalScale));
         Assert.Equal((Color.Black.WithAlpha(0.5f), 1), (card.Color, completions));
     }
+
+    [Fact]
+    public void A_tooltip_appears_is_shown_and_leaves_and_a_click_while_it_leaves_opens_a_new_one()
+    {
+        var popover = Buttons.Primary("price_free").WithPopover(PopoverDirection.Top, "price_free");
+        Place(popover.Button);
+        var states = () => (popover.CurrentPopoverState, Engine.UI.FindAll(nameof(PopoverView)).Count);
+        var button = CenterOf(popover.Button);
+
+        Click(button);
+        Assert.Equal((PopoverButton.PopoverState.Appearing, 1), states());
+        RunFor(0.3f);
+        Assert.Equal((PopoverButton.PopoverState.Showed, 1), states());
+
+        Click(button + new Vector2(0, 300));
+        Assert.Equal((PopoverButton.PopoverState.Disappearing, 1), states());
+        Click(button);
+        Assert.Equal((PopoverButton.PopoverState.Appearing, 1), states());
+
+        popover.HidePopover();
+        Assert.Equal(PopoverButton.PopoverState.Disappearing, popover.CurrentPopoverState);
+        RunFor(0.2f);
+        Assert.Equal((PopoverButton.PopoverState.None, 0), states());
+    }
 }

@@ -27,12 +27,12 @@ public sealed class PictogramTests : HudTest
         var cell = Slots[0];
         Assert.Equal([Speed, null], Slotted);
         Assert.Contains(OnScreen<EffectPictogramCell>(), other => other.PassiveAbility == AbilityContent.StartShield);
-        Assert.Equal((Speed.Name, 1f), (cell.HintText.Text, cell.HintText.Alpha));
+        Assert.Equal((Speed.Name, 1f, HintTextState.Active), (cell.HintText.Text, cell.HintText.Alpha, cell.HintTextState));
         Assert.True(Game.Shows($"{Speed.Name} gained"));
 
         Game.RunUntil(() => cell.Blink.IsFadeStarted, withinSeconds: 30f);
         Assert.InRange(cell.ProgressBarImage.FillAmount, 0.1f, 0.6f);
-        Assert.Equal(0f, cell.HintText.Alpha);
+        Assert.Equal((0f, HintTextState.None), (cell.HintText.Alpha, cell.HintTextState));
         Game.RunUntil(() => cell.SpriteImage.Node.Get<OpacityGroup>().Alpha < 0.1f, withinSeconds: 1f);
         Game.RunUntil(() => cell.IsPlaceholder, withinSeconds: 3f);
         Assert.Equal(0f, Game.LocalPlayer.PlayerEffects.SpeedEffect);

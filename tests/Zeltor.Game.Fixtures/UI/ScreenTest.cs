@@ -88,6 +88,7 @@ public abstract class ScreenTest : IDisposable
             Container.BindInstance(analytics);
             Container.BindSettings(SoundContent.CreateSettings());
             Container.BindSettings(TutorialOverlayLayout.ContinueSettings());
+            Container.BindSettings(Popovers.Settings());
             Container.Bind<IObjectPool, ObjectPool>().FromTemplate(SoundContent.Pool);
             Container.Bind<VibrationManager>().FromNewComponent().Eager();
             Container.Bind<SoundManager>().FromNewComponent().Eager();

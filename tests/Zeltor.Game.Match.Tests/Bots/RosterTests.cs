@@ -22,6 +22,8 @@ public sealed class RosterTests : IDisposable
     {
         _game.LoadMatch();
         _game.RunUntil(() => Bots.Count == 15);
+        var removed = new List<NpcAgent>();
+        _game.Resolve<NpcContainer>().OnNpcRemoved += removed.Add;
         _game.RunFor(1);
         Assert.All(Bots, bot => Assert.Equal(Vector2.Zero, bot.Player.CurrentInput));
         Assert.Equal(15, Bots.Select(bot => bot.Player.UserData.Name).Where(name => name != "").Distinct().Count());
@@ -41,6 +43,8 @@ public sealed class RosterTests : IDisposable
         _game.RunUntil(() => Bots.Count == 0, withinSeconds: 11);
         _game.RunFor(3);
         Assert.DoesNotContain(bodies, body => body.Entity.IsAttached);
+        Assert.Equal(15, removed.Distinct().Count());
+        Assert.Equal(15, removed.Count);
     }
 
     [Fact]
@@ -85,12 +89,13 @@ public sealed class RosterTests : IDisposable
         _game.LoadMatch();
         _game.RunUntil(() => Bots.Count == 15);
         var factory = _game.Resolve<INPCFactory>();
-        Assert.Equal("", factory.Create()?.Player.UserData.Name);
+        var manager = _game.Resolve<NPCManager>();
+        Assert.Equal("", factory.Create(manager)?.UserData.Name);
 
         _game.AllowError("The bot is skipped");
         _game.Resolve<AvatarDataContainer>().SetNpcAvatars([]);
         factory.SetupNpcLeagueSettings(null);
-        Assert.Null(factory.Create());
+        Assert.Null(factory.Create(manager));
     }
 
     [Fact]

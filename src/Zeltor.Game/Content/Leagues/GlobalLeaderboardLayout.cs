@@ -7,6 +7,10 @@ namespace Zeltor.Content;
 public static class GlobalLeaderboardLayout
 {
     private const float ListWidth = 864;
+    private const float Inset = 20;
+    private const float ListTop = 16;
+    private const float ListBottom = 8;
+    private const float PinnedGap = 16;
 
     private static readonly Color Shade = Theme.Deep.WithAlpha(0.88f);
 
@@ -28,9 +32,10 @@ public static class GlobalLeaderboardLayout
         const float Beside = -(Theme.IconButtonSize + Theme.Gap);
         root.With(
             Frames.Page(Plate(Faces.Well with { From = Shade, To = Shade }).Width(ListWidth).With(
-                Column(gap: 16).Padding(20, 16, 20, 8).With(
-                    Controls.List(Axis.Vertical, gap: 0, padding: 0).Ref(out var list),
-                    BuildCell(new Node("PinnedRow")).Ref(out var pinned)),
+                Controls.List(Axis.Vertical, gap: 0, padding: 0)
+                    .Fill(Inset, ListTop, Inset, ListBottom).At(Anchor.Top, 0, ListTop).Ref(out var list),
+                BuildCell(new Node("PinnedRow")).FillWidth(Inset, Inset).At(Anchor.Bottom, 0, ListBottom)
+                    .Ref(out var pinned),
                 Spinner().Group(out var loading),
                 Buttons.Icon(Icons.ArrowUp).At(Anchor.TopRight, Beside).Ref(out var up),
                 Buttons.Icon(Icons.ArrowDown).At(Anchor.BottomRight, Beside).Ref(out var down))),
@@ -45,6 +50,11 @@ public static class GlobalLeaderboardLayout
             TotalLeaguesTabButton = allLeagues,
             LoadingViewCanvasGroup = loading,
             LocalCell = pinned,
+
+            // The list reaches down to the pinned row, or in its absence to the bottom.
+            ScrollHeightWithLocalCell = -(ListTop + ListBottom + GlobalLeaderboardScreenCell.Height + PinnedGap),
+            ScrollHeightWithOutLocalCell = -(ListTop + ListBottom),
+            ScrollViewPortRectTransform = list.Node.Rect(),
             ScrollUpButton = up,
             ScrollDownButton = down,
             GlobalLeaderboardTutorialView = TutorialOverlayLayout.Attach(root, new GlobalLeaderboardTutorialView

@@ -13,6 +13,11 @@ public static class SettingsLayout
 
     public static SettingsScreenSettings Settings() => new()
     {
+        SoundTextKey = "settings.sound",
+        VibrationTextKey = "settings.vibration",
+        FloatingJoystickTextKey = "settings.stick",
+        DisabledSettingSprite = Icons.Close,
+        EnabledSettingSprite = Icons.Check,
         LeaveGameButtonTextKey = "settings.leave",
         EarlyAccessBetaTextKey = "settings.early_access",
         GooglePlaySyncedTextKey = "settings.sign_out",
@@ -38,9 +43,9 @@ public static class SettingsLayout
                 Note().FitWidth().And(new TextApplicationVersion()))));
         root.Add(new MenuSettingsScreenViewController
         {
-            UidPanel = uid,
-            GooglePlayPanel = signIn,
-            ChangeAccountNamePanel = name,
+            SettingsViewUidPanel = uid,
+            SettingsViewGooglePlayPanel = signIn,
+            SettingsViewChangeAccountNamePanel = name,
         });
     }
 
@@ -59,24 +64,24 @@ public static class SettingsLayout
         {
             BackButton = frame.CloseButton,
             HeaderTextLabel = frame.Title,
-            SoundButton = Switch("sound", Icons.Sound, Icons.SoundOff),
-            VibrationButton = Switch("vibration", Icons.Vibration, Icons.VibrationOff),
-            JoystickButton = Switch("stick", Icons.StickFixed, Icons.StickFloating),
+            SoundButton = Switch("sound", Icons.Sound),
+            VibrationButton = Switch("vibration", Icons.Vibration),
+            FloatingJoystickButton = Switch("stick", Icons.StickFixed),
         });
-        return [view.SoundButton, view.VibrationButton, view.JoystickButton];
+        return [view.SoundButton, view.VibrationButton, view.FloatingJoystickButton];
     }
 
     private static UIRect Heading(string key) =>
         Row().Height(24).With(Caption(key, 18).Colored(Theme.SecondaryText), Box());
 
-    private static SettingSwitch Switch(string name, Sprite on, Sprite off)
+    // The caption is the settings' own text, which the view puts in at each showing.
+    private static SettingSwitch Switch(string name, Sprite symbol)
     {
         var row = Line(
-            Symbol(on).Ref(out var icon),
-            Texts($"settings.{name}", Note($"settings.{name}.note")),
-            Controls.Toggle().Named($"{name}_switch").Ref(out var toggle));
-        return row.Node.Add(
-            new SettingSwitch { Toggle = toggle, Icon = icon, EnabledSprite = on, DisabledSprite = off });
+            Symbol(symbol),
+            Column(gap: 2).With(Caption().Left().Ref(out var caption), Note($"settings.{name}.note")),
+            Controls.Toggle(out var state).Named($"{name}_switch").Ref(out var toggle));
+        return row.Node.Add(new SettingSwitch { Toggle = toggle, Image = state, TextLabel = caption });
     }
 
     private static SettingsViewChangeAccountNamePanel Name() => Line(

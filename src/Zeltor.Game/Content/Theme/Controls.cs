@@ -7,14 +7,14 @@ public static class Controls
 {
     private const float TabHeight = 52;
 
-    public static ToggleSwitch Toggle()
+    /// <summary>A switch whose knob carries a picture of its state, which its owner sets.</summary>
+    public static ToggleSwitch Toggle(out Image state)
     {
         var button = Buttons.Custom(
             Faces.Pill with { Rim = Color.White.WithAlpha(0.25f) },
-            Plate(Faces.Bead(Faces.Mint)).Group(out var onLook).With(
-                Icon(Icons.Check, 24).Colored(Theme.Ink).At(Anchor.Left, 13)),
+            Plate(Faces.Bead(Faces.Mint)).Group(out var onLook),
             Plate(Faces.Flat(Theme.Text, PanelStyle.Round) with { Lip = Theme.Deep.WithAlpha(0.35f), LipHeight = 2 })
-                .Size(36).Ref(out var knob));
+                .Size(36).Ref(out var knob).With(Icon(Icons.Check, 22).Colored(Theme.Ink).Ref(out state)));
         var toggle = new ToggleSwitch { Button = button, Knob = knob.Node, Travel = 20, OnLook = onLook };
         return button.Node.Add(toggle).Named(nameof(Toggle)).Size(88, 48);
     }

@@ -24,6 +24,15 @@ public sealed class GlobalLeaderboardScreen : UIScreen
     /// <summary>Below the list, which takes its room while it is hidden.</summary>
     public required GlobalLeaderboardScreenCell LocalCell { get; init; }
 
+    /// <summary>The list's own height, beyond the room it is given, with the pinned row under it.</summary>
+    public float ScrollHeightWithLocalCell { get; init; } = GlobalLeaderboardScreenCell.Height;
+
+    /// <summary>The list's own height, beyond the room it is given, without the pinned row.</summary>
+    public float ScrollHeightWithOutLocalCell { get; init; } = GlobalLeaderboardScreenCell.Height;
+
+    /// <summary>The list's window onto its rows, which keeps its top edge when its height changes.</summary>
+    public required UIRect ScrollViewPortRectTransform { get; init; }
+
     public required Button ScrollUpButton { get; init; }
 
     public required Button ScrollDownButton { get; init; }
@@ -47,6 +56,7 @@ public sealed class GlobalLeaderboardScreen : UIScreen
     public void SetupLocalCell(GlobalLeaderboardData data)
     {
         SetActiveLocalCell(!data.IsUserListed);
+        SetupViewPortForLocalCell(!data.IsUserListed);
         LocalCell.Setup(
             data.UserPlace,
             data.UserPlace == 0 ? DefaultUserPlaceText : NumberFormatter.Format(data.UserPlace),
@@ -54,6 +64,12 @@ public sealed class GlobalLeaderboardScreen : UIScreen
     }
 
     public void SetActiveLocalCell(bool isActive) => LocalCell.Node.IsActive = isActive;
+
+    public void SetupViewPortForLocalCell(bool needLocalCell) =>
+        ScrollViewPortRectTransform.SizeDelta = ScrollViewPortRectTransform.SizeDelta with
+        {
+            Y = needLocalCell ? ScrollHeightWithLocalCell : ScrollHeightWithOutLocalCell,
+        };
 
     public void SetActiveButtons(bool isActive)
     {

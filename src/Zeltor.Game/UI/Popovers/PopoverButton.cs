@@ -3,6 +3,14 @@ namespace Zeltor.UI;
 /// <summary>Gives a button a tooltip, which a click anywhere else closes.</summary>
 public sealed class PopoverButton : Component
 {
+    public enum PopoverState
+    {
+        None = 0,
+        Appearing = 1,
+        Showed = 2,
+        Disappearing = 3,
+    }
+
     [Inject] private readonly PopoverViewSettings _settings = null!;
     private PopoverView? _view;
     private string _dynamicText = "";
@@ -18,7 +26,9 @@ public sealed class PopoverButton : Component
     /// <summary>Whether a click of the button is enough; otherwise the owner calls <see cref="ShowPopover"/>.</summary>
     public bool IsWorkAutomatically { get; init; } = true;
 
-    public bool IsPopoverShown => _view is not null;
+    public PopoverState CurrentPopoverState { get; private set; }
+
+    public bool IsPopoverShown => CurrentPopoverState is PopoverState.Appearing or PopoverState.Showed;
 
     /// <summary>Whether the pointer was let go in this frame anywhere but on this button, with the tooltip open.</summary>
     public bool NeedHidePopover => IsPopoverShown && _toggledFrame != Clock.FrameCount && WasPointerReleased();
@@ -33,21 +43,46 @@ public sealed class PopoverButton : Component
             return;
         }
 
-        _view = Engine.Spawn(_settings.ViewTemplate, Node);
-        _view.SetText(LocalizedTextKey is null ? _dynamicText : LocalizationDataBase.Text(LocalizedTextKey));
-        _view.Show(Direction);
+        // A tooltip still on its way out gives way to the new one at once.
+        _view.IfNotNull()?.Node.Destroy();
+        CurrentPopoverState = PopoverState.Appearing;
+        var view = _view = Engine.Spawn(_settings.ViewTemplate, Node);
+        view.SetText(LocalizedTextKey is null ? _dynamicText : LocalizationDataBase.Text(LocalizedTextKey));
+        view.Show(Direction, onShowed: () =>
+        {
+            if (view == _view && CurrentPopoverState == PopoverState.Appearing)
+            {
+                CurrentPopoverState = PopoverState.Showed;
+            }
+        });
     }
 
     public void HidePopover()
     {
-        _view.IfNotNull()?.Hide();
-        _view = null;
+        if (!IsPopoverShown)
+        {
+            return;
+        }
+
+        // Hiding finishes the appearing first; the tooltip stays on its way out all the same.
+        CurrentPopoverState = PopoverState.Disappearing;
+        var view = _view;
+        view.IfNotNull()?.Hide(onHided: () =>
+        {
+            if (view == _view)
+            {
+                (CurrentPopoverState, _view) = (PopoverState.None, null);
+            }
+        });
     }
 
     public void SetDynamicText(string text)
     {
         _dynamicText = text;
-        _view?.SetText(text);
+        if (CurrentPopoverState != PopoverState.None)
+        {
+            _view.IfNotNull()?.SetText(text);
+        }
     }
 
     public void SetActive(bool isActive) => Button.IsEnabled = isActive;

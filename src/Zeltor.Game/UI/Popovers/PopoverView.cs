@@ -25,7 +25,7 @@ public sealed class PopoverView : Component
 
     public required UIRect Arrow { get; init; }
 
-    public void Show(PopoverDirection direction)
+    public void Show(PopoverDirection direction, Action? onShowed = null)
     {
         Place(direction switch
         {
@@ -38,16 +38,21 @@ public sealed class PopoverView : Component
         Group.Alpha = _settings.StartAlpha;
         _animation = this.Sequence()
             .Append(Group.TweenFade(1, _settings.AppearingTime))
-            .Join(Node.TweenScale(1, _settings.AppearingTime).WithEase(_settings.Ease));
+            .Join(Node.TweenScale(1, _settings.AppearingTime).WithEase(_settings.Ease))
+            .OnComplete(() => onShowed?.Invoke());
     }
 
-    public void Hide()
+    public void Hide(Action? onHided = null)
     {
         _animation?.Complete();
         _animation = this.Sequence()
             .Append(Group.TweenFade(0, _settings.DisappearingTime))
             .Join(Node.TweenScale(_settings.StartScale, _settings.DisappearingTime))
-            .OnComplete(Node.Destroy);
+            .OnComplete(() =>
+            {
+                onHided?.Invoke();
+                Node.Destroy();
+            });
     }
 
     public void SetText(string text) => TextLabel.Text = text;

@@ -1,8 +1,12 @@
+using Zeltor.UI.Settings;
+
 namespace Zeltor.UI;
 
 /// <summary>What the settings of the menu and of a match share: the device's three preferences.</summary>
 public sealed class BaseSettingsScreenView : UIScreen
 {
+    [Inject] private readonly SettingsScreenSettings _settingsScreenSettings = null!;
+
     public event Action? OnBackButtonClicked;
 
     public event Action? OnJoystickButtonClicked;
@@ -20,15 +24,43 @@ public sealed class BaseSettingsScreenView : UIScreen
     public required SettingSwitch VibrationButton { get; init; }
 
     /// <summary>On while the stick is fixed.</summary>
-    public required SettingSwitch JoystickButton { get; init; }
+    public required SettingSwitch FloatingJoystickButton { get; init; }
 
     public void SetHeader(string header) => HeaderTextLabel.Text = header;
 
-    public void UpdateSoundButton() => SoundButton.Show(GamePrefs.IsSoundEnabled);
+    public void SetupSoundButton() => Setup(SoundButton, GamePrefs.IsSoundEnabled, _settingsScreenSettings.SoundText);
 
-    public void UpdateVibrationButton() => VibrationButton.Show(GamePrefs.IsVibrationEnabled);
+    public void SetupVibrationButton() =>
+        Setup(VibrationButton, GamePrefs.IsVibrationEnabled, _settingsScreenSettings.VibrationText);
 
-    public void UpdateJoystickButton() => JoystickButton.Show(GamePrefs.IsFixedJoystickEnabled);
+    public void SetupFloatingJoystickButton() =>
+        Setup(FloatingJoystickButton, GamePrefs.IsFixedJoystickEnabled, _settingsScreenSettings.FloatingJoystickText);
+
+    public void UpdateSoundButton() => UpdateButtonImage(SoundButton, GamePrefs.IsSoundEnabled);
+
+    public void UpdateVibrationButton() => UpdateButtonImage(VibrationButton, GamePrefs.IsVibrationEnabled);
+
+    public void UpdateJoystickButton() => UpdateButtonImage(FloatingJoystickButton, GamePrefs.IsFixedJoystickEnabled);
+
+    /// <summary>Sets the switch, and its picture where it has one.</summary>
+    public void UpdateButtonImage(SettingSwitch button, bool isEnabled)
+    {
+        button.Toggle.IsOn = isEnabled;
+        if (button.Image is { } image)
+        {
+            image.Sprite = isEnabled
+                ? _settingsScreenSettings.EnabledSettingSprite
+                : _settingsScreenSettings.DisabledSettingSprite;
+        }
+    }
+
+    public override void Show(Action? callback)
+    {
+        base.Show(callback);
+        SetupSoundButton();
+        SetupVibrationButton();
+        SetupFloatingJoystickButton();
+    }
 
     protected override void OnWake()
     {
@@ -36,14 +68,23 @@ public sealed class BaseSettingsScreenView : UIScreen
         BackButton.Clicked += () => OnBackButtonClicked?.Invoke();
         SoundButton.Toggle.Changed += _ => OnSoundButtonClicked?.Invoke();
         VibrationButton.Toggle.Changed += _ => OnVibrationButtonClicked?.Invoke();
-        JoystickButton.Toggle.Changed += _ => OnJoystickButtonClicked?.Invoke();
+        FloatingJoystickButton.Toggle.Changed += _ => OnJoystickButtonClicked?.Invoke();
     }
 
     // The switches are enabled after this, and so start in their places without sliding there.
     protected override void OnEnable()
     {
-        UpdateSoundButton();
-        UpdateVibrationButton();
-        UpdateJoystickButton();
+        SetupSoundButton();
+        SetupVibrationButton();
+        SetupFloatingJoystickButton();
+    }
+
+    private void Setup(SettingSwitch button, bool isEnabled, string text)
+    {
+        UpdateButtonImage(button, isEnabled);
+        if (button.TextLabel is { } label)
+        {
+            label.Text = text;
+        }
     }
 }

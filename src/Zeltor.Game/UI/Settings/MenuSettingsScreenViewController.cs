@@ -12,11 +12,11 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
     [Inject] private readonly AppReloader _reloader = null!;
     [Inject] private readonly IAnalyticsSystem _analytics = null!;
 
-    public required SettingsViewUidPanel UidPanel { get; init; }
+    public required SettingsViewUidPanel SettingsViewUidPanel { get; init; }
 
-    public required SettingsViewGooglePlayPanel GooglePlayPanel { get; init; }
+    public required SettingsViewGooglePlayPanel SettingsViewGooglePlayPanel { get; init; }
 
-    public required SettingsViewChangeAccountNamePanel ChangeAccountNamePanel { get; init; }
+    public required SettingsViewChangeAccountNamePanel SettingsViewChangeAccountNamePanel { get; init; }
 
     protected override bool IsJoystickVisible => false;
 
@@ -28,10 +28,11 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
         base.OnShowBegin();
         _authorization.OnLoggedIn += UserAuthorizationSystem_OnLoggedIn;
         _account.OnNameChanged += AccountDataHolder_OnNameChanged;
-        GooglePlayPanel.OnGooglePlaySyncButtonClicked += GooglePlayPanel_OnGooglePlaySyncButtonClicked;
-        ChangeAccountNamePanel.OnApplyChangeAccountNameButtonClicked += ChangeAccountName;
+        SettingsViewGooglePlayPanel.OnGooglePlaySyncButtonClicked += GooglePlayPanel_OnGooglePlaySyncButtonClicked;
+        SettingsViewChangeAccountNamePanel.OnApplyChangeAccountNameButtonClicked +=
+            ChangeAccountNamePanel_OnApplyChangeAccountNameButtonClicked;
         UpdateSocialButton();
-        UidPanel.SetUid(_account.Uid);
+        SettingsViewUidPanel.SetUid(_account.Uid);
         SetNameInSettings();
     }
 
@@ -40,18 +41,22 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
         base.OnHideBegin();
         _authorization.OnLoggedIn -= UserAuthorizationSystem_OnLoggedIn;
         _account.OnNameChanged -= AccountDataHolder_OnNameChanged;
-        GooglePlayPanel.OnGooglePlaySyncButtonClicked -= GooglePlayPanel_OnGooglePlaySyncButtonClicked;
-        ChangeAccountNamePanel.OnApplyChangeAccountNameButtonClicked -= ChangeAccountName;
+        SettingsViewGooglePlayPanel.OnGooglePlaySyncButtonClicked -= GooglePlayPanel_OnGooglePlaySyncButtonClicked;
+        SettingsViewChangeAccountNamePanel.OnApplyChangeAccountNameButtonClicked -=
+            ChangeAccountNamePanel_OnApplyChangeAccountNameButtonClicked;
     }
 
     protected override void OnHidden() => _analytics.SendScreenChangeEvent(AnalyticsScreenType.MainMenu);
 
-    private void UpdateSocialButton() => GooglePlayPanel.SetGooglePlaySync(_authorization.IsLoggedIn);
+    private void UpdateSocialButton() => SettingsViewGooglePlayPanel.SetGooglePlaySync(_authorization.IsLoggedIn);
 
     private void SetNameInSettings() => AccountDataHolder_OnNameChanged(_account.Name);
 
     private void AccountDataHolder_OnNameChanged(string name) =>
-        ChangeAccountNamePanel.SetActiveChangeNameComponent(isActive: true, name);
+        SettingsViewChangeAccountNamePanel.SetActiveChangeNameComponent(isActive: true, name);
+
+    private void ChangeAccountNamePanel_OnApplyChangeAccountNameButtonClicked(string newName) =>
+        ChangeAccountName(newName);
 
     private void ChangeAccountName(string name) => _web.ChangeAccountName(name, response =>
     {
@@ -69,7 +74,7 @@ public sealed class MenuSettingsScreenViewController : BaseSettingsScreenViewCon
     {
         if (errorCode == ResponseErrorCode.InvalidName)
         {
-            ChangeAccountNamePanel.SetChangeNameErrorText(null);
+            SettingsViewChangeAccountNamePanel.SetChangeNameErrorText(null);
             return;
         }
 

@@ -1,16 +1,11 @@
 namespace Zeltor.UI;
 
-/// <summary>One preference of the settings: a switch, and an icon that follows it.</summary>
+/// <summary>One preference of the settings: its switch, the picture on the switch's knob and its caption.</summary>
 public sealed class SettingSwitch : Component
 {
     public required ToggleSwitch Toggle { get; init; }
 
-    public required Image Icon { get; init; }
+    public Image? Image { get; init; }
 
-    public required Sprite EnabledSprite { get; init; }
-
-    public required Sprite DisabledSprite { get; init; }
-
-    public void Show(bool isEnabled) =>
-        (Toggle.IsOn, Icon.Sprite) = (isEnabled, isEnabled ? EnabledSprite : DisabledSprite);
+    public Label? TextLabel { get; init; }
 }

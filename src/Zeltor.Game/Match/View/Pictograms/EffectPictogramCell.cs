@@ -47,11 +47,14 @@ public sealed class EffectPictogramCell : Component
 
     public int Level => PassiveAbility?.Level ?? 0;
 
+    /// <summary>The name shows once, from the effect's start: in, for a while, and out.</summary>
+    public HintTextState HintTextState { get; private set; }
+
     public void Prepare(PassiveAbility passiveAbility, float duration)
     {
         (PassiveAbility, IsActive, IsComplete) = (passiveAbility, false, false);
         (_fullTime, _currentTime, _textLifeTime) = (duration, 0f, 0f);
-        (HintText.Text, HintText.Alpha) = (passiveAbility.Name, 0f);
+        (HintText.Text, HintText.Alpha, HintTextState) = (passiveAbility.Name, 0f, HintTextState.None);
         SpriteImage.Sprite = passiveAbility.Image;
         ProgressBarImage.FillAmount = 1f;
         Tint(_settings.GetEffectPictogramColor(Level, passiveAbility.IsDebuff));
@@ -61,7 +64,7 @@ public sealed class EffectPictogramCell : Component
         StartAppearingAnimation();
     }
 
-    public void Activate() => IsActive = true;
+    public void Activate() => (IsActive, HintTextState) = (true, HintTextState.FadeIn);
 
     public void AddTime(float seconds)
     {
@@ -77,7 +80,7 @@ public sealed class EffectPictogramCell : Component
     public void ActivatePlaceholderBehaviour()
     {
         (PassiveAbility, IsActive, IsComplete) = (null, false, false);
-        HintText.Text = "";
+        (HintText.Text, HintTextState) = ("", HintTextState.None);
         Tint(_settings.EffectPictogramPlaceholderColor);
         UIUtility.SetActiveCanvasGroup(NotEmptyCanvasGroup, false);
         StopFadeCell();
@@ -111,11 +114,30 @@ public sealed class EffectPictogramCell : Component
 
     private void AdvanceHint()
     {
+        if (HintTextState == HintTextState.None)
+        {
+            return;
+        }
+
         _textLifeTime += Clock.DeltaTime;
-        var fadeOutStart = _settings.FadeInTime + _settings.LifeTime;
-        HintText.Alpha = _textLifeTime < fadeOutStart
-            ? Scalar.Clamp01(_textLifeTime / _settings.FadeInTime)
-            : Scalar.InverseLerp(fadeOutStart + _settings.FadeOutTime, fadeOutStart, _textLifeTime);
+        switch (HintTextState)
+        {
+            case HintTextState.FadeIn:
+                HintText.Alpha = Scalar.Clamp01(_textLifeTime / _settings.FadeInTime);
+                HintTextState = HintText.Alpha >= 1f ? HintTextState.Active : HintTextState.FadeIn;
+                break;
+            case HintTextState.Active:
+                HintText.Alpha = 1f;
+                var isOver = (_textLifeTime - _settings.FadeInTime) / _settings.LifeTime >= 1f;
+                HintTextState = isOver ? HintTextState.FadeOut : HintTextState.Active;
+                break;
+            default:
+                var faded = Scalar.Clamp01(
+                    (_textLifeTime - _settings.LifeTime - _settings.FadeInTime) / _settings.FadeOutTime);
+                HintText.Alpha = 1f - faded;
+                HintTextState = faded >= 1f ? HintTextState.None : HintTextState.FadeOut;
+                break;
+        }
     }
 
     private void Tint(Color color)

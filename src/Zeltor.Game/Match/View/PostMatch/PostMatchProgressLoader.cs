@@ -27,19 +27,33 @@ public sealed record AccountDataInfo(
 /// Loads what a match has changed on the meta server: the account, then the avatars. When a request fails, the player
 /// chooses between repeating it and giving up.
 /// </summary>
-public sealed class PostMatchProgressLoader(
-    AccountDataHolder account,
-    IAvatarMapper avatarMapper,
-    IWebRequestBuilderClient requests,
-    CoroutineHandler routineHost,
-    UIManager uiManager,
-    LeagueDataContainer leagues)
+public sealed class PostMatchProgressLoader
 {
+    private const string Tag = nameof(PostMatchProgressLoader);
     private const float DelayBeforeSendRequest = 2f;
 
+    private readonly AccountDataHolder _account;
+    private readonly IAvatarMapper _avatarMapper;
+    private readonly IWebRequestBuilderClient _requests;
+    private readonly CoroutineHandler _routineHost;
+    private readonly UIManager _uiManager;
+    private readonly LeagueDataContainer _leagues;
+    private readonly MetaDataReadinessInfo _metaDataReadinessInfo = new();
     private Action? _fullDataLoadedCallback;
     private Action? _exitFromErrorCallback;
-    private bool _isDataReady;
+
+    public PostMatchProgressLoader(
+        AccountDataHolder account,
+        IAvatarMapper avatarMapper,
+        IWebRequestBuilderClient requests,
+        CoroutineHandler routineHost,
+        UIManager uiManager,
+        LeagueDataContainer leagues)
+    {
+        (_account, _avatarMapper, _requests, _routineHost, _uiManager, _leagues) =
+            (account, avatarMapper, requests, routineHost, uiManager, leagues);
+        _metaDataReadinessInfo.SetAllDataReadyCallback(AllDataReadyCallback);
+    }
 
     /// <summary>None until it has arrived. It is the caller who writes it into the account.</summary>
     public AccountDataInfo? AccountData { get; private set; }
@@ -53,17 +67,19 @@ public sealed class PostMatchProgressLoader(
     /// <summary>Runs the action once everything is loaded, and until then shows the busy screen.</summary>
     public void PerformActionsAfterLoading(Action fullDataLoadedCallback)
     {
-        if (_isDataReady)
+        if (_metaDataReadinessInfo.IsDataReady)
         {
             fullDataLoadedCallback();
             return;
         }
 
-        uiManager.ShowHoldOnView();
+        CreateHoldOnView();
         _fullDataLoadedCallback += fullDataLoadedCallback;
     }
 
-    private void LoadLevelInfo() => requests.GetAccountInfo(account.Uid, answer =>
+    private void LoadLevelInfo() => _requests.GetAccountInfo(_account.Uid, LoadLevelInfoResponseCallback);
+
+    private void LoadLevelInfoResponseCallback(DataResponse<AccountInfoDTO> answer)
     {
         if (!answer.IsSuccess)
         {
@@ -76,14 +92,17 @@ public sealed class PostMatchProgressLoader(
             new AccountLevelData(info.AccountLevel, info.CurrentExp, info.FinalExp, info.TotalExp),
             info.Materia,
             info.LeagueExp,
-            leagues.GetLeagueDataByKey(info.LeagueId),
-            leagues.GetLeagueDataByKey(info.MaxLeagueId),
+            _leagues.GetLeagueDataByKey(info.LeagueId),
+            _leagues.GetLeagueDataByKey(info.MaxLeagueId),
             info.IsGameEventEnabled);
-        account.SetMatchCount(info.MatchCount);
+        _account.SetMatchCount(info.MatchCount);
+        _metaDataReadinessInfo.SetLevelInfoLoaded();
         LoadAvatars();
-    });
+    }
 
-    private void LoadAvatars() => requests.GetAllUserAvatars(answer =>
+    private void LoadAvatars() => _requests.GetAllUserAvatars(LoadAvatarsResponseCallback);
+
+    private void LoadAvatarsResponseCallback(DataResponse<AvatarDTO[]> answer)
     {
         if (!answer.IsSuccess)
         {
@@ -91,22 +110,30 @@ public sealed class PostMatchProgressLoader(
             return;
         }
 
-        avatarMapper.MapAvatars(answer.Data);
-        _isDataReady = true;
-        uiManager.HideHoldOnView();
+        _avatarMapper.MapAvatars(answer.Data);
+        _metaDataReadinessInfo.SetAchievementsLoaded();
+    }
+
+    private void AllDataReadyCallback()
+    {
+        CloseHoldOnView();
         _fullDataLoadedCallback?.Invoke();
-    });
+    }
+
+    private void CreateHoldOnView() => _uiManager.ShowHoldOnView();
+
+    private void CloseHoldOnView() => _uiManager.HideHoldOnView();
 
     private void CreateMetaServerErrorPopup(Action retry)
     {
-        uiManager.HideHoldOnView();
-        uiManager.ShowDialog(
+        CloseHoldOnView();
+        _uiManager.ShowDialog(
             UIDialogScreenId.NoInternetConnection, new UIDialogParameters(RetrySoon, _exitFromErrorCallback));
 
         void RetrySoon()
         {
-            uiManager.ShowHoldOnView();
-            routineHost.StartTimerRealtime(DelayBeforeSendRequest, retry);
+            CreateHoldOnView();
+            _routineHost.StartTimerRealtime(DelayBeforeSendRequest, retry);
         }
     }
 }

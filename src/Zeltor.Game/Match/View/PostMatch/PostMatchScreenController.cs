@@ -37,8 +37,7 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
     protected override void OnShowBegin()
     {
         UITutorialPointerManager.Instance?.EndArenaPointers();
-        var isCelebrated = PostMatchViewSettings.IsCelebrated(Result.Place, Result.TotalPlayersInGame);
-        SoundManager.Instance.Play(isCelebrated ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
+        PlayGameLoseSound(Result.Place);
         var isEventGame = _gameEvents.SelectedEventType != GameEventType.DefaultSinglePlayer;
         Screen.SetupPostMatch(_mapper.Map(Result), UILayerBackground, isEventGame);
         Screen.SetupRewardBlock(_postMatchAds.ShouldShowRewardedAd, _purchaseReward.ShouldShowPurchaseReward);
@@ -68,8 +67,20 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
         }
 
         _isHomeButtonClicked = true;
+        StartLoadingData();
+    }
+
+    private void StartLoadingData()
+    {
         _progressLoader.StartLoading(exitFromErrorCallback: Exit);
         _progressLoader.PerformActionsAfterLoading(Exit);
+    }
+
+    /// <summary>The end of the match, heard: a win for those who are celebrated, else the loss.</summary>
+    private void PlayGameLoseSound(int place)
+    {
+        var isCelebrated = PostMatchViewSettings.IsCelebrated(place, Result.TotalPlayersInGame);
+        SoundManager.Instance.Play(isCelebrated ? SoundType.SFX.GameWin : SoundType.SFX.GameLose);
     }
 
     private void Exit()

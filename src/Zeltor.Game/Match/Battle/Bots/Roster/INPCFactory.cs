@@ -6,7 +6,8 @@ namespace Zeltor.NPC;
 public interface INPCFactory
 {
     /// <returns>None, after an error line, when no league has been set up or the league allows no avatar.</returns>
-    NpcAgent? Create();
+    /// <remarks>The bot is removed through the manager when it loses its last body.</remarks>
+    ZeltorPlayer? Create(NPCManager npcManager);
 
     void SetupNpcLeagueSettings(LeagueData? leagueData);
 }

@@ -40,7 +40,7 @@ public sealed class NPCFactory(
         engine.Behaviours.UpdateIntervalSeconds = _league.UpdateInterval;
     }
 
-    public NpcAgent? Create()
+    public ZeltorPlayer? Create(NPCManager npcManager)
     {
         if (_league is not { } league || TakeAvatar(league) is not { } avatar)
         {
@@ -51,8 +51,9 @@ public sealed class NPCFactory(
 
         var player = CreatePlayer(avatar, league);
         var agent = player.Node.Add(new NpcAgent(player, npcSettings, priorityLevels));
+        player.PlayerBodyContainer.OnEmpty += () => npcManager.KillNpc(agent, removeFromList: true);
         SetBotTreeDependencies(agent, player.Node.Add(new BehaviourTree(npcSettings.BehaviourTree)).Variables, league);
-        return agent;
+        return player;
     }
 
     private void FillAvatarPool(NpcLeagueSettings league) =>

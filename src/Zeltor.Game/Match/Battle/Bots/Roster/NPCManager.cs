@@ -31,16 +31,25 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
         }
     }
 
-    public void KillNpc(NpcAgent agent) => npcContainer.RemoveNpc(agent);
+    /// <summary>A bot that has been destroyed already is left alone.</summary>
+    public void KillNpc(NpcAgent agent, bool removeFromList)
+    {
+        if (!agent.IsDestroyed)
+        {
+            npcContainer.RemoveNpc(agent, removeFromList);
+        }
+    }
 
     /// <summary>Also calls off the bots that have yet to appear.</summary>
     public void KillAllNpcs()
     {
         StopCreating();
-        while (npcContainer.NpcAgents is [var first, ..])
+        foreach (var agent in npcContainer.NpcAgents.ToArray())
         {
-            KillNpc(first);
+            KillNpc(agent, removeFromList: false);
         }
+
+        npcContainer.Clear();
     }
 
     public override void NetworkShutdownBegin(Action<Action> registerDoneCallback) => StopCreating();
@@ -68,10 +77,9 @@ public sealed class NPCManager(INPCFactory npcFactory, NpcContainer npcContainer
     private void AddNpc()
     {
         npcContainer.PendingCount--;
-        if (npcFactory.Create() is { } agent)
+        if (npcFactory.Create(this) is { } player)
         {
-            agent.Player.PlayerBodyContainer.OnEmpty += () => KillNpc(agent);
-            npcContainer.AddNpc(agent);
+            npcContainer.AddNpc(player.Node.Get<NpcAgent>());
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Zeltor.NPC;
 public sealed class NpcContainer(Network network)
 {
     private readonly List<NpcAgent> _agents = [];
+    private readonly HashSet<NpcAgent> _removed = [];
 
     public event Action<NpcAgent>? OnNpcAdded;
 
@@ -20,12 +21,21 @@ public sealed class NpcContainer(Network network)
         OnNpcAdded?.Invoke(agent);
     }
 
-    /// <summary>Takes the bot and any bodies it has left out of the match. A second call does nothing.</summary>
-    public void RemoveNpc(NpcAgent agent)
+    /// <summary>
+    /// Takes the bot and any bodies it has left out of the match, and out of the list too unless the caller empties
+    /// the list itself. A bot that is not listed, or is taken out already, is left alone.
+    /// </summary>
+    public void RemoveNpc(NpcAgent agent, bool removeFromList)
     {
-        if (!_agents.Remove(agent))
+        // Its last body going raises another removal, which finds the bot on its way out.
+        if (!_agents.Contains(agent) || !_removed.Add(agent))
         {
             return;
+        }
+
+        if (removeFromList)
+        {
+            _agents.Remove(agent);
         }
 
         foreach (var body in agent.Player.PlayerBodyContainer.Bodies.ToArray())
@@ -36,4 +46,7 @@ public sealed class NpcContainer(Network network)
         network.Destroy(agent.Player.Entity);
         OnNpcRemoved?.Invoke(agent);
     }
+
+    /// <summary>Empties the list after its bots have been removed while it was walked through.</summary>
+    public void Clear() => _agents.Clear();
 }
