@@ -1,6 +1,34 @@
 using Zeltor.Content;
+using Zeltor.Match.Core;
 
 namespace Zeltor.App;
 
-/// <summary>Binds the player settings of the selected mode.</summary>
-public sealed class CorePlayerSettingsInstaller() : GameEventSettingsInstaller(mode => [PlayerContent.Settings(mode)]);
+/// <summary>Binds the player settings of the selected mode; a mode without an entry binds none.</summary>
+public sealed class CorePlayerSettingsInstaller(params CorePlayerSettingsInstaller.ConcretePlayerSettings[] entries)
+    : GameEventSettingsInstaller(RecordsOf(entries))
+{
+    public const string Tag = nameof(CorePlayerSettingsInstaller);
+
+    public CorePlayerSettingsInstaller()
+        : this([.. Enum.GetValues<GameEventType>().Select(Default)])
+    {
+    }
+
+    private static ConcretePlayerSettings Default(GameEventType mode) => new(mode, PlayerContent.Settings(mode));
+
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcretePlayerSettings[] concreteSettingsArray)
+    {
+        var settingsMap = GameEventSettingsMap.Build(
+            concreteSettingsArray,
+            entry => entry.GameEventType,
+            (mode, index) => Ambient.Engine.Log.Error("CorePlayerSettingsInstaller, Map: There is duplicated "
+                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
+        return mode => settingsMap.TryGetValue(mode, out var entry) ? [entry.PlayerSettings] : [];
+    }
+
+    /// <summary>The player settings of one mode.</summary>
+    public sealed record ConcretePlayerSettings(GameEventType GameEventType, PlayerSettings PlayerSettings)
+    {
+        public string Name => GameEventType.ToString();
+    }
+}

@@ -1,7 +1,38 @@
 using Zeltor.Content;
+using Zeltor.Match.Core;
 
 namespace Zeltor.App;
 
-/// <summary>Binds the level of the selected mode.</summary>
-public sealed class LevelSettingInstaller()
-    : GameEventSettingsInstaller(mode => [LevelContent.Settings(mode), LevelContent.Objects(mode)]);
+/// <summary>Binds the level of the selected mode; a mode without an entry binds none.</summary>
+public sealed class LevelSettingInstaller(params LevelSettingInstaller.ConcreteLevelSettings[] entries)
+    : GameEventSettingsInstaller(RecordsOf(entries))
+{
+    public const string Tag = nameof(LevelSettingInstaller);
+
+    public LevelSettingInstaller()
+        : this([.. Enum.GetValues<GameEventType>().Select(Default)])
+    {
+    }
+
+    private static ConcreteLevelSettings Default(GameEventType mode) =>
+        new(mode, LevelContent.Settings(mode), LevelContent.Objects(mode));
+
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteLevelSettings[] concreteLevelSettingsArray)
+    {
+        var levelSettingsMap = GameEventSettingsMap.Build(
+            concreteLevelSettingsArray,
+            entry => entry.GameEventType,
+            (mode, index) => Ambient.Engine.Log.Error("LevelSettingInstaller, Map: There is duplicated "
+                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
+        return mode => levelSettingsMap.TryGetValue(mode, out var entry)
+            ? [entry.LevelSettings, entry.LevelObjectData]
+            : [];
+    }
+
+    /// <summary>The level of one mode.</summary>
+    public sealed record ConcreteLevelSettings(
+        GameEventType GameEventType, LevelSettings LevelSettings, LevelObjectData LevelObjectData)
+    {
+        public string Name => GameEventType.ToString();
+    }
+}
