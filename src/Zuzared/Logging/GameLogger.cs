@@ -25,22 +25,5 @@ public static class GameLogger
 
     public static void Debug(string text) => Log(LogType.Debug, text);
 
-    public static void Log(LogType type, string text)
-    {
-        switch (type)
-        {
-            case LogType.Error:
-                LoggerBehaviour.Error(text);
-                break;
-            case LogType.Info:
-                LoggerBehaviour.Info(text);
-                break;
-            case LogType.Warning:
-                LoggerBehaviour.Warning(text);
-                break;
-            case LogType.Debug:
-                LoggerBehaviour.Debug(text);
-                break;
-        }
-    }
+    public static void Log(LogType type, string text) => LoggerBehaviour.Write(type, text);
 }

@@ -21,21 +21,17 @@ public sealed class BRSettingInstaller(params BRSettingInstaller.ConcreteBrSetti
         ZoneContent.Preset(mode),
         BattleContent.ReadyCount(mode));
 
-    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteBrSettings[] concreteBrSettingsArray)
-    {
-        var brSettingsMap = GameEventSettingsMap.Build(
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteBrSettings[] concreteBrSettingsArray) =>
+        GameEventSettingsMap.RecordsByMode(
             concreteBrSettingsArray,
             entry => entry.GameEventType,
-            (mode, index) => Ambient.Engine.Log.Error("BRSettingInstaller, Map: There is duplicated type '"
-                + $"{mode}' in index '{index}'. Please, check settings carefully!"));
-        return mode => brSettingsMap.TryGetValue(mode, out var entry)
-            ?
+            entry =>
             [
                 entry.MatchSettings, entry.GlobalStagesSetting, entry.ZoneSettingsLeaguesPreset,
                 entry.ImitationPlayersConnectionSettings,
-            ]
-            : [];
-    }
+            ],
+            "BRSettingInstaller, Map: There is duplicated type '"
+                + "{0}' in index '{1}'. Please, check settings carefully!");
 
     /// <summary>The battle settings of one mode, bound in this order.</summary>
     public sealed record ConcreteBrSettings(

@@ -16,15 +16,13 @@ public sealed class CorePlayerSettingsInstaller(params CorePlayerSettingsInstall
 
     private static ConcretePlayerSettings Default(GameEventType mode) => new(mode, PlayerContent.Settings(mode));
 
-    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcretePlayerSettings[] concreteSettingsArray)
-    {
-        var settingsMap = GameEventSettingsMap.Build(
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcretePlayerSettings[] concreteSettingsArray) =>
+        GameEventSettingsMap.RecordsByMode(
             concreteSettingsArray,
             entry => entry.GameEventType,
-            (mode, index) => Ambient.Engine.Log.Error("CorePlayerSettingsInstaller, Map: There is duplicated "
-                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
-        return mode => settingsMap.TryGetValue(mode, out var entry) ? [entry.PlayerSettings] : [];
-    }
+            entry => [entry.PlayerSettings],
+            "CorePlayerSettingsInstaller, Map: There is duplicated "
+                + "type '{0}' in index '{1}'. Please, check settings carefully!");
 
     /// <summary>The player settings of one mode.</summary>
     public sealed record ConcretePlayerSettings(GameEventType GameEventType, PlayerSettings PlayerSettings)

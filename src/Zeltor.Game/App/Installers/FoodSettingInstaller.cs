@@ -17,17 +17,13 @@ public sealed class FoodSettingInstaller(params FoodSettingInstaller.ConcreteFoo
     private static ConcreteFoodSettings Default(GameEventType mode) =>
         new(mode, FoodContent.Quads(mode), FoodContent.Regrowth(mode));
 
-    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteFoodSettings[] concreteFoodSettingsArray)
-    {
-        var foodSettingsMap = GameEventSettingsMap.Build(
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteFoodSettings[] concreteFoodSettingsArray) =>
+        GameEventSettingsMap.RecordsByMode(
             concreteFoodSettingsArray,
             entry => entry.GameEventType,
-            (mode, index) => Ambient.Engine.Log.Error("FoodSettingInstaller, Map: There is duplicated "
-                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
-        return mode => foodSettingsMap.TryGetValue(mode, out var entry)
-            ? [entry.FoodQuadSettings, entry.FoodRegenerationSettings]
-            : [];
-    }
+            entry => [entry.FoodQuadSettings, entry.FoodRegenerationSettings],
+            "FoodSettingInstaller, Map: There is duplicated "
+                + "type '{0}' in index '{1}'. Please, check settings carefully!");
 
     /// <summary>The food of one mode.</summary>
     public sealed record ConcreteFoodSettings(

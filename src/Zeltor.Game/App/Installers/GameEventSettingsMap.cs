@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zeltor.App;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Zeltor.App;
 public static class GameEventSettingsMap
 {
     /// <param name="reportDuplicate">Given the mode and the index of an entry that repeats it.</param>
-    public static Dictionary<GameEventType, T> Build<T>(
+    private static Dictionary<GameEventType, T> Build<T>(
         IReadOnlyList<T>? entries, Func<T, GameEventType> modeOf, Action<GameEventType, int> reportDuplicate)
     {
         var map = new Dictionary<GameEventType, T>();
@@ -19,5 +21,23 @@ public static class GameEventSettingsMap
         }
 
         return map;
+    }
+
+    /// <summary>
+    /// What a per-mode installer binds for a mode: the records of the mode's first entry, none for a mode without one.
+    /// A repeated mode is logged as an error with the installer's own words, filled with the mode and the index.
+    /// </summary>
+    public static Func<GameEventType, SettingsRecord[]> RecordsByMode<T>(
+        IReadOnlyList<T>? entries,
+        Func<T, GameEventType> modeOf,
+        Func<T, SettingsRecord[]> recordsOf,
+        string duplicateError)
+    {
+        var map = Build(
+            entries,
+            modeOf,
+            (mode, index) => Ambient.Engine.Log.Error(
+                string.Format(CultureInfo.InvariantCulture, duplicateError, mode, index)));
+        return mode => map.TryGetValue(mode, out var entry) ? recordsOf(entry) : [];
     }
 }

@@ -17,17 +17,13 @@ public sealed class LevelSettingInstaller(params LevelSettingInstaller.ConcreteL
     private static ConcreteLevelSettings Default(GameEventType mode) =>
         new(mode, LevelContent.Settings(mode), LevelContent.Objects(mode));
 
-    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteLevelSettings[] concreteLevelSettingsArray)
-    {
-        var levelSettingsMap = GameEventSettingsMap.Build(
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteLevelSettings[] concreteLevelSettingsArray) =>
+        GameEventSettingsMap.RecordsByMode(
             concreteLevelSettingsArray,
             entry => entry.GameEventType,
-            (mode, index) => Ambient.Engine.Log.Error("LevelSettingInstaller, Map: There is duplicated "
-                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
-        return mode => levelSettingsMap.TryGetValue(mode, out var entry)
-            ? [entry.LevelSettings, entry.LevelObjectData]
-            : [];
-    }
+            entry => [entry.LevelSettings, entry.LevelObjectData],
+            "LevelSettingInstaller, Map: There is duplicated "
+                + "type '{0}' in index '{1}'. Please, check settings carefully!");
 
     /// <summary>The level of one mode.</summary>
     public sealed record ConcreteLevelSettings(

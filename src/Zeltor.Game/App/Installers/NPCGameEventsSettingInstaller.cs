@@ -16,15 +16,13 @@ public sealed class NPCGameEventsSettingInstaller(params NPCGameEventsSettingIns
 
     private static ConcreteSettings Default(GameEventType mode) => new(mode, BotContent.Leagues(mode));
 
-    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteSettings[] concreteSettingsArray)
-    {
-        var settingsMap = GameEventSettingsMap.Build(
+    private static Func<GameEventType, SettingsRecord[]> RecordsOf(ConcreteSettings[] concreteSettingsArray) =>
+        GameEventSettingsMap.RecordsByMode(
             concreteSettingsArray,
             entry => entry.GameEventType,
-            (mode, index) => Ambient.Engine.Log.Error("NPCGameEventsSettingInstaller, Map: There is duplicated "
-                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
-        return mode => settingsMap.TryGetValue(mode, out var entry) ? [entry.NpcLeaguesSettingsPreset] : [];
-    }
+            entry => [entry.NpcLeaguesSettingsPreset],
+            "NPCGameEventsSettingInstaller, Map: There is duplicated "
+                + "type '{0}' in index '{1}'. Please, check settings carefully!");
 
     /// <summary>The bots' leagues of one mode.</summary>
     public sealed record ConcreteSettings(

@@ -17,16 +17,13 @@ public sealed class ServerGameSettingsInstaller(params ServerGameSettingsInstall
     private static ConcreteServerGameSettings Default(GameEventType mode) => new(mode, BattleContent.Pay(mode));
 
     private static Func<GameEventType, SettingsRecord[]> RecordsOf(
-        ConcreteServerGameSettings[] concreteServerGameSettingsArray)
-    {
-        var serverGameSettingsMap = GameEventSettingsMap.Build(
+        ConcreteServerGameSettings[] concreteServerGameSettingsArray) =>
+        GameEventSettingsMap.RecordsByMode(
             concreteServerGameSettingsArray,
             entry => entry.GameEventType,
-            (mode, index) => Ambient.Engine.Log.Error("ServerGameSettingsInstaller, Map: There is duplicated "
-                + $"type '{mode}' in index '{index}'. Please, check settings carefully!"));
-        return mode =>
-            serverGameSettingsMap.TryGetValue(mode, out var entry) ? [entry.GameResultConverterSettings] : [];
-    }
+            entry => [entry.GameResultConverterSettings],
+            "ServerGameSettingsInstaller, Map: There is duplicated "
+                + "type '{0}' in index '{1}'. Please, check settings carefully!");
 
     /// <summary>What a score is worth in one mode.</summary>
     public sealed record ConcreteServerGameSettings(
