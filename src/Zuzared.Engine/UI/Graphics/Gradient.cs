@@ -16,7 +16,7 @@ public sealed class Gradient : GraphicEffect
     internal override void Apply(SKCanvas canvas, Painter painter, Vector2 size)
     {
         var paint = painter.Fill(Color.White);
-        paint.Shader = _shader.Get(From, To, Shape);
+        paint.Shader = _shader.Get(From, To, Shape, Vector2.One);
         paint.BlendMode = SKBlendMode.Modulate;
         canvas.Scale(size.X, size.Y);
         canvas.DrawPaint(paint);

@@ -11,23 +11,26 @@ public enum GradientShape
     CenterToEdge,
 }
 
-/// <summary>A gradient over the unit square, so that it outlives resizing and is remade only for new colours.</summary>
+/// <summary>A gradient over a box, remade only for new colours or a new size of the box.</summary>
 internal sealed class GradientShader
 {
     private SKShader? _shader;
-    private (Color From, Color To, GradientShape Shape) _key;
+    private (Color From, Color To, GradientShape Shape, Vector2 Size) _key;
 
-    public SKShader Get(Color from, Color to, GradientShape shape)
+    /// <param name="size">The box, whose corner is the origin; <see cref="Vector2.One"/> for a unit square that the
+    /// canvas stretches.</param>
+    public SKShader Get(Color from, Color to, GradientShape shape, Vector2 size)
     {
-        if (_shader is null || _key != (from, to, shape))
+        if (_shader is null || _key != (from, to, shape, size))
         {
             Release();
-            _key = (from, to, shape);
+            _key = (from, to, shape, size);
             SKColor[] colors = [from.ToSkia(), to.ToSkia()];
+            var stretch = SKMatrix.CreateScale(size.X, size.Y);
             var end = shape == GradientShape.LeftToRight ? new SKPoint(1, 0) : new SKPoint(0, 1);
             _shader = shape == GradientShape.CenterToEdge
-                ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, colors, SKShaderTileMode.Clamp)
-                : SKShader.CreateLinearGradient(SKPoint.Empty, end, colors, SKShaderTileMode.Clamp);
+                ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, colors, null, SKShaderTileMode.Clamp, stretch)
+                : SKShader.CreateLinearGradient(SKPoint.Empty, end, colors, null, SKShaderTileMode.Clamp, stretch);
         }
 
         return _shader;

@@ -72,12 +72,11 @@ public sealed class Panel : Graphic
             return;
         }
 
+        // In the panel's own units: on a canvas stretched to the unit square the GPU takes a round corner for a
+        // curve of any kind, and paints a mask of it for each new size.
         var paint = painter.Fill(tint);
-        paint.Shader = _gradient.Get(style.From, style.To, style.Shape);
+        paint.Shader = _gradient.Get(style.From, style.To, style.Shape, size);
         paint.ColorFilter = Engine.Sprites.TintFilter(tint);
-        canvas.Save();
-        canvas.Scale(size.X, size.Y);
-        canvas.DrawRoundRect(new SKRect(0, 0, 1, 1), radius / size.X, radius / size.Y, paint);
-        canvas.Restore();
+        canvas.DrawRoundRect(Painter.Box(size), radius, radius, paint);
     }
 }
