@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zeltor.Match.Battle;
 using Zeltor.Meta.Web;
 using Zeltor.Testing;
 using Zuzared.ConfigLoader;
@@ -14,18 +15,37 @@ public sealed class RemoteConfigurationTests
     {
         // Before its first frame the game has every record of every mode, and no configuration has reached them yet.
         using var game = GameDriver.Launch();
+        Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning);
         var shipped = ShippedConfig(game);
         var operations = game.Server.Content.Operations;
 
-        // A key overwrites every mode's record, so a value that differs between modes must not carry one.
-        Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning);
-        Assert.Equal(shipped.Keys.Order(), operations.ClientConfig.Keys.Order());
         Assert.Equal(
-            [.. shipped.Keys.Where(key => key.StartsWith("Server", StringComparison.Ordinal)).Order()],
+            [.. ServedConfiguration.KeysByMode.Order()],
+            game.Log.Where(entry => entry.Severity == LogSeverity.Warning)
+                .Select(entry => ServedConfiguration.KeysByMode.Single(key => entry.Text.Contains($"<{key}> has different values")))
+                .Distinct()
+                .Order());
+        Assert.Equal(shipped.Keys.Except(ServedConfiguration.KeysByMode).Order(), operations.ClientConfig.Keys.Order());
+        Assert.Equal(
+            [.. shipped.Keys.Except(ServedConfiguration.KeysByMode).Where(key => key.StartsWith("Server", StringComparison.Ordinal)).Order()],
             operations.ServerConfig.Keys.Order());
         Assert.All(
             operations.ClientConfig.Concat(operations.ServerConfig),
             served => Assert.Equal(shipped[served.Key].GetRawText(), served.Value.GetRawText()));
+    }
+
+    [Fact]
+    public void The_launch_names_only_the_keys_that_differ_by_mode_as_missing_and_keeps_each_modes_values()
+    {
+        using var game = GameDriver.LaunchToMenu();
+
+        Assert.Equal(
+            [.. ServedConfiguration.KeysByMode.Select(key => $"ReflectionUtility, There is no key <{key}> in config file!").Order()],
+            game.Log.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Text).Distinct().Order());
+        Assert.Equal(
+            [6, 10],
+            game.Engine.Settings.Loaded.OfType<BRMatchSettings>()
+                .Select(record => record.CountdownTimeMin).Distinct().Order());
     }
 
     [Fact]

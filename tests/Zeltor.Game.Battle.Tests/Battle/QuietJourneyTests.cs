@@ -1,4 +1,5 @@
 using Zeltor.App;
+using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zuzared.Engine;
@@ -23,7 +24,9 @@ public sealed class QuietJourneyTests
         Assert.Empty(game.Log.Where(IsWarning).Select(entry => entry.Text));
     }
 
-    // A machine without sound is the player's own business, and the game plays on silently.
+    // A machine without sound is the player's own business, and the game plays on silently. The lobby keys that the
+    // meta server leaves out on purpose are named at each launch.
     private static bool IsWarning(LogEntry entry) =>
-        entry.Severity == LogSeverity.Warning && !entry.Text.StartsWith("SoundDevice: ", StringComparison.Ordinal);
+        entry.Severity == LogSeverity.Warning && !entry.Text.StartsWith("SoundDevice: ", StringComparison.Ordinal)
+        && !ServedConfiguration.IsUnservedKey(entry);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zeltor.Content;
+using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
@@ -141,7 +142,8 @@ public sealed class MatchLoopTests
         next.Connect(server.NewGuest("Bea"));
         server.RunUntil(() => server.State == GameServer, withinSeconds: 60);
         server.RunFrames(MainServer.TargetFrameRateServer);
-        Assert.DoesNotContain(server.Log, entry => entry.Severity == LogSeverity.Warning);
+        Assert.DoesNotContain(
+            server.Log, entry => entry.Severity == LogSeverity.Warning && !ServedConfiguration.IsUnservedKey(entry));
     }
 
     [Fact]

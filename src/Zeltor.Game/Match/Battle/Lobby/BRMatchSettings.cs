@@ -5,7 +5,9 @@ namespace Zeltor.Match.Battle;
 
 /// <summary>
 /// How large a match is, how its lobby runs and what its places are worth. Times are seconds. A configuration key
-/// overwrites the record of every mode, so only a value that all modes share carries one.
+/// overwrites the record of every mode, so the meta server serves only the values that all modes share: the places,
+/// the countdown and the wait before a forced start keep their keys for an operator who wants one value everywhere,
+/// and the loader names them as missing until then.
 /// </summary>
 [GameConfigAsset]
 public sealed class BRMatchSettings : SettingsRecord
@@ -18,17 +20,20 @@ public sealed class BRMatchSettings : SettingsRecord
     public int MinPlayerCount { get; set; } = 1;
 
     /// <summary>The places of a match, which bots fill up. Player ids, and so the places, stay below 30.</summary>
+    [GameConfigField("ServerBRMatchSettingsMaxPlayersCount")]
     public int MaxPlayerCount { get; set; } = 10;
 
     /// <summary>The connected players at which the countdown begins without further waiting.</summary>
     [GameConfigField("ServerBRMatchSettingsPlayersCountToStartMatch")]
     public int PlayersCountToStartMatch { get; set; } = 5;
 
+    [GameConfigField("ServerBRMatchSettingsCountdownTime")]
     public int CountdownTimeMin { get; set; } = 15;
 
     public int CountdownTimeMax { get; set; } = 15;
 
     /// <summary>Real time from the least number of players to the countdown.</summary>
+    [GameConfigField("ServerBRMatchSettingsTimeToForceStart")]
     public float TimeToForceStart { get; set; } = 60f;
 
     /// <summary>The score of the first place; each later place gets an equal step less.</summary>
