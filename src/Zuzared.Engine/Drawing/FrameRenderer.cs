@@ -18,8 +18,13 @@ public sealed class FrameRenderer(GameEngine engine) : IDisposable
     {
         engine.Sprites.BeginFrame(canvas);
 
-        // What a rehearsal paints, the world's background covers.
-        engine.UI.Rehearse(canvas);
+        // What a rehearsal paints, the world's background covers. The GPU must carry it out first: it drops whatever
+        // a clear of the whole screen would cover, and with it the making of the programs that rehearsals are for.
+        if (engine.UI.Rehearse(canvas))
+        {
+            (canvas.Context as GRContext)?.Flush();
+        }
+
         World.Draw(canvas);
         engine.UI.Draw(canvas);
         engine.Sprites.EndFrame();
