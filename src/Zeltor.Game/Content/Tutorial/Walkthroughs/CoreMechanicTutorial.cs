@@ -52,6 +52,7 @@ public static class CoreMechanicTutorial
             HintKey = Hints + "eat_enemy",
             AnalyticsEventName = "practice_eat_enemy",
             NpcSpawnDistance = 9f,
+            WallClearance = 10f,
             EnemySpawnVfx = PracticeTemplates.EnemySpawnEffect,
             VfxScale = 3f,
         },

@@ -9,6 +9,12 @@ public sealed class EatEnemyChapter : CoreMechanicTutorialChapter
 
     public float NpcSpawnDistance { get; init; }
 
+    /// <summary>
+    /// How far from the wall the enemy appears at least, in units. Beside a player in a corner it would otherwise
+    /// appear on the wall line, where the player presses it along the wall and cannot get onto it.
+    /// </summary>
+    public float WallClearance { get; init; }
+
     public Template? EnemySpawnVfx { get; init; }
 
     public float VfxScale { get; init; } = 1f;
@@ -16,7 +22,9 @@ public sealed class EatEnemyChapter : CoreMechanicTutorialChapter
     public override void StartChapter()
     {
         View.SetTipText(Side, HintText);
-        var enemy = CreateEnemy(SpawnPositionBeside(NpcSpawnDistance), EnemySpawnVfx, VfxScale);
+        var inside = new Vector2((TutorialSettings.LevelSideSize * 0.5f) - WallClearance);
+        var position = Vector2.Clamp(SpawnPositionBeside(NpcSpawnDistance), -inside, inside);
+        var enemy = CreateEnemy(position, EnemySpawnVfx, VfxScale);
         _enemyBodies = enemy.PlayerBodyContainer;
         _enemyBodies.OnEmpty += EnemyBodies_OnEmpty;
         if (SoundManager.HasInstance)
