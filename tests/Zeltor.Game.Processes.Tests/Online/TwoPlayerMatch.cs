@@ -28,8 +28,13 @@ internal static class TwoPlayerMatch
     private const int BlockedCell = 3;
     private const int ActiveCell = 4;
 
-    // World units from the zone's middle within which a player stops: closer than the two can see of each other.
-    private const float CloseToMiddle = 1.5f;
+    // World units beside the zone's middle, Ada's to the left and Bob's to the right, where each waits for the other:
+    // well within what the two can see of each other, and far enough apart that neither runs into the other and eats
+    // or is eaten before both have seen.
+    private const float BesideMiddle = 4f;
+
+    // World units from its waiting place within which a player stops.
+    private const float CloseToPlace = 1f;
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(30);
@@ -137,8 +142,8 @@ internal static class TwoPlayerMatch
     }
 
     /// <summary>
-    /// Steers both players to the middle of the safe zone, where everybody who minds the zone ends up, until each sees
-    /// the other's cells. A player who is out of the match first fails it at once.
+    /// Steers both players to either side of the middle of the safe zone, where everybody who minds the zone ends up,
+    /// until each sees the other's cells. A player who is out of the match first fails it at once.
     /// </summary>
     private static async Task MeetAsync(GameProcess ada, GameProcess bob)
     {
@@ -154,7 +159,9 @@ internal static class TwoPlayerMatch
             }
 
             Assert.True(watch.Elapsed < LongestMeeting, $"They never met: {ada.Describe()}\n{bob.Describe()}");
-            await Task.WhenAll(ada.SteerAsync(ToSafety(ada.State)), bob.SteerAsync(ToSafety(bob.State)));
+            await Task.WhenAll(
+                ada.SteerAsync(ToSafety(ada.State, -BesideMiddle)),
+                bob.SteerAsync(ToSafety(bob.State, BesideMiddle)));
             await Task.Delay(TimeSpan.FromMilliseconds(250));
         }
 
@@ -217,16 +224,16 @@ internal static class TwoPlayerMatch
         return nearest != Vector2.Zero ? nearest : new Vector2(MathF.Cos(turn), MathF.Sin(turn));
     }
 
-    // Towards the middle of where the zone is heading; still once close to it, where the two are in each other's view.
-    private static Vector2 ToSafety(GameReport state)
+    // Towards a place the given world units right of the middle of where the zone is heading; still once there.
+    private static Vector2 ToSafety(GameReport state, float besideMiddle)
     {
         if (state is not { SafeZone: { } zone, Own.Bodies: [var body, ..] })
         {
             return Vector2.Zero;
         }
 
-        var way = new Vector2(zone.X - body.X, zone.Y - body.Y);
-        return way.Length() < CloseToMiddle ? Vector2.Zero : way;
+        var way = new Vector2(zone.X + besideMiddle - body.X, zone.Y - body.Y);
+        return way.Length() < CloseToPlace ? Vector2.Zero : way;
     }
 
     private static async Task GoHomeAsync(GameProcess game)
