@@ -36,6 +36,7 @@ public sealed record ServerOptions
                 GamePort = ReadPort(ServerEnvironment.GamePort, defaults.GamePort),
                 HealthPort = ReadPort(ServerEnvironment.HealthPort, defaults.HealthPort),
                 NumberOfGamesAfterShutdown = ReadGameLimit(defaults.NumberOfGamesAfterShutdown),
+                CollectsBetweenMatches = true,
             },
         };
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Match.Abilities;
@@ -55,6 +56,8 @@ public sealed class MatchLoopTests
         server.RunUntil(() => server.State == GameServer, withinSeconds: 60);
         var ada = players.GetRealPlayers().Single();
         var fullZone = zone.CurrentRadius;
+        server.RunUntil(() => players.GetNpcPlayersCount() > 0, withinSeconds: 30);
+        var firstBots = Weakly(server.Resolve<NpcContainer>().NpcAgents);
         scores.SendScoreReward(ada.UserData.Id, ScoreRewardType.Seeker);
         blackBox.Log(ada.UserData.Id, "Bot", BoxLogType.BodyEaten, mass: 10f, bodyCount: 1);
         server.RunUntil(() => zone.NumberOfZone == 1, withinSeconds: 60);
@@ -67,6 +70,9 @@ public sealed class MatchLoopTests
         second.Connect(bea);
         server.RunUntil(() => server.State == GameServer, withinSeconds: 60);
         var player = players.GetRealPlayers().Single();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
         var fresh = new (string What, bool IsFresh)[]
         {
@@ -82,9 +88,15 @@ public sealed class MatchLoopTests
                 && food.FoodQuads.All(quad => quad.Entity.IsAttached)),
             ("the scene holds one food field", server.Engine.Scenes.Current.Root.Children
                 .Count(node => node.Name == FoodQuad.FoodMapName && !node.IsDestroyed) == 1),
+            ("the last match's bots are let go, and all that they held", firstBots.All(bot => !bot.IsAlive)),
         };
         Assert.Empty(fresh.Where(row => !row.IsFresh).Select(row => row.What));
     }
+
+    // In a frame of its own, so that nothing of this one keeps them.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] Weakly(IEnumerable<object> objects) =>
+        objects.Select(each => new WeakReference(each)).ToArray();
 
     [Fact]
     public void The_bot_waits_for_the_meta_server_between_tries_and_then_joins_named_and_skinned_and_plays()

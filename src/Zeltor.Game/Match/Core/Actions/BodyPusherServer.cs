@@ -89,11 +89,15 @@ public sealed class BodyPusherServer(
     private List<IPlayerBody> FindEnemyBodies(ZeltorPlayer user, Vector2 center, float radius)
     {
         var count = engine.Physics.OverlapCircle(center, radius, 1 << LayersConstants.ServerLayer, _overlaps);
-        return _overlaps.Take(count)
+        var bodies = _overlaps.Take(count)
             .Select(collider => collider.Node.Find<IPlayerBody>())
             .OfType<IPlayerBody>()
             .Where(body => body.IsAlive && body.PlayerId != user.UserData.Id)
             .ToList();
+
+        // The pusher outlives its match, and what it found would keep that match's bodies and players alive.
+        Array.Clear(_overlaps, 0, count);
+        return bodies;
     }
 
     private void LogToBlackBox(int playerId, ZeltorPlayer sender, BoxLogType type) =>

@@ -61,6 +61,9 @@ public sealed class FoodGenerator(
             var missing = (Regrowth.FoodRegenerationDensity - quad.LocalDensity) * FoodQuad.MaxNumberOfFoodUnits;
             quad.RegenerateRandomFoodUnitsInZone((int)MathF.Round(missing), center, radius);
         }
+
+        // The generator outlives its match, and what it found would keep that match's field alive.
+        Array.Clear(_overlaps, 0, count);
     }
 
     // The match server's scene plays match after match, and each match lays a field of its own.

@@ -36,6 +36,13 @@ public sealed class MatchServerSettings : SettingsRecord
     /// </summary>
     public int UndeliveredReportsKept { get; init; } = 100;
 
+    /// <summary>
+    /// Whether the server collects its whole managed heap before it opens a room, giving back what the last match
+    /// left. A server process of its own does; tests that run rooms in a process beside others leave it off, as the
+    /// collection would stop them all.
+    /// </summary>
+    public bool CollectsBetweenMatches { get; init; }
+
     protected override void OnLoad()
     {
         if (!(IsPort(GamePort) && IsPort(HealthPort) && HealthReadTimeout > 0f && NumberOfGamesAfterShutdown >= 1

@@ -4,6 +4,9 @@ namespace Zeltor.NPC;
 public sealed class NpcContainer(Network network)
 {
     private readonly List<NpcAgent> _agents = [];
+
+    // Bots on their way out that are still listed. The container outlives its matches, so a bot leaves this set with
+    // the list, or it would keep its whole match alive.
     private readonly HashSet<NpcAgent> _removed = [];
 
     public event Action<NpcAgent>? OnNpcAdded;
@@ -45,8 +48,16 @@ public sealed class NpcContainer(Network network)
 
         network.Destroy(agent.Player.Entity);
         OnNpcRemoved?.Invoke(agent);
+        if (removeFromList)
+        {
+            _removed.Remove(agent);
+        }
     }
 
     /// <summary>Empties the list after its bots have been removed while it was walked through.</summary>
-    public void Clear() => _agents.Clear();
+    public void Clear()
+    {
+        _agents.Clear();
+        _removed.Clear();
+    }
 }
