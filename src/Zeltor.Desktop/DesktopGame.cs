@@ -75,6 +75,8 @@ public sealed class DesktopGame : IDisposable
 
     public GameLoop Loop { get; }
 
+    public GameWindow Window => _window;
+
     /// <summary>Plays until the game quits, and returns its exit code.</summary>
     /// <exception cref="StartupException">The embedded meta server did not start.</exception>
     public int Run()

@@ -14,7 +14,7 @@ namespace Zeltor.Benchmarks;
 
 /// <summary>
 /// A busy minute of a full match in the real game and window: from the menu's Play button on, steered by keys, with
-/// every frame timed. The bare crowd is drawn afterwards, in a window of its own, as the yardstick.
+/// every frame timed. A stretch of play after it is drawn once more into pictures and played back, as the yardstick.
 /// </summary>
 internal sealed class PlayBenchmark : IBenchmark
 {
@@ -36,8 +36,7 @@ internal sealed class PlayBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("zeltor-benchmark-");
         try
         {
-            var minute = Play(folder.FullName);
-            minute.Write(report, BareFrames.Measure(Name));
+            Play(folder.FullName).Write(report);
         }
         finally
         {
@@ -45,7 +44,7 @@ internal sealed class PlayBenchmark : IBenchmark
         }
     }
 
-    private static PlayedMinute Play(string dataFolder)
+    private PlayedMinute Play(string dataFolder)
     {
         using var game = ReturningPlayer.Launch(dataFolder);
         game.Engine.Log.Written += entry =>
@@ -95,6 +94,7 @@ internal sealed class PlayBenchmark : IBenchmark
             minute.PeakMegabytes = process.PeakWorkingSet64 / (1024.0 * 1024.0);
         }
 
+        minute.Bare = RecordedFrames.Measure(game, Name, pilot.Fly, () => Stopwatch.GetElapsedTime(start).TotalSeconds);
         minute.FirstUses = firstUses.Uses;
         minute.Splits = pilot.Splits;
         minute.PlayersLeft = players.GetAllAlivePlayersCount();
@@ -209,7 +209,10 @@ internal sealed class PlayBenchmark : IBenchmark
 
         public (int Gen0, int Gen2) Collections { get; set; }
 
-        public void Write(Report report, (double Milliseconds, double DifferingShare) bare)
+        /// <summary>The stretch after the minute, as the game drew it and as its pictures were played back.</summary>
+        public (double GameMilliseconds, double BareMilliseconds, double DifferingShare) Bare { get; set; }
+
+        public void Write(Report report)
         {
             var played = Frames[FirstPlayedFrame..];
             var sorted = played.Select(frame => frame.Milliseconds).Order().ToArray();
@@ -217,8 +220,9 @@ internal sealed class PlayBenchmark : IBenchmark
             var worst = played.MaxBy(frame => frame.Milliseconds);
             report.Add("p99_frame_ms", sorted[sorted.Length * 99 / 100]);
             report.Add("mean_frame_ms", mean);
-            report.Add("bare_mean_ms", bare.Milliseconds);
-            report.Add("ratio_to_bare", mean / bare.Milliseconds);
+            report.Add("stretch_mean_ms", Bare.GameMilliseconds);
+            report.Add("bare_mean_ms", Bare.BareMilliseconds);
+            report.Add("ratio_to_bare", Bare.GameMilliseconds / Bare.BareMilliseconds);
             report.Add("peak_rss_mb", PeakMegabytes);
             report.Add("worst_frame_ms", worst.Milliseconds);
             report.Add("worst_frame_at_s", worst.At);
@@ -230,7 +234,7 @@ internal sealed class PlayBenchmark : IBenchmark
             report.Add("players_left", PlayersLeft);
             report.Add("gen0_collections", Collections.Gen0);
             report.Add("gen2_collections", Collections.Gen2);
-            report.Add("bare_differing_share", bare.DifferingShare);
+            report.Add("bare_differing_share", Bare.DifferingShare);
             ShowWorstFrames();
         }
 

@@ -87,7 +87,7 @@ public sealed class SpriteCache(AssetFiles assets, Log log) : IDisposable
     }
 
     /// <summary>Notes the GPU that the coming frame draws on, if any, to keep the sprites drawn there as textures.</summary>
-    internal void BeginFrame(SKCanvas canvas) => _gpu = canvas.Context as GRContext;
+    internal void BeginFrame(GRContext? gpu) => _gpu = gpu;
 
     /// <summary>Draws into a rectangle of the canvas's current space. The tint's alpha is the opacity.</summary>
     internal void Draw(SKCanvas canvas, Sprite sprite, SKRect destination, Color tint)
