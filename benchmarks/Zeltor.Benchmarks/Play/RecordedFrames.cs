@@ -88,15 +88,29 @@ internal sealed class RecordedFrames : IDisposable
         canvas.DrawPicture(picture);
     }
 
+    // With every sprite painted at its size before it is drawn, and a frame drawn so before, to finish what workers
+    // were painting: a stand-in in view would be replaced between the two drawings.
     private double Check(string benchmark)
     {
-        _game.Loop.Update();
-        using var picture = _game.Engine.Renderer.Record(_gpu);
-        Draw(picture);
-        using var bare = _game.Window.Surface.Capture();
-        _game.Window.Draw(_game.Engine.Renderer);
-        using var scene = _game.Window.Surface.Capture();
-        _game.Window.Present();
-        return PictureCheck.Match(benchmark, bare, scene);
+        var sprites = _game.Engine.Sprites;
+        var refines = sprites.RefinesInBackground;
+        sprites.RefinesInBackground = false;
+        try
+        {
+            _game.Loop.Update();
+            _game.Loop.Draw();
+            _game.Loop.Update();
+            using var picture = _game.Engine.Renderer.Record(_gpu);
+            Draw(picture);
+            using var bare = _game.Window.Surface.Capture();
+            _game.Window.Draw(_game.Engine.Renderer);
+            using var scene = _game.Window.Surface.Capture();
+            _game.Window.Present();
+            return PictureCheck.Match(benchmark, bare, scene);
+        }
+        finally
+        {
+            sprites.RefinesInBackground = refines;
+        }
     }
 }
