@@ -17,7 +17,6 @@ internal sealed class RecordedFrames : IDisposable
     private readonly DesktopGame _game;
     private readonly GRContext _gpu;
     private readonly List<SKPicture> _pictures = new(Frames);
-    private double _played;
 
     private RecordedFrames(DesktopGame game) =>
         (_game, _gpu) = (game, Canvas(game).Context as GRContext
@@ -48,6 +47,7 @@ internal sealed class RecordedFrames : IDisposable
 
     private double Record(Action<float> fly, Func<double> seconds)
     {
+        var total = 0.0;
         for (var frame = 0; frame < Frames; frame++)
         {
             fly((float)seconds());
@@ -55,13 +55,13 @@ internal sealed class RecordedFrames : IDisposable
             var start = Stopwatch.GetTimestamp();
             _game.Loop.Update();
             _game.Loop.Draw();
-            _played += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
             // Outside the time: the game drew this frame already, and drawing it again changes nothing of its state.
             _pictures.Add(_game.Engine.Renderer.Record(_gpu));
         }
 
-        return _played / Frames;
+        return total / Frames;
     }
 
     // At the pace that the game was played at, so that the window's presents fall alike.
