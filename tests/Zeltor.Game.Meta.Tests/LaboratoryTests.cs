@@ -35,6 +35,31 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(UpgradeUserAbilityResult.NotEnoughUpgradePoints, Upgrade().Result);
     }
 
+    [Fact]
+    public void An_upgrade_paid_in_a_currency_that_the_analytics_do_not_map_is_kept_and_reported_as_an_error_only()
+    {
+        const string Ability = "speed_up";
+        _link.Forge(MetaRoutes.UpgradeUserAbilityLevelParameters, new UserUpgradeAbilityLevelResponse
+        {
+            AbilityId = Ability,
+            Level = 2,
+            MateriaBalance = Account.Materia,
+            CatalystBalance = Account.Catalyst,
+            NewAbilityUpgradeSoftPrice = Catalogue.SoftPrice,
+            NewAbilityUpgradeHardPrice = Catalogue.HardPrice,
+            AbilityUpgradeUsedCurrency = CurrencyType.Real,
+        });
+        _game.AllowError("LogItemGainedEvent");
+
+        var upgrade = Upgrade();
+
+        Assert.Equal((UpgradeUserAbilityResult.Success, 2), (upgrade.Result, Catalogue.GetData(Ability)?.Level));
+        Assert.Contains(_game.Log, entry => entry.Text.Contains(
+            "AbilityLevelSystem LogItemGainedEvent NotImplementedException abilityUpgradeBillCurrency <Real>",
+            StringComparison.Ordinal));
+        Assert.Empty(_game.Rows(Ability));
+    }
+
     [Theory]
     [InlineData(100, 8, null, UpgradeUserAbilityResult.Success, 8)]
     [InlineData(99, 8, "8", UpgradeUserAbilityResult.Success, 0)]
