@@ -33,6 +33,9 @@ internal static class TwoPlayerMatch
     // or is eaten before both have seen.
     private const float BesideMiddle = 4f;
 
+    // The share of the safe circle's radius within which a place counts as safe to fetch a pick-up from.
+    private const float SafeShare = 0.8f;
+
     // World units from its waiting place within which a player stops.
     private const float CloseToPlace = 1f;
 
@@ -208,7 +211,9 @@ internal static class TwoPlayerMatch
                 && (now.ItemId != cell.Value.ItemId || now.UsesLeft < cell.Value.UsesLeft));
     }
 
-    // With none in view, the player turns slowly round, a quarter of a turn every few seconds, to find some.
+    // Only pick-ups within the circle that the zone is heading for count: the first circle leaves the arena's corners
+    // out, and a small player who fetches one there is soon got by the zone. With none in view, the player makes for
+    // that circle when out of it, and turns slowly round in it, a quarter of a turn every few seconds, to find some.
     private static Vector2 ToNearestPickUp(GameReport state, TimeSpan searched)
     {
         if (state.Own?.Bodies is not [var body, ..])
@@ -217,12 +222,29 @@ internal static class TwoPlayerMatch
         }
 
         var here = new Vector2(body.X, body.Y);
-        var nearest = state.PickUps.Select(pickUp => new Vector2(pickUp.X, pickUp.Y) - here)
+        var nearest = state.PickUps.Select(pickUp => new Vector2(pickUp.X, pickUp.Y))
+            .Where(pickUp => IsSafe(state, pickUp))
+            .Select(pickUp => pickUp - here)
             .OrderBy(way => way.LengthSquared())
             .FirstOrDefault();
+        if (nearest != Vector2.Zero)
+        {
+            return nearest;
+        }
+
+        if (!IsSafe(state, here))
+        {
+            return ToSafety(state, 0f);
+        }
+
         var turn = (float)(searched.TotalSeconds / 4 * Math.PI / 2);
-        return nearest != Vector2.Zero ? nearest : new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        return new Vector2(MathF.Cos(turn), MathF.Sin(turn));
     }
+
+    // Well inside the circle that the zone is heading for, or anywhere while the game does not know it yet.
+    private static bool IsSafe(GameReport state, Vector2 place) =>
+        state.SafeZone is not { } zone
+        || Vector2.Distance(place, new Vector2(zone.X, zone.Y)) < zone.Radius * SafeShare;
 
     // Towards a place the given world units right of the middle of where the zone is heading; still once there.
     private static Vector2 ToSafety(GameReport state, float besideMiddle)
