@@ -264,6 +264,32 @@ public sealed class PostMatchTests : IDisposable
     }
 
     [Fact]
+    public void Inside_the_purchase_bonus_each_result_in_a_row_shows_the_bonus_with_the_pay_that_the_account_gets()
+    {
+        _game.RestartWith(account => account.OpenPurchaseBonus());
+        foreach (var match in (int[])[1, 2])
+        {
+            var (materia, level) = (Account.Materia, Account.AccountLevelData);
+            var result = LoseEarly();
+            var frames = WatchThePay();
+            GoHome();
+
+            // A new level pays Materia of its own on the way home, which the result does not count.
+            var promotions = _game.Server.Content.Accounts.Levels
+                .Skip(level.Level).Take(Account.AccountLevelData.Level - level.Level).Sum(rise => rise.Materia);
+            var received = (
+                NumberFormatter.Format(Account.AccountLevelData.TotalExp - level.TotalExp),
+                NumberFormatter.Format(Account.Materia - materia - promotions));
+            Assert.Equal((match, PayOf(result, times: 2)), (match, received));
+            Assert.Equal((match, received), (match, frames[^1].Pay));
+            Assert.All(frames, frame => Assert.Equal((match, true, 2), (match, frame.Bonus, frame.Doubled)));
+
+            // The pay has rolled up before the screen moves on to the chest.
+            Assert.All(frames.Where(frame => frame.IsPrizeShown), frame => Assert.Equal(received, frame.Pay));
+        }
+    }
+
+    [Fact]
     public void Giving_up_on_the_refresh_leaves_the_account_as_it_was()
     {
         var before = (Account.AccountLevelData, Account.Materia, Account.CurrentLeagueData);
@@ -325,6 +351,25 @@ public sealed class PostMatchTests : IDisposable
 
     private static (string Exp, string Materia) PayOf(GameOverData result, int times) =>
         (NumberFormatter.Format(times * result.GetTotalExp()), NumberFormatter.Format(times * result.Materia));
+
+    /// <summary>What the screen shows on each frame in which its pay is in sight, to the end of its animation.</summary>
+    private List<(bool Bonus, int Doubled, (string Exp, string Materia) Pay, bool IsPrizeShown)> WatchThePay()
+    {
+        var frames = new List<(bool Bonus, int Doubled, (string Exp, string Materia) Pay, bool IsPrizeShown)>();
+        var end = _game.Engine.Clock.UnscaledTime + WholeAnimation;
+        _game.RunUntil(() =>
+        {
+            if (_game.Shows("Experience") && _game.Shows("Materia"))
+            {
+                frames.Add((_game.Shows("Rewards doubled"), _game.Engine.UI.FindAll("×2").Count, ShownPay,
+                    _game.Shows("No chest this time")));
+            }
+
+            return _game.Engine.Clock.UnscaledTime >= end;
+        });
+        Assert.Contains(frames, frame => frame.IsPrizeShown);
+        return frames;
+    }
 
     private BodyUI[] Names() =>
         [.. _game.Engine.Scenes.Current.Root.FindAllInChildren<BodyUI>().Where(name => name.IsRunning)];

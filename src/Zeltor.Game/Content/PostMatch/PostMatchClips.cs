@@ -20,6 +20,8 @@ internal static class PostMatchClips
 
     private const float ArrivalSeconds = 0.3f;
 
+    private const float RewardsAt = 0.3f;
+
     public static void AddTo(PostMatchScreen screen, PostMatchScreenController controller, PostMatchCast cast)
     {
         var animator = screen.Animator;
@@ -27,7 +29,8 @@ internal static class PostMatchClips
             .Track(Curve.Smooth((0, -BannerDrop), (0.35f, 0)), y => cast.Banner.Node.LocalPosition = new Vector2(0, y))
             .Track(Curve.Smooth((0, 1.4f), (0.35f, 1)), scale => cast.Banner.Node.LocalScale = new Vector2(scale))
             .Slide(cast.Place, at: 0.2f, from: new Vector2(-80, 0))
-            .Slide(cast.Rewards, at: 0.3f, from: new Vector2(80, 0))
+            .Slide(cast.Rewards, at: RewardsAt, from: new Vector2(80, 0))
+            .Event(RewardsAt, ShowPaidBonus)
             .Event(0.55f, screen.StartXpTextRoll)
             .Pop(cast.Home, at: 0.6f)
             .Event(1.1f, screen.StartRewardTextRoll)
@@ -37,15 +40,33 @@ internal static class PostMatchClips
             .Event(2.3f, screen.ShowWinStreakContainerAnimation)
             .Event(2.4f, ShowStreakBonuses)
             .Pop(cast.Footnote, at: 2.4f)
-            .Track(Curve.Constant(0), share => Reveal(cast.Doubling, share))
+            .Track(
+                Curve.Linear((RewardsAt, 0), (RewardsAt + ArrivalSeconds, 1)),
+                share => PoseDoubling(IsBonusPaid() ? share : 0))
             .Event(2.7f, () => animator.SetTrigger(Ending().ToString())));
         animator.Add(new AnimationClip(nameof(PostMatchEnding.Plain)));
         animator.Add(new AnimationClip(nameof(PostMatchEnding.RewardedAd)).Pop(cast.Doubling, at: 0));
-        animator.Add(new AnimationClip(nameof(PostMatchEnding.PurchaseReward))
-            .Pop(cast.Doubling, at: 0)
-            .Event(0.4f, controller.ActivateMateriaBonusAfterPurchaseRewardAnimation));
+        animator.Add(new AnimationClip(nameof(PostMatchEnding.PurchaseReward)));
 
         PostMatchEnding Ending() => (PostMatchEnding)animator.GetInteger(PostMatchScreen.ButtonAnimationIntegerName);
+
+        // A bonus that the match has been paid already comes with the pay, which rolls up to what the account gets;
+        // the ad's offer waits for the end of the story.
+        bool IsBonusPaid() => Ending() == PostMatchEnding.PurchaseReward;
+
+        void PoseDoubling(float share)
+        {
+            Reveal(cast.Doubling, share);
+            cast.Doubling.Node.LocalScale = PopScale(share);
+        }
+
+        void ShowPaidBonus()
+        {
+            if (IsBonusPaid())
+            {
+                controller.ActivateMateriaBonusAfterPurchaseRewardAnimation();
+            }
+        }
 
         void ShowStreakBonuses()
         {
@@ -67,7 +88,9 @@ internal static class PostMatchClips
         clip.Arrive(group, at, share => group.Node.LocalPosition = from * (1 - Easing.OutCubic.Evaluate(share)));
 
     private static AnimationClip Pop(this AnimationClip clip, OpacityGroup group, float at) => clip.Arrive(
-        group, at, share => group.Node.LocalScale = new Vector2(0.5f + (0.5f * Easing.OutBack.Evaluate(share))));
+        group, at, share => group.Node.LocalScale = PopScale(share));
+
+    private static Vector2 PopScale(float share) => new(0.5f + (0.5f * Easing.OutBack.Evaluate(share)));
 
     private static AnimationClip Arrive(this AnimationClip clip, OpacityGroup group, float at, Action<float> pose) =>
         clip.Track(Curve.Linear((at, 0), (at + ArrivalSeconds, 1)), share =>

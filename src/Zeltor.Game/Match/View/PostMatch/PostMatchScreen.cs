@@ -28,6 +28,9 @@ public sealed class PostMatchScreen : UIScreen
     private bool _isEventGame;
     private int _totalRewardExp;
 
+    // The purchase bonus has paid the match twice before the screen opened, and the rolls show what the account gets.
+    private int _payFactor = 1;
+
     public event Action? OnHomeButtonClicked;
 
     public event Action? OnRewardedAdButtonClicked;
@@ -107,6 +110,7 @@ public sealed class PostMatchScreen : UIScreen
             : shouldShowRewardedAd ? PostMatchEnding.RewardedAd
             : PostMatchEnding.Plain;
         PurchaseRewardIndicator.IsActive = ending == PostMatchEnding.PurchaseReward;
+        _payFactor = shouldShowPurchaseReward ? 2 : 1;
         RewardedAdButton.Node.IsActive = ending == PostMatchEnding.RewardedAd;
         Animator.SetInteger(ButtonAnimationIntegerName, (int)ending);
     }
@@ -135,7 +139,7 @@ public sealed class PostMatchScreen : UIScreen
 
     public void PlayNoAvailableRewardAnimation() => NoAvailableAdsAnimation.Play();
 
-    public void StartXpTextRoll() => ExpView.Roll(0, _data.StaticExp, _settings.XpRollTime);
+    public void StartXpTextRoll() => ExpView.Roll(0, _payFactor * _data.StaticExp, _settings.XpRollTime);
 
     public void StartRewardTextRoll()
     {
@@ -148,10 +152,11 @@ public sealed class PostMatchScreen : UIScreen
             _totalRewardExp += exp;
         }
 
-        ExpView.Roll(_data.StaticExp, _totalRewardExp, _settings.RewardRollTime);
+        ExpView.Roll(_payFactor * _data.StaticExp, _payFactor * _totalRewardExp, _settings.RewardRollTime);
     }
 
-    public void StartMateriaTextRoll() => MateriaView.Roll(0, _data.Materia, _settings.MateriaRollTime);
+    public void StartMateriaTextRoll() =>
+        MateriaView.Roll(0, _payFactor * _data.Materia, _settings.MateriaRollTime);
 
     public void StartRankTextRoll()
     {

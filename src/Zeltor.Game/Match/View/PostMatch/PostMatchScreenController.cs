@@ -30,7 +30,12 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
     private GameOverData Result => field ??= _results.GetGameOverData()
         ?? throw new InvalidOperationException("The result screen was opened before the result had arrived.");
 
-    public void ActivateMateriaBonusAfterPurchaseRewardAnimation() => ShowDoubledRewards();
+    /// <summary>The bonus arrives with the pay, which already rolls up to what the account receives.</summary>
+    public void ActivateMateriaBonusAfterPurchaseRewardAnimation()
+    {
+        Screen.SetActiveMateriaBonus(true);
+        Screen.SetActiveExpBonus(true);
+    }
 
     protected override void OnInitialize() => _analytics.LogItemGainedEvent(Result);
 
