@@ -3,6 +3,7 @@ using static SDL.SDL3;
 
 namespace Zeltor.Desktop.Tests;
 
+[Collection(SdlCollection.Name)]
 public sealed class DesktopGameTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
