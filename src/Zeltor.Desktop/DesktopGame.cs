@@ -30,45 +30,64 @@ public sealed class DesktopGame : IDisposable
     private readonly GameWindow _window;
     private readonly DiskFileStore _files;
 
+    // Why the game does not start, once it has said so; read by the signals' thread.
+    private volatile string? _refusal;
+
     /// <exception cref="StartupException">There is no display, or no OpenGL, or a game plays on the data folder.
     /// </exception>
     /// <exception cref="StorageException">The data folder cannot be written.</exception>
     public DesktopGame(DesktopSettings settings, IReadOnlyList<string> commandLine)
+        : this(settings, commandLine, message => GameWindow.Tell(ZeltorApp.Title, message))
+    {
+    }
+
+    /// <param name="settings">How the game is to run.</param>
+    /// <param name="commandLine">The game's arguments.</param>
+    /// <param name="tell">Shows why the game does not start, where no terminal may be there to say it.</param>
+    internal DesktopGame(DesktopSettings settings, IReadOnlyList<string> commandLine, Action<string> tell)
     {
         var application = new Application { CommandLine = commandLine };
         QuitOn(PosixSignal.SIGTERM, application);
         QuitOn(PosixSignal.SIGINT, application);
-
-        var files = DiskFileStore.Open(settings.DataFolder);
-        Own(TakeDataFolder(files.Folder));
-        var logFile = Own(new LogFile(files.Folder));
-        var window = _window = Own(OpenWindow(logFile, ScreenArea.Parse(files.ReadText(PlacementFile))));
-        _files = files;
-        Engine = new GameEngine(new PlatformServices
+        try
         {
-            Application = application,
-            Display = window.Display,
-            Device = new DeviceInfo { Language = SystemLanguage.Read(), GraphicsDevice = window.GraphicsDevice },
-            Files = files,
-            Clipboard = new SystemClipboard(),
-            Browser = new SystemBrowser(logFile),
-        });
-        Engine.Log.Written += logFile.Write;
-        SceneSwapCollection.Follow(Engine.Scenes);
-        Loop = new GameLoop(window, Engine);
-        Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
-
-        PrepareArt(window);
-        _ = CodeWarmUp.RunAsync(GameCode, _preloading.Token);
-        _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
-        Own(new ZeltorApp(
-            Engine,
-            new AppOptions
+            var files = DiskFileStore.Open(settings.DataFolder);
+            Own(TakeDataFolder(files.Folder, tell));
+            var logFile = Own(new LogFile(files.Folder));
+            var window = _window = Own(OpenWindow(logFile, ScreenArea.Parse(files.ReadText(PlacementFile))));
+            _files = files;
+            Engine = new GameEngine(new PlatformServices
             {
-                MetaServer = _metaServer.Access,
-                IsDevelopment = settings.IsDevelopment,
-                MatchServers = settings.MatchServers,
-            }));
+                Application = application,
+                Display = window.Display,
+                Device = new DeviceInfo { Language = SystemLanguage.Read(), GraphicsDevice = window.GraphicsDevice },
+                Files = files,
+                Clipboard = new SystemClipboard(),
+                Browser = new SystemBrowser(logFile),
+            });
+            Engine.Log.Written += logFile.Write;
+            SceneSwapCollection.Follow(Engine.Scenes);
+            Loop = new GameLoop(window, Engine);
+            Engine.Audio.Mixer.Connect(Own(new SoundDevice(Engine.Log)));
+
+            PrepareArt(window);
+            _ = CodeWarmUp.RunAsync(GameCode, _preloading.Token);
+            _metaServer = Own(new MetaServerLink(settings, Engine.Platform, logFile));
+            Own(new ZeltorApp(
+                Engine,
+                new AppOptions
+                {
+                    MetaServer = _metaServer.Access,
+                    IsDevelopment = settings.IsDevelopment,
+                    MatchServers = settings.MatchServers,
+                }));
+        }
+        catch
+        {
+            // A process that goes on, as a test's does, keeps neither the folder nor an ear for its signals.
+            Release();
+            throw;
+        }
     }
 
     public GameEngine Engine { get; }
@@ -88,16 +107,12 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        _preloading.Cancel();
         RememberPlacement();
-        while (_parts.TryPop(out var part))
-        {
-            part.Dispose();
-        }
+        Release();
     }
 
     // Launched from a desktop's menu, the second game has no terminal to say why it closes at once.
-    private static DataFolderLock TakeDataFolder(string folder)
+    private DataFolderLock TakeDataFolder(string folder, Action<string> tell)
     {
         try
         {
@@ -105,8 +120,18 @@ public sealed class DesktopGame : IDisposable
         }
         catch (StartupException exception)
         {
-            GameWindow.Tell(ZeltorApp.Title, exception.Message);
+            _refusal = exception.Message;
+            tell(exception.Message);
             throw;
+        }
+    }
+
+    private void Release()
+    {
+        _preloading.Cancel();
+        while (_parts.TryPop(out var part))
+        {
+            part.Dispose();
         }
     }
 
@@ -155,6 +180,14 @@ public sealed class DesktopGame : IDisposable
     private void QuitOn(PosixSignal signal, Application application) =>
         Own(PosixSignalRegistration.Create(signal, context =>
         {
+            // The game loop that would quit is not running while the refusal's box holds the thread, and a game that
+            // never started has nothing to save.
+            if (_refusal is { } message)
+            {
+                Console.Error.WriteLine(message);
+                Environment.Exit(1);
+            }
+
             context.Cancel = true;
             application.Quit();
         }));

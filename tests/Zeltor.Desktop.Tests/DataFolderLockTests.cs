@@ -18,5 +18,16 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal("Zeltor is already running.", refusal.Message);
     }
 
+    [Fact]
+    public void A_lock_file_that_cannot_be_written_is_named_rather_than_taken_for_a_running_game()
+    {
+        var path = Path.Combine(_folder, "game.lock");
+        Directory.CreateDirectory(path);
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(_folder));
+
+        Assert.Equal($"The file \"{path}\" cannot be written: access is denied.", refusal.Message);
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

@@ -9,6 +9,7 @@ using static SDL.SDL3;
 namespace Zeltor.Desktop.Tests;
 
 /// <summary>Runs the real game into SDL's disk driver, which writes what a speaker would play to a file.</summary>
+[Collection(SdlCollection.Name)]
 public sealed class SoundDeviceTests : IDisposable
 {
     private const float FrameSeconds = 0.02f;

@@ -3,7 +3,7 @@ namespace Zeltor.Benchmarks.Server;
 /// <summary>
 /// The match server as a process of its own, through thirty matches in a row of fifteen scripted players, who play
 /// for a while and then leave. What the server holds in memory is read each time that it has opened its next room,
-/// so that what one match leaves behind shows as a rise from one reading to the next. It takes about twenty minutes.
+/// so that what one match leaves behind shows as a rise from one reading to the next. It takes about half an hour.
 /// </summary>
 internal sealed class ServerMatchesBenchmark : IBenchmark
 {
