@@ -36,6 +36,16 @@ internal static class ShippedTutorialSteps
         /// </summary>
         public void PlayTheFirstMatch()
         {
+            game.PlayTheFirstMatchToItsResult();
+            game.LeaveTheResult();
+        }
+
+        /// <summary>
+        /// Presses the lifted Play, listens to the guide through the first match to its last words, and is then
+        /// eaten, which leaves the result on screen.
+        /// </summary>
+        public void PlayTheFirstMatchToItsResult()
+        {
             game.PressLifted(game.Menu.PlayButton);
             game.RunUntil(() => game.FindRunning<MatchScreen>() is { CanvasGroup.Alpha: > 0 }, MatchSeconds);
             var guide = game.FindRunning<MatchScreen>()!.BRInGameTutorialView.LeftSideGuideTutorialTipView!;
@@ -43,7 +53,7 @@ internal static class ShippedTutorialSteps
             game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
             game.RunUntil(() => guide.MainCanvasGroup.Alpha == 1, MatchSeconds);
             game.RunUntil(() => guide.MainCanvasGroup.Alpha == 0, MatchSeconds);
-            game.LeaveByDefeat();
+            game.LoseTheMatch();
         }
 
         /// <summary>Goes to the chests, and starts and opens the tutorial chest as the guide asks.</summary>
@@ -227,8 +237,19 @@ internal static class ShippedTutorialSteps
 
         private void LeaveByDefeat()
         {
+            game.LoseTheMatch();
+            game.LeaveTheResult();
+        }
+
+        private void LoseTheMatch()
+        {
             game.Eliminate(game.LocalPlayer);
             game.RunToResult(MatchSeconds);
+        }
+
+        /// <summary>Continues from the result to the menu, and leaves the popups that greet the player there.</summary>
+        public void LeaveTheResult()
+        {
             game.CloseResult();
             game.LeaveOffers();
             game.CloseMenuPopups();

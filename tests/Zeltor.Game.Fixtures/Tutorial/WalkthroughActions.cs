@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Testing;
@@ -151,6 +153,19 @@ public static class WalkthroughActions
             Assert.False(arrow.Node.IsActiveInScene, arrow.Node.Name));
     }
 
+    private static readonly Regex SentStep = new("\"eventType\":\"TutorialStep\".*\"CompletedStepNum\":(\\d+)");
+
+    /// <summary>
+    /// The tutorial steps in the order that the game sent them. Two rows of one frame are two requests, which the
+    /// server may take either way round, so where two steps end together only this order is the game's own.
+    /// </summary>
+    public static int[] StepsSent(this GameDriver game) =>
+    [
+        .. game.Log.Select(entry => SentStep.Match(entry.Text))
+            .Where(step => step.Success)
+            .Select(step => int.Parse(step.Groups[1].Value, CultureInfo.InvariantCulture)),
+    ];
+
     /// <summary>The tutorial steps that analytics received, in their order.</summary>
     public static int[] StepsLogged(this GameDriver game) =>
     [
@@ -159,7 +174,7 @@ public static class WalkthroughActions
             var key = "\"CompletedStepNum\":";
             var start = row.IndexOf(key, StringComparison.Ordinal) + key.Length;
             var end = row.IndexOfAny([',', '}'], start);
-            return int.Parse(row[start..end], System.Globalization.CultureInfo.InvariantCulture);
+            return int.Parse(row[start..end], CultureInfo.InvariantCulture);
         }),
     ];
 }

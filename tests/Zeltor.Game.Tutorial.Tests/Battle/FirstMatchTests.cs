@@ -1,10 +1,10 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Game.Tests.Tutorial.Walkthroughs;
 using Zeltor.Match.Abilities;
 using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
@@ -23,8 +23,6 @@ public sealed class FirstMatchTests : IDisposable
 {
     /// <summary>The real seconds for which the first match goes without drops.</summary>
     private const float DropDelay = 50f;
-
-    private static readonly Regex SentStep = new("\"eventType\":\"TutorialStep\".*\"CompletedStepNum\":(\\d+)");
 
     private readonly GameDriver _game;
 
@@ -128,7 +126,7 @@ public sealed class FirstMatchTests : IDisposable
         _game.CaptureAtEveryAspect("first-match-score");
         _game.RunFor(7f);
         Assert.False(View.ScoreRewardTutorialAnimation.IsActive);
-        Assert.Equal([22, 23, 25, 25, 26, 27, 28], StepsLogged());
+        Assert.Equal([22, 23, 25, 25, 26, 27, 28], _game.StepsSent());
     }
 
     /// <summary>
@@ -151,15 +149,6 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(SceneNames.SinglePlayer, _game.SceneName);
     }
 
-    // In the order that the game sent them: two rows of one frame are two requests, which the server may take
-    // either way round.
-    private int[] StepsLogged() =>
-    [
-        .. _game.Log.Select(entry => SentStep.Match(entry.Text))
-            .Where(step => step.Success)
-            .Select(step => int.Parse(step.Groups[1].Value, CultureInfo.InvariantCulture)),
-    ];
-
     [Fact]
     public void A_newcomer_eaten_during_the_first_words_is_left_no_arrow_guide_or_step_to_come()
     {
@@ -175,7 +164,7 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(0f, view.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha);
         Assert.Equal(1f, view.LeaderBoardCanvasGroup.Alpha);
         _game.RunFor(12f);
-        Assert.Equal([22], StepsLogged());
+        Assert.Equal([22], _game.StepsSent());
         var uid = _game.Resolve<AccountDataHolder>().Uid;
         Assert.Contains(TutorialType.RealBattle.GetDescription(), _game.Server.ShownContentOf(uid));
     }
