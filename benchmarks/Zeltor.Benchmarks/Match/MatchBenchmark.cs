@@ -78,6 +78,16 @@ internal sealed class MatchBenchmark : IBenchmark
             report.Add($"rival_{moment}s_bots_percent", rivals.Sum(rival => rival.Bots) / taken);
             report.Add($"rival_{moment}s_player_percent", rivals.Sum(rival => rival.Player) / taken);
         }
+
+        // The guided first match alone, where the bots are slowed.
+        var first = matches[0];
+        for (var i = 0; i < first.Rivals.Count; i++)
+        {
+            report.Add($"first_match_rival_mass_{NewcomerMatch.RivalMoments[i]}s", first.Rivals[i].Mass);
+            report.Add($"first_match_newcomer_mass_{NewcomerMatch.RivalMoments[i]}s", first.Masses[i]);
+        }
+
+        report.Add("first_match_newcomer_seconds", first.Seconds);
     }
 
     private static double Median(IEnumerable<float> values)
