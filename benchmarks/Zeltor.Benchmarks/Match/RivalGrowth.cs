@@ -45,7 +45,14 @@ internal sealed class RivalGrowth : IDisposable
     /// <summary>The local player's mass now; none once it has been eaten.</summary>
     public float Newcomer => MassOf(_local);
 
-    public void Dispose() => _game.Stepped -= Step;
+    public void Dispose()
+    {
+        _game.Stepped -= Step;
+        foreach (var body in _watched)
+        {
+            body.OnBodyEaten -= CreditEater;
+        }
+    }
 
     private static float MassOf(ZeltorPlayer player) =>
         player.PlayerBodyContainer.Bodies.Sum(body => body.MassValue);
