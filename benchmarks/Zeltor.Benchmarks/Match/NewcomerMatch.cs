@@ -20,7 +20,16 @@ internal sealed class NewcomerMatch
     // How far from the cell the mouse is held: far enough to swim at full speed.
     private const float PointerReach = 240f;
 
+    /// <summary>The moments of the match at which the largest rival is weighed.</summary>
+    public static readonly float[] RivalMoments = [15f, 30f, 60f];
+
     public double Seconds { get; private set; }
+
+    /// <summary>The largest rival at each of <see cref="RivalMoments"/>, also after the newcomer was eaten.</summary>
+    public List<RivalGrowth.Sample> Rivals { get; } = [];
+
+    /// <summary>The newcomer's own mass at the same moments: 0 once it has been eaten.</summary>
+    public List<float> Masses { get; } = [];
 
     /// <summary>Whether the newcomer was still in the match when it ended.</summary>
     public bool IsSurvived { get; private set; }
@@ -30,7 +39,26 @@ internal sealed class NewcomerMatch
     {
         game.EnterMatch(withBots: true);
         var match = new NewcomerMatch();
-        match.Swim(game);
+        using (var growth = new RivalGrowth(game))
+        {
+            var started = game.Engine.Clock.Time;
+            game.Stepped += WeighRivals;
+            match.Swim(game);
+            game.RunUntil(() => match.Rivals.Count == RivalMoments.Length || growth.Largest() is null, 90f);
+            game.Stepped -= WeighRivals;
+
+            void WeighRivals()
+            {
+                if (match.Rivals.Count < RivalMoments.Length
+                    && game.Engine.Clock.Time - started >= RivalMoments[match.Rivals.Count]
+                    && growth.Largest() is { } rival)
+                {
+                    match.Rivals.Add(rival);
+                    match.Masses.Add(growth.Newcomer);
+                }
+            }
+        }
+
         if (match.Seconds >= LongestMatch)
         {
             game.LeaveMatch();
