@@ -59,6 +59,25 @@ public sealed class TutorialManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_of_no_kind_is_never_let_start_on_any_screen()
+    {
+        var services = _game.Resolve<Container>();
+        var stray = new TutorialContainer(new BaseTutorial
+        {
+            TutorialType = TutorialType.None,
+            InitialTutorialStateId = State.MainMenu,
+            OrderedScenarioSettings = [Scenario(State.MainMenu, "stray")],
+        });
+        var tutorials = services.Create<TutorialManager>(services.Create<TutorialMappingModule>(stray));
+        Load(tutorials);
+
+        tutorials.SetState(State.MainMenu);
+
+        Assert.False(tutorials.IsTutorialComplete(TutorialType.None));
+        Assert.Empty(_trace);
+    }
+
+    [Fact]
     public void An_answer_acknowledges_only_the_completions_that_its_request_carried()
     {
         var cache = new TutorialCacheModule<TutorialType>();
@@ -105,13 +124,14 @@ public sealed class TutorialManagerTests : IDisposable
     private TutorialScenarioSettings Scenario(State state, string chapter) =>
         new(state, new TutorialScenario(chapter, _chapters[chapter] = new Chapter(chapter, _trace)));
 
-    private void Load()
+    private void Load(TutorialManager? tutorials = null)
     {
+        tutorials ??= _tutorials;
         _game.RunFrames(2);
         var isLoaded = false;
-        _tutorials.LoadTutorialsState(isSuccess => isLoaded = isSuccess);
+        tutorials.LoadTutorialsState(isSuccess => isLoaded = isSuccess);
         _game.RunUntil(() => isLoaded);
-        _game.Resolve<Container>().Create<TutorialUpdater>(_tutorials).Update();
+        _game.Resolve<Container>().Create<TutorialUpdater>(tutorials).Update();
     }
 
     private void Visit(State state, string complete)

@@ -333,6 +333,25 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_range_of_one_number_reads_from_that_number_to_itself()
+    {
+        _link.Forge(MetaRoutes.GetLootBoxParameters, new[]
+        {
+            new { type = "chest_gold", minSoftReward = 100, maxSoftReward = 200, minHardReward = 5, maxHardReward = 5 },
+        });
+        _link.Forge(MetaRoutes.GetAllLootBoxes, new[]
+        {
+            new { type = "chest_gold", uid = "b", state = "closed", timeLeft = 0, fastOpenHardPrice = 9 },
+        });
+        _game.Restart();
+        _game.RunToMenu();
+        _game.CloseMenuPopups();
+        OpenChests();
+
+        Assert.Equal(("x100-200", "x5-5"), (Details.MateriaRewardTextLabel.Text, Details.CatalystRewardTextLabel.Text));
+    }
+
+    [Fact]
     public void A_chest_without_an_opening_shows_its_rewards_at_once_and_a_shard_of_no_avatar_is_reported_as_none()
     {
         Item[] items = [new(MetaItemType.Soft, "soft", 120), new(MetaItemType.Shard, "skin_nobody_gold", 3)];

@@ -6,16 +6,30 @@ public sealed class TutorialUpdater(
     NewbiePlayerSettingsClient newbieSettings,
     AccountDataHolder account)
 {
+    private static readonly TutorialType[] Mandatory =
+        [TutorialType.CoreMechanic, TutorialType.RealBattle, TutorialType.SkinLibrary, TutorialType.LootBoxes];
+
+    private static readonly TutorialType[] Optional =
+        [TutorialType.GlobalLeaderboard, TutorialType.Laboratory, TutorialType.Achievements, TutorialType.Leagues];
+
     public void Update()
     {
-        // A newcomer is not shown the booster screen, so its walkthrough has to wait.
-        var isNewbie = !newbieSettings.ShouldShowBoosters(account.MatchCount);
-        foreach (var type in Enum.GetValues<TutorialType>())
+        foreach (var type in Mandatory)
         {
-            if (type != TutorialType.Boosters || !isNewbie)
-            {
-                tutorials.ActivateTutorial(type);
-            }
+            tutorials.ActivateTutorial(type);
         }
+
+        foreach (var type in Optional)
+        {
+            tutorials.ActivateTutorial(type);
+        }
+
+        // A newcomer is not shown the booster screen, so its walkthrough has to wait.
+        if (newbieSettings.ShouldShowBoosters(account.MatchCount))
+        {
+            tutorials.ActivateTutorial(TutorialType.Boosters);
+        }
+
+        tutorials.ActivateTutorial(TutorialType.DailyQuests);
     }
 }

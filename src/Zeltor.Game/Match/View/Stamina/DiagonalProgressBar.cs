@@ -1,11 +1,12 @@
 namespace Zeltor.Match.View;
 
-/// <summary>A bar with a gradient that grows to the width of its frame, and a glow that rides on its end.</summary>
+/// <summary>A bar with a gradient that grows from its empty width to its end width, and a glow that goes with it.</summary>
 public sealed class DiagonalProgressBar : Component
 {
     private Color _glowColor;
     private float _currentValue;
     private float _finalValue;
+    private float _endWidth;
 
     /// <summary>Pinned to the left of this node's rectangle, which is its frame.</summary>
     public required Panel Bar { get; init; }
@@ -13,11 +14,22 @@ public sealed class DiagonalProgressBar : Component
     /// <summary>White and as large as the bar. Fading it in blends the gradient without making a new one.</summary>
     public required Graphic Wash { get; init; }
 
-    /// <summary>Pinned to the bar's right end.</summary>
+    /// <summary>Pinned to the left of the frame, and moved along it between its two places.</summary>
     public required Graphic Glow { get; init; }
 
     /// <summary>The width of the empty bar.</summary>
     public float StartWidth { get; init; }
+
+    /// <summary>Gives the full bar its own width; otherwise it leaves two units of the frame, for its border.</summary>
+    public bool NeedUseCustomProgressBarEndWidth { get; init; }
+
+    public float CustomProgressBarEndWidth { get; init; }
+
+    /// <summary>The glow's place in the frame over an empty bar.</summary>
+    public float StartProgressBarGlowPosition { get; init; } = 6f;
+
+    /// <summary>The glow's place in the frame over a full bar.</summary>
+    public float EndProgressBarGlowPosition { get; init; } = 222f;
 
     /// <summary>The share from which the glow shows.</summary>
     public float RationAfterActivateGlow { get; init; } = 0.03f;
@@ -42,9 +54,11 @@ public sealed class DiagonalProgressBar : Component
         SetExpBarValues(finalExpValue == 0f ? 0f : currentExpValue / finalExpValue);
     }
 
+    /// <summary>A share beyond 1 draws the bar and its glow beyond their ends.</summary>
     public void SetExpBarValues(float currentBarRatio)
     {
-        Bar.Node.Get<UIRect>().Width = Scalar.LerpUnclamped(StartWidth, Node.Get<UIRect>().Width, currentBarRatio);
+        Bar.Node.Get<UIRect>().Width = Scalar.LerpUnclamped(StartWidth, _endWidth, currentBarRatio);
+        PlaceGlow(Scalar.LerpUnclamped(StartProgressBarGlowPosition, EndProgressBarGlowPosition, currentBarRatio));
         Glow.Node.IsActive = currentBarRatio >= RationAfterActivateGlow;
     }
 
@@ -84,5 +98,16 @@ public sealed class DiagonalProgressBar : Component
         completeCallback?.Invoke();
     }
 
-    protected override void OnWake() => Glow.Node.IsActive = false;
+    protected override void OnWake()
+    {
+        var bar = Bar.Node.Get<UIRect>();
+        bar.Width = StartWidth;
+        _endWidth = NeedUseCustomProgressBarEndWidth
+            ? CustomProgressBarEndWidth
+            : Node.Get<UIRect>().Width - 2f - Bar.Node.LocalPosition.X;
+        PlaceGlow(StartProgressBarGlowPosition);
+        Glow.Node.IsActive = false;
+    }
+
+    private void PlaceGlow(float x) => Glow.Node.LocalPosition = Glow.Node.LocalPosition with { X = x };
 }

@@ -71,13 +71,11 @@ public sealed class LootBoxParamsView : Component
         OpenClosedBoxButton.Clicked += () => Raise(OnFastOpenButtonClicked);
     }
 
-    // Shown exactly when its maximum is above 0. A range of one number reads as that number.
+    // Shown exactly when its maximum is above 0.
     private static int SetupBlock(Node block, Label label, int min, int max)
     {
         block.IsActive = max > 0;
-        label.Text = min == max
-            ? $"x{NumberFormatter.Format(max)}"
-            : $"x{NumberFormatter.Format(min)}-{NumberFormatter.Format(max)}";
+        label.Text = $"x{NumberFormatter.Format(min)}-{NumberFormatter.Format(max)}";
         return max > 0 ? 1 : 0;
     }
 
