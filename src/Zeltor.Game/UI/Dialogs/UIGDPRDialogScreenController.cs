@@ -12,6 +12,13 @@ public sealed class UIGDPRDialogScreenController : UIDialogScreenController
 
     public void GoToPrivacyPolicy() => Open(_buildSettings.PrivacyPolicyPage);
 
+    // A notice shown again starts as a new one.
+    protected override void OnShowBegin()
+    {
+        base.OnShowBegin();
+        UnopenedPage.Node.IsActive = false;
+    }
+
     // A machine without a browser opens nothing, and the player is still asked to agree to what the page says.
     private void Open(string page)
     {
