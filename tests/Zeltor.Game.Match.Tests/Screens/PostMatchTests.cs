@@ -182,7 +182,7 @@ public sealed class PostMatchTests : IDisposable
 
     /// <summary>
     /// The place is told, not chosen: nothing around it wears the raised face of a button or the chevrons of a
-    /// picker, in an ordinary match as in an event's.
+    /// picker, in an ordinary match as in an event's; and what adorns it keeps clear of the widest place.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -193,19 +193,27 @@ public sealed class PostMatchTests : IDisposable
             ? _game.Resolve<GameEventsSystem>().GetAllGameEventData()
                 .First(gameEvent => gameEvent.GameEventStatus == GameEventStatus.Active).GameEventType
             : GameEventType.DefaultSinglePlayer;
-        var rivals = _game.EnterMatchAgainst([10, 10], mode);
-        _game.Eliminate(rivals[0]);
+        _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)], mode);
         _game.Eliminate(_game.LocalPlayer);
         RunToScreen();
         _game.RunFor(WholeAnimation);
         _game.CaptureAtEveryAspect($"result-place-{(isEvent ? "event" : "match")}");
 
-        var card = Screen.PlaceView.PlaceBack.Node;
-        Assert.True(_game.Shows("Place") && Screen.PlaceView.PlaceLabel.Text == "2");
+        var view = Screen.PlaceView;
+        var card = view.PlaceBack.Node;
+        Assert.Equal(("14", "/14"), (view.PlaceLabel.Text, view.TotalPlayersLabel.Text));
         var raised = card.FindAllInChildren<Panel>().Where(panel => panel.IsRunning && panel.Style.LipHeight > 0);
         var chevrons = card.FindAllInChildren<Image>()
             .Where(image => image.IsRunning && (image.Sprite == Icons.ArrowLeft || image.Sprite == Icons.ArrowRight));
         Assert.Empty(raised.Concat<Component>(chevrons).Select(part => part.Node.ToString()));
+
+        var ui = _game.Engine.UI;
+        var words = card.FindAllInChildren<Label>().FindAll(label => label.IsRunning).ConvertAll(
+            label => ui.ScreenRect(label.Node));
+        var flourishes = card.FindAllInChildren<Panel>().FindAll(panel => panel.IsRunning && panel.Node != card)
+            .ConvertAll(panel => ui.ScreenRect(panel.Node));
+        Assert.NotEmpty(flourishes);
+        Assert.DoesNotContain(flourishes, flourish => words.Exists(flourish.Overlaps));
         GoHome();
     }
 

@@ -144,12 +144,13 @@ internal static class PostMatchPanels
                 Box(),
                 Caption(size: 40).Says("0").Ref(out amount));
 
-    // Lines that fade away from the place, on either side. Chevrons there read as the buttons of a picker.
+    // Lines that fade away from the place, on either side, short enough to keep clear of "Place 16 /16". Chevrons
+    // there read as the buttons of a picker.
     private static UIRect Flourish(Color color) => Box(
         Plate(new PanelStyle(color.WithAlpha(0f), color) { Shape = GradientShape.LeftToRight, CornerRadius = 2 })
-            .Size(64, 4).At(Anchor.Left, 16),
+            .Size(40, 4).At(Anchor.Left, 12),
         Plate(new PanelStyle(color, color.WithAlpha(0f)) { Shape = GradientShape.LeftToRight, CornerRadius = 2 })
-            .Size(64, 4).At(Anchor.Right, 16));
+            .Size(40, 4).At(Anchor.Right, 12));
 
     private static UIRect Note(Component picture, Label title, string hintKey) => Box(
         Box(picture).Size(112).At(Anchor.Left, 12),
