@@ -60,7 +60,12 @@ public sealed class DesktopGame : IDisposable
             {
                 Application = application,
                 Display = window.Display,
-                Device = new DeviceInfo { Language = SystemLanguage.Read(), GraphicsDevice = window.GraphicsDevice },
+                Device = new DeviceInfo
+                {
+                    Language = SystemLanguage.Read(),
+                    GraphicsDevice = window.GraphicsDevice,
+                    PointsWithMouse = PointingDevice.IsMouse(),
+                },
                 Files = files,
                 Clipboard = new SystemClipboard(),
                 Browser = new SystemBrowser(logFile),

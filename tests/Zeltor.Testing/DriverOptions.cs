@@ -15,6 +15,12 @@ public sealed record DriverOptions
 
     public float FrameSeconds { get; init; } = 1f / 60;
 
+    /// <summary>Whether the player points with a mouse, as on a desktop; false for a device that is only touched.</summary>
+    public bool PointsWithMouse { get; init; } = true;
+
+    /// <summary>Whether the machine has a browser to open pages in.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     public bool IsDevelopment { get; init; }
 
     /// <summary>The store page of the build. Without one, the game never asks for a rating.</summary>

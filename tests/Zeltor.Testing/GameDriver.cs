@@ -237,7 +237,8 @@ public sealed class GameDriver : IDisposable
         {
             Application = new Application { Version = Version },
             Files = DiskFileStore.Open(DataFolder),
-            Device = new DeviceInfo { Time = _machine.Calendar },
+            Device = new DeviceInfo { Time = _machine.Calendar, PointsWithMouse = _options.PointsWithMouse },
+            Browser = new RecordingBrowser { IsInstalled = _options.HasBrowser },
             SignIn = _options.SignIn,
             Push = _options.Push,
             Ads = _options.Ads,

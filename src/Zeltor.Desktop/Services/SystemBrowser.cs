@@ -7,11 +7,14 @@ namespace Zeltor.Desktop;
 /// <summary>Opens addresses in the player's own browser.</summary>
 internal sealed class SystemBrowser(LogFile log) : IBrowser
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.AbsoluteUri))
         {
-            log.Write(new LogEntry(LogSeverity.Warning, $"SystemBrowser: Cannot open <{address}>: {SDL_GetError()}"));
+            return true;
         }
+
+        log.Write(new LogEntry(LogSeverity.Warning, $"SystemBrowser: Cannot open <{address}>: {SDL_GetError()}"));
+        return false;
     }
 }

@@ -41,6 +41,9 @@ public sealed class DeviceInfo
 
     public string GraphicsDevice { get; init; } = "";
 
+    /// <summary>Whether the player points with a mouse; false on a device that is only touched.</summary>
+    public bool PointsWithMouse { get; init; } = true;
+
     /// <summary>0 where the system does not tell.</summary>
     public int GraphicsMemoryMegabytes { get; init; }
 

@@ -44,29 +44,18 @@ public sealed class PlatformServices
     public static bool IsWebAddress([NotNullWhen(true)] string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    /// <summary>Opens a web address in the browser. False, and nothing opens, for any other text.</summary>
-    public bool OpenAddress(string? address)
-    {
+    /// <summary>
+    /// Opens a web address in the browser. False, and nothing opens, for any other text, or where no browser takes
+    /// it.
+    /// </summary>
+    public bool OpenAddress(string? address) =>
         // Addresses can come from a server, and the system would run a local file just as readily.
-        if (!IsWebAddress(address))
-        {
-            return false;
-        }
+        IsWebAddress(address) && Browser.Open(new Uri(address));
 
-        Browser.Open(new Uri(address));
-        return true;
-    }
-
-    /// <summary>Opens a page that ships with the game in the browser. False, and nothing opens, without it.</summary>
+    /// <summary>
+    /// Opens a page that ships with the game in the browser. False, and nothing opens, without it, or where no
+    /// browser takes it.
+    /// </summary>
     /// <param name="path">Where it is among the assets, such as "legal/licence.html".</param>
-    public bool OpenShippedPage(string path)
-    {
-        if (Assets.AddressOf(path) is not { } address)
-        {
-            return false;
-        }
-
-        Browser.Open(address);
-        return true;
-    }
+    public bool OpenShippedPage(string path) => Assets.AddressOf(path) is { } address && Browser.Open(address);
 }

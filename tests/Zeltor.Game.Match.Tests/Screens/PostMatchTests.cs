@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Zeltor.Analytics;
 using Zeltor.App;
 using Zeltor.Client;
+using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Battle;
 using Zeltor.Game.Tests.Meta;
@@ -12,6 +13,8 @@ using Zeltor.Match.View;
 using Zeltor.Monetization;
 using Zeltor.Testing;
 using Zuzared.Engine.Platform;
+using Zuzared.Engine.Scenes;
+using Zuzared.Engine.UI;
 using Zuzared.Web;
 
 namespace Zeltor.Game.Tests.Match.Screens;
@@ -174,6 +177,43 @@ public sealed class PostMatchTests : IDisposable
         Assert.True(_game.Shows("TOP THREE!") && _game.Shows("The zone got you") && !_game.Shows("League points"));
         Assert.Equal((true, $"{result.GloryPoints}"), (result.GloryPoints > 0, Screen.PlaceView.GloryPointsLabel.Text));
         _game.CaptureAtEveryAspect("result-event");
+        GoHome();
+    }
+
+    /// <summary>
+    /// The place is told, not chosen: nothing around it wears the raised face of a button or the chevrons of a
+    /// picker, in an ordinary match as in an event's; and what adorns it keeps clear of the widest place.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_place_bears_no_mark_of_a_button(bool isEvent)
+    {
+        var mode = isEvent
+            ? _game.Resolve<GameEventsSystem>().GetAllGameEventData()
+                .First(gameEvent => gameEvent.GameEventStatus == GameEventStatus.Active).GameEventType
+            : GameEventType.DefaultSinglePlayer;
+        _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, 13)], mode);
+        _game.Eliminate(_game.LocalPlayer);
+        RunToScreen();
+        _game.RunFor(WholeAnimation);
+        _game.CaptureAtEveryAspect($"result-place-{(isEvent ? "event" : "match")}");
+
+        var view = Screen.PlaceView;
+        var card = view.PlaceBack.Node;
+        Assert.Equal(("14", "/14"), (view.PlaceLabel.Text, view.TotalPlayersLabel.Text));
+        var raised = card.FindAllInChildren<Panel>().Where(panel => panel.IsRunning && panel.Style.LipHeight > 0);
+        var chevrons = card.FindAllInChildren<Image>()
+            .Where(image => image.IsRunning && (image.Sprite == Icons.ArrowLeft || image.Sprite == Icons.ArrowRight));
+        Assert.Empty(raised.Concat<Component>(chevrons).Select(part => part.Node.ToString()));
+
+        var ui = _game.Engine.UI;
+        var words = card.FindAllInChildren<Label>().FindAll(label => label.IsRunning).ConvertAll(
+            label => ui.ScreenRect(label.Node));
+        var flourishes = card.FindAllInChildren<Panel>().FindAll(panel => panel.IsRunning && panel.Node != card)
+            .ConvertAll(panel => ui.ScreenRect(panel.Node));
+        Assert.NotEmpty(flourishes);
+        Assert.DoesNotContain(flourishes, flourish => words.Exists(flourish.Overlaps));
         GoHome();
     }
 

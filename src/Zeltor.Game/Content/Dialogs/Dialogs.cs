@@ -133,11 +133,33 @@ public static class Dialogs
 
     private static void BuildPrivacyNotice(Node root)
     {
-        var controller = new UIGDPRDialogScreenController();
+        var note = UnopenedPage();
+        var controller = new UIGDPRDialogScreenController { UnopenedPage = note };
         var links = Row().FitHeight().With(
             Link("dialog.privacy.licence", controller.GoToLicenseAgreement),
             Link("dialog.privacy.policy", controller.GoToPrivacyPolicy));
-        Dialog("privacy", Icons.Privacy, "accept").Build(root, controller, links);
+        Dialog("privacy", Icons.Privacy, "accept").Build(root, controller, links, note.Node.Rect());
+    }
+
+    /// <summary>Below the links, once one of them found no browser.</summary>
+    private static UnopenedPageNote UnopenedPage()
+    {
+        var note = Well().AsRow(gap: 12).Padding(16, 12).FitHeight().Hidden().With(
+                Column(gap: 4).FitHeight().With(
+                    Text("dialog.privacy.unopened", Theme.SmallestTextSize).Colored(Theme.SecondaryText).Left(),
+                    Text(size: Theme.SmallestTextSize).Width(440).Left().Ref(out var address)),
+                Buttons.Icon(Icons.Copy, Faces.Secondary).Ref(out var copy).With(
+                    Tag("dialog.privacy.copied").At(Anchor.Top, 0, -24).Entering().Ref(out var confirmation)))
+            .Node.Add(new UnopenedPageNote
+            {
+                AddressLabel = address,
+                CopyButton = copy,
+                Confirmation = confirmation.Node,
+            });
+
+        // A folder's name can be longer than a line.
+        address.MinFontSize = 11;
+        return note;
     }
 
     private static ZeltorButton Link(string key, Action open)

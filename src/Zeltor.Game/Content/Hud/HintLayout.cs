@@ -68,18 +68,23 @@ public static class HintLayout
     {
         root.With(ring.Named("SteeringHint").With(
             knob.With(Icon(Icons.Hand, 56).At(Anchor.Center, 6, -24)),
-            Bubble("hint_steer").At(Anchor.Bottom, 0, -46)));
+            Bubble(Caption(size: Theme.SmallestTextSize).Ref(out var words)).At(Anchor.Bottom, 0, -46)));
         root.Add(new JoystickTutorial
         {
             Visuals = ring.Node,
             Knob = knob.Node,
             Handle = handle,
+            Words = words,
+            MouseWordsKey = "hint_steer_mouse",
+            TouchWordsKey = "hint_steer_touch",
             Path = (
                 Curve.Smooth((0.3f, 0f), (0.9f, 50f), (1.2f, 50f), (2f, -40f), (2.3f, -40f), (2.8f, 0f)),
                 Curve.Smooth((0.3f, 0f), (0.9f, 20f), (1.2f, 20f), (2f, 40f), (2.3f, 40f), (2.8f, 0f))),
         });
     }
 
-    private static Panel Bubble(string key) => Plate(Faces.Pill with { Rim = Theme.Gold.WithAlpha(0.8f) })
-        .AsRow().Padding(16, 0).FitWidth().Height(36).With(Caption(key, Theme.SmallestTextSize));
+    private static Panel Bubble(string key) => Bubble(Caption(key, Theme.SmallestTextSize));
+
+    private static Panel Bubble(Label words) => Plate(Faces.Pill with { Rim = Theme.Gold.WithAlpha(0.8f) })
+        .AsRow().Padding(16, 0).FitWidth().Height(36).With(words);
 }

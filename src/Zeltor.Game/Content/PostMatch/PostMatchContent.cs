@@ -22,8 +22,9 @@ public static class PostMatchContent
         WinFullScreenGlowColor = Color.Rgb(0xFFC83D, alpha: 0.85f),
         TopThreeFullScreenGlowColor = Theme.Sky.WithAlpha(0.7f),
         LoseFullScreenGlowColor = Theme.Danger.WithAlpha(0.6f),
-        DefaultFaces = new(Faces.Card, Faces.Window, Faces.Window),
-        GameEventsFaces = new(Faces.Event, EventWindow, EventWindow),
+        // The place sits in a well: on a raised face, like that of a button, it would seem to take a press.
+        DefaultFaces = new(Faces.Well, Faces.Window, Faces.Window),
+        GameEventsFaces = new(Faces.Well with { Rim = Theme.Violet.WithAlpha(0.5f) }, EventWindow, EventWindow),
     };
 
     public static BlackBoxClientSettings DeathRecap() => new()

@@ -13,9 +13,9 @@ internal static class PostMatchPanels
             Box().Size(216).At(Anchor.Top, 0, 16).With(
                 Icon(new Sprite("particles/rays"), 300).Colored(Color.White.WithAlpha(0.22f)).Spinning(10),
                 AvatarWidgets.Portrait(200)),
-            Card().FillWidth(Theme.Margin, Theme.Margin).Height(88).At(Anchor.Top, 0, 228).Ref(out var back).With(
-                Arrows(Theme.Sky).Ref(out var arrows),
-                Arrows(Theme.Gold).Ref(out var eventArrows),
+            Well().FillWidth(Theme.Margin, Theme.Margin).Height(88).At(Anchor.Top, 0, 228).Ref(out var back).With(
+                Flourish(Theme.Sky).Ref(out var arrows),
+                Flourish(Theme.Gold).Ref(out var eventArrows),
                 Row(gap: 8).With(
                     Caption("result.place").Colored(Theme.Text),
                     Caption(size: 64).Ref(out var place),
@@ -144,9 +144,13 @@ internal static class PostMatchPanels
                 Box(),
                 Caption(size: 40).Says("0").Ref(out amount));
 
-    private static UIRect Arrows(Color color) => Box(
-        Icon(Icons.ArrowRight, 32).Colored(color).At(Anchor.Left, 12),
-        Icon(Icons.ArrowLeft, 32).Colored(color).At(Anchor.Right, 12));
+    // Lines that fade away from the place, on either side, short enough to keep clear of "Place 16 /16". Chevrons
+    // there read as the buttons of a picker.
+    private static UIRect Flourish(Color color) => Box(
+        Plate(new PanelStyle(color.WithAlpha(0f), color) { Shape = GradientShape.LeftToRight, CornerRadius = 2 })
+            .Size(40, 4).At(Anchor.Left, 12),
+        Plate(new PanelStyle(color, color.WithAlpha(0f)) { Shape = GradientShape.LeftToRight, CornerRadius = 2 })
+            .Size(40, 4).At(Anchor.Right, 12));
 
     private static UIRect Note(Component picture, Label title, string hintKey) => Box(
         Box(picture).Size(112).At(Anchor.Left, 12),

@@ -4,6 +4,7 @@ using Zeltor.App;
 using Zeltor.Client;
 using Zeltor.Contracts;
 using Zeltor.Testing;
+using Zeltor.UI;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
 
@@ -87,6 +88,47 @@ public sealed class LaunchTests
             ["<h1>Licence agreement</h1>", "<h1>Privacy policy</h1>"],
             opened.Select(page => Regex.Match(File.ReadAllText(page.LocalPath), "<h1>.*</h1>").Value));
         Assert.True(game.Shows(PrivacyNotice));
+        game.Click("Accept");
+        game.RunUntil(() => game.SceneName == SceneNames.Menu);
+    }
+
+    /// <summary>
+    /// On a machine without a browser, a link says that its page did not open and shows the file that holds it, which
+    /// its button copies; the notice can still be read and accepted.
+    /// </summary>
+    [Fact]
+    public void Without_a_browser_the_notice_shows_where_each_page_lies_and_copies_that_place()
+    {
+        const string Unopened = "No browser could open the page. You can read it here:";
+        using var game = GameDriver.Launch(new DriverOptions { HasBrowser = false });
+        game.RunUntil(() => game.Shows(PrivacyNotice));
+        game.RunFor(0.5f);
+        Assert.False(game.Shows(Unopened));
+
+        foreach (var (link, heading) in new[]
+            { ("Licence agreement", "<h1>Licence agreement</h1>"), ("Privacy policy", "<h1>Privacy policy</h1>") })
+        {
+            game.Click(link);
+            game.RunFor(0.3f);
+            Assert.True(game.Shows(Unopened));
+            var note = game.FindRunning<UnopenedPageNote>()!;
+            game.Click(note.CopyButton.Node);
+            game.RunFor(0.3f);
+            Assert.True(game.Shows("Copied"));
+            var place = game.Engine.Platform.Clipboard.Text;
+            Assert.Equal(place, note.AddressLabel.PlainText.Replace("\n", "", StringComparison.Ordinal));
+            Assert.Contains(heading, File.ReadAllText(place), StringComparison.Ordinal);
+        }
+
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
+        {
+            game.Resize(width, height);
+            game.RunFor(2f);
+            game.Capture($"launch-privacy-unopened-{width}x{height}");
+            Assert.DoesNotContain(game.Engine.UI.VisibleLabels(), label => label.Overflows);
+        }
+
+        Assert.Empty(((RecordingBrowser)game.Engine.Platform.Browser).Opened);
         game.Click("Accept");
         game.RunUntil(() => game.SceneName == SceneNames.Menu);
     }

@@ -20,11 +20,22 @@ public sealed class JoystickTutorial : Component, IPressHandler
     /// <summary>Where the knob is, by seconds. The two repeat together.</summary>
     public required (Curve X, Curve Y) Path { get; init; }
 
+    /// <summary>What the hint says, in the words of the device's pointer.</summary>
+    public required Label Words { get; init; }
+
+    /// <summary>Words for a mouse, which steers by where it points and need not drag the stick.</summary>
+    public required string MouseWordsKey { get; init; }
+
+    public required string TouchWordsKey { get; init; }
+
     public void OnPointerDown(PointerEventData pointer) => Finish();
 
     public void OnPointerUp(PointerEventData pointer)
     {
     }
+
+    protected override void OnWake() =>
+        Words.Text = LocalizationDataBase.Text(Engine.Platform.Device.PointsWithMouse ? MouseWordsKey : TouchWordsKey);
 
     protected override void OnEnable() => SetPlaying(UITutorialPointerManager.ShouldCreateJoystickTutorial());
 
