@@ -38,11 +38,23 @@ public sealed class NetworkLauncherClient(
     /// <summary>The server of the join under way, or of the last one if it failed.</summary>
     private IPEndPoint? _lastFailedJoin;
 
+    /// <summary>Unscaled time of the search's start, and of the last word from any server.</summary>
+    private float _searchStartedAt;
+    private float _lastAnswerAt;
+
+    /// <summary>What the present round of questions heard: rooms whose match is under way, and anything else.</summary>
+    private int _roundUnderWay;
+    private int _roundOpensIn;
+    private bool _roundHeardOther;
+    private SearchStall? _stall;
+
     public event Action? OnStartRoomSearching;
 
     public event Action? OnStartRoomConnecting;
 
     public event Action? OnConnected;
+
+    public event Action<SearchStall>? OnSearchStalled;
 
     public bool HasAnyServerAnswered { get; private set; }
 
@@ -55,9 +67,28 @@ public sealed class NetworkLauncherClient(
         _lastFailedJoin = null;
         HasAnyServerAnswered = false;
         ResetConnectionsAttemptData();
-        GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
-        _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
+        StartSearchingTimeOut();
         StartClient(connectionData);
+    }
+
+    public void RestartSearch()
+    {
+        if (!Network.IsRunning || !Network.IsClient || Network.Server is not null)
+        {
+            return;
+        }
+
+        GameLogger.Log($"{Tag}: RestartSearch, isConnectingAttempt <{_isConnectingAttempt}>, asked <{_asked}>");
+        _searchingTimeOutRoutine?.Stop();
+        _isSearchingTimeOutReached = false;
+        StartSearchingTimeOut();
+
+        // A question or a join under way goes on; between rounds, the next one starts now.
+        if (!_isConnectingAttempt && _asked < 0)
+        {
+            _searchAgainRoutine?.Stop();
+            JoinRandomRoom();
+        }
     }
 
     public override void StopConnection()
@@ -95,15 +126,31 @@ public sealed class NetworkLauncherClient(
         }
 
         HasAnyServerAnswered = true;
+        _lastAnswerAt = Clock.UnscaledTime;
         if (answer is RoomInfoToken room && Fits(host, room))
         {
             Join(host, room.MatchId);
+            return;
+        }
+
+        GameLogger.Log($"{Tag}: room <{answer}> of <{host}> does not fit");
+
+        // A closed room of this build plays its match, or is about to; a visible closed one is only full.
+        if (answer is RoomInfoToken { IsOpen: false, IsVisible: false } playing && GetSessionFilter().IsOfMatch(playing))
+        {
+            // The soonest guess of a room to open counts; a server that cannot tell gives none.
+            _roundUnderWay++;
+            if (playing.OpensInSeconds > 0 && (_roundOpensIn == 0 || playing.OpensInSeconds < _roundOpensIn))
+            {
+                _roundOpensIn = playing.OpensInSeconds;
+            }
         }
         else
         {
-            GameLogger.Log($"{Tag}: room <{answer}> of <{host}> does not fit");
-            AskNext();
+            _roundHeardOther = true;
         }
+
+        AskNext();
     }
 
     public override void QueryFailed(IPEndPoint host)
@@ -119,6 +166,7 @@ public sealed class NetworkLauncherClient(
     {
         GameLogger.Log($"{Tag}: ConnectRefused by <{endpoint}> with token <{token}>");
         HasAnyServerAnswered = true;
+        _lastAnswerAt = Clock.UnscaledTime;
 
         // Its place there is gone: the player left, died or came back too late.
         if (endpoint.Equals(lastRoom.Server))
@@ -208,6 +256,7 @@ public sealed class NetworkLauncherClient(
         }
 
         _asked = -1;
+        (_roundUnderWay, _roundOpensIn, _roundHeardOther) = (0, 0, false);
         AskNext();
     }
 
@@ -223,9 +272,37 @@ public sealed class NetworkLauncherClient(
         // Every server is full, closed, of another match or silent: no room to join this round.
         _asked = -1;
         GameLogger.Log($"{Tag}: SessionConnectFailed to session <{GetSessionFilter()}> with token <{ConnectionData}>");
+        TellOfStall();
         HandleConnectionDropped();
     }
 
+    /// <summary>
+    /// After a round without a room: tells once why no room is to be had, when that has been so for a while, so that
+    /// the player need not sit out the whole time-out to learn it.
+    /// </summary>
+    private void TellOfStall()
+    {
+        var now = Clock.UnscaledTime;
+        var noticeTime = NetworkMatchSettings.StallNoticeTime;
+        SearchStall? stall = null;
+        if (now - _lastAnswerAt >= noticeTime)
+        {
+            stall = new SearchStall(SearchStallReason.NoServerAnswers);
+        }
+        else if (_roundUnderWay > 0 && !_roundHeardOther && now - _searchStartedAt >= noticeTime)
+        {
+            stall = new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn);
+        }
+
+        if (stall is null || stall.Reason == _stall?.Reason || _isSearchingTimeOutReached)
+        {
+            return;
+        }
+
+        _stall = stall;
+        GameLogger.Log($"{Tag}: the search has stalled: <{stall}>");
+        OnSearchStalled?.Invoke(stall);
+    }
     private bool IsAsking(IPEndPoint host) =>
         _asked >= 0 && _asked < _candidates.Count && host.Equals(_candidates[_asked]);
 
@@ -278,6 +355,14 @@ public sealed class NetworkLauncherClient(
         ResetConnectionsAttemptData();
         RaiseConnectFailed();
         StopConnection();
+    }
+
+    private void StartSearchingTimeOut()
+    {
+        GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
+        _searchStartedAt = _lastAnswerAt = Clock.UnscaledTime;
+        _stall = null;
+        _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
     }
 
     private void StartClient(INetToken? connectionData)

@@ -40,6 +40,12 @@ public sealed class SinglePlayerNetworkLauncher(
         remove { }
     }
 
+    event Action<SearchStall>? INetworkLauncherClient.OnSearchStalled
+    {
+        add { }
+        remove { }
+    }
+
     public string MatchId { get; private set; } = "";
 
     /// <summary>Always: the room is this process's own.</summary>
@@ -77,6 +83,14 @@ public sealed class SinglePlayerNetworkLauncher(
     }
 
     public void SetRoomOpen(bool isOpen)
+    {
+    }
+
+    public void ExpectOpeningIn(float? seconds)
+    {
+    }
+
+    void INetworkLauncherClient.RestartSearch()
     {
     }
 
