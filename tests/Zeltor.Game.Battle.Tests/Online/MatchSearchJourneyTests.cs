@@ -84,8 +84,9 @@ public sealed class MatchSearchJourneyTests : IDisposable
         _game.Click("Play");
         _game.RunUntil(() => _game.Shows("A match is under way"), withinSeconds: 10);
         _game.RunFor(0.5f);
-        Assert.True(_game.Shows("Every room is playing its match right now. A new one should open in about 75 s. "
-            + "You can search again or go back to the menu."));
+        const string underWay = "Every room is playing its match right now. A new one should open in about 1m 15s. "
+            + "You can search again or go back to the menu.";
+        Assert.True(_game.Shows(underWay));
         Assert.False(_game.Shows("Usually"));
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
         {
@@ -93,6 +94,12 @@ public sealed class MatchSearchJourneyTests : IDisposable
             _game.RunFor(0.5f);
             _game.Capture($"online-search-match-under-way-{width}x{height}");
         }
+
+        // At the time-out the words stay those of a match under way, not of too few players.
+        _game.RunUntil(() => _game.Log.Any(entry => entry.Text.Contains("Searching TimeOut Reached")), withinSeconds: 90);
+        _game.RunFor(0.5f);
+        Assert.True(_game.Shows(underWay));
+        Assert.False(_game.Shows("There are not enough players right now. You can search again or go back to the menu."));
 
         _game.Click("Go to menu");
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);

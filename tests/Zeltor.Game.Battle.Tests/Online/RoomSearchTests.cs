@@ -66,6 +66,7 @@ public sealed class RoomSearchTests
         rig.Start();
         rig.RunFor(10f);
         Assert.Equal(expected is null ? [] : [expected], rig.Stalls);
+        Assert.Equal(expected, rig.Launcher.LastRoundStall);
 
         // The search goes on behind what it told: a room that opens now is joined, long before the time-out.
         rig.Hosts[1].Room = OpenRoom("opened");

@@ -169,26 +169,31 @@ public sealed class GameConnectionState(
         }
 
         // The player chooses: the menu, or a new search in a new scene, since this one's network is down. Servers
-        // that are all down call for another word than rooms that are full or busy.
+        // that are all down, or all playing, call for other words than rooms that are full.
         var (leave, searchAgain) = (WhileRunning(Leave), WhileRunning(SearchAgain));
         ShowDialog(
             SearchDialogs.Screen,
-            networkLauncherClient.HasAnyServerAnswered
-                ? new UIDialogParameters(leave, searchAgain)
-                : SearchDialogs.NoServer(leave, searchAgain));
+            networkLauncherClient.LastRoundStall is { } stall ? SearchDialogs.Stalled(stall, leave, searchAgain)
+            : networkLauncherClient.HasAnyServerAnswered ? new UIDialogParameters(leave, searchAgain)
+            : SearchDialogs.NoServer(leave, searchAgain));
     }
 
-    /// <summary>The search goes on behind the dialog, which tells the player early what the time-out would.</summary>
     private void NetworkLauncher_OnSearchStalled(SearchStall stall)
     {
         GameLogger.Log($"{Tag}, OnSearchStalled: <{stall}>");
+        TellWhyNoRoomYet(SearchDialogs.Stalled(stall, WhileRunning(Leave), WhileRunning(SearchAgain)));
+    }
+
+    /// <summary>The search goes on behind the dialog, which tells the player early what the time-out would.</summary>
+    private void TellWhyNoRoomYet(UIDialogParameters dialog)
+    {
         if (_isStallShown)
         {
             uiManager.CloseDialog(SearchDialogs.Screen);
         }
 
         _isStallShown = true;
-        ShowDialog(SearchDialogs.Screen, SearchDialogs.Stalled(stall, WhileRunning(Leave), WhileRunning(SearchAgain)));
+        ShowDialog(SearchDialogs.Screen, dialog);
     }
 
     private void SearchAgain()
@@ -216,6 +221,13 @@ public sealed class GameConnectionState(
     private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
     {
         Report(AnalyticsEventState.Disconnected);
+        if (status == DisconnectionStatus.ServerStopped)
+        {
+            // Stopped as it let this player in: the search that it ended can go on elsewhere.
+            TellWhyNoRoomYet(SearchDialogs.ServerStopped(WhileRunning(Leave), WhileRunning(SearchAgain)));
+            return;
+        }
+
         loadingPreMatchScreenHandler.CloseView();
         dialogFactory.ShowDisconnectionDialog(status, WhileRunning(Leave));
     }

@@ -58,6 +58,8 @@ public sealed class NetworkLauncherClient(
 
     public bool HasAnyServerAnswered { get; private set; }
 
+    public SearchStall? LastRoundStall { get; private set; }
+
     public override void StartConnection(INetToken? connectionData)
     {
         GameLogger.Log($"{Tag}: StartConnection: connectionData <{connectionData}>");
@@ -66,6 +68,7 @@ public sealed class NetworkLauncherClient(
         Engine.Log.Written += OnLogMessageReceived;
         _lastFailedJoin = null;
         HasAnyServerAnswered = false;
+        LastRoundStall = null;
         ResetConnectionsAttemptData();
         StartSearchingTimeOut();
         StartClient(connectionData);
@@ -282,19 +285,18 @@ public sealed class NetworkLauncherClient(
     /// </summary>
     private void TellOfStall()
     {
+        LastRoundStall = (_roundUnderWay, _roundHeardOther) switch
+        {
+            (0, false) => new SearchStall(SearchStallReason.NoServerAnswers),
+            (> 0, false) => new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn),
+            _ => null,
+        };
         var now = Clock.UnscaledTime;
-        var noticeTime = NetworkMatchSettings.StallNoticeTime;
-        SearchStall? stall = null;
-        if (now - _lastAnswerAt >= noticeTime)
-        {
-            stall = new SearchStall(SearchStallReason.NoServerAnswers);
-        }
-        else if (_roundUnderWay > 0 && !_roundHeardOther && now - _searchStartedAt >= noticeTime)
-        {
-            stall = new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn);
-        }
-
-        if (stall is null || stall.Reason == _stall?.Reason || _isSearchingTimeOutReached)
+        var silentFor = LastRoundStall?.Reason == SearchStallReason.NoServerAnswers
+            ? now - _lastAnswerAt
+            : now - _searchStartedAt;
+        if (LastRoundStall is not { } stall || stall.Reason == _stall?.Reason || _isSearchingTimeOutReached
+            || silentFor < NetworkMatchSettings.StallNoticeTime)
         {
             return;
         }
@@ -303,6 +305,7 @@ public sealed class NetworkLauncherClient(
         GameLogger.Log($"{Tag}: the search has stalled: <{stall}>");
         OnSearchStalled?.Invoke(stall);
     }
+
     private bool IsAsking(IPEndPoint host) =>
         _asked >= 0 && _asked < _candidates.Count && host.Equals(_candidates[_asked]);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zeltor.Content;
 using Zeltor.Match.Hosting;
 
@@ -27,7 +26,7 @@ public static class SearchDialogs
                 LocalizationDataBase.Text("dialog.match_under_way.header"),
                 stall.OpensInSeconds > 0
                     ? LocalizationDataBase.Text("dialog.match_under_way.text").Replace(
-                        "{0}", stall.OpensInSeconds.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                        "{0}", TimeConverter.TimerFormat(stall.OpensInSeconds, isLong: false), StringComparison.Ordinal)
                     : LocalizationDataBase.Text("dialog.match_under_way.text_unknown"),
                 toMenu,
                 searchAgain)

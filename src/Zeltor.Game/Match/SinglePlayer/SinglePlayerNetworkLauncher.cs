@@ -51,6 +51,8 @@ public sealed class SinglePlayerNetworkLauncher(
     /// <summary>Always: the room is this process's own.</summary>
     bool INetworkLauncherClient.HasAnyServerAnswered => true;
 
+    SearchStall? INetworkLauncherClient.LastRoundStall => null;
+
     /// <summary>Never, so that whoever leaves also ends a search that is still under way.</summary>
     public bool IsNetworkShutDown => false;
 

@@ -35,6 +35,9 @@ public interface INetworkLauncherClient : INetworkLauncher
     /// </summary>
     event Action<SearchStall>? OnSearchStalled;
 
+    /// <summary>Why the last round of questions found no room, whether told or not; none for full rooms.</summary>
+    SearchStall? LastRoundStall { get; }
+
     /// <summary>Asks every server again at once, under a new time-out, while the search is still under way.</summary>
     void RestartSearch();
 }
