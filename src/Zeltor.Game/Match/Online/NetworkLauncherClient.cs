@@ -285,12 +285,9 @@ public sealed class NetworkLauncherClient(
     /// </summary>
     private void TellOfStall()
     {
-        LastRoundStall = (_roundUnderWay, _roundHeardOther) switch
-        {
-            (0, false) => new SearchStall(SearchStallReason.NoServerAnswers),
-            (> 0, false) => new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn),
-            _ => null,
-        };
+        LastRoundStall = _roundHeardOther ? null
+            : _roundUnderWay > 0 ? new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn)
+            : new SearchStall(SearchStallReason.NoServerAnswers);
         var now = Clock.UnscaledTime;
         var silentFor = LastRoundStall?.Reason == SearchStallReason.NoServerAnswers
             ? now - _lastAnswerAt
