@@ -96,10 +96,12 @@ public sealed class MatchSearchJourneyTests : IDisposable
         }
 
         // At the time-out the words stay those of a match under way, not of too few players.
-        _game.RunUntil(() => _game.Log.Any(entry => entry.Text.Contains("Searching TimeOut Reached")), withinSeconds: 90);
+        _game.RunUntil(
+            () => _game.Log.Any(entry => entry.Text.Contains("Searching TimeOut Reached")), withinSeconds: 90);
         _game.RunFor(0.5f);
         Assert.True(_game.Shows(underWay));
-        Assert.False(_game.Shows("There are not enough players right now. You can search again or go back to the menu."));
+        Assert.False(_game.Shows(
+            "There are not enough players right now. You can search again or go back to the menu."));
 
         _game.Click("Go to menu");
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);

@@ -126,8 +126,8 @@ public sealed class BRLobbyState(
             _isAlreadyDisconnected = true;
             _needCloseLoadingView = true;
             CloseLoadingViewIfNeeded();
-            uiManager.ShowDialog(
-                SearchDialogs.Screen, SearchDialogs.ServerStopped(WhileRunning(Exit), WhileRunning(() => Exit(isSearchingAgain: true))));
+            var searchAgain = WhileRunning(() => Exit(isSearchingAgain: true));
+            uiManager.ShowDialog(SearchDialogs.Screen, SearchDialogs.ServerStopped(WhileRunning(Exit), searchAgain));
             return;
         }
         else

@@ -139,7 +139,8 @@ public sealed class NetworkLauncherClient(
         GameLogger.Log($"{Tag}: room <{answer}> of <{host}> does not fit");
 
         // A closed room of this build plays its match, or is about to; a visible closed one is only full.
-        if (answer is RoomInfoToken { IsOpen: false, IsVisible: false } playing && GetSessionFilter().IsOfMatch(playing))
+        if (answer is RoomInfoToken { IsOpen: false, IsVisible: false } playing
+            && GetSessionFilter().IsOfMatch(playing))
         {
             // The soonest guess of a room to open counts; a server that cannot tell gives none.
             _roundUnderWay++;

@@ -35,7 +35,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
-    /// <summary>The scene that comes next: the menu, or a match scene for a player who searches again at once.</summary>
+    /// <summary>The scene that comes next: the menu, or a match scene for one who searches again at once.</summary>
     public string NextScene { get; set; } = SceneNames.Menu;
 
     private bool IsToMenu => NextScene == SceneNames.Menu;
