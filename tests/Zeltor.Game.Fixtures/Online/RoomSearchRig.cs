@@ -90,7 +90,7 @@ public sealed class RoomSearchRig : IDisposable
     public static RoomInfoToken OpenRoom(string matchId, string matchName = "") =>
         new(true, true, RoomVersion, matchId) { MatchName = matchName };
 
-    /// <summary>A room whose match is under way, hidden and closed, with its server's guess of its next.</summary>
+    /// <summary>A room whose match is under way, hidden and closed, and when its server guesses a room opens.</summary>
     public static RoomInfoToken PlayingRoom(string matchId, int opensInSeconds = 0) =>
         new(false, false, RoomVersion, matchId) { OpensInSeconds = opensInSeconds };
 
