@@ -40,13 +40,13 @@ public sealed class MatchServerApp : IDisposable
     public GameEngine Engine { get; }
 
     /// <summary>
-    /// Tells every client that the server goes away, and runs frames until the word is out or a second has passed.
+    /// Tells every client that the server stops, and runs frames until the word is out or a second has passed.
     /// </summary>
     public void DropEveryone()
     {
         foreach (var connection in Engine.Network.Connections)
         {
-            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ConnectionInterrupted));
+            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ServerStopped));
         }
 
         for (var frame = 0; frame < MainServer.TargetFrameRateServer && Engine.Network.Connections.Count > 0; frame++)

@@ -13,6 +13,7 @@ using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Core.States;
 using Zuzared.Engine.Networking;
+using Zuzared.Engine.Platform;
 using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
 
 namespace Zeltor.Game.Tests.Match.Online;
@@ -163,29 +164,64 @@ public sealed class OnlineMatchJourneyTests : IDisposable
         Assert.Equal("6", overlay.TimeCounterTextLabel.Text);
     }
 
-    [Fact]
-    public void A_player_whose_server_stops_mid_match_reads_why_on_the_menu()
+    [Theory]
+    [InlineData(GameSceneStateId.Game, "Go to menu")]
+    [InlineData(GameSceneStateId.Game, "Search again")]
+    [InlineData(GameSceneStateId.BRLobby, "Search again")]
+    [InlineData(GameSceneStateId.BRLobby, "Escape")]
+    public void A_player_whose_server_stops_is_told_so_and_goes_where_the_button_says(
+        GameSceneStateId stoppedIn, string button)
     {
         _server.BringUp(OpenRoom("match"));
         _game.Click("Play");
         _game.RunUntil(() => State == GameSceneStateId.BRLobby);
-        _server.StartMatch();
-        _game.RunUntil(() => _game.Shows<MatchScreen>());
-
-        _server.Stop();
-        _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
-        _game.RunFor(1f);
-        Assert.True(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        if (stoppedIn == GameSceneStateId.Game)
         {
-            _game.Resize(width, height);
-            _game.RunFor(0.5f);
-            _game.Capture($"online-server-stopped-{width}x{height}");
+            _server.StartMatch();
+            _game.RunUntil(() => _game.Shows<MatchScreen>());
         }
 
-        _game.Click("Allow");
-        _game.CloseMenuPopups();
-        Assert.True(_game.IsMenuFree);
+        _server.Stop();
+        _game.RunUntil(() => UI.IsDialogOpen(SearchDialogs.Screen));
+        _game.RunFor(1f);
+        Assert.True(_game.Shows("The match ended because its server stopped. Your connection is fine. You can search "
+            + "for a new match or go back to the menu."));
+        Assert.False(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
+        Assert.Equal(stoppedIn, State);
+        if (button == "Go to menu")
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+            {
+                _game.Resize(width, height);
+                _game.RunFor(0.5f);
+                _game.Capture($"online-server-stopped-{width}x{height}");
+            }
+        }
+
+        // Closing the dialog is the way to the menu too.
+        var stopped = _game.Resolve<GameStateMachine>();
+        if (button == "Escape")
+        {
+            _game.Press(Key.Escape);
+        }
+        else
+        {
+            _game.Click(button);
+        }
+
+        if (button != "Search again")
+        {
+            _game.RunToMenu();
+            _game.CloseMenuPopups();
+            Assert.True(_game.IsMenuFree);
+            return;
+        }
+
+        // The stand-in's room is still open: a new search in a new scene joins it.
+        _game.RunUntil(() => _game.SceneName == SceneNames.OnlineMatch
+            && _game.Resolve<GameStateMachine>() != stopped && State == GameSceneStateId.BRLobby);
+        Assert.Single(_server.Players);
+        Assert.False(UI.IsDialogOpen(SearchDialogs.Screen));
     }
 
     [Fact]

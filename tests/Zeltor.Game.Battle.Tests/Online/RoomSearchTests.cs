@@ -1,3 +1,4 @@
+using Zeltor.Match.Hosting;
 using Zeltor.Net;
 using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
 
@@ -40,6 +41,37 @@ public sealed class RoomSearchTests
 
         Assert.Same(rig.Hosts[expectedHost], rig.JoinedHost);
         Assert.Equal(1, rig.Hosts.Sum(host => host.JoinRequests));
+    }
+
+    public static TheoryData<RoomInfoToken?[], SearchStall?> StalledSearches => new()
+    {
+        { [null, null], new SearchStall(SearchStallReason.NoServerAnswers) },
+        { [PlayingRoom("a", 80), PlayingRoom("b", 40)], new SearchStall(SearchStallReason.MatchUnderWay, 40) },
+        { [PlayingRoom("a"), null], new SearchStall(SearchStallReason.MatchUnderWay) },
+        { [PlayingRoom("a", 80), new RoomInfoToken(true, false, RoomVersion, "full")], null },
+        { [PlayingRoom("a", 80), new RoomInfoToken(false, false, "2", "other build")], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(StalledSearches))]
+    public void A_search_tells_once_within_seconds_that_no_server_answers_or_only_matches_under_way_and_goes_on(
+        RoomInfoToken?[] rooms, SearchStall? expected)
+    {
+        using var rig = new RoomSearchRig(hostCount: rooms.Length);
+        for (var i = 0; i < rooms.Length; i++)
+        {
+            rig.Hosts[i].Room = rooms[i];
+        }
+
+        rig.Start();
+        rig.RunFor(10f);
+        Assert.Equal(expected is null ? [] : [expected], rig.Stalls);
+        Assert.Equal(expected, rig.Launcher.LastRoundStall);
+
+        // The search goes on behind what it told: a room that opens now is joined, long before the time-out.
+        rig.Hosts[1].Room = OpenRoom("opened");
+        rig.RunUntil(() => rig.Connections == 1, seconds: 4f);
+        Assert.Equal((0, expected is null ? 0 : 1), (rig.Failures, rig.Stalls.Count));
     }
 
     [Fact]

@@ -54,6 +54,7 @@ public sealed class RoomSearchRig : IDisposable
         Launcher.OnConnectFailed += () => Failures++;
         Launcher.OnNetworkShutdown += () => Shutdowns++;
         Launcher.OnNetworkStartDone += () => StartsDone++;
+        Launcher.OnSearchStalled += Stalls.Add;
     }
 
     public const string RoomVersion = "1";
@@ -78,6 +79,9 @@ public sealed class RoomSearchRig : IDisposable
 
     public int StartsDone { get; private set; }
 
+    /// <summary>What the launcher told of its search while no room was to be had, in order.</summary>
+    public List<SearchStall> Stalls { get; } = [];
+
     /// <summary>The host that this client is connected to, if any.</summary>
     public RoomHost? JoinedHost => Client.Network.Server is { } server
         ? Hosts.Find(host => host.Network.LocalPort == server.RemoteEndPoint.Port)
@@ -85,6 +89,10 @@ public sealed class RoomSearchRig : IDisposable
 
     public static RoomInfoToken OpenRoom(string matchId, string matchName = "") =>
         new(true, true, RoomVersion, matchId) { MatchName = matchName };
+
+    /// <summary>A room whose match is under way, hidden and closed, and when its server guesses a room opens.</summary>
+    public static RoomInfoToken PlayingRoom(string matchId, int opensInSeconds = 0) =>
+        new(false, false, RoomVersion, matchId) { OpensInSeconds = opensInSeconds };
 
     public void Start() => Launcher.StartConnection(new UserToken("Ann", "a1", 0, "uid", "s1", 0, 1, [], false));
 

@@ -83,12 +83,12 @@ public sealed class StandInMatchServer : IDisposable
         }
     }
 
-    /// <summary>Tells every player that the line was interrupted, as a match server does when it is stopped.</summary>
+    /// <summary>Tells every player that the server stops, as a match server does when it is stopped.</summary>
     public void Stop()
     {
         foreach (var connection in _engine.Network.Connections)
         {
-            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ConnectionInterrupted));
+            connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ServerStopped));
         }
     }
 

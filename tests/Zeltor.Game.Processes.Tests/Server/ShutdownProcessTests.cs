@@ -25,7 +25,7 @@ public sealed class ShutdownProcessTests
         client.RunUntil(() => stopping.IsCompleted, "the match server to end", withinSeconds: 10);
         await stopping;
         client.RunUntil(() => client.DroppedWith is not null, "the goodbye");
-        Assert.Equal(DisconnectionStatus.ConnectionInterrupted, client.DroppedWith);
+        Assert.Equal(DisconnectionStatus.ServerStopped, client.DroppedWith);
         await Task.WhenAll(ProcessWaits.StopAsync(relay), ProcessWaits.StopAsync(processes.MetaProcess));
 
         // Nothing is left holding a port.

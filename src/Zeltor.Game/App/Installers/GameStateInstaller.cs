@@ -18,7 +18,7 @@ public sealed class GameStateInstaller : Installer
         Container.BindFactory<BRLobbyState>();
         Container.BindFactory<GameState>();
         Container.BindFactory<GameOverState>();
-        Container.Bind<IMatchExit, OnlineMatchExit>();
+        Container.BindInterfacesAndSelf<OnlineMatchExit>();
         Container.Bind<GameDisconnectionStateClientBehaviour>().PerConsumer();
         Container.Bind<MatchClientSystems>();
     }

@@ -24,6 +24,7 @@ public sealed class BRLobbyState(
     CountdownPreMatchClientSettings countdownSettings,
     BRMatchSettings matchSettings,
     ITutorialManager tutorialManager,
+    OnlineMatchExit exit,
     UIManager uiManager) : GameSceneTerminateState
 {
     private const string Tag = nameof(BRLobbyState);
@@ -118,6 +119,17 @@ public sealed class BRLobbyState(
         {
             Report(AnalyticsEventState.Leave);
         }
+        else if (status == DisconnectionStatus.ServerStopped)
+        {
+            // The player chooses what follows; the overlay goes, since the dialog is the lobby's last word.
+            Report(AnalyticsEventState.Disconnected);
+            _isAlreadyDisconnected = true;
+            _needCloseLoadingView = true;
+            CloseLoadingViewIfNeeded();
+            var searchAgain = WhileRunning(() => Exit(isSearchingAgain: true));
+            uiManager.ShowDialog(SearchDialogs.Screen, SearchDialogs.ServerStopped(WhileRunning(Exit), searchAgain));
+            return;
+        }
         else
         {
             Report(AnalyticsEventState.Disconnected);
@@ -141,11 +153,20 @@ public sealed class BRLobbyState(
         Exit();
     }
 
-    private void Exit()
+    private void Exit() => Exit(isSearchingAgain: false);
+
+    private void Exit(bool isSearchingAgain)
     {
         effectsPool.Clean();
         pingCounter.StopCounting();
-        GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+        if (isSearchingAgain)
+        {
+            exit.SearchAgain();
+        }
+        else
+        {
+            GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+        }
     }
 
     private void Report(AnalyticsEventState result) => analyticsSystem.LogBattleStartEvent(

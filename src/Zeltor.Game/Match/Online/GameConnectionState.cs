@@ -35,10 +35,10 @@ public sealed class GameConnectionState(
     UIManager uiManager) : GameSceneTerminateState
 {
     private const string Tag = nameof(GameConnectionState);
-    private const string NoServerHeaderKey = "dialog.no_match_server.header";
-    private const string NoServerTextKey = "dialog.no_match_server.text";
 
     private bool _isLeaving;
+    private bool _hasSearchEnded;
+    private bool _isStallShown;
 
     public override void OnStart()
     {
@@ -47,14 +47,13 @@ public sealed class GameConnectionState(
         analyticStatistics.SetCurrentCellLevel(avatar?.Level ?? 0);
         analyticsSystem.LogToBattleClickEvent(avatar?.Id, BattleType.Online);
         networkLauncherClient.OnConnectFailed += NetworkLauncher_OnConnectFailed;
+        networkLauncherClient.OnSearchStalled += NetworkLauncher_OnSearchStalled;
         clientCallbacks.OnPlayerStarted += ClientCallbacks_OnPlayerStarted;
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
         networkReachabilityCheckerSystem.OnStatusChanged += Reachability_OnStatusChanged;
         InputManager.OnInputBack += InputManager_OnInputBack;
 
-        // A search may last long, and the player should see from its start how to give it up.
-        loadingPreMatchScreenHandler.SetExitButtonVisible(true);
-        loadingPreMatchScreenHandler.RestartTimeCounter(BRLobbyState.UsualWait(matchSettings));
+        ShowSearch();
         loadingPreMatchScreenHandler.OnExitButtonClicked += InputManager_OnInputBack;
 
         // A server may drop this player before the lobby, for its avatar, its name or a second device.
@@ -81,6 +80,7 @@ public sealed class GameConnectionState(
         analyticStatistics.StopSearchingGame();
         networkReachabilityCheckerSystem.StopContinuousCheck();
         networkLauncherClient.OnConnectFailed -= NetworkLauncher_OnConnectFailed;
+        networkLauncherClient.OnSearchStalled -= NetworkLauncher_OnSearchStalled;
         clientCallbacks.OnPlayerStarted -= ClientCallbacks_OnPlayerStarted;
         exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
         networkReachabilityCheckerSystem.OnStatusChanged -= Reachability_OnStatusChanged;
@@ -131,8 +131,29 @@ public sealed class GameConnectionState(
         networkLauncherClient.StartConnection(token);
     }
 
+    /// <summary>The overlay of a search, over whatever dialog told why the search had found nothing so far.</summary>
+    private void ShowSearch()
+    {
+        if (_isStallShown)
+        {
+            _isStallShown = false;
+            uiManager.CloseDialog(SearchDialogs.Screen);
+        }
+
+        // A search may last long, and the player should see from its start how to give it up.
+        loadingPreMatchScreenHandler.ShowView(needTopTexts: true);
+        loadingPreMatchScreenHandler.SetExitButtonVisible(true);
+        loadingPreMatchScreenHandler.RestartTimeCounter(BRLobbyState.UsualWait(matchSettings));
+    }
+
     private void ClientCallbacks_OnPlayerStarted(ZeltorPlayer player)
     {
+        // A server that has come up while the player read why there was none is joined all the same.
+        if (_isStallShown)
+        {
+            ShowSearch();
+        }
+
         cameraParametersReporter.SendCameraParameters();
         GameStateMachine.ChangeState(GameSceneStateId.BRLobby);
     }
@@ -140,24 +161,52 @@ public sealed class GameConnectionState(
     private void NetworkLauncher_OnConnectFailed()
     {
         Report(AnalyticsEventState.RoomNotFound);
+        _hasSearchEnded = true;
+        if (_isStallShown)
+        {
+            _isStallShown = false;
+            uiManager.CloseDialog(SearchDialogs.Screen);
+        }
 
         // The player chooses: the menu, or a new search in a new scene, since this one's network is down. Servers
-        // that are all down call for another word than rooms that are full or busy.
+        // that are all down, or all playing, call for other words than rooms that are full.
         var (leave, searchAgain) = (WhileRunning(Leave), WhileRunning(SearchAgain));
         ShowDialog(
-            UIDialogScreenId.GameNotFound,
-            networkLauncherClient.HasAnyServerAnswered
-                ? new UIDialogParameters(leave, searchAgain)
-                : new UIDialogParameters(
-                    LocalizationDataBase.Text(NoServerHeaderKey),
-                    LocalizationDataBase.Text(NoServerTextKey),
-                    leave,
-                    searchAgain)
-                { Symbol = Icons.Offline });
+            SearchDialogs.Screen,
+            networkLauncherClient.LastRoundStall is { } stall ? SearchDialogs.Stalled(stall, leave, searchAgain)
+            : networkLauncherClient.HasAnyServerAnswered ? new UIDialogParameters(leave, searchAgain)
+            : SearchDialogs.NoServer(leave, searchAgain));
+    }
+
+    private void NetworkLauncher_OnSearchStalled(SearchStall stall)
+    {
+        GameLogger.Log($"{Tag}, OnSearchStalled: <{stall}>");
+        TellWhyNoRoomYet(SearchDialogs.Stalled(stall, WhileRunning(Leave), WhileRunning(SearchAgain)));
+    }
+
+    /// <summary>The search goes on behind the dialog, which tells the player early what the time-out would.</summary>
+    private void TellWhyNoRoomYet(UIDialogParameters dialog)
+    {
+        if (_isStallShown)
+        {
+            uiManager.CloseDialog(SearchDialogs.Screen);
+        }
+
+        _isStallShown = true;
+        ShowDialog(SearchDialogs.Screen, dialog);
     }
 
     private void SearchAgain()
     {
+        if (!_hasSearchEnded)
+        {
+            // The dialog has closed itself; the search that is still under way starts over.
+            _isStallShown = false;
+            ShowSearch();
+            networkLauncherClient.RestartSearch();
+            return;
+        }
+
         _isLeaving = true;
         loadingPreMatchScreenHandler.ShowView(needTopTexts: true);
         sceneLoader.LoadSceneAsync(SceneNames.OnlineMatch, isStartOnLoad: true);
@@ -172,6 +221,13 @@ public sealed class GameConnectionState(
     private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
     {
         Report(AnalyticsEventState.Disconnected);
+        if (status == DisconnectionStatus.ServerStopped)
+        {
+            // Stopped as it let this player in: the search that it ended can go on elsewhere.
+            TellWhyNoRoomYet(SearchDialogs.ServerStopped(WhileRunning(Leave), WhileRunning(SearchAgain)));
+            return;
+        }
+
         loadingPreMatchScreenHandler.CloseView();
         dialogFactory.ShowDisconnectionDialog(status, WhileRunning(Leave));
     }

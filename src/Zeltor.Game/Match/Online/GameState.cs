@@ -24,6 +24,7 @@ public sealed class GameState(
     IGameOverHandlerClient gameOverHandlerClient,
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
+    OnlineMatchExit exit,
     UIManager uiManager) : GameSceneTerminateState
 {
     private readonly ZeltorPlayer _localPlayer = playersContainer.GetLocalPlayer()!;
@@ -96,6 +97,10 @@ public sealed class GameState(
         {
             GoToDisconnection();
         }
+        else if (status == DisconnectionStatus.ServerStopped)
+        {
+            TellServerStopped();
+        }
         else
         {
             DisconnectByInternetConnection();
@@ -119,6 +124,25 @@ public sealed class GameState(
 
         uiManager.ShowDialog(UIDialogScreenId.NoInternetConnection, new UIDialogParameters());
         GoToDisconnection();
+    }
+
+    /// <summary>
+    /// Nobody's line is at fault, and the player chooses what follows: the match stays behind the dialog until then,
+    /// and nothing else that the closing line brings is told.
+    /// </summary>
+    private void TellServerStopped()
+    {
+        if (_isAlreadyDisconnected)
+        {
+            return;
+        }
+
+        _isAlreadyDisconnected = true;
+        uiManager.ShowDialog(
+            SearchDialogs.Screen,
+            SearchDialogs.ServerStopped(
+                WhileRunning(() => GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection)),
+                WhileRunning(exit.SearchAgain)));
     }
 
     private void GoToDisconnection()

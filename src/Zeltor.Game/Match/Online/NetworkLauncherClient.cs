@@ -38,13 +38,27 @@ public sealed class NetworkLauncherClient(
     /// <summary>The server of the join under way, or of the last one if it failed.</summary>
     private IPEndPoint? _lastFailedJoin;
 
+    /// <summary>Unscaled time of the search's start, and of the last word from any server.</summary>
+    private float _searchStartedAt;
+    private float _lastAnswerAt;
+
+    /// <summary>What the present round of questions heard: rooms whose match is under way, and anything else.</summary>
+    private int _roundUnderWay;
+    private int _roundOpensIn;
+    private bool _roundHeardOther;
+    private SearchStall? _stall;
+
     public event Action? OnStartRoomSearching;
 
     public event Action? OnStartRoomConnecting;
 
     public event Action? OnConnected;
 
+    public event Action<SearchStall>? OnSearchStalled;
+
     public bool HasAnyServerAnswered { get; private set; }
+
+    public SearchStall? LastRoundStall { get; private set; }
 
     public override void StartConnection(INetToken? connectionData)
     {
@@ -54,10 +68,30 @@ public sealed class NetworkLauncherClient(
         Engine.Log.Written += OnLogMessageReceived;
         _lastFailedJoin = null;
         HasAnyServerAnswered = false;
+        LastRoundStall = null;
         ResetConnectionsAttemptData();
-        GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
-        _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
+        StartSearchingTimeOut();
         StartClient(connectionData);
+    }
+
+    public void RestartSearch()
+    {
+        if (!Network.IsRunning || !Network.IsClient || Network.Server is not null)
+        {
+            return;
+        }
+
+        GameLogger.Log($"{Tag}: RestartSearch, isConnectingAttempt <{_isConnectingAttempt}>, asked <{_asked}>");
+        _searchingTimeOutRoutine?.Stop();
+        _isSearchingTimeOutReached = false;
+        StartSearchingTimeOut();
+
+        // A question or a join under way goes on; between rounds, the next one starts now.
+        if (!_isConnectingAttempt && _asked < 0)
+        {
+            _searchAgainRoutine?.Stop();
+            JoinRandomRoom();
+        }
     }
 
     public override void StopConnection()
@@ -95,15 +129,32 @@ public sealed class NetworkLauncherClient(
         }
 
         HasAnyServerAnswered = true;
+        _lastAnswerAt = Clock.UnscaledTime;
         if (answer is RoomInfoToken room && Fits(host, room))
         {
             Join(host, room.MatchId);
+            return;
+        }
+
+        GameLogger.Log($"{Tag}: room <{answer}> of <{host}> does not fit");
+
+        // A closed room of this build plays its match, or is about to; a visible closed one is only full.
+        if (answer is RoomInfoToken { IsOpen: false, IsVisible: false } playing
+            && GetSessionFilter().IsOfMatch(playing))
+        {
+            // The soonest guess of a room to open counts; a server that cannot tell gives none.
+            _roundUnderWay++;
+            if (playing.OpensInSeconds > 0 && (_roundOpensIn == 0 || playing.OpensInSeconds < _roundOpensIn))
+            {
+                _roundOpensIn = playing.OpensInSeconds;
+            }
         }
         else
         {
-            GameLogger.Log($"{Tag}: room <{answer}> of <{host}> does not fit");
-            AskNext();
+            _roundHeardOther = true;
         }
+
+        AskNext();
     }
 
     public override void QueryFailed(IPEndPoint host)
@@ -119,6 +170,7 @@ public sealed class NetworkLauncherClient(
     {
         GameLogger.Log($"{Tag}: ConnectRefused by <{endpoint}> with token <{token}>");
         HasAnyServerAnswered = true;
+        _lastAnswerAt = Clock.UnscaledTime;
 
         // Its place there is gone: the player left, died or came back too late.
         if (endpoint.Equals(lastRoom.Server))
@@ -208,6 +260,7 @@ public sealed class NetworkLauncherClient(
         }
 
         _asked = -1;
+        (_roundUnderWay, _roundOpensIn, _roundHeardOther) = (0, 0, false);
         AskNext();
     }
 
@@ -223,7 +276,32 @@ public sealed class NetworkLauncherClient(
         // Every server is full, closed, of another match or silent: no room to join this round.
         _asked = -1;
         GameLogger.Log($"{Tag}: SessionConnectFailed to session <{GetSessionFilter()}> with token <{ConnectionData}>");
+        TellOfStall();
         HandleConnectionDropped();
+    }
+
+    /// <summary>
+    /// After a round without a room: tells once why no room is to be had, when that has been so for a while, so that
+    /// the player need not sit out the whole time-out to learn it.
+    /// </summary>
+    private void TellOfStall()
+    {
+        LastRoundStall = _roundHeardOther ? null
+            : _roundUnderWay > 0 ? new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn)
+            : new SearchStall(SearchStallReason.NoServerAnswers);
+        var now = Clock.UnscaledTime;
+        var silentFor = LastRoundStall?.Reason == SearchStallReason.NoServerAnswers
+            ? now - _lastAnswerAt
+            : now - _searchStartedAt;
+        if (LastRoundStall is not { } stall || stall.Reason == _stall?.Reason || _isSearchingTimeOutReached
+            || silentFor < NetworkMatchSettings.StallNoticeTime)
+        {
+            return;
+        }
+
+        _stall = stall;
+        GameLogger.Log($"{Tag}: the search has stalled: <{stall}>");
+        OnSearchStalled?.Invoke(stall);
     }
 
     private bool IsAsking(IPEndPoint host) =>
@@ -278,6 +356,14 @@ public sealed class NetworkLauncherClient(
         ResetConnectionsAttemptData();
         RaiseConnectFailed();
         StopConnection();
+    }
+
+    private void StartSearchingTimeOut()
+    {
+        GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
+        _searchStartedAt = _lastAnswerAt = Clock.UnscaledTime;
+        _stall = null;
+        _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
     }
 
     private void StartClient(INetToken? connectionData)

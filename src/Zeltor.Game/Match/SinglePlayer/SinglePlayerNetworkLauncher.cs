@@ -40,10 +40,18 @@ public sealed class SinglePlayerNetworkLauncher(
         remove { }
     }
 
+    event Action<SearchStall>? INetworkLauncherClient.OnSearchStalled
+    {
+        add { }
+        remove { }
+    }
+
     public string MatchId { get; private set; } = "";
 
     /// <summary>Always: the room is this process's own.</summary>
     bool INetworkLauncherClient.HasAnyServerAnswered => true;
+
+    SearchStall? INetworkLauncherClient.LastRoundStall => null;
 
     /// <summary>Never, so that whoever leaves also ends a search that is still under way.</summary>
     public bool IsNetworkShutDown => false;
@@ -77,6 +85,14 @@ public sealed class SinglePlayerNetworkLauncher(
     }
 
     public void SetRoomOpen(bool isOpen)
+    {
+    }
+
+    public void ExpectOpeningIn(float? seconds)
+    {
+    }
+
+    void INetworkLauncherClient.RestartSearch()
     {
     }
 

@@ -31,4 +31,7 @@ public enum DisconnectionStatus
 
     /// <summary>The checks of a joining player answered once the lobby had given way to the match.</summary>
     MatchAlreadyStarted = 5,
+
+    /// <summary>The match server is stopping: the match is over for everyone on it, whatever their lines.</summary>
+    ServerStopped = 6,
 }

@@ -6,7 +6,13 @@ namespace Zeltor.Net;
 /// </summary>
 public sealed record RoomInfoToken() : INetToken
 {
+    /// <summary>The most that <see cref="OpensInSeconds"/> tells, which its bits hold.</summary>
+    public const int LongestOpening = (1 << OpeningBits) - 1;
+
+    private const int OpeningBits = 12;
+
     private string _matchName = "";
+    private int _opensInSeconds;
 
     public RoomInfoToken(bool isVisible, bool isOpen, string matchConnectionVersion, string matchId)
         : this() => (IsVisible, IsOpen, MatchConnectionVersion, MatchId) =
@@ -30,6 +36,16 @@ public sealed record RoomInfoToken() : INetToken
         init => _matchName = value;
     }
 
+    /// <summary>
+    /// For a room whose match is under way, about how many seconds remain until the server opens its next room; 0 when
+    /// it cannot tell, or the room is not playing.
+    /// </summary>
+    public int OpensInSeconds
+    {
+        get => _opensInSeconds;
+        init => _opensInSeconds = Math.Clamp(value, 0, LongestOpening);
+    }
+
     public void Write(BitWriter packet)
     {
         packet.WriteBool(IsVisible);
@@ -37,6 +53,7 @@ public sealed record RoomInfoToken() : INetToken
         packet.WriteText(MatchConnectionVersion);
         packet.WriteText(MatchId);
         packet.WriteText(MatchName);
+        packet.WriteInt(OpensInSeconds, OpeningBits);
     }
 
     public void Read(BitReader packet)
@@ -46,5 +63,6 @@ public sealed record RoomInfoToken() : INetToken
         MatchConnectionVersion = packet.ReadText();
         MatchId = packet.ReadText();
         _matchName = packet.ReadText();
+        _opensInSeconds = packet.ReadInt(OpeningBits);
     }
 }

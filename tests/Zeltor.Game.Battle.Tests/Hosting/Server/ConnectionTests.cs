@@ -222,14 +222,23 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
-    public void A_signal_to_stop_tells_every_client_that_the_connection_was_interrupted()
+    public void A_room_under_way_tells_a_search_about_when_the_next_opens_and_a_signal_to_stop_says_that_it_stopped()
     {
         var ada = Connect(_server.NewGuest("Ada"));
-        _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+        var closing = _server.Resolve<BRZoneManagerServer>().Settings.ClosingTime!.Value;
+        var asker = new RoomClient(_server, _memory);
+        _clients.Add(asker);
 
+        var room = asker.Ask()!;
+        Assert.Equal((false, false), (room.IsVisible, room.IsOpen));
+        Assert.InRange(room.OpensInSeconds, closing - 1f, closing + 1f);
+        _server.RunFrames(10 * MainServer.TargetFrameRateServer);
+        Assert.InRange(asker.Ask()!.OpensInSeconds, closing - 11f, closing - 9f);
+
+        // Not a line that broke: the client is told that its server stopped.
         _server.Stop();
-
-        Assert.Equal(DisconnectionStatus.ConnectionInterrupted, ada.DroppedWith);
+        Assert.Equal(DisconnectionStatus.ServerStopped, ada.DroppedWith);
     }
 
     public void Dispose()

@@ -33,6 +33,13 @@ public sealed record BRZoneSettings
     /// <summary>How much wider than the level the square is around which the zone starts.</summary>
     public float InitialOffset { get; init; } = 20f;
 
+    /// <summary>Seconds from the zone's start until nothing is safe, by which a match is as good as over; none for an
+    /// endless zone.</summary>
+    public float? ClosingTime => ZoneReductionCount == Endless
+        ? null
+        : FirstTimer + (ZoneReductionCount * (TimeBeforeZoneStartMoving + TimeOfZoneMoving)) + TimeBeforeLastZone
+            + TimeOfZoneMoving;
+
     /// <summary>The factor by which the zone shrinks when it has shrunk some times already.</summary>
     public float GetRadiusRatio(int reductionsDone) => ZoneRadiusRatiosInPercents is { Count: > 0 } ratios
         ? ratios[Math.Min(reductionsDone, ratios.Count - 1)] * 0.01f

@@ -28,6 +28,18 @@ public interface INetworkLauncherClient : INetworkLauncher
 
     /// <summary>Whether any server has answered since the search started, which tells full rooms from none.</summary>
     bool HasAnyServerAnswered { get; }
+
+    /// <summary>
+    /// The search has gone on for a while with no room that it could join, for the reason given; it goes on until its
+    /// time-out all the same, and joins a room that turns up.
+    /// </summary>
+    event Action<SearchStall>? OnSearchStalled;
+
+    /// <summary>Why the last round of questions found no room, whether told or not; none for full rooms.</summary>
+    SearchStall? LastRoundStall { get; }
+
+    /// <summary>Asks every server again at once, under a new time-out, while the search is still under way.</summary>
+    void RestartSearch();
 }
 
 /// <summary>A launcher that opens a room and publishes it.</summary>
@@ -40,6 +52,10 @@ public interface INetworkLauncherServer : INetworkLauncher
     void UpdateServerInfo(bool isVisible);
 
     void SetRoomOpen(bool isOpen);
+
+    /// <summary>Tells searching players about when the next room opens, or that it cannot tell.</summary>
+    /// <param name="seconds">Game seconds from now; none for no guess.</param>
+    void ExpectOpeningIn(float? seconds);
 }
 
 /// <summary>The launcher of a match whose host and only client are the game itself.</summary>

@@ -16,6 +16,9 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
     /// <summary>The name under which the room was made.</summary>
     private string _cachedMatchName = "";
 
+    /// <summary>The game time by which the next room is likely open, while a match is under way.</summary>
+    private float? _opensAt;
+
     public string MatchId { get; private set; } = "";
 
     public bool IsServerRoomOpen { get; private set; }
@@ -42,6 +45,8 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
         IsServerRoomOpen = isOpen;
     }
 
+    public void ExpectOpeningIn(float? seconds) => _opensAt = Clock.UnscaledTime + seconds;
+
     public override void NetworkStartDone()
     {
         SetupServer();
@@ -56,7 +61,8 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
         if (_hasRoom && request is RoomQueryToken)
         {
             var properties = GetRoomProperties(IsServerRoomOpen, IsServerVisible, MatchId);
-            Network.AnswerQuery(sender, properties with { MatchName = _cachedMatchName });
+            var opensIn = _opensAt is { } at ? (int)MathF.Ceiling(MathF.Max(at - Clock.UnscaledTime, 1f)) : 0;
+            Network.AnswerQuery(sender, properties with { MatchName = _cachedMatchName, OpensInSeconds = opensIn });
         }
     }
 
@@ -74,6 +80,7 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
         _cachedMatchName = NetworkMatchSettings.MatchName != "" ? NetworkMatchSettings.MatchName : MatchId;
         SetRoomOpen(false);
         IsServerVisible = false;
+        _opensAt = null;
         var properties = DescribeRoomProperties(GetRoomProperties(isOpen: true, isVisible: false, MatchId));
         GameLogger.Log($"{Tag}, SetupServer cachedMatchName <{_cachedMatchName}> properties <{properties}>");
         _hasRoom = true;

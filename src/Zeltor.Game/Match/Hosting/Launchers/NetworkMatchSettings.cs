@@ -20,6 +20,12 @@ public sealed class NetworkMatchSettings : SettingsRecord
     /// </summary>
     public string MatchName { get; init; } = "";
 
+    /// <summary>
+    /// Game seconds in which no listed server answers, or only rooms whose match is under way, after which a search
+    /// that goes on tells the player so.
+    /// </summary>
+    public float StallNoticeTime { get; init; } = 5f;
+
     /// <summary>Game seconds between a failed join and the next, so that a full or gone room is not hammered.</summary>
     public float JoinRetryDelay { get; init; } = 1f;
 
@@ -28,12 +34,13 @@ public sealed class NetworkMatchSettings : SettingsRecord
 
     protected override void OnLoad()
     {
-        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f
+        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f && StallNoticeTime >= 0f
             && Encoding.UTF8.GetByteCount(MatchName) <= LongestMatchName))
         {
             throw new InvalidOperationException(
                 $"{nameof(NetworkMatchSettings)}: the search time-out ({SearchingTimeOut} s) must be above 0, the "
-                + $"delay between joins ({JoinRetryDelay} s) at least 0 and the match name <{MatchName}> no longer "
+                + $"delay between joins ({JoinRetryDelay} s) and the time to tell of a stalled search "
+                + $"({StallNoticeTime} s) at least 0 and the match name <{MatchName}> no longer "
                 + $"than {LongestMatchName} bytes.");
         }
     }

@@ -19,6 +19,7 @@ public sealed class GameStateServer(
     IGameStatistics gameStatistics,
     PlayersContainer playersContainer,
     INetworkLauncherServer launcher,
+    BRZoneManagerServer zone,
     DropSpawnerServer dropSpawnerServer,
     BodyMassCollector bodyMassCollector,
     LeaderboardServer leaderboardServer,
@@ -51,6 +52,9 @@ public sealed class GameStateServer(
         }
 
         _isStarted = true;
+
+        // Once nothing is safe, the match is over within moments, and the next room opens.
+        launcher.ExpectOpeningIn(zone.Settings.ClosingTime);
         playerEffectBuilder.Start();
         gameStatistics.StartBRMatch(
             playersContainer.GetRealPlayers(),

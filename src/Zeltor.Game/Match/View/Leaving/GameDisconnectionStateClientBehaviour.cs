@@ -10,7 +10,10 @@ using Zeltor.Tutorial;
 
 namespace Zeltor.Match.View;
 
-/// <summary>Returns to the menu, once the network is down and what a match can change has been loaded again.</summary>
+/// <summary>
+/// Returns to the menu, or goes on to the next scene, once the network is down and what a match can change has been
+/// loaded again.
+/// </summary>
 public sealed class GameDisconnectionStateClientBehaviour(
     INetworkLauncherClient networkLauncher,
     SceneLoader sceneLoader,
@@ -32,6 +35,11 @@ public sealed class GameDisconnectionStateClientBehaviour(
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
+    /// <summary>The scene that comes next: the menu, or a match scene for one who searches again at once.</summary>
+    public string NextScene { get; set; } = SceneNames.Menu;
+
+    private bool IsToMenu => NextScene == SceneNames.Menu;
+
     public void Prepare()
     {
         localPlayerFactoryClient.Dispose();
@@ -44,7 +52,13 @@ public sealed class GameDisconnectionStateClientBehaviour(
 
     public void Start()
     {
-        sceneLoader.LoadSceneAsync(SceneNames.Menu, isStartOnLoad: false);
+        if (!IsToMenu)
+        {
+            // The overlay of a search, as the menu's Play shows it, waits over the hold-on view for the new scene.
+            loadingView.ShowView(needTopTexts: true);
+        }
+
+        sceneLoader.LoadSceneAsync(NextScene, isStartOnLoad: false);
         taskManager.Start(
             EnterMenu,
             ParallelBlock.Create(
@@ -57,7 +71,10 @@ public sealed class GameDisconnectionStateClientBehaviour(
         pingCounter.StopCounting();
         fpsCounter.StopCounting();
         uiManager.HideHoldOnView();
-        loadingView.CloseView();
+        if (IsToMenu)
+        {
+            loadingView.CloseView();
+        }
     }
 
     private void Disconnect(Action<bool> complete)
