@@ -1,3 +1,4 @@
+using Zeltor.Match.Hosting;
 using Zeltor.MatchServer;
 using Zeltor.Net;
 
@@ -6,6 +7,12 @@ namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 public sealed class ReconnectionProcessTests
 {
     private static readonly TimeSpan Within = TimeSpan.FromSeconds(90);
+
+    // The server counts its reconnection window in its game's seconds from the moment it noticed the drop, which a
+    // loaded machine puts a few seconds either side of the test's own clock, and a return takes a connection of its
+    // own: Ada comes back well within the window, and Bob well after it.
+    private static readonly TimeSpan Window =
+        TimeSpan.FromSeconds(new NetworkConnectionSettings().TimeAfterForbidenToReconnect);
 
     [Fact]
     public async Task A_dropped_player_takes_its_bodies_back_within_the_window_and_not_after_it_or_once_it_left()
@@ -35,14 +42,14 @@ public sealed class ReconnectionProcessTests
         clients.RunFor(TimeSpan.FromSeconds(2));
 
         ada.Dispose();
-        clients.RunFor(TimeSpan.FromSeconds(9));
+        clients.RunFor(Window * 0.3);
         var adaBack = clients.Add();
         adaBack.Connect(tokens[0]);
         clients.RunUntil(
             () => adaBack.HasMatchStarted && adaBack.KnowsZone && adaBack.OwnBodies > 0, "Ada's return", Within);
 
         bob.Dispose();
-        clients.RunFor(TimeSpan.FromSeconds(11));
+        clients.RunFor(Window * 1.6);
         var bobLate = clients.Add();
         bobLate.Connect(tokens[1]);
         clients.RunUntil(() => bobLate.IsRefused, "Bob's refusal", Within);

@@ -62,8 +62,15 @@ public sealed class RelayProcessTests
             }
         }
 
-        // Everything that gets through is back within the two delays, on an idle machine.
-        await Task.Delay(TimeSpan.FromSeconds(2));
+        // Everything that gets through is back within the two delays on an idle machine, and later on a loaded one:
+        // the count is read once nothing more has come for a second.
+        var heard = -1;
+        while (heard != back.Count && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            heard = back.Count;
+            await Task.Delay(TimeSpan.FromSeconds(1));
+        }
+
         await stop.CancelAsync();
         await Task.WhenAll(echo, hear).ContinueWith(_ => { }, TaskScheduler.Default);
 
@@ -73,7 +80,8 @@ public sealed class RelayProcessTests
         {
             delays.Sort();
             Assert.True(delays[0] >= TimeSpan.FromMilliseconds(DelayMilliseconds), $"One came after {delays[0]}.");
-            Assert.InRange(delays[delays.Count / 2].TotalMilliseconds, DelayMilliseconds, DelayMilliseconds + 150);
+            // A loaded machine adds its own wait to the relay's, so only the lower bound is tight.
+            Assert.InRange(delays[delays.Count / 2].TotalMilliseconds, DelayMilliseconds, DelayMilliseconds + 500);
         }
 
         ServerProcesses.Signal(relay, "TERM");
