@@ -2,6 +2,7 @@ using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Game.Tests.Tutorial.Walkthroughs;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
@@ -94,6 +95,7 @@ public sealed class BoostersWalkthroughTests : IDisposable
         _game.RunUntil(() => Overlay.TutorialFaderView!.IsFullScreenButtonShown);
         Assert.True(Overlay.IsShining || picture.EndsWith("tip", StringComparison.Ordinal));
         Assert.All(_game.Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
+        _game.ExpectGuidanceClear(Overlay, picture);
         _game.CaptureAtEveryAspect(picture);
         _game.ClickAt(_game.CenterOf(Shop.PlayButton.Node));
         _game.RunFor(0.3f);

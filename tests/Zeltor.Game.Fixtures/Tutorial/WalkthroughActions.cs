@@ -96,6 +96,7 @@ public static class WalkthroughActions
         }
 
         Assert.NotEmpty(shown);
+        Assert.False(overlay.Focus.Count == 0, $"At {moment}, the step names nothing that the guide must leave clear.");
         foreach (var (width, height) in GuidedWindows)
         {
             game.Resize(width, height);
