@@ -7,5 +7,5 @@ public sealed class LearnAboutQuestsDailyQuestsTutorialChapter : InformationStep
 
     protected override bool ShowsTip => true;
 
-    protected override Node?[] About => View.QuestRows();
+    protected override Node?[] About => View.QuestsAndRenewal();
 }

@@ -7,5 +7,5 @@ public sealed class RulesDailyQuestsTutorialChapter : InformationStep<DailyQuest
 
     protected override bool HandsOver => false;
 
-    protected override Node?[] About => View.QuestRows();
+    protected override Node?[] About => View.QuestsAndRenewal();
 }
