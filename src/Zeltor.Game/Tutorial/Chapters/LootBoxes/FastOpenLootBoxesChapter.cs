@@ -82,7 +82,7 @@ public sealed class FastOpenLootBoxesChapter : LootBoxesTutorialChapter
         button.SetChangedSortingOrder();
         if (_view is { } view)
         {
-            FocusOn(view, button.Button);
+            FocusOn(view, button.Button, view.ButtonsArrow);
         }
 
         return button;
