@@ -95,7 +95,7 @@ public sealed class BoostersWalkthroughTests : IDisposable
         _game.RunUntil(() => Overlay.TutorialFaderView!.IsFullScreenButtonShown);
         Assert.True(Overlay.IsShining || picture.EndsWith("tip", StringComparison.Ordinal));
         Assert.All(_game.Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
-        _game.ExpectGuidanceClear(Overlay, picture);
+        _game.ExpectGuidanceClear(Overlay, picture, [.. Overlay.BoostersShining.Select(shining => shining.Node)]);
         _game.CaptureAtEveryAspect(picture);
         _game.ClickAt(_game.CenterOf(Shop.PlayButton.Node));
         _game.RunFor(0.3f);

@@ -181,7 +181,11 @@ public sealed class ChestsWalkthroughTests
     {
         game.RunUntil(() => control.Get<Zuzared.Engine.UI.Button>().IsInteractable);
         game.RunFor(0.5f);
-        game.ExpectGuidanceClear(game.FindRunning<LootBoxesScreen>()!.LootBoxesTutorialView, picture);
+        var overlay = game.FindRunning<LootBoxesScreen>()!.LootBoxesTutorialView;
+        // The clear button over the first slot stands for the slot, which is named whole.
+        var chest = overlay.FirstLootBoxCell.Node;
+        var button = control == overlay.FirstCellTutorialButton.Button.Node ? chest : control;
+        game.ExpectGuidanceClear(overlay, picture, chest, overlay.ChestDetails!, button);
         game.Resize(width, height);
         game.RunFrames(4);
         Assert.True(game.Engine.UI.TakesTouch(control), $"{control} is not above the shade");
