@@ -93,9 +93,12 @@ public sealed class BoostersWalkthroughTests : IDisposable
     private void ReadAndContinue(string picture)
     {
         _game.RunUntil(() => Overlay.TutorialFaderView!.IsFullScreenButtonShown);
-        Assert.True(Overlay.IsShining || picture.EndsWith("tip", StringComparison.Ordinal));
+        var isTip = picture.EndsWith("tip", StringComparison.Ordinal);
+        Assert.True(Overlay.IsShining || isTip);
         Assert.All(_game.Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
-        _game.ExpectGuidanceClear(Overlay, picture, [.. Overlay.BoostersShining.Select(shining => shining.Node)]);
+        // The tip speaks of the prices and of Play as well.
+        var about = Overlay.BoostersShining.Select(shining => shining.Node).Append(Shop.PlayButton.Node);
+        _game.ExpectGuidanceClear(Overlay, picture, [.. about.SkipLast(isTip ? 0 : 1)]);
         _game.CaptureAtEveryAspect(picture);
         _game.ClickAt(_game.CenterOf(Shop.PlayButton.Node));
         _game.RunFor(0.3f);

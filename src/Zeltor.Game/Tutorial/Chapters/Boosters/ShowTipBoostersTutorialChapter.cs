@@ -8,5 +8,5 @@ public sealed class ShowTipBoostersTutorialChapter : InformationStep<BoostersTut
 {
     protected override bool HandsOver => false;
 
-    protected override Node?[] About => View.Offers();
+    protected override Node?[] About => [.. View.Offers(), View.Play];
 }
