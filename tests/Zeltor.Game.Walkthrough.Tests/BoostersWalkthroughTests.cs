@@ -2,6 +2,7 @@ using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Game.Tests.Tutorial.Walkthroughs;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
@@ -92,8 +93,12 @@ public sealed class BoostersWalkthroughTests : IDisposable
     private void ReadAndContinue(string picture)
     {
         _game.RunUntil(() => Overlay.TutorialFaderView!.IsFullScreenButtonShown);
-        Assert.True(Overlay.IsShining || picture.EndsWith("tip", StringComparison.Ordinal));
+        var isTip = picture.EndsWith("tip", StringComparison.Ordinal);
+        Assert.True(Overlay.IsShining || isTip);
         Assert.All(_game.Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
+        // The tip speaks of the prices and of Play as well.
+        var about = Overlay.BoostersShining.Select(shining => shining.Node).Append(Shop.PlayButton.Node);
+        _game.ExpectGuidanceClear(Overlay, picture, [.. about.SkipLast(isTip ? 0 : 1)]);
         _game.CaptureAtEveryAspect(picture);
         _game.ClickAt(_game.CenterOf(Shop.PlayButton.Node));
         _game.RunFor(0.3f);

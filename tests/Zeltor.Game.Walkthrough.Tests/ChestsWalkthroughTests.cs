@@ -2,6 +2,7 @@ using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Game.Tests.Tutorial.Walkthroughs;
 using Zeltor.LootBox;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
@@ -31,18 +32,18 @@ public sealed class ChestsWalkthroughTests
         Assert.Equal(LootBoxType.Tutorial, overlay.FirstLootBoxCell.LootBoxData!.LootBoxType);
 
         var slot = overlay.FirstCellTutorialButton.Button.Node;
-        AwaitGuide(game, slot, $"tutorial-chests-click-{width}x{height}");
+        AwaitGuide(game, slot, $"tutorial-chests-click-{width}x{height}", width, height);
         game.Click(slot);
 
         var start = overlay.StartOpeningButton.Button;
         game.RunFor(0.25f);
         Assert.False(start.IsInteractable);
-        AwaitGuide(game, start.Node, $"tutorial-chests-start-{width}x{height}");
+        AwaitGuide(game, start.Node, $"tutorial-chests-start-{width}x{height}", width, height);
         game.Click(start.Node);
         game.RunUntil(() => overlay.FirstLootBoxCell.LootBoxData?.LootBoxState == LootBoxState.Opening);
 
         var fastOpen = overlay.FastOpenButton.Button;
-        AwaitGuide(game, fastOpen.Node, $"tutorial-chests-open-{width}x{height}");
+        AwaitGuide(game, fastOpen.Node, $"tutorial-chests-open-{width}x{height}", width, height);
         game.Click(fastOpen.Node);
         game.RunUntil(() => game.FindRunning<LootBoxRewardPopupScreen>() is not null);
         Assert.True(game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.LootBoxes));
@@ -174,12 +175,19 @@ public sealed class ChestsWalkthroughTests
         return game;
     }
 
-    // The guide has come and the step's control takes presses: the rest of the screen must not react, and the guide's
-    // words must fit.
-    private static void AwaitGuide(GameDriver game, Node control, string picture)
+    // The guide has come and the step's control takes presses: the rest of the screen must not react, the guide's
+    // words must fit, and in no window may the guide cover the chest, what it holds or the control.
+    private static void AwaitGuide(GameDriver game, Node control, string picture, int width = 1280, int height = 720)
     {
         game.RunUntil(() => control.Get<Zuzared.Engine.UI.Button>().IsInteractable);
         game.RunFor(0.5f);
+        var overlay = game.FindRunning<LootBoxesScreen>()!.LootBoxesTutorialView;
+        // The clear button over the first slot stands for the slot, which is named whole.
+        var chest = overlay.FirstLootBoxCell.Node;
+        var button = control == overlay.FirstCellTutorialButton.Button.Node ? chest : control;
+        game.ExpectGuidanceClear(overlay, picture, chest, overlay.ChestDetails!, button);
+        game.Resize(width, height);
+        game.RunFrames(4);
         Assert.True(game.Engine.UI.TakesTouch(control), $"{control} is not above the shade");
         Assert.All(game.Engine.UI.VisibleLabels(), label => Assert.False(label.Overflows, label.PlainText));
         game.Capture(picture);

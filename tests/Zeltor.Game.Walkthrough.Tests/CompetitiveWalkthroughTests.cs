@@ -20,9 +20,14 @@ public sealed class CompetitiveWalkthroughTests
         var canvas = overlay.InfoButtonCanvas;
         var before = (canvas.OverrideSorting, canvas.SortingOrder);
 
-        foreach (var part in new[] { "current", "bonus", "promotion", "relegation" })
+        // Each step leaves the timeline in view, and the next league's span and reward, or its whole card.
+        var (details, track, next) = (overlay.NextLeagueDetails, overlay.Track, overlay.NextLeagueShining.Node);
+        foreach (var (part, about) in new[]
         {
-            game.ReadOn(overlay, $"walkthrough-league-{part}");
+            ("current", details), ("bonus", details), ("promotion", next), ("relegation", details),
+        })
+        {
+            game.ReadOn(overlay, $"walkthrough-league-{part}", about, track);
         }
 
         game.PressLifted(screen.LeagueInfoButton, triesAround: true, "walkthrough-league-info", overlay);

@@ -25,7 +25,8 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
     public void The_player_makes_one_upgrade_reads_the_rules_and_has_the_laboratory_back()
     {
         EnterLaboratory();
-        _game.ReadOn(Overlay, "walkthrough-laboratory-cells");
+        _game.ReadOn(
+            Overlay, "walkthrough-laboratory-cells", [.. Overlay.CellsShining.Select(shining => shining.Node)]);
         _game.PressLifted(
             Overlay.UpgradeButtonSortingOrderSwitcher.Button,
             picture: "walkthrough-laboratory-upgrade",

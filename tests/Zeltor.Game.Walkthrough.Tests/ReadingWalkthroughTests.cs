@@ -4,6 +4,7 @@ using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
 
@@ -22,8 +23,9 @@ public sealed class ReadingWalkthroughTests
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.Equal(1, row.TutorialShining.MainCanvasGroup.Alpha));
 
-        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-list");
-        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-rules");
+        var claims = screen.AchievementsTutorialView.RewardsAndClaims!;
+        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-list", claims);
+        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-rules", claims);
         game.RunUntil(() => game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.Achievements));
         Assert.All(rows, row => Assert.Equal(0, row.TutorialShining.MainCanvasGroup.Alpha));
         Assert.Equal([150, 151], game.StepsLogged());
@@ -39,8 +41,9 @@ public sealed class ReadingWalkthroughTests
         game.RunUntil(() => game.Shows<DailyQuestScreen>());
         var overlay = game.FindRunning<DailyQuestScreen>()!.DailyQuestsTutorialView;
 
-        game.ReadOn(overlay, "walkthrough-daily-quests-learn");
-        game.ReadOn(overlay, "walkthrough-daily-quests-rules");
+        Node[] quests = [.. overlay.Quests!.Children, overlay.Done!, overlay.Renewal!];
+        game.ReadOn(overlay, "walkthrough-daily-quests-learn", quests);
+        game.ReadOn(overlay, "walkthrough-daily-quests-rules", quests);
         game.RunUntil(() => game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.DailyQuests));
         Assert.Equal([130, 131], game.StepsLogged());
         LeaveForTheGallery(game, overlay);

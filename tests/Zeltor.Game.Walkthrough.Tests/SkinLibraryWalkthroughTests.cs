@@ -31,7 +31,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
     {
         var (grant, catalyst) = (Account.Materia, Account.Catalyst);
         EnterGallery();
-        _game.ReadOn(Gallery, "walkthrough-gallery");
+        _game.ReadOn(Gallery, "walkthrough-gallery", Gallery.CellsScrollRect.Node);
         _game.PressLifted(
             Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button, true, "walkthrough-owned-filter", Gallery);
         OpenStarter();

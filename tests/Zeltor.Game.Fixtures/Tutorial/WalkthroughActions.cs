@@ -26,15 +26,17 @@ public static class WalkthroughActions
 
     /// <summary>
     /// Waits for the guide's invitation to go on, and clicks anywhere. Named, the moment is kept as a picture in
-    /// each shape of window, in each of which the guide and the invitation must leave clear what the step is about.
+    /// each shape of window, in each of which the guide and the invitation must leave clear what the step is about,
+    /// <paramref name="about"/> among it.
     /// </summary>
-    public static void ReadOn(this GameDriver game, MetaTutorialView overlay, string? picture = null)
+    public static void ReadOn(
+        this GameDriver game, MetaTutorialView overlay, string? picture = null, params Node[] about)
     {
         var fader = overlay.TutorialFaderView!;
         game.RunUntil(() => fader.IsFullScreenButtonShown, GuideSeconds);
         if (picture is not null)
         {
-            game.ExpectGuidanceClear(overlay, picture);
+            game.ExpectGuidanceClear(overlay, picture, about);
             game.CaptureAtEveryAspect(picture);
         }
 
@@ -77,10 +79,12 @@ public static class WalkthroughActions
 
     /// <summary>
     /// Checks in each guided window that the guide's figure and bubble and the invitation to go on, where they show,
-    /// lie inside the window and cover nothing of what the step is about.
+    /// lie inside the window and cover nothing of what the step is about, which holds <paramref name="about"/>.
     /// </summary>
-    public static void ExpectGuidanceClear(this GameDriver game, MetaTutorialView overlay, string moment)
+    public static void ExpectGuidanceClear(
+        this GameDriver game, MetaTutorialView overlay, string moment, params Node[] about)
     {
+        Assert.All(about, part => Assert.True(overlay.Focus.Contains(part), $"At {moment}, {part} is not named."));
         var ui = game.Engine.UI;
         var shown = new List<(string Name, Node Node)>();
         foreach (var tip in new[] { overlay.LeftSideGuideTutorialTipView, overlay.RightSideGuideTutorialTipView })
@@ -98,21 +102,22 @@ public static class WalkthroughActions
         }
 
         Assert.NotEmpty(shown);
+        Assert.False(overlay.Focus.Count == 0, $"At {moment}, the step names nothing that the guide must leave clear.");
         foreach (var (width, height) in GuidedWindows)
         {
             game.Resize(width, height);
             game.RunFrames(2);
             var window = new Rect(new Vector2(-0.5f), new Vector2(width + 0.5f, height + 0.5f));
-            var about = overlay.Focus.Select(overlay.Locate).OfType<Node>().Where(node => node.IsActiveInScene)
+            var focus = overlay.Focus.Select(overlay.Locate).OfType<Node>().Where(node => node.IsActiveInScene)
                 .Select(node => (node.Name, Rect: ui.ScreenRect(node))).ToArray();
-            Assert.Equal(overlay.Focus.Count, about.Length);
+            Assert.Equal(overlay.Focus.Count, focus.Length);
             var all = string.Join("; ", shown.Select(part => $"{part.Name} {ui.ScreenRect(part.Node)}"));
             foreach (var (name, node) in shown)
             {
                 var rect = ui.ScreenRect(node);
                 var where = $"At {moment} in {width}x{height}, {name} at {rect}";
                 Assert.True(window.Union(rect) == window, $"{where} leaves the window.");
-                foreach (var target in about)
+                foreach (var target in focus)
                 {
                     // The picture is taken only for a failure, as each one is a whole frame written to disk.
                     if (rect.Inflated(-0.5f).Overlaps(target.Rect))

@@ -23,6 +23,8 @@ public sealed class GuidePlacementTests
         { "a label under the bubble, with room above", [Box(100, 30, 300, 60)], new(0, 182) },
         { "a header under it, with no room above", [Box(-600, 40, 600, 130)], new(0, -82) },
         { "a rule down the middle, from top to foot", [Box(-20, -344, -10, 344)], new(6, 0) },
+        { "a list below it and a timer in the corner above", [Box(-600, -344, 600, 100), Box(420, 110, 620, 150)],
+            new(-618, 222) },
         { "the whole screen", [Box(-640, -360, 640, 360)], Vector2.Zero },
     };
 

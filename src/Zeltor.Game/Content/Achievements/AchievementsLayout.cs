@@ -8,6 +8,9 @@ public static class AchievementsLayout
 {
     private const float ListWidth = 1040;
 
+    // From the list's right edge across its rows' padding, claim, gap and reward: the rows' rewards and claims.
+    private const float RewardsWidth = 12 + 24 + 188 + 20 + 120;
+
     private static readonly Color Shade = Theme.Deep.WithAlpha(0.88f);
 
     public static AchievementsScreenSettings Settings() => new()
@@ -44,7 +47,9 @@ public static class AchievementsLayout
         root.With(
             Frames.Page(Plate(Faces.Well with { From = Shade, To = Shade }).Width(ListWidth).With(
                 Box(Controls.List(Axis.Vertical, gap: 8, padding: 12).Ref(out var list))
-                    .Entering(startScale: 0.97f).Ref(out var intro))),
+                    .Entering(startScale: 0.97f).Ref(out var intro),
+                Box().Named("RewardsAndClaims").Floating().Width(RewardsWidth).At(Anchor.Right).FillHeight()
+                    .Ref(out var rewards))),
             TopPanelLayout.Build().Ref(out var topPanel),
             Box().Named("RewardFlights").Floating().Ref(out var flights));
         var scroller = root.Add(new AchievementsScrollerController { Scroller = list });
@@ -53,7 +58,11 @@ public static class AchievementsLayout
             MenuTopPanelView = topPanel,
             ScrollImageForRaycast = list,
             AchievementsTutorialView = TutorialOverlayLayout.Attach(
-                root, new AchievementsTutorialView { AchievementsScrollerController = scroller }),
+                root, new AchievementsTutorialView
+                {
+                    AchievementsScrollerController = scroller,
+                    RewardsAndClaims = rewards.Node,
+                }),
             IntroAnimator = intro.Node.Get<Entrance>(),
         });
         root.Add(new AchievementsScreenController

@@ -41,7 +41,7 @@ public static class BoosterShopLayout
         }
 
         var tutorial = TutorialOverlayLayout.Attach(
-            root, new BoostersTutorialView { BoostersShining = shinings }, continueAt: Anchor.BottomRight);
+            root, new BoostersTutorialView { BoostersShining = shinings, Play = play.Node }, continueAt: Anchor.BottomRight);
         root.Add(new BoosterShopScreenView
         {
             CellsCanvasGroup = cellsGroup,

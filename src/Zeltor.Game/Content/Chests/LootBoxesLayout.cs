@@ -35,7 +35,7 @@ public static class LootBoxesLayout
             Frames.Page(Column(gap: Theme.Margin).With(
                 slots,
                 Box(
-                    Params(out var parameters, out var actions).Fill(),
+                    Params(out var parameters, out var actions, out var details).Fill(),
                     Empty().Fill().Ref(out var empty),
                     Buttons.Quiet("chests.shop", Icons.Shop).Named("ChestShop").Width(ActionsWidth)
                         .At(Anchor.BottomRight, 32, 28).Ref(out var shop)).FillHeight())),
@@ -48,7 +48,7 @@ public static class LootBoxesLayout
             NoLootBoxesContainer = empty.Node,
             LootBoxTabShopButton = shop,
             LootBoxesTutorialView = TutorialOverlayLayout.Attach(
-                root, Tutorial(cells[0], slots, parameters, actions), guideRaise: GuideRaise),
+                root, Tutorial(cells[0], slots, parameters, actions, details), guideRaise: GuideRaise),
         });
         root.Add(new LootBoxesScreenController());
     }
@@ -57,7 +57,7 @@ public static class LootBoxesLayout
     // clear button over the whole slot takes that click, because a chosen slot's own button takes none; it lifts the
     // slot with it, and the arrows point at the slot from its right and at the chest's buttons from their left.
     private static LootBoxesTutorialView Tutorial(
-        LootBoxCellView first, UIRect slots, LootBoxParamsView parameters, UIRect actions)
+        LootBoxCellView first, UIRect slots, LootBoxParamsView parameters, UIRect actions, UIRect details)
     {
         var slot = Buttons.Bare(Blocker().Fill()).Named("TutorialSlot").Floating().Fill();
         var cellArrow = TutorialOverlayLayout.Arrow(Anchor.Right, 180);
@@ -74,6 +74,7 @@ public static class LootBoxesLayout
             StartOpeningButton = TutorialOverlayLayout.Lifting(parameters.StartOpeningButton),
             FastOpenButton = TutorialOverlayLayout.Lifting(parameters.FastOpenButton),
             OpenButton = TutorialOverlayLayout.Lifting(parameters.OpenButton),
+            ChestDetails = details.Node,
         };
     }
 
@@ -135,13 +136,13 @@ public static class LootBoxesLayout
         return cell.Named($"Cell{index + 1}");
     }
 
-    private static LootBoxParamsView Params(out LootBoxParamsView view, out UIRect actions)
+    private static LootBoxParamsView Params(out LootBoxParamsView view, out UIRect actions, out UIRect details)
     {
         var panel = Card().AsRow(gap: 32).Padding(32, 24, 32, 24).With(
             Box(
                 Glow(Color.White, 300).Ref(out var glow),
                 Picture().Size(220).Ref(out var chest)).Size(240),
-            Column(gap: 12).FillWidth().FitHeight().With(
+            Column(gap: 12).FillWidth().FitHeight().Ref(out details).With(
                 Title().Left().FillWidth().Ref(out var name),
                 Hint("chests.contents").Left().FillWidth(),
                 Row(gap: 20).FitWidth().Height(64).At(Anchor.Left).With(

@@ -65,7 +65,12 @@ public static class DailyQuestsLayout
             EmptyGroup = empty.Node,
             NoAvailableAdsAnimation = noAds,
             DailyQuestsTutorialView = TutorialOverlayLayout.Attach(
-                root, new DailyQuestsTutorialView(), SortOrder.PopupTutorialShade, SortOrder.PopupTutorialTip),
+                root, new DailyQuestsTutorialView
+                {
+                    Quests = rows.Node,
+                    Done = done.Node,
+                    Renewal = timerGroup.Node,
+                }, SortOrder.PopupTutorialShade, SortOrder.PopupTutorialTip),
             RewardFlights = root.Add(new DailyQuestRewardFlights
             {
                 MenuTopPanelView = topPanel,

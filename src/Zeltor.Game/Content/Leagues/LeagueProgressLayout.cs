@@ -22,8 +22,8 @@ public static class LeagueProgressLayout
     public static void Build(Node root)
     {
         var cards = Row(gap: 0).Height(CardHeight).With(
-            League(Box(), "league.current", isCurrent: true, out var currentGifts).Ref(out var current),
-            League(Arrow(), "league.next", isCurrent: false, out var nextGifts).Ref(out var next));
+            League(Box(), "league.current", isCurrent: true, out var currentGifts, out _).Ref(out var current),
+            League(Arrow(), "league.next", isCurrent: false, out var nextGifts, out var nextDetails).Ref(out var next));
         root.With(
             Frames.Page().AsColumn(gap: Theme.Margin).Padding(0, 16, 0, 0).With(
                 cards,
@@ -49,6 +49,8 @@ public static class LeagueProgressLayout
                 ExpBonusShining = TutorialMarks.Light(currentGifts.ExpBoxReward),
                 NextLeagueShining = TutorialMarks.Light(next),
                 CurrentLeagueShining = TutorialMarks.Light(current),
+                NextLeagueDetails = nextDetails.Node,
+                Track = timeLine.Node,
                 InfoButtonShining = TutorialMarks.Light(info),
                 InfoButtonArrow = TutorialMarks.Arrow(info, Anchor.Bottom),
                 InfoButtonCanvas = info.Node.Add(new Canvas()),
@@ -63,12 +65,12 @@ public static class LeagueProgressLayout
         Icon(Icons.ArrowRight, 56).Colored(Theme.SecondaryText).At(Anchor.Left, (ArrowWidth - 56) / 2);
 
     private static LeagueProgressCell League(
-        Component lead, string tagKey, bool isCurrent, out LeagueProgressBonusCell gifts)
+        Component lead, string tagKey, bool isCurrent, out LeagueProgressBonusCell gifts, out UIRect details)
     {
         var card = Plate(isCurrent ? Faces.Selected : Faces.Card).Width(CardWidth).At(Anchor.Right).With(
             Box(Glow(Color.White.WithAlpha(0.4f), 280).Ref(out var glow), Icon(null, 224).Ref(out var emblem))
                 .Size(256).At(Anchor.Left, 16),
-            Column(gap: 4).Fill(272, 16, 16, 16).With(
+            Column(gap: 4).Fill(272, 16, 16, 16).Ref(out details).With(
                 Caption(size: 36).Ref(out var name),
                 Row(gap: 6).Height(32).With(Icon(Icons.League, 26), Caption().Colored(Theme.Gold).Ref(out var bounds)),
                 Box().Height(12),

@@ -7,6 +7,9 @@ public sealed class AchievementsTutorialView : MetaTutorialView
 {
     public required AchievementsScrollerController AchievementsScrollerController { get; init; }
 
+    /// <summary>The column of the list in which its rows show their rewards and claims.</summary>
+    public Node? RewardsAndClaims { get; init; }
+
     /// <summary>Lights the rows of the list, and those that scrolling brings in.</summary>
     public void SetActiveAllCellShining(bool isActive) =>
         AchievementsScrollerController.SetActiveAllCellShining(isActive);

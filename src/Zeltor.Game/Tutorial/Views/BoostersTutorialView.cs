@@ -18,6 +18,12 @@ public sealed class BoostersTutorialView : MetaTutorialView
 
     public void InvokeCloseScreen() => OnLeaveScreen?.Invoke();
 
+    /// <summary>The way on into the match, which the tip names.</summary>
+    public Node? Play { get; init; }
+
+    /// <summary>The offers, each where its shine stands over it.</summary>
+    public Node?[] Offers() => [.. BoostersShining.Select(shining => shining.Node)];
+
     public void SetActiveAllBoostersShining(bool isActive)
     {
         foreach (var shining in BoostersShining)

@@ -47,6 +47,9 @@ public sealed class LaboratoryTutorialView : MetaTutorialView
         OnUpgradeCompleted?.Invoke();
     }
 
+    /// <summary>The ability cells, each where its shine stands over it.</summary>
+    public Node?[] Cells() => [.. CellsShining.Select(shining => shining.Node)];
+
     public void SetActiveAllCellShining(bool isActive)
     {
         foreach (var shining in CellsShining)

@@ -21,6 +21,12 @@ public sealed class LeagueTutorialView : MetaTutorialView
 
     public required TutorialShining InfoButtonShining { get; init; }
 
+    /// <summary>The next league's name, span and promotion reward, which every step leaves in view.</summary>
+    public required Node NextLeagueDetails { get; init; }
+
+    /// <summary>The timeline of the leagues with their spans, which every step leaves in view.</summary>
+    public required Node Track { get; init; }
+
     public required Node InfoButtonArrow { get; init; }
 
     public required Canvas InfoButtonCanvas { get; init; }

@@ -36,6 +36,9 @@ public sealed class LootBoxesTutorialView : MetaTutorialView
 
     public required TutorialButtonSortingOrderSwitcher OpenButton { get; init; }
 
+    /// <summary>The chosen chest's name and what it holds.</summary>
+    public Node? ChestDetails { get; init; }
+
     /// <summary>The slots have been drawn again.</summary>
     public void InvokeUiUpdated() => OnUiUpdated?.Invoke();
 

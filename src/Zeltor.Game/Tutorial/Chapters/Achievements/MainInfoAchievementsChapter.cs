@@ -8,4 +8,6 @@ public sealed class MainInfoAchievementsChapter : InformationStep<AchievementsTu
     protected override bool ShowsTip => true;
 
     protected override void Highlight(bool isActive) => View.SetActiveAllCellShining(isActive);
+
+    protected override Node?[] About => [View.RewardsAndClaims];
 }

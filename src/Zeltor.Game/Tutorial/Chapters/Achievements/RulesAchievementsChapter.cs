@@ -6,4 +6,6 @@ public sealed class RulesAchievementsChapter : InformationStep<AchievementsTutor
     protected override int? Step => 151;
 
     protected override bool HandsOver => false;
+
+    protected override Node?[] About => [View.RewardsAndClaims];
 }

@@ -23,4 +23,6 @@ public sealed class ShowAllBoostersTutorialChapter : InformationStep<BoostersTut
     protected override float DelayBeforeGuide => Delay;
 
     protected override void Highlight(bool isActive) => View.SetActiveAllBoostersShining(isActive);
+
+    protected override Node?[] About => View.Offers();
 }

@@ -7,4 +7,6 @@ namespace Zeltor.Tutorial;
 public sealed class ShowTipBoostersTutorialChapter : InformationStep<BoostersTutorialView>
 {
     protected override bool HandsOver => false;
+
+    protected override Node?[] About => [.. View.Offers(), View.Play];
 }

@@ -6,4 +6,6 @@ public sealed class LearnAboutQuestsDailyQuestsTutorialChapter : InformationStep
     protected override int? Step => 130;
 
     protected override bool ShowsTip => true;
+
+    protected override Node?[] About => View.QuestsAndRenewal();
 }

@@ -6,4 +6,6 @@ public sealed class RulesDailyQuestsTutorialChapter : InformationStep<DailyQuest
     protected override int? Step => 131;
 
     protected override bool HandsOver => false;
+
+    protected override Node?[] About => View.QuestsAndRenewal();
 }

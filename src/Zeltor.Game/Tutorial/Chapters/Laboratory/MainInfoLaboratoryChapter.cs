@@ -9,7 +9,7 @@ public sealed class MainInfoLaboratoryChapter : InformationStep<LaboratoryTutori
 
     protected override bool ShowsTip => true;
 
-    protected override Node?[] About => [View.UpgradeInfo];
+    protected override Node?[] About => View.Cells();
 
     protected override void Highlight(bool isActive) => View.SetActiveAllCellShining(isActive);
 }

@@ -14,9 +14,9 @@ public sealed class EnterInfoLeagueChapter : GuidedChapter<LeagueTutorialView>
         View.SetActiveInfoButton(false);
         View.SetActiveContinueScreenButton(false);
         View.SetActiveFullScreenFader(true);
-        View.SetTipText(SideTip.Right, HintText);
-        View.SetFocus(View.InfoButtonShining.Node);
-        View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveInfoButton(true)));
+        View.SetTipText(SideTip.Left, HintText);
+        View.SetFocus(View.InfoButtonShining.Node, View.NextLeagueDetails, View.Track);
+        View.SetOnChangeCompleteCallback(SideTip.Left, Live(() => View.SetActiveInfoButton(true)));
         LogChapterEvent(Step);
     }
 
@@ -46,7 +46,7 @@ public sealed class EnterInfoLeagueChapter : GuidedChapter<LeagueTutorialView>
         SetActivePointers(false);
         View.ChangeInfoButtonOrder(false);
         View.SetActiveFullScreenFader(false);
-        View.HideImmediatelySideTip(SideTip.Right, null);
+        View.HideImmediatelySideTip(SideTip.Left, null);
         View.ClearFocus();
         View.SetActiveMainUiBlocking(false);
     }

@@ -11,7 +11,8 @@ public sealed class ShowCurrentInfoLeagueTutorialChapter : InformationStep<Leagu
 
     protected override float DelayBeforeGuide => DelayBeforeGuideSeconds;
 
-    protected override Node?[] About => [View.CurrentLeagueNameShining.Node, View.CurrentLeagueExpShining.Node];
+    protected override Node?[] About =>
+        [View.CurrentLeagueNameShining.Node, View.CurrentLeagueExpShining.Node, View.NextLeagueDetails, View.Track];
 
     protected override void Highlight(bool isActive)
     {

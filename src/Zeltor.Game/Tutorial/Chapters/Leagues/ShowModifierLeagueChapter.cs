@@ -7,7 +7,8 @@ public sealed class ShowModifierLeagueChapter : InformationStep<LeagueTutorialVi
 
     protected override bool HandsOver => false;
 
-    protected override Node?[] About => [View.ExpBonusShining.Node, View.MateriaBonusShining.Node];
+    protected override Node?[] About =>
+        [View.ExpBonusShining.Node, View.MateriaBonusShining.Node, View.NextLeagueDetails, View.Track];
 
     protected override void Highlight(bool isActive)
     {

@@ -2,7 +2,7 @@ namespace Zeltor.Tutorial;
 
 /// <summary>
 /// Going up into the next league, and what it gives. The guide speaks from the left, clear of the next league's card,
-/// and leaves so that it can speak from the right about the player's own card.
+/// and goes on speaking there about the player's own card.
 /// </summary>
 public sealed class ShowUpgradeLeagueChapter : InformationStep<LeagueTutorialView>
 {
@@ -12,9 +12,7 @@ public sealed class ShowUpgradeLeagueChapter : InformationStep<LeagueTutorialVie
 
     protected override bool ShowsTip => true;
 
-    protected override bool HandsOver => false;
-
-    protected override Node?[] About => [View.NextLeagueShining.Node];
+    protected override Node?[] About => [View.NextLeagueShining.Node, View.Track];
 
     protected override void Highlight(bool isActive) => View.SetActiveNextLeagueShining(isActive);
 }

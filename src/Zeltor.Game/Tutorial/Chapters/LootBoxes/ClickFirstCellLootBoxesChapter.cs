@@ -26,6 +26,7 @@ public sealed class ClickFirstCellLootBoxesChapter : LootBoxesTutorialChapter
         view.SetActiveFirstCellArrow(true);
         view.SetFirstCellTutorialButtonChangedSortingOrder();
         view.ShowSideTip(SideTip.Left, HintText, null);
+        FocusOn(view, null, view.FirstCellArrow);
         LogChapterEvent(Step);
     }
 

@@ -80,6 +80,11 @@ public sealed class FastOpenLootBoxesChapter : LootBoxesTutorialChapter
         _watched = button;
         button.OnButtonClicked += Watched_OnButtonClicked;
         button.SetChangedSortingOrder();
+        if (_view is { } view)
+        {
+            FocusOn(view, button.Button, view.ButtonsArrow);
+        }
+
         return button;
     }
 

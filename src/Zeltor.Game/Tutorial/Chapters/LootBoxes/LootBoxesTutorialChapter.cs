@@ -18,9 +18,20 @@ public abstract class LootBoxesTutorialChapter : TutorialChapter<LootBoxesTutori
     /// <summary>Whether the step is there to play: the tutorial chest waits in the first slot.</summary>
     protected bool HoldsTutorialChest() => IsLootBoxDataExist() && IsTutorialLootBoxData();
 
+    /// <summary>
+    /// Keeps the guide off the tutorial chest, its name and contents, the step's button and the arrow that points at
+    /// what to click.
+    /// </summary>
+    protected static void FocusOn(LootBoxesTutorialView view, Button? button, Node arrow)
+    {
+        var details = view.ChestDetails is { IsActiveInScene: true } shown ? shown : null;
+        view.SetFocus(view.FirstLootBoxCell.Node, details, button?.Node, arrow);
+    }
+
     /// <summary>Frees the screen from the shade and the blocker, and puts the first slot and the row back.</summary>
     protected static void FreeSlots(LootBoxesTutorialView view)
     {
+        view.ClearFocus();
         view.SetFirstCellTutorialButtonDefaultSortingOrder();
         view.SetLootBoxContainerDefaultSortingOrder();
         view.SetActiveMainUiBlocking(false);

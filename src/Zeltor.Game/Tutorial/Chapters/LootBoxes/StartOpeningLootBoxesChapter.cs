@@ -30,6 +30,7 @@ public sealed class StartOpeningLootBoxesChapter : LootBoxesTutorialChapter
         view.SetStartOpeningLootBoxButtonChangedSortingOrder();
         view.SetActiveButtonsArrow(true);
         view.SetTipText(SideTip.Left, HintText);
+        FocusOn(view, view.StartOpeningButton.Button, view.ButtonsArrow);
         view.SetOnChangeCompleteCallback(SideTip.Left, () => view.SetActiveStartOpeningLootBoxButton(true));
         LogChapterEvent(Step);
     }

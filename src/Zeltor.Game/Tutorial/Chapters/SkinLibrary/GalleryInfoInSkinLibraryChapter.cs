@@ -9,5 +9,5 @@ public sealed class GalleryInfoInSkinLibraryChapter : InformationStep<SkinLibrar
 
     protected override float DelayBeforeGuide => DelayBeforeGuideSeconds;
 
-    protected override Node?[] About => [View.FirstRow];
+    protected override Node?[] About => [View.CellsScrollRect.Node];
 }

@@ -4,7 +4,8 @@ namespace Zeltor.Tutorial;
 /// Where the guide and the invitation to go on stand while a step plays, so that neither covers what the step is
 /// about. Each keeps the place that its screen lays out for it, as it stands, while that place is clear. Otherwise it
 /// moves into the free space beside one of the step's rectangles, trying above, below, towards the guide's own edge
-/// and then away from it, each kept inside the safe area; where no place is clear, the one that covers least wins.
+/// and then away from it, and last to either side and above or below at once, each kept inside the safe area; where
+/// no place is clear, the one that covers least wins.
 /// Rectangles are in UI space, y up.
 /// </summary>
 public static class GuidePlacement
@@ -29,14 +30,20 @@ public static class GuidePlacement
             var towards = isLeft ? target.Min.X - bounds.Max.X : target.Max.X - bounds.Min.X;
             var away = isLeft ? target.Max.X - bounds.Min.X : target.Min.X - bounds.Max.X;
             var level = target.Center.Y - bounds.Center.Y;
+            var above = target.Max.Y - bounds.Min.Y;
+            var below = target.Min.Y - bounds.Max.Y;
             Span<Vector2> tries =
             [
-                new(0, target.Max.Y - bounds.Min.Y),
-                new(0, target.Min.Y - bounds.Max.Y),
+                new(0, above),
+                new(0, below),
                 new(towards, 0),
                 new(towards, level),
                 new(away, 0),
                 new(away, level),
+                new(towards, above),
+                new(towards, below),
+                new(away, above),
+                new(away, below),
             ];
             foreach (var offset in tries)
             {

@@ -5,9 +5,10 @@ namespace Zeltor.Tutorial;
 /// <summary>
 /// Keeps the guides and the invitation to go on clear of what the overlay's step is about (its
 /// <see cref="MetaTutorialView.Focus"/>), by the rule of <see cref="GuidePlacement"/>. A guide whose home covers the
-/// focus first narrows its bubble, a step at a time, and moves only where that is not enough. A guide in view glides to
-/// its new place, so that a step that hands the guide over moves it while the bubble changes; an unseen one, or one on
-/// a window that has just changed its size, jumps.
+/// focus first narrows its bubble, a step at a time, and moves only where that is not enough; where no place is clear
+/// at its size, it shrinks, its words set larger within it so that they read no smaller than
+/// <see cref="SmallestTextSize"/>. A guide in view glides to its new place, so that a step that hands the guide over
+/// moves it while the bubble changes; an unseen one, or one on a window that has just changed its size, jumps.
 /// </summary>
 public sealed class TutorialGuidancePlacer : Component
 {
@@ -15,6 +16,15 @@ public sealed class TutorialGuidancePlacer : Component
     private const float SafeMargin = 16;
     private const float NarrowingStep = 30;
     private const float NarrowestBubble = 320;
+
+    /// <summary>How much wider than its own a shrunk guide's bubble may grow, to take fewer lines.</summary>
+    private const float WidestBubbleShare = 1.6f;
+
+    /// <summary>The sizes that a guide tries, from its own down, where no place is clear at the one before.</summary>
+    private static readonly float[] Sizes = [1f, 0.85f, 0.72f, 0.62f, 0.5f];
+
+    /// <summary>The least size of the guide's words on the screen's layout, however small the guide.</summary>
+    public const float SmallestTextSize = 16;
 
     /// <summary>How long after a change of the window's size the guides jump, while the screen settles.</summary>
     private const float SettleSeconds = 0.25f;
@@ -43,7 +53,8 @@ public sealed class TutorialGuidancePlacer : Component
         {
             var guide = Guides[i];
             var width = guide.Bubble.Width;
-            _placed[i] = new Placed(guide.Tip.Node.LocalPosition, width, default, width, 0);
+            var text = guide.Tip.TextLabel.FontSize;
+            _placed[i] = new Placed(guide.Tip.Node.LocalPosition, width, text, default, width, 1, default, default, 0);
         }
 
         _lineHome = ContinueLine.Node.LocalPosition;
@@ -75,19 +86,18 @@ public sealed class TutorialGuidancePlacer : Component
                 _placed[i] = placed;
             }
 
-            if (MathF.Abs(guide.Bubble.Width - placed.Width) > 0.5f)
-            {
-                guide.Bubble.Width = placed.Width;
-            }
-
+            Dress(guide, placed);
             var isSeen = guide.Tip.Node.IsActiveInScene && guide.Tip.MainCanvasGroup.Alpha > 0;
-            var shift = guide.Tip.Node.LocalPosition - placed.Home;
-            Move(guide.Tip.Node, placed.Home + placed.Offset, isSeen && !isSettling);
+            var glides = isSeen && !isSettling;
+            Move(guide.Tip.Node, placed.Home + placed.Offset, glides);
+            var scale = glides
+                ? Scalar.Lerp(guide.Tip.Node.LocalScale.X, placed.Scale, Glide(Clock.UnscaledDeltaTime))
+                : placed.Scale;
+            guide.Tip.Node.LocalScale = new Vector2(scale);
             if (isSeen)
             {
-                var moved = placed.Offset - shift;
-                _obstacles.Add(Shifted(WorldRect(guide.Figure), moved));
-                _obstacles.Add(Shifted(WorldRect(guide.Bubble), moved));
+                _obstacles.Add(placed.Figure);
+                _obstacles.Add(placed.Bubble);
             }
         }
 
@@ -100,6 +110,16 @@ public sealed class TutorialGuidancePlacer : Component
 
     private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 
+    // The bubble's widths to try, from its own down and then, for a shrunk guide, wider than its own; none after.
+    private static float WidthAt(float full, int step, bool widens)
+    {
+        var narrower = (int)((full - NarrowestBubble) / NarrowingStep) + 1;
+        var width = step < narrower ? full - (step * NarrowingStep) : full + ((step - narrower + 1) * NarrowingStep);
+        return step < narrower || (widens && width <= full * WidestBubbleShare) ? width : 0;
+    }
+
+    private static float Glide(float seconds) => 1 - MathF.Exp(-GlideSharpness * seconds);
+
     // The rectangle as laid out, leaving out the scale that the guide's animations give it.
     private static Rect WorldRect(UIRect rect)
     {
@@ -108,52 +128,111 @@ public sealed class TutorialGuidancePlacer : Component
         return new Rect(at + local.Min, at + local.Max);
     }
 
+    // A part of a guide as laid out at its own size, from where the guide's node stands.
+    private static Rect RelativeRect(UIRect rect, Node root)
+    {
+        var at = (rect.Node.Position - root.Position) / root.LocalScale.X;
+        var local = rect.LocalRect;
+        return new Rect(at + local.Min, at + local.Max);
+    }
+
+    private static Rect Scaled(Rect relative, Vector2 at, float scale) =>
+        new(at + (relative.Min * scale), at + (relative.Max * scale));
+
+    // Words in a shrunk guide are set larger, so that on the screen they keep to the least size.
+    private static float TextSizeAt(Placed placed, float scale) =>
+        MathF.Max(placed.FullTextSize, SmallestTextSize / scale);
+
+    private static void Dress(GuideParts guide, Placed placed)
+    {
+        if (MathF.Abs(guide.Bubble.Width - placed.Width) > 0.5f)
+        {
+            guide.Bubble.Width = placed.Width;
+        }
+
+        var text = TextSizeAt(placed, placed.Scale);
+        if (MathF.Abs(guide.Tip.TextLabel.FontSize - text) > 0.01f)
+        {
+            guide.Tip.TextLabel.FontSize = text;
+        }
+    }
+
     // Rather than move, the guide first narrows its bubble where it stands. Then it tries each place with the bubble
     // at full width and narrower after, each with its text's height: first below the band along the top, and only
-    // then in it.
+    // then in it. Where none is clear, it tries them again a size smaller, its bubble then also wider than its own.
     private Placed Place(GuideParts guide, Placed placed, Rect safe, int key)
     {
         var isLeft = guide.Tip == View.LeftSideGuideTutorialTipView;
-        var shift = guide.Tip.Node.LocalPosition - placed.Home;
-        var bubble = Shifted(WorldRect(guide.Bubble), -shift);
+        var root = guide.Tip.Node;
+        var at = root.Position - (root.LocalPosition - placed.Home);
+        var figure = RelativeRect(guide.Figure, root);
+        var bubble = RelativeRect(guide.Bubble, root);
         var measure = guide.Bubble.Node.Find<IMeasurable>();
-        _parts[0] = Shifted(WorldRect(guide.Figure), -shift);
         var targets = CollectionsMarshal.AsSpan(_targets);
         var belowTop = new Rect(safe.Min, new Vector2(safe.Max.X, safe.Max.Y - TopReserve));
+        var scale = 1f;
         for (var width = placed.FullWidth; width >= NarrowestBubble; width -= NarrowingStep)
         {
             SetBubble(width);
             // A bubble narrowed where it stands keeps the whole gap, so that it never seems to lean on the target.
             if (GuidePlacement.Covered(_parts, Vector2.Zero, targets, GuidePlacement.Gap) == 0)
             {
-                return placed with { Key = key, Width = width, Offset = Vector2.Zero };
+                return Chosen(width, Vector2.Zero);
             }
         }
 
-        var best = placed with { Key = key, Width = placed.FullWidth, Offset = Vector2.Zero };
+        var best = Chosen(placed.FullWidth, Vector2.Zero);
         var least = float.MaxValue;
-        for (var pass = 0; pass < 2 && least > 0; pass++)
+        foreach (var size in Sizes)
         {
-            var area = pass == 0 ? belowTop : safe;
-            for (var width = placed.FullWidth; width >= NarrowestBubble && least > 0; width -= NarrowingStep)
+            scale = size;
+            guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
+            for (var pass = 0; pass < 2 && least > 0; pass++)
             {
-                SetBubble(width);
-                var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
-                if (covered < least)
+                var area = pass == 0 ? belowTop : safe;
+                for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
                 {
-                    least = covered;
-                    best = best with { Width = width, Offset = offset };
+                    SetBubble(width);
+                    var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
+                    if (covered < least)
+                    {
+                        least = covered;
+                        best = Chosen(width, offset);
+                    }
                 }
             }
+
+            if (least == 0)
+            {
+                break;
+            }
         }
 
+        guide.Tip.TextLabel.FontSize = TextSizeAt(placed, best.Scale);
         return best;
 
         void SetBubble(float width)
         {
+            guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
             var height = measure?.PreferredHeight(width) ?? bubble.Height;
             var edge = isLeft ? bubble.Min.X : bubble.Max.X - width;
-            _parts[1] = new Rect(new Vector2(edge, bubble.Max.Y - height), new Vector2(edge + width, bubble.Max.Y));
+            var shaped = new Rect(new Vector2(edge, bubble.Max.Y - height), new Vector2(edge + width, bubble.Max.Y));
+            _parts[0] = Scaled(figure, at, scale);
+            _parts[1] = Scaled(shaped, at, scale);
+        }
+
+        Placed Chosen(float width, Vector2 offset)
+        {
+            SetBubble(width);
+            return placed with
+            {
+                Key = key,
+                Width = width,
+                Scale = scale,
+                Offset = offset,
+                Figure = Shifted(_parts[0], offset),
+                Bubble = Shifted(_parts[1], offset),
+            };
         }
     }
 
@@ -182,14 +261,24 @@ public sealed class TutorialGuidancePlacer : Component
     private void Move(Node node, Vector2 to, bool glides)
     {
         var from = node.LocalPosition;
-        node.LocalPosition = glides
-            ? Vector2.Lerp(from, to, 1 - MathF.Exp(-GlideSharpness * Clock.UnscaledDeltaTime))
-            : to;
+        node.LocalPosition = glides ? Vector2.Lerp(from, to, Glide(Clock.UnscaledDeltaTime)) : to;
     }
 
     /// <summary>One guide: its view, whose node moves, and the figure and the bubble that must stay clear.</summary>
     public sealed record GuideParts(GuideTutorialTipView Tip, UIRect Figure, UIRect Bubble);
 
-    /// <summary>Where a guide was last placed, and for what: its home, its bubble's widths and its move.</summary>
-    private readonly record struct Placed(Vector2 Home, float FullWidth, Vector2 Offset, float Width, int Key);
+    /// <summary>
+    /// Where a guide was last placed, and for what: its home, its bubble's own width and words' size, its move, its
+    /// bubble's width and its size there, and where its figure and bubble then stand.
+    /// </summary>
+    private readonly record struct Placed(
+        Vector2 Home,
+        float FullWidth,
+        float FullTextSize,
+        Vector2 Offset,
+        float Width,
+        float Scale,
+        Rect Figure,
+        Rect Bubble,
+        int Key);
 }
