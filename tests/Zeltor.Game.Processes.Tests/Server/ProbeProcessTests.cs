@@ -23,7 +23,9 @@ public sealed class ProbeProcessTests
         while (answers is [] || answers[^1].Answer != HealthProbe.Healthy)
         {
             Assert.False(server.HasExited || watch.Elapsed > ProcessWaits.LongestStart, "The probe never said 200.");
-            if (HealthProbe.TryAsk(healthPort) is { } answer)
+            // A connection closed without a word, seen once on a machine at load 60 while the process started, says
+            // nothing of the server's health either way; an answer counts once it comes whole.
+            if (HealthProbe.TryAsk(healthPort) is { Length: > 0 } answer)
             {
                 answers.Add((watch.Elapsed, answer));
             }
