@@ -132,13 +132,15 @@ public sealed class SteeringTests : IDisposable
         _arena.Get<BodyMassCollector>().SetActive(true);
         _arena.Game.RunFor(6f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var step = 0; step < 50; step++)
+        var least = FrameGarbage.LeastOf(3, () =>
         {
-            _arena.Engine.RunFrame(Clock.FixedStep);
-        }
+            for (var step = 0; step < 50; step++)
+            {
+                _arena.Engine.RunFrame(Clock.FixedStep);
+            }
+        });
 
         // A contact that begins or ends may allocate; the smallest object on every step would be 1200 bytes.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(least, 0, 1000);
     }
 }

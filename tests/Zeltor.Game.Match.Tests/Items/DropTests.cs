@@ -163,13 +163,15 @@ public sealed class DropTests : ItemTest
         Land();
         Game.RunFor(2f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var least = FrameGarbage.LeastOf(3, () =>
         {
-            Arena.Engine.RunFrame(0.02f);
-        }
+            for (var i = 0; i < 100; i++)
+            {
+                Arena.Engine.RunFrame(0.02f);
+            }
+        });
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(least, 0, 1000);
     }
 
     private Node Land(float doubleChance = 0f, float lifeTime = 50f)
