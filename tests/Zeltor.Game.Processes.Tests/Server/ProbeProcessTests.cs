@@ -69,7 +69,7 @@ public sealed class ProbeProcessTests
 
         if (IpUtility.CanGetIp(out _))
         {
-            Assert.Equal("WaitingForShutdownServer", ProcessWaits.StateLog(processes)[^1]);
+            await ProcessWaits.WaitForStateAsync(processes, "WaitingForShutdownServer", Within);
         }
 
         Assert.False(server.HasExited);

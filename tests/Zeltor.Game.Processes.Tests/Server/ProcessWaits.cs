@@ -33,6 +33,26 @@ internal static class ProcessWaits
     /// <summary>The states that the match servers have told the meta server of, in order.</summary>
     public static string[] StateLog(ServerProcesses processes) => ServerReports.States(processes.MetaFolder);
 
+    /// <summary>
+    /// Reads the state log until the last state told is this one. The probe's answer may change a moment before the
+    /// state that explains it reaches the meta server, so a test that looks at once can see the one before.
+    /// </summary>
+    public static async Task WaitForStateAsync(ServerProcesses processes, string state, TimeSpan within)
+    {
+        var watch = Stopwatch.StartNew();
+        while (StateLog(processes) is not [.., var last] || last != state)
+        {
+            if (watch.Elapsed > within)
+            {
+                throw new DriverException(
+                    $"The last state told is <{string.Join(", ", StateLog(processes).TakeLast(3))}> after "
+                    + $"{watch.Elapsed.TotalSeconds} s, not <{state}>.");
+            }
+
+            await Task.Delay(Poll);
+        }
+    }
+
     /// <summary>Signals the process to stop, and checks that it ends with 0 in time.</summary>
     public static async Task StopAsync(Process process, string signal = "TERM")
     {
