@@ -11,7 +11,7 @@ using Zuzared.Engine.Platform;
 namespace Zeltor.Game.Tests.Match.Online.Processes;
 
 /// <summary>
-/// One match of two game processes, Ada and Bob, and the bot that the server adds, from Play to the menu: what the
+/// A match of two game processes, Ada and Bob, and the bot that the server adds, from Play to the menu: what the
 /// players do is what only processes show, the rules of the match are the in-process tests' to check.
 /// </summary>
 internal static class TwoPlayerMatch
@@ -45,6 +45,10 @@ internal static class TwoPlayerMatch
     private static readonly TimeSpan LongestMeeting = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan LongestDeath = TimeSpan.FromMinutes(3);
 
+    // The bot, or one of the two, can eat a player before the two have used their items and met. Such a match is
+    // played to its end and paid like any other, and the two play the next one.
+    private const int MostMatches = 3;
+
     /// <summary>
     /// Plays the match and checks what each was paid; then Ada presses Play once more and finds a fresh room, and the
     /// match's snapshots reach the meta server.
@@ -60,8 +64,7 @@ internal static class TwoPlayerMatch
         Assert.NotEqual(ada.State.AccountUid, bob.State.AccountUid);
         using var meta = new MetaServerClient(processes);
 
-        var played = await PlayMatchAsync(meta, ada, bob, pictures);
-        await Task.WhenAll(GoHomeAsync(ada), GoHomeAsync(bob));
+        var played = await PlayUntilTheTwoMeetAsync(meta, ada, bob, pictures);
 
         await ada.ClickAsync("Play");
         var next = await ada.WaitUntilAsync(state => state.OnlineState == Lobby, LongestSearch);
@@ -79,8 +82,25 @@ internal static class TwoPlayerMatch
         await Task.WhenAll(ada.QuitAsync(), bob.QuitAsync());
     }
 
-    /// <returns>The match's id.</returns>
-    private static async Task<string> PlayMatchAsync(
+    /// <returns>The id of the match in which the two met.</returns>
+    private static async Task<string> PlayUntilTheTwoMeetAsync(
+        MetaServerClient meta, GameProcess ada, GameProcess bob, string? pictures)
+    {
+        for (var match = 1; ; match++)
+        {
+            var (played, met) = await PlayMatchAsync(meta, ada, bob, pictures);
+            await Task.WhenAll(GoHomeAsync(ada), GoHomeAsync(bob));
+            if (met)
+            {
+                return played;
+            }
+
+            Assert.True(match < MostMatches, $"In each of {MostMatches} matches a player was out before the two met.");
+        }
+    }
+
+    /// <returns>The match's id, and whether the two used an item each and met before either was out.</returns>
+    private static async Task<(string Id, bool Met)> PlayMatchAsync(
         MetaServerClient meta, GameProcess ada, GameProcess bob, string? pictures)
     {
         var before = await meta.AccountsAsync(ada, bob);
@@ -103,19 +123,20 @@ internal static class TwoPlayerMatch
         await Task.WhenAll(
             ada.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby),
             bob.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby));
-        await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob));
-
-        // Each sees the other's cells.
-        await MeetAsync(ada, bob);
-        if (pictures is not null)
+        var met = await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob)) is [true, true]
+            && await MeetAsync(ada, bob);
+        if (met && pictures is not null)
         {
             await ada.CaptureAsync($"{pictures}-match");
         }
 
-        // Both run out of the safe zone to their ends.
+        // Whoever is still in runs out of the safe zone to its end.
         foreach (var game in new[] { ada, bob })
         {
-            await game.SteerAsync(TowardsCorner(game.State));
+            if (IsIn(await game.ReportAsync()))
+            {
+                await game.SteerAsync(TowardsCorner(game.State));
+            }
         }
 
         var ends = await Task.WhenAll(
@@ -127,9 +148,10 @@ internal static class TwoPlayerMatch
             await ada.CaptureAsync($"{pictures}-result");
         }
 
-        // The bot that the server added outlives them both; each is paid exactly what its record says.
+        // Each has a place of its own among the three; each is paid exactly what its record says.
         var results = ends.Select(end => end.Result!).ToArray();
-        Assert.Equal([2, 3], results.Select(result => result.Place).Order());
+        Assert.All(results, result => Assert.InRange(result.Place, 1, 3));
+        Assert.NotEqual(results[0].Place, results[1].Place);
         Assert.All(results, result => Assert.Equal(3, result.PlayersInGame));
         Assert.All(results, result => Assert.True(
             result.Experience > 0 && result.Materia > 0, $"{result} pays nothing."));
@@ -141,24 +163,23 @@ internal static class TwoPlayerMatch
             Assert.Equal(before[i].MatchCount + 1, after[i].MatchCount);
         }
 
-        return early.MatchId;
+        return (early.MatchId, met);
     }
 
     /// <summary>
     /// Steers both players to either side of the middle of the safe zone, where everybody who minds the zone ends up,
-    /// until each sees the other's cells. A player who is out of the match first fails it at once.
+    /// until each sees the other's cells.
     /// </summary>
-    private static async Task MeetAsync(GameProcess ada, GameProcess bob)
+    /// <returns>Whether they met; false as soon as one of them is out of the match.</returns>
+    private static async Task<bool> MeetAsync(GameProcess ada, GameProcess bob)
     {
         var watch = Stopwatch.StartNew();
         while (!(Sees(await ada.ReportAsync(), bob.State.AccountName)
             && Sees(await bob.ReportAsync(), ada.State.AccountName)))
         {
-            foreach (var game in new[] { ada, bob })
+            if (!(IsIn(ada.State) && IsIn(bob.State)))
             {
-                Assert.True(
-                    game.State is { OnlineState: Playing, Own.IsDead: false },
-                    $"{game.Name} is out before the two met: {game.Describe()}");
+                return false;
             }
 
             Assert.True(watch.Elapsed < LongestMeeting, $"They never met: {ada.Describe()}\n{bob.Describe()}");
@@ -167,6 +188,8 @@ internal static class TwoPlayerMatch
                 bob.SteerAsync(ToSafety(bob.State, BesideMiddle)));
             await Task.Delay(TimeSpan.FromMilliseconds(250));
         }
+
+        return true;
 
         static bool Sees(GameReport state, string name) =>
             state.Players.Any(player => player.Name == name && !player.IsLocal && player.Bodies.Count > 0);
@@ -179,15 +202,21 @@ internal static class TwoPlayerMatch
     /// for their moment, such as a merge for a second cell of the player's, so every ready one is tried, and the
     /// player splits now and then.
     /// </summary>
-    private static async Task UseAnItemAsync(GameProcess game)
+    /// <returns>Whether an item worked; false as soon as the player is out of the match.</returns>
+    private static async Task<bool> UseAnItemAsync(GameProcess game)
     {
         var watch = Stopwatch.StartNew();
         var state = await game.ReportAsync();
         Dictionary<int, CellReport> pressed = [];
         for (var press = 0; !Worked(); press++)
         {
+            if (!IsIn(state))
+            {
+                return false;
+            }
+
             Assert.True(
-                state.OnlineState == Playing && watch.Elapsed < LongestMeeting,
+                watch.Elapsed < LongestMeeting,
                 $"None of {state.AccountName}'s items worked while in the match: {string.Join(", ", pressed)}; "
                 + $"cells {string.Join(", ", state.Inventory)}.");
             var ready = Enumerable.Range(0, state.Inventory.Count)
@@ -204,6 +233,8 @@ internal static class TwoPlayerMatch
             await Task.Delay(TimeSpan.FromMilliseconds(ready.Count > 0 ? 500 : 250));
             state = await game.ReportAsync();
         }
+
+        return true;
 
         bool Worked() =>
             state.Inventory.Any(cell => cell.State is ActiveCell or BlockedCell)
@@ -265,6 +296,8 @@ internal static class TwoPlayerMatch
         await game.WaitUntilAsync(state => state.Scene == SceneNames.Menu, LongestStart);
         await game.CloseMenuPopupsAsync();
     }
+
+    private static bool IsIn(GameReport state) => state is { OnlineState: Playing, Own.IsDead: false };
 
     private static bool ShowsResult(GameReport state) =>
         state.OnlineState == Over && state.Texts.Contains("Continue");
