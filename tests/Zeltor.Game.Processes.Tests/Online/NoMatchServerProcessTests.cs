@@ -13,7 +13,7 @@ public sealed class NoMatchServerProcessTests
         using var processes = new ServerProcesses(
             nameof(With_no_server_up_no_game_is_found_and_searching_again_joins_once_one_is_up));
         await processes.StartMetaServerAsync();
-        var gamePort = ServerProcesses.FreeUdpPort();
+        var gamePort = FreePorts.Udp();
         var game = await processes.StartGameAsync(
             "ada", [new IPEndPoint(IPAddress.Loopback, gamePort)], "--search-seconds", "3");
 

@@ -50,19 +50,6 @@ internal sealed class ServerProcesses : IDisposable
     /// <summary>The meta server's data folder, where it keeps the states that match servers report.</summary>
     public string MetaFolder => Path.Combine(_folder.FullName, "meta");
 
-    public static int FreeTcpPort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
-    }
-
-    public static int FreeUdpPort()
-    {
-        using var socket = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
-        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
-    }
-
     /// <summary>
     /// Starts the meta server with lobbies that begin their countdown as soon as this many players are in, and waits
     /// until it listens: a test's players need not wait for others who never come.
@@ -112,8 +99,8 @@ internal sealed class ServerProcesses : IDisposable
             [MetaEnvironment.DataDirectory] = Path.Combine(_folder.FullName, name),
             [MetaEnvironment.Url] = MetaAddress?.AbsoluteUri,
             [MetaEnvironment.Token] = Token,
-            [ServerEnvironment.GamePort] = FreeUdpPort().ToString(CultureInfo.InvariantCulture),
-            [ServerEnvironment.HealthPort] = FreeTcpPort().ToString(CultureInfo.InvariantCulture),
+            [ServerEnvironment.GamePort] = FreePorts.Udp().ToString(CultureInfo.InvariantCulture),
+            [ServerEnvironment.HealthPort] = FreePorts.Tcp().ToString(CultureInfo.InvariantCulture),
         };
         foreach (var (key, value) in environment ?? [])
         {
