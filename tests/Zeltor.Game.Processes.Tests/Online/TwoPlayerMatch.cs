@@ -45,8 +45,9 @@ internal static class TwoPlayerMatch
     private static readonly TimeSpan LongestMeeting = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan LongestDeath = TimeSpan.FromMinutes(3);
 
-    // The bot, or one of the two, can eat a player before the two have used their items and met. Such a match is
-    // played to its end and paid like any other, and the two play the next one.
+    // The bot, or one of the two, can eat a player before the two have used their items and met, and the pick-ups
+    // can lie where a player's search does not come by. Such a match is played to its end and paid like any other,
+    // and the two play the next one.
     private const int MostMatches = 3;
 
     /// <summary>
@@ -86,21 +87,28 @@ internal static class TwoPlayerMatch
     private static async Task<string> PlayUntilTheTwoMeetAsync(
         MetaServerClient meta, GameProcess ada, GameProcess bob, string? pictures)
     {
-        for (var match = 1; ; match++)
+        List<string> spoilt = [];
+        while (true)
         {
-            var (played, met) = await PlayMatchAsync(meta, ada, bob, pictures);
+            var (played, spoiler) = await PlayMatchAsync(meta, ada, bob, pictures);
             await Task.WhenAll(GoHomeAsync(ada), GoHomeAsync(bob));
-            if (met)
+            if (spoiler is null)
             {
                 return played;
             }
 
-            Assert.True(match < MostMatches, $"In each of {MostMatches} matches a player was out before the two met.");
+            spoilt.Add(spoiler);
+            Assert.True(
+                spoilt.Count < MostMatches,
+                $"In none of {MostMatches} matches did the two use an item each and meet:\n"
+                + string.Join("\n", spoilt));
         }
     }
 
-    /// <returns>The match's id, and whether the two used an item each and met before either was out.</returns>
-    private static async Task<(string Id, bool Met)> PlayMatchAsync(
+    /// <returns>
+    /// The match's id, and what kept the two from using an item each and meeting before either was out, or null.
+    /// </returns>
+    private static async Task<(string Id, string? Spoiler)> PlayMatchAsync(
         MetaServerClient meta, GameProcess ada, GameProcess bob, string? pictures)
     {
         var before = await meta.AccountsAsync(ada, bob);
@@ -123,9 +131,9 @@ internal static class TwoPlayerMatch
         await Task.WhenAll(
             ada.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby),
             bob.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby));
-        var met = await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob)) is [true, true]
-            && await MeetAsync(ada, bob);
-        if (met && pictures is not null)
+        var uses = await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob));
+        var spoiler = uses.FirstOrDefault(why => why is not null) ?? await MeetAsync(ada, bob);
+        if (spoiler is null && pictures is not null)
         {
             await ada.CaptureAsync($"{pictures}-match");
         }
@@ -163,23 +171,23 @@ internal static class TwoPlayerMatch
             Assert.Equal(before[i].MatchCount + 1, after[i].MatchCount);
         }
 
-        return (early.MatchId, met);
+        return (early.MatchId, spoiler);
     }
 
     /// <summary>
     /// Steers both players to either side of the middle of the safe zone, where everybody who minds the zone ends up,
     /// until each sees the other's cells.
     /// </summary>
-    /// <returns>Whether they met; false as soon as one of them is out of the match.</returns>
-    private static async Task<bool> MeetAsync(GameProcess ada, GameProcess bob)
+    /// <returns>Null once they met, or who was out of the match first.</returns>
+    private static async Task<string?> MeetAsync(GameProcess ada, GameProcess bob)
     {
         var watch = Stopwatch.StartNew();
         while (!(Sees(await ada.ReportAsync(), bob.State.AccountName)
             && Sees(await bob.ReportAsync(), ada.State.AccountName)))
         {
-            if (!(IsIn(ada.State) && IsIn(bob.State)))
+            if (new[] { ada, bob }.FirstOrDefault(game => !IsIn(game.State)) is { } first)
             {
-                return false;
+                return $"{first.Name} was out before the two met: {first.Describe()}";
             }
 
             Assert.True(watch.Elapsed < LongestMeeting, $"They never met: {ada.Describe()}\n{bob.Describe()}");
@@ -189,7 +197,7 @@ internal static class TwoPlayerMatch
             await Task.Delay(TimeSpan.FromMilliseconds(250));
         }
 
-        return true;
+        return null;
 
         static bool Sees(GameReport state, string name) =>
             state.Players.Any(player => player.Name == name && !player.IsLocal && player.Bodies.Count > 0);
@@ -202,23 +210,21 @@ internal static class TwoPlayerMatch
     /// for their moment, such as a merge for a second cell of the player's, so every ready one is tried, and the
     /// player splits now and then.
     /// </summary>
-    /// <returns>Whether an item worked; false as soon as the player is out of the match.</returns>
-    private static async Task<bool> UseAnItemAsync(GameProcess game)
+    /// <returns>Null once an item worked, or why none did.</returns>
+    private static async Task<string?> UseAnItemAsync(GameProcess game)
     {
         var watch = Stopwatch.StartNew();
         var state = await game.ReportAsync();
         Dictionary<int, CellReport> pressed = [];
         for (var press = 0; !Worked(); press++)
         {
-            if (!IsIn(state))
+            if (!IsIn(state) || watch.Elapsed > LongestMeeting)
             {
-                return false;
+                return $"None of {game.Name}'s items worked while in the match ({watch.Elapsed.TotalSeconds:0} s): "
+                    + $"pressed {string.Join(", ", pressed)}; cells {string.Join(", ", state.Inventory)}\n"
+                    + game.Describe();
             }
 
-            Assert.True(
-                watch.Elapsed < LongestMeeting,
-                $"None of {state.AccountName}'s items worked while in the match: {string.Join(", ", pressed)}; "
-                + $"cells {string.Join(", ", state.Inventory)}.");
             var ready = Enumerable.Range(0, state.Inventory.Count)
                 .Where(index => state.Inventory[index].State == ReadyCell)
                 .ToList();
@@ -234,7 +240,7 @@ internal static class TwoPlayerMatch
             state = await game.ReportAsync();
         }
 
-        return true;
+        return null;
 
         bool Worked() =>
             state.Inventory.Any(cell => cell.State is ActiveCell or BlockedCell)

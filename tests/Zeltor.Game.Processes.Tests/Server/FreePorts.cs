@@ -18,6 +18,7 @@ internal static class FreePorts
     // Linux names its ephemeral range here; elsewhere the range that the IANA gives for it.
     private const string EphemeralRangeFile = "/proc/sys/net/ipv4/ip_local_port_range";
 
+    private static readonly char[] Blanks = ['\t', ' ', '\n'];
     private static readonly Lock Gate = new();
     private static readonly HashSet<int> HandedOut = [];
     private static readonly (int From, int To) Range = OutsideEphemeralRange();
@@ -66,7 +67,7 @@ internal static class FreePorts
     {
         var (low, high) = (49_152, HighestPort);
         if (File.Exists(EphemeralRangeFile)
-            && File.ReadAllText(EphemeralRangeFile).Split((char[])['\t', ' ', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            && File.ReadAllText(EphemeralRangeFile).Split(Blanks, StringSplitOptions.RemoveEmptyEntries)
                 is [var first, var last]
             && int.TryParse(first, CultureInfo.InvariantCulture, out var from)
             && int.TryParse(last, CultureInfo.InvariantCulture, out var to))
