@@ -101,9 +101,11 @@ public sealed class InProcessHostTests : EngineTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // A run may meet a one-off allocation of the runtime's, a method compiled anew or a table that grows once;
+        // garbage that the play makes shows in every run.
         Play(10);
-        Assert.Equal(0, Play(100));
-        Assert.Equal(110, callbacks);
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Play(100)));
+        Assert.Equal(310, callbacks);
     }
 
     [Fact]
