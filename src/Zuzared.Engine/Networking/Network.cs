@@ -9,6 +9,9 @@ namespace Zuzared.Engine.Networking;
 /// </summary>
 public sealed class Network
 {
+    /// <summary>Real seconds of silence after which either end of a connection counts it as ended, on UDP and in memory.</summary>
+    public const float SilenceTimeout = 5f;
+
     private readonly GameEngine _engine;
     private readonly Queue<Action> _requests = [];
     private Node? _ownListeners;
@@ -52,6 +55,9 @@ public sealed class Network
     public NetConnection? Server => IsClient && Connections is [var host] ? host : null;
 
     internal Log Log => _engine.Log;
+
+    /// <summary>Real seconds on the engine's clock when this frame began.</summary>
+    internal float FrameStartedAt => _engine.Clock.UnscaledTime - _engine.Clock.UnscaledDeltaTime;
 
     internal NetSchema Schema { get; private set; } = new();
 

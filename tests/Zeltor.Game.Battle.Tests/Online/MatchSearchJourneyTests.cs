@@ -44,14 +44,16 @@ public sealed class MatchSearchJourneyTests : StandInServerJourney
         Assert.Equal("1", Game.FindRunning<LoadingPreMatchScreenView>()!.TimeCounterTextLabel.Text);
     }
 
-    [Fact]
-    public void A_search_whose_only_room_plays_its_match_says_so_and_when_a_room_is_likely_to_open()
+    [Theory]
+    [InlineData(false, "A new one opens when a match ends, at the latest in 1m 15s.")]
+    [InlineData(true, "A new one should open in about 1m 15s.")]
+    public void A_search_whose_only_room_plays_its_match_says_so_and_when_a_room_opens(bool isKnown, string opens)
     {
-        Server.BringUp(PlayingRoom("playing", opensInSeconds: 75));
+        Server.BringUp(PlayingRoom("playing", opensInSeconds: 75) with { IsOpeningKnown = isKnown });
         Game.Click("Play");
         Game.RunUntil(() => Game.Shows("A match is under way"), withinSeconds: 10);
         Game.RunFor(0.5f);
-        const string underWay = "Every room is playing its match right now. A new one should open in about 1m 15s. "
+        var underWay = $"Every room is playing its match right now. {opens} "
             + "You can search again or go back to the menu.";
         Assert.True(Game.Shows(underWay));
         Assert.False(Game.Shows("Usually"));
@@ -59,7 +61,7 @@ public sealed class MatchSearchJourneyTests : StandInServerJourney
         {
             Game.Resize(width, height);
             Game.RunFor(0.5f);
-            Game.Capture($"online-search-match-under-way-{width}x{height}");
+            Game.Capture($"online-search-match-under-way-{(isKnown ? "ending" : "longest")}-{width}x{height}");
         }
 
         // At the time-out the words stay those of a match under way, not of too few players.

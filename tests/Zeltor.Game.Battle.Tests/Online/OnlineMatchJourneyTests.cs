@@ -41,7 +41,7 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         }
 
         Server.BringUp(OpenRoom("first"));
-        Game.Click("Deny");
+        Game.Click("Search again");
         Game.RunUntil(() => Server.Players.Any());
 
         var player = Assert.Single(Server.Players);
@@ -138,8 +138,10 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
     [Theory]
     [InlineData(GameSceneStateId.Game, "Go to menu")]
     [InlineData(GameSceneStateId.Game, "Search again")]
+    [InlineData(GameSceneStateId.Game, "Close")]
     [InlineData(GameSceneStateId.BRLobby, "Search again")]
     [InlineData(GameSceneStateId.BRLobby, "Escape")]
+    [InlineData(GameSceneStateId.BRLobby, "Close")]
     public void A_player_whose_server_stops_is_told_so_and_goes_where_the_button_says(
         GameSceneStateId stoppedIn, string button)
     {
@@ -155,8 +157,11 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         Server.Stop();
         Game.RunUntil(() => UI.IsDialogOpen(SearchDialogs.Screen));
         Game.RunFor(1f);
-        Assert.True(Game.Shows("The match ended because its server stopped. Your connection is fine. You can search "
-            + "for a new match or go back to the menu."));
+        Assert.True(Game.Shows(stoppedIn == GameSceneStateId.Game
+            ? "The match ended because its server stopped. Your connection is fine. You can search for a new match or "
+                + "go back to the menu."
+            : "The match server stopped before the match began. Your connection is fine. You can search for a new "
+                + "match or go back to the menu."));
         Assert.False(UI.IsDialogOpen(UIDialogScreenId.NoInternetConnection));
         Assert.Equal(stoppedIn, State);
         if (button == "Go to menu")
@@ -171,14 +176,7 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
 
         // Closing the dialog is the way to the menu too.
         var stopped = Game.Resolve<GameStateMachine>();
-        if (button == "Escape")
-        {
-            Game.Press(Key.Escape);
-        }
-        else
-        {
-            Game.Click(button);
-        }
+        Close(button);
 
         if (button != "Search again")
         {
@@ -221,13 +219,18 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         Assert.True(Game.Shows("There are not enough players right now. You can search again or go back to the menu."));
     }
 
-    [Fact]
-    public void A_player_whom_no_game_was_found_for_can_go_back_to_the_menu()
+    /// <summary>Every way to close the dialog leads where its second button says.</summary>
+    [Theory]
+    [InlineData("Go to menu")]
+    [InlineData("Close")]
+    [InlineData("Escape")]
+    public void A_player_whom_no_game_was_found_for_can_go_back_to_the_menu(string way)
     {
         Game.Click("Play");
         Game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.GameNotFound), withinSeconds: 10);
+        Game.RunFor(0.5f);
 
-        Game.Click("Allow");
+        Close(way);
         Game.RunUntil(() => Game.SceneName == SceneNames.Menu);
         Game.CloseMenuPopups();
         Assert.True(Game.IsMenuFree);

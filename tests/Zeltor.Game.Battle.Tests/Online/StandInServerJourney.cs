@@ -4,6 +4,7 @@ using Zeltor.Match.Online;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Engine.Networking;
+using Zuzared.Engine.Platform;
 using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
 
 namespace Zeltor.Game.Tests.Match.Online;
@@ -37,6 +38,23 @@ public abstract class StandInServerJourney : IDisposable
     protected GameSceneStateId? State => Game.SceneName == SceneNames.OnlineMatch
         ? Game.Resolve<GameStateMachine>().CurrentStateKey
         : null;
+
+    /// <summary>Leaves the dialog on top by a button's words, its cross ("Close") or Escape.</summary>
+    protected void Close(string way)
+    {
+        if (way == "Escape")
+        {
+            Game.Press(Key.Escape);
+        }
+        else if (way == "Close")
+        {
+            Game.Click(Game.FindRunning<UIDialogScreen>()!.Parts.CrossButton!.Node);
+        }
+        else
+        {
+            Game.Click(way);
+        }
+    }
 
     public void Dispose()
     {

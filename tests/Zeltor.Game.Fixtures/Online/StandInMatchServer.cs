@@ -64,7 +64,20 @@ public sealed class StandInMatchServer : IDisposable
         _engine.Network.StartServer(MatchSchema.Create(), _memory, _port);
     }
 
-    public void StartMatch() => _engine.Network.CreateEvent<LobbyStartMatch>(GlobalTargets.AllClients).Send();
+    /// <summary>Starts the match; a player who comes back into it later is told so at once, as a match server does.</summary>
+    public void StartMatch()
+    {
+        IsMatchStarted = true;
+        _engine.Network.CreateEvent<LobbyStartMatch>(GlobalTargets.AllClients).Send();
+    }
+
+    public bool IsMatchStarted { get; private set; }
+
+    /// <summary>How many times a player has joined, counting each time that it came back.</summary>
+    public int Joins { get; private set; }
+
+    /// <summary>Drops every player without a word, as a line does that breaks.</summary>
+    public void CutEveryLine() => Room.DropEveryone();
 
     public void StartCountdown(int seconds)
     {
@@ -98,6 +111,7 @@ public sealed class StandInMatchServer : IDisposable
 
     private void GivePlayer(NetConnection connection)
     {
+        Joins++;
         if (SendAwayWith is { } status)
         {
             connection.Disconnect(new GameDisconnectionToken(status));
@@ -115,6 +129,10 @@ public sealed class StandInMatchServer : IDisposable
         connection.UserData = player.Entity;
         player.Entity.AssignControl(connection);
         _players[connection] = player;
+        if (IsMatchStarted)
+        {
+            _engine.Network.CreateEvent<LobbyStartMatch>(GlobalTargets.OneConnection, connection: connection).Send();
+        }
     }
 
     private sealed class PlayersInstaller : Installer

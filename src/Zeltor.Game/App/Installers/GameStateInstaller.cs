@@ -18,8 +18,11 @@ public sealed class GameStateInstaller : Installer
         Container.BindFactory<BRLobbyState>();
         Container.BindFactory<GameState>();
         Container.BindFactory<GameOverState>();
+        Container.BindFactory<GameReconnectionState>();
         Container.BindInterfacesAndSelf<OnlineMatchExit>();
         Container.Bind<GameDisconnectionStateClientBehaviour>().PerConsumer();
         Container.Bind<MatchClientSystems>();
+        Container.Bind<MatchJoinToken>();
+        Container.Bind<MatchReturnOffer>();
     }
 }

@@ -127,7 +127,8 @@ public sealed class BRLobbyState(
             _needCloseLoadingView = true;
             CloseLoadingViewIfNeeded();
             var searchAgain = WhileRunning(() => Exit(isSearchingAgain: true));
-            uiManager.ShowDialog(SearchDialogs.Screen, SearchDialogs.ServerStopped(WhileRunning(Exit), searchAgain));
+            uiManager.ShowDialog(
+                SearchDialogs.Screen, SearchDialogs.ServerStoppedBeforeMatch(WhileRunning(Exit), searchAgain));
             return;
         }
         else

@@ -13,12 +13,11 @@ namespace Zeltor.Match.Online;
 /// hands this client its player; every failure is told in a dialog and leads out of the match.
 /// </summary>
 public sealed class GameConnectionState(
-    SavedPlayerData playerData,
+    MatchJoinToken joinToken,
     IClientCallbacks clientCallbacks,
     INetworkLauncherClient networkLauncherClient,
     IExitGameSystemClient exitGameSystemClient,
     IDialogFactory dialogFactory,
-    AccountDataHolder accountDataHolder,
     INetworkReachabilityCheckerSystem networkReachabilityCheckerSystem,
     IBuildVersionCheckerClient buildVersionCheckerClient,
     IBuildVersionUpdater buildVersionUpdater,
@@ -29,7 +28,6 @@ public sealed class GameConnectionState(
     IPlayerAvatarPicker playerAvatarPicker,
     IBRCountdownTimerSystem brCountdownTimerSystem,
     LocalPlayerFactoryClient localPlayerFactoryClient,
-    AvatarDataContainer avatarDataContainer,
     SceneLoader sceneLoader,
     BRMatchSettings matchSettings,
     UIManager uiManager) : GameSceneTerminateState
@@ -116,20 +114,7 @@ public sealed class GameConnectionState(
         Leave();
     }
 
-    private void StartConnection()
-    {
-        var token = new UserToken(
-            accountDataHolder.Name,
-            playerData.AvatarId,
-            userId: 0,
-            accountDataHolder.Uid,
-            playerData.SessionUid,
-            totalPlayersCount: 0,
-            accountDataHolder.CurrentLeagueData?.Id ?? 0,
-            accountDataHolder.PlayerTestCohorts,
-            avatarDataContainer.GetAvatarData(playerData.AvatarId)?.IsGold ?? false);
-        networkLauncherClient.StartConnection(token);
-    }
+    private void StartConnection() => networkLauncherClient.StartConnection(joinToken.Create());
 
     /// <summary>The overlay of a search, over whatever dialog told why the search had found nothing so far.</summary>
     private void ShowSearch()
@@ -174,7 +159,7 @@ public sealed class GameConnectionState(
         ShowDialog(
             SearchDialogs.Screen,
             networkLauncherClient.LastRoundStall is { } stall ? SearchDialogs.Stalled(stall, leave, searchAgain)
-            : networkLauncherClient.HasAnyServerAnswered ? new UIDialogParameters(leave, searchAgain)
+            : networkLauncherClient.HasAnyServerAnswered ? SearchDialogs.NotFound(leave, searchAgain)
             : SearchDialogs.NoServer(leave, searchAgain));
     }
 
@@ -224,7 +209,7 @@ public sealed class GameConnectionState(
         if (status == DisconnectionStatus.ServerStopped)
         {
             // Stopped as it let this player in: the search that it ended can go on elsewhere.
-            TellWhyNoRoomYet(SearchDialogs.ServerStopped(WhileRunning(Leave), WhileRunning(SearchAgain)));
+            TellWhyNoRoomYet(SearchDialogs.ServerStoppedBeforeMatch(WhileRunning(Leave), WhileRunning(SearchAgain)));
             return;
         }
 

@@ -8,4 +8,7 @@ public enum GameSceneStateId
     BRLobby = 2,
     Game = 3,
     GameOver = 4,
+
+    /// <summary>Straight back into the match that the player dropped out of, past the lobby.</summary>
+    GameReconnection = 5,
 }

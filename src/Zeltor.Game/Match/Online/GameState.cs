@@ -7,7 +7,8 @@ namespace Zeltor.Match.Online;
 
 /// <summary>
 /// The match, played on the server: starts what shows and measures it for the local player, and leaves for the
-/// result when the server reports this player's end, or for the menu when the player leaves or the line is lost.
+/// result when the server reports this player's end, or for the menu when the player leaves. A lost line keeps the
+/// match behind the offer to go straight back into it, while its room holds the player's place.
 /// </summary>
 public sealed class GameState(
     PlayersContainer playersContainer,
@@ -25,6 +26,8 @@ public sealed class GameState(
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
     OnlineMatchExit exit,
+    LastMatchRoom lastRoom,
+    MatchReturnOffer returnOffer,
     UIManager uiManager) : GameSceneTerminateState
 {
     private readonly ZeltorPlayer _localPlayer = playersContainer.GetLocalPlayer()!;
@@ -33,10 +36,16 @@ public sealed class GameState(
 
     public override void OnStart()
     {
-        GameLogger.Log("GameState Start");
-        SoundManager.Instance.Play(SoundType.SFX.GameStart);
-        GamePrefs.IncrementNumberOfGamesStarted();
-        AccountPrefs.SetActualNumberOfGamesStarted(GamePrefs.GetNumberOfGamesStarted());
+        GameLogger.Log($"GameState Start, returned <{lastRoom.HasReturned}>");
+
+        // A player back from a drop goes on with the match that it had started.
+        if (!lastRoom.HasReturned)
+        {
+            SoundManager.Instance.Play(SoundType.SFX.GameStart);
+            GamePrefs.IncrementNumberOfGamesStarted();
+            AccountPrefs.SetActualNumberOfGamesStarted(GamePrefs.GetNumberOfGamesStarted());
+        }
+
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
         clientCallbacks.OnNetworkShutdownBegin += ClientCallbacks_OnNetworkShutdownBegin;
         if (!effectsPool.IsPreLoaded)
@@ -79,6 +88,7 @@ public sealed class GameState(
         bushSizeCheckSystemClient.Terminate();
         matchClientSystems.Stop(_localPlayer);
         exitGameSystemClient.Dispose();
+        returnOffer.Dispose();
     }
 
     private void BRCallbacksClient_OnBRGameOver()
@@ -101,6 +111,10 @@ public sealed class GameState(
         {
             TellServerStopped();
         }
+        else if (status is DisconnectionStatus.Unknown or DisconnectionStatus.ConnectionInterrupted)
+        {
+            OfferReturn(connection?.LastHeardAt);
+        }
         else
         {
             DisconnectByInternetConnection();
@@ -110,7 +124,31 @@ public sealed class GameState(
     private void ClientCallbacks_OnNetworkShutdownBegin()
     {
         GameLogger.Log("GameState, ClientCallbacks_OnNetworkShutdownBegin");
-        DisconnectByInternetConnection();
+        OfferReturn(lastHeardAt: null);
+    }
+
+    /// <summary>
+    /// The line broke: the server keeps the player's cells for a while, and the player chooses between going back and
+    /// the menu. The match stays behind the dialog until then.
+    /// </summary>
+    private void OfferReturn(float? lastHeardAt)
+    {
+        GameLogger.Log($"GameState, OfferReturn: isAlreadyDisconnected <{_isAlreadyDisconnected}>");
+        if (_isAlreadyDisconnected)
+        {
+            return;
+        }
+
+        _isAlreadyDisconnected = true;
+        lastRoom.MarkDropped(lastHeardAt ?? GameStateMachine.Clock.UnscaledTime);
+        returnOffer.Show(WhileRunning(exit.ReturnToMatch), WhileRunning(GiveUpMatch));
+    }
+
+    /// <summary>The player chose the menu over the match: Play searches anew, rather than taking it back there.</summary>
+    private void GiveUpMatch()
+    {
+        lastRoom.Forget();
+        GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
     }
 
     private void DisconnectByInternetConnection()

@@ -8,9 +8,11 @@ public sealed class GameStateFactory(
     Factory<GameDisconnectionStateClient> gameDisconnectionStateFactory,
     Factory<BRLobbyState> brLobbyStateFactory,
     Factory<GameState> gameStateFactory,
-    Factory<GameOverState> gameOverStateFactory) : StateFactory<GameSceneStateId>(
+    Factory<GameOverState> gameOverStateFactory,
+    Factory<GameReconnectionState> gameReconnectionStateFactory) : StateFactory<GameSceneStateId>(
     (GameSceneStateId.GameConnection, () => gameConnectionStateFactory.Create()),
     (GameSceneStateId.GameDisconnection, () => gameDisconnectionStateFactory.Create()),
     (GameSceneStateId.BRLobby, () => brLobbyStateFactory.Create()),
     (GameSceneStateId.Game, () => gameStateFactory.Create()),
-    (GameSceneStateId.GameOver, () => gameOverStateFactory.Create()));
+    (GameSceneStateId.GameOver, () => gameOverStateFactory.Create()),
+    (GameSceneStateId.GameReconnection, () => gameReconnectionStateFactory.Create()));

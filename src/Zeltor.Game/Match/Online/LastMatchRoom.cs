@@ -9,6 +9,7 @@ namespace Zeltor.Match.Online;
 /// </summary>
 public sealed class LastMatchRoom(NetworkConnectionSettings settings, Clock clock)
 {
+    /// <summary>Real seconds when the server noticed the drop, as well as this end can tell.</summary>
     private float _droppedAt = float.NegativeInfinity;
 
     public IPEndPoint? Server { get; private set; }
@@ -16,21 +17,37 @@ public sealed class LastMatchRoom(NetworkConnectionSettings settings, Clock cloc
     public string MatchId { get; private set; } = "";
 
     /// <summary>The server to ask first, if the player dropped out of its room within the server's window.</summary>
-    public IPEndPoint? Rejoinable =>
-        Server is not null && clock.UnscaledTime - _droppedAt <= settings.TimeAfterForbidenToReconnect ? Server : null;
+    public IPEndPoint? Rejoinable => Server is not null && SecondsToReturn > 0f ? Server : null;
+
+    /// <summary>How long the server still holds the dropped player's place; 0 once it has given it up.</summary>
+    public float SecondsToReturn =>
+        Server is null ? 0f : MathF.Max(_droppedAt + settings.TimeAfterForbidenToReconnect - clock.UnscaledTime, 0f);
+
+    /// <summary>The player asked to go straight back into the room, and the next match scene is to take it there.</summary>
+    public bool IsReturnAsked { get; private set; }
+
+    /// <summary>The last join took the player back into the match that it had dropped out of.</summary>
+    public bool HasReturned { get; private set; }
 
     public void Remember(IPEndPoint server, string matchId)
     {
+        HasReturned = server.Equals(Server) && matchId == MatchId && matchId != "";
         (Server, MatchId) = (server, matchId);
         _droppedAt = float.NegativeInfinity;
+        IsReturnAsked = false;
     }
 
-    /// <summary>The connection to the room was lost; the window to go back opens now.</summary>
-    public void MarkDropped()
+    /// <summary>
+    /// The connection to the room was lost; the window to go back opens when the server notices, which is when it has
+    /// heard nothing from this player for as long as a line may stay silent.
+    /// </summary>
+    /// <param name="lastHeardAt">Real seconds when the server was last heard from, on this end's clock.</param>
+    public void MarkDropped(float lastHeardAt)
     {
-        if (Server is not null)
+        // The first word of the drop counts; a later one only repeats it.
+        if (Server is not null && float.IsNegativeInfinity(_droppedAt))
         {
-            _droppedAt = clock.UnscaledTime;
+            _droppedAt = MathF.Min(lastHeardAt + Network.SilenceTimeout, clock.UnscaledTime);
         }
     }
 
@@ -38,10 +55,17 @@ public sealed class LastMatchRoom(NetworkConnectionSettings settings, Clock cloc
     public bool IsRejoinable(IPEndPoint server, string matchId) =>
         server.Equals(Rejoinable) && matchId == MatchId && matchId != "";
 
+    /// <summary>The next match scene goes straight back into this room, rather than searching.</summary>
+    public void AskReturn() => IsReturnAsked = Rejoinable is not null;
+
+    /// <summary>The return has begun: a scene after this one searches as usual.</summary>
+    public void TakeReturn() => IsReturnAsked = false;
+
     /// <summary>The room is over for this player: it left, the match ended, or the server refused it.</summary>
     public void Forget()
     {
         (Server, MatchId) = (null, "");
         _droppedAt = float.NegativeInfinity;
+        IsReturnAsked = HasReturned = false;
     }
 }

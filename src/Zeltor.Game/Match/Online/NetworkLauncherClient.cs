@@ -7,7 +7,8 @@ namespace Zeltor.Match.Online;
 /// <summary>
 /// Finds a room on the deployment's match servers and joins it: it asks each server in turn which room it holds,
 /// joins the first that a new player may enter, and searches again after a pause until the search time-out. A
-/// player who dropped out asks its last room first, which takes it back although it is hidden by then.
+/// player who dropped out asks its last room first, which takes it back although it is hidden by then; one who goes
+/// straight back asks only that room, for as long as it holds the player's place.
 /// </summary>
 public sealed class NetworkLauncherClient(
     NetworkMatchSettings networkMatchSettings,
@@ -32,6 +33,9 @@ public sealed class NetworkLauncherClient(
     private Routine? _searchAgainRoutine;
     private string _joiningMatchId = "";
 
+    /// <summary>The search asks only the room that the player dropped out of.</summary>
+    private bool _isReturning;
+
     /// <summary>The next completed shutdown is to be followed by a new start of the client.</summary>
     private bool _isInnerRestart;
 
@@ -45,6 +49,7 @@ public sealed class NetworkLauncherClient(
     /// <summary>What the present round of questions heard: rooms whose match is under way, and anything else.</summary>
     private int _roundUnderWay;
     private int _roundOpensIn;
+    private bool _isRoundOpeningKnown;
     private bool _roundHeardOther;
     private SearchStall? _stall;
 
@@ -62,7 +67,19 @@ public sealed class NetworkLauncherClient(
 
     public override void StartConnection(INetToken? connectionData)
     {
-        GameLogger.Log($"{Tag}: StartConnection: connectionData <{connectionData}>");
+        _isReturning = false;
+        Start(connectionData);
+    }
+
+    public void StartReturn(INetToken connectionData)
+    {
+        _isReturning = true;
+        Start(connectionData);
+    }
+
+    private void Start(INetToken? connectionData)
+    {
+        GameLogger.Log($"{Tag}: StartConnection: connectionData <{connectionData}>, returning <{_isReturning}>");
         _isInnerRestart = false;
         Engine.Log.Written -= OnLogMessageReceived;
         Engine.Log.Written += OnLogMessageReceived;
@@ -142,11 +159,12 @@ public sealed class NetworkLauncherClient(
         if (answer is RoomInfoToken { IsOpen: false, IsVisible: false } playing
             && GetSessionFilter().IsOfMatch(playing))
         {
-            // The soonest guess of a room to open counts; a server that cannot tell gives none.
+            // The soonest room to open counts, by its guess or by the longest it can take; a server that cannot tell
+            // gives none.
             _roundUnderWay++;
             if (playing.OpensInSeconds > 0 && (_roundOpensIn == 0 || playing.OpensInSeconds < _roundOpensIn))
             {
-                _roundOpensIn = playing.OpensInSeconds;
+                (_roundOpensIn, _isRoundOpeningKnown) = (playing.OpensInSeconds, playing.IsOpeningKnown);
             }
         }
         else
@@ -209,7 +227,7 @@ public sealed class NetworkLauncherClient(
         }
         else
         {
-            lastRoom.MarkDropped();
+            lastRoom.MarkDropped(connection.LastHeardAt);
         }
     }
 
@@ -245,6 +263,13 @@ public sealed class NetworkLauncherClient(
             _candidates.Add(rejoinable);
         }
 
+        if (_isReturning)
+        {
+            _asked = -1;
+            AskNext();
+            return;
+        }
+
         foreach (var server in onlineSettings.Servers)
         {
             if (!_candidates.Contains(server) && !server.Equals(_lastFailedJoin))
@@ -260,7 +285,7 @@ public sealed class NetworkLauncherClient(
         }
 
         _asked = -1;
-        (_roundUnderWay, _roundOpensIn, _roundHeardOther) = (0, 0, false);
+        (_roundUnderWay, _roundOpensIn, _isRoundOpeningKnown, _roundHeardOther) = (0, 0, false, false);
         AskNext();
     }
 
@@ -276,7 +301,11 @@ public sealed class NetworkLauncherClient(
         // Every server is full, closed, of another match or silent: no room to join this round.
         _asked = -1;
         GameLogger.Log($"{Tag}: SessionConnectFailed to session <{GetSessionFilter()}> with token <{ConnectionData}>");
-        TellOfStall();
+        if (!_isReturning)
+        {
+            TellOfStall();
+        }
+
         HandleConnectionDropped();
     }
 
@@ -287,7 +316,7 @@ public sealed class NetworkLauncherClient(
     private void TellOfStall()
     {
         LastRoundStall = _roundHeardOther ? null
-            : _roundUnderWay > 0 ? new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn)
+            : _roundUnderWay > 0 ? new SearchStall(SearchStallReason.MatchUnderWay, _roundOpensIn, _isRoundOpeningKnown)
             : new SearchStall(SearchStallReason.NoServerAnswers);
         var now = Clock.UnscaledTime;
         var silentFor = LastRoundStall?.Reason == SearchStallReason.NoServerAnswers
@@ -327,7 +356,9 @@ public sealed class NetworkLauncherClient(
             + $"<{_isSearchingTimeOutReached}>");
         _isConnectingAttempt = false;
         analyticStatistics.ResetMatchId();
-        if (_isSearchingTimeOutReached)
+
+        // The way back ends with the room's window, or at its refusal.
+        if (_isSearchingTimeOutReached || (_isReturning && lastRoom.Rejoinable is null))
         {
             StopConnect();
             return;

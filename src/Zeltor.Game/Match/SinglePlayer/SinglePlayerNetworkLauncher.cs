@@ -88,13 +88,17 @@ public sealed class SinglePlayerNetworkLauncher(
     {
     }
 
-    public void ExpectOpeningIn(float? seconds)
+    public void ExpectOpeningIn(float? seconds, bool isKnown)
     {
     }
 
     void INetworkLauncherClient.RestartSearch()
     {
     }
+
+    /// <summary>The game's own match is never dropped out of, so it has no room to go back to.</summary>
+    void INetworkLauncherClient.StartReturn(INetToken connectionData) =>
+        throw new NotSupportedException("A match that the game hosts itself has no room to go back to.");
 
     public override void NetworkStartDone()
     {

@@ -13,6 +13,7 @@ public sealed record RoomInfoToken() : INetToken
 
     private string _matchName = "";
     private int _opensInSeconds;
+    private bool _isOpeningKnown;
 
     public RoomInfoToken(bool isVisible, bool isOpen, string matchConnectionVersion, string matchId)
         : this() => (IsVisible, IsOpen, MatchConnectionVersion, MatchId) =
@@ -37,13 +38,21 @@ public sealed record RoomInfoToken() : INetToken
     }
 
     /// <summary>
-    /// For a room whose match is under way, about how many seconds remain until the server opens its next room; 0 when
-    /// it cannot tell, or the room is not playing.
+    /// For a room whose match is under way, how many seconds remain at most until the server opens its next room, or
+    /// about how many for a match that is ending (<see cref="IsOpeningKnown"/>); 0 when it cannot tell, or the room is
+    /// not playing.
     /// </summary>
     public int OpensInSeconds
     {
         get => _opensInSeconds;
         init => _opensInSeconds = Math.Clamp(value, 0, LongestOpening);
+    }
+
+    /// <summary><see cref="OpensInSeconds"/> is a close guess, rather than the longest that it can take.</summary>
+    public bool IsOpeningKnown
+    {
+        get => _isOpeningKnown;
+        init => _isOpeningKnown = value;
     }
 
     public void Write(BitWriter packet)
@@ -54,6 +63,7 @@ public sealed record RoomInfoToken() : INetToken
         packet.WriteText(MatchId);
         packet.WriteText(MatchName);
         packet.WriteInt(OpensInSeconds, OpeningBits);
+        packet.WriteBool(IsOpeningKnown);
     }
 
     public void Read(BitReader packet)
@@ -64,5 +74,6 @@ public sealed record RoomInfoToken() : INetToken
         MatchId = packet.ReadText();
         _matchName = packet.ReadText();
         _opensInSeconds = packet.ReadInt(OpeningBits);
+        _isOpeningKnown = packet.ReadBool();
     }
 }

@@ -13,6 +13,7 @@ public sealed class NetConnection
         Peer = peer;
         ConnectToken = connectToken;
         RemoteEndPoint = peer.EndPoint;
+        LastHeardAt = network.FrameStartedAt;
         Link = network.IsServer ? new LinkToClient(network, this) : new LinkToHost(network, this);
     }
 
@@ -28,6 +29,12 @@ public sealed class NetConnection
 
     /// <summary>Free for the game's use.</summary>
     public object? UserData { get; set; }
+
+    /// <summary>
+    /// Real seconds on the engine's clock when the other end was last heard from: the start of the frame that read its
+    /// last message, since a process that was held still reads on waking what arrived while it slept.
+    /// </summary>
+    public float LastHeardAt { get; internal set; }
 
     /// <summary>The round-trip time in seconds.</summary>
     public float Ping => Peer.RoundTripSeconds;

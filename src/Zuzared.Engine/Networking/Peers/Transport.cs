@@ -178,6 +178,7 @@ internal sealed class Transport : ISocketEvents
     {
         if (peer.Tag is NetConnection { IsClosing: false } connection)
         {
+            connection.LastHeardAt = _network.FrameStartedAt;
             _reader.Load(data);
             _network.Log.Guard((connection.Link, Message: _reader), static job => job.Link.Receive(job.Message));
         }

@@ -10,9 +10,9 @@ namespace Zuzared.Engine.Networking;
 /// </summary>
 internal sealed class MemorySocket(MemoryNetwork network, DropLog drops) : ISocket
 {
-    // Five seconds each, as on UDP.
-    private const int ConnectTimeoutSteps = 250;
-    private const int SilenceTimeoutSteps = 250;
+    // As on UDP.
+    private const int ConnectTimeoutSteps = (int)(Network.SilenceTimeout / Clock.FixedStep);
+    private const int SilenceTimeoutSteps = (int)(Network.SilenceTimeout / Clock.FixedStep);
     private const int PingSteps = 10;
     private const int HeaderBytes = 5;
 

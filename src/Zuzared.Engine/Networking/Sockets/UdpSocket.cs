@@ -25,6 +25,7 @@ internal sealed class UdpSocket : ISocket
         {
             AutoRecycle = true,
             ChannelsCount = Link.QueueCount,
+            DisconnectTimeout = (int)(Network.SilenceTimeout * 1000),
             IPv6Enabled = false,
             MtuOverride = Protocol.DatagramBytes,
             MaxFragmentsCount = Protocol.MaxFragments,

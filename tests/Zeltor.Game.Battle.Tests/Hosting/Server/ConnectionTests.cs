@@ -222,23 +222,40 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
-    public void A_room_under_way_tells_a_search_about_when_the_next_opens_and_a_signal_to_stop_says_that_it_stopped()
+    public void A_room_under_way_tells_a_search_when_the_next_opens_and_a_signal_to_stop_says_that_it_stopped()
     {
-        var ada = Connect(_server.NewGuest("Ada"));
+        var ada = _server.NewGuest("Ada");
+        Connect(ada);
         _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
-        var closing = _server.Resolve<BRZoneManagerServer>().Settings.ClosingTime!.Value;
         var asker = new RoomClient(_server, _memory);
         _clients.Add(asker);
+        var clock = _server.Engine.Clock;
 
+        // While a human plays, the room tells the longest that its match can last, which counts down.
         var room = asker.Ask()!;
-        Assert.Equal((false, false), (room.IsVisible, room.IsOpen));
-        Assert.InRange(room.OpensInSeconds, closing - 1f, closing + 1f);
+        var latest = clock.UnscaledTime + room.OpensInSeconds;
+        var closing = _server.Resolve<BRZoneManagerServer>().Settings.ClosingTime!.Value;
+        Assert.Equal((false, false, false), (room.IsVisible, room.IsOpen, room.IsOpeningKnown));
+        Assert.InRange(room.OpensInSeconds, closing + 60f, RoomInfoToken.LongestOpening - 1);
         _server.RunFrames(10 * MainServer.TargetFrameRateServer);
-        Assert.InRange(asker.Ask()!.OpensInSeconds, closing - 11f, closing - 9f);
+        Assert.InRange(asker.Ask()!.OpensInSeconds, room.OpensInSeconds - 11f, room.OpensInSeconds - 9f);
 
-        // Not a line that broke: the client is told that its server stopped.
+        // Once no human is left, it tells a close guess, and opens its next room about then.
+        var adaPlayer = Players.GetRealPlayers().Single(player => player.UserData.UserUid == ada.UserUid);
+        _server.Resolve<BRManager>().KillPlayer(adaPlayer);
+        _server.RunFrames();
+        var ending = asker.Ask()!;
+        Assert.True(ending.IsOpeningKnown);
+        var guessed = clock.UnscaledTime + ending.OpensInSeconds;
+        _server.RunUntil(() => asker.Ask() is { IsOpen: true, IsVisible: true }, withinSeconds: 30);
+        Assert.InRange(clock.UnscaledTime, guessed - 3f, guessed + 3f);
+        Assert.True(clock.UnscaledTime < latest);
+
+        // Not a line that broke: a player in the lobby is told that its server stopped.
+        var bob = Connect(_server.NewGuest("Bob"));
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 1);
         _server.Stop();
-        Assert.Equal(DisconnectionStatus.ServerStopped, ada.DroppedWith);
+        Assert.Equal(DisconnectionStatus.ServerStopped, bob.DroppedWith);
     }
 
     public void Dispose()

@@ -9,8 +9,11 @@ public sealed class BRManager(
     MatchResultReporter results,
     IExitGameSystemServer exitGameSystem) : Component
 {
-    private const float DelayBeforeStopMatch = 10f;
-    private const float DelayBeforeKillLastPlayer = 2f;
+    /// <summary>Seconds from the moment that no human is left in the match to its end.</summary>
+    public const float DelayBeforeStopMatch = 10f;
+
+    /// <summary>Seconds from the moment that one human is left alone in the match to its win.</summary>
+    public const float DelayBeforeKillLastPlayer = 2f;
     private const int FirstPlace = 1;
 
     private readonly HashSet<ZeltorPlayer> _placedPlayers = [];
@@ -18,6 +21,9 @@ public sealed class BRManager(
 
     /// <summary>The bots' roster answers by removing every bot that is left.</summary>
     public event Action? OnMatchEnded;
+
+    /// <summary>No human is left in the match, which ends <see cref="DelayBeforeStopMatch"/> seconds later.</summary>
+    public event Action? OnMatchEnding;
 
     /// <inheritdoc cref="MatchResultReporter.OnUploadStarted"/>
     public event Action? OnSendMatchInfoStarted
@@ -175,6 +181,7 @@ public sealed class BRManager(
     private IEnumerator<Wait> StopMatchAfterDelay()
     {
         CurrentMatchState = MatchState.PrepareToStop;
+        OnMatchEnding?.Invoke();
         yield return Wait.Seconds(DelayBeforeStopMatch);
         StopMatch();
     }

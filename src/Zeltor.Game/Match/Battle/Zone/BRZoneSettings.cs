@@ -46,4 +46,21 @@ public sealed record BRZoneSettings
         : 1f;
 
     public float GetMassLossPerSecond(float mass) => MassLostOffset + (mass * MassLostInPercents * 0.01f);
+
+    /// <summary>
+    /// The seconds in which a body outside the zone goes from the heaviest mass to the least that it keeps, when
+    /// nothing but the zone drains it; none if the zone never kills.
+    /// </summary>
+    public float? GetLongestDrain(float heaviest, float least)
+    {
+        var (offset, share) = (MassLostOffset, MassLostInPercents * 0.01f);
+        if (share <= 0f)
+        {
+            return offset > 0f ? MathF.Max(heaviest - least, 0f) / offset : null;
+        }
+
+        // The mass falls as m' = -(offset + share m), towards -offset / share.
+        var floor = offset / share;
+        return MathF.Log((heaviest + floor) / (least + floor)) / share;
+    }
 }

@@ -40,6 +40,12 @@ public interface INetworkLauncherClient : INetworkLauncher
 
     /// <summary>Asks every server again at once, under a new time-out, while the search is still under way.</summary>
     void RestartSearch();
+
+    /// <summary>
+    /// Connects to the room that the player dropped out of, and to no other: it fails once the room refuses or its
+    /// window to come back has passed.
+    /// </summary>
+    void StartReturn(INetToken connectionData);
 }
 
 /// <summary>A launcher that opens a room and publishes it.</summary>
@@ -53,9 +59,10 @@ public interface INetworkLauncherServer : INetworkLauncher
 
     void SetRoomOpen(bool isOpen);
 
-    /// <summary>Tells searching players about when the next room opens, or that it cannot tell.</summary>
+    /// <summary>Tells searching players when the next room opens, or that it cannot tell.</summary>
     /// <param name="seconds">Game seconds from now; none for no guess.</param>
-    void ExpectOpeningIn(float? seconds);
+    /// <param name="isKnown">A close guess, rather than the longest that it can take.</param>
+    void ExpectOpeningIn(float? seconds, bool isKnown);
 }
 
 /// <summary>The launcher of a match whose host and only client are the game itself.</summary>

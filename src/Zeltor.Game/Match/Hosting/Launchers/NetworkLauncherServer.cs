@@ -18,6 +18,7 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
 
     /// <summary>The game time by which the next room is likely open, while a match is under way.</summary>
     private float? _opensAt;
+    private bool _isOpeningKnown;
 
     public string MatchId { get; private set; } = "";
 
@@ -45,7 +46,8 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
         IsServerRoomOpen = isOpen;
     }
 
-    public void ExpectOpeningIn(float? seconds) => _opensAt = Clock.UnscaledTime + seconds;
+    public void ExpectOpeningIn(float? seconds, bool isKnown) =>
+        (_opensAt, _isOpeningKnown) = (Clock.UnscaledTime + seconds, isKnown);
 
     public override void NetworkStartDone()
     {
@@ -62,7 +64,12 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
         {
             var properties = GetRoomProperties(IsServerRoomOpen, IsServerVisible, MatchId);
             var opensIn = _opensAt is { } at ? (int)MathF.Ceiling(MathF.Max(at - Clock.UnscaledTime, 1f)) : 0;
-            Network.AnswerQuery(sender, properties with { MatchName = _cachedMatchName, OpensInSeconds = opensIn });
+            Network.AnswerQuery(sender, properties with
+            {
+                MatchName = _cachedMatchName,
+                OpensInSeconds = opensIn,
+                IsOpeningKnown = _isOpeningKnown,
+            });
         }
     }
 
@@ -80,7 +87,7 @@ public sealed class NetworkLauncherServer(NetworkMatchSettings networkMatchSetti
         _cachedMatchName = NetworkMatchSettings.MatchName != "" ? NetworkMatchSettings.MatchName : MatchId;
         SetRoomOpen(false);
         IsServerVisible = false;
-        _opensAt = null;
+        (_opensAt, _isOpeningKnown) = (null, false);
         var properties = DescribeRoomProperties(GetRoomProperties(isOpen: true, isVisible: false, MatchId));
         GameLogger.Log($"{Tag}, SetupServer cachedMatchName <{_cachedMatchName}> properties <{properties}>");
         _hasRoom = true;

@@ -34,15 +34,21 @@ public sealed class GameStateServer(
     BodyMoverPlayerSystem bodyMoverPlayerSystem,
     CHGameStatisticSystem chGameStatisticSystem,
     INPCManager npcManager,
-    ISessionGameCounterServer sessionGameCounter) : BaseState
+    ISessionGameCounterServer sessionGameCounter,
+    PlayerSettings playerSettings) : BaseState
 {
     private const string Tag = nameof(GameStateServer);
+
+    // What a room takes to open once its match has ended: the settings loaded anew, the heap collected, the tables of
+    // the next match loaded.
+    private const float RestartSeconds = 2f;
 
     private bool _isStarted;
 
     protected override void StartState()
     {
         brManager.OnMatchEnded += BrManager_OnMatchEnded;
+        brManager.OnMatchEnding += BrManager_OnMatchEnding;
         npcManager.OnNpcCreated += StartBots;
         brManager.StartMatch();
         if (brManager.CurrentMatchState == BRManager.MatchState.Stopped)
@@ -53,8 +59,7 @@ public sealed class GameStateServer(
 
         _isStarted = true;
 
-        // Once nothing is safe, the match is over within moments, and the next room opens.
-        launcher.ExpectOpeningIn(zone.Settings.ClosingTime);
+        launcher.ExpectOpeningIn(LongestMatch() + RestartSeconds, isKnown: false);
         playerEffectBuilder.Start();
         gameStatistics.StartBRMatch(
             playersContainer.GetRealPlayers(),
@@ -83,6 +88,7 @@ public sealed class GameStateServer(
         // The lobby reported the start of this match, so its end is reported even if it ended at its start.
         analyticsMatchSystemServer.SendStopMatch();
         brManager.OnMatchEnded -= BrManager_OnMatchEnded;
+        brManager.OnMatchEnding -= BrManager_OnMatchEnding;
         npcManager.OnNpcCreated -= StartBots;
         bodyMoverPlayerSystem.Reset();
         sessionGameCounter.IncrementNumberOfGamePlayed();
@@ -102,6 +108,21 @@ public sealed class GameStateServer(
         playerInventoryServer.Dispose();
         bodyMassManipulationSystemServer.Dispose();
     }
+
+    /// <summary>
+    /// The most that the match can last: until nothing is safe, then until the heaviest body that the rules allow has
+    /// drained away outside the zone, then the referee's last seconds. Humans who are out before end it sooner.
+    /// </summary>
+    private float? LongestMatch()
+    {
+        var body = playerSettings.Body;
+        return zone.Settings.ClosingTime + zone.Settings.GetLongestDrain(body.MaxMass, body.DefaultMass)
+            + BRManager.DelayBeforeKillLastPlayer + BRManager.DelayBeforeStopMatch;
+    }
+
+    /// <summary>Nobody is left to play: the room opens once the referee's last seconds have passed.</summary>
+    private void BrManager_OnMatchEnding() =>
+        launcher.ExpectOpeningIn(BRManager.DelayBeforeStopMatch + RestartSeconds, isKnown: true);
 
     /// <summary>Bots stand still until they are told that the match runs, also one that comes late.</summary>
     private void StartBots() => npcManager.SetIsMatchStartedForAll(true);

@@ -28,5 +28,8 @@ public interface ILoadingPreMatchScreenManager
     /// <summary>Shows the seconds left until the match, in place of the time waited and the usual wait.</summary>
     void ShowCountdown(int secondsLeft);
 
+    /// <summary>Says what the wait is for, in place of the usual header, until the overlay closes.</summary>
+    void SetHeader(string text);
+
     void CloseView();
 }

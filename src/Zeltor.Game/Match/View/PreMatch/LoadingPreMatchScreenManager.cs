@@ -42,6 +42,8 @@ public sealed class LoadingPreMatchScreenManager(UIPrefabsDataContainer prefabsD
 
     public void ShowCountdown(int secondsLeft) => View?.ShowCountdown(secondsLeft);
 
+    public void SetHeader(string text) => View?.SetLoadingText(text);
+
     public void CloseView()
     {
         View?.OnExitButtonClicked -= View_OnExitButtonClicked;

@@ -1,0 +1,145 @@
+using Zeltor.Match.Battle;
+using Zeltor.Match.Hosting;
+using Zeltor.Match.View;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>
+/// Straight back into the match that the player dropped out of: it connects to that room alone, and enters the match
+/// once the server has handed back the player's cells and said that the match runs. The lobby, the boosters and the
+/// rest of what comes before a new match stay behind. A room that refuses, or a window that passes, ends the way back
+/// with the words that the match went on without the player.
+/// </summary>
+public sealed class GameReconnectionState(
+    LastMatchRoom lastRoom,
+    MatchJoinToken joinToken,
+    INetworkLauncherClient networkLauncherClient,
+    IClientCallbacks clientCallbacks,
+    IExitGameSystemClient exitGameSystemClient,
+    ILoadingPreMatchScreenManager loadingView,
+    PlayerBodyCollisionSwitcher bodyCollisionSwitcher,
+    CameraParametersReporter cameraParametersReporter,
+    IBRCountdownTimerSystem brCountdownTimerSystem,
+    LocalPlayerFactoryClient localPlayerFactoryClient,
+    MatchReturnOffer returnOffer,
+    OnlineMatchExit exit,
+    UIManager uiManager) : GameSceneTerminateState
+{
+    private const string Tag = nameof(GameReconnectionState);
+
+    private bool _hasPlayer;
+    private bool _hasMatchStarted;
+    private bool _isOver;
+
+    public override void OnStart()
+    {
+        GameLogger.Log($"{Tag}: back to <{lastRoom.Server}>, <{lastRoom.SecondsToReturn}> s left");
+        lastRoom.TakeReturn();
+        networkLauncherClient.OnConnectFailed += NetworkLauncher_OnConnectFailed;
+        clientCallbacks.OnPlayerStarted += ClientCallbacks_OnPlayerStarted;
+        BRCallbacksClient.OnMatchStarted += BRCallbacksClient_OnMatchStarted;
+        exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
+        InputManager.OnInputBack += Leave;
+
+        loadingView.ShowView(needTopTexts: false);
+        loadingView.SetHeader(LocalizationDataBase.Text("loading.reconnection"));
+        loadingView.SetExitButtonVisible(true);
+        loadingView.OnExitButtonClicked += Leave;
+
+        exitGameSystemClient.Prepare();
+        brCountdownTimerSystem.Prepare();
+        localPlayerFactoryClient.Prepare();
+        networkLauncherClient.StartReturn(joinToken.Create());
+    }
+
+    public override void OnStop()
+    {
+        networkLauncherClient.OnConnectFailed -= NetworkLauncher_OnConnectFailed;
+        clientCallbacks.OnPlayerStarted -= ClientCallbacks_OnPlayerStarted;
+        BRCallbacksClient.OnMatchStarted -= BRCallbacksClient_OnMatchStarted;
+        exitGameSystemClient.OnPlayerDisconnected -= ExitGameSystem_OnPlayerDisconnected;
+        InputManager.OnInputBack -= Leave;
+        loadingView.OnExitButtonClicked -= Leave;
+        loadingView.CloseView();
+        exitGameSystemClient.Dispose();
+    }
+
+    private void ClientCallbacks_OnPlayerStarted(ZeltorPlayer player)
+    {
+        _hasPlayer = true;
+        cameraParametersReporter.SendCameraParameters();
+        EnterWhenReady();
+    }
+
+    private void BRCallbacksClient_OnMatchStarted()
+    {
+        _hasMatchStarted = true;
+        EnterWhenReady();
+    }
+
+    /// <summary>The server gives back the cells and then tells that the match runs; either may be read first.</summary>
+    private void EnterWhenReady()
+    {
+        if (_hasPlayer && _hasMatchStarted && !_isOver)
+        {
+            _isOver = true;
+            bodyCollisionSwitcher.SetTriggersIgnore(false);
+            GameStateMachine.ChangeState(GameSceneStateId.Game);
+        }
+    }
+
+    private void NetworkLauncher_OnConnectFailed()
+    {
+        GameLogger.Log($"{Tag}: the room did not take the player back");
+        TellWentOn();
+    }
+
+    private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
+    {
+        GameLogger.Log($"{Tag}, OnPlayerDisconnected: status <{status}>");
+        if (_isOver)
+        {
+            return;
+        }
+
+        if (status == DisconnectionStatus.ServerStopped)
+        {
+            _isOver = true;
+            loadingView.CloseView();
+            uiManager.ShowDialog(
+                SearchDialogs.Screen,
+                SearchDialogs.ServerStopped(WhileRunning(LeaveNow), WhileRunning(exit.SearchAgain)));
+            return;
+        }
+
+        TellWentOn();
+    }
+
+    private void TellWentOn()
+    {
+        if (_isOver)
+        {
+            return;
+        }
+
+        _isOver = true;
+        loadingView.CloseView();
+        returnOffer.ShowWentOn(WhileRunning(LeaveNow));
+    }
+
+    /// <summary>The player gives the way back up.</summary>
+    private void Leave()
+    {
+        if (!_isOver)
+        {
+            _isOver = true;
+            LeaveNow();
+        }
+    }
+
+    private void LeaveNow()
+    {
+        lastRoom.Forget();
+        GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);
+    }
+}

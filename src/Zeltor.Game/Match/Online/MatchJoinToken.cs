@@ -1,0 +1,21 @@
+using Zeltor.Meta;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>What this player presents to a match server's room, for a first join and for the way back alike.</summary>
+public sealed class MatchJoinToken(
+    SavedPlayerData playerData,
+    AccountDataHolder accountDataHolder,
+    AvatarDataContainer avatarDataContainer)
+{
+    public UserToken Create() => new(
+        accountDataHolder.Name,
+        playerData.AvatarId,
+        userId: 0,
+        accountDataHolder.Uid,
+        playerData.SessionUid,
+        totalPlayersCount: 0,
+        accountDataHolder.CurrentLeagueData?.Id ?? 0,
+        accountDataHolder.PlayerTestCohorts,
+        avatarDataContainer.GetAvatarData(playerData.AvatarId)?.IsGold ?? false);
+}

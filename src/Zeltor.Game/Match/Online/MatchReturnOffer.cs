@@ -1,0 +1,45 @@
+namespace Zeltor.Match.Online;
+
+/// <summary>
+/// Offers a player whose link to the match was lost the way back into it, for as long as the room holds the player's
+/// place, and then says that the match went on without it. Either dialog stays until the player answers it.
+/// </summary>
+public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine stateMachine, UIManager uiManager)
+    : IDisposable
+{
+    private Routine? _windowEnd;
+
+    /// <param name="backToMatch">Goes straight back into the match.</param>
+    /// <param name="toMenu">Gives the match up.</param>
+    public void Show(Action backToMatch, Action toMenu)
+    {
+        if (lastRoom.Rejoinable is null)
+        {
+            ShowWentOn(toMenu);
+            return;
+        }
+
+        GameLogger.Log($"{nameof(MatchReturnOffer)}: the room holds the place for <{lastRoom.SecondsToReturn}> s");
+        uiManager.ShowDialog(ReturnDialogs.LinkLostScreen, ReturnDialogs.LinkLost(backToMatch, toMenu));
+        _windowEnd = stateMachine.StartTimerRealtime(lastRoom.SecondsToReturn, () =>
+        {
+            uiManager.CloseDialog(ReturnDialogs.LinkLostScreen);
+            ShowWentOn(toMenu);
+        });
+    }
+
+    /// <summary>The way back is shut: the room refused the player, or its window has passed.</summary>
+    public void ShowWentOn(Action toMenu)
+    {
+        _windowEnd?.Stop();
+        _windowEnd = null;
+        lastRoom.Forget();
+        uiManager.ShowDialog(ReturnDialogs.WentOnScreen, ReturnDialogs.WentOn(toMenu));
+    }
+
+    public void Dispose()
+    {
+        _windowEnd?.Stop();
+        _windowEnd = null;
+    }
+}

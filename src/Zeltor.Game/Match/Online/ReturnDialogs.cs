@@ -1,0 +1,32 @@
+using Zeltor.Content;
+
+namespace Zeltor.Match.Online;
+
+/// <summary>What a player whose link to the match was lost is told, while the way back is open and once it is not.</summary>
+public static class ReturnDialogs
+{
+    /// <summary>The template of the question: two buttons, the way back first.</summary>
+    public const UIDialogScreenId LinkLostScreen = UIDialogScreenId.GameNotFound;
+
+    /// <summary>The template of the last word: one button, to the menu.</summary>
+    public const UIDialogScreenId WentOnScreen = UIDialogScreenId.Disconnection;
+
+    /// <summary>Closing the dialog means the menu, as its second button does.</summary>
+    public static UIDialogParameters LinkLost(Action backToMatch, Action toMenu) => new(
+        LocalizationDataBase.Text("dialog.match_link_lost.header"),
+        LocalizationDataBase.Text("dialog.match_link_lost.text"),
+        LocalizationDataBase.Text("dialog.button.back_to_match"),
+        backToMatch,
+        LocalizationDataBase.Text("dialog.button.to_menu"),
+        toMenu)
+    { Symbol = Icons.Offline };
+
+    public static UIDialogParameters WentOn(Action toMenu) => new(
+        LocalizationDataBase.Text("dialog.match_went_on.header"),
+        LocalizationDataBase.Text("dialog.match_went_on.text"),
+        LocalizationDataBase.Text("dialog.button.to_menu"),
+        toMenu,
+        null,
+        toMenu)
+    { Symbol = Icons.Clock };
+}

@@ -1,0 +1,123 @@
+using Zeltor.App;
+using Zeltor.Client;
+using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
+using Zeltor.Match.Online;
+using Zeltor.Match.View;
+using Zeltor.Testing;
+using Zeltor.UI;
+using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
+
+namespace Zeltor.Game.Tests.Match.Online;
+
+/// <summary>A player whose line to the match breaks, and the way back that the game offers while the room waits.</summary>
+public sealed class MatchReturnJourneyTests : StandInServerJourney
+{
+    private const string LinkLost = "The link to the match was lost";
+    private const string WentOn = "The match went on without you";
+
+    [Fact]
+    public void A_player_whose_line_breaks_goes_straight_back_into_the_match_past_a_full_chest_inventory()
+    {
+        // Step 1: four chests held, which the way into a new match would warn of.
+        Game.RestartWith(account => account
+            .HoldChest(LootBoxType.Common).HoldChest(LootBoxType.Common).HoldChest(LootBoxType.Common));
+        PlayUntilTheMatchRuns(withFullChests: true);
+        var gamesStarted = GamePrefs.GetNumberOfGamesStarted();
+        var lost = Game.Resolve<GameStateMachine>();
+
+        // Step 2: the line breaks; the match stays behind the question.
+        Server.CutEveryLine();
+        Game.RunUntil(() => Game.Shows(LinkLost), withinSeconds: 2);
+        Game.RunFor(0.5f);
+        Assert.True(Game.Shows("Your cells are still in the arena, and the match keeps your place for a few seconds. "
+            + "Go back now to play on."));
+        Assert.Equal(GameSceneStateId.Game, State);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 576), (2560, 1080) })
+        {
+            Game.Resize(width, height);
+            Game.RunFor(0.3f);
+            Game.Capture($"online-link-lost-{width}x{height}");
+        }
+
+        // Step 3: the button goes straight back into the same room, past the menu, the boosters and the chests.
+        Game.Click("Back to the match");
+        Game.RunUntil(
+            () =>
+            {
+                Assert.NotEqual(SceneNames.Menu, Game.SceneName);
+                Assert.False(UI.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory));
+                return Game.Resolve<GameStateMachine>() != lost && State == GameSceneStateId.Game;
+            },
+            withinSeconds: 5);
+        Assert.Equal(2, Server.Joins);
+        Assert.Single(Server.Players);
+        Game.RunFor(1f);
+        Game.Capture("online-back-in-the-match");
+        Assert.True(Game.Shows<MatchScreen>());
+        Assert.False(UI.IsDialogOpen(ReturnDialogs.LinkLostScreen));
+
+        // Step 4: it is the same match, not another one started.
+        Assert.Equal(gamesStarted, GamePrefs.GetNumberOfGamesStarted());
+    }
+
+    /// <summary>Each way that the way back shuts, or is given up, ends in the menu with nothing else on top.</summary>
+    [Theory]
+    [InlineData("the window passes", "Go to menu")]
+    [InlineData("the room refuses", "Go to menu")]
+    [InlineData("the player gives up", "Go to menu")]
+    [InlineData("the player gives up", "Close")]
+    [InlineData("the player gives up", "Escape")]
+    public void A_player_who_cannot_or_will_not_go_back_is_told_so_and_goes_to_the_menu(string how, string way)
+    {
+        PlayUntilTheMatchRuns(withFullChests: false);
+        Server.CutEveryLine();
+        Game.RunUntil(() => Game.Shows(LinkLost), withinSeconds: 2);
+
+        if (how == "the window passes")
+        {
+            Game.RunFor(9f);
+            Assert.True(Game.Shows(LinkLost));
+            Game.RunUntil(() => Game.Shows(WentOn), withinSeconds: 2);
+            Assert.False(Game.Shows(LinkLost));
+        }
+        else if (how == "the room refuses")
+        {
+            Server.Room.IsDoorOpen = false;
+            Game.Click("Back to the match");
+            Game.RunUntil(() => Game.Shows(WentOn), withinSeconds: 10);
+            Assert.Equal(SceneNames.OnlineMatch, Game.SceneName);
+        }
+
+        if (Game.Shows(WentOn))
+        {
+            Game.RunFor(0.5f);
+            Assert.True(Game.Shows("You were away too long to take your cells back. You can play a new match from the "
+                + "menu."));
+            Game.Capture($"online-match-went-on-{how.Replace(' ', '-')}");
+        }
+
+        Close(way);
+        Game.RunToMenu();
+        Game.CloseMenuPopups();
+        Assert.True(Game.IsMenuFree);
+
+        // Play searches as usual, and finds no place kept in the old room.
+        Assert.Null(Game.Resolve<LastMatchRoom>().Rejoinable);
+    }
+
+    private void PlayUntilTheMatchRuns(bool withFullChests)
+    {
+        Server.BringUp(OpenRoom("match"));
+        Game.Click("Play");
+        if (withFullChests)
+        {
+            Game.RunUntil(() => UI.IsDialogOpen(UIDialogScreenId.EnterMatchWithFullChestInventory));
+            Game.Click("Play anyway");
+        }
+
+        Game.RunUntil(() => State == GameSceneStateId.BRLobby, withinSeconds: 10);
+        Server.StartMatch();
+        Game.RunUntil(() => Game.Shows<MatchScreen>());
+    }
+}
