@@ -173,8 +173,9 @@ public sealed class GameDriver : IDisposable
                 throw new DriverException("A request got no answer.");
             }
 
-            _machine.PassFrame(TimeSpan.FromSeconds(_options.FrameSeconds));
-            Engine.RunFrame(_options.FrameSeconds);
+            var frame = TimeSpan.FromSeconds(_options.FrameSeconds);
+            var passed = _machine.PassFrame(frame);
+            Engine.RunFrame(passed == frame ? _options.FrameSeconds : (float)passed.TotalSeconds);
             Stepped?.Invoke();
             _errors.ThrowIfAny();
             if (Engine.Clock.FrameCount % FramesBetweenTextChecks == 0)

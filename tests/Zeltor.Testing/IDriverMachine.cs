@@ -15,5 +15,6 @@ internal interface IDriverMachine : IDisposable
     HttpMessageHandler? WrapHttp(HttpMessageHandler? handler);
 
     /// <summary>Lets the time of one frame pass before the game runs it.</summary>
-    void PassFrame(TimeSpan frame);
+    /// <returns>The real time that the frame took, which the game's clock is to count.</returns>
+    TimeSpan PassFrame(TimeSpan frame);
 }

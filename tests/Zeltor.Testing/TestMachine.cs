@@ -63,7 +63,11 @@ internal sealed class TestMachine : IDriverMachine
 
     public HttpMessageHandler? WrapHttp(HttpMessageHandler? handler) => handler;
 
-    public void PassFrame(TimeSpan frame) => Time.Advance(frame);
+    public TimeSpan PassFrame(TimeSpan frame)
+    {
+        Time.Advance(frame);
+        return frame;
+    }
 
     public void Dispose()
     {

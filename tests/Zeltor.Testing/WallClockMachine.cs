@@ -10,8 +10,8 @@ namespace Zeltor.Testing;
 internal sealed class WallClockMachine(MetaServerAccess access, string? dataFolder, bool isNewToTutorials)
     : IDriverMachine
 {
-    // A game that fell behind by more than this, such as while it waited for an answer, lets the lost time go rather
-    // than running a burst of frames.
+    // A game that fell behind by more than this, such as while it waited for an answer or its process was held still,
+    // runs one long frame, as the window's loop does, rather than a burst of frames.
     private static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(1);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -28,7 +28,7 @@ internal sealed class WallClockMachine(MetaServerAccess access, string? dataFold
         ? handler
         : new TutorialsPassedAtSignUp(access, handler ?? new SocketsHttpHandler { AllowAutoRedirect = false });
 
-    public void PassFrame(TimeSpan frame)
+    public TimeSpan PassFrame(TimeSpan frame)
     {
         _due += frame;
         var ahead = _due - _clock.Elapsed;
@@ -39,7 +39,10 @@ internal sealed class WallClockMachine(MetaServerAccess access, string? dataFold
         else if (-ahead > LongestCatchUp)
         {
             _due = _clock.Elapsed;
+            return frame - ahead;
         }
+
+        return frame;
     }
 
     public void Dispose()

@@ -96,9 +96,13 @@ public sealed class StandInMatchServer : IDisposable
         }
     }
 
-    /// <summary>Tells every player that the server stops, as a match server does when it is stopped.</summary>
+    /// <summary>
+    /// Tells every player that the server stops, as a match server does when it is stopped; its room, if it comes up
+    /// again, has a match yet to start.
+    /// </summary>
     public void Stop()
     {
+        IsMatchStarted = false;
         foreach (var connection in _engine.Network.Connections)
         {
             connection.Disconnect(new GameDisconnectionToken(DisconnectionStatus.ServerStopped));
