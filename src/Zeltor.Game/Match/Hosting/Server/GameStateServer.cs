@@ -41,7 +41,7 @@ public sealed class GameStateServer(
 
     // What a room takes to open once its match has ended: the settings loaded anew, the heap collected, the tables of
     // the next match loaded.
-    private const float RestartSeconds = 2f;
+    private const float RestartSeconds = 1f;
 
     private bool _isStarted;
 
