@@ -186,14 +186,14 @@ public static class TutorialHelpersLayout
         .Named(nameof(Pushing)).Fill().And(new PointingPicture { Finger = finger.Node, Pointer = pointer.Node });
 
     /// <summary>
-    /// W above A, S and D, at the top right of a stick's ring and clear of it, where the device has a mouse and keys.
-    /// A key lights while <paramref name="knob"/> is pushed at least <paramref name="reach"/> its way.
+    /// W above A, S and D, beside a stick's ring on its right, where the device has a mouse and keys. Above the ring
+    /// the guide of the first match would cover them. A key lights while <paramref name="knob"/> is pushed at least
+    /// <paramref name="reach"/> its way.
     /// </summary>
     public static UIRect Keys(Node knob, float reach)
     {
-        const float cap = 30, step = cap + 3;
-        var caps = Box().Named("Caps").Size((3 * cap) + 6, (2 * cap) + 3)
-            .At(Anchor.Center, (StickSize / 2) + 8, (StickSize / 2) + 24);
+        const float cap = 30, step = cap + 3, width = (3 * cap) + 6;
+        var caps = Box().Named("Caps").Size(width, (2 * cap) + 3).At(Anchor.Center, (StickSize + width) / 2 + 12);
         var keys = new List<(Vector2 Way, Panel Cap, Label Letter)>();
         foreach (var (letter, way, place) in new[]
                  {
