@@ -43,8 +43,10 @@ public sealed class PointingTests
         {
             Assert.Equal(["W", "A", "S", "D"], keys.Select(key => key.Letter));
             var push = ghost.LocalPosition;
-            var (lit, unlit) = (keys.MaxBy(key => Vector2.Dot(key.Way, push)), keys.MinBy(key => Vector2.Dot(key.Way, push)));
-            Assert.True(IsLit(lit.Cap) && !IsLit(unlit.Cap), $"Pushed {push}, {lit.Letter} is not lit or {unlit.Letter} is.");
+            var lit = keys.MaxBy(key => Vector2.Dot(key.Way, push));
+            var unlit = keys.MinBy(key => Vector2.Dot(key.Way, push));
+            Assert.True(
+                IsLit(lit.Cap) && !IsLit(unlit.Cap), $"Pushed {push}, {lit.Letter} is not lit or {unlit.Letter} is.");
             game.RunUntil(() => ghost.LocalPosition.Length() < 1f);
             Assert.DoesNotContain(keys, key => IsLit(key.Cap));
         }
@@ -79,7 +81,8 @@ public sealed class PointingTests
 
     private static List<(string Letter, Vector2 Way, Panel Cap)> Keys(Node stick) =>
         stick.FindAllInChildren<SteeringKeys>().Where(keys => keys.IsRunning)
-            .SelectMany(keys => keys.Keys.Where(key => key.Cap.IsRunning).Select(key => (key.Letter.Text, key.Way, key.Cap)))
+            .SelectMany(keys => keys.Keys.Where(key => key.Cap.IsRunning))
+            .Select(key => (key.Letter.Text, key.Way, key.Cap))
             .ToList();
 
     private static bool IsLit(Panel cap) => cap.Style.From == Faces.Primary.From;

@@ -21,6 +21,7 @@ public static class TutorialHelpersLayout
 
     /// <summary>The mouse's pointer, which stands for the finger where the device has a mouse.</summary>
     public static readonly Sprite Pointer = new("tutorial/pointer");
+
     public static readonly Sprite DropZone = new("tutorial/drop_zone");
     public static readonly Sprite HunterArrow = new("tutorial/hunter_arrow");
 
@@ -216,7 +217,8 @@ public static class TutorialHelpersLayout
             Keys = keys,
             Caps = caps.Node,
             Resting = (KeyCap, Theme.Text),
-            Pressed = (Faces.Primary with { CornerRadius = KeyCap.CornerRadius, LipHeight = KeyCap.LipHeight }, Theme.GoldInk),
+            Pressed = (Faces.Primary with { CornerRadius = KeyCap.CornerRadius, LipHeight = KeyCap.LipHeight },
+                Theme.GoldInk),
         });
     }
 
