@@ -1,8 +1,12 @@
+using Zeltor.Content;
 using Zeltor.Testing;
+using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Match.Hud;
 
-/// <summary>The newcomer's hint on the stick names the way that this device steers, and fits on the screen.</summary>
+/// <summary>
+/// The newcomer's hint on the stick names and pictures the way that this device steers, and fits on the screen.
+/// </summary>
 public sealed class SteeringHintTests
 {
     [Theory]
@@ -15,6 +19,12 @@ public sealed class SteeringHintTests
         game.EnterMatch();
         Assert.True(game.Shows("SteeringHint"));
         Assert.DoesNotContain(never, game.Texts);
+        var hint = game.Engine.UI.Find("SteeringHint")!;
+        var drawn = hint.FindAllInChildren<Image>().Where(image => image.IsRunning).Select(image => image.Sprite);
+        Assert.Contains(pointsWithMouse ? TutorialHelpersLayout.Pointer : TutorialHelpersLayout.Finger, drawn);
+        Assert.DoesNotContain(pointsWithMouse ? TutorialHelpersLayout.Finger : TutorialHelpersLayout.Pointer, drawn);
+        var keys = hint.FindAllInChildren<Label>().Where(label => label.IsRunning && label.Text.Length == 1);
+        Assert.Equal(pointsWithMouse ? ["W", "A", "S", "D"] : [], keys.Select(label => label.Text));
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
         {
             game.Resize(width, height);

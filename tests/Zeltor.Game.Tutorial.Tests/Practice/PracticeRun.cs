@@ -9,14 +9,13 @@ namespace Zeltor.Game.Tests.Tutorial.Practice;
 internal static class PracticeRun
 {
     /// <summary>Plays until the first lesson has made the practice player.</summary>
-    public static GameDriver Start(int seed, params BaseTutorialChapter[] lessons)
+    public static GameDriver Start(int seed, params BaseTutorialChapter[] lessons) =>
+        Start(new DriverOptions { Seed = seed }, lessons);
+
+    /// <summary>The same, on a device of the options' making.</summary>
+    public static GameDriver Start(DriverOptions options, params BaseTutorialChapter[] lessons)
     {
-        var game = GameDriver.LaunchToMenu(new DriverOptions
-        {
-            Seed = seed,
-            IsNewToTutorials = true,
-            Tutorials = Tutorials(lessons),
-        });
+        var game = GameDriver.LaunchToMenu(options with { IsNewToTutorials = true, Tutorials = Tutorials(lessons) });
         try
         {
             game.PlayToPractice();

@@ -59,7 +59,7 @@ public static class HintLayout
             .Node.Add(new InventoryTutorialView { TextCanvasGroup = text, ArrowCanvasGroup = arrowGroup });
     }
 
-    /// <summary>Shows a stick's newcomer how to steer.</summary>
+    /// <summary>Shows a stick's newcomer how to steer: a finger on the knob, or the pointer and the keys.</summary>
     /// <param name="root">The stick.</param>
     /// <param name="ring">What stands for its ring; the hint lies over it.</param>
     /// <param name="knob">A copy of its knob.</param>
@@ -67,7 +67,8 @@ public static class HintLayout
     public static void Steering(Node root, Component ring, Component knob, Node handle)
     {
         root.With(ring.Named("SteeringHint").With(
-            knob.With(Icon(Icons.Hand, 56).At(Anchor.Center, 6, -24)),
+            knob.With(TutorialHelpersLayout.Pushing()),
+            TutorialHelpersLayout.Keys(knob.Node, reach: 20),
             Bubble(Caption(size: Theme.SmallestTextSize).Ref(out var words)).At(Anchor.Bottom, 0, -46)));
         root.Add(new JoystickTutorial
         {

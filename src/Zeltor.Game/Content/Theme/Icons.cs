@@ -71,7 +71,6 @@ public static class Icons
     public static readonly Sprite Food = Colored("food");
     public static readonly Sprite Gift = Colored("gift");
     public static readonly Sprite Glory = Colored("glory");
-    public static readonly Sprite Hand = Colored("hand");
     public static readonly Sprite Laboratory = Colored("laboratory");
     public static readonly Sprite Leaderboard = Colored("leaderboard");
     public static readonly Sprite League = Colored("league");

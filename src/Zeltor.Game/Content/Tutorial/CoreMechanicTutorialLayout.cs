@@ -12,6 +12,9 @@ public static class CoreMechanicTutorialLayout
 {
     private const float Margin = Theme.Margin;
 
+    /// <summary>Where a desktop's pointer clicks the split button: on its picture, clear of the key's name below.</summary>
+    private static readonly Vector2 SplitPointerTip = new(6, 24);
+
     public static CoreMechanicTutorialView Build(Node root)
     {
         root.With(
@@ -32,7 +35,7 @@ public static class CoreMechanicTutorialLayout
             MergeTimerStaticLabel = mergeCaption,
             MergeTimerCanvasGroup = mergeTimer,
             TutorialAnimation = Lit(mergeTimer),
-            SplitAnimation = TutorialHelpersLayout.Tapping(split),
+            SplitAnimation = TutorialHelpersLayout.Tapping(split, SplitPointerTip),
             SplitButton = split,
             SpawnItemMarker = markers,
             ItemCellsContainer = cells.Node,

@@ -1,3 +1,4 @@
+using Zeltor.Match.View;
 using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
@@ -5,7 +6,7 @@ namespace Zeltor.Content;
 
 /// <summary>
 /// The looks of the small tutorial pieces: the shine over a control, the pointing arrows, the hint line, the
-/// practice stick with its finger, the four press-here animations, the move ring and the drop zone.
+/// practice stick with its finger or pointer and keys, the four press-here animations, the move ring and the drop zone.
 /// </summary>
 public static class TutorialHelpersLayout
 {
@@ -17,8 +18,21 @@ public static class TutorialHelpersLayout
     public const float ArrowTravel = 28;
 
     public static readonly Sprite Finger = new("tutorial/finger");
+
+    /// <summary>The mouse's pointer, which stands for the finger where the device has a mouse.</summary>
+    public static readonly Sprite Pointer = new("tutorial/pointer");
+
     public static readonly Sprite DropZone = new("tutorial/drop_zone");
     public static readonly Sprite HunterArrow = new("tutorial/hunter_arrow");
+
+    /// <summary>A key beside a hint's stick; lit, it takes the main action's gold.</summary>
+    private static readonly PanelStyle KeyCap = Faces.OverArena with
+    {
+        CornerRadius = 8,
+        Rim = Theme.Text.WithAlpha(0.6f),
+        LipHeight = 3,
+        Lip = Theme.Ink,
+    };
 
     public static readonly IReadOnlyList<Sprite> ArrowFrames =
         [new("tutorial/arrow_1"), new("tutorial/arrow_2"), new("tutorial/arrow_3"), new("tutorial/arrow_4")];
@@ -62,15 +76,19 @@ public static class TutorialHelpersLayout
         return root.Add(new MoveCirclePointer());
     });
 
-    /// <summary>The practice stick: the usual ring and knob, and over them a ghost knob that a finger pushes.</summary>
+    /// <summary>
+    /// The practice stick: the usual ring and knob, and over them a ghost knob that a finger pushes, or on a desktop
+    /// the pointer, beside the keys that the ghost's way lights.
+    /// </summary>
     public static Template<TutorialJoystick> Joystick { get; } = new(nameof(TutorialJoystick), root =>
     {
         var handle = Icon(new Sprite("hud/stick_knob"), KnobSize).Named("Knob").Node.Rect();
         var ghost = Box(
                 Icon(new Sprite("hud/stick_knob"), KnobSize).Colored(Color.White.WithAlpha(0.45f)),
-                Icon(Finger, 64).At(Anchor.Center, 14, -30).Ref(out var finger))
+                Pushing())
             .Named("GhostKnob").Size(KnobSize).Ref(out var ghostRect);
-        var background = Icon(new Sprite("hud/stick_base"), StickSize).Named("Stick").With(handle, ghost).Node.Rect();
+        var background = Icon(new Sprite("hud/stick_base"), StickSize).Named("Stick")
+            .With(handle, ghost, Keys(ghost.Node, JoystickSettings.TutorialDistance / 2)).Node.Rect();
         root.Rect().Group(out _).With(Blocker(), background).Size(StickSize + 112).At(Anchor.BottomLeft);
         return root.Add(new TutorialJoystick
         {
@@ -144,14 +162,67 @@ public static class TutorialHelpersLayout
             MergeTimerAnimation = Tapping(mergeTimer),
         });
 
-    /// <summary>A finger tapping a control, hidden until shown.</summary>
-    public static Node Tapping(Component control)
+    /// <summary>
+    /// A finger tapping a control, or on a desktop the pointer clicking it, hidden until shown. The pointer's tip
+    /// lies <paramref name="pointerTip"/> from the control's middle, so that it can leave the control's words clear.
+    /// </summary>
+    public static Node Tapping(Component control, Vector2 pointerTip = default)
     {
         var tap = Box(
                 Glow(Theme.Gold.WithAlpha(0.5f), 96).And(new AwakeEaseBounce()),
-                Icon(Finger, 72).At(Anchor.Center, 18, -34).And(new AwakeLoopBounce { Distance = 10, Duration = 0.45f }))
+                Box(
+                        Icon(Finger, 72).At(Anchor.Center, 18, -34).Ref(out var finger),
+                        PointerAt(pointerTip, 60, out var pointer))
+                    .Fill().And(new AwakeLoopBounce { Distance = 10, Duration = 0.45f })
+                    .And(new PointingPicture { Finger = finger.Node, Pointer = pointer.Node }))
             .Named("Tapping").Floating().Size(96).Hidden();
         control.With(tap);
         return tap.Node;
     }
+
+    /// <summary>What pushes a hint's knob: a finger, or the pointer with its tip at the knob's middle.</summary>
+    public static UIRect Pushing() => Box(
+            Icon(Finger, 64).At(Anchor.Center, 14, -30).Ref(out var finger),
+            PointerAt(Vector2.Zero, 56, out var pointer))
+        .Named(nameof(Pushing)).Fill().And(new PointingPicture { Finger = finger.Node, Pointer = pointer.Node });
+
+    /// <summary>
+    /// W above A, S and D, beside a stick's ring on its right, where the device has a mouse and keys. Above the ring
+    /// the guide of the first match would cover them. A key lights while <paramref name="knob"/> is pushed at least
+    /// <paramref name="reach"/> its way.
+    /// </summary>
+    public static UIRect Keys(Node knob, float reach)
+    {
+        const float cap = 30, step = cap + 3, width = (3 * cap) + 6;
+        var caps = Box().Named("Caps").Size(width, (2 * cap) + 3).At(Anchor.Center, (StickSize + width) / 2 + 12);
+        var keys = new List<(Vector2 Way, Panel Cap, Label Letter)>();
+        foreach (var (letter, way, place) in new[]
+                 {
+                     ("W", Vector2.UnitY, new Vector2(0, step / 2)),
+                     ("A", -Vector2.UnitX, new Vector2(-step, -step / 2)),
+                     ("S", -Vector2.UnitY, new Vector2(0, -step / 2)),
+                     ("D", Vector2.UnitX, new Vector2(step, -step / 2)),
+                 })
+        {
+            var key = Plate(KeyCap).Size(cap).At(Anchor.Center, place.X, place.Y)
+                .With(Caption(size: Theme.SmallestTextSize).Says(letter).Ref(out var label));
+            caps.With(key);
+            keys.Add((way, key, label));
+        }
+
+        return Box(caps).Named(nameof(SteeringKeys)).Floating().Fill().And(new SteeringKeys
+        {
+            Knob = knob,
+            Reach = reach,
+            Keys = keys,
+            Caps = caps.Node,
+            Resting = (KeyCap, Theme.Text),
+            Pressed = (Faces.Primary with { CornerRadius = KeyCap.CornerRadius, LipHeight = KeyCap.LipHeight },
+                Theme.GoldInk),
+        });
+    }
+
+    // The picture's tip, a fifth of its side left of its middle and a third above, lies at the given place.
+    private static Image PointerAt(Vector2 tip, float size, out Image pointer) =>
+        Icon(Pointer, size).At(Anchor.Center, tip.X + (size * 0.1875f), tip.Y - (size * 0.344f)).Ref(out pointer);
 }
