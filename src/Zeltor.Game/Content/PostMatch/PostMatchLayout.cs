@@ -18,7 +18,7 @@ public static class PostMatchLayout
 
     // The bonus's tag sits on the pay panel's top edge, right of the banner's cause and above the cards' x2 marks.
     private const float BonusWidth = 330;
-    private const float BonusHeight = 32;
+    private const float BonusHeight = 28;
     private const float BonusX = 280;
     private const float BonusBelowEdge = 10;
 
