@@ -99,6 +99,23 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_start_opening_starts_the_chest_and_the_open_now_that_takes_its_place_spends_nothing()
+    {
+        _game.RestartWith(account => account.SetBalance(materia: 100, catalyst: 49).HoldChest(LootBoxType.Common));
+        OpenChests();
+        ClickSlot(2);
+
+        _game.DoubleClick("StartOpening");
+        _game.RunUntil(() => _game.FindRunning<HoldOnScreen>() is null);
+        _game.RunFor(0.5f);
+        Assert.Equal((100, 49), _game.Server.BalanceOf(Account.Uid));
+        Assert.Equal((100, 49), (Account.Materia, Account.Catalyst));
+        Assert.Empty(_link.Delivered(MetaRoutes.PostOpenLootBox));
+        Assert.Equal(LootBoxState.Opening, Screen.LootBoxCellViews[1].LootBoxData?.LootBoxState);
+        Assert.True(Details.FastOpenButton.Node.IsActive);
+    }
+
+    [Fact]
     public void Too_little_Catalyst_leads_to_the_shop_and_leaves_the_chest_where_it_is()
     {
         _game.RestartWith(account => account.SetBalance(materia: 100, catalyst: 0).HoldChest(LootBoxType.Legendary));

@@ -21,9 +21,13 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void The_player_makes_one_upgrade_reads_the_rules_and_has_the_laboratory_back()
+    [Theory]
+    [InlineData(1, "Come back whenever you have one to spend.")]
+    [InlineData(3, "You have 2 more to spend")]
+    public void The_player_makes_one_upgrade_reads_the_rules_for_the_points_left_and_has_the_laboratory_back(
+        int points, string rule)
     {
+        _game.RestartWith(account => account.SetUpgradePoints(points));
         EnterLaboratory();
         _game.ReadOn(
             Overlay, "walkthrough-laboratory-cells", [.. Overlay.CellsShining.Select(shining => shining.Node)]);
@@ -33,10 +37,12 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
             overlay: Overlay);
         _game.RunFor(0.5f);
         Assert.True(Overlay.TutorialFaderView!.IsBlocking);
-        _game.ReadOn(Overlay, "walkthrough-laboratory-rules");
+        _game.RunUntil(() => Overlay.TutorialFaderView!.IsFullScreenButtonShown);
+        Assert.Contains(_game.Texts, text => text.Contains(rule, StringComparison.Ordinal));
+        _game.ReadOn(Overlay, points == 1 ? "walkthrough-laboratory-rules" : $"walkthrough-laboratory-rules-{points}");
 
         _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
-        Assert.Equal(0, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
+        Assert.Equal(points - 1, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
         Assert.Equal([140, 141, 142], _game.StepsLogged());
         LeaveAndCheckTheNextScreen();
     }

@@ -63,6 +63,10 @@ public sealed class MetaServerHost : IDisposable
     public IReadOnlySet<string> ShownContentOf(string uid) =>
         Services.GetRequiredService<AccountStore>().Read(uid, Services.GetRequiredService<ShownContent>().Of);
 
+    /// <summary>An account's Materia and Catalyst, as the server holds them.</summary>
+    public (int Materia, int Catalyst) BalanceOf(string uid) => Services.GetRequiredService<AccountStore>()
+        .Read(uid, account => (account.Wallet.Materia, account.Wallet.Catalyst));
+
     /// <summary>Makes and arranges many guest accounts in one transaction, and gives their ids.</summary>
     public IReadOnlyList<string> CreateAccounts(int count, Action<AccountArranger> arrange)
     {

@@ -300,7 +300,12 @@ public sealed class PostMatchTests : IDisposable
 
         Assert.Equal(PayOf(result, times: 2), ShownPay);
         Assert.True(_game.Shows("Rewards doubled") && !_game.Shows("Double rewards"));
-        _game.Capture("result-bonus");
+
+        // It reads as a label: above the row of buttons, and nothing there to press.
+        var (tag, home) = (_game.Engine.UI.Find("Rewards doubled")!, _game.Engine.UI.Find("Continue")!);
+        Assert.True(_game.Engine.UI.ScreenRect(tag).Min.Y > _game.Engine.UI.ScreenRect(home).Max.Y);
+        Assert.Null(_game.Engine.UI.HitTest(_game.CenterOf(tag))?.FindInParents<Zuzared.Engine.UI.Button>());
+        _game.CaptureAtEveryAspect("result-bonus");
     }
 
     [Fact]

@@ -28,6 +28,13 @@ public sealed class PracticeEndTests
         var tutorials = game.Resolve<ITutorialManager>();
         game.PlayToPractice();
         game.RunUntil(() => game.Shows<TutorialPostMatchPopupScreen>(), withinSeconds: 10);
+
+        // The button's place shows with the words, and it takes a press soon after.
+        game.RunUntil(() => game.Texts.Any(text => text.Contains("first match", StringComparison.Ordinal)));
+        Assert.True(game.Shows("To the menu"));
+        game.Capture($"practice-end-words-{width}x{height}");
+        var exit = game.FindRunning<TutorialPostMatchPopupScreen>()!.ExitViewButton;
+        game.RunUntil(() => game.Engine.UI.TakesTouch(exit.Node), withinSeconds: 1);
         game.RunFor(2f);
         game.Capture($"practice-end-{width}x{height}");
 

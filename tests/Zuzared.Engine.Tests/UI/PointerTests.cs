@@ -101,17 +101,24 @@ public sealed class PointerTests : UITest
         tab.Clicked += () =>
         {
             tab.Node.Destroy();
-            AddButton(Root, "pack");
+            var pack = AddButton(Root, "pack");
+            pack.Clicked += () =>
+            {
+                pack.Node.Destroy();
+                AddButton(Root, "buy");
+            };
             AddButton(Root, "far", x: 300);
         };
 
-        Assert.Equal(("tab", "", "far"), (Click(), Click(), Click(300, 0)));
-        Assert.True(Engine.UI.IsSettling(At(0, 0)) is false, "a moved pointer leaves the change behind");
-        Assert.Equal("pack", Click());
+        Assert.Equal(("tab", ""), (Click(), Click()));
         Assert.True(Engine.UI.IsSettling(At(0, 0)));
-
         RunFrames(count: 25);
-        Assert.Equal("pack", Click());
+        Assert.Equal(("pack", ""), (Click(), Click()));
+
+        // What changed where the pointer was holds no press once it has moved on, there or back again.
+        Send(InputEvent.PointerMove(Mouse, At(300, 0)));
+        Assert.True(Engine.UI.IsSettling(At(300, 0)) is false, "a moved pointer leaves the change behind");
+        Assert.Equal(("far", "buy", "buy"), (Click(300, 0), Click(), Click()));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ internal sealed record PostMatchCast(
     OpacityGroup Prize,
     OpacityGroup Footnote,
     OpacityGroup Home,
-    OpacityGroup Doubling);
+    OpacityGroup Doubling,
+    OpacityGroup Bonus);
 
 /// <summary>The order in which the result screen tells its story, in seconds after the freeze.</summary>
 internal static class PostMatchClips
@@ -42,7 +43,7 @@ internal static class PostMatchClips
             .Pop(cast.Footnote, at: 2.4f)
             .Track(
                 Curve.Linear((RewardsAt, 0), (RewardsAt + ArrivalSeconds, 1)),
-                share => PoseDoubling(IsBonusPaid() ? share : 0))
+                share => PoseEnding(IsBonusPaid() ? share : 0))
             .Event(2.7f, () => animator.SetTrigger(Ending().ToString())));
         animator.Add(new AnimationClip(nameof(PostMatchEnding.Plain)));
         animator.Add(new AnimationClip(nameof(PostMatchEnding.RewardedAd)).Pop(cast.Doubling, at: 0));
@@ -54,10 +55,12 @@ internal static class PostMatchClips
         // the ad's offer waits for the end of the story.
         bool IsBonusPaid() => Ending() == PostMatchEnding.PurchaseReward;
 
-        void PoseDoubling(float share)
+        // The ad's offer stays out of sight and reach until its own clip.
+        void PoseEnding(float bonusShare)
         {
-            Reveal(cast.Doubling, share);
-            cast.Doubling.Node.LocalScale = PopScale(share);
+            Reveal(cast.Doubling, 0);
+            Reveal(cast.Bonus, bonusShare);
+            cast.Bonus.Node.LocalScale = PopScale(bonusShare);
         }
 
         void ShowPaidBonus()

@@ -3,7 +3,10 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The result screen: a banner, the place on the left, the pay on the right and the ways on below.</summary>
+/// <summary>
+/// The result screen: a banner, the place on the left, the pay on the right and the ways on below. A purchase bonus
+/// that doubles the pay is a tag on the pay's panel, apart from the buttons, since it is nothing to press.
+/// </summary>
 public static class PostMatchLayout
 {
     private const float StageWidth = 1080;
@@ -12,6 +15,12 @@ public static class PostMatchLayout
     private const float PanelsTop = 136;
     private const float PanelsHeight = 432;
     private const float FooterHeight = 72;
+
+    // The bonus's tag sits on the pay panel's top edge, right of the banner's cause and above the cards' x2 marks.
+    private const float BonusWidth = 330;
+    private const float BonusHeight = 28;
+    private const float BonusX = 280;
+    private const float BonusBelowEdge = 10;
 
     public static void Build(Node root) => Compose(root, PostMatchPanels.Streak());
 
@@ -34,8 +43,8 @@ public static class PostMatchLayout
             Well().With(PostMatchPanels.Chest().Group(out var prizeGroup).Ref(out var chest)));
         var doubling = Box(
             Buttons.Claim("result.double", Icons.Gift).Fill().Group(out var adGroup).Ref(out var ad),
-            Controls.NoAdsNotice().Ref(out var noAds),
-            PostMatchPanels.PurchaseBonus(out var bonusTimer).Ref(out var bonus));
+            Controls.NoAdsNotice().Ref(out var noAds));
+        var bonus = PostMatchPanels.PurchaseBonus(out var bonusTimer).Fill();
         var home = Buttons.Captioned(Faces.Primary, "result.continue", Icons.Home, size: 28).Fill()
             .And(new KeyShortcut(Key.Enter)).And(new KeyShortcut(Key.Escape));
 
@@ -45,6 +54,8 @@ public static class PostMatchLayout
             Box().Size(StageWidth, 672).With(
                 Slot(place, out var placeGroup).Size(PlaceWidth, PanelsHeight).At(Anchor.TopLeft, 0, PanelsTop),
                 Slot(rewards, out var rewardsGroup).Size(RewardsWidth, PanelsHeight).At(Anchor.TopRight, 0, PanelsTop),
+                Slot(bonus, out var bonusGroup).Size(BonusWidth, BonusHeight)
+                    .At(Anchor.Top, BonusX, PanelsTop + BonusBelowEdge - BonusHeight),
                 Slot(footnote, out var noteGroup).Size(PlaceWidth, FooterHeight).At(Anchor.BottomLeft, 0, 4),
                 Row().Size(RewardsWidth, FooterHeight).At(Anchor.BottomRight, 0, 4).With(
                     Slot(doubling, out var doublingGroup),
@@ -76,7 +87,7 @@ public static class PostMatchLayout
             PurchaseRewardTimerLabel = bonusTimer,
         });
         var cast = new PostMatchCast(
-            bannerGroup, placeGroup, rewardsGroup, prizeGroup, noteGroup, homeGroup, doublingGroup);
+            bannerGroup, placeGroup, rewardsGroup, prizeGroup, noteGroup, homeGroup, doublingGroup, bonusGroup);
         PostMatchClips.AddTo(screen, root.Add(new PostMatchScreenController()), cast);
     }
 

@@ -129,12 +129,12 @@ internal static class PostMatchPanels
         Caption(size: 18).Colored(Theme.Mint).Ref(out var soft))
         .Node.Add(new WinStreakView { CountLabel = count, LeagueExpBonusLabel = league, SoftBonusLabel = soft });
 
+    /// <summary>One line on a tag, the shape of no button: what the bonus does and how long it lasts.</summary>
     public static Panel PurchaseBonus(out TimerLabel timer) =>
-        Plate(Faces.Well with { Rim = Theme.Gold }).AsRow(gap: 12).With(
-            Icon(Icons.Gift, 44),
-            Column(gap: 0).FitWidth().With(
-                Caption("result.bonus", Theme.TextSize).Colored(Theme.Gold),
-                Controls.Timer(size: 18, useUnscaledTime: true).Ref(out timer)));
+        Plate(Faces.Well with { Rim = Theme.Gold }).AsRow(gap: 8).Padding(14, 0).With(
+            Icon(Icons.Gift, 28),
+            Caption("result.bonus", 20).Colored(Theme.Gold),
+            Controls.Timer(size: 18, useUnscaledTime: true).Ref(out timer));
 
     private static Panel Points(string key, Sprite icon, out Label amount) =>
         Well().AsRow(gap: 12).Padding(20, 0).FillWidth(Theme.Margin, Theme.Margin).Height(72)

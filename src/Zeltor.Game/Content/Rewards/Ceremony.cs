@@ -4,7 +4,8 @@ namespace Zeltor.Content;
 
 /// <summary>
 /// The stage and the clip of a popup that gives one piece of news its moment: an emblem arrives under a headline,
-/// the details follow, and the button comes last, so that a hasty click cannot skip the news.
+/// the details follow, and the button lights up last, so that a hasty click cannot skip the news. Its place is held
+/// in view from the emblem's landing, dimmed and deaf to presses, so that nobody reads the news and looks for a way on.
 /// </summary>
 public sealed class Ceremony
 {
@@ -19,6 +20,9 @@ public sealed class Ceremony
     private const float SoundTime = 0.1f;
     private const float LandingTime = 0.35f;
     private const float ButtonTime = 0.9f;
+
+    /// <summary>How much of the button shows while it holds its place.</summary>
+    private const float HeldAlpha = 0.35f;
 
     private readonly AnimationClip _clip = new(nameof(Ceremony));
     private readonly Node _root;
@@ -77,8 +81,8 @@ public sealed class Ceremony
         var button = Buttons.Primary(key).Named("Continue").Width(280).And(new KeyShortcut(Key.Escape));
         _root.With(button.At(Anchor.Center, 0, -296).Group(out var group));
         _clip.Track(
-            Curve.Smooth((ButtonTime, 0), (ButtonTime + 0.2f, 1)),
-            alpha => (group.Alpha, group.BlocksInput) = (alpha, alpha > 0));
+            Curve.Smooth((0.15f, 0), (LandingTime, HeldAlpha), (ButtonTime, HeldAlpha), (ButtonTime + 0.2f, 1)),
+            alpha => (group.Alpha, group.BlocksInput) = (alpha, alpha >= 1));
         _root.Add(new Animator { UsesRealTime = true }.Add(_clip));
         return button;
     }

@@ -21,6 +21,9 @@ public abstract class InformationStep<T> : GuidedChapter<T>
     /// <summary>How long the screen stays as it is before the guide speaks.</summary>
     protected virtual float DelayBeforeGuide => 0;
 
+    /// <summary>What the guide says, which may depend on the state that the chapter finds.</summary>
+    protected virtual string Words => HintText;
+
     /// <summary>What the chapter talks about, which the guide and the invitation to go on keep clear of.</summary>
     protected virtual Node?[] About => [];
 
@@ -67,11 +70,11 @@ public abstract class InformationStep<T> : GuidedChapter<T>
     {
         if (ShowsTip)
         {
-            View.ShowSideTip(Side, HintText, null);
+            View.ShowSideTip(Side, Words, null);
         }
         else
         {
-            View.SetTipText(Side, HintText);
+            View.SetTipText(Side, Words);
         }
 
         Highlight(true);

@@ -170,7 +170,12 @@ internal sealed class PointerRouter(GameEngine engine)
 
     private void Rest(Vector2 position, Node? target)
     {
-        if (_restingAt is { } restingAt && IsNear(position, restingAt) && target != _restingTarget)
+        if (_restingAt is not { } restingAt || !IsNear(position, restingAt))
+        {
+            // A pointer that has moved on was aimed anew: what changed where it was no longer holds its presses.
+            _changedAt = double.NegativeInfinity;
+        }
+        else if (target != _restingTarget)
         {
             _changedAt = engine.Clock.PreciseUnscaledTime;
         }

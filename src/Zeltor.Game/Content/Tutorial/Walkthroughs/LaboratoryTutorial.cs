@@ -29,6 +29,7 @@ public static class LaboratoryTutorial
                 new RulesLaboratoryChapter
                 {
                     HintKey = "tutorial.laboratory.rules",
+                    PointsLeftHintKey = "tutorial.laboratory.rules_points_left",
                     AnalyticsEventName = "laboratory_rules",
                 })),
         ],
