@@ -16,6 +16,8 @@ public static class WalkthroughActions
     private const float GuideSeconds = 5;
     private const float TipSeconds = 0.6f;
 
+    private const string Invitation = "the invitation to go on";
+
     /// <summary>The windows in which the guide must leave in view what it explains, from the smallest up.</summary>
     private static readonly (int Width, int Height)[] GuidedWindows =
         [(1024, 576), (1024, 768), (1280, 720), (2560, 1080)];
@@ -98,7 +100,7 @@ public static class WalkthroughActions
 
         if (overlay.MetaTutorialContinueFaderView is { MainCanvasGroup.Alpha: > 0 } proceed)
         {
-            shown.Add(("the invitation to go on", proceed.Node.FindChild("ContinueLine")!));
+            shown.Add((Invitation, proceed.Node.FindChild("ContinueLine")!));
         }
 
         Assert.NotEmpty(shown);
@@ -126,6 +128,19 @@ public static class WalkthroughActions
                             $"{where} covers '{target.Name}' at {target.Rect}, with {all}. "
                             + $"Picture: {game.Capture("covered")}");
                     }
+                }
+            }
+
+            // The invitation covers no word of the screen either, whatever the step is about.
+            if (shown.Find(part => part.Name == Invitation).Node is { } line)
+            {
+                var rect = ui.ScreenRect(line).Inflated(-0.5f);
+                if (ui.VisibleLabels().FirstOrDefault(label => label.Node.IsUnder(overlay.Node.Parent!)
+                    && !label.Node.IsUnder(overlay.Node) && ui.ScreenRect(label.Node).Overlaps(rect)) is { } covered)
+                {
+                    Assert.Fail(
+                        $"At {moment} in {width}x{height}, the invitation at {rect} covers \"{covered.PlainText}\" at "
+                        + $"{ui.ScreenRect(covered.Node)}. Picture: {game.Capture("covered")}");
                 }
             }
         }

@@ -17,6 +17,9 @@ public sealed class TutorialGuidancePlacer : Component
     private const float NarrowingStep = 30;
     private const float NarrowestBubble = 320;
 
+    /// <summary>The least opacity at which a word or picture of the screen counts as shown.</summary>
+    private const float Visible = 0.05f;
+
     /// <summary>How much wider than its own a shrunk guide's bubble may grow, to take fewer lines.</summary>
     private const float WidestBubbleShare = 1.6f;
 
@@ -31,11 +34,14 @@ public sealed class TutorialGuidancePlacer : Component
 
     private readonly List<Rect> _targets = [];
     private readonly List<Rect> _obstacles = [];
+    private readonly List<Rect> _shown = [];
     private readonly Rect[] _parts = new Rect[2];
     private Placed[] _placed = [];
     private Vector2 _lineHome;
     private Vector2 _viewport;
     private float _resizedAt = float.NegativeInfinity;
+    private Vector2 _lineOffset;
+    private int? _lineKey;
 
     public required MetaTutorialView View { get; init; }
 
@@ -101,11 +107,24 @@ public sealed class TutorialGuidancePlacer : Component
             }
         }
 
-        var lineShift = ContinueLine.Node.LocalPosition - _lineHome;
-        var lineOffset = GuidePlacement.PlaceLine(
-            Shifted(WorldRect(ContinueLine), -lineShift), safe, CollectionsMarshal.AsSpan(_obstacles));
         // The invitation shows only once the guide has said its piece, and no more moves then than with the window.
-        ContinueLine.Node.LocalPosition = _lineHome + lineOffset;
+        // What the screen shows is gathered only when the place is sought again, as it takes a walk over the screen.
+        var isLineDue = View.MetaTutorialContinueFaderView is { } line
+            && (line.IsShowPending || line.MainCanvasGroup.Alpha > 0);
+        var lineKey = HashCode.Combine(ObstaclesKey(), viewport.Size, isLineDue);
+        if (lineKey != _lineKey)
+        {
+            _lineKey = lineKey;
+            CollectShown();
+            var lineShift = ContinueLine.Node.LocalPosition - _lineHome;
+            _lineOffset = GuidePlacement.PlaceLine(
+                Shifted(WorldRect(ContinueLine), -lineShift),
+                safe,
+                CollectionsMarshal.AsSpan(_obstacles),
+                CollectionsMarshal.AsSpan(_shown));
+        }
+
+        ContinueLine.Node.LocalPosition = _lineHome + _lineOffset;
     }
 
     private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
@@ -183,13 +202,13 @@ public sealed class TutorialGuidancePlacer : Component
 
         var best = Chosen(placed.FullWidth, Vector2.Zero);
         var least = float.MaxValue;
-        foreach (var size in Sizes)
+        for (var pass = 0; pass < 2 && least > 0; pass++)
         {
-            scale = size;
-            guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
-            for (var pass = 0; pass < 2 && least > 0; pass++)
+            var area = pass == 0 ? belowTop : safe;
+            foreach (var size in Sizes)
             {
-                var area = pass == 0 ? belowTop : safe;
+                scale = size;
+                guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
                 for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
                 {
                     SetBubble(width);
@@ -200,11 +219,11 @@ public sealed class TutorialGuidancePlacer : Component
                         best = Chosen(width, offset);
                     }
                 }
-            }
 
-            if (least == 0)
-            {
-                break;
+                if (least == 0)
+                {
+                    break;
+                }
             }
         }
 
@@ -256,6 +275,49 @@ public sealed class TutorialGuidancePlacer : Component
         }
 
         return key;
+    }
+
+    private int ObstaclesKey()
+    {
+        var key = _obstacles.Count;
+        foreach (var obstacle in _obstacles)
+        {
+            key = HashCode.Combine(key, obstacle);
+        }
+
+        return key;
+    }
+
+    // The screen's own words, pictures and panels in UI space, leaving out the overlay's, those of a screen below,
+    // and what fills much of the screen both ways, such as a backdrop, across which nothing could stand clear.
+    private void CollectShown()
+    {
+        _shown.Clear();
+        var ui = Engine.UI;
+        var half = ui.Viewport.Size * 0.5f;
+        var screen = View.Node.Parent!;
+        foreach (var graphic in ui.VisibleGraphics())
+        {
+            var isContent = graphic switch
+            {
+                Label label => label.PlainText.Length > 0,
+                Image image => image.Sprite is not null,
+                Panel => true,
+                _ => false,
+            };
+            if (!isContent || graphic.Color.A < Visible || graphic.Node.IsUnder(View.Node) || !graphic.Node.IsUnder(screen))
+            {
+                continue;
+            }
+
+            var pixels = ui.ScreenRect(graphic.Node);
+            var (a, b) = (ui.FromScreen(pixels.Min), ui.FromScreen(pixels.Max));
+            var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            if (rect.Width < half.X || rect.Height < half.Y)
+            {
+                _shown.Add(rect);
+            }
+        }
     }
 
     private void Move(Node node, Vector2 to, bool glides)
