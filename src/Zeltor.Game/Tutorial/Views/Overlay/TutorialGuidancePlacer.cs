@@ -26,6 +26,12 @@ public sealed class TutorialGuidancePlacer : Component
     /// <summary>The sizes that a guide tries, from its own down, where no place is clear at the one before.</summary>
     private static readonly float[] Sizes = [1f, 0.85f, 0.72f, 0.62f, 0.5f];
 
+    /// <summary>Each size below the band along the top and then in it, or every size below it first.</summary>
+    private static readonly (float Size, int Pass)[] TopFirst = [.. Sizes.SelectMany(size => new[] { (size, 0), (size, 1) })];
+
+    private static readonly (float Size, int Pass)[] ShrinkingFirst =
+        [.. Sizes.Select(size => (size, 0)), .. Sizes.Select(size => (size, 1))];
+
     /// <summary>The least size of the guide's words on the screen's layout, however small the guide.</summary>
     public const float SmallestTextSize = 16;
 
@@ -51,6 +57,12 @@ public sealed class TutorialGuidancePlacer : Component
 
     /// <summary>The band along the top of the screen that a guide moves into only when nothing else is clear.</summary>
     public float TopReserve { get; init; }
+
+    /// <summary>
+    /// Whether a guide shrinks as far as it may before it takes the band along the top, on a screen whose band holds
+    /// the only room left for the invitation to go on.
+    /// </summary>
+    public bool ShrinksBeforeTop { get; init; }
 
     protected override void OnWake()
     {
@@ -178,7 +190,8 @@ public sealed class TutorialGuidancePlacer : Component
 
     // Rather than move, the guide first narrows its bubble where it stands. Then it tries each place with the bubble
     // at full width and narrower after, each with its text's height: first below the band along the top, and only
-    // then in it. Where none is clear, it tries them again a size smaller, its bubble then also wider than its own.
+    // then in it. Where none is clear, it tries them again a size smaller, its bubble then also wider than its own;
+    // or, where it shrinks before it takes the band, it tries every size below the band first.
     private Placed Place(GuideParts guide, Placed placed, Rect safe, int key)
     {
         var isLeft = guide.Tip == View.LeftSideGuideTutorialTipView;
@@ -202,27 +215,24 @@ public sealed class TutorialGuidancePlacer : Component
 
         var best = Chosen(placed.FullWidth, Vector2.Zero);
         var least = float.MaxValue;
-        for (var pass = 0; pass < 2 && least > 0; pass++)
+        foreach (var (size, pass) in ShrinksBeforeTop ? ShrinkingFirst : TopFirst)
         {
-            var area = pass == 0 ? belowTop : safe;
-            foreach (var size in Sizes)
+            if (least == 0)
             {
-                scale = size;
-                guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
-                for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
-                {
-                    SetBubble(width);
-                    var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
-                    if (covered < least)
-                    {
-                        least = covered;
-                        best = Chosen(width, offset);
-                    }
-                }
+                break;
+            }
 
-                if (least == 0)
+            scale = size;
+            guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
+            var area = pass == 0 ? belowTop : safe;
+            for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
+            {
+                SetBubble(width);
+                var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
+                if (covered < least)
                 {
-                    break;
+                    least = covered;
+                    best = Chosen(width, offset);
                 }
             }
         }
