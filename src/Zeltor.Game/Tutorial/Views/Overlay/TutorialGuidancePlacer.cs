@@ -17,6 +17,9 @@ public sealed class TutorialGuidancePlacer : Component
     private const float NarrowingStep = 30;
     private const float NarrowestBubble = 320;
 
+    /// <summary>How far, in UI units, something of the arena moves before the guide is placed anew.</summary>
+    private const float ArenaGrid = 24;
+
     /// <summary>The least opacity at which a word or picture of the screen counts as shown.</summary>
     private const float Visible = 0.05f;
 
@@ -281,6 +284,25 @@ public sealed class TutorialGuidancePlacer : Component
                 var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
                 _targets.Add(rect);
                 key = HashCode.Combine(key, rect);
+            }
+        }
+
+        var arena = View.ArenaFocus;
+        if (arena.Count == 0 || Engine.Renderer.MainCamera is not { } camera)
+        {
+            return key;
+        }
+
+        for (var i = 0; i < arena.Count; i++)
+        {
+            if (arena[i]() is { } world)
+            {
+                var (a, b) = (ui.FromScreen(camera.WorldToScreen(world.Min)), ui.FromScreen(camera.WorldToScreen(world.Max)));
+                var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+                _targets.Add(rect);
+
+                // The arena moves under the camera every frame: the guide is placed anew only once it has moved on.
+                key = HashCode.Combine(key, Vector2.Round(rect.Min / ArenaGrid), Vector2.Round(rect.Max / ArenaGrid));
             }
         }
 
