@@ -146,6 +146,45 @@ public static class WalkthroughActions
         }
     }
 
+    /// <summary>
+    /// Checks in each guided window that the guide's figure and bubble, where they show, cover nothing of a box in
+    /// the arena that the step speaks of, found anew in each; the window is left as it was.
+    /// </summary>
+    public static void ExpectGuideOffArena(
+        this GameDriver game, MetaTutorialView overlay, string moment, string what, Func<Rect> world)
+    {
+        var ui = game.Engine.UI;
+        var size = game.Engine.Display.Size;
+        foreach (var (width, height) in GuidedWindows)
+        {
+            game.Resize(width, height);
+            game.RunFrames(2);
+            var camera = game.Engine.Renderer.MainCamera!;
+            var box = world();
+            var (a, b) = (camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max));
+            var subject = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            foreach (var tip in new[] { overlay.LeftSideGuideTutorialTipView, overlay.RightSideGuideTutorialTipView })
+            {
+                if (tip is not { MainCanvasGroup.Alpha: > 0, Node.IsActiveInScene: true })
+                {
+                    continue;
+                }
+
+                foreach (var part in new[] { tip.TextLabel.Node.Parent!, tip.Node.FindChild("Guide")! })
+                {
+                    var rect = ui.ScreenRect(part).Inflated(-0.5f);
+                    Assert.False(
+                        rect.Overlaps(subject),
+                        $"At {moment} in {width}x{height}, the guide's {part.Name} at {rect} covers {what} at "
+                        + $"{subject}. Picture: {game.Capture("covered")}");
+                }
+            }
+        }
+
+        game.Resize((int)size.X, (int)size.Y);
+        game.RunFrames(2);
+    }
+
     /// <summary>Whether the overlay has nothing left on: no shade, no blocker, no guide and no invitation.</summary>
     public static bool IsClear(this MetaTutorialView overlay) =>
         overlay.TutorialFaderView is { IsFaderShown: false, IsBlocking: false, IsFullScreenButtonShown: false }

@@ -131,21 +131,9 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
             ? Rect.FromCenter(node.Position, sprite.Size * node.Scale)
             : null;
 
-    /// <summary>
-    /// The box around a player's bodies and the name below them, which is wider than a small cell, while any body is
-    /// left.
-    /// </summary>
+    /// <summary>The box around a player's bodies and the name below them, while any body is left.</summary>
     protected static Func<Rect?> Named(TutorialPlayer player) => () =>
-    {
-        if (player.IsDestroyed || player.PlayerBodyContainer.Bodies.Count == 0
-            || player.PlayerBodyBoundsCalculator?.GetBounds() is not { } bounds)
-        {
-            return null;
-        }
-
-        var size = new Vector2(bounds.Width, bounds.Height);
-        return new Rect(bounds.Min - new Vector2(size.X * 0.5f, size.Y * 0.5f), bounds.Max + new Vector2(size.X * 0.5f, 0));
-    };
+        player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator);
 
     /// <summary>A scripted enemy of one default body that circles where it appeared, which does not eat food.</summary>
     protected TutorialPlayer CreateEnemy(Vector2 position, Template? spawnVfx, float vfxScale)
