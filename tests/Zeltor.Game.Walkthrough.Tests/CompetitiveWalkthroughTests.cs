@@ -27,7 +27,8 @@ public sealed class CompetitiveWalkthroughTests
         var own = overlay.CurrentLeagueShining.Node;
         foreach (var (part, about) in new (string, Node[])[]
         {
-            ("current", [own, details]), ("bonus", [own, details]), ("promotion", [next]), ("relegation", [own, details]),
+            ("current", [own, details]), ("bonus", [own, details]), ("promotion", [next]),
+            ("relegation", [own, details]),
         })
         {
             game.ReadOn(overlay, $"walkthrough-league-{part}", [.. about, track]);

@@ -134,11 +134,12 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal([22, 23, 25, 25, 26, 27, 28], _game.StepsSent());
     }
 
-    /// <summary>The guide, while it speaks, covers nothing of the newcomer's own cell, in every guided window.</summary>
-    private void ExpectGuideOffOwnCell(string moment) => _game.ExpectGuideOffArena(
-        View, moment, "the player's own cell", () => _game.LocalPlayer.PlayerBodyBoundsCalculator!.GetBounds() is var own
-            ? new Rect(own.Min, own.Max)
-            : default);
+    /// <summary>The guide, while it speaks, covers nothing of the newcomer's own cell in any guided window.</summary>
+    private void ExpectGuideOffOwnCell(string moment) => _game.ExpectGuideOffArena(View, moment, "the own cell", () =>
+    {
+        var own = _game.LocalPlayer.PlayerBodyBoundsCalculator!.GetBounds();
+        return new Rect(own.Min, own.Max);
+    });
 
     /// <summary>
     /// The guide's words lock nothing: the player plays on, and its settings gear, with Escape, opens the settings as

@@ -5,7 +5,7 @@ namespace Zeltor.Tutorial;
 /// <summary>The achievements screen's overlay, lent to the walkthrough once the list has loaded.</summary>
 public sealed class AchievementsTutorialView : MetaTutorialView
 {
-    /// <summary>How many of the list's first rows the walkthrough reads from: their stages, progress and rewards.</summary>
+    /// <summary>How many of the list's first rows the walkthrough speaks of: stages, progress and rewards.</summary>
     public const int RowsSpokenOf = 2;
 
     public required AchievementsScrollerController AchievementsScrollerController { get; init; }

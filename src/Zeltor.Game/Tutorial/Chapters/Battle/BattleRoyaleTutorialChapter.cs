@@ -57,7 +57,7 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
         base.Dispose();
     }
 
-    /// <summary>Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever the cell swims.</summary>
+    /// <summary>Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims.</summary>
     protected void KeepGuideOffOwnCell()
     {
         if (_players?.GetLocalPlayer() is { } player)

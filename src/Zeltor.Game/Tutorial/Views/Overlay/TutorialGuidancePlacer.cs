@@ -4,9 +4,10 @@ namespace Zeltor.Tutorial;
 
 /// <summary>
 /// Keeps the guides and the invitation to go on clear of what the overlay's step is about (its
-/// <see cref="MetaTutorialView.Focus"/>), by the rule of <see cref="GuidePlacement"/>. A guide whose home covers the
-/// focus first narrows its bubble, a step at a time, and moves only where that is not enough; where no place is clear
-/// at its size, it shrinks, its words set larger within it so that they read no smaller than
+/// <see cref="MetaTutorialView.Focus"/> and <see cref="MetaTutorialView.ArenaFocus"/>), and the invitation, where it
+/// can, clear of anything else that the screen shows, by the rule of <see cref="GuidePlacement"/>. A guide whose home
+/// covers the focus first narrows its bubble, a step at a time, and moves only where that is not enough; where no
+/// place is clear at its size, it shrinks, its words set larger within it so that they read no smaller than
 /// <see cref="SmallestTextSize"/>. A guide in view glides to its new place, so that a step that hands the guide over
 /// moves it while the bubble changes; an unseen one, or one on a window that has just changed its size, jumps.
 /// </summary>
@@ -30,7 +31,8 @@ public sealed class TutorialGuidancePlacer : Component
     private static readonly float[] Sizes = [1f, 0.85f, 0.72f, 0.62f, 0.5f];
 
     /// <summary>Each size below the band along the top and then in it, or every size below it first.</summary>
-    private static readonly (float Size, int Pass)[] TopFirst = [.. Sizes.SelectMany(size => new[] { (size, 0), (size, 1) })];
+    private static readonly (float Size, int Pass)[] TopFirst =
+        [.. Sizes.SelectMany(size => new[] { (size, 0), (size, 1) })];
 
     private static readonly (float Size, int Pass)[] ShrinkingFirst =
         [.. Sizes.Select(size => (size, 0)), .. Sizes.Select(size => (size, 1))];
@@ -297,7 +299,8 @@ public sealed class TutorialGuidancePlacer : Component
         {
             if (arena[i]() is { } world)
             {
-                var (a, b) = (ui.FromScreen(camera.WorldToScreen(world.Min)), ui.FromScreen(camera.WorldToScreen(world.Max)));
+                var a = ui.FromScreen(camera.WorldToScreen(world.Min));
+                var b = ui.FromScreen(camera.WorldToScreen(world.Max));
                 var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
                 _targets.Add(rect);
 
@@ -337,7 +340,8 @@ public sealed class TutorialGuidancePlacer : Component
                 Panel => true,
                 _ => false,
             };
-            if (!isContent || graphic.Color.A < Visible || graphic.Node.IsUnder(View.Node) || !graphic.Node.IsUnder(screen))
+            var isScreens = graphic.Node.IsUnder(screen) && !graphic.Node.IsUnder(View.Node);
+            if (!isContent || !isScreens || graphic.Color.A < Visible)
             {
                 continue;
             }
