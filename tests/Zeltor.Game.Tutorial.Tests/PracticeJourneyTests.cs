@@ -8,6 +8,8 @@ using Zeltor.Match.View;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
+using Zuzared.Engine;
+using Zuzared.Engine.Drawing;
 using Zuzared.Engine.Platform;
 using Zuzared.Engine.Scenes;
 
@@ -21,8 +23,12 @@ public sealed partial class PracticeJourneyTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>Each lesson's guide is pictured on a small, a squarer and a wide screen.</summary>
+    /// <summary>
+    /// Each lesson's guide is pictured on a small, a squarer and a wide screen, and keeps off the ring, the drop and
+    /// the quick cell that its lessons speak of.
+    /// </summary>
     [Theory]
+    [InlineData(1024, 576)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
@@ -63,15 +69,21 @@ public sealed partial class PracticeJourneyTests : IDisposable
         Picture("06-merge-counter");
         _game.RunUntil(() => _game.FindRunning<TutorialDropEntity>() is null && DropZoneShows());
         Picture("07-drop-spawn");
+        ExpectGuideOff("the ring", Drawn(_game.Engine.Scenes.Current.Root.FindChild("TutorialDropZone")!));
         _game.RunUntil(() => GuideSays == Lesson<DropUnboxChapter>().HintText, withinSeconds: 15);
+        _game.RunFor(0.6f);
+        ExpectGuideOff("the drop", Drawn(_game.FindRunning<TutorialDropEntity>()!.Node));
         TryAroundTheLesson(Stick);
         _game.OpenTheDrop();
         Picture("08-ability-merge");
         TryAroundTheLesson("Cell 1", Key.Digit1);
         _game.Click("Cell 1");
         _game.RunUntil(() => _game.PracticePlayer.PlayerBodyContainer.Bodies.Count == 1);
-        _game.WaitForEnemy();
+        var hunted = _game.WaitForEnemy();
         Picture("09-hunter-split");
+        ExpectGuideOff("the quick cell", hunted.PlayerBodyBoundsCalculator!.GetBounds() is var quick
+            ? new Rect(quick.Min, quick.Max)
+            : default);
         TryAroundTheLesson(split.Node, Key.Space);
         _game.HuntWithASplit();
         _game.RunUntil(() => _game.Shows<TutorialPostMatchPopupScreen>(), withinSeconds: 10);
@@ -182,6 +194,28 @@ public sealed partial class PracticeJourneyTests : IDisposable
             .. _game.Rows("TutorialStep", "CompletedStepNum")
                 .Select(row => int.Parse(StepNumber().Match(row).Groups[1].Value, CultureInfo.InvariantCulture)),
         ];
+
+    /// <summary>The box in the world that a node's picture fills.</summary>
+    private static Rect Drawn(Node node) =>
+        Rect.FromCenter(node.Position, node.Get<SpriteRenderer>().Size * node.Scale);
+
+    /// <summary>The guide's figure and bubble cover nothing of a box in the arena that the lesson speaks of.</summary>
+    private void ExpectGuideOff(string what, Rect world)
+    {
+        var ui = _game.Engine.UI;
+        var camera = _game.Engine.Renderer.MainCamera!;
+        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        var subject = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        var tip = _game.FindRunning<CoreMechanicTutorialView>()!.LeftSideGuideTutorialTipView!;
+        foreach (var part in new[] { tip.TextLabel.Node.Parent!, tip.Node.FindChild("Guide")! })
+        {
+            var rect = ui.ScreenRect(part).Inflated(-0.5f);
+            Assert.False(
+                rect.Overlaps(subject),
+                $"In {_size}, the guide's {part.Name} at {rect} covers {what} at {subject}. "
+                + $"Picture: {_game.Capture("covered")}");
+        }
+    }
 
     /// <summary>Waits for the guide to have finished speaking, and pictures the lesson.</summary>
     private void Picture(string lesson)

@@ -4,6 +4,7 @@ using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
+using Zuzared.Engine.Scenes;
 
 namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
 
@@ -20,14 +21,17 @@ public sealed class CompetitiveWalkthroughTests
         var canvas = overlay.InfoButtonCanvas;
         var before = (canvas.OverrideSorting, canvas.SortingOrder);
 
-        // Each step leaves the timeline in view, and the next league's span and reward, or its whole card.
+        // Each step leaves the timeline in view, and the next league's span and reward, or its whole card; those on
+        // the player's league leave its whole card, emblem, name, span and bonuses.
         var (details, track, next) = (overlay.NextLeagueDetails, overlay.Track, overlay.NextLeagueShining.Node);
-        foreach (var (part, about) in new[]
+        var own = overlay.CurrentLeagueShining.Node;
+        foreach (var (part, about) in new (string, Node[])[]
         {
-            ("current", details), ("bonus", details), ("promotion", next), ("relegation", details),
+            ("current", [own, details]), ("bonus", [own, details]), ("promotion", [next]),
+            ("relegation", [own, details]),
         })
         {
-            game.ReadOn(overlay, $"walkthrough-league-{part}", about, track);
+            game.ReadOn(overlay, $"walkthrough-league-{part}", [.. about, track]);
         }
 
         game.PressLifted(screen.LeagueInfoButton, triesAround: true, "walkthrough-league-info", overlay);

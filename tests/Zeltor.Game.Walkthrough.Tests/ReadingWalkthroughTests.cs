@@ -23,9 +23,11 @@ public sealed class ReadingWalkthroughTests
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.Equal(1, row.TutorialShining.MainCanvasGroup.Alpha));
 
-        var claims = screen.AchievementsTutorialView.RewardsAndClaims!;
-        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-list", claims);
-        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-rules", claims);
+        // Both steps leave in view the first two rows, whose stages and progress they speak of, and every claim.
+        Node[] about = [.. rows.OrderBy(row => row.DataIndex).Take(2).Select(row => row.Node),
+            screen.AchievementsTutorialView.RewardsAndClaims!];
+        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-list", about);
+        game.ReadOn(screen.AchievementsTutorialView, "walkthrough-achievements-rules", about);
         game.RunUntil(() => game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.Achievements));
         Assert.All(rows, row => Assert.Equal(0, row.TutorialShining.MainCanvasGroup.Alpha));
         Assert.Equal([150, 151], game.StepsLogged());

@@ -129,6 +129,18 @@ public sealed class UISystem : IDisposable
     public IReadOnlyList<Label> VisibleLabels() =>
         [.. VisibleGraphics().OfType<Label>().Where(label => label.PlainText.Length > 0)];
 
+    /// <summary>The graphics that are on screen and not transparent, or that catch a pointer, front to back.</summary>
+    public List<Graphic> VisibleGraphics() =>
+    [
+        .. Collect().Items
+            .Where(item => item.Alpha >= DrawList.Invisible
+                && (item.CatchesPointers || item.Graphic.Color.A >= DrawList.Invisible)
+                && DrawList.BoundsOf(item.Transform, item.Size) is { Width: > 0, Height: > 0 } bounds
+                && Viewport.Overlaps(bounds))
+            .Select(item => item.Graphic)
+            .Reverse(),
+    ];
+
     /// <summary>The visible nodes that have this name or show this text, front to back.</summary>
     public IReadOnlyList<Node> FindAll(string nameOrText)
     {
@@ -227,17 +239,6 @@ public sealed class UISystem : IDisposable
         list.Draw(canvas, Painter);
         canvas.Restore();
     }
-
-    private List<Graphic> VisibleGraphics() =>
-    [
-        .. Collect().Items
-            .Where(item => item.Alpha >= DrawList.Invisible
-                && (item.CatchesPointers || item.Graphic.Color.A >= DrawList.Invisible)
-                && DrawList.BoundsOf(item.Transform, item.Size) is { Width: > 0, Height: > 0 } bounds
-                && Viewport.Overlaps(bounds))
-            .Select(item => item.Graphic)
-            .Reverse(),
-    ];
 
     private DrawList Collect()
     {

@@ -16,6 +16,8 @@ public static class WalkthroughActions
     private const float GuideSeconds = 5;
     private const float TipSeconds = 0.6f;
 
+    private const string Invitation = "the invitation to go on";
+
     /// <summary>The windows in which the guide must leave in view what it explains, from the smallest up.</summary>
     private static readonly (int Width, int Height)[] GuidedWindows =
         [(1024, 576), (1024, 768), (1280, 720), (2560, 1080)];
@@ -98,7 +100,7 @@ public static class WalkthroughActions
 
         if (overlay.MetaTutorialContinueFaderView is { MainCanvasGroup.Alpha: > 0 } proceed)
         {
-            shown.Add(("the invitation to go on", proceed.Node.FindChild("ContinueLine")!));
+            shown.Add((Invitation, proceed.Node.FindChild("ContinueLine")!));
         }
 
         Assert.NotEmpty(shown);
@@ -128,7 +130,59 @@ public static class WalkthroughActions
                     }
                 }
             }
+
+            // The invitation covers no word of the screen either, whatever the step is about.
+            if (shown.Find(part => part.Name == Invitation).Node is { } line)
+            {
+                var rect = ui.ScreenRect(line).Inflated(-0.5f);
+                if (ui.VisibleLabels().FirstOrDefault(label => label.Node.IsUnder(overlay.Node.Parent!)
+                    && !label.Node.IsUnder(overlay.Node) && ui.ScreenRect(label.Node).Overlaps(rect)) is { } covered)
+                {
+                    Assert.Fail(
+                        $"At {moment} in {width}x{height}, the invitation at {rect} covers \"{covered.PlainText}\" at "
+                        + $"{ui.ScreenRect(covered.Node)}. Picture: {game.Capture("covered")}");
+                }
+            }
         }
+    }
+
+    /// <summary>
+    /// Checks in each guided window that the guide's figure and bubble, where they show, cover nothing of a box in
+    /// the arena that the step speaks of, found anew in each; the window is left as it was.
+    /// </summary>
+    public static void ExpectGuideOffArena(
+        this GameDriver game, MetaTutorialView overlay, string moment, string what, Func<Rect> world)
+    {
+        var ui = game.Engine.UI;
+        var size = game.Engine.Display.Size;
+        foreach (var (width, height) in GuidedWindows)
+        {
+            game.Resize(width, height);
+            game.RunFrames(2);
+            var camera = game.Engine.Renderer.MainCamera!;
+            var box = world();
+            var (a, b) = (camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max));
+            var subject = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            foreach (var tip in new[] { overlay.LeftSideGuideTutorialTipView, overlay.RightSideGuideTutorialTipView })
+            {
+                if (tip is not { MainCanvasGroup.Alpha: > 0, Node.IsActiveInScene: true })
+                {
+                    continue;
+                }
+
+                foreach (var part in new[] { tip.TextLabel.Node.Parent!, tip.Node.FindChild("Guide")! })
+                {
+                    var rect = ui.ScreenRect(part).Inflated(-0.5f);
+                    Assert.False(
+                        rect.Overlaps(subject),
+                        $"At {moment} in {width}x{height}, the guide's {part.Name} at {rect} covers {what} at "
+                        + $"{subject}. Picture: {game.Capture("covered")}");
+                }
+            }
+        }
+
+        game.Resize((int)size.X, (int)size.Y);
+        game.RunFrames(2);
     }
 
     /// <summary>Whether the overlay has nothing left on: no shade, no blocker, no guide and no invitation.</summary>

@@ -14,6 +14,7 @@ using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zuzared;
+using Zuzared.Engine;
 using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Tutorial.Battle;
@@ -90,6 +91,7 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(0f, View.LeaderBoardCanvasGroup.Alpha);
         Assert.Equal(tutorial[0].HintText, GuideSays);
         _game.CaptureAtEveryAspect("first-match-danger-zone");
+        ExpectGuideOffOwnCell("first-match-danger-zone");
         SteersUnderTheGuide();
 
         _game.RunUntil(() => GuideSays == tutorial[1].HintText, withinSeconds: 10);
@@ -98,15 +100,18 @@ public sealed class FirstMatchTests : IDisposable
         _game.RunUntil(() => _game.Shows("ZoneTimer"), withinSeconds: 8);
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("first-match-zone-reduction");
+        ExpectGuideOffOwnCell("first-match-zone-reduction");
         _game.RunUntil(() => GuideSays == tutorial[2].HintText, withinSeconds: 10);
         Assert.False(View.SafeZoneReductionTutorialAnimation.IsActive);
         _game.RunUntil(() => GuideSays == tutorial[3].HintText, withinSeconds: 10);
         Assert.Equal(1f, View.LeaderBoardCanvasGroup.Alpha);
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("first-match-leaderboard");
+        ExpectGuideOffOwnCell("first-match-leaderboard");
         _game.RunUntil(() => GuideSays == tutorial[4].HintText, withinSeconds: 10);
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("first-match-food");
+        ExpectGuideOffOwnCell("first-match-food");
         _game.RunUntil(() => View.LeftSideGuideTutorialTipView!.MainCanvasGroup.Alpha == 0f, withinSeconds: 10);
         Assert.Equal(1f, View.LeaderBoardCanvasGroup.Alpha);
         Assert.True(_game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.RealBattle));
@@ -128,6 +133,13 @@ public sealed class FirstMatchTests : IDisposable
         Assert.False(View.ScoreRewardTutorialAnimation.IsActive);
         Assert.Equal([22, 23, 25, 25, 26, 27, 28], _game.StepsSent());
     }
+
+    /// <summary>The guide, while it speaks, covers nothing of the newcomer's own cell in any guided window.</summary>
+    private void ExpectGuideOffOwnCell(string moment) => _game.ExpectGuideOffArena(View, moment, "the own cell", () =>
+    {
+        var own = _game.LocalPlayer.PlayerBodyBoundsCalculator!.GetBounds();
+        return new Rect(own.Min, own.Max);
+    });
 
     /// <summary>
     /// The guide's words lock nothing: the player plays on, and its settings gear, with Escape, opens the settings as

@@ -28,12 +28,19 @@ public sealed class GuidePlacementTests
         { "the whole screen", [Box(-640, -360, 640, 360)], Vector2.Zero },
     };
 
-    public static TheoryData<string, Rect[], Vector2> Lines => new()
+    // What the step is about, and beside it what else the screen shows.
+    public static TheoryData<string, Rect[], Rect[], Vector2> Lines => new()
     {
-        { "a clear foot", [Box(-600, 0, 600, 200)], Vector2.Zero },
-        { "a row along the foot", [Box(-600, -340, 600, -250)], new(0, 612) },
+        { "a clear foot", [Box(-600, 0, 600, 200)], [], Vector2.Zero },
+        { "a row along the foot", [Box(-600, -340, 600, -250)], [], new(0, 612) },
         { "a row along the foot and a bar along the top", [Box(-600, -340, 600, -250), Box(-600, 250, 600, 344)],
-            new(0, 82) },
+            [], new(0, 82) },
+        { "a row along the foot, and tabs at the top in the middle", [Box(-600, -340, 600, -250)],
+            [Box(-200, 290, 200, 340)], new(400, 612) },
+        { "words at the foot in the middle", [], [Box(-100, -320, 100, -300)], new(0, 612) },
+        { "a row along the foot, and words all over the top", [Box(-600, -340, 600, -250)],
+            [Box(-624, 300, -200, 344), Box(-150, 300, 624, 344)], new(0, 82) },
+        { "words all over the screen", [], [Box(-624, -344, 624, 344)], Vector2.Zero },
     };
 
     [Theory]
@@ -55,15 +62,17 @@ public sealed class GuidePlacementTests
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void The_invitation_goes_to_the_top_or_beside_what_it_would_cover(
-        string about, Rect[] obstacles, Vector2 expected)
+    public void The_invitation_goes_where_it_covers_nothing_or_else_the_least_of_what_the_screen_shows(
+        string about, Rect[] obstacles, Rect[] shows, Vector2 expected)
     {
-        var offset = GuidePlacement.PlaceLine(Line, Safe, obstacles);
+        var offset = GuidePlacement.PlaceLine(Line, Safe, obstacles, shows);
 
         Assert.Equal(expected, offset);
         var placed = new Rect(Line.Min + offset, Line.Max + offset);
         Assert.True(Safe.Union(placed) == Safe, $"{about}: {placed} leaves the safe area");
         Assert.DoesNotContain(obstacles, obstacle => obstacle.Overlaps(placed));
+        var isPossible = about != "words all over the screen";
+        Assert.True(!isPossible || !shows.Any(shown => shown.Overlaps(placed)), $"{about}: {placed} covers words");
     }
 
     private static Rect Box(float left, float bottom, float right, float top) =>

@@ -3,7 +3,10 @@ using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
 
-/// <summary>The league screen: the player's league and the next one as two cards, above the timeline.</summary>
+/// <summary>
+/// The league screen: the player's league and the next one as two cards, above the timeline. They fill the screen
+/// below the top panel, so the guide steps aside, smaller, rather than take the top, which the invitation needs.
+/// </summary>
 public static class LeagueProgressLayout
 {
     private const float CardWidth = 568;
@@ -56,7 +59,7 @@ public static class LeagueProgressLayout
                 InfoButtonCanvas = info.Node.Add(new Canvas()),
                 InfoButton = info,
                 InfoButtonLiftedOrder = SortOrder.TutorialLifted,
-            }),
+            }, guideShrinksBeforeTop: true),
         });
         root.Add(new LeagueProgressScreenController { MenuTopPanelView = topPanel, HeaderTextKey = "league.header" });
     }

@@ -39,13 +39,18 @@ public static class TutorialOverlayLayout
     /// point at; below the middle when negative.
     /// </param>
     /// <param name="continueAt">Where the invitation to go on stands, clear of the screen's own buttons.</param>
+    /// <param name="guideShrinksBeforeTop">
+    /// Whether the guide shrinks as far as it may before it stands in the band along the top, on a screen that leaves
+    /// the invitation no other room.
+    /// </param>
     public static T Attach<T>(
         Node screen,
         T view,
         int shadeOrder = SortOrder.TutorialShade,
         int tipOrder = SortOrder.TutorialTip,
         float guideRaise = GuideLayout.Raise,
-        Anchor continueAt = Anchor.Bottom)
+        Anchor continueAt = Anchor.Bottom,
+        bool guideShrinksBeforeTop = false)
         where T : MetaTutorialView
     {
         var fader = Fader(shadeOrder);
@@ -70,6 +75,7 @@ public static class TutorialOverlayLayout
             Guides = [rightParts, leftParts],
             ContinueLine = line,
             TopReserve = Frames.TopPanelHeight,
+            ShrinksBeforeTop = guideShrinksBeforeTop,
         });
         return added;
     }

@@ -9,5 +9,5 @@ public sealed class MainInfoAchievementsChapter : InformationStep<AchievementsTu
 
     protected override void Highlight(bool isActive) => View.SetActiveAllCellShining(isActive);
 
-    protected override Node?[] About => [View.RewardsAndClaims];
+    protected override Node?[] About => View.FirstRowsAndClaims();
 }

@@ -7,5 +7,5 @@ public sealed class RulesAchievementsChapter : InformationStep<AchievementsTutor
 
     protected override bool HandsOver => false;
 
-    protected override Node?[] About => [View.RewardsAndClaims];
+    protected override Node?[] About => View.FirstRowsAndClaims();
 }

@@ -8,6 +8,7 @@ public sealed class AimOfTheGameChapter : BattleRoyaleTutorialChapter
     public override void StartChapter()
     {
         View.SetTipText(SideTip.Left, HintText);
+        KeepGuideOffOwnCell();
         StartDelay(ChangeTipAndComplete);
         LogChapterEvent(25);
     }

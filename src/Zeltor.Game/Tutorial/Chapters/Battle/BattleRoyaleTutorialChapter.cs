@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zeltor.Match.Core;
 
 namespace Zeltor.Tutorial;
 
@@ -19,6 +20,8 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
                 + $"{value.ToString("0.###", CultureInfo.InvariantCulture)}.");
     } = 5f;
 
+    private PlayersContainer? _players;
+
     /// <summary>The wait that is under way, if any.</summary>
     protected Routine? CachedTimer { get; private set; }
 
@@ -27,6 +30,9 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
 
     protected BRInGameTutorialView View =>
         TutorialView ?? throw new InvalidOperationException($"{GetType().Name} plays only on the match screen.");
+
+    [Inject]
+    public void ConstructPlayers(PlayersContainer players) => _players = players;
 
     public override void SetupCurrentTutorialView(BaseTutorialView? view)
     {
@@ -47,7 +53,17 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
     {
         CachedTimer?.Stop();
         CachedTimer = null;
+        _players = null;
         base.Dispose();
+    }
+
+    /// <summary>Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims.</summary>
+    protected void KeepGuideOffOwnCell()
+    {
+        if (_players?.GetLocalPlayer() is { } player)
+        {
+            View.SetArenaFocus(() => player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator));
+        }
     }
 
     /// <summary>Calls back after <see cref="Delay"/> real seconds, unless the chapter is disposed first.</summary>

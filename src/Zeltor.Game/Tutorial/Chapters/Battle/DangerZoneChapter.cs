@@ -29,6 +29,7 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
     public override void StartChapter()
     {
         View.ShowSideTip(SideTip.Left, HintText, completeCallback: null);
+        KeepGuideOffOwnCell();
         if (_engine is { } engine && _levelSettings is { } level && _tutorialSettings is { } settings
             && _zoneSettings is { } zone)
         {

@@ -8,9 +8,11 @@ public sealed class FoodChapter : BattleRoyaleTutorialChapter
     public override void StartChapter()
     {
         View.SetTipText(SideTip.Left, HintText);
+        KeepGuideOffOwnCell();
         StartDelay(() =>
         {
             View.HideSideTip(SideTip.Left, completeCallback: null);
+            View.ClearFocus();
             Finish();
         });
         LogChapterEvent(26);

@@ -11,6 +11,7 @@ public sealed class LeaderBoardChapter : BattleRoyaleTutorialChapter
     public override void StartChapter()
     {
         View.SetTipText(SideTip.Left, HintText);
+        KeepGuideOffOwnCell();
         View.SetActiveLeaderBoard(true);
         StartDelay(ChangeTipAndComplete);
     }

@@ -8,6 +8,7 @@ public sealed class SafeZoneReductionChapter : BattleRoyaleTutorialChapter
     public override void StartChapter()
     {
         View.SetTipText(SideTip.Left, HintText);
+        KeepGuideOffOwnCell();
         View.SafeZoneReductionTutorialAnimation.IsActive = true;
         StartDelay(ChangeTipAndComplete);
         LogChapterEvent(23);

@@ -87,12 +87,16 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         OnChapterCompleted += MarkCompleted;
     }
 
-    /// <summary>Stopped early, the chapter takes down what the guide says.</summary>
+    /// <summary>Stopped early, the chapter takes down what the guide says; stopped at all, what it keeps off.</summary>
     public override void StopChapter()
     {
-        if (!IsCompleted && TutorialView is { IsDestroyed: false } view)
+        if (TutorialView is { IsDestroyed: false } view)
         {
-            view.ResetGuidance();
+            view.ClearFocus();
+            if (!IsCompleted)
+            {
+                view.ResetGuidance();
+            }
         }
     }
 
@@ -120,6 +124,16 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         var position = center - new Vector2(sign * distance, 0f);
         return Vector2.Clamp(position, new Vector2(-limit), new Vector2(limit));
     }
+
+    /// <summary>The box in the world that a node's picture fills, while the node is there.</summary>
+    protected static Func<Rect?> Drawn(Node node) => () =>
+        node is { IsDestroyed: false, IsActiveInScene: true } && node.Find<SpriteRenderer>() is { } sprite
+            ? Rect.FromCenter(node.Position, sprite.Size * node.Scale)
+            : null;
+
+    /// <summary>The box around a player's bodies and the name below them, while any body is left.</summary>
+    protected static Func<Rect?> Named(TutorialPlayer player) => () =>
+        player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator);
 
     /// <summary>A scripted enemy of one default body that circles where it appeared, which does not eat food.</summary>
     protected TutorialPlayer CreateEnemy(Vector2 position, Template? spawnVfx, float vfxScale)

@@ -1,7 +1,8 @@
 namespace Zeltor.Tutorial;
 
 /// <summary>
-/// Announces a supply drop beside the player with a marker and a ring, which shrinks away when the drop lands.
+/// Announces a supply drop beside the player with a marker and a ring, which shrinks away when the drop lands. The
+/// guide keeps off the ring, and then off the drop, which the next lesson goes on to speak of.
 /// </summary>
 public sealed class DropSpawnChapter : CoreMechanicTutorialChapter
 {
@@ -30,6 +31,7 @@ public sealed class DropSpawnChapter : CoreMechanicTutorialChapter
         View.SpawnItemMarker.CreateItemMarker(position, Time, Radius);
         _zone = Engine.Spawn(TutorialSettings.TutorialPrefabSettings.DropZone, position: position);
         _zone.LocalScale = new Vector2(Radius * SpawnAreaQuadSizeMultiplayer);
+        View.SetArenaFocus(Drawn(_zone));
         _zoneRoutine = Routines.StartRoutine(LandDrop(_zone, position));
         LogChapterEvent(8);
     }
@@ -61,7 +63,8 @@ public sealed class DropSpawnChapter : CoreMechanicTutorialChapter
             yield break;
         }
 
-        Engine.Spawn(TutorialSettings.TutorialPrefabSettings.TutorialDropEntity, position: position);
+        var drop = Engine.Spawn(TutorialSettings.TutorialPrefabSettings.TutorialDropEntity, position: position);
+        View.SetArenaFocus(Drawn(drop.Node));
         if (SoundManager.HasInstance)
         {
             SoundManager.Instance.PlayOnNewTransform(SoundType.SFX.DropSpawn, zone);

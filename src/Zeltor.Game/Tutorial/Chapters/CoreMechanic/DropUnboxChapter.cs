@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>Waits for the player to hold the landed drop until it opens.</summary>
+/// <summary>Waits for the player to hold the landed drop until it opens, the guide still off the drop.</summary>
 public sealed class DropUnboxChapter : CoreMechanicTutorialChapter
 {
     private TutorialDropOpener? _dropOpener;
@@ -11,6 +11,11 @@ public sealed class DropUnboxChapter : CoreMechanicTutorialChapter
     public override void StartChapter()
     {
         View.SetTipText(Side, HintText);
+        if (Engine.Scenes.Current.Root.FindInChildren<TutorialDropEntity>() is { } drop)
+        {
+            View.SetArenaFocus(Drawn(drop.Node));
+        }
+
         _dropOpener = DropOpener;
         _dropOpener.DropOpened += DropOpener_DropOpened;
         LogChapterEvent(9);

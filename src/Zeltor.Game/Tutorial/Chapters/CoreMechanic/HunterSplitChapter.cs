@@ -2,7 +2,8 @@ namespace Zeltor.Tutorial;
 
 /// <summary>
 /// The last lesson: a quick enemy appears, the player may only aim, and the split is offered while the aim is true.
-/// The thrown half catches the enemy, and the player steers again once it has been eaten.
+/// The thrown half catches the enemy, and the player steers again once it has been eaten. The guide keeps off both
+/// cells and their names.
 /// </summary>
 public sealed class HunterSplitChapter : CoreMechanicTutorialChapter
 {
@@ -42,6 +43,7 @@ public sealed class HunterSplitChapter : CoreMechanicTutorialChapter
         _splitAnimation = view.SplitAnimation;
         _enemySpawnPosition = SpawnPositionBeside(NpcSpawnDistance);
         var enemy = CreateEnemy(_enemySpawnPosition, EnemySpawnVfx, VfxScale);
+        view.SetArenaFocus(Named(enemy), Named(player));
 
         // Once the enemy is eaten the player steers again, long after this chapter is over.
         enemy.PlayerBodyContainer.OnEmpty += () =>

@@ -1,6 +1,9 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>The player's league and experience, explained a moment after the screen opens.</summary>
+/// <summary>
+/// The player's league and experience, explained a moment after the screen opens: its whole card, emblem and bonuses
+/// with it, stays in view.
+/// </summary>
 public sealed class ShowCurrentInfoLeagueTutorialChapter : InformationStep<LeagueTutorialView>
 {
     public float DelayBeforeGuideSeconds { get; init; } = 1f;
@@ -12,7 +15,7 @@ public sealed class ShowCurrentInfoLeagueTutorialChapter : InformationStep<Leagu
     protected override float DelayBeforeGuide => DelayBeforeGuideSeconds;
 
     protected override Node?[] About =>
-        [View.CurrentLeagueNameShining.Node, View.CurrentLeagueExpShining.Node, View.NextLeagueDetails, View.Track];
+        [View.CurrentLeagueShining.Node, View.CurrentLeagueExpShining.Node, View.NextLeagueDetails, View.Track];
 
     protected override void Highlight(bool isActive)
     {

@@ -1,6 +1,6 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>What the league adds to the Materia and experience of every match.</summary>
+/// <summary>What the league adds to the Materia and experience of every match, beside its name and span.</summary>
 public sealed class ShowModifierLeagueChapter : InformationStep<LeagueTutorialView>
 {
     protected override int? Step => 111;
@@ -8,7 +8,7 @@ public sealed class ShowModifierLeagueChapter : InformationStep<LeagueTutorialVi
     protected override bool HandsOver => false;
 
     protected override Node?[] About =>
-        [View.ExpBonusShining.Node, View.MateriaBonusShining.Node, View.NextLeagueDetails, View.Track];
+        [View.CurrentLeagueShining.Node, View.NextLeagueDetails, View.Track];
 
     protected override void Highlight(bool isActive)
     {

@@ -13,6 +13,9 @@ public static class GuidePlacement
     /// <summary>The least room left between the guide or the invitation and what the step is about.</summary>
     public const float Gap = 12;
 
+    /// <summary>How far apart the places lie that the invitation tries along the top and the foot.</summary>
+    private const float LineStep = 40;
+
     /// <summary>
     /// How far the guide moves from its home, where its <paramref name="parts"/> (the figure and the bubble) stand,
     /// so that none of them covers a <paramref name="targets"/> rectangle, and how much of them it still covers there.
@@ -65,42 +68,55 @@ public static class GuidePlacement
 
     /// <summary>
     /// How far the invitation to go on moves from its <paramref name="home"/>, so that it covers neither a target
-    /// nor the guide: to the top of the safe area, else just below or above one of <paramref name="obstacles"/>.
+    /// nor the guide, its <paramref name="obstacles"/>, and, where it can, nothing else that the screen
+    /// <paramref name="shows"/>: at home, else along the top or the foot of the safe area from the middle out, else
+    /// just below or above one of the obstacles. Where every place covers something the screen shows, the one clear
+    /// of the obstacles that covers least of it wins.
     /// </summary>
-    public static Vector2 PlaceLine(Rect home, Rect safe, ReadOnlySpan<Rect> obstacles)
+    public static Vector2 PlaceLine(Rect home, Rect safe, ReadOnlySpan<Rect> obstacles, ReadOnlySpan<Rect> shows)
     {
         ReadOnlySpan<Rect> line = [home];
         var best = Vector2.Zero;
-        var least = Covered(line, best, obstacles);
-        if (least == 0)
+        var (least, leastShown) = (Covered(line, best, obstacles), Covered(line, best, shows));
+        if (least == 0 && leastShown == 0)
         {
             return best;
         }
 
-        var top = Inside(home, new Vector2(0, safe.Max.Y - home.Max.Y), safe);
-        var covered = Covered(line, top, obstacles);
-        if (covered < least)
+        var top = safe.Max.Y - home.Max.Y;
+        var steps = (int)MathF.Ceiling(MathF.Max(0, safe.Width - home.Width) / 2 / LineStep);
+        for (var step = 0; step <= steps && (least > 0 || leastShown > 0); step++)
         {
-            (best, least) = (top, covered);
-        }
-
-        for (var i = 0; i < obstacles.Length && least > 0; i++)
-        {
-            var obstacle = obstacles[i].Inflated(Gap);
-            var along = obstacle.Center.X - home.Center.X;
-            Span<Vector2> tries = [new(along, obstacle.Min.Y - home.Max.Y), new(along, obstacle.Max.Y - home.Min.Y)];
-            foreach (var offset in tries)
+            foreach (var y in (ReadOnlySpan<float>)[top, 0])
             {
-                var placed = Inside(home, offset, safe);
-                covered = Covered(line, placed, obstacles);
-                if (covered < least)
+                foreach (var side in (ReadOnlySpan<float>)[1, -1])
                 {
-                    (best, least) = (placed, covered);
+                    Try(new Vector2(side * step * LineStep, y), obstacles, shows);
                 }
             }
         }
 
+        for (var i = 0; i < obstacles.Length && (least > 0 || leastShown > 0); i++)
+        {
+            var obstacle = obstacles[i].Inflated(Gap);
+            var along = obstacle.Center.X - home.Center.X;
+            Try(new Vector2(along, obstacle.Min.Y - home.Max.Y), obstacles, shows);
+            Try(new Vector2(along, obstacle.Max.Y - home.Min.Y), obstacles, shows);
+        }
+
         return best;
+
+        void Try(Vector2 offset, ReadOnlySpan<Rect> obstacles, ReadOnlySpan<Rect> shows)
+        {
+            ReadOnlySpan<Rect> line = [home];
+            var placed = Inside(home, offset, safe);
+            var covered = Covered(line, placed, obstacles);
+            var shown = Covered(line, placed, shows);
+            if (covered < least || (covered == least && shown < leastShown))
+            {
+                (best, least, leastShown) = (placed, covered, shown);
+            }
+        }
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ namespace Zeltor.Tutorial;
 public abstract class MetaTutorialView : BaseTutorialView
 {
     private readonly List<Node> _focus = [];
+    private readonly List<Func<Rect?>> _arenaFocus = [];
 
     public event Action? OnContinueScreenButtonClicked;
 
@@ -23,6 +24,12 @@ public abstract class MetaTutorialView : BaseTutorialView
 
     /// <summary>What the step in play is about: controls and texts that the guide and invitation keep off.</summary>
     public IReadOnlyList<Node> Focus => _focus;
+
+    /// <summary>
+    /// What the step in play is about in the arena, which the guide keeps off too: each a box in the world, while it
+    /// is there.
+    /// </summary>
+    public IReadOnlyList<Func<Rect?>> ArenaFocus => _arenaFocus;
 
     public bool GetSideTutorialTipView(SideTip side, [NotNullWhen(true)] out GuideTutorialTipView? tip)
     {
@@ -112,7 +119,18 @@ public abstract class MetaTutorialView : BaseTutorialView
         }
     }
 
-    public void ClearFocus() => _focus.Clear();
+    /// <summary>Names what the step is about in the arena, each found anew every frame as it moves.</summary>
+    public void SetArenaFocus(params ReadOnlySpan<Func<Rect?>> parts)
+    {
+        _arenaFocus.Clear();
+        _arenaFocus.AddRange(parts);
+    }
+
+    public void ClearFocus()
+    {
+        _focus.Clear();
+        _arenaFocus.Clear();
+    }
 
     /// <summary>
     /// Where a part of the focus stands now, or none while it is off screen: the part itself, unless the screen

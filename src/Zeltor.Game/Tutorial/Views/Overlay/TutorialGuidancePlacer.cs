@@ -4,9 +4,10 @@ namespace Zeltor.Tutorial;
 
 /// <summary>
 /// Keeps the guides and the invitation to go on clear of what the overlay's step is about (its
-/// <see cref="MetaTutorialView.Focus"/>), by the rule of <see cref="GuidePlacement"/>. A guide whose home covers the
-/// focus first narrows its bubble, a step at a time, and moves only where that is not enough; where no place is clear
-/// at its size, it shrinks, its words set larger within it so that they read no smaller than
+/// <see cref="MetaTutorialView.Focus"/> and <see cref="MetaTutorialView.ArenaFocus"/>), and the invitation, where it
+/// can, clear of anything else that the screen shows, by the rule of <see cref="GuidePlacement"/>. A guide whose home
+/// covers the focus first narrows its bubble, a step at a time, and moves only where that is not enough; where no
+/// place is clear at its size, it shrinks, its words set larger within it so that they read no smaller than
 /// <see cref="SmallestTextSize"/>. A guide in view glides to its new place, so that a step that hands the guide over
 /// moves it while the bubble changes; an unseen one, or one on a window that has just changed its size, jumps.
 /// </summary>
@@ -17,11 +18,24 @@ public sealed class TutorialGuidancePlacer : Component
     private const float NarrowingStep = 30;
     private const float NarrowestBubble = 320;
 
+    /// <summary>How far, in UI units, something of the arena moves before the guide is placed anew.</summary>
+    private const float ArenaGrid = 24;
+
+    /// <summary>The least opacity at which a word or picture of the screen counts as shown.</summary>
+    private const float Visible = 0.05f;
+
     /// <summary>How much wider than its own a shrunk guide's bubble may grow, to take fewer lines.</summary>
     private const float WidestBubbleShare = 1.6f;
 
     /// <summary>The sizes that a guide tries, from its own down, where no place is clear at the one before.</summary>
     private static readonly float[] Sizes = [1f, 0.85f, 0.72f, 0.62f, 0.5f];
+
+    /// <summary>Each size below the band along the top and then in it, or every size below it first.</summary>
+    private static readonly (float Size, int Pass)[] TopFirst =
+        [.. Sizes.SelectMany(size => new[] { (size, 0), (size, 1) })];
+
+    private static readonly (float Size, int Pass)[] ShrinkingFirst =
+        [.. Sizes.Select(size => (size, 0)), .. Sizes.Select(size => (size, 1))];
 
     /// <summary>The least size of the guide's words on the screen's layout, however small the guide.</summary>
     public const float SmallestTextSize = 16;
@@ -31,11 +45,14 @@ public sealed class TutorialGuidancePlacer : Component
 
     private readonly List<Rect> _targets = [];
     private readonly List<Rect> _obstacles = [];
+    private readonly List<Rect> _shown = [];
     private readonly Rect[] _parts = new Rect[2];
     private Placed[] _placed = [];
     private Vector2 _lineHome;
     private Vector2 _viewport;
     private float _resizedAt = float.NegativeInfinity;
+    private Vector2 _lineOffset;
+    private int? _lineKey;
 
     public required MetaTutorialView View { get; init; }
 
@@ -45,6 +62,12 @@ public sealed class TutorialGuidancePlacer : Component
 
     /// <summary>The band along the top of the screen that a guide moves into only when nothing else is clear.</summary>
     public float TopReserve { get; init; }
+
+    /// <summary>
+    /// Whether a guide shrinks as far as it may before it takes the band along the top, on a screen whose band holds
+    /// the only room left for the invitation to go on.
+    /// </summary>
+    public bool ShrinksBeforeTop { get; init; }
 
     protected override void OnWake()
     {
@@ -101,11 +124,24 @@ public sealed class TutorialGuidancePlacer : Component
             }
         }
 
-        var lineShift = ContinueLine.Node.LocalPosition - _lineHome;
-        var lineOffset = GuidePlacement.PlaceLine(
-            Shifted(WorldRect(ContinueLine), -lineShift), safe, CollectionsMarshal.AsSpan(_obstacles));
         // The invitation shows only once the guide has said its piece, and no more moves then than with the window.
-        ContinueLine.Node.LocalPosition = _lineHome + lineOffset;
+        // What the screen shows is gathered only when the place is sought again, as it takes a walk over the screen.
+        var isLineDue = View.MetaTutorialContinueFaderView is { } line
+            && (line.IsShowPending || line.MainCanvasGroup.Alpha > 0);
+        var lineKey = HashCode.Combine(ObstaclesKey(), viewport.Size, isLineDue);
+        if (lineKey != _lineKey)
+        {
+            _lineKey = lineKey;
+            CollectShown();
+            var lineShift = ContinueLine.Node.LocalPosition - _lineHome;
+            _lineOffset = GuidePlacement.PlaceLine(
+                Shifted(WorldRect(ContinueLine), -lineShift),
+                safe,
+                CollectionsMarshal.AsSpan(_obstacles),
+                CollectionsMarshal.AsSpan(_shown));
+        }
+
+        ContinueLine.Node.LocalPosition = _lineHome + _lineOffset;
     }
 
     private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
@@ -159,7 +195,8 @@ public sealed class TutorialGuidancePlacer : Component
 
     // Rather than move, the guide first narrows its bubble where it stands. Then it tries each place with the bubble
     // at full width and narrower after, each with its text's height: first below the band along the top, and only
-    // then in it. Where none is clear, it tries them again a size smaller, its bubble then also wider than its own.
+    // then in it. Where none is clear, it tries them again a size smaller, its bubble then also wider than its own;
+    // or, where it shrinks before it takes the band, it tries every size below the band first.
     private Placed Place(GuideParts guide, Placed placed, Rect safe, int key)
     {
         var isLeft = guide.Tip == View.LeftSideGuideTutorialTipView;
@@ -183,28 +220,25 @@ public sealed class TutorialGuidancePlacer : Component
 
         var best = Chosen(placed.FullWidth, Vector2.Zero);
         var least = float.MaxValue;
-        foreach (var size in Sizes)
+        foreach (var (size, pass) in ShrinksBeforeTop ? ShrinkingFirst : TopFirst)
         {
-            scale = size;
-            guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
-            for (var pass = 0; pass < 2 && least > 0; pass++)
-            {
-                var area = pass == 0 ? belowTop : safe;
-                for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
-                {
-                    SetBubble(width);
-                    var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
-                    if (covered < least)
-                    {
-                        least = covered;
-                        best = Chosen(width, offset);
-                    }
-                }
-            }
-
             if (least == 0)
             {
                 break;
+            }
+
+            scale = size;
+            guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
+            var area = pass == 0 ? belowTop : safe;
+            for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
+            {
+                SetBubble(width);
+                var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
+                if (covered < least)
+                {
+                    least = covered;
+                    best = Chosen(width, offset);
+                }
             }
         }
 
@@ -255,7 +289,71 @@ public sealed class TutorialGuidancePlacer : Component
             }
         }
 
+        var arena = View.ArenaFocus;
+        if (arena.Count == 0 || Engine.Renderer.MainCamera is not { } camera)
+        {
+            return key;
+        }
+
+        for (var i = 0; i < arena.Count; i++)
+        {
+            if (arena[i]() is { } world)
+            {
+                var a = ui.FromScreen(camera.WorldToScreen(world.Min));
+                var b = ui.FromScreen(camera.WorldToScreen(world.Max));
+                var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+                _targets.Add(rect);
+
+                // The arena moves under the camera every frame: the guide is placed anew only once it has moved on.
+                key = HashCode.Combine(key, Vector2.Round(rect.Min / ArenaGrid), Vector2.Round(rect.Max / ArenaGrid));
+            }
+        }
+
         return key;
+    }
+
+    private int ObstaclesKey()
+    {
+        var key = _obstacles.Count;
+        foreach (var obstacle in _obstacles)
+        {
+            key = HashCode.Combine(key, obstacle);
+        }
+
+        return key;
+    }
+
+    // The screen's own words, pictures and panels in UI space, leaving out the overlay's, those of a screen below,
+    // and what fills much of the screen both ways, such as a backdrop, across which nothing could stand clear.
+    private void CollectShown()
+    {
+        _shown.Clear();
+        var ui = Engine.UI;
+        var half = ui.Viewport.Size * 0.5f;
+        var screen = View.Node.Parent!;
+        foreach (var graphic in ui.VisibleGraphics())
+        {
+            var isContent = graphic switch
+            {
+                Label label => label.PlainText.Length > 0,
+                Image image => image.Sprite is not null,
+                Panel => true,
+                _ => false,
+            };
+            var isScreens = graphic.Node.IsUnder(screen) && !graphic.Node.IsUnder(View.Node);
+            if (!isContent || !isScreens || graphic.Color.A < Visible)
+            {
+                continue;
+            }
+
+            var pixels = ui.ScreenRect(graphic.Node);
+            var (a, b) = (ui.FromScreen(pixels.Min), ui.FromScreen(pixels.Max));
+            var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            if (rect.Width < half.X || rect.Height < half.Y)
+            {
+                _shown.Add(rect);
+            }
+        }
     }
 
     private void Move(Node node, Vector2 to, bool glides)
