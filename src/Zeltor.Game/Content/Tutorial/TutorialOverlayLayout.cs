@@ -1,3 +1,4 @@
+using Zeltor.Match.View;
 using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
@@ -188,7 +189,11 @@ public static class TutorialOverlayLayout
         var line = Plate(Faces.OverArena with { Rim = Theme.Gold.WithAlpha(0.7f) }).Named("ContinueLine")
             .AsRow(gap: 10).Padding(26, 12).Fit().At(place, place == Anchor.Bottom ? 0 : Theme.Margin, 40)
             .With(
-                Icon(TutorialHelpersLayout.Finger, 28),
+                Box(
+                        Icon(TutorialHelpersLayout.Finger, 28).Ref(out var finger),
+                        Icon(TutorialHelpersLayout.Pointer, 28).Ref(out var pointer))
+                    .Size(28)
+                    .And(new PointingPicture { Finger = finger.Node, Pointer = pointer.Node }),
                 Caption("tutorial.continue", ContinueTextSize).Colored(Theme.Text));
         placed = line.Node.Rect();
         var root = Box(line).Named(nameof(MetaTutorialContinueFaderView)).Floating().Fill().Group(out var group);
