@@ -209,11 +209,14 @@ public sealed partial class PracticeJourneyTests : IDisposable
         var tip = _game.FindRunning<CoreMechanicTutorialView>()!.LeftSideGuideTutorialTipView!;
         foreach (var part in new[] { tip.TextLabel.Node.Parent!, tip.Node.FindChild("Guide")! })
         {
+            // The picture is taken only for a failure, as each one is a whole frame written to disk.
             var rect = ui.ScreenRect(part).Inflated(-0.5f);
-            Assert.False(
-                rect.Overlaps(subject),
-                $"In {_size}, the guide's {part.Name} at {rect} covers {what} at {subject}. "
-                + $"Picture: {_game.Capture("covered")}");
+            if (rect.Overlaps(subject))
+            {
+                Assert.Fail(
+                    $"In {_size}, the guide's {part.Name} at {rect} covers {what} at {subject}. "
+                    + $"Picture: {_game.Capture("covered")}");
+            }
         }
     }
 

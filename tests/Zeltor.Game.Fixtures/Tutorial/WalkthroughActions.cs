@@ -172,11 +172,14 @@ public static class WalkthroughActions
 
                 foreach (var part in new[] { tip.TextLabel.Node.Parent!, tip.Node.FindChild("Guide")! })
                 {
+                    // The picture is taken only for a failure, as each one is a whole frame written to disk.
                     var rect = ui.ScreenRect(part).Inflated(-0.5f);
-                    Assert.False(
-                        rect.Overlaps(subject),
-                        $"At {moment} in {width}x{height}, the guide's {part.Name} at {rect} covers {what} at "
-                        + $"{subject}. Picture: {game.Capture("covered")}");
+                    if (rect.Overlaps(subject))
+                    {
+                        Assert.Fail(
+                            $"At {moment} in {width}x{height}, the guide's {part.Name} at {rect} covers {what} at "
+                            + $"{subject}. Picture: {game.Capture("covered")}");
+                    }
                 }
             }
         }
