@@ -1,3 +1,4 @@
+using Zeltor.Match.Online;
 using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
 
@@ -19,6 +20,7 @@ public sealed class SinglePlayerStatesInstaller : Installer
         Container.BindFactory<SinglePlayerBRPostMatchState>();
         Container.BindFactory<SinglePlayerDisconnectionState>();
         Container.Bind<GameDisconnectionStateClientBehaviour>().PerConsumer();
+        Container.Bind<MatchJoinToken>();
         Container.Bind<SinglePlayerParticipant>();
         Container.Bind<MatchHostSystems>();
         Container.Bind<MatchClientSystems>();

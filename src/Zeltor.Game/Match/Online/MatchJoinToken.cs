@@ -2,7 +2,10 @@ using Zeltor.Meta;
 
 namespace Zeltor.Match.Online;
 
-/// <summary>What this player presents to a match server's room, for a first join and for the way back alike.</summary>
+/// <summary>
+/// What this player presents to a match's room: on a match server, for a first join and for the way back alike, or
+/// on the game's own host.
+/// </summary>
 public sealed class MatchJoinToken(
     SavedPlayerData playerData,
     AccountDataHolder accountDataHolder,

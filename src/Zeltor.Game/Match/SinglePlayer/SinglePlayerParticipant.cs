@@ -1,13 +1,12 @@
 using Zeltor.Match.Battle;
+using Zeltor.Match.Online;
 using Zeltor.Meta;
 
 namespace Zeltor.Match.SinglePlayer;
 
 /// <summary>Does for the device's own player what a connection does for a remote one.</summary>
 public sealed class SinglePlayerParticipant(
-    AccountDataHolder account,
-    SavedPlayerData savedPlayerData,
-    AvatarDataContainer avatarDataContainer,
+    MatchJoinToken joinToken,
     AbilitiesDataContainer abilitiesDataContainer,
     IPlayerFactoryServer playerFactoryServer,
     BodyFactory bodyFactory,
@@ -18,16 +17,7 @@ public sealed class SinglePlayerParticipant(
     LevelSettings levelSettings,
     BRZoneManagerServer zone)
 {
-    public UserToken CreateToken() => new(
-        account.Name,
-        savedPlayerData.AvatarId,
-        userId: 0,
-        account.Uid,
-        savedPlayerData.SessionUid,
-        totalPlayersCount: 0,
-        account.CurrentLeagueData?.Id ?? 0,
-        account.PlayerTestCohorts,
-        avatarDataContainer.GetAvatarData(savedPlayerData.AvatarId)?.IsGold ?? false);
+    public UserToken CreateToken() => joinToken.Create();
 
     /// <summary>Creates the player with its first body on the running host, and takes control of it.</summary>
     public ZeltorPlayer Join(UserToken token, AvatarData avatar, int winStreakCount)
