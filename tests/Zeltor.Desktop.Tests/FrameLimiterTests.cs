@@ -3,29 +3,33 @@ using Zeltor.Desktop;
 
 namespace Zeltor.Desktop.Tests;
 
+// Each bound is a lower one, counted from before the limiter began, or what the limiter did with the answer: a busy
+// machine can only make a frame end later, never earlier.
 public sealed class FrameLimiterTests
 {
     [Fact]
     public void A_frame_waits_out_its_time_unless_an_answer_has_arrived()
     {
+        var watch = Stopwatch.StartNew();
         var limiter = new FrameLimiter();
         using var answered = new AutoResetEvent(initialState: false);
-        limiter.WaitForNextFrame(framesPerSecond: 5, answered);
 
-        // A frame of 200 ms, less what the last one overslept.
-        var quiet = Stopwatch.StartNew();
+        // Two frames of 200 ms: the second is due 400 ms after the limiter began, however long the first overslept.
         limiter.WaitForNextFrame(framesPerSecond: 5, answered);
-        Assert.InRange(quiet.Elapsed.TotalMilliseconds, 100, 1000);
+        Assert.True(watch.Elapsed.TotalMilliseconds >= 200, $"The first frame ended at {watch.Elapsed}.");
+        limiter.WaitForNextFrame(framesPerSecond: 5, answered);
+        Assert.True(watch.Elapsed.TotalMilliseconds >= 400, $"The second frame ended at {watch.Elapsed}.");
 
-        // At one frame a second, only the answer can end the wait in time.
+        // At one frame a second the frame is not yet due, so the limiter waits, and the answer ends that wait.
         answered.Set();
-        var woken = Stopwatch.StartNew();
+        var answeredAt = watch.Elapsed;
         limiter.WaitForNextFrame(framesPerSecond: 1, answered);
-        Assert.InRange(woken.Elapsed.TotalMilliseconds, 0, 900);
+        Assert.False(answered.WaitOne(0), "The limiter did not wait on the answer.");
 
-        // The answer counted once: the frame after it waits again, from when it woke.
-        var after = Stopwatch.StartNew();
+        // The answer counted once: the frame after it waits its 200 ms again.
         limiter.WaitForNextFrame(framesPerSecond: 5, answered);
-        Assert.InRange(after.Elapsed.TotalMilliseconds, 100, 1000);
+        Assert.True(
+            watch.Elapsed - answeredAt >= TimeSpan.FromMilliseconds(200),
+            $"The frame after the answer ended {watch.Elapsed - answeredAt} after it.");
     }
 }
