@@ -1,7 +1,7 @@
 namespace Zeltor.Game.Tests.Match;
 
 /// <summary>What frames leave to the collector.</summary>
-internal static class FrameGarbage
+public static class FrameGarbage
 {
     /// <summary>
     /// The fewest bytes that this thread allocated in one of a few runs. A run may meet a one-off allocation of the
