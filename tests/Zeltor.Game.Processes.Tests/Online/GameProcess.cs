@@ -103,8 +103,21 @@ internal sealed class GameProcess(string name, Process process, Channel<string> 
 
     private async Task<GameAnswer> SendAsync(string command)
     {
-        await process.StandardInput.WriteLineAsync(command);
-        await process.StandardInput.FlushAsync();
+        try
+        {
+            await process.StandardInput.WriteLineAsync(command);
+            await process.StandardInput.FlushAsync();
+        }
+        catch (IOException exception)
+        {
+            // A process that a signal ended shows it as 128 and the signal's number.
+            await process.WaitForExitAsync().WaitAsync(LongestAnswer);
+            throw new InvalidOperationException(
+                $"{name} ended with {process.ExitCode} before it could be told \"{command}\"; it last showed: "
+                + Describe(),
+                exception);
+        }
+
         return await NextAnswerAsync(LongestAnswer);
     }
 

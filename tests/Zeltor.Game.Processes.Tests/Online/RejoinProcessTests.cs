@@ -16,6 +16,7 @@ namespace Zeltor.Game.Tests.Match.Online.Processes;
 public sealed class RejoinProcessTests
 {
     private const string Playing = "Game";
+    private const string Over = "GameOver";
     private const string LinkLost = "The link to the match was lost";
     private const string WentOn = "The match went on without you";
 
@@ -48,23 +49,17 @@ public sealed class RejoinProcessTests
             var started = await PlayTogetherAsync(ada, bob);
 
             // Step 2: Ada is held still past the drop, well within the window, and her dialog takes her back.
-            var why = await BackWithinTheWindowAsync(ada, started, meta, match);
+            // Step 3: Bob is held still past the window; the first words that he reads say that the match went on.
+            var why = await BackWithinTheWindowAsync(ada, started, meta, match) ?? await PastTheWindowAsync(bob, match);
             if (why is null)
             {
                 break;
             }
 
-            Assert.True(match < MostMatches, $"In none of {MostMatches} matches did Ada come back: {why}");
+            Assert.True(match < MostMatches, $"In none of {MostMatches} matches did the two hold: {why}");
             await Task.WhenAll(LeaveAsync(ada), LeaveAsync(bob));
         }
 
-        // Step 3: Bob is held still past the window too; the first words that he reads say that the match went on.
-        Signal(bob, "STOP");
-        await Task.Delay(DropTime + Window + TimeSpan.FromSeconds(2));
-        Signal(bob, "CONT");
-        var told = await bob.WaitUntilAsync(
-            state => state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn), LongestWord);
-        Assert.Contains(WentOn, told.Texts);
         await bob.CaptureAsync("process-match-went-on");
         await bob.ClickAsync("Go to menu");
         await bob.WaitUntilAsync(state => state.Scene == SceneNames.Menu, LongestStart);
@@ -128,6 +123,26 @@ public sealed class RejoinProcessTests
         return null;
     }
 
+    /// <returns>Null once Bob, back after the window, is told that the match went on, or why he could not be.</returns>
+    private static async Task<string?> PastTheWindowAsync(GameProcess bob, int match)
+    {
+        Signal(bob, "STOP");
+        await Task.Delay(DropTime + Window + TimeSpan.FromSeconds(2));
+        Signal(bob, "CONT");
+        var told = await bob.WaitUntilAsync(
+            state => state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn) || state.OnlineState == Over,
+            LongestWord);
+
+        // The bot can eat him before the server drops him, and the news of it then waits for him in the line.
+        if (told.OnlineState == Over)
+        {
+            return $"the bot ate Bob before the server dropped him, in match {match}";
+        }
+
+        Assert.Contains(WentOn, told.Texts);
+        return null;
+    }
+
     /// <summary>Gives the match up from where the game is, and waits for the menu.</summary>
     private static async Task LeaveAsync(GameProcess game)
     {
@@ -142,7 +157,7 @@ public sealed class RejoinProcessTests
             await game.ClickAsync("Leave match");
             await game.ClickAsync("Leave");
         }
-        else if (state.OnlineState == "GameOver")
+        else if (state.OnlineState == Over)
         {
             await game.ClickAsync("Continue");
         }

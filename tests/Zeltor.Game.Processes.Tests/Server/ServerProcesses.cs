@@ -223,6 +223,10 @@ internal sealed class ServerProcesses : IDisposable
     {
         using var kill = Process.Start(new ProcessStartInfo("kill", [$"-{signal}", process.Id.ToString()]))!;
         kill.WaitForExit();
+        Assert.True(
+            kill.ExitCode == 0,
+            $"No {signal} reached process {process.Id}"
+                + (process.HasExited ? $", which had ended with {process.ExitCode}." : "."));
     }
 
     public void Dispose()
