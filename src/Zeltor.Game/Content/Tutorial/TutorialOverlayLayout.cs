@@ -13,6 +13,10 @@ public static class TutorialOverlayLayout
 {
     public const float ContinueTextSize = 20;
 
+    // The pointer's arrow fills less of its picture than the finger does of its own, so it is drawn larger to stand
+    // as tall as the finger in the same place.
+    private const float PointerSize = 44;
+
     private const float ShadeAlpha = 0.72f;
     private const float GuideInSeconds = 0.3f;
     private const float GuideOutSeconds = 0.2f;
@@ -191,7 +195,7 @@ public static class TutorialOverlayLayout
             .With(
                 Box(
                         Icon(TutorialHelpersLayout.Finger, 28).Ref(out var finger),
-                        Icon(TutorialHelpersLayout.Pointer, 28).Ref(out var pointer))
+                        Icon(TutorialHelpersLayout.Pointer, PointerSize).Ref(out var pointer))
                     .Size(28)
                     .And(new PointingPicture { Finger = finger.Node, Pointer = pointer.Node }),
                 Caption("tutorial.continue", ContinueTextSize).Colored(Theme.Text));
