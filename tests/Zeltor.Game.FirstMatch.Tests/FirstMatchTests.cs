@@ -92,6 +92,9 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(tutorial[0].HintText, GuideSays);
         _game.CaptureAtEveryAspect("first-match-danger-zone");
         ExpectGuideOffOwnCell("first-match-danger-zone");
+
+        // The start kit's first effect comes with the match's own hint under its pictogram, which the guide leaves.
+        _game.ExpectGuidanceClear(View, "first-match-danger-zone", View.MatchHints[0]);
         SteersUnderTheGuide();
 
         _game.RunUntil(() => GuideSays == tutorial[1].HintText, withinSeconds: 10);

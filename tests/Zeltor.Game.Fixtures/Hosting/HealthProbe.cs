@@ -11,9 +11,6 @@ public static class HealthProbe
     public const string Unhealthy =
         "HTTP/1.0 503 Service Unavailable\nContent-type: text/plain\n\n503 Service Unavailable\n";
 
-    /// <summary>What a readiness check allows an answer before it takes the server for gone.</summary>
-    public static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(100);
-
     private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(10);
 
     /// <summary>The whole reply to a request, which ends when the server closes the connection.</summary>

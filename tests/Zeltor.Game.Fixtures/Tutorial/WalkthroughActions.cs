@@ -110,9 +110,11 @@ public static class WalkthroughActions
             game.Resize(width, height);
             game.RunFrames(2);
             var window = new Rect(new Vector2(-0.5f), new Vector2(width + 0.5f, height + 0.5f));
+            // What the step is about shows; what it keeps clear besides may come and go.
+            Assert.All(about, part => Assert.True(
+                overlay.Locate(part) is { IsActiveInScene: true }, $"At {moment}, {part} is not in view."));
             var focus = overlay.Focus.Select(overlay.Locate).OfType<Node>().Where(node => node.IsActiveInScene)
                 .Select(node => (node.Name, Rect: ui.ScreenRect(node))).ToArray();
-            Assert.Equal(overlay.Focus.Count, focus.Length);
             var all = string.Join("; ", shown.Select(part => $"{part.Name} {ui.ScreenRect(part.Node)}"));
             foreach (var (name, node) in shown)
             {

@@ -127,10 +127,15 @@ internal static class TwoPlayerMatch
             await ada.CaptureAsync($"{pictures}-lobby");
         }
 
+        // A game that a loaded machine held still for the server's drop time is dropped from the lobby, as it would be
+        // from the match; such a match goes on without it, and the two play the next one.
+        var entered = await Task.WhenAll(EnterAsync(ada), EnterAsync(bob));
+        if (entered.FirstOrDefault(why => why is not null) is { } dropped)
+        {
+            return (early.MatchId, dropped);
+        }
+
         // Both pick an item up and use it, early, while they are still small.
-        await Task.WhenAll(
-            ada.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby),
-            bob.WaitUntilAsync(state => state.OnlineState == Playing, LongestLobby));
         var uses = await Task.WhenAll(UseAnItemAsync(ada), UseAnItemAsync(bob));
         var spoiler = uses.FirstOrDefault(why => why is not null) ?? await MeetAsync(ada, bob);
         if (spoiler is null && pictures is not null)
@@ -295,10 +300,30 @@ internal static class TwoPlayerMatch
         return way.Length() < CloseToPlace ? Vector2.Zero : way;
     }
 
+    /// <returns>Null once the game plays the match, or why it left the lobby for the menu.</returns>
+    private static async Task<string?> EnterAsync(GameProcess game)
+    {
+        var state = await game.WaitUntilAsync(
+            state => state.OnlineState == Playing || state.Scene == SceneNames.Menu, LongestLobby);
+        return state.OnlineState == Playing ? null : $"{game.Name} left the lobby for the menu: {game.Describe()}";
+    }
+
+    /// <summary>From the result, or from a match still under way, or from the menu, back to a menu with no popup.</summary>
     private static async Task GoHomeAsync(GameProcess game)
     {
-        await game.WaitUntilAsync(ShowsResult, LongestSearch);
-        await game.ClickAsync("Continue");
+        var state = await game.ReportAsync();
+        if (state is { OnlineState: Playing, Own.IsDead: false })
+        {
+            await game.ClickAsync("gear");
+            await game.ClickAsync("Leave match");
+            await game.ClickAsync("Leave");
+        }
+        else if (state.Scene != SceneNames.Menu)
+        {
+            await game.WaitUntilAsync(ShowsResult, LongestSearch);
+            await game.ClickAsync("Continue");
+        }
+
         await game.WaitUntilAsync(state => state.Scene == SceneNames.Menu, LongestStart);
         await game.CloseMenuPopupsAsync();
     }

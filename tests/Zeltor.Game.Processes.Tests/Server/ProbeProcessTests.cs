@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Zeltor.Content;
+using Zeltor.Contracts;
+using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.MatchServer;
 using Zuzared;
@@ -34,9 +37,10 @@ public sealed class ProbeProcessTests
         Assert.Equal(HealthProbe.Unhealthy, answers[0].Answer);
         Assert.All(answers[..^1], early => Assert.Equal(HealthProbe.Unhealthy, early.Answer));
 
-        // A quarter of a second on a quiet machine; the bound only tells a check that comes at once from one that
-        // waits for something, and leaves room for a machine busy with other tests.
-        Assert.InRange((answers[^1].At - answers[0].At).TotalSeconds, 0, 5);
+        // A quarter of a second on a quiet machine, and seconds on one busy with other tests: the bound only tells a
+        // check that comes at once from one that waits for the next of the lobby's periodic checks.
+        var periodic = BattleContent.Match(GameEventType.DefaultMultiPlayer).CheckBuildVersionDelay;
+        Assert.InRange((answers[^1].At - answers[0].At).TotalSeconds, 0, periodic / 2);
 
         using var silent = HealthProbe.Connect(healthPort);
         var asked = Stopwatch.StartNew();

@@ -50,7 +50,8 @@ public static class MatchScreenLayout
             PushupLayout.Build().At(Anchor.Top, 0, 136).Ref(out var pushups));
         pictograms.With(HintLayout.Effects().Ref(out var effectHint));
         inventory.Cells[0].With(HintLayout.Inventory().Ref(out var inventoryHint));
-        var tutorial = BattleTutorialLayout.Attach(root, leaderboard, zoneTimer, split, pushups);
+        var tutorial = BattleTutorialLayout.Attach(
+            root, leaderboard, zoneTimer, split, pushups, hints: [effectHint.Node, inventoryHint.Node]);
         root.Add(new MatchScreen
         {
             SplitButton = split,

@@ -36,8 +36,14 @@ public static class BattleTutorialLayout
         return arrow;
     });
 
+    /// <param name="hints">The match's own hints, which the guide keeps off while they show.</param>
     public static BRInGameTutorialView Attach(
-        Node screen, Component leaderboard, BRTimerView zoneTimer, Component split, PushupsView pushups)
+        Node screen,
+        Component leaderboard,
+        BRTimerView zoneTimer,
+        Component split,
+        PushupsView pushups,
+        IReadOnlyList<Node> hints)
     {
         leaderboard.Node.Rect().Group(out var leaderboardGroup);
         var view = new BRInGameTutorialView
@@ -55,6 +61,7 @@ public static class BattleTutorialLayout
                 pushups, shineCorner: null, Bubble("tutorial.real_battle.score_reward", Icons.ArrowUp).FitWidth()
                     .At(Anchor.Bottom, 0, -ScoreBubbleDrop)),
             LeaderBoardCanvasGroup = leaderboardGroup,
+            MatchHints = hints,
         };
         TutorialOverlayLayout.Attach(screen, view);
 

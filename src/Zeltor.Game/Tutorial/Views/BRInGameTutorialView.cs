@@ -18,6 +18,9 @@ public sealed class BRInGameTutorialView : MetaTutorialView
     /// <summary>Points at the score just earned.</summary>
     public required Node ScoreRewardTutorialAnimation { get; init; }
 
+    /// <summary>The hints that the match itself puts up, such as the one under a first effect's pictogram.</summary>
+    public required IReadOnlyList<Node> MatchHints { get; init; }
+
     /// <summary>Over the leaderboard, which the first words of the match keep out of sight.</summary>
     public required OpacityGroup LeaderBoardCanvasGroup { get; init; }
 

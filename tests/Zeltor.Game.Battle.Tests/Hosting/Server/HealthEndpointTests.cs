@@ -48,16 +48,22 @@ public sealed class HealthEndpointTests : IDisposable
     [InlineData(500)]
     public void Silent_connections_hold_no_probe_up_and_only_so_many_stay_open(int silent)
     {
+        // Held up by a silent connection, the answer would wait for that connection's read to time out, here long
+        // enough that a busy machine cannot be taken for it; it comes in milliseconds on a quiet one.
+        var heldUp = TimeSpan.FromSeconds(10);
+        using var endpoint = new HealthRequestHandler(
+            _verdict, Settings(port: 0, readTimeout: (float)heldUp.TotalSeconds), _log);
+        endpoint.Initialize();
         _verdict.IsHealthy = true;
-        var quiet = Enumerable.Range(0, silent).Select(_ => HealthProbe.Connect(_endpoint.Port)).ToList();
+        var quiet = Enumerable.Range(0, silent).Select(_ => HealthProbe.Connect(endpoint.Port)).ToList();
         try
         {
             var watch = Stopwatch.StartNew();
 
-            var reply = HealthProbe.Ask(_endpoint.Port, HealthProbe.QuickAnswer);
+            var reply = HealthProbe.Ask(endpoint.Port, heldUp);
 
             Assert.Equal(HealthProbe.Healthy, reply);
-            Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 100);
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, heldUp / 2);
 
             // The ones that waited longest were answered to make room, each in full; the rest still wait.
             var answered = Math.Max(0, silent - HealthRequestHandler.MostOpenProbes);
@@ -97,8 +103,8 @@ public sealed class HealthEndpointTests : IDisposable
         Assert.StartsWith($"The health port {_endpoint.Port} cannot be opened: ", failure.Message);
     }
 
-    private static MatchServerSettings Settings(int port) =>
-        new() { HealthPort = port, HealthAddress = IPAddress.Loopback, HealthReadTimeout = ReadTimeout };
+    private static MatchServerSettings Settings(int port, float readTimeout = ReadTimeout) =>
+        new() { HealthPort = port, HealthAddress = IPAddress.Loopback, HealthReadTimeout = readTimeout };
 
     private sealed class Verdict : IHealthChecker
     {

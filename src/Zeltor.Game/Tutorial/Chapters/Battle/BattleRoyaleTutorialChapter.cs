@@ -57,9 +57,13 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
         base.Dispose();
     }
 
-    /// <summary>Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims.</summary>
+    /// <summary>
+    /// Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims, and off the match's
+    /// own hints while they show.
+    /// </summary>
     protected void KeepGuideOffOwnCell()
     {
+        View.SetFocus([.. View.MatchHints]);
         if (_players?.GetLocalPlayer() is { } player)
         {
             View.SetArenaFocus(() => player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator));
