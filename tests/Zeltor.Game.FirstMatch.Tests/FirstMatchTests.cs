@@ -93,8 +93,10 @@ public sealed class FirstMatchTests : IDisposable
         _game.CaptureAtEveryAspect("first-match-danger-zone");
         ExpectGuideOffOwnCell("first-match-danger-zone");
 
-        // The start kit's first effect comes with the match's own hint under its pictogram, which the guide leaves.
+        // The start kit's first effect comes with the match's own hint under its pictogram, which the guide leaves,
+        // as it leaves the arrow that it speaks of.
         _game.ExpectGuidanceClear(View, "first-match-danger-zone", View.MatchHints[0]);
+        _game.ExpectGuideOffArena(View, "first-match-danger-zone", "the danger zone's arrow", () => ArenaBox.Drawn(arrow.Node)!.Value);
         SteersUnderTheGuide();
 
         _game.RunUntil(() => GuideSays == tutorial[1].HintText, withinSeconds: 10);

@@ -59,14 +59,15 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
 
     /// <summary>
     /// Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims, and off the match's
-    /// own hints while they show.
+    /// own hints while they show, and off whatever else of the arena the step speaks of.
     /// </summary>
-    protected void KeepGuideOffOwnCell()
+    protected void KeepGuideOffOwnCell(params Func<Rect?>[] alsoInTheArena)
     {
         View.SetFocus([.. View.MatchHints]);
         if (_players?.GetLocalPlayer() is { } player)
         {
-            View.SetArenaFocus(() => player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator));
+            View.SetArenaFocus(
+                [() => player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator), .. alsoInTheArena]);
         }
     }
 

@@ -29,12 +29,16 @@ public sealed class DangerZoneChapter : BattleRoyaleTutorialChapter
     public override void StartChapter()
     {
         View.ShowSideTip(SideTip.Left, HintText, completeCallback: null);
-        KeepGuideOffOwnCell();
         if (_engine is { } engine && _levelSettings is { } level && _tutorialSettings is { } settings
             && _zoneSettings is { } zone)
         {
             var arrow = engine.Spawn(settings.TutorialWorldSpacePointer, position: ArrowPosition(level, zone));
             _dangerZoneArrow = Spawned(arrow.Node);
+            KeepGuideOffOwnCell(() => ArenaBox.Drawn(arrow.Node));
+        }
+        else
+        {
+            KeepGuideOffOwnCell();
         }
 
         View.SetActiveLeaderBoard(false);

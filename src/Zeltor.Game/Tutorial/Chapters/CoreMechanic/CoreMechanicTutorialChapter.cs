@@ -126,10 +126,7 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
     }
 
     /// <summary>The box in the world that a node's picture fills, while the node is there.</summary>
-    protected static Func<Rect?> Drawn(Node node) => () =>
-        node is { IsDestroyed: false, IsActiveInScene: true } && node.Find<SpriteRenderer>() is { } sprite
-            ? Rect.FromCenter(node.Position, sprite.Size * node.Scale)
-            : null;
+    protected static Func<Rect?> Drawn(Node node) => () => ArenaBox.Drawn(node);
 
     /// <summary>The box around a player's bodies and the name below them, while any body is left.</summary>
     protected static Func<Rect?> Named(TutorialPlayer player) => () =>

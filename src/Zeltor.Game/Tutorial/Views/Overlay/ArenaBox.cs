@@ -19,4 +19,18 @@ public static class ArenaBox
         var half = new Vector2(bounds.Width, bounds.Height) * 0.5f;
         return new Rect(bounds.Min - half, bounds.Max + new Vector2(half.X, 0));
     }
+
+    /// <summary>Around what a node's picture fills, turned as the node is, while the node is there.</summary>
+    public static Rect? Drawn(Node node)
+    {
+        if (node is not { IsDestroyed: false, IsActiveInScene: true } || node.Find<SpriteRenderer>() is not { } sprite)
+        {
+            return null;
+        }
+
+        var size = sprite.Size * node.Scale;
+        var turn = node.Rotation * MathF.PI / 180f;
+        var (cos, sin) = (MathF.Abs(MathF.Cos(turn)), MathF.Abs(MathF.Sin(turn)));
+        return Rect.FromCenter(node.Position, new Vector2((size.X * cos) + (size.Y * sin), (size.X * sin) + (size.Y * cos)));
+    }
 }
