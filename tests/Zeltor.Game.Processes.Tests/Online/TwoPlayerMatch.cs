@@ -4,6 +4,7 @@ using System.Net.Http.Json;
 using Zeltor.App;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Hosting.Server;
+using Zeltor.Match.View;
 using Zeltor.MatchServer;
 using Zeltor.Testing;
 using Zuzared.Engine.Platform;
@@ -39,6 +40,10 @@ internal static class TwoPlayerMatch
     // World units from its waiting place within which a player stops.
     private const float CloseToPlace = 1f;
 
+    // Each split halves every cell that is large enough; three make the most cells that a player may have.
+    private const int Splits = 3;
+
+    private static readonly TimeSpan SplitPause = TimeSpan.FromSeconds(2 * new UISettings().ButtonClickDelay);
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LongestLobby = TimeSpan.FromSeconds(60);
@@ -143,12 +148,19 @@ internal static class TwoPlayerMatch
             await ada.CaptureAsync($"{pictures}-match");
         }
 
-        // Whoever is still in runs out of the safe zone to its end.
+        // Whoever is still in runs out of the safe zone to its end, split up as far as it goes: the zone takes a
+        // share of each cell's mass and a little more, so small cells go sooner than one cell of their mass. The
+        // game lets a split press through only so long after the last.
         foreach (var game in new[] { ada, bob })
         {
             if (IsIn(await game.ReportAsync()))
             {
                 await game.SteerAsync(TowardsCorner(game.State));
+                for (var split = 0; split < Splits; split++)
+                {
+                    await Task.Delay(SplitPause);
+                    await game.PressAsync(Key.Space);
+                }
             }
         }
 
