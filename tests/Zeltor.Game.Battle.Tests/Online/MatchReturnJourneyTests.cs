@@ -31,7 +31,7 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         Game.RunUntil(() => Game.Shows(LinkLost), withinSeconds: 2);
         Game.RunFor(0.5f);
         Assert.True(Game.Shows("Your cells are still in the arena, and the match keeps your place for a few seconds. "
-            + "Go back now to play on."));
+            + "Go back now to play on, or go to the menu to give your place up."));
         Assert.Equal(GameSceneStateId.Game, State);
         foreach (var (width, height) in new[] { (1280, 720), (1024, 576), (2560, 1080) })
         {
@@ -92,8 +92,8 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         if (Game.Shows(WentOn))
         {
             Game.RunFor(0.5f);
-            Assert.True(Game.Shows("You were away too long to take your cells back. You can play a new match from the "
-                + "menu."));
+            Assert.True(Game.Shows("You were away too long to take your cells back. What is left of them stays in the "
+                + "match to its end, and you earn what their place earns. You can play a new match from the menu."));
             Game.Capture($"online-match-went-on-{how.Replace(' ', '-')}");
         }
 
@@ -102,8 +102,9 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         Game.CloseMenuPopups();
         Assert.True(Game.IsMenuFree);
 
-        // Play searches as usual, and finds no place kept in the old room.
+        // Play searches as usual, and finds no place kept in the old room; only a place still held was given up.
         Assert.Null(Game.Resolve<LastMatchRoom>().Rejoinable);
+        Assert.Equal(how == "the player gives up" ? 1 : 0, Server.Leaves);
     }
 
     private void PlayUntilTheMatchRuns(bool withFullChests)

@@ -42,6 +42,7 @@ public sealed class StandInMatchServer : IDisposable
         }
 
         _engine.Spawn(new Node("NetworkCallbacks")).Add(new NetworkCallbacks());
+        _engine.Spawn(new Node("Leaves")).Add(new LeaveListener(this));
         _engine.Spawn(new Node("Room")).Add(Room);
         Room.Joined += GivePlayer;
     }
@@ -75,6 +76,9 @@ public sealed class StandInMatchServer : IDisposable
 
     /// <summary>How many times a player has joined, counting each time that it came back.</summary>
     public int Joins { get; private set; }
+
+    /// <summary>How many times a player has asked to leave, each answered as a match server does.</summary>
+    public int Leaves { get; private set; }
 
     /// <summary>Drops every player without a word, as a line does that breaks.</summary>
     public void CutEveryLine() => Room.DropEveryone();
@@ -136,6 +140,16 @@ public sealed class StandInMatchServer : IDisposable
         if (IsMatchStarted)
         {
             _engine.Network.CreateEvent<LobbyStartMatch>(GlobalTargets.OneConnection, connection: connection).Send();
+        }
+    }
+
+    /// <summary>Lets a player who asks to leave go with the word that it left.</summary>
+    private sealed class LeaveListener(StandInMatchServer server) : GlobalEventListener
+    {
+        public override void OnEvent(ClientLeaveGame evnt)
+        {
+            server.Leaves++;
+            evnt.SourceConnection?.Disconnect(new GameDisconnectionToken(DisconnectionStatus.PlayerLeaveGame));
         }
     }
 

@@ -7,7 +7,8 @@ namespace Zeltor.Match.Online;
 /// <summary>
 /// Straight back into the match that the player dropped out of: it connects to that room alone, and enters the match
 /// once the server has handed back the player's cells and said that the match runs. The lobby, the boosters and the
-/// rest of what comes before a new match stay behind. A room that refuses, or a window that passes, ends the way back
+/// rest of what comes before a new match stay behind. A player who gave its place up goes back only to leave, as the
+/// match's own Leave does, and then on to the menu. A room that refuses, or a window that passes, ends the way back
 /// with the words that the match went on without the player.
 /// </summary>
 public sealed class GameReconnectionState(
@@ -27,24 +28,31 @@ public sealed class GameReconnectionState(
 {
     private const string Tag = nameof(GameReconnectionState);
 
+    private bool _isGivingUp;
     private bool _hasPlayer;
     private bool _hasMatchStarted;
     private bool _isOver;
 
     public override void OnStart()
     {
-        GameLogger.Log($"{Tag}: back to <{lastRoom.Server}>, <{lastRoom.SecondsToReturn}> s left");
+        _isGivingUp = lastRoom.IsGivingUp;
+        GameLogger.Log($"{Tag}: back to <{lastRoom.Server}>, <{lastRoom.SecondsToReturn}> s left, "
+            + $"giving up <{_isGivingUp}>");
         lastRoom.TakeReturn();
         networkLauncherClient.OnConnectFailed += NetworkLauncher_OnConnectFailed;
         clientCallbacks.OnPlayerStarted += ClientCallbacks_OnPlayerStarted;
         BRCallbacksClient.OnMatchStarted += BRCallbacksClient_OnMatchStarted;
         exitGameSystemClient.OnPlayerDisconnected += ExitGameSystem_OnPlayerDisconnected;
-        InputManager.OnInputBack += Leave;
-
         loadingView.ShowView(needTopTexts: false);
-        loadingView.SetHeader(LocalizationDataBase.Text("loading.reconnection"));
-        loadingView.SetExitButtonVisible(true);
-        loadingView.OnExitButtonClicked += Leave;
+        loadingView.SetHeader(LocalizationDataBase.Text(_isGivingUp ? "loading.leaving" : "loading.reconnection"));
+
+        // The player has already chosen the menu, and the window bounds the wait.
+        loadingView.SetExitButtonVisible(!_isGivingUp);
+        if (!_isGivingUp)
+        {
+            InputManager.OnInputBack += Leave;
+            loadingView.OnExitButtonClicked += Leave;
+        }
 
         exitGameSystemClient.Prepare();
         brCountdownTimerSystem.Prepare();
@@ -66,6 +74,13 @@ public sealed class GameReconnectionState(
 
     private void ClientCallbacks_OnPlayerStarted(ZeltorPlayer player)
     {
+        if (_isGivingUp)
+        {
+            GameLogger.Log($"{Tag}: the room gave the cells back, and is told that the player leaves");
+            exitGameSystemClient.ExitGame(ExitGameStatus.Leave);
+            return;
+        }
+
         _hasPlayer = true;
         cameraParametersReporter.SendCameraParameters();
         EnterWhenReady();
@@ -99,6 +114,13 @@ public sealed class GameReconnectionState(
         GameLogger.Log($"{Tag}, OnPlayerDisconnected: status <{status}>");
         if (_isOver)
         {
+            return;
+        }
+
+        if (_isGivingUp && status == DisconnectionStatus.PlayerLeaveGame)
+        {
+            _isOver = true;
+            LeaveNow();
             return;
         }
 

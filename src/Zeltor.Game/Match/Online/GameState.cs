@@ -141,11 +141,26 @@ public sealed class GameState(
 
         _isAlreadyDisconnected = true;
         lastRoom.MarkDropped(lastHeardAt ?? GameStateMachine.Clock.UnscaledTime);
-        returnOffer.Show(WhileRunning(exit.ReturnToMatch), WhileRunning(GiveUpMatch));
+        returnOffer.Show(WhileRunning(exit.ReturnToMatch), WhileRunning(GiveUpMatch), WhileRunning(ToMenu));
     }
 
-    /// <summary>The player chose the menu over the match: Play searches anew, rather than taking it back there.</summary>
+    /// <summary>
+    /// The player chose the menu over the match: the room is told, while it still holds the place, and otherwise the
+    /// player learns that its cells play on.
+    /// </summary>
     private void GiveUpMatch()
+    {
+        if (lastRoom.Rejoinable is null)
+        {
+            returnOffer.ShowWentOn(WhileRunning(ToMenu));
+            return;
+        }
+
+        exit.GiveUpMatch();
+    }
+
+    /// <summary>Play searches anew, rather than taking the player back to the match.</summary>
+    private void ToMenu()
     {
         lastRoom.Forget();
         GameStateMachine.ChangeState(GameSceneStateId.GameDisconnection);

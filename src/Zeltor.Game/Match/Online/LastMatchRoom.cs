@@ -34,7 +34,7 @@ public sealed class LastMatchRoom(NetworkConnectionSettings settings, Clock cloc
         HasReturned = server.Equals(Server) && matchId == MatchId && matchId != "";
         (Server, MatchId) = (server, matchId);
         _droppedAt = float.NegativeInfinity;
-        IsReturnAsked = false;
+        IsReturnAsked = IsGivingUp = false;
     }
 
     /// <summary>
@@ -55,8 +55,21 @@ public sealed class LastMatchRoom(NetworkConnectionSettings settings, Clock cloc
     public bool IsRejoinable(IPEndPoint server, string matchId) =>
         server.Equals(Rejoinable) && matchId == MatchId && matchId != "";
 
+    /// <summary>
+    /// The way back is taken only to leave: the room still holds the player's place, and is told that the player
+    /// gives it up, rather than keep its cells in the match.
+    /// </summary>
+    public bool IsGivingUp { get; private set; }
+
     /// <summary>The next match scene goes straight back into this room, rather than searching.</summary>
     public void AskReturn() => IsReturnAsked = Rejoinable is not null;
+
+    /// <summary>The next match scene goes back into this room to leave its match, while the room holds the place.</summary>
+    public void AskGiveUp()
+    {
+        AskReturn();
+        IsGivingUp = IsReturnAsked;
+    }
 
     /// <summary>The return has begun: a scene after this one searches as usual.</summary>
     public void TakeReturn() => IsReturnAsked = false;
@@ -66,6 +79,6 @@ public sealed class LastMatchRoom(NetworkConnectionSettings settings, Clock cloc
     {
         (Server, MatchId) = (null, "");
         _droppedAt = float.NegativeInfinity;
-        IsReturnAsked = HasReturned = false;
+        IsReturnAsked = IsGivingUp = HasReturned = false;
     }
 }

@@ -1,8 +1,9 @@
 namespace Zeltor.Match.Online;
 
 /// <summary>
-/// Offers a player whose link to the match was lost the way back into it, for as long as the room holds the player's
-/// place, and then says that the match went on without it. Either dialog stays until the player answers it.
+/// Offers a player whose link to the match was lost the way back into it, or to give the place up, for as long as the
+/// room holds the player's place, and then says that the match went on without it. Either dialog stays until the
+/// player answers it.
 /// </summary>
 public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine stateMachine, UIManager uiManager)
     : IDisposable
@@ -10,8 +11,9 @@ public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine st
     private Routine? _windowEnd;
 
     /// <param name="backToMatch">Goes straight back into the match.</param>
-    /// <param name="toMenu">Gives the match up.</param>
-    public void Show(Action backToMatch, Action toMenu)
+    /// <param name="giveUp">Gives the place up, and goes to the menu.</param>
+    /// <param name="toMenu">Goes to the menu, once the place can no longer be taken or given up.</param>
+    public void Show(Action backToMatch, Action giveUp, Action toMenu)
     {
         if (lastRoom.Rejoinable is null)
         {
@@ -20,7 +22,7 @@ public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine st
         }
 
         GameLogger.Log($"{nameof(MatchReturnOffer)}: the room holds the place for <{lastRoom.SecondsToReturn}> s");
-        uiManager.ShowDialog(ReturnDialogs.LinkLostScreen, ReturnDialogs.LinkLost(backToMatch, toMenu));
+        uiManager.ShowDialog(ReturnDialogs.LinkLostScreen, ReturnDialogs.LinkLost(backToMatch, giveUp));
         _windowEnd = stateMachine.StartTimerRealtime(lastRoom.SecondsToReturn, () =>
         {
             uiManager.CloseDialog(ReturnDialogs.LinkLostScreen);

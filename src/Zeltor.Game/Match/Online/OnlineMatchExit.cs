@@ -27,4 +27,15 @@ public sealed class OnlineMatchExit(GameStateMachine stateMachine, LastMatchRoom
         IsSearchingAgain = true;
         Leave();
     }
+
+    /// <summary>
+    /// Leaves what is left of a match whose link was lost, and tells its room in a new scene that the player gives
+    /// its place up, as a leave from the match does; a room that no longer holds the place is not asked.
+    /// </summary>
+    public void GiveUpMatch()
+    {
+        lastRoom.AskGiveUp();
+        IsSearchingAgain = lastRoom.IsGivingUp;
+        Leave();
+    }
 }

@@ -21,6 +21,7 @@ public static class ReturnDialogs
         toMenu)
     { Symbol = Icons.Offline };
 
+    /// <summary>Its one button, the cross and Escape all lead to the menu.</summary>
     public static UIDialogParameters WentOn(Action toMenu) => new(
         LocalizationDataBase.Text("dialog.match_went_on.header"),
         LocalizationDataBase.Text("dialog.match_went_on.text"),
@@ -28,5 +29,5 @@ public static class ReturnDialogs
         toMenu,
         null,
         toMenu)
-    { Symbol = Icons.Clock };
+    { Symbol = Icons.Clock, IsClosable = true };
 }

@@ -42,4 +42,10 @@ public class UIDialogParameters(Action? allowCallback = null, Action? denyCallba
 
     /// <summary>Hides the deny button and the cross, for a caller that only the allow action can move on.</summary>
     public bool IsAllowOnly { get; init; }
+
+    /// <summary>
+    /// Gives a dialog whose template has no deny button the cross, and Escape with it, which run
+    /// <see cref="DenyCallback"/> as on every other dialog: for a notice whose one button is also what closing means.
+    /// </summary>
+    public bool IsClosable { get; init; }
 }

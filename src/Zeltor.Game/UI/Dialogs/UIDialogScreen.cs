@@ -43,6 +43,9 @@ public class UIDialogScreen : UIScreen
         Parts.CrossButton?.Node.IsActive = false;
     }
 
+    /// <summary>The cross, and Escape with it, on a template that shows none.</summary>
+    public void ShowCross() => Parts.CrossButton?.Node.IsActive = true;
+
     protected override void OnWake()
     {
         base.OnWake();

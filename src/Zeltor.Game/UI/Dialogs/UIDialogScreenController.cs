@@ -23,6 +23,10 @@ public abstract class UIDialogScreenControllerBase<TScreen>
         {
             Screen.HideDenyAndCross();
         }
+        else if (ScreenProperties is { IsClosable: true })
+        {
+            Screen.ShowCross();
+        }
     }
 
     protected override void OnShowed()

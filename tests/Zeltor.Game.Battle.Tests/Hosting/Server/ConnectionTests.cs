@@ -103,6 +103,48 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_gives_its_place_up_after_a_drop_is_placed_without_rewards_and_keeps_no_room_shut()
+    {
+        var ada = _server.NewGuest("Ada");
+        var bob = _server.NewGuest("Bob");
+        var first = Connect(ada);
+        Connect(bob);
+        _server.RunUntil(() => Players.GetRealPlayers().Count == 2 && Players.GetNpcPlayersCount() == 1);
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+        var before = _server.Account(ada.UserUid);
+        var adaPlayer = Players.GetRealPlayers().Single(player => player.UserData.UserUid == ada.UserUid);
+
+        // Step 1: Ada's line breaks; her cells stay in the arena, waiting for her.
+        first.Dispose();
+        _server.RunUntil(() => adaPlayer.Connection is { IsConnected: false });
+        _server.RunFrames(3 * MainServer.TargetFrameRateServer);
+        Assert.False(adaPlayer.IsDead);
+
+        // Step 2: within the window her game comes back only to say that she leaves, as Go to menu does.
+        var giving = Connect(ada);
+        _server.RunUntil(() => giving.HasMatchStarted);
+        giving.Leave();
+        _server.RunUntil(() => giving.DroppedWith is not null);
+        Assert.Equal(DisconnectionStatus.PlayerLeaveGame, giving.DroppedWith);
+
+        // Step 3: she is placed where she stood, behind Bob and the bot, with a leave's report, and may not come back.
+        Assert.True(adaPlayer.IsDead);
+        var statistics = _server.Resolve<IGameStatistics>();
+        var id = adaPlayer.UserData.Id;
+        Assert.Equal((3, 0, 0), (statistics.GetPlayerPlace(id), statistics.GetPlayerExperience(id),
+            statistics.GetPlayerMateria(id)));
+        var again = Connect(ada);
+        _server.RunUntil(() => again.IsRefused);
+
+        // Step 4: once Bob is out too, no human keeps the room shut: the match ends and a new room opens, and Ada was
+        // paid nothing for it.
+        _server.Resolve<BRManager>().KillPlayer(Players.GetRealPlayers().Single(player => player != adaPlayer));
+        _server.RunUntil(() => _server.State == BRLobbyServer, withinSeconds: 30);
+        var after = _server.Account(ada.UserUid);
+        Assert.Equal((before.Materia, before.TotalExp), (after.Materia, after.TotalExp));
+    }
+
+    [Fact]
     public void A_player_whose_last_body_died_cannot_come_back()
     {
         var ada = _server.NewGuest("Ada");

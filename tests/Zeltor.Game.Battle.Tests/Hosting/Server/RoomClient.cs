@@ -69,6 +69,15 @@ internal sealed class RoomClient : IDisposable
         report.Send();
     }
 
+    /// <summary>Asks to leave the match, as the match's Leave and a given-up place both do.</summary>
+    public void Leave()
+    {
+        var leave = Engine.Network.CreateEvent<ClientLeaveGame>(
+            GlobalTargets.OnlyServer, Reliability.ReliableOrdered, connection: null);
+        leave.LeaveStatus = (int)ExitGameStatus.Leave;
+        leave.Send();
+    }
+
     public void Dispose()
     {
         _server.Stepped -= Step;

@@ -188,9 +188,25 @@ public sealed class BRManager(
 
     private void PlayersContainer_OnPlayerRemoved(ZeltorPlayer player) => CheckMatchEnd();
 
+    /// <summary>
+    /// One who asks to leave a running match gives its place up where it stands, and its leave is reported without
+    /// rewards, as in a match inside the game; one dropped for any other reason is only out.
+    /// </summary>
     private void ExitGameSystemServer_OnPlayerExitGame(NetConnection? connection, DisconnectionStatus status)
     {
-        connection.GetPlayer()?.SetIsDead(true);
+        if (connection.GetPlayer() is not { } player)
+        {
+            CheckMatchEnd();
+            return;
+        }
+
+        var isRunning = CurrentMatchState is MatchState.Started or MatchState.PrepareToKillLastPlayer;
+        if (status == DisconnectionStatus.PlayerLeaveGame && isRunning && playersContainer.IsReal(player))
+        {
+            LeavePlayer(player);
+        }
+
+        player.SetIsDead(true);
         CheckMatchEnd();
     }
 }

@@ -12,7 +12,8 @@ namespace Zeltor.Match.View;
 
 /// <summary>
 /// Returns to the menu, or goes on to the next scene, once the network is down and what a match can change has been
-/// loaded again.
+/// loaded again: the account too, since a match that the player left without its result, or one whose result it
+/// did not wait for, was still paid on the server.
 /// </summary>
 public sealed class GameDisconnectionStateClientBehaviour(
     INetworkLauncherClient networkLauncher,
@@ -31,7 +32,9 @@ public sealed class GameDisconnectionStateClientBehaviour(
     AchievementSystem achievementSystem,
     GameEventsSystem gameEventsSystem,
     LootBoxSystem lootBoxSystem,
-    DailyQuestService dailyQuestService)
+    DailyQuestService dailyQuestService,
+    IWebRequestBuilderClient requests,
+    AccountDataHolder account)
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
@@ -62,7 +65,13 @@ public sealed class GameDisconnectionStateClientBehaviour(
         taskManager.Start(
             EnterMenu,
             ParallelBlock.Create(
-                Disconnect, LoadEventJournal, UpdateDailyQuests, UpdateAchievements, UpdateGameEvents, LoadLootBoxes));
+                Disconnect,
+                LoadAccount,
+                LoadEventJournal,
+                UpdateDailyQuests,
+                UpdateAchievements,
+                UpdateGameEvents,
+                LoadLootBoxes));
     }
 
     public void Stop()
@@ -84,6 +93,16 @@ public sealed class GameDisconnectionStateClientBehaviour(
     }
 
     // A refresh that fails must not keep the player from the menu.
+    private void LoadAccount(Action<bool> complete) => requests.GetAccountInfo(account.Uid, answer =>
+    {
+        if (answer.IsSuccess)
+        {
+            account.SetAccountData(answer.Data);
+        }
+
+        complete(true);
+    });
+
     private void LoadEventJournal(Action<bool> complete) => eventJournal.GetEventJournal(_ => complete(true));
 
     private void UpdateDailyQuests(Action<bool> complete) => dailyQuestService.UpdateDailyQuest(_ => complete(true));
