@@ -78,6 +78,13 @@ internal sealed class ApiRequest(IQueryCollection query, byte[] body)
 
     private static async Task<byte[]> ReadBodyAsync(HttpRequest request)
     {
+        // A declared length is judged before a byte is read. Past the web server's own, far larger limit the read
+        // would fail as if the body had been cut short; a body sent in chunks is never read that far.
+        if (request.ContentLength > MaxBodyBytes)
+        {
+            throw TooLargeBody();
+        }
+
         try
         {
             var read = await request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
@@ -85,13 +92,15 @@ internal sealed class ApiRequest(IQueryCollection query, byte[] body)
             request.BodyReader.AdvanceTo(read.Buffer.End);
             return bytes.Length <= MaxBodyBytes
                 ? bytes
-                : throw Refusal.TooLarge($"The body is larger than {MaxBodyBytes} bytes.");
+                : throw TooLargeBody();
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException)
         {
             throw Refusal.BadInput("The body did not arrive whole.");
         }
     }
+
+    private static Refusal TooLargeBody() => Refusal.TooLarge($"The body is larger than {MaxBodyBytes} bytes.");
 
     // The parser leaves texts that it only passes along undecoded, and a broken one would fail when it is written.
     private void DecodeEveryText()

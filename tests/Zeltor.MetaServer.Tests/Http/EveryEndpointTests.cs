@@ -67,6 +67,37 @@ public sealed class EveryEndpointTests : IDisposable
     }
 
     [Fact]
+    public void A_body_over_the_limit_is_too_large_however_large_and_however_sent()
+    {
+        // The web server has a limit of its own near 30 MB, and chunks carry no length to judge beforehand.
+        (int Bytes, bool IsDeclared)[] bodies =
+        [
+            (256 * 1024 + 1, true), (30_000_000, true), (30_000_001, true), (64 * 1024 * 1024, true),
+            (256 * 1024 + 1, false), (31_000_000, false),
+        ];
+        var before = Snapshot();
+
+        var answers = bodies.Select(body => Send(body.Bytes, body.IsDeclared)).ToList();
+
+        Assert.All(answers, answer => Assert.Equal(
+            (HttpStatusCode.RequestEntityTooLarge, "too.large"), (answer.Status, answer.RefusalCode)));
+        Assert.Single(answers.Select(answer => answer.Body).Distinct());
+        Assert.Equal(before, Snapshot());
+
+        // The client waits to be let send, as one does with a large body, so that a refusal given before the body is
+        // read reaches it rather than the connection that the web server then closes.
+        Answer Send(int bytes, bool isDeclared)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, PostUserData)
+            {
+                Content = new Spaces(bytes, isDeclared),
+                Headers = { ExpectContinue = true },
+            };
+            return _server.Client.Send(request);
+        }
+    }
+
+    [Fact]
     public void A_body_field_that_is_missing_or_of_the_wrong_kind_is_refused_and_changes_nothing()
     {
         string[] withFlatBodies =
@@ -266,6 +297,33 @@ public sealed class EveryEndpointTests : IDisposable
     private string Snapshot() => string.Join(
         '\n',
         new DirectoryInfo(_server.DataDirectory).EnumerateFiles().Select(file => $"{file.Name} {file.Length}").Order());
+
+    /// <summary>A body of spaces, sent with its length declared or in chunks, written as the server takes it.</summary>
+    private sealed class Spaces(long bytes, bool isDeclared) : HttpContent
+    {
+        protected override void SerializeToStream(
+            Stream stream, TransportContext? context, CancellationToken cancellationToken)
+        {
+            var block = new byte[64 * 1024];
+            Array.Fill(block, (byte)' ');
+            for (var left = bytes; left > 0; left -= block.Length)
+            {
+                stream.Write(block, 0, (int)Math.Min(left, block.Length));
+            }
+        }
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            SerializeToStream(stream, context, CancellationToken.None);
+            return Task.CompletedTask;
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = bytes;
+            return isDeclared;
+        }
+    }
 
     private sealed record Sample(string Method, string Path, string Query = "", string? Body = null)
     {

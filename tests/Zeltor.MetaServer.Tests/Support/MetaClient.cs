@@ -26,6 +26,11 @@ internal sealed class MetaClient : IDisposable
     {
         using var request = new HttpRequestMessage(HttpMethod.Parse(method), path);
         request.Content = body is null ? null : new StringContent(body);
+        return Send(request);
+    }
+
+    public Answer Send(HttpRequestMessage request)
+    {
         using var response = _http.Send(request);
         using var reader = new StreamReader(response.Content.ReadAsStream());
         return new Answer(response.StatusCode, reader.ReadToEnd());

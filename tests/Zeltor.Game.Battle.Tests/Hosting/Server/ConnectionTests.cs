@@ -87,6 +87,14 @@ public sealed class ConnectionTests : IDisposable
         Assert.Same(adaPlayer.Connection, _server.Engine.Network.Connections[^1]);
         Assert.NotEmpty(adaPlayer.PlayerBodyContainer.Bodies);
 
+        // A second device of hers is let into the closed room only to be told why it cannot play.
+        var driving = adaPlayer.Connection;
+        var secondDevice = Connect(ada);
+        _server.RunUntil(() => secondDevice.DroppedWith is not null);
+        Assert.Equal(DisconnectionStatus.AttemptToPlayFromSecondDevice, secondDevice.DroppedWith);
+        Assert.True(back.IsConnected && driving is { IsConnected: true });
+        Assert.Same(driving, adaPlayer.Connection);
+
         // Bob drops too, and comes back too late.
         _clients[1].Dispose();
         _server.RunUntil(() => bobPlayer.Connection is { IsConnected: false });

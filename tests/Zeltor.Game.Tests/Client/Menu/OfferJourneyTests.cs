@@ -106,6 +106,32 @@ public sealed class OfferJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_pair_that_has_one_offer_left_shows_it_alone_rather_than_an_empty_block_beside_it()
+    {
+        RelaunchAfter(account => account
+            .SetMatchCount(_game.Server.Content.Offers.QuietMatches)
+            .SetDailyRewardClaimedToday());
+        _game.RunUntil(() => _game.Shows<UIMultipleOfferScreen>());
+        _game.Click("Close");
+        _game.RunUntil(() => _game.IsMenuFree);
+
+        // The pair's layout is the first offer's, so it comes also when the chest offer has gone.
+        var glide = _game.Resolve<ProductDataContainer>().GetActiveOfferProductData()[0];
+        UI.ShowOfferScreen(glide.OfferViewKey, new UIOfferScreenProperties(false, false, [glide], null));
+        _game.RunUntil(() => _game.Shows<UIMultipleOfferScreen>());
+        _game.RunFor(0.5f);
+        _game.CaptureAtEveryAspect("offer-pair-alone");
+
+        var popup = _game.FindRunning<UIMultipleOfferScreen>()!.Node;
+        var texts = _game.Engine.UI.VisibleLabels().Where(label => label.Node.IsUnder(popup)).Select(it => it.PlainText);
+        Assert.Contains("Glide bundle", texts);
+        Assert.DoesNotContain("Chest bundle", texts);
+        Assert.Single(texts, text => text == "Ends in");
+        _game.Click("Close");
+        _game.RunUntil(() => _game.IsMenuFree);
+    }
+
+    [Fact]
     public void An_armed_instant_offer_shows_once_at_the_next_visit_and_asks_before_it_goes()
     {
         RelaunchAfter(account => account.SetMatchCount(_game.Server.Content.Offers.QuietMatches));
