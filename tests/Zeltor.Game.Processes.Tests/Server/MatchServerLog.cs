@@ -59,7 +59,8 @@ internal sealed partial class MatchServerLog
         {
             if (EntryStart().Match(line) is { Success: true } start)
             {
-                entries.Add(new LogEntry(Enum.Parse<LogSeverity>(start.Groups[1].Value.TrimEnd()), start.Groups[2].Value));
+                var severity = Enum.Parse<LogSeverity>(start.Groups[1].Value.TrimEnd());
+                entries.Add(new LogEntry(severity, start.Groups[2].Value));
             }
             else if (entries is [.., var last])
             {

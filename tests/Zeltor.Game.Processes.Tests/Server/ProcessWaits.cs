@@ -32,7 +32,7 @@ internal static class ProcessWaits
         }
     }
 
-    /// <summary>The states that the match servers have told the meta server of, in the order that it heard them.</summary>
+    /// <summary>The states that match servers have told the meta server of, in the order that it heard them.</summary>
     public static string[] StateLog(ServerProcesses processes) => ServerReports.States(processes.MetaFolder);
 
     /// <summary>
@@ -60,8 +60,8 @@ internal static class ProcessWaits
         Assert.Equal(state, processes.LogOf(server).StatesTold.LastOrDefault());
     }
 
-    /// <summary>Reads a match server's log until it holds a message of this kind, and gives the first that it holds.</summary>
-    public static async Task<LogEntry> WaitForLogAsync(
+    /// <summary>Reads a match server's log until it holds a message of this kind.</summary>
+    public static async Task WaitForLogAsync(
         ServerProcesses processes,
         string server,
         Func<LogEntry, bool> message,
@@ -79,8 +79,6 @@ internal static class ProcessWaits
 
             await Task.Delay(Poll);
         }
-
-        return processes.LogOf(server).Entries.First(message);
     }
 
     /// <summary>Signals the process to stop, and checks that it ends with 0 in time.</summary>
