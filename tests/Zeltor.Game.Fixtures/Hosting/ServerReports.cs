@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server;
 
-/// <summary>What match servers have told the meta server of themselves, in order, as its data folder keeps it.</summary>
+/// <summary>
+/// What match servers have told the meta server of themselves, in the order that it heard them, as its data folder
+/// keeps it.
+/// </summary>
 public static class ServerReports
 {
     private const string FileName = "server-states.jsonl";
@@ -14,11 +17,8 @@ public static class ServerReports
     public static string[] States(string folder) =>
         [.. Read(folder).Where(line => Text(line, "kind") == "status").Select(line => Text(line, "state"))];
 
-    private static JsonNode[] Read(string folder)
-    {
-        var path = Path.Combine(folder, FileName);
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
-    }
+    private static JsonNode[] Read(string folder) =>
+        [.. WrittenLines.Of(Path.Combine(folder, FileName)).Select(line => JsonNode.Parse(line)!)];
 
     private static string Text(JsonNode line, string key) => line[key]!.GetValue<string>();
 }

@@ -1,17 +1,18 @@
-using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Zeltor.Content;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Hosting.Server;
 using Zeltor.Game.Tests.Match.Hosting.Server.Processes;
+using Zeltor.Match.Hosting;
 using Zeltor.MatchServer;
 using Zeltor.Net;
+using Zuzared.Engine;
 
 namespace Zeltor.Game.Tests.Match.Online.Processes;
 
 /// <summary>A match's result as the match server makes and posts it, between processes.</summary>
 public sealed class ReportRedeliveryBetweenProcessesTests
 {
+    // What the redelivery says of a report, after the match's id, which the log masks; the test plays one match.
     private const string PostedAgain = "will be posted again";
     private const string GotThrough = "got through: True";
 
@@ -46,13 +47,13 @@ public sealed class ReportRedeliveryBetweenProcessesTests
         await ProcessWaits.StopAsync(processes.MetaProcess);
         ada.Steering = Vector2.Normalize(Vector2.One);
         ada.RunUntil(() => ada.IsGameOver, "Ada's last body to die", withinSeconds: 240);
-        await WaitForLogAsync(processes, PostedAgain);
-        Assert.DoesNotContain(processes.LogOf("match"), line => line.Contains(GotThrough, StringComparison.Ordinal));
+        await ProcessWaits.WaitForLogAsync(processes, "match", entry => Says(entry, PostedAgain), Within);
+        Assert.DoesNotContain(processes.LogOf("match").Entries, entry => Says(entry, GotThrough));
 
         await processes.StartMetaServerAgainAsync("meta-again");
-        await WaitForLogAsync(processes, GotThrough);
+        await ProcessWaits.WaitForLogAsync(processes, "match", entry => Says(entry, GotThrough), Within);
         var paid = await AccountAsync(accounts, token.UserUid);
-        var report = LastReport(processes);
+        var report = Report(processes);
         Assert.True(report.Materia > 0 && report.Experience > 0, $"{report} pays nothing.");
         Assert.Equal(before.MatchCount + 1, paid.MatchCount);
         Assert.Equal(report.Materia, paid.Materia - before.Materia);
@@ -63,7 +64,7 @@ public sealed class ReportRedeliveryBetweenProcessesTests
         await Task.Delay(TimeSpan.FromSeconds(5));
         var later = await AccountAsync(accounts, token.UserUid);
         Assert.Equal((paid.Materia, paid.TotalExp, paid.MatchCount), (later.Materia, later.TotalExp, later.MatchCount));
-        Assert.Single(processes.LogOf("match"), line => line.Contains(GotThrough, StringComparison.Ordinal));
+        Assert.Single(processes.LogOf("match").Entries, entry => Says(entry, GotThrough));
     }
 
     /// <summary>
@@ -91,27 +92,24 @@ public sealed class ReportRedeliveryBetweenProcessesTests
         Assert.Equal(MateriaIn(own), report.Materia);
     }
 
-    /// <summary>What the match server's last report said the player earned, as its log shows the posted body.</summary>
-    private static (int Materia, int Experience) LastReport(ServerProcesses processes)
+    /// <summary>
+    /// What the match server's report said that the player earned, as its log shows the bodies that it posted to the
+    /// route of reports: the first try and the repeats, which are all one report. Other bodies hold a match's id too,
+    /// such as its snapshots, and may be posted before or after it.
+    /// </summary>
+    private static (int Materia, int Experience) Report(ServerProcesses processes)
     {
-        const string Posted = "HttpPost content is '";
-        var line = processes.LogOf("match").Last(line => line.Contains(Posted, StringComparison.Ordinal)
-            && line.Contains("\"matchId\"", StringComparison.Ordinal));
-        var body = line[(line.IndexOf(Posted, StringComparison.Ordinal) + Posted.Length)..].TrimEnd().TrimEnd('\'');
-        var report = JsonNode.Parse(body)!;
+        var posted = processes.LogOf("match").PostedTo(MetaRoutes.PostUserData).ToList();
+        Assert.True(posted.Count >= 2, $"The report was posted {posted.Count} times, not once and once again.");
+        Assert.All(posted, body => Assert.Equal(posted[0]!.ToJsonString(), body!.ToJsonString()));
+        var report = posted[0]!.AsObject();
         return (report["soft"]!.GetValue<int>(), report["score"]!.GetValue<int>());
     }
 
+    private static bool Says(LogEntry entry, string outcome) =>
+        entry.Text.StartsWith($"{nameof(MatchReportRedelivery)}: a report of match <", StringComparison.Ordinal)
+        && entry.Text.EndsWith($"> {outcome}", StringComparison.Ordinal);
+
     private static Task<AccountInfoDTO> AccountAsync(MetaAccounts accounts, string uid) =>
         accounts.ReadAsync<AccountInfoDTO>($"{MetaRoutes.GetAccountLevelInfo}?uid={uid}");
-
-    private static async Task WaitForLogAsync(ServerProcesses processes, string fragment)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!processes.LogOf("match").Any(line => line.Contains(fragment, StringComparison.Ordinal)))
-        {
-            Assert.True(watch.Elapsed < Within, $"The match server never logged '{fragment}'.");
-            await Task.Delay(TimeSpan.FromMilliseconds(200));
-        }
-    }
 }

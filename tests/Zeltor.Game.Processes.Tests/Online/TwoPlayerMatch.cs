@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
+using System.Text.Json.Nodes;
 using Zeltor.App;
 using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Hosting.Server;
@@ -79,7 +80,7 @@ internal static class TwoPlayerMatch
         // A match's snapshots go out when its room ends, which may be a moment after its last player has gone home.
         var snapshots = Path.Combine(processes.MetaFolder, "match-snapshots.jsonl");
         var watch = Stopwatch.StartNew();
-        while (!(File.Exists(snapshots) && File.ReadAllText(snapshots).Contains(played, StringComparison.Ordinal)))
+        while (!WrittenLines.Of(snapshots).Any(line => JsonNode.Parse(line)!["matchId"]!.GetValue<string>() == played))
         {
             Assert.True(watch.Elapsed < LongestSearch, $"The snapshots of {played} were never posted.");
             await Task.Delay(TimeSpan.FromMilliseconds(250));

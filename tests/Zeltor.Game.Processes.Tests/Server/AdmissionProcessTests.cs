@@ -16,7 +16,7 @@ public sealed class AdmissionProcessTests
             nameof(The_room_fills_its_places_with_players_as_their_accounts_are_and_refuses_the_join_past_the_last));
         await processes.StartMetaServerAsync();
         using var accounts = new MetaAccounts(processes);
-        var gamePort = processes.StartMatchServer("match").GamePort;
+        var (server, gamePort, _) = processes.StartMatchServer("match");
         var places = BattleContent.Match(GameEventType.DefaultMultiPlayer).MaxPlayerCount;
         List<UserToken> tokens = [];
         for (var i = 0; i < places; i++)
@@ -54,8 +54,9 @@ public sealed class AdmissionProcessTests
         clients.RunUntil(() => others().Any(), "a player to see another", Within);
         Assert.All(others(), player => Assert.Equal(("", ""), (player.UserUid, player.SessionUid)));
 
-        // Nor does the server's log, which players and operators pass around.
-        var log = string.Join('\n', processes.LogOf("match"));
+        // Nor does the server's log, which players and operators pass around: all of it, once the server has ended.
+        await ProcessWaits.StopAsync(server);
+        var log = string.Join('\n', processes.LogOf("match").Entries.Select(entry => entry.Text));
         Assert.All(tokens, token => Assert.DoesNotContain(token.UserUid, log));
         Assert.All(tokens, token => Assert.DoesNotContain(token.SessionUid, log));
 

@@ -1,11 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text.RegularExpressions;
 using Zeltor.MatchServer;
+using Zuzared.Engine;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 
-public sealed partial class HostileTrafficProcessTests
+public sealed class HostileTrafficProcessTests
 {
     private const int Datagrams = 1000;
 
@@ -41,11 +41,12 @@ public sealed partial class HostileTrafficProcessTests
         Assert.True(clients[0].Engine.Network.ServerFrame > frameBefore, "The match stood still.");
         Assert.Equal(HealthProbe.Healthy, HealthProbe.Ask(healthPort));
         Assert.False(server.HasExited);
-        Assert.DoesNotContain(processes.LogOf("match"), line => ErrorLine().IsMatch(line));
-    }
 
-    [GeneratedRegex(@"^[0-9:.]+ Error ")]
-    private static partial Regex ErrorLine();
+        // An error that the noise caused can be logged after the test has looked, on a loaded machine; the log is
+        // whole once the server has ended.
+        await ProcessWaits.StopAsync(server);
+        Assert.DoesNotContain(processes.LogOf("match").Entries, entry => entry.Severity == LogSeverity.Error);
+    }
 
     private static async Task SendNoise(int gamePort, int healthPort)
     {

@@ -12,7 +12,6 @@ namespace Zeltor.Game.Tests.Match.Hosting.Server;
 public sealed class MatchServerProcessTests
 {
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(5);
 
     [Theory]
     [InlineData("TERM")]
@@ -25,7 +24,8 @@ public sealed class MatchServerProcessTests
         var (server, _, healthPort) = processes.StartMatchServer("match");
 
         await ProcessWaits.WaitForProbeAsync(healthPort, HealthProbe.Healthy, server, LongestStart);
-        await AssertStatesReportedAsync(processes, "GameRestartingServer", "GameConnectionServer", "BRLobbyServer");
+        await AssertStatesReportedAsync(
+            processes, "match", "GameRestartingServer", "GameConnectionServer", "BRLobbyServer");
 
         await ProcessWaits.StopAsync(server, signal);
     }
@@ -50,7 +50,7 @@ public sealed class MatchServerProcessTests
             // Nothing holds the game port.
         }
 
-        await AssertStatesReportedAsync(processes, "GameRestartingServer", "IdleGameServer");
+        await AssertStatesReportedAsync(processes, "outdated", "GameRestartingServer", "IdleGameServer");
         await ProcessWaits.StopAsync(server);
     }
 
@@ -91,8 +91,13 @@ public sealed class MatchServerProcessTests
         Assert.Contains(sentence, processes.ErrorsOf(server));
     }
 
-    // The states are posted without waiting for an answer, so the last may still be on its way.
-    private static async Task AssertStatesReportedAsync(ServerProcesses processes, params string[] states)
+    /// <summary>
+    /// The server told these states in this order, and the meta server heard each. The states are posted without
+    /// waiting for an answer, so the last may still be on its way, and two told close together can arrive in the other
+    /// order: the order is the server's log's to tell.
+    /// </summary>
+    private static async Task AssertStatesReportedAsync(
+        ServerProcesses processes, string server, params string[] states)
     {
         if (!IpUtility.CanGetIp(out _))
         {
@@ -100,13 +105,14 @@ public sealed class MatchServerProcessTests
         }
 
         var watch = Stopwatch.StartNew();
-        while (Reported().Length < states.Length && watch.Elapsed < LongestStop)
+        while (Heard().Length < states.Length && watch.Elapsed < LongestStart)
         {
             await Task.Delay(TimeSpan.FromMilliseconds(100));
         }
 
-        Assert.Equal(states, Reported());
+        Assert.Equal(states, processes.LogOf(server).StatesTold);
+        Assert.Equal(states.Order(), Heard().Order());
 
-        string[] Reported() => ServerReports.States(processes.MetaFolder);
+        string[] Heard() => ServerReports.States(processes.MetaFolder);
     }
 }

@@ -73,7 +73,7 @@ public sealed class ProbeProcessTests
 
         if (IpUtility.CanGetIp(out _))
         {
-            await ProcessWaits.WaitForStateAsync(processes, "WaitingForShutdownServer", Within);
+            await ProcessWaits.WaitForStateAsync(processes, "match", "WaitingForShutdownServer", Within);
         }
 
         Assert.False(server.HasExited);

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Zeltor.Testing;
+using Zuzared.Engine;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server.Processes;
 
@@ -30,23 +32,49 @@ internal static class ProcessWaits
         }
     }
 
-    /// <summary>The states that the match servers have told the meta server of, in order.</summary>
+    /// <summary>The states that match servers have told the meta server of, in the order that it heard them.</summary>
     public static string[] StateLog(ServerProcesses processes) => ServerReports.States(processes.MetaFolder);
 
     /// <summary>
-    /// Reads the state log until the last state told is this one. The probe's answer may change a moment before the
-    /// state that explains it reaches the meta server, so a test that looks at once can see the one before.
+    /// Waits until the meta server has heard of this state, and checks that the match server told none after it. The
+    /// probe's answer may change a moment before the state that explains it reaches the meta server; and the server
+    /// posts each state without waiting for the one before to arrive, so that two told close together can be heard
+    /// in the other order: only the server's own log tells the order.
     /// </summary>
-    public static async Task WaitForStateAsync(ServerProcesses processes, string state, TimeSpan within)
+    public static async Task WaitForStateAsync(ServerProcesses processes, string server, string state, TimeSpan within)
     {
         var watch = Stopwatch.StartNew();
-        while (StateLog(processes) is not [.., var last] || last != state)
+        while (!StateLog(processes).Contains(state))
         {
             if (watch.Elapsed > within)
             {
                 throw new DriverException(
-                    $"The last state told is <{string.Join(", ", StateLog(processes).TakeLast(3))}> after "
-                    + $"{watch.Elapsed.TotalSeconds} s, not <{state}>.");
+                    $"The meta server has not heard of <{state}> after {watch.Elapsed.TotalSeconds} s, only of "
+                    + $"<{string.Join(", ", StateLog(processes))}>; {server} told "
+                    + $"<{string.Join(", ", processes.LogOf(server).StatesTold)}>.");
+            }
+
+            await Task.Delay(Poll);
+        }
+
+        Assert.Equal(state, processes.LogOf(server).StatesTold.LastOrDefault());
+    }
+
+    /// <summary>Reads a match server's log until it holds a message of this kind.</summary>
+    public static async Task WaitForLogAsync(
+        ServerProcesses processes,
+        string server,
+        Func<LogEntry, bool> message,
+        TimeSpan within,
+        [CallerArgumentExpression(nameof(message))] string description = "")
+    {
+        var watch = Stopwatch.StartNew();
+        while (!processes.LogOf(server).Entries.Any(message))
+        {
+            if (watch.Elapsed > within)
+            {
+                throw new DriverException(
+                    $"{server} has not logged {description} after {watch.Elapsed.TotalSeconds} s.");
             }
 
             await Task.Delay(Poll);

@@ -13,6 +13,7 @@ using Zeltor.Match.Online;
 using Zeltor.MatchServer;
 using Zeltor.MetaServer;
 using Zeltor.Relay;
+using Zeltor.Testing;
 
 namespace Zeltor.Game.Tests.Match.Hosting.Server;
 
@@ -23,6 +24,10 @@ namespace Zeltor.Game.Tests.Match.Hosting.Server;
 /// </summary>
 internal sealed class ServerProcesses : IDisposable
 {
+    // The lines in which the meta server and a relay tell where they listen.
+    private const string Listening = "Listening on ";
+    private const string Relaying = "Relaying port ";
+
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zeltor-processes-");
@@ -75,8 +80,8 @@ internal sealed class ServerProcesses : IDisposable
             [MetaEnvironment.Token] = Token,
             ["ZELTOR_META_CONTENT_DIR"] = contentFolder,
         });
-        var greeting = await meta.FirstLine.Task.WaitAsync(LongestStart);
-        MetaAddress = new Uri(greeting.Split(' ')[^1]);
+        var greeting = await GreetingAsync(meta, Listening);
+        MetaAddress = new Uri(greeting[Listening.Length..]);
         MetaProcess = meta.Process;
     }
 
@@ -141,18 +146,13 @@ internal sealed class ServerProcesses : IDisposable
             [RelayEnvironment.DelayMilliseconds] = $"{delayMilliseconds}",
             [RelayEnvironment.Seed] = $"{seed}",
         });
-        var greeting = await relay.FirstLine.Task.WaitAsync(LongestStart);
-        return (relay.Process, int.Parse(greeting.Split(' ')[2], CultureInfo.InvariantCulture));
+        var greeting = await GreetingAsync(relay, Relaying);
+        return (relay.Process, int.Parse(greeting[Relaying.Length..].Split(' ')[0], CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The lines of a match server's log file so far.</summary>
-    public string[] LogOf(string name)
-    {
-        var path = Path.Combine(_folder.FullName, name, "match-server.log");
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var reader = new StreamReader(file);
-        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-    }
+    /// <summary>A match server's log as far as it has been written.</summary>
+    public MatchServerLog LogOf(string name) =>
+        MatchServerLog.Read(Path.Combine(_folder.FullName, name, "match-server.log"));
 
     /// <summary>
     /// Starts the test driver's game in a process of its own, with a data folder and so a guest account of its own,
@@ -211,7 +211,8 @@ internal sealed class ServerProcesses : IDisposable
             [MetaEnvironment.Url] = $"http://127.0.0.1:{MetaAddress.Port}",
             [MetaEnvironment.Token] = Token,
         });
-        await meta.FirstLine.Task.WaitAsync(LongestStart);
+        var greeting = await GreetingAsync(meta, Listening);
+        Assert.Equal(MetaAddress, new Uri(greeting[Listening.Length..]));
         MetaProcess = meta.Process;
     }
 
@@ -248,6 +249,36 @@ internal sealed class ServerProcesses : IDisposable
         }
 
         _folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Waits for the line of its output that begins so, whatever the process writes before it, and fails with what it
+    /// wrote to its standard error when it ends first or says nothing in time.
+    /// </summary>
+    private static async Task<string> GreetingAsync(Started started, string start)
+    {
+        var watch = Stopwatch.StartNew();
+        string? greeting;
+        while ((greeting = Greeting()) is null)
+        {
+            if (started.Process.HasExited || watch.Elapsed > LongestStart)
+            {
+                // Its last lines come in once the output has ended.
+                await started.Process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(1))
+                    .ContinueWith(_ => { }, TaskScheduler.Default);
+                throw new DriverException(
+                    $"{started.Name} wrote no line that begins \"{start}\" within {watch.Elapsed.TotalSeconds:0} s"
+                    + (started.Process.HasExited ? $" and ended with {started.Process.ExitCode}" : "")
+                    + $": {started.Output()}{started.Errors()}");
+            }
+
+            await Task.Delay(TimeSpan.FromMilliseconds(20));
+        }
+
+        return greeting;
+
+        string? Greeting() => started.Output().Split(Environment.NewLine)
+            .FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 
     private Started Start(string name, Type entry, Dictionary<string, string?> environment) =>
@@ -320,9 +351,6 @@ internal sealed class ServerProcesses : IDisposable
 
         public Process Process { get; }
 
-        public TaskCompletionSource<string> FirstLine { get; } =
-            new(TaskCreationOptions.RunContinuationsAsynchronously);
-
         /// <summary>Every line of its standard output, as it comes; completed once the output ends.</summary>
         public Channel<string> Lines { get; } = Channel.CreateUnbounded<string>();
 
@@ -361,7 +389,6 @@ internal sealed class ServerProcesses : IDisposable
 
             if (isOutput)
             {
-                FirstLine.TrySetResult(line);
                 Lines.Writer.TryWrite(line);
             }
         }

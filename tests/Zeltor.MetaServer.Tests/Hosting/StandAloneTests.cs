@@ -52,11 +52,19 @@ public sealed class StandAloneTests : IDisposable
         Assert.Contains(MetaEnvironment.Token, await process.StandardError.ReadToEndAsync());
     }
 
+    // The line that tells where the server listens, whatever the process writes before it.
     private static async Task<MetaClient> ConnectAsync(Process process)
     {
-        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))
-            ?? throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
-        return new MetaClient(new Uri(greeting.Split(' ')[^1]));
+        const string Listening = "Listening on ";
+        string? line;
+        do
+        {
+            line = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))
+                ?? throw new InvalidOperationException(await process.StandardError.ReadToEndAsync());
+        }
+        while (!line.StartsWith(Listening, StringComparison.Ordinal));
+
+        return new MetaClient(new Uri(line[Listening.Length..]));
     }
 
     private Process Start(string? token)
