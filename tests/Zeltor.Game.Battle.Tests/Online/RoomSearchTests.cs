@@ -74,6 +74,68 @@ public sealed class RoomSearchTests
         Assert.Equal((0, expected is null ? 0 : 1), (rig.Failures, rig.Stalls.Count));
     }
 
+    public static TheoryData<string, float?, bool, SearchStall?> NewsOfTheRoom => new()
+    {
+        { "it counts down to the same moment", 280f, false, null },
+        { "its count is a few seconds out", 283f, false, null },
+        { "its last human is out", 11f, true, new SearchStall(SearchStallReason.MatchUnderWay, 11, true) },
+        { "its match can last longer", 400f, false, new SearchStall(SearchStallReason.MatchUnderWay, 400) },
+        { "it can no longer tell", null, false, new SearchStall(SearchStallReason.MatchUnderWay) },
+    };
+
+    /// <param name="news">What the server's answers say 20 s into a search told "at the latest in 300 s".</param>
+    [Theory]
+    [MemberData(nameof(NewsOfTheRoom))]
+    public void A_search_tells_again_when_the_time_it_told_of_moves_or_becomes_a_close_guess(
+        string news, float? opensIn, bool isKnown, SearchStall? retold)
+    {
+        using var rig = new RoomSearchRig(hostCount: 1);
+        rig.Hosts[0].Play("a", 300f);
+        rig.Start();
+        rig.RunFor(20f);
+        var first = Assert.Single(rig.Stalls);
+        Assert.Equal((SearchStallReason.MatchUnderWay, false), (first.Reason, first.IsOpeningKnown));
+        Assert.InRange(first.OpensInSeconds, 294, 296);
+
+        if (opensIn is { } seconds)
+        {
+            rig.Hosts[0].Play("a", seconds, isKnown);
+        }
+        else
+        {
+            rig.Hosts[0].Room = PlayingRoom("a");
+        }
+
+        rig.RunFor(10f);
+        Assert.True(rig.Stalls.Count == (retold is null ? 1 : 2), news);
+        if (retold is not null)
+        {
+            // Told at the next round's answer, which counts from the moment the server learnt it.
+            var last = rig.Stalls[^1];
+            Assert.Equal(retold with { OpensInSeconds = 0 }, last with { OpensInSeconds = 0 });
+            Assert.InRange(last.OpensInSeconds, retold.OpensInSeconds - 1, retold.OpensInSeconds);
+        }
+    }
+
+    /// <param name="endsAt">Seconds from the search's start to its end, the room that it told of still shut.</param>
+    [Theory]
+    [InlineData(10f, 30f, 600f, 40f)]
+    [InlineData(60f, 30f, 600f, 60f)]
+    [InlineData(10f, 300f, 40f, 40f)]
+    public void A_search_that_told_when_a_room_opens_waits_a_little_past_it_within_the_longest_search(
+        float timeOut, float opensIn, float longestSearch, float endsAt)
+    {
+        using var rig = new RoomSearchRig(hostCount: 1, searchingTimeOut: timeOut, longestSearch: longestSearch);
+        rig.Hosts[0].Play("a", opensIn);
+        var startedAt = rig.Client.Clock.UnscaledTime;
+        rig.Start();
+        rig.RunUntil(() => rig.Failures == 1, seconds: endsAt + 2f);
+
+        Assert.InRange(rig.Client.Clock.UnscaledTime - startedAt, endsAt - 1f, endsAt + 1f);
+        Assert.Single(rig.Stalls);
+        Assert.Equal(SearchStallReason.MatchUnderWay, rig.Launcher.LastRoundStall?.Reason);
+    }
+
     [Fact]
     public void A_failed_send_of_the_layer_restarts_the_client_and_its_search_goes_on_under_the_same_time_out()
     {

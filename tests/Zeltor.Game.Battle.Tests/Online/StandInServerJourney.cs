@@ -23,7 +23,7 @@ public abstract class StandInServerJourney : IDisposable
             MatchServers = [new IPEndPoint(IPAddress.Loopback, ServerPort)],
             MatchNetwork = Memory,
         });
-        Game.Stepped += Server.Step;
+        Game.Stepped += () => Server.Step(Game.Engine.Clock.UnscaledDeltaTime);
     }
 
     protected MemoryNetwork Memory { get; } = new();

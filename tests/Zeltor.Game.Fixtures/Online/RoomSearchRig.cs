@@ -21,7 +21,7 @@ public sealed class RoomSearchRig : IDisposable
     private readonly List<GameEngine> _peers = [];
     private readonly List<LogEntry> _errors = [];
 
-    public RoomSearchRig(int hostCount, float searchingTimeOut = 90f, string matchName = "")
+    public RoomSearchRig(int hostCount, float searchingTimeOut = 90f, string matchName = "", float longestSearch = 600f)
     {
         for (var i = 0; i < hostCount; i++)
         {
@@ -44,6 +44,7 @@ public sealed class RoomSearchRig : IDisposable
         {
             MatchConnectionVersion = RoomVersion,
             SearchingTimeOut = searchingTimeOut,
+            LongestSearch = longestSearch,
             MatchName = matchName,
             Memory = _memory,
         };
@@ -160,8 +161,17 @@ public sealed class RoomSearchRig : IDisposable
 /// <summary>A host that tells of the room that a test gives it, and lets in a player while its door is open.</summary>
 public sealed class RoomHost : NetListener
 {
+    private RoomInfoToken? _room;
+
+    /// <summary>When (unscaled) the host's next room opens, while it plays a match that counts down to it.</summary>
+    private float? _opensAt;
+
     /// <summary>What the host answers to the room question; it stays silent without a room.</summary>
-    public RoomInfoToken? Room { get; set; }
+    public RoomInfoToken? Room
+    {
+        get => _room;
+        set => (_room, _opensAt) = (value, null);
+    }
 
     public bool IsDoorOpen { get; set; } = true;
 
@@ -175,8 +185,21 @@ public sealed class RoomHost : NetListener
     {
         if (Room is not null && request is RoomQueryToken)
         {
-            Network.AnswerQuery(sender, Room);
+            // As a match server counts: whole seconds, and never none while the match is still under way.
+            Network.AnswerQuery(sender, _opensAt is { } at
+                ? Room with { OpensInSeconds = (int)MathF.Ceiling(MathF.Max(at - Clock.UnscaledTime, 1f)) }
+                : Room);
         }
+    }
+
+    /// <summary>
+    /// Plays a match, hidden and closed, whose next room opens in the seconds given, at the latest or about then; each
+    /// answer tells the seconds left, as a match server's does.
+    /// </summary>
+    public void Play(string matchId, float opensInSeconds, bool isKnown = false)
+    {
+        Room = new RoomInfoToken(false, false, RoomSearchRig.RoomVersion, matchId) { IsOpeningKnown = isKnown };
+        _opensAt = Clock.UnscaledTime + opensInSeconds;
     }
 
     public override void ConnectRequest(IPEndPoint endpoint, INetToken? token)

@@ -115,6 +115,9 @@ public sealed class StandInMatchServer : IDisposable
 
     public void Step() => _engine.RunFrame(Clock.FixedStep);
 
+    /// <summary>Runs one frame as long as the game's, so that both count the same time.</summary>
+    public void Step(float seconds) => _engine.RunFrame(seconds);
+
     public void Dispose() => _engine.Dispose();
 
     private void GivePlayer(NetConnection connection)

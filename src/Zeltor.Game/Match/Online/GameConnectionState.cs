@@ -158,7 +158,7 @@ public sealed class GameConnectionState(
         var (leave, searchAgain) = (WhileRunning(Leave), WhileRunning(SearchAgain));
         ShowDialog(
             SearchDialogs.Screen,
-            networkLauncherClient.LastRoundStall is { } stall ? SearchDialogs.Stalled(stall, leave, searchAgain)
+            networkLauncherClient.LastRoundStall is { } stall ? SearchDialogs.Ended(stall, leave, searchAgain)
             : networkLauncherClient.HasAnyServerAnswered ? SearchDialogs.NotFound(leave, searchAgain)
             : SearchDialogs.NoServer(leave, searchAgain));
     }

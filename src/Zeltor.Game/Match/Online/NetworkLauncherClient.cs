@@ -51,7 +51,10 @@ public sealed class NetworkLauncherClient(
     private int _roundOpensIn;
     private bool _isRoundOpeningKnown;
     private bool _roundHeardOther;
+
+    /// <summary>What the search last told the player, and when (unscaled) the room that it told of opens.</summary>
     private SearchStall? _stall;
+    private float? _toldOpensAt;
 
     public event Action? OnStartRoomSearching;
 
@@ -310,8 +313,9 @@ public sealed class NetworkLauncherClient(
     }
 
     /// <summary>
-    /// After a round without a room: tells once why no room is to be had, when that has been so for a while, so that
-    /// the player need not sit out the whole time-out to learn it.
+    /// After a round without a room: tells why no room is to be had, when that has been so for a while, so that the
+    /// player need not sit out the whole time-out to learn it; and tells again whenever the words would change, so
+    /// that they follow what the servers say.
     /// </summary>
     private void TellOfStall()
     {
@@ -322,15 +326,41 @@ public sealed class NetworkLauncherClient(
         var silentFor = LastRoundStall?.Reason == SearchStallReason.NoServerAnswers
             ? now - _lastAnswerAt
             : now - _searchStartedAt;
-        if (LastRoundStall is not { } stall || stall.Reason == _stall?.Reason || _isSearchingTimeOutReached
-            || silentFor < NetworkMatchSettings.StallNoticeTime)
+        if (LastRoundStall is not { } stall || _isSearchingTimeOutReached
+            || silentFor < NetworkMatchSettings.StallNoticeTime || !TellsOtherwise(stall, now))
         {
             return;
         }
 
         _stall = stall;
+        _toldOpensAt = stall.OpensInSeconds > 0 ? now + stall.OpensInSeconds : null;
         GameLogger.Log($"{Tag}: the search has stalled: <{stall}>");
+        StartTimeOut();
         OnSearchStalled?.Invoke(stall);
+    }
+
+    /// <summary>
+    /// Whether this round calls for other words than those told: another reason, a close guess in place of the longest
+    /// time or back, a time where there was none, or a room that opens noticeably sooner or later than told. A server
+    /// counts down to the same moment, so only a moment that moves is news; and one whose room is late keeps saying
+    /// that it opens in a second, which moves the moment on without telling anything new.
+    /// </summary>
+    private bool TellsOtherwise(SearchStall stall, float now)
+    {
+        if (_stall is not { } told || stall.Reason != told.Reason || stall.IsOpeningKnown != told.IsOpeningKnown
+            || (stall.OpensInSeconds > 0) != _toldOpensAt.HasValue)
+        {
+            return true;
+        }
+
+        if (_toldOpensAt is not { } opensAt)
+        {
+            return false;
+        }
+
+        var change = NetworkMatchSettings.OpeningChangeToTell;
+        var moved = now + stall.OpensInSeconds - opensAt;
+        return moved < -change || (moved > change && stall.OpensInSeconds > change);
     }
 
     private bool IsAsking(IPEndPoint host) =>
@@ -393,8 +423,29 @@ public sealed class NetworkLauncherClient(
     {
         GameLogger.Log($"{Tag}: StartSearchingTimeOut time out is <{NetworkMatchSettings.SearchingTimeOut}>");
         _searchStartedAt = _lastAnswerAt = Clock.UnscaledTime;
-        _stall = null;
-        _searchingTimeOutRoutine = this.StartTimer(NetworkMatchSettings.SearchingTimeOut, SearchingTimeOutReached);
+        (_stall, _toldOpensAt) = (null, null);
+        StartTimeOut();
+    }
+
+    /// <summary>
+    /// Times the end of the search from its start: the time-out, or, when the player has been told that a room opens
+    /// later, that time and a little more, so that the search is still there to join the room; never past the longest
+    /// search, after which its words say that it stopped.
+    /// </summary>
+    private void StartTimeOut()
+    {
+        var settings = NetworkMatchSettings;
+        var endsAt = _searchStartedAt + settings.SearchingTimeOut;
+        if (_toldOpensAt is { } opensAt)
+        {
+            var longest = _searchStartedAt + MathF.Max(settings.LongestSearch, settings.SearchingTimeOut);
+            endsAt = MathF.Min(MathF.Max(endsAt, opensAt + settings.OpeningGraceTime), longest);
+        }
+
+        var left = MathF.Max(endsAt - Clock.UnscaledTime, 0f);
+        GameLogger.Log($"{Tag}: the search ends in <{left}> s");
+        _searchingTimeOutRoutine?.Stop();
+        _searchingTimeOutRoutine = this.StartTimer(left, SearchingTimeOutReached);
     }
 
     private void StartClient(INetToken? connectionData)

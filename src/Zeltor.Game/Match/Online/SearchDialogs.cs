@@ -38,6 +38,21 @@ public static class SearchDialogs
         return dialog;
     }
 
+    /// <summary>
+    /// The words of a search that has ended without a room: those of its last round, but where they would name a time
+    /// at which a room opens, they say that the search stopped, since nobody waits for that room any more.
+    /// </summary>
+    public static UIDialogParameters Ended(SearchStall stall, Action toMenu, Action searchAgain)
+    {
+        var dialog = Stalled(stall, toMenu, searchAgain);
+        if (stall is { Reason: SearchStallReason.MatchUnderWay, OpensInSeconds: > 0 })
+        {
+            dialog.Description = LocalizationDataBase.Text("dialog.match_under_way.text_stopped");
+        }
+
+        return dialog;
+    }
+
     /// <summary>The server stopped while the match ran.</summary>
     public static UIDialogParameters ServerStopped(Action toMenu, Action searchAgain) => Dialog(
         "dialog.server_stopped.header", "dialog.server_stopped.text", toMenu, searchAgain, Icons.Warning);

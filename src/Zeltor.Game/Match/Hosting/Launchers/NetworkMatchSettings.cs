@@ -11,8 +11,29 @@ public sealed class NetworkMatchSettings : SettingsRecord
     /// <summary>Only rooms of the same value are joined, so that builds that cannot play together never meet.</summary>
     public string MatchConnectionVersion { get; init; } = "";
 
-    /// <summary>Game seconds that a client searches for a room before it gives up.</summary>
+    /// <summary>
+    /// Game seconds that a client searches for a room before it gives up, unless it has told the player of a later
+    /// time at which a room opens.
+    /// </summary>
     public float SearchingTimeOut { get; init; } = 90f;
+
+    /// <summary>
+    /// Game seconds that a search waits past the time at which it told the player that a room opens: a server rounds
+    /// its guess to whole seconds, takes a moment to open the room, and the search asks again only after a pause.
+    /// </summary>
+    public float OpeningGraceTime { get; init; } = 10f;
+
+    /// <summary>
+    /// Game seconds by which the expected opening of a room has to move before the search tells the player again;
+    /// a server's count wanders by a second or so between answers, and words that flicker are not read.
+    /// </summary>
+    public float OpeningChangeToTell { get; init; } = 5f;
+
+    /// <summary>
+    /// Game seconds that a search lasts at most, however late the room that it told of opens; past them it says that
+    /// it has stopped. A longer time-out wins.
+    /// </summary>
+    public float LongestSearch { get; init; } = 600f;
 
     /// <summary>
     /// A fixed name for the rooms: a server names its rooms so, and a client joins only rooms of that name. Empty, a
@@ -34,14 +55,16 @@ public sealed class NetworkMatchSettings : SettingsRecord
 
     protected override void OnLoad()
     {
-        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f && StallNoticeTime >= 0f
+        if (!(SearchingTimeOut > 0f && JoinRetryDelay >= 0f
+            && StallNoticeTime >= 0f && OpeningGraceTime >= 0f && OpeningChangeToTell >= 0f
             && Encoding.UTF8.GetByteCount(MatchName) <= LongestMatchName))
         {
             throw new InvalidOperationException(
                 $"{nameof(NetworkMatchSettings)}: the search time-out ({SearchingTimeOut} s) must be above 0, the "
-                + $"delay between joins ({JoinRetryDelay} s) and the time to tell of a stalled search "
-                + $"({StallNoticeTime} s) at least 0 and the match name <{MatchName}> no longer "
-                + $"than {LongestMatchName} bytes.");
+                + $"delay between joins ({JoinRetryDelay} s), "
+                + $"the time to tell of a stalled search ({StallNoticeTime} s), the wait past a told opening "
+                + $"({OpeningGraceTime} s) and the change of an opening that is told again ({OpeningChangeToTell} s) "
+                + $"at least 0 and the match name <{MatchName}> no longer than {LongestMatchName} bytes.");
         }
     }
 }
