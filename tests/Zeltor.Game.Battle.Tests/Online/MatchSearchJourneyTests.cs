@@ -102,10 +102,13 @@ public sealed class MatchSearchJourneyTests : StandInServerJourney
         Assert.Single(Game.Log, entry => entry.Text.Contains("the search has stalled"));
         Assert.Matches(@"at the latest in 5m 1\ds\.", Description);
 
-        // The last human is out: the server knows about when its room opens, and the words say so at the next round.
+        // The last human is out: the server knows about when its room opens, and the words say so at the next round,
+        // in the dialog that the player reads rather than one that fades in anew.
+        var dialog = Game.FindRunning<UIDialogScreen>();
         Server.Room.Play("playing", opensInSeconds: 11f, isKnown: true);
         Game.RunFor(2f);
         Assert.Matches(@"should open in about (9|10|11)s\.", Description);
+        Assert.Same(dialog, Game.FindRunning<UIDialogScreen>());
         Game.Capture("online-search-match-under-way-known-after-time-out");
 
         // It opens as it said, and the search that is still under way behind the words joins it.

@@ -169,12 +169,16 @@ public sealed class GameConnectionState(
         TellWhyNoRoomYet(SearchDialogs.Stalled(stall, WhileRunning(Leave), WhileRunning(SearchAgain)));
     }
 
-    /// <summary>The search goes on behind the dialog, which tells the player early what the time-out would.</summary>
+    /// <summary>
+    /// The search goes on behind the dialog, which tells the player early what the time-out would; words told again
+    /// change in the dialog that is open.
+    /// </summary>
     private void TellWhyNoRoomYet(UIDialogParameters dialog)
     {
-        if (_isStallShown)
+        if (_isStallShown && uiManager.IsDialogOpen(SearchDialogs.Screen))
         {
-            uiManager.CloseDialog(SearchDialogs.Screen);
+            uiManager.UpdateDialog(SearchDialogs.Screen, dialog);
+            return;
         }
 
         _isStallShown = true;

@@ -30,6 +30,22 @@ public abstract class UILayerController<TKey, TProperties>(
         }
     }
 
+    /// <summary>
+    /// Gives a screen that is open new properties where it stands, without the fade of a screen that opens, so that
+    /// words which change while the player reads them do not flash; a screen that is not open opens.
+    /// </summary>
+    public void UpdateScreen(TKey screenKey, TProperties? properties)
+    {
+        if (_screens.Get(screenKey) is { } open)
+        {
+            open.Controller.SetProperties(properties);
+        }
+        else
+        {
+            ShowNextScreen(screenKey, properties);
+        }
+    }
+
     public bool IsOpen(TKey screenKey) => _screens.Get(screenKey) is not null;
 
     public void CloseScreen(TKey screenKey)

@@ -34,6 +34,10 @@ public sealed class UIManager(
         dialogLayerController.ShowScreen(screenId, dialogParameters);
     }
 
+    /// <inheritdoc cref="UILayerController{TKey, TProperties}.UpdateScreen"/>
+    public void UpdateDialog(UIDialogScreenId screenId, UIDialogParameters dialogParameters) =>
+        dialogLayerController.UpdateScreen(screenId, dialogParameters);
+
     /// <summary>Builds a screen ahead of time. It is then only shown and hidden, until everything is closed.</summary>
     public void InstantiateScreen(UIMainScreenId screenId) => mainLayerController.AddScreenToPool(screenId);
 
