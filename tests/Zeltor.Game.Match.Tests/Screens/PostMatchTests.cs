@@ -334,6 +334,7 @@ public sealed class PostMatchTests : IDisposable
         }
     }
 
+    /// <summary>The menu loads the account again, and with the server out of reach keeps it as it was.</summary>
     [Fact]
     public void Giving_up_on_the_refresh_leaves_the_account_as_it_was()
     {
@@ -361,7 +362,8 @@ public sealed class PostMatchTests : IDisposable
         _link.Mend();
         _game.RunUntil(() => _game.SceneName == SceneNames.Menu);
 
-        Assert.Equal(accountLoads + 1, _link.Delivered(MetaRoutes.GetAccountLevelInfo).Length);
+        // Once for the result, which the retry did not repeat, and once more on the way to the menu.
+        Assert.Equal(accountLoads + 2, _link.Delivered(MetaRoutes.GetAccountLevelInfo).Length);
         Assert.Equal(materia + result.Materia, Account.Materia);
     }
 

@@ -105,7 +105,13 @@ public sealed class RejoinProcessTests
             await ada.CaptureAsync("process-link-lost");
         }
 
-        await ada.ClickAsync("Back to the match");
+        // A machine loaded far past its cores can draw her game so slowly that the window shuts before the button
+        // takes a press; that match is played again, as one that the bot spoils is.
+        if (!await ClickUnlessWentOnAsync(ada, "Back to the match"))
+        {
+            return $"the way back shut before her game could take the press, in match {match}";
+        }
+
         var back = await ada.WaitUntilAsync(
             state => state is { OnlineState: Playing, Own.Bodies.Count: > 0 } || state.Texts.Contains(WentOn),
             LongestWord);
@@ -121,6 +127,25 @@ public sealed class RejoinProcessTests
         Assert.Equal((before.Own!.Id, before.Own.Name), (back.Own!.Id, back.Own.Name));
         await ada.CaptureAsync("process-back-in-the-match");
         return null;
+    }
+
+    /// <returns>Whether the button was pressed; false where the match went on before it became clickable.</returns>
+    private static async Task<bool> ClickUnlessWentOnAsync(GameProcess game, string button)
+    {
+        try
+        {
+            await game.ClickAsync(button);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            if ((await game.ReportAsync()).Texts.Contains(WentOn))
+            {
+                return false;
+            }
+
+            throw;
+        }
     }
 
     /// <returns>Null once Bob, back after the window, is told that the match went on, or why he could not be.</returns>

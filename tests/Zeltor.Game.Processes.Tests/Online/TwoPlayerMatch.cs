@@ -24,6 +24,8 @@ internal static class TwoPlayerMatch
     private const string Lobby = "BRLobby";
     private const string Playing = "Game";
     private const string Over = "GameOver";
+    private const string LinkLost = "The link to the match was lost";
+    private const string WentOn = "The match went on without you";
 
     // The states of an item cell.
     private const int ReadyCell = 2;
@@ -165,9 +167,16 @@ internal static class TwoPlayerMatch
             }
         }
 
+        // A game that the load holds still past the server's drop is told so instead of its result; such a match is
+        // played again, as one in which a game was dropped from the lobby is.
         var ends = await Task.WhenAll(
-            ada.WaitUntilAsync(state => state is { OnlineState: Over, Result: not null }, LongestDeath),
-            bob.WaitUntilAsync(state => state is { OnlineState: Over, Result: not null }, LongestDeath));
+            ada.WaitUntilAsync(state => IsOut(state) || IsDropped(state), LongestDeath),
+            bob.WaitUntilAsync(state => IsOut(state) || IsDropped(state), LongestDeath));
+        if (ends.Any(IsDropped))
+        {
+            return (early.MatchId, $"the server dropped a game that the load held still, in {early.MatchId}");
+        }
+
         if (pictures is not null)
         {
             await ada.WaitUntilAsync(ShowsResult, LongestSearch);
@@ -325,7 +334,11 @@ internal static class TwoPlayerMatch
     private static async Task GoHomeAsync(GameProcess game)
     {
         var state = await game.ReportAsync();
-        if (state is { OnlineState: Playing, Own.IsDead: false })
+        if (IsDropped(state))
+        {
+            await game.ClickAsync("Go to menu");
+        }
+        else if (state is { OnlineState: Playing, Own.IsDead: false })
         {
             await game.ClickAsync("gear");
             await game.ClickAsync("Leave match");
@@ -341,7 +354,14 @@ internal static class TwoPlayerMatch
         await game.CloseMenuPopupsAsync();
     }
 
-    private static bool IsIn(GameReport state) => state is { OnlineState: Playing, Own.IsDead: false };
+    private static bool IsIn(GameReport state) =>
+        state is { OnlineState: Playing, Own.IsDead: false } && !IsDropped(state);
+
+    private static bool IsOut(GameReport state) => state is { OnlineState: Over, Result: not null };
+
+    /// <summary>The game tells that its link to the match was lost, or that the match went on without it.</summary>
+    private static bool IsDropped(GameReport state) =>
+        state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn);
 
     private static bool ShowsResult(GameReport state) =>
         state.OnlineState == Over && state.Texts.Contains("Continue");

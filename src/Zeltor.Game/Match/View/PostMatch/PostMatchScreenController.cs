@@ -90,7 +90,7 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
 
     private void Exit()
     {
-        // A player who gave up before it arrived keeps the account as it was; the server has the pay all the same.
+        // A player who gave up before it arrived keeps the account as it was, until the way to the menu loads it.
         if (_progressLoader.AccountData is { } loaded)
         {
             _account.SetNewLevelData(loaded.LevelData);
