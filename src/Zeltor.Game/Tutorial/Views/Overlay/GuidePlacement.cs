@@ -101,7 +101,7 @@ public static class GuidePlacement
     /// <summary>
     /// How far the invitation to go on moves from its <paramref name="home"/>, so that it covers the least of what
     /// it must leave clear, the guide among the focus: at home, else along the top or the foot of the safe area from
-    /// the middle out, else just below or above one of the focus's rectangles.
+    /// the middle out, else just below or above one of the focus's rectangles, else anywhere in the safe area.
     /// </summary>
     public static Vector2 PlaceLine(Rect home, Rect safe, ReadOnlySpan<Ranked> read)
     {
@@ -134,6 +134,15 @@ public static class GuidePlacement
                 var along = obstacle.Center.X - home.Center.X;
                 Try(new Vector2(along, obstacle.Min.Y - home.Max.Y), read);
                 Try(new Vector2(along, obstacle.Max.Y - home.Min.Y), read);
+            }
+        }
+
+        // Last, anywhere on the screen, row by row from the foot, for a gap that no rectangle borders.
+        for (var y = safe.Min.Y; y + home.Height <= safe.Max.Y && !least.IsClear; y += LineStep / 2)
+        {
+            for (var x = safe.Min.X; x + home.Width <= safe.Max.X && !least.IsClear; x += LineStep / 2)
+            {
+                Try(new Vector2(x - home.Min.X, y - home.Min.Y), read);
             }
         }
 

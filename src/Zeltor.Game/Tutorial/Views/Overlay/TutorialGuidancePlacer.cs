@@ -495,7 +495,7 @@ public sealed class TutorialGuidancePlacer : Component
     }
 
     // What the screen's own parts are to the reader, in UI space, leaving out the overlay's, those of a screen below,
-    // the arrows, which count with the focus, and pictures that fill much of the screen both ways, such as a backdrop,
+    // the arrows that the placer moves, which it adds to the focus itself, and pictures that fill much of the screen both ways, such as a backdrop,
     // across which nothing could stand clear. A marked part counts whole, as does a button; the key that it returns
     // changes as any of it comes, goes or moves by more than a step of the grid.
     private int CollectScreen()
@@ -542,12 +542,18 @@ public sealed class TutorialGuidancePlacer : Component
 
         return key;
 
-        // The nearest mark rules, and else the nearest button.
+        // An arrow that points out what the step is about counts with the focus; else the nearest mark rules, and
+        // else the nearest button.
         (Node Part, ReadingRank Rank) RankOf(Node node, bool isWords)
         {
             Node? button = null;
             for (var at = node; at is not null && at != screen; at = at.Parent)
             {
+                if (at.Find<TutorialArrowController>() is not null)
+                {
+                    return (at, ReadingRank.Focus);
+                }
+
                 if (at.Find<ReadingMark>() is { } mark)
                 {
                     return (at, mark.Rank);

@@ -7,9 +7,9 @@ using Zuzared.Engine.UI;
 namespace Zeltor.Game.Tests.Tutorial;
 
 /// <summary>
-/// Watches a game frame by frame, and at each step of a walkthrough that settles (the guide's words in full view and
-/// still) looks in each of <see cref="Windows"/> at what the guide, the arrows that point and the invitation to go on
-/// cover of what the player reads. It looks again as the guide moves within a step, or as the invitation comes.
+/// Watches a game frame by frame, and at each step of a walkthrough (the guide's words in full view) looks in each of
+/// <see cref="Windows"/> at what the guide, the arrows that point and the invitation to go on cover of what the player
+/// reads. It looks again within a step as the parts of its focus come or go, or as the invitation comes.
 /// </summary>
 internal sealed class GuideSweep : IDisposable
 {
@@ -22,6 +22,7 @@ internal sealed class GuideSweep : IDisposable
     /// <summary>Set, the sweep keeps a picture of each look at the two smaller windows of the newcomer's.</summary>
     private static readonly bool IsPictured = Environment.GetEnvironmentVariable("ZELTOR_GUIDE_PICTURES") is not null;
 
+    /// <summary>How many frames apart the overlays are sought anew within one scene.</summary>
     private const int SeekFrames = 30;
 
     public static readonly (int Width, int Height)[] Windows = [(1024, 576), (1280, 720), (1024, 768), (1920, 1080)];
@@ -29,7 +30,7 @@ internal sealed class GuideSweep : IDisposable
     private readonly GameDriver _game;
     private readonly List<string> _lines = [];
     private readonly List<string> _faults = [];
-    private readonly HashSet<string> _seen = [];
+    private readonly HashSet<int> _seen = [];
     private (int Key, float Since) _step;
     private bool _isLooking;
     private Node? _scene;
@@ -66,7 +67,7 @@ internal sealed class GuideSweep : IDisposable
             return;
         }
 
-        if (now - _step.Since < SettledSeconds || !_seen.Add($"{key}"))
+        if (now - _step.Since < SettledSeconds || !_seen.Add(key))
         {
             return;
         }
