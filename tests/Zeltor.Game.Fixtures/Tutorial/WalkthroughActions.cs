@@ -133,12 +133,14 @@ public static class WalkthroughActions
                 }
             }
 
-            // The invitation covers no word of the screen either, whatever the step is about.
+            // The invitation covers no word of the screen either, whatever the step is about, but for a button's,
+            // which it may cover where the step and the guide leave it no other room, as it reads after a title.
             if (shown.Find(part => part.Name == Invitation).Node is { } line)
             {
                 var rect = ui.ScreenRect(line).Inflated(-0.5f);
                 if (ui.VisibleLabels().FirstOrDefault(label => label.Node.IsUnder(overlay.Node.Parent!)
-                    && !label.Node.IsUnder(overlay.Node) && ui.ScreenRect(label.Node).Overlaps(rect)) is { } covered)
+                    && !label.Node.IsUnder(overlay.Node) && label.Node.FindInParents<Button>() is null
+                    && ui.ScreenRect(label.Node).Overlaps(rect)) is { } covered)
                 {
                     Assert.Fail(
                         $"At {moment} in {width}x{height}, the invitation at {rect} covers \"{covered.PlainText}\" at "

@@ -47,11 +47,11 @@ public sealed class GuidePlacementTests
     [MemberData(nameof(Guides))]
     public void The_guide_keeps_clear_of_what_the_step_is_about(string about, Rect[] targets, Vector2 expected)
     {
-        var (offset, covered) = GuidePlacement.PlaceGuide(RightGuide, Safe, targets, isLeft: false);
+        var (offset, covered) = GuidePlacement.PlaceGuide(RightGuide, Safe, Read(ReadingRank.Focus, targets), false);
 
         Assert.Equal(expected, offset);
         var isPossible = about != "the whole screen";
-        Assert.Equal(isPossible, covered == 0);
+        Assert.Equal(isPossible, covered.IsClear);
         foreach (var part in RightGuide)
         {
             var placed = new Rect(part.Min + offset, part.Max + offset);
@@ -65,7 +65,8 @@ public sealed class GuidePlacementTests
     public void The_invitation_goes_where_it_covers_nothing_or_else_the_least_of_what_the_screen_shows(
         string about, Rect[] obstacles, Rect[] shows, Vector2 expected)
     {
-        var offset = GuidePlacement.PlaceLine(Line, Safe, obstacles, shows);
+        var offset = GuidePlacement.PlaceLine(
+            Line, Safe, [.. Read(ReadingRank.Focus, obstacles), .. Read(ReadingRank.Words, shows)]);
 
         Assert.Equal(expected, offset);
         var placed = new Rect(Line.Min + offset, Line.Max + offset);
@@ -74,6 +75,37 @@ public sealed class GuidePlacementTests
         var isPossible = about != "words all over the screen";
         Assert.True(!isPossible || !shows.Any(shown => shown.Overlaps(placed)), $"{about}: {placed} covers words");
     }
+
+    /// <summary>
+    /// Where a place clear of everything is left, the guide takes it; where none is, it covers the lower kind, and
+    /// of one kind, the least.
+    /// </summary>
+    [Fact]
+    public void The_guide_covers_what_is_read_last_before_what_is_read_first()
+    {
+        var bubble = RightGuide[1];
+        var balances = new Ranked(Box(-600, 280, 600, 344), ReadingRank.Balance);
+        Ranked[] read =
+        [
+            new(Box(-624, -344, 624, -60), ReadingRank.Focus),
+            balances,
+            new(Box(-624, 130, -300, 270), ReadingRank.Own),
+            new(Box(-300, 130, 624, 270), ReadingRank.Words),
+        ];
+
+        var (offset, covered) = GuidePlacement.PlaceGuide(RightGuide, Safe, read, isLeft: false);
+
+        Assert.True(covered.IsClearThrough(ReadingRank.Own), $"{covered} at {offset}");
+        Assert.True(covered[ReadingRank.Words] > 0, $"{covered} at {offset}");
+        var words = read[^1];
+        var (_, fewer) = GuidePlacement.PlaceGuide(
+            RightGuide, Safe, [.. read[..^1], words with { Rect = Box(-300, 130, -200, 270) }], isLeft: false);
+        Assert.True(fewer.IsClear, $"{fewer}; the bubble is {bubble.Width} wide");
+        Assert.Equal(1, covered.CompareTo(fewer));
+        Assert.Equal(0, covered.CompareTo(fewer, ReadingRank.Focus, ReadingRank.Button));
+    }
+
+    private static Ranked[] Read(ReadingRank rank, Rect[] rects) => [.. rects.Select(rect => new Ranked(rect, rank))];
 
     private static Rect Box(float left, float bottom, float right, float top) =>
         new(new Vector2(left, bottom), new Vector2(right, top));

@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using Zeltor.UI.Meta;
 using static Zeltor.Content.AvatarWidgets;
 using static Zeltor.Content.Widgets;
@@ -38,9 +39,10 @@ public static class AvatarCarouselLayout
         });
     }
 
+    // The figure in the middle is the player's own, chosen avatar.
     private static CarouselFigure Figure(int place) => Box(
             Glow(Color.White, FigureSize * 1.3f).Ref(out var glow),
-            Picture().Ref(out var body),
+            Picture().Reads(place == 0 ? ReadingRank.Own : ReadingRank.Picture).Ref(out var body),
             Icon(Icons.Lock, 96).Hidden().Ref(out var padlock))
         .Named($"Figure {place}").Size(FigureSize).Group(out var group)
         .Node.Add(new CarouselFigure { Place = place, Group = group, Body = body, Glow = glow, Lock = padlock.Node });
@@ -61,7 +63,7 @@ public static class AvatarCarouselLayout
                 Stat(Icons.Attack, "avatar.attack", out var attack).Ref(out var attackPlate),
                 Stat(Icons.Stamina, "avatar.stamina", out var stamina).Ref(out var staminaPlate)),
             Column(gap: 2).Width(272).With(
-                Caption(size: 36).Outlined().Ref(out var name),
+                Caption(size: 36).Outlined().Reads(ReadingRank.Own).Ref(out var name),
                 Row(gap: 8).Height(26).With(
                     Caption(size: 18).Ref(out var avatarClass),
                     Plate(Faces.Flat(Theme.SecondaryText, PanelStyle.Round)).Size(4),

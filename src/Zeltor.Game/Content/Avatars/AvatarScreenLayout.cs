@@ -98,7 +98,7 @@ public static class AvatarScreenLayout
                     .Spinning(24).Group(out var flare).Ref(out var rays),
                 Picture(new Sprite("particles/ring")).Size(FigureSize * 1.2f).At(Anchor.Center, 0, 40)
                     .Group(out var ring).Ref(out var ringImage),
-                Picture().Size(FigureSize).At(Anchor.Center, 0, 40).Ref(out var figure),
+                Picture().Size(FigureSize).At(Anchor.Center, 0, 40).Reads(ReadingRank.Own).Ref(out var figure),
                 Icon(Icons.Lock, 96).At(Anchor.Center, 0, 40).Ref(out var padlock),
                 SparkBurst().At(Anchor.Center, 0, 40).Ref(out var sparks),
                 Confetti.Burst(24, playsOnEnable: false).At(Anchor.Center, 0, 40).Ref(out var confetti),
@@ -142,7 +142,7 @@ public static class AvatarScreenLayout
     {
         var sheet = Card().Width(SheetWidth).FitHeight().At(Anchor.Center).AsColumn(gap: 12).Padding(28, 20, 28, 24)
             .With(
-            Column(gap: 2).Height(72).Ref(out var title).With(
+            Column(gap: 2).Height(72).Reads(ReadingRank.Own).Ref(out var title).With(
                 Caption(size: 36).Outlined().Left().Ref(out var name),
                 Row(gap: 12).Height(28).With(
                     Caption(size: 20).Left().FitWidth().Ref(out var avatarClass),

@@ -82,6 +82,11 @@ public static class LeagueProgressLayout
         if (isCurrent)
         {
             emblem.Shining();
+
+            // The player's own league: its emblem, its name and its bounds.
+            emblem.Node.Parent!.Rect().Reads(ReadingRank.Own);
+            name.Reads(ReadingRank.Own);
+            bounds.Node.Parent!.Rect().Reads(ReadingRank.Own);
         }
 
         return Box(lead, card).Width(isCurrent ? CardWidth : CardWidth + ArrowWidth).Node.Add(

@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -17,10 +18,10 @@ public static class TopPanelLayout
         var row = Row().Named("TopPanel").Height(Frames.TopPanelHeight).At(Anchor.Top).Padding(Theme.Margin, 0).With(
             Buttons.Icon(Icons.Back).And(new KeyShortcut(Key.Escape)).Hidden()
                 .Group(out var backGroup).Ref(out var back),
-            Title().Outlined().Hidden().Ref(out var header),
-            Account(out var level, out var name, out var experience).Group(out var accountGroup),
+            Title().Outlined().Hidden().Reads(ReadingRank.Title).Ref(out var header),
+            Account(out var level, out var name, out var experience).Reads(ReadingRank.Own).Group(out var accountGroup),
             Box(),
-            Row().FitWidth().Group(out var balancesGroup).With(
+            Row().FitWidth().Reads(ReadingRank.Balance).Group(out var balancesGroup).With(
                 Balance(Icons.Materia, out var materiaBalance).Group(out var materiaGroup).Ref(out var materia),
                 Balance(Icons.Catalyst, out var catalystBalance).Group(out var catalystGroup).Ref(out var catalyst)),
             Buttons.Icon(Icons.Gear).Group(out var settingsGroup).Ref(out var settings));

@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -22,7 +23,7 @@ public static class Controls
     /// <summary>A strip of equally wide tabs.</summary>
     public static Panel Tabs(params IEnumerable<ScreenTabButton> tabs) =>
         Plate(Faces.Well with { CornerRadius = 20 }).Named(nameof(Tabs)).AsRow(gap: 6, padding: 6)
-            .Height(TabHeight + 12).With(tabs);
+            .Height(TabHeight + 12).Reads(ReadingRank.Title).With(tabs);
 
     public static ScreenTabButton Tab(string key)
     {

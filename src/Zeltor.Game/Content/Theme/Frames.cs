@@ -1,3 +1,4 @@
+using Zeltor.Tutorial;
 using static Zeltor.Content.Widgets;
 
 namespace Zeltor.Content;
@@ -18,7 +19,7 @@ public static class Frames
     public static PopupFrame Popup(string? titleKey, float width = 640)
     {
         var window = Plate(Faces.Window).Blocking().AsColumn(gap: 20).Padding(32, 20, 32, 32).With(
-            Title(titleKey).FillWidth(48, 48).Height(Theme.IconButtonSize).Ref(out var title),
+            Title(titleKey).FillWidth(48, 48).Height(Theme.IconButtonSize).Reads(ReadingRank.Title).Ref(out var title),
             Buttons.Icon(Icons.Close).Size(48).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Floating()
                 .And(new KeyShortcut(Key.Escape)).Ref(out var close));
         var frame = window.Node.Add(new PopupFrame { Title = title, CloseButton = close });

@@ -1,11 +1,22 @@
+using Zeltor.Tutorial;
+
 namespace Zeltor.Match.View;
 
-/// <summary>A few words in the arena that point to the right, of one size on the screen at any zoom.</summary>
+/// <summary>
+/// A few words in the arena that point to the right, of one size on the screen at any zoom. They fade out while they
+/// would lie over the player's own cell and name, which the player reads first.
+/// </summary>
 public sealed class UIPickUpTutorialPointer : Component
 {
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>How far the words reach above and below their line, in world units at the start zoom.</summary>
+    private const float HalfHeight = 0.6f;
+
+    private static readonly List<UIPickUpTutorialPointer> ShownPointers = [];
+
     [Inject] private readonly GameCameraSettings _cameraSettings = null!;
+    [Inject(Optional = true)] private readonly PlayersContainer? _players = null;
 
     private float _textWidth;
 
@@ -22,6 +33,23 @@ public sealed class UIPickUpTutorialPointer : Component
     /// </summary>
     public required Vector2 PanelInsets { get; init; }
 
+    /// <summary>The pointers that show in the arena now, for a guide to keep off.</summary>
+    public static IReadOnlyList<UIPickUpTutorialPointer> Shown => ShownPointers;
+
+    /// <summary>Around the words and the arrow, in the world.</summary>
+    public Rect Box
+    {
+        get
+        {
+            var scale = Node.LocalScale.X;
+            var end = TextField.Node.Parent!.Position;
+            var start = end - new Vector2(_textWidth * scale, 0f);
+            var tip = Node.Position + new Vector2(0.8f * scale, 0f);
+            var reach = new Vector2(0f, HalfHeight * scale);
+            return new Rect(Vector2.Min(start, Node.Position) - reach, Vector2.Max(tip, end) + reach);
+        }
+    }
+
     public void SetText(string text)
     {
         TextField.Text = text;
@@ -30,6 +58,8 @@ public sealed class UIPickUpTutorialPointer : Component
     }
 
     protected override void OnEnable() => Group.Alpha = 0f;
+
+    protected override void OnDisable() => ShownPointers.Remove(this);
 
     protected override void OnLateUpdate()
     {
@@ -40,10 +70,25 @@ public sealed class UIPickUpTutorialPointer : Component
 
         Node.LocalScale = new Vector2(camera.OrthographicSize / _cameraSettings.StartZoom);
         var textStart = TextField.Node.Parent!.Position - new Vector2(_textWidth * Node.LocalScale.X, 0f);
-        var isClear = IsClearOfPanels(camera, Node.Position) && IsClearOfPanels(camera, textStart);
+        var isClear = IsClearOfPanels(camera, Node.Position) && IsClearOfPanels(camera, textStart) && !IsOverOwnName();
         var step = ShownAlpha * Clock.DeltaTime / FadeSeconds;
         Group.Alpha = Scalar.MoveTowards(Group.Alpha, isClear ? ShownAlpha : 0f, step);
+        var isShown = Group.Alpha > 0;
+        if (!isShown)
+        {
+            ShownPointers.Remove(this);
+        }
+        else if (!ShownPointers.Contains(this))
+        {
+            ShownPointers.Add(this);
+        }
     }
+
+    // The box around the player's bodies and the name drawn at their foot, which the guide keeps off too.
+    private bool IsOverOwnName() =>
+        _players?.GetLocalPlayer() is { IsDestroyed: false } player
+        && ArenaBox.Named(player.PlayerBodyBoundsCalculator) is { } own
+        && Box.Overlaps(own);
 
     private bool IsClearOfPanels(Camera camera, Vector2 world)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zeltor.Match.Core;
+using Zeltor.Match.View;
 
 namespace Zeltor.Tutorial;
 
@@ -57,9 +58,13 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
         base.Dispose();
     }
 
+    /// <summary>How many of the match's hints in the arena the guide keeps off at once, the first to show first.</summary>
+    private const int ArenaHints = 4;
+
     /// <summary>
     /// Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims, and off the match's
-    /// own hints while they show, and off whatever else of the arena the step speaks of.
+    /// own hints while they show, on the screen and in the arena, and off whatever else of the arena the step speaks
+    /// of.
     /// </summary>
     protected void KeepGuideOffOwnCell(params Func<Rect?>[] alsoInTheArena)
     {
@@ -67,9 +72,16 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
         if (_players?.GetLocalPlayer() is { } player)
         {
             View.SetArenaFocus(
-                [() => player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator), .. alsoInTheArena]);
+                [
+                    () => player.IsDestroyed ? null : ArenaBox.Named(player.PlayerBodyBoundsCalculator),
+                    .. alsoInTheArena,
+                    .. Enumerable.Range(0, ArenaHints).Select(HintBox),
+                ]);
         }
     }
+
+    private static Func<Rect?> HintBox(int index) => () =>
+        UIPickUpTutorialPointer.Shown is var shown && index < shown.Count ? shown[index].Box : null;
 
     /// <summary>Calls back after <see cref="Delay"/> real seconds, unless the chapter is disposed first.</summary>
     protected void StartDelay(Action callback)

@@ -28,9 +28,11 @@ public sealed class BaseMoveChapter : CoreMechanicTutorialChapter
         _circle.OnCircleExit += Circle_OnCircleExit;
 
         // The guide and the stick belong to the overlay, which this chapter no longer reaches once it has stopped.
-        var (view, joystickHandler, hint) = (View, JoystickHandler, HintText);
+        var (view, joystickHandler, hint, ring) = (View, JoystickHandler, HintText, Drawn(_circle.Node));
         _delayedHint = Routines.StartTimerRealtime(DelayBeforeShowHint, () =>
         {
+            // The guide keeps off the ring that it asks the player to leave.
+            view.SetArenaFocus(ring);
             view.ShowSideTip(Side, hint, null);
             joystickHandler.DestroyJoystick();
             joystickHandler.SetActiveCurrentJoystick(isActive: true, isNeedRefresh: false);

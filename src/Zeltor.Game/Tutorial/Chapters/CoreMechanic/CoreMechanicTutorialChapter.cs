@@ -87,6 +87,18 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         OnChapterCompleted += MarkCompleted;
     }
 
+    /// <summary>Whatever the lesson, the guide keeps off the practice player's cell and name.</summary>
+    public override void SetupCurrentTutorialView(BaseTutorialView? view)
+    {
+        base.SetupCurrentTutorialView(view);
+        if (view is CoreMechanicTutorialView overlay && _playerManager is { } players)
+        {
+            overlay.ArenaOwn = () => players.Player is { IsDestroyed: false } player
+                ? ArenaBox.Named(player.PlayerBodyBoundsCalculator)
+                : null;
+        }
+    }
+
     /// <summary>Stopped early, the chapter takes down what the guide says; stopped at all, what it keeps off.</summary>
     public override void StopChapter()
     {

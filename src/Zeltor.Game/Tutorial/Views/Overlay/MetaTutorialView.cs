@@ -31,6 +31,12 @@ public abstract class MetaTutorialView : BaseTutorialView
     /// </summary>
     public IReadOnlyList<Func<Rect?>> ArenaFocus => _arenaFocus;
 
+    /// <summary>
+    /// The player's own cell in the arena, while the overlay's screen shows one: the guide keeps off it as off the
+    /// player's own parts of a menu screen, whatever the step, and it outlasts the step's focus.
+    /// </summary>
+    public Func<Rect?>? ArenaOwn { get; set; }
+
     public bool GetSideTutorialTipView(SideTip side, [NotNullWhen(true)] out GuideTutorialTipView? tip)
     {
         tip = side == SideTip.Left ? LeftSideGuideTutorialTipView : RightSideGuideTutorialTipView;

@@ -3,13 +3,16 @@ using System.Runtime.InteropServices;
 namespace Zeltor.Tutorial;
 
 /// <summary>
-/// Keeps the guides and the invitation to go on clear of what the overlay's step is about (its
-/// <see cref="MetaTutorialView.Focus"/> and <see cref="MetaTutorialView.ArenaFocus"/>), and the invitation, where it
-/// can, clear of anything else that the screen shows, by the rule of <see cref="GuidePlacement"/>. A guide whose home
-/// covers the focus first narrows its bubble, a step at a time, and moves only where that is not enough; where no
-/// place is clear at its size, it shrinks, its words set larger within it so that they read no smaller than
-/// <see cref="SmallestTextSize"/>. A guide in view glides to its new place, so that a step that hands the guide over
-/// moves it while the bubble changes; an unseen one, or one on a window that has just changed its size, jumps.
+/// Keeps the guides, the arrows that point at what a step is about and the invitation to go on off what the player
+/// reads, by the rule of <see cref="GuidePlacement"/>: first off what the overlay's step is about (its
+/// <see cref="MetaTutorialView.Focus"/> and <see cref="MetaTutorialView.ArenaFocus"/>), then off each
+/// <see cref="ReadingRank"/> in turn. A guide whose home covers anything first narrows its bubble, a step at a time,
+/// and moves only where that is not enough; where no place leaves clear everything down to the player's own
+/// parts at its size, it shrinks, its words set larger within it so that they read no smaller than
+/// <see cref="SmallestTextSize"/>, before it covers them. A guide is placed anew only when its step, its words or the
+/// window change, or what it keeps off moves. A guide in view glides to its new place, so that a step that hands the
+/// guide over moves it while the bubble changes; an unseen one, or one on a window that has just changed its size,
+/// jumps.
 /// </summary>
 public sealed class TutorialGuidancePlacer : Component
 {
@@ -20,6 +23,9 @@ public sealed class TutorialGuidancePlacer : Component
 
     /// <summary>How far, in UI units, something of the arena moves before the guide is placed anew.</summary>
     private const float ArenaGrid = 24;
+
+    /// <summary>The sides that an arrow tries after its own, where that covers anything.</summary>
+    private static readonly ArrowSide[] Sides = [ArrowSide.Bottom, ArrowSide.Top, ArrowSide.Left, ArrowSide.Right];
 
     /// <summary>The least opacity at which a word or picture of the screen counts as shown.</summary>
     private const float Visible = 0.05f;
@@ -43,9 +49,23 @@ public sealed class TutorialGuidancePlacer : Component
     /// <summary>How long after a change of the window's size the guides jump, while the screen settles.</summary>
     private const float SettleSeconds = 0.25f;
 
-    private readonly List<Rect> _targets = [];
-    private readonly List<Rect> _obstacles = [];
-    private readonly List<Rect> _shown = [];
+    /// <summary>
+    /// How often, in real seconds, what the screen shows is gathered again while the step stays, as it takes a walk
+    /// over the screen; a step, its words or the window changing gather it at once, and a window that settles after a
+    /// change of its size every frame.
+    /// </summary>
+    private const float ReadSeconds = 0.2f;
+
+    private readonly List<Ranked> _targets = [];
+    private readonly List<Ranked> _screen = [];
+    private readonly List<Node> _screenNodes = [];
+    private readonly List<Ranked> _read = [];
+    private readonly HashSet<Node> _marked = [];
+    private readonly List<Rect> _beyonds = [];
+    private List<TutorialArrowSides>? _arrows;
+    private float _readAt = float.NegativeInfinity;
+    private int _readKey;
+    private int _gatheredFor;
     private readonly Rect[] _parts = new Rect[2];
     private Placed[] _placed = [];
     private Vector2 _lineHome;
@@ -96,16 +116,38 @@ public sealed class TutorialGuidancePlacer : Component
         var isSettling = Clock.UnscaledTime - _resizedAt < SettleSeconds;
         var safe = viewport.Inflated(-SafeMargin);
         var key = CollectTargets();
-        _obstacles.Clear();
-        _obstacles.AddRange(_targets);
+        var gatherKey = HashCode.Combine(key, viewport.Size, Guides[0].Tip.TextLabel.Text, Guides[^1].Tip.TextLabel.Text);
+        if (gatherKey != _gatheredFor || isSettling || Clock.UnscaledTime - _readAt >= ReadSeconds)
+        {
+            _gatheredFor = gatherKey;
+            _readAt = Clock.UnscaledTime;
+            _readKey = CollectScreen();
+        }
+
+        key = HashCode.Combine(key, _readKey);
+        _read.Clear();
+        _read.AddRange(_targets);
+        PlaceArrows(safe);
+        var guideKey = HashCode.Combine(key, ObstaclesKey());
+
+        // Pictures and panels are the invitation's to mind only; the guide stands over them as a speaker would.
+        var words = _read.Count;
+        foreach (var part in _screen)
+        {
+            if (part.Rank < ReadingRank.Picture)
+            {
+                _read.Add(part);
+            }
+        }
+
         for (var i = 0; i < Guides.Count; i++)
         {
             var guide = Guides[i];
             var placed = _placed[i];
-            var guideKey = HashCode.Combine(key, viewport.Size, guide.Tip.TextLabel.Text);
-            if (guideKey != placed.Key || isResized)
+            var thisKey = HashCode.Combine(guideKey, viewport.Size, guide.Tip.TextLabel.Text);
+            if (thisKey != placed.Key || isResized)
             {
-                placed = Place(guide, placed, safe, guideKey);
+                placed = Place(guide, placed, safe, thisKey, CollectionsMarshal.AsSpan(_read));
                 _placed[i] = placed;
             }
 
@@ -119,29 +161,128 @@ public sealed class TutorialGuidancePlacer : Component
             guide.Tip.Node.LocalScale = new Vector2(scale);
             if (isSeen)
             {
-                _obstacles.Add(placed.Figure);
-                _obstacles.Add(placed.Bubble);
+                _read.Insert(words++, new Ranked(placed.Figure, ReadingRank.Focus));
+                _read.Insert(words++, new Ranked(placed.Bubble, ReadingRank.Focus));
             }
         }
 
         // The invitation shows only once the guide has said its piece, and no more moves then than with the window.
-        // What the screen shows is gathered only when the place is sought again, as it takes a walk over the screen.
         var isLineDue = View.MetaTutorialContinueFaderView is { } line
             && (line.IsShowPending || line.MainCanvasGroup.Alpha > 0);
-        var lineKey = HashCode.Combine(ObstaclesKey(), viewport.Size, isLineDue);
+        var lineKey = HashCode.Combine(ObstaclesKey(), _readKey, viewport.Size, isLineDue);
         if (lineKey != _lineKey)
         {
             _lineKey = lineKey;
-            CollectShown();
+            foreach (var part in _screen)
+            {
+                if (part.Rank == ReadingRank.Picture)
+                {
+                    _read.Add(part);
+                }
+            }
+
             var lineShift = ContinueLine.Node.LocalPosition - _lineHome;
             _lineOffset = GuidePlacement.PlaceLine(
-                Shifted(WorldRect(ContinueLine), -lineShift),
-                safe,
-                CollectionsMarshal.AsSpan(_obstacles),
-                CollectionsMarshal.AsSpan(_shown));
+                Shifted(WorldRect(ContinueLine), -lineShift), safe, CollectionsMarshal.AsSpan(_read));
         }
 
         ContinueLine.Node.LocalPosition = _lineHome + _lineOffset;
+    }
+
+    /// <summary>
+    /// Gathers anew what the screen's own parts are to the reader and where they stand, as the placer weighs them,
+    /// and gives each with its node: for a look at what the guidance covers.
+    /// </summary>
+    public IEnumerable<(Node Part, Ranked Read)> ReadScreen()
+    {
+        CollectScreen();
+        return _screenNodes.Zip(_screen);
+    }
+
+    // Each arrow that shows stands beside the side of its control where it covers least, off the window counting as
+    // the focus; it then counts as the focus for the guides and the invitation.
+    private void PlaceArrows(Rect safe)
+    {
+        _arrows ??= [.. View.Node.Parent!.FindAllInChildren<TutorialArrowSides>()];
+        var ui = Engine.UI;
+        Span<Rect> outside =
+        [
+            new(new Vector2(float.MinValue / 4, safe.Min.Y - 4096), new Vector2(float.MaxValue / 4, safe.Min.Y)),
+            new(new Vector2(float.MinValue / 4, safe.Max.Y), new Vector2(float.MaxValue / 4, safe.Max.Y + 4096)),
+            new(new Vector2(safe.Min.X - 4096, safe.Min.Y), new Vector2(safe.Min.X, safe.Max.Y)),
+            new(new Vector2(safe.Max.X, safe.Min.Y), new Vector2(safe.Max.X + 4096, safe.Max.Y)),
+        ];
+        var around = new List<Ranked>();
+        foreach (var arrow in _arrows)
+        {
+            if (!arrow.Node.IsActiveInScene)
+            {
+                continue;
+            }
+
+            var control = UIRectOf(ui, arrow.Control);
+            around.Clear();
+            // What lies on the control, such as its light, is what the arrow points at, as is a part of the focus
+            // that holds the control, whose edge it stands over to point in.
+            var onControl = control.Inflated(GuidePlacement.Gap);
+            around.AddRange(_targets.Where(target =>
+                onControl.Union(target.Rect) != onControl && target.Rect.Union(control) != target.Rect));
+            foreach (var edge in outside)
+            {
+                around.Add(new Ranked(edge, ReadingRank.Focus));
+            }
+
+            for (var i = 0; i < _screen.Count; i++)
+            {
+                if (_screen[i].Rank < ReadingRank.Picture && !_screenNodes[i].IsUnder(arrow.Control)
+                    && _screenNodes[i] != arrow.Control)
+                {
+                    around.Add(_screen[i]);
+                }
+            }
+
+            // Beside the control, or beyond the edge of what holds it, such as a strip of tabs.
+            _beyonds.Clear();
+            foreach (var part in around)
+            {
+                if (part.Rank > ReadingRank.Focus && part.Rect.Union(control) == part.Rect)
+                {
+                    _beyonds.Add(part.Rect);
+                }
+            }
+
+            var best = arrow.Standing;
+            var least = Cover(best);
+            foreach (var side in (ReadOnlySpan<ArrowSide>)[arrow.Home, .. Sides])
+            {
+                foreach (var along in TutorialArrowSides.Alongs(control, side, arrow.Size))
+                {
+                    Try(new ArrowStand(side, along));
+                    foreach (var holder in _beyonds)
+                    {
+                        Try(new ArrowStand(side, along, TutorialArrowSides.BeyondOf(control, holder, side)));
+                    }
+                }
+            }
+
+            arrow.MoveTo(best);
+            _read.Add(new Ranked(arrow.At(control, best), ReadingRank.Focus));
+
+            void Try(ArrowStand stand)
+            {
+                var covered = Cover(stand);
+                if (covered.CompareTo(least) < 0)
+                {
+                    (best, least) = (stand, covered);
+                }
+            }
+
+            Coverage Cover(ArrowStand stand)
+            {
+                ReadOnlySpan<Rect> at = [arrow.At(control, stand)];
+                return GuidePlacement.Covered(at, Vector2.Zero, CollectionsMarshal.AsSpan(around));
+            }
+        }
     }
 
     private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
@@ -195,9 +336,11 @@ public sealed class TutorialGuidancePlacer : Component
 
     // Rather than move, the guide first narrows its bubble where it stands. Then it tries each place with the bubble
     // at full width and narrower after, each with its text's height: first below the band along the top, and only
-    // then in it. Where none is clear, it tries them again a size smaller, its bubble then also wider than its own;
-    // or, where it shrinks before it takes the band, it tries every size below the band first.
-    private Placed Place(GuideParts guide, Placed placed, Rect safe, int key)
+    // then in it. Where none leaves clear the player's own parts and all above them, it tries them again a size
+    // smaller, its bubble then also wider than its own; or, where it shrinks before it takes the band, it tries every
+    // size below the band first. A smaller size wins only by covering less of those; buttons and words count only
+    // between places of one size.
+    private Placed Place(GuideParts guide, Placed placed, Rect safe, int key, ReadOnlySpan<Ranked> read)
     {
         var isLeft = guide.Tip == View.LeftSideGuideTutorialTipView;
         var root = guide.Tip.Node;
@@ -205,45 +348,55 @@ public sealed class TutorialGuidancePlacer : Component
         var figure = RelativeRect(guide.Figure, root);
         var bubble = RelativeRect(guide.Bubble, root);
         var measure = guide.Bubble.Node.Find<IMeasurable>();
-        var targets = CollectionsMarshal.AsSpan(_targets);
         var belowTop = new Rect(safe.Min, new Vector2(safe.Max.X, safe.Max.Y - TopReserve));
         var scale = 1f;
         for (var width = placed.FullWidth; width >= NarrowestBubble; width -= NarrowingStep)
         {
             SetBubble(width);
             // A bubble narrowed where it stands keeps the whole gap, so that it never seems to lean on the target.
-            if (GuidePlacement.Covered(_parts, Vector2.Zero, targets, GuidePlacement.Gap) == 0)
+            if (GuidePlacement.Covered(_parts, Vector2.Zero, read, GuidePlacement.Gap).IsClear)
             {
                 return Chosen(width, Vector2.Zero);
             }
         }
 
+        SetBubble(placed.FullWidth);
+        var least = GuidePlacement.Covered(_parts, Vector2.Zero, read);
         var best = Chosen(placed.FullWidth, Vector2.Zero);
-        var least = float.MaxValue;
+        var (tier, bestTier) = (0, 0);
         foreach (var (size, pass) in ShrinksBeforeTop ? ShrinkingFirst : TopFirst)
         {
-            if (least == 0)
+            tier++;
+            if (least.IsClear)
             {
                 break;
+            }
+
+            // Once the player's own parts and all above them are clear, only the size found may do better.
+            if (least.IsClearThrough(ReadingRank.Own) && size < best.Scale)
+            {
+                continue;
             }
 
             scale = size;
             guide.Tip.TextLabel.FontSize = TextSizeAt(placed, scale);
             var area = pass == 0 ? belowTop : safe;
-            for (var step = 0; least > 0 && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
+            for (var step = 0; !least.IsClear && WidthAt(placed.FullWidth, step, size < 1) is var width and > 0; step++)
             {
                 SetBubble(width);
-                var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, targets, isLeft);
-                if (covered < least)
+                var (offset, covered) = GuidePlacement.PlaceGuide(_parts, area, read, isLeft);
+                var high = covered.CompareTo(least, ReadingRank.Focus, ReadingRank.Own);
+                if (high < 0 || (high == 0 && tier == bestTier
+                    && covered.CompareTo(least, ReadingRank.Button, ReadingRank.Words) < 0))
                 {
-                    least = covered;
+                    (least, bestTier) = (covered, tier);
                     best = Chosen(width, offset);
                 }
             }
         }
 
         guide.Tip.TextLabel.FontSize = TextSizeAt(placed, best.Scale);
-        return best;
+        return best with { Covered = least };
 
         void SetBubble(float width)
         {
@@ -281,16 +434,14 @@ public sealed class TutorialGuidancePlacer : Component
         {
             if (View.Locate(focus[i]) is { IsActiveInScene: true } node)
             {
-                var screen = ui.ScreenRect(node);
-                var (a, b) = (ui.FromScreen(screen.Min), ui.FromScreen(screen.Max));
-                var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-                _targets.Add(rect);
+                var rect = UIRectOf(ui, node);
+                _targets.Add(new Ranked(rect, ReadingRank.Focus));
                 key = HashCode.Combine(key, rect);
             }
         }
 
         var arena = View.ArenaFocus;
-        if (arena.Count == 0 || Engine.Renderer.MainCamera is not { } camera)
+        if ((arena.Count == 0 && View.ArenaOwn is null) || Engine.Renderer.MainCamera is not { } camera)
         {
             return key;
         }
@@ -302,35 +453,60 @@ public sealed class TutorialGuidancePlacer : Component
                 var a = ui.FromScreen(camera.WorldToScreen(world.Min));
                 var b = ui.FromScreen(camera.WorldToScreen(world.Max));
                 var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-                _targets.Add(rect);
 
-                // The arena moves under the camera every frame: the guide is placed anew only once it has moved on.
-                key = HashCode.Combine(key, Vector2.Round(rect.Min / ArenaGrid), Vector2.Round(rect.Max / ArenaGrid));
+                // The arena moves under the camera every frame: the guide is placed anew only once it has moved on,
+                // and keeps the room of that step from it meanwhile.
+                _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), ReadingRank.Focus));
+                key = HashCode.Combine(key, Gridded(rect));
             }
         }
 
+        if (View.ArenaOwn?.Invoke() is { } own)
+        {
+            var a = ui.FromScreen(camera.WorldToScreen(own.Min));
+            var b = ui.FromScreen(camera.WorldToScreen(own.Max));
+            var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), ReadingRank.Own));
+            key = HashCode.Combine(key, Gridded(rect));
+        }
+
         return key;
+    }
+
+    private static (Vector2, Vector2) Gridded(Rect rect) =>
+        (Vector2.Round(rect.Min / ArenaGrid), Vector2.Round(rect.Max / ArenaGrid));
+
+    private static Rect UIRectOf(UISystem ui, Node node)
+    {
+        var screen = ui.ScreenRect(node);
+        var (a, b) = (ui.FromScreen(screen.Min), ui.FromScreen(screen.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private int ObstaclesKey()
     {
-        var key = _obstacles.Count;
-        foreach (var obstacle in _obstacles)
+        var key = _read.Count;
+        foreach (var part in _read)
         {
-            key = HashCode.Combine(key, obstacle);
+            key = HashCode.Combine(key, part);
         }
 
         return key;
     }
 
-    // The screen's own words, pictures and panels in UI space, leaving out the overlay's, those of a screen below,
-    // and what fills much of the screen both ways, such as a backdrop, across which nothing could stand clear.
-    private void CollectShown()
+    // What the screen's own parts are to the reader, in UI space, leaving out the overlay's, those of a screen below,
+    // the arrows that the placer moves, which it adds to the focus itself, and pictures that fill much of the screen both ways, such as a backdrop,
+    // across which nothing could stand clear. A marked part counts whole, as does a button; the key that it returns
+    // changes as any of it comes, goes or moves by more than a step of the grid.
+    private int CollectScreen()
     {
-        _shown.Clear();
+        _screen.Clear();
+        _screenNodes.Clear();
+        _marked.Clear();
         var ui = Engine.UI;
         var half = ui.Viewport.Size * 0.5f;
         var screen = View.Node.Parent!;
+        var key = 23;
         foreach (var graphic in ui.VisibleGraphics())
         {
             var isContent = graphic switch
@@ -340,19 +516,55 @@ public sealed class TutorialGuidancePlacer : Component
                 Panel => true,
                 _ => false,
             };
-            var isScreens = graphic.Node.IsUnder(screen) && !graphic.Node.IsUnder(View.Node);
-            if (!isContent || !isScreens || graphic.Color.A < Visible)
+            var node = graphic.Node;
+            if (!isContent || !node.IsUnder(screen) || node.IsUnder(View.Node) || graphic.Color.A < Visible
+                || node.FindInParents<TutorialArrowSides>() is not null)
             {
                 continue;
             }
 
-            var pixels = ui.ScreenRect(graphic.Node);
-            var (a, b) = (ui.FromScreen(pixels.Min), ui.FromScreen(pixels.Max));
-            var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-            if (rect.Width < half.X || rect.Height < half.Y)
+            var (part, rank) = RankOf(node, graphic is Label);
+            if (part != node && !_marked.Add(part))
             {
-                _shown.Add(rect);
+                continue;
             }
+
+            var rect = UIRectOf(ui, part);
+            if (rank == ReadingRank.Picture && rect.Width >= half.X && rect.Height >= half.Y)
+            {
+                continue;
+            }
+
+            _screen.Add(new Ranked(rect, rank));
+            _screenNodes.Add(part);
+            key = HashCode.Combine(key, rank, Gridded(rect));
+        }
+
+        return key;
+
+        // An arrow that points out what the step is about counts with the focus; else the nearest mark rules, and
+        // else the nearest button.
+        (Node Part, ReadingRank Rank) RankOf(Node node, bool isWords)
+        {
+            Node? button = null;
+            for (var at = node; at is not null && at != screen; at = at.Parent)
+            {
+                if (at.Find<TutorialArrowController>() is not null)
+                {
+                    return (at, ReadingRank.Focus);
+                }
+
+                if (at.Find<ReadingMark>() is { } mark)
+                {
+                    return (at, mark.Rank);
+                }
+
+                button ??= at.Find<Button>() is not null ? at : null;
+            }
+
+            return button is not null
+                ? (button, ReadingRank.Button)
+                : (node, isWords ? ReadingRank.Words : ReadingRank.Picture);
         }
     }
 
@@ -378,5 +590,9 @@ public sealed class TutorialGuidancePlacer : Component
         float Scale,
         Rect Figure,
         Rect Bubble,
-        int Key);
+        int Key)
+    {
+        /// <summary>What the guide covers there.</summary>
+        public Coverage Covered { get; init; }
+    }
 }

@@ -13,7 +13,7 @@ using Zuzared.Engine.UI;
 namespace Zeltor.Game.Tests.Tutorial;
 
 /// <summary>What a new player does, from the menu, to follow each shipped tutorial to its end.</summary>
-internal static class ShippedTutorialSteps
+public static class ShippedTutorialSteps
 {
     private const float MatchSeconds = 60;
 
