@@ -65,6 +65,7 @@ public sealed class DesktopGame : IDisposable
                     Language = SystemLanguage.Read(),
                     GraphicsDevice = window.GraphicsDevice,
                     PointsWithMouse = PointingDevice.IsMouse(),
+                    HasTouchScreen = PointingDevice.HasTouchScreen(),
                 },
                 Files = files,
                 Clipboard = new SystemClipboard(),

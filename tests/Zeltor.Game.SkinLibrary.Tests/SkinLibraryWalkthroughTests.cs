@@ -3,10 +3,12 @@ using Zeltor.Client;
 using Zeltor.Content;
 using Zeltor.Game.Tests.Meta;
 using Zeltor.Meta;
+using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
 using Zeltor.UI.Meta;
+using Zuzared.Engine.UI;
 
 namespace Zeltor.Game.Tests.Tutorial.Walkthroughs;
 
@@ -62,6 +64,30 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
         Assert.True(paid > 0);
         Assert.Equal((grant - paid, catalyst), (Account.Materia, Account.Catalyst));
         Assert.Equal([40, 41, 42, 43, 44, 45, 46, 47, 48], _game.StepsLogged());
+    }
+
+    [Fact]
+    public void The_level_up_waits_out_the_guide_s_words_in_its_own_look_rather_than_a_greyed_one()
+    {
+        EnterGallery();
+        _game.ReadOn(Gallery);
+        _game.PressLifted(Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button);
+        OpenStarter();
+        var starter = _game.Avatar(SkinLibraryTutorial.StarterAvatarId);
+        var (levelUp, level) = (Sheet.UpgradeSkinButtonSortingOrderSwitcher.Button, starter.Level);
+        Assert.True(_game.Resolve<PurchaseRequestHandler>().CanPay(starter.AvatarLevelParameters));
+
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            _game.RunUntil(() => Sheet.TutorialFaderView!.IsFullScreenButtonShown);
+            Assert.Equal((SelectionState.Normal, false), (levelUp.State, levelUp.IsInteractable));
+            _game.ReadOn(Sheet);
+        }
+
+        _game.RunUntil(() => levelUp.IsInteractable);
+        Assert.Equal((SelectionState.Normal, level), (levelUp.State, starter.Level));
+        _game.PressLifted(levelUp);
+        _game.RunUntil(() => starter.Level == level + 1);
     }
 
     [Theory]

@@ -157,12 +157,17 @@ public sealed class DailyQuestScreenTests : IDisposable
         Assert.False(Quests.CanRenewByAds);
 
         old = Row(DailyQuestType.Short).DailyQuest!;
+        Assert.False(Row(DailyQuestType.Short).AdsReplaceUsedNote.IsActive);
         _game.Click(Row(DailyQuestType.Short).AdsReplaceButton.Node);
         _game.RunUntil(() => Row(DailyQuestType.Short).DailyQuest!.RewardId != old.RewardId);
         Assert.NotEqual(old.Id, Row(DailyQuestType.Short).DailyQuest!.Id);
         Assert.False(Quests.CanReplaceByAds);
         Assert.All(Screen.DailyQuestScrollController.Cells, cell => Assert.False(
             cell.AdsReplaceButton.Node.IsActive || cell.AdsRenewButton.Node.IsActive));
+
+        // Where the swap was, the row says why it is gone.
+        Assert.All(Screen.DailyQuestScrollController.Cells, cell =>
+            Assert.Equal(!cell.DailyQuest!.IsCompleted, cell.AdsReplaceUsedNote.IsActive));
         Assert.Single(_link.Delivered(MetaRoutes.GetReplaceDailyQuest));
         Assert.Single(_link.Delivered(MetaRoutes.GetRenewDailyQuest));
         _game.RunFor(1.5f);
@@ -273,9 +278,9 @@ public sealed class DailyQuestScreenTests : IDisposable
 
     private static int Counted(string questId, UserGameData report) => questId switch
     {
-        "dq_play_matches" => 1,
+        "dq_play_matches" or "dq_play_many_matches" => 1,
         "dq_win_matches" => report.Place == 1 ? 1 : 0,
-        "dq_eat_bodies" => report.EatenPlayersCount,
+        "dq_eat_bodies" or "dq_eat_many_bodies" => report.EatenPlayersCount,
         "dq_eliminate_players" => report.KilledPlayersCount,
         "dq_split" => report.SplitCount,
         "dq_open_drops" => report.DropCollectedCount,

@@ -20,7 +20,9 @@ public sealed class SettingsTests : IDisposable
 
     public SettingsTests()
     {
-        _game = GameDriver.LaunchToMenu(_link.Options with { SignIn = _platform });
+        // A touch screen and a motor, so that every switch is there.
+        _game = GameDriver.LaunchToMenu(
+            _link.Options with { SignIn = _platform, HasTouchScreen = true, Vibrates = true });
         _game.Click("gear");
     }
 

@@ -18,6 +18,12 @@ public sealed record DriverOptions
     /// <summary>Whether the player points with a mouse, as on a desktop; false for a device that is only touched.</summary>
     public bool PointsWithMouse { get; init; } = true;
 
+    /// <summary>Whether the screen takes touches too; a desktop's does not.</summary>
+    public bool HasTouchScreen { get; init; }
+
+    /// <summary>Whether the machine has a vibration motor, as a phone does.</summary>
+    public bool Vibrates { get; init; }
+
     /// <summary>Whether the machine has a browser to open pages in.</summary>
     public bool HasBrowser { get; init; } = true;
 

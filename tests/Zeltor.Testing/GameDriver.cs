@@ -238,7 +238,13 @@ public sealed class GameDriver : IDisposable
         {
             Application = new Application { Version = Version },
             Files = DiskFileStore.Open(DataFolder),
-            Device = new DeviceInfo { Time = _machine.Calendar, PointsWithMouse = _options.PointsWithMouse },
+            Device = new DeviceInfo
+            {
+                Time = _machine.Calendar,
+                PointsWithMouse = _options.PointsWithMouse,
+                HasTouchScreen = _options.HasTouchScreen,
+            },
+            Haptics = _options.Vibrates ? new Motor() : new UnavailableHaptics(),
             Browser = new RecordingBrowser { IsInstalled = _options.HasBrowser },
             SignIn = _options.SignIn,
             Push = _options.Push,
@@ -286,6 +292,18 @@ public sealed class GameDriver : IDisposable
         if (Engine.UI.VisibleLabels().FirstOrDefault(label => label.PlainText.Contains("NaN")) is { } broken)
         {
             throw new DriverException($"'{broken.Node}' reads \"{broken.PlainText}\".");
+        }
+    }
+
+    /// <summary>A motor that nobody feels.</summary>
+    private sealed class Motor : IHaptics
+    {
+        public void Play(HapticKind kind)
+        {
+        }
+
+        public void Release()
+        {
         }
     }
 }

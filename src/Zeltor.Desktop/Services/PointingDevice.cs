@@ -6,16 +6,13 @@ namespace Zeltor.Desktop;
 internal static unsafe class PointingDevice
 {
     /// <summary>A mouse, unless the machine reports none and has a touch screen.</summary>
-    public static bool IsMouse()
-    {
-        if (SDL_HasMouse())
-        {
-            return true;
-        }
+    public static bool IsMouse() => SDL_HasMouse() || !HasTouchScreen();
 
+    public static bool HasTouchScreen()
+    {
         int count;
         var screens = SDL_GetTouchDevices(&count);
         SDL_free(screens);
-        return count == 0;
+        return count > 0;
     }
 }

@@ -28,6 +28,10 @@ public sealed record QuestSettings(
             check.Each(kinds, key, (kind, entry) => kind.Validate(entry));
             check.That(kinds.Select(kind => kind.Id).Distinct().Count() == kinds.Count, key, "must have distinct ids");
         }
+
+        // A day holds one quest of each tier, told apart by the names that their ids give them.
+        var ids = Tiers.Values.SelectMany(kinds => kinds.Select(kind => kind.Id).Distinct()).ToList();
+        check.That(ids.Distinct().Count() == ids.Count, "tiers", "must not share an id between tiers");
     }
 }
 

@@ -44,6 +44,12 @@ public sealed class DeviceInfo
     /// <summary>Whether the player points with a mouse; false on a device that is only touched.</summary>
     public bool PointsWithMouse { get; init; } = true;
 
+    /// <summary>Whether the screen can be touched, beside a mouse or without one.</summary>
+    public bool HasTouchScreen { get; init; }
+
+    /// <summary>A desktop's mouse and no touch screen: words of pressing and of fingers do not fit there.</summary>
+    public bool IsMouseOnly => PointsWithMouse && !HasTouchScreen;
+
     /// <summary>0 where the system does not tell.</summary>
     public int GraphicsMemoryMegabytes { get; init; }
 

@@ -16,6 +16,9 @@ public enum HapticKind
 /// <summary>The device's vibration motor.</summary>
 public interface IHaptics
 {
+    /// <summary>Whether there is a motor at all, so that a setting for it means something.</summary>
+    bool IsAvailable => true;
+
     void Play(HapticKind kind);
 
     /// <summary>Frees what playing has claimed; the next <see cref="Play"/> claims it again.</summary>
@@ -25,6 +28,8 @@ public interface IHaptics
 /// <summary>The haptics of a device that has none.</summary>
 public sealed class UnavailableHaptics : IHaptics
 {
+    public bool IsAvailable => false;
+
     public void Play(HapticKind kind)
     {
     }

@@ -46,6 +46,29 @@ public sealed class InventoryBarTests : HudTest
     }
 
     [Fact]
+    public void The_item_hint_speaks_only_while_an_item_waits_to_be_used()
+    {
+        Game.EnterMatch();
+        PickUp(ItemContent.SlowTrap[2]);
+        PickUp(ItemContent.Langolier[1]);
+        Game.RunFor(0.3f);
+        Assert.True(Game.Shows<InventoryTutorialView>());
+
+        // The trap is spent, and the other item still waits.
+        Game.Press(Key.Digit1);
+        Game.RunFor(0.5f);
+        Assert.Equal([Empty, ContainsItemReadyToUse], Cells.Take(2).Select(cell => cell.State));
+        Assert.True(Game.Shows<InventoryTutorialView>());
+
+        // In use, the last one is nothing to press any more.
+        Game.Press(Key.Digit2);
+        Game.RunFor(0.5f);
+        Assert.Equal([Empty, ContainsActiveItem], Cells.Take(2).Select(cell => cell.State));
+        Assert.False(Game.Shows<InventoryTutorialView>());
+        Game.Capture("hud-item-hint-gone");
+    }
+
+    [Fact]
     public void An_active_item_and_the_leaderboard_keep_their_places_on_every_screen()
     {
         Game.EnterMatch();

@@ -35,7 +35,8 @@ public sealed class ContentTests : IDisposable
     [InlineData("achievements.json", "achievements/2", "id", "\"Cool Kid\"", "achievements[2].id")]
     [InlineData("quests.json", "", "openLevel", "1", "openLevel")]
     [InlineData("quests.json", "tiers/Middle/1", "target", "0", "tiers.Middle[1].target")]
-    [InlineData("quests.json", "tiers/Long/0", "id", "\"dq_eat_bodies\"", "tiers.Long must have distinct ids")]
+    [InlineData("quests.json", "tiers/Long/0", "id", "\"dq_collect_mass\"", "tiers.Long must have distinct ids")]
+    [InlineData("quests.json", "tiers/Middle/0", "id", "\"dq_play_matches\"", "tiers must not share an id")]
     [InlineData("quests.json", "tiers", "Long", "[]", "tiers.Long")]
     public void Wrong_data_stops_the_start_and_is_named(string file, string at, string key, string value, string named)
     {

@@ -16,7 +16,7 @@ public sealed class DailyQuestTests : IDisposable
             {
                 ["Short"] = Kinds("dq_play_matches", "Matches", 1, 60, 30),
                 ["Middle"] = Kinds("dq_win_matches", "Wins", 2, 150, 70),
-                ["Long"] = Kinds("dq_play_matches", "Matches", 3, 300, 150),
+                ["Long"] = Kinds("dq_play_many_matches", "Matches", 3, 300, 150),
             };
         });
         _server.Restart();

@@ -8,7 +8,9 @@ public static class DailyQuestContent
     public static DailyQuestDataContainer Quests() => new(
     [
         Quest("dq_play_matches", Icons.Players),
+        Quest("dq_play_many_matches", Icons.Players),
         Quest("dq_eat_bodies", Icons.Food),
+        Quest("dq_eat_many_bodies", Icons.Food),
         Quest("dq_open_drops", Icons.Drop),
         Quest("dq_split", Icons.Split),
         Quest("dq_eliminate_players", Icons.Skull),

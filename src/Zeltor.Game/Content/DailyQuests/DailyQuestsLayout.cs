@@ -121,6 +121,8 @@ public static class DailyQuestsLayout
                         Action(Buttons.Secondary("daily_quest.go", Icons.Play)).Named("Go").Ref(out var go),
                         Action(Buttons.Event("daily_quest.replace", Icons.Swap)).Named("Replace")
                             .Ref(out var replace),
+                        Hint("daily_quest.replace_used").Width(ActionsWidth).Named("ReplaceUsed")
+                            .Ref(out var replaceUsed),
                         Action(Buttons.Event("daily_quest.renew", Icons.Refresh)).Named("Renew").Ref(out var renew))))
                 .Fill());
         root.Add(new DailyQuestCell
@@ -148,6 +150,7 @@ public static class DailyQuestsLayout
             GetRewardButton = claim,
             RewardsBlockButton = rewardsButton,
             AdsReplaceButton = replace,
+            AdsReplaceUsedNote = replaceUsed.Node,
             AdsRenewButton = renew,
             ProgressBar = bar,
             Animator = card.Node.Add(new DailyQuestCellPulse { Glow = glow }),

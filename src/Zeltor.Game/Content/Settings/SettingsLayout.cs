@@ -66,7 +66,7 @@ public static class SettingsLayout
             HeaderTextLabel = frame.Title,
             SoundButton = Switch("sound", Icons.Sound),
             VibrationButton = Switch("vibration", Icons.Vibration),
-            FloatingJoystickButton = Switch("stick", Icons.StickFixed),
+            FloatingJoystickButton = Switch("stick", Icons.StickFixed, "settings.stick.note_mouse"),
         });
         return [view.SoundButton, view.VibrationButton, view.FloatingJoystickButton];
     }
@@ -75,13 +75,21 @@ public static class SettingsLayout
         Row().Height(24).With(Caption(key, 18).Colored(Theme.SecondaryText), Box());
 
     // The caption is the settings' own text, which the view puts in at each showing.
-    private static SettingSwitch Switch(string name, Sprite symbol)
+    private static SettingSwitch Switch(string name, Sprite symbol, string? mouseNoteKey = null)
     {
         var row = Line(
             Symbol(symbol),
-            Column(gap: 2).With(Caption().Left().Ref(out var caption), Note($"settings.{name}.note")),
+            Column(gap: 2).With(Caption().Left().Ref(out var caption), Note().Ref(out var note)),
             Controls.Toggle(out var state).Named($"{name}_switch").Ref(out var toggle));
-        return row.Node.Add(new SettingSwitch { Toggle = toggle, Image = state, TextLabel = caption });
+        return row.Node.Add(new SettingSwitch
+        {
+            Toggle = toggle,
+            Image = state,
+            TextLabel = caption,
+            NoteLabel = note,
+            NoteKey = $"settings.{name}.note",
+            MouseNoteKey = mouseNoteKey,
+        });
     }
 
     private static SettingsViewChangeAccountNamePanel Name() => Line(

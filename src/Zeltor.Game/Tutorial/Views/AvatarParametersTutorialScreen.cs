@@ -84,8 +84,12 @@ public sealed class AvatarParametersTutorialScreen : MetaTutorialView, IBackButt
     public void SetActiveUpgradeSkinButton(bool isActive) =>
         UpgradeSkinButtonSortingOrderSwitcher.SetActiveButton(isActive);
 
+    /// <summary>
+    /// Holds the level-up back while the guide explains the sheet. It keeps its look: greyed out beside its price, it
+    /// would read as a level that the balances cannot pay for.
+    /// </summary>
     public void SetInteractableUpgradeSkinButton(bool isInteractable) =>
-        UpgradeSkinButtonSortingOrderSwitcher.SetInteractable(isInteractable);
+        UpgradeSkinButtonSortingOrderSwitcher.SetHeld(!isInteractable);
 
     public void SetActiveUpgradeSkinButtonArrow(bool isActive) => UpgradeSkinButtonArrow.IsActive = isActive;
 

@@ -74,9 +74,20 @@ public sealed class BaseSettingsScreenView : UIScreen
     // The switches are enabled after this, and so start in their places without sliding there.
     protected override void OnEnable()
     {
+        FitDevice();
         SetupSoundButton();
         SetupVibrationButton();
         SetupFloatingJoystickButton();
+    }
+
+    // A machine without a motor has nothing to switch, and one without a touch screen nothing to press on.
+    private void FitDevice()
+    {
+        VibrationButton.Node.IsActive = Engine.Platform.Haptics.IsAvailable;
+        foreach (var button in new[] { SoundButton, VibrationButton, FloatingJoystickButton })
+        {
+            button.ShowNote(Engine.Platform.Device.IsMouseOnly);
+        }
     }
 
     private void Setup(SettingSwitch button, bool isEnabled, string text)

@@ -29,6 +29,9 @@ public sealed class UITutorialPointerManager : IDisposable
 
     public event Action? OnInventoryEffectAdded;
 
+    /// <summary>Raised when the last item that could be used has been used or lost, so its hint says no more.</summary>
+    public event Action? OnInventoryEmptied;
+
     private enum Hint
     {
         PassiveEffect,
@@ -68,6 +71,7 @@ public sealed class UITutorialPointerManager : IDisposable
     {
         _playerInventoryClient = playerInventoryClient;
         playerInventoryClient.OnItemAdded += Inventory_OnItemAdded;
+        playerInventoryClient.OnCellStateUpdated += Inventory_OnCellStateUpdated;
     }
 
     public void SetupJoystickTutorial() => JoystickTutorial.OnAnimationStopped += JoystickTutorial_OnAnimationStopped;
@@ -84,6 +88,7 @@ public sealed class UITutorialPointerManager : IDisposable
         _arenaPointers?.Dispose();
         _playerEffectsHandlerClient?.OnEffectActivated -= Effects_OnEffectActivated;
         _playerInventoryClient?.OnItemAdded -= Inventory_OnItemAdded;
+        _playerInventoryClient?.OnCellStateUpdated -= Inventory_OnCellStateUpdated;
         JoystickTutorial.OnAnimationStopped -= JoystickTutorial_OnAnimationStopped;
         Instance = null;
     }
@@ -111,4 +116,14 @@ public sealed class UITutorialPointerManager : IDisposable
     }
 
     private void Inventory_OnItemAdded(InventoryDataClient data) => Show(Hint.InventoryItem, OnInventoryEffectAdded);
+
+    private void Inventory_OnCellStateUpdated(int index, PlayerInventoryCellState state)
+    {
+        var cells = _playerInventoryClient!.GetExistingInventoryCellsDataClient();
+        if (state != PlayerInventoryCellState.ContainsItemReadyToUse
+            && !Array.Exists(cells, cell => cell.CellState == (int)PlayerInventoryCellState.ContainsItemReadyToUse))
+        {
+            OnInventoryEmptied?.Invoke();
+        }
+    }
 }

@@ -66,6 +66,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
         _hints = UITutorialPointerManager.Instance;
         _hints?.OnPassiveEffectAdded += ShowEffectHint;
         _hints?.OnInventoryEffectAdded += ShowInventoryHint;
+        _hints?.OnInventoryEmptied += Screen.InventoryTutorialView.Hide;
     }
 
     protected override void OnHideBegin()
@@ -85,6 +86,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
         GameCallbacksClient.OnScoreRewardReceived -= Screen.PushupsView.ShowScoreReward;
         _hints?.OnPassiveEffectAdded -= ShowEffectHint;
         _hints?.OnInventoryEffectAdded -= ShowInventoryHint;
+        _hints?.OnInventoryEmptied -= Screen.InventoryTutorialView.Hide;
         _stamina.Dispose();
         _tutorialManager.CompleteTutorial(TutorialType.RealBattle);
         _uiManager.CloseScreen(UIPopupScreenId.InGameSettings);

@@ -6,6 +6,9 @@ namespace Zeltor.Tutorial;
 /// </summary>
 public sealed class TutorialButtonSortingOrderSwitcher : TutorialCanvasSortingOrderSwitcher
 {
+    private bool _isActive = true;
+    private bool _isHeld;
+
     public event Action? OnButtonClicked;
 
     public required Button Button { get; init; }
@@ -13,7 +16,18 @@ public sealed class TutorialButtonSortingOrderSwitcher : TutorialCanvasSortingOr
     /// <summary>Whether the button takes presses. A locked button keeps its look.</summary>
     public bool IsButtonActive => Button.IsEnabled;
 
-    public void SetActiveButton(bool isActive) => Button.IsEnabled = isActive;
+    public void SetActiveButton(bool isActive)
+    {
+        _isActive = isActive;
+        Button.IsEnabled = _isActive && !_isHeld;
+    }
+
+    /// <summary>Locks the button, as <see cref="SetActiveButton"/> does, until it is let go; the two locks add up.</summary>
+    public void SetHeld(bool isHeld)
+    {
+        _isHeld = isHeld;
+        SetActiveButton(_isActive);
+    }
 
     /// <summary>A button that is not interactable shows its disabled look.</summary>
     public void SetInteractable(bool isInteractable) => Button.Interactable = isInteractable;

@@ -64,6 +64,9 @@ public sealed class DailyQuestCell : Component
 
     public required Button AdsReplaceButton { get; init; }
 
+    /// <summary>Stands where the swap was, once the day's swap is used, so that the button is not simply gone.</summary>
+    public required Node AdsReplaceUsedNote { get; init; }
+
     public required Button AdsRenewButton { get; init; }
 
     public required UIProgressBar ProgressBar { get; init; }
@@ -116,6 +119,7 @@ public sealed class DailyQuestCell : Component
         SetActiveCompleteAnimator(quest.IsClaimable);
         AdsRenewButton.Node.IsActive = canRenewByAds && isClaimed && quest.IsActual;
         AdsReplaceButton.Node.IsActive = canReplaceByAds && !quest.IsCompleted;
+        AdsReplaceUsedNote.IsActive = !canReplaceByAds && !quest.IsCompleted && quest.IsActual;
     }
 
     public void Reset()
