@@ -10,5 +10,10 @@ public static class CaptureFolder
         .Single(attribute => attribute.Key == "ScreensFolder")
         .Value!;
 
-    public static string PathOf(string name) => Path.Combine(Folder, $"{name}.png");
+    /// <summary>The path of a picture of that name, in a folder that is made when it is not there yet.</summary>
+    public static string PathOf(string name)
+    {
+        Directory.CreateDirectory(Folder);
+        return Path.Combine(Folder, $"{name}.png");
+    }
 }

@@ -21,15 +21,6 @@ public sealed class TutorialGuidancePlacer : Component
     private const float NarrowingStep = 30;
     private const float NarrowestBubble = 320;
 
-    /// <summary>How far, in UI units, something of the arena moves before the guide is placed anew.</summary>
-    private const float ArenaGrid = 24;
-
-    /// <summary>The sides that an arrow tries after its own, where that covers anything.</summary>
-    private static readonly ArrowSide[] Sides = [ArrowSide.Bottom, ArrowSide.Top, ArrowSide.Left, ArrowSide.Right];
-
-    /// <summary>The least opacity at which a word or picture of the screen counts as shown.</summary>
-    private const float Visible = 0.05f;
-
     /// <summary>How much wider than its own a shrunk guide's bubble may grow, to take fewer lines.</summary>
     private const float WidestBubbleShare = 1.6f;
 
@@ -56,23 +47,18 @@ public sealed class TutorialGuidancePlacer : Component
     /// </summary>
     private const float ReadSeconds = 0.2f;
 
-    private readonly List<Ranked> _targets = [];
-    private readonly List<Ranked> _screen = [];
-    private readonly List<Node> _screenNodes = [];
+    private readonly TutorialFocusGatherer _focus = new();
+    private readonly TutorialScreenReader _screen = new();
+    private readonly TutorialArrowPlacer _arrows = new();
+    private readonly TutorialContinueLinePlacer _line = new();
     private readonly List<Ranked> _read = [];
-    private readonly HashSet<Node> _marked = [];
-    private readonly List<Rect> _beyonds = [];
-    private List<TutorialArrowSides>? _arrows;
     private float _readAt = float.NegativeInfinity;
     private int _readKey;
     private int _gatheredFor;
     private readonly Rect[] _parts = new Rect[2];
     private Placed[] _placed = [];
-    private Vector2 _lineHome;
     private Vector2 _viewport;
     private float _resizedAt = float.NegativeInfinity;
-    private Vector2 _lineOffset;
-    private int? _lineKey;
 
     public required MetaTutorialView View { get; init; }
 
@@ -100,7 +86,7 @@ public sealed class TutorialGuidancePlacer : Component
             _placed[i] = new Placed(guide.Tip.Node.LocalPosition, width, text, default, width, 1, default, default, 0);
         }
 
-        _lineHome = ContinueLine.Node.LocalPosition;
+        _line.Wake(ContinueLine);
     }
 
     protected override void OnLateUpdate()
@@ -115,24 +101,29 @@ public sealed class TutorialGuidancePlacer : Component
 
         var isSettling = Clock.UnscaledTime - _resizedAt < SettleSeconds;
         var safe = viewport.Inflated(-SafeMargin);
-        var key = CollectTargets();
+        var key = _focus.CollectTargets(Engine, View);
         var gatherKey = HashCode.Combine(key, viewport.Size, Guides[0].Tip.TextLabel.Text, Guides[^1].Tip.TextLabel.Text);
         if (gatherKey != _gatheredFor || isSettling || Clock.UnscaledTime - _readAt >= ReadSeconds)
         {
             _gatheredFor = gatherKey;
             _readAt = Clock.UnscaledTime;
-            _readKey = CollectScreen();
+            _readKey = _screen.CollectScreen(Engine, View);
         }
 
         key = HashCode.Combine(key, _readKey);
         _read.Clear();
-        _read.AddRange(_targets);
-        PlaceArrows(safe);
+        var targets = _focus.Targets;
+        foreach (var target in targets)
+        {
+            _read.Add(target);
+        }
+
+        _arrows.PlaceArrows(Engine.UI, View, safe, targets, _screen, _read);
         var guideKey = HashCode.Combine(key, ObstaclesKey());
 
         // Pictures and panels are the invitation's to mind only; the guide stands over them as a speaker would.
         var words = _read.Count;
-        foreach (var part in _screen)
+        foreach (var part in _screen.Parts)
         {
             if (part.Rank < ReadingRank.Picture)
             {
@@ -166,126 +157,16 @@ public sealed class TutorialGuidancePlacer : Component
             }
         }
 
-        // The invitation shows only once the guide has said its piece, and no more moves then than with the window.
-        var isLineDue = View.MetaTutorialContinueFaderView is { } line
-            && (line.IsShowPending || line.MainCanvasGroup.Alpha > 0);
-        var lineKey = HashCode.Combine(ObstaclesKey(), _readKey, viewport.Size, isLineDue);
-        if (lineKey != _lineKey)
-        {
-            _lineKey = lineKey;
-            foreach (var part in _screen)
-            {
-                if (part.Rank == ReadingRank.Picture)
-                {
-                    _read.Add(part);
-                }
-            }
-
-            var lineShift = ContinueLine.Node.LocalPosition - _lineHome;
-            _lineOffset = GuidePlacement.PlaceLine(
-                Shifted(WorldRect(ContinueLine), -lineShift), safe, CollectionsMarshal.AsSpan(_read));
-        }
-
-        ContinueLine.Node.LocalPosition = _lineHome + _lineOffset;
+        _line.PlaceLine(ContinueLine, View, ObstaclesKey(), _readKey, viewport.Size, safe, _screen.Parts, _read);
     }
 
     /// <summary>
     /// Gathers anew what the screen's own parts are to the reader and where they stand, as the placer weighs them,
     /// and gives each with its node: for a look at what the guidance covers.
     /// </summary>
-    public IEnumerable<(Node Part, Ranked Read)> ReadScreen()
-    {
-        CollectScreen();
-        return _screenNodes.Zip(_screen);
-    }
+    public IEnumerable<(Node Part, Ranked Read)> ReadScreen() => _screen.ReadScreen(Engine, View);
 
-    // Each arrow that shows stands beside the side of its control where it covers least, off the window counting as
-    // the focus; it then counts as the focus for the guides and the invitation.
-    private void PlaceArrows(Rect safe)
-    {
-        _arrows ??= [.. View.Node.Parent!.FindAllInChildren<TutorialArrowSides>()];
-        var ui = Engine.UI;
-        Span<Rect> outside =
-        [
-            new(new Vector2(float.MinValue / 4, safe.Min.Y - 4096), new Vector2(float.MaxValue / 4, safe.Min.Y)),
-            new(new Vector2(float.MinValue / 4, safe.Max.Y), new Vector2(float.MaxValue / 4, safe.Max.Y + 4096)),
-            new(new Vector2(safe.Min.X - 4096, safe.Min.Y), new Vector2(safe.Min.X, safe.Max.Y)),
-            new(new Vector2(safe.Max.X, safe.Min.Y), new Vector2(safe.Max.X + 4096, safe.Max.Y)),
-        ];
-        var around = new List<Ranked>();
-        foreach (var arrow in _arrows)
-        {
-            if (!arrow.Node.IsActiveInScene)
-            {
-                continue;
-            }
-
-            var control = UIRectOf(ui, arrow.Control);
-            around.Clear();
-            // What lies on the control, such as its light, is what the arrow points at, as is a part of the focus
-            // that holds the control, whose edge it stands over to point in.
-            var onControl = control.Inflated(GuidePlacement.Gap);
-            around.AddRange(_targets.Where(target =>
-                onControl.Union(target.Rect) != onControl && target.Rect.Union(control) != target.Rect));
-            foreach (var edge in outside)
-            {
-                around.Add(new Ranked(edge, ReadingRank.Focus));
-            }
-
-            for (var i = 0; i < _screen.Count; i++)
-            {
-                if (_screen[i].Rank < ReadingRank.Picture && !_screenNodes[i].IsUnder(arrow.Control)
-                    && _screenNodes[i] != arrow.Control)
-                {
-                    around.Add(_screen[i]);
-                }
-            }
-
-            // Beside the control, or beyond the edge of what holds it, such as a strip of tabs.
-            _beyonds.Clear();
-            foreach (var part in around)
-            {
-                if (part.Rank > ReadingRank.Focus && part.Rect.Union(control) == part.Rect)
-                {
-                    _beyonds.Add(part.Rect);
-                }
-            }
-
-            var best = arrow.Standing;
-            var least = Cover(best);
-            foreach (var side in (ReadOnlySpan<ArrowSide>)[arrow.Home, .. Sides])
-            {
-                foreach (var along in TutorialArrowSides.Alongs(control, side, arrow.Size))
-                {
-                    Try(new ArrowStand(side, along));
-                    foreach (var holder in _beyonds)
-                    {
-                        Try(new ArrowStand(side, along, TutorialArrowSides.BeyondOf(control, holder, side)));
-                    }
-                }
-            }
-
-            arrow.MoveTo(best);
-            _read.Add(new Ranked(arrow.At(control, best), ReadingRank.Focus));
-
-            void Try(ArrowStand stand)
-            {
-                var covered = Cover(stand);
-                if (covered.CompareTo(least) < 0)
-                {
-                    (best, least) = (stand, covered);
-                }
-            }
-
-            Coverage Cover(ArrowStand stand)
-            {
-                ReadOnlySpan<Rect> at = [arrow.At(control, stand)];
-                return GuidePlacement.Covered(at, Vector2.Zero, CollectionsMarshal.AsSpan(around));
-            }
-        }
-    }
-
-    private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+    internal static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 
     // The bubble's widths to try, from its own down and then, for a shrunk guide, wider than its own; none after.
     private static float WidthAt(float full, int step, bool widens)
@@ -296,14 +177,6 @@ public sealed class TutorialGuidancePlacer : Component
     }
 
     private static float Glide(float seconds) => 1 - MathF.Exp(-GlideSharpness * seconds);
-
-    // The rectangle as laid out, leaving out the scale that the guide's animations give it.
-    private static Rect WorldRect(UIRect rect)
-    {
-        var at = rect.Node.Position;
-        var local = rect.LocalRect;
-        return new Rect(at + local.Min, at + local.Max);
-    }
 
     // A part of a guide as laid out at its own size, from where the guide's node stands.
     private static Rect RelativeRect(UIRect rect, Node root)
@@ -423,66 +296,6 @@ public sealed class TutorialGuidancePlacer : Component
         }
     }
 
-    // Gathers the focus in UI space, and returns a key that changes whenever any of it does.
-    private int CollectTargets()
-    {
-        _targets.Clear();
-        var ui = Engine.UI;
-        var key = 17;
-        var focus = View.Focus;
-        for (var i = 0; i < focus.Count; i++)
-        {
-            if (View.Locate(focus[i]) is { IsActiveInScene: true } node)
-            {
-                var rect = UIRectOf(ui, node);
-                _targets.Add(new Ranked(rect, ReadingRank.Focus));
-                key = HashCode.Combine(key, rect);
-            }
-        }
-
-        var arena = View.ArenaFocus;
-        if ((arena.Count == 0 && View.ArenaOwn is null) || Engine.Renderer.MainCamera is not { } camera)
-        {
-            return key;
-        }
-
-        for (var i = 0; i < arena.Count; i++)
-        {
-            if (arena[i]() is { } world)
-            {
-                var a = ui.FromScreen(camera.WorldToScreen(world.Min));
-                var b = ui.FromScreen(camera.WorldToScreen(world.Max));
-                var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-
-                // The arena moves under the camera every frame: the guide is placed anew only once it has moved on,
-                // and keeps the room of that step from it meanwhile.
-                _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), ReadingRank.Focus));
-                key = HashCode.Combine(key, Gridded(rect));
-            }
-        }
-
-        if (View.ArenaOwn?.Invoke() is { } own)
-        {
-            var a = ui.FromScreen(camera.WorldToScreen(own.Min));
-            var b = ui.FromScreen(camera.WorldToScreen(own.Max));
-            var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-            _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), ReadingRank.Own));
-            key = HashCode.Combine(key, Gridded(rect));
-        }
-
-        return key;
-    }
-
-    private static (Vector2, Vector2) Gridded(Rect rect) =>
-        (Vector2.Round(rect.Min / ArenaGrid), Vector2.Round(rect.Max / ArenaGrid));
-
-    private static Rect UIRectOf(UISystem ui, Node node)
-    {
-        var screen = ui.ScreenRect(node);
-        var (a, b) = (ui.FromScreen(screen.Min), ui.FromScreen(screen.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
     private int ObstaclesKey()
     {
         var key = _read.Count;
@@ -492,80 +305,6 @@ public sealed class TutorialGuidancePlacer : Component
         }
 
         return key;
-    }
-
-    // What the screen's own parts are to the reader, in UI space, leaving out the overlay's, those of a screen below,
-    // the arrows that the placer moves, which it adds to the focus itself, and pictures that fill much of the screen both ways, such as a backdrop,
-    // across which nothing could stand clear. A marked part counts whole, as does a button; the key that it returns
-    // changes as any of it comes, goes or moves by more than a step of the grid.
-    private int CollectScreen()
-    {
-        _screen.Clear();
-        _screenNodes.Clear();
-        _marked.Clear();
-        var ui = Engine.UI;
-        var half = ui.Viewport.Size * 0.5f;
-        var screen = View.Node.Parent!;
-        var key = 23;
-        foreach (var graphic in ui.VisibleGraphics())
-        {
-            var isContent = graphic switch
-            {
-                Label label => label.PlainText.Length > 0,
-                Image image => image.Sprite is not null,
-                Panel => true,
-                _ => false,
-            };
-            var node = graphic.Node;
-            if (!isContent || !node.IsUnder(screen) || node.IsUnder(View.Node) || graphic.Color.A < Visible
-                || node.FindInParents<TutorialArrowSides>() is not null)
-            {
-                continue;
-            }
-
-            var (part, rank) = RankOf(node, graphic is Label);
-            if (part != node && !_marked.Add(part))
-            {
-                continue;
-            }
-
-            var rect = UIRectOf(ui, part);
-            if (rank == ReadingRank.Picture && rect.Width >= half.X && rect.Height >= half.Y)
-            {
-                continue;
-            }
-
-            _screen.Add(new Ranked(rect, rank));
-            _screenNodes.Add(part);
-            key = HashCode.Combine(key, rank, Gridded(rect));
-        }
-
-        return key;
-
-        // An arrow that points out what the step is about counts with the focus; else the nearest mark rules, and
-        // else the nearest button.
-        (Node Part, ReadingRank Rank) RankOf(Node node, bool isWords)
-        {
-            Node? button = null;
-            for (var at = node; at is not null && at != screen; at = at.Parent)
-            {
-                if (at.Find<TutorialArrowController>() is not null)
-                {
-                    return (at, ReadingRank.Focus);
-                }
-
-                if (at.Find<ReadingMark>() is { } mark)
-                {
-                    return (at, mark.Rank);
-                }
-
-                button ??= at.Find<Button>() is not null ? at : null;
-            }
-
-            return button is not null
-                ? (button, ReadingRank.Button)
-                : (node, isWords ? ReadingRank.Words : ReadingRank.Picture);
-        }
     }
 
     private void Move(Node node, Vector2 to, bool glides)
