@@ -12,7 +12,22 @@ internal sealed class TutorialArrowPlacer
     private static readonly ArrowSide[] Sides = [ArrowSide.Bottom, ArrowSide.Top, ArrowSide.Left, ArrowSide.Right];
 
     private readonly List<Rect> _beyonds = [];
+    private readonly List<Ranked> _around = [];
     private List<TutorialArrowSides>? _arrows;
+
+    /// <summary>Whether any of the overlay's arrows shows.</summary>
+    public bool IsAnyShown(MetaTutorialView view)
+    {
+        foreach (var arrow in ArrowsOf(view))
+        {
+            if (arrow.Node.IsActiveInScene)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // Each arrow that shows stands beside the side of its control where it covers least, off the window counting as
     // the focus; it then counts as the focus for the guides and the invitation.
@@ -20,7 +35,6 @@ internal sealed class TutorialArrowPlacer
         UISystem ui, MetaTutorialView view, Rect safe, ReadOnlySpan<Ranked> targets, TutorialScreenReader screen,
         List<Ranked> read)
     {
-        _arrows ??= [.. view.Node.Parent!.FindAllInChildren<TutorialArrowSides>()];
         var parts = screen.Parts;
         var nodes = screen.Nodes;
         Span<Rect> outside =
@@ -30,8 +44,8 @@ internal sealed class TutorialArrowPlacer
             new(new Vector2(safe.Min.X - 4096, safe.Min.Y), new Vector2(safe.Min.X, safe.Max.Y)),
             new(new Vector2(safe.Max.X, safe.Min.Y), new Vector2(safe.Max.X + 4096, safe.Max.Y)),
         ];
-        var around = new List<Ranked>();
-        foreach (var arrow in _arrows)
+        var around = _around;
+        foreach (var arrow in ArrowsOf(view))
         {
             if (!arrow.Node.IsActiveInScene)
             {
@@ -108,4 +122,7 @@ internal sealed class TutorialArrowPlacer
             }
         }
     }
+
+    private List<TutorialArrowSides> ArrowsOf(MetaTutorialView view) =>
+        _arrows ??= [.. view.Node.Parent!.FindAllInChildren<TutorialArrowSides>()];
 }

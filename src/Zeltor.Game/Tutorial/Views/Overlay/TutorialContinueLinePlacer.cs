@@ -14,13 +14,14 @@ internal sealed class TutorialContinueLinePlacer
 
     public void Wake(UIRect continueLine) => _lineHome = continueLine.Node.LocalPosition;
 
+    /// <summary>
+    /// Places the invitation anew where what it keeps off, the window or whether it is due to show have changed; it
+    /// keeps off <paramref name="read"/> and the pictures of <paramref name="screen"/>, which it adds to it.
+    /// </summary>
     public void PlaceLine(
-        UIRect continueLine, MetaTutorialView view, int obstaclesKey, int readKey, Vector2 viewport, Rect safe,
+        UIRect continueLine, bool isLineDue, int obstaclesKey, int readKey, Vector2 viewport, Rect safe,
         ReadOnlySpan<Ranked> screen, List<Ranked> read)
     {
-        // The invitation shows only once the guide has said its piece, and no more moves then than with the window.
-        var isLineDue = view.MetaTutorialContinueFaderView is { } line
-            && (line.IsShowPending || line.MainCanvasGroup.Alpha > 0);
         var lineKey = HashCode.Combine(obstaclesKey, readKey, viewport, isLineDue);
         if (lineKey != _lineKey)
         {

@@ -59,6 +59,7 @@ public sealed class TutorialGuidancePlacer : Component
     private Placed[] _placed = [];
     private Vector2 _viewport;
     private float _resizedAt = float.NegativeInfinity;
+    private bool _isIdle;
 
     public required MetaTutorialView View { get; init; }
 
@@ -99,7 +100,15 @@ public sealed class TutorialGuidancePlacer : Component
             _resizedAt = Clock.UnscaledTime;
         }
 
-        var isSettling = Clock.UnscaledTime - _resizedAt < SettleSeconds;
+        if (!IsAnythingDue())
+        {
+            _isIdle = true;
+            return;
+        }
+
+        // What comes after nothing showed jumps to its place, as if it had been placed while unseen.
+        var isSettling = Clock.UnscaledTime - _resizedAt < SettleSeconds || _isIdle;
+        _isIdle = false;
         var safe = viewport.Inflated(-SafeMargin);
         var key = _focus.CollectTargets(Engine, View);
         var gatherKey = HashCode.Combine(key, viewport.Size, Guides[0].Tip.TextLabel.Text, Guides[^1].Tip.TextLabel.Text);
@@ -157,8 +166,27 @@ public sealed class TutorialGuidancePlacer : Component
             }
         }
 
-        _line.PlaceLine(ContinueLine, View, ObstaclesKey(), _readKey, viewport.Size, safe, _screen.Parts, _read);
+        _line.PlaceLine(ContinueLine, IsLineDue(), ObstaclesKey(), _readKey, viewport.Size, safe, _screen.Parts, _read);
     }
+
+    // An overlay that a screen keeps while it shows nothing, as a match's does, reads nothing of the screen: a guide,
+    // an arrow or the invitation is placed in the first frame that it shows.
+    private bool IsAnythingDue()
+    {
+        for (var i = 0; i < Guides.Count; i++)
+        {
+            if (Guides[i].Tip is { Node.IsActiveInScene: true, MainCanvasGroup.Alpha: > 0 })
+            {
+                return true;
+            }
+        }
+
+        return IsLineDue() || _arrows.IsAnyShown(View);
+    }
+
+    // The invitation shows only once the guide has said its piece, and no more moves then than with the window.
+    private bool IsLineDue() => View.MetaTutorialContinueFaderView is { } line
+        && (line.IsShowPending || line.MainCanvasGroup.Alpha > 0);
 
     /// <summary>
     /// Gathers anew what the screen's own parts are to the reader and where they stand, as the placer weighs them,
