@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Threading.Channels;
 using Zeltor.Testing;
+using Zeltor.UI;
 using Zuzared.Engine.Platform;
 
 namespace Zeltor.Game.Tests.Match.Online.Processes;
@@ -31,6 +32,18 @@ internal sealed class GameProcess(string name, Process process, Channel<string> 
 
     /// <summary>Clicks something with this name or text, once it can be reached.</summary>
     public Task<GameReport> ClickAsync(string nameOrText) => AskAsync($"click {nameOrText}");
+
+    /// <summary>
+    /// Presses Play in the menu; where the four chest slots are taken, which a few matches won can bring about, it goes
+    /// on to the match from the warning, as a player who would rather play does.
+    /// </summary>
+    public async Task<GameReport> PlayAsync()
+    {
+        var report = await ClickAsync("Play");
+        return report.Dialog == nameof(UIDialogScreenId.EnterMatchWithFullChestInventory)
+            ? await ClickAsync("Allow")
+            : report;
+    }
 
     /// <summary>Clicks through the popups that greet the player in the menu.</summary>
     public Task<GameReport> CloseMenuPopupsAsync() => AskAsync("close-popups");

@@ -17,7 +17,7 @@ public sealed class NoMatchServerProcessTests
         var game = await processes.StartGameAsync(
             "ada", [new IPEndPoint(IPAddress.Loopback, gamePort)], "--search-seconds", "3");
 
-        await game.ClickAsync("Play");
+        await game.PlayAsync();
         await game.WaitUntilAsync(state => state.Dialog == "GameNotFound", LongestSearch);
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
         {

@@ -73,9 +73,9 @@ public sealed class RejoinProcessTests
     /// <returns>Ada's report in the running match.</returns>
     private static async Task<GameReport> PlayTogetherAsync(GameProcess ada, GameProcess bob)
     {
-        await ada.ClickAsync("Play");
+        await ada.PlayAsync();
         var lobby = await ada.WaitUntilAsync(state => state.OnlineState == "BRLobby", LongestSearch);
-        await bob.ClickAsync("Play");
+        await bob.PlayAsync();
         var joined = await bob.WaitUntilAsync(state => state.OnlineState == "BRLobby", LongestSearch);
         Assert.Equal(lobby.MatchId, joined.MatchId);
         await bob.WaitUntilAsync(state => state.OnlineState == Playing, LongestSearch);

@@ -35,9 +35,9 @@ public sealed class SentAwayBetweenProcessesTests
         var second = await processes.StartGameOnAsync("tablet", copy, [room]);
         Assert.Equal(first.State.AccountUid, second.State.AccountUid);
 
-        await first.ClickAsync("Play");
+        await first.PlayAsync();
         await first.WaitUntilAsync(state => state.OnlineState is "BRLobby" or "Game", LongestSearch);
-        await second.ClickAsync("Play");
+        await second.PlayAsync();
         var why = Text("dialog.disconnection.second_device");
         await second.WaitUntilAsync(state => state.Dialog == SentAway && state.Texts.Contains(why), LongestSearch);
         await CaptureAsync(second, "process-second-device");
@@ -67,7 +67,7 @@ public sealed class SentAwayBetweenProcessesTests
         SwapAvatars(processes.MetaFolder, game.State.AccountUid);
         await processes.StartMetaServerAgainAsync("meta-again");
 
-        await game.ClickAsync("Play");
+        await game.PlayAsync();
         var why = Text("dialog.disconnection.avatar");
         await game.WaitUntilAsync(state => state.Dialog == SentAway && state.Texts.Contains(why), LongestSearch);
         await CaptureAsync(game, "process-unowned-avatar");

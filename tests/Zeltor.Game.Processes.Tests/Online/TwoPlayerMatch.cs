@@ -75,7 +75,7 @@ internal static class TwoPlayerMatch
 
         var played = await PlayUntilTheTwoMeetAsync(meta, ada, bob, pictures);
 
-        await ada.ClickAsync("Play");
+        await ada.PlayAsync();
         var next = await ada.WaitUntilAsync(state => state.OnlineState == Lobby, LongestSearch);
         Assert.NotEqual(played, next.MatchId);
 
@@ -122,9 +122,9 @@ internal static class TwoPlayerMatch
         var before = await meta.AccountsAsync(ada, bob);
 
         // Both find the same room, and its count grows as the second comes in.
-        await ada.ClickAsync("Play");
+        await ada.PlayAsync();
         var early = await ada.WaitUntilAsync(state => state is { OnlineState: Lobby, LobbyCount: > 0 }, LongestSearch);
-        await bob.ClickAsync("Play");
+        await bob.PlayAsync();
         var joined = await bob.WaitUntilAsync(state => state.OnlineState == Lobby, LongestSearch);
         Assert.Equal(early.MatchId, joined.MatchId);
         Assert.Null(early.Result);
