@@ -1,3 +1,5 @@
+using Zeltor.Match.View;
+
 namespace Zeltor.Tutorial;
 
 /// <summary>
@@ -6,8 +8,17 @@ namespace Zeltor.Tutorial;
 /// </summary>
 public sealed class BRInGameTutorialView : MetaTutorialView
 {
+    [Inject(Optional = true)] private readonly MainCanvas? _canvas = null;
+    [Inject(Optional = true)] private readonly JoystickHandler? _joysticks = null;
+
     /// <summary>Raised when the match screen hides, which ends whatever still waits to show a hint on it.</summary>
     public event Action? OnHidden;
+
+    /// <summary>
+    /// Stands in a step's focus for the stick that the player steers with. The stick lies beside the match's screen
+    /// and comes a moment after the match does, so it is looked for each time the guidance is placed.
+    /// </summary>
+    public Node? StickPlace => _canvas?.JoystickContainerTransform;
 
     /// <summary>Points at the zone's timer.</summary>
     public required Node SafeZoneReductionTutorialAnimation { get; init; }
@@ -37,6 +48,12 @@ public sealed class BRInGameTutorialView : MetaTutorialView
         ScoreRewardTutorialAnimation.IsActive = false;
         SetActiveLeaderBoard(true);
     }
+
+    // A fixed stick's own box holds the ring and the keys that its hint lights beside it; a floating one's ring shows
+    // only where a press has put it.
+    public override Node? Locate(Node part) => part != StickPlace
+        ? base.Locate(part)
+        : _joysticks?.CurrentJoystick is FixedJoystick stick ? stick.Node : _joysticks?.CurrentJoystick?.Background.Node;
 
     protected override void OnDisable()
     {

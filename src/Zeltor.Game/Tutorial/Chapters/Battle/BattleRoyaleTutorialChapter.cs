@@ -62,13 +62,13 @@ public abstract class BattleRoyaleTutorialChapter : TutorialChapter<BRInGameTuto
     private const int ArenaHints = 4;
 
     /// <summary>
-    /// Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims, and off the match's
-    /// own hints while they show, on the screen and in the arena, and off whatever else of the arena the step speaks
-    /// of.
+    /// Keeps the guide, while it speaks, off the newcomer's own cell and name, wherever it swims, off the stick that it
+    /// steers with, and off the match's own hints while they show, on the screen and in the arena, and off whatever
+    /// else of the arena the step speaks of.
     /// </summary>
     protected void KeepGuideOffOwnCell(params Func<Rect?>[] alsoInTheArena)
     {
-        View.SetFocus([.. View.MatchHints]);
+        View.SetFocus([.. View.MatchHints, View.StickPlace]);
         if (_players?.GetLocalPlayer() is { } player)
         {
             View.SetArenaFocus(
