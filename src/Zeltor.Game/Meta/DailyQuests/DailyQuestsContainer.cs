@@ -3,6 +3,7 @@ namespace Zeltor.Meta;
 /// <summary>
 /// The account's daily quests as last loaded, shared by every screen, with the group ids that the device remembers:
 /// the last loaded one, which tells a new day's quests apart, and the last shown one, which the menu's badge reads.
+/// Both are device preferences, so a new account starts with neither.
 /// </summary>
 public sealed class DailyQuestsContainer
 {
@@ -43,13 +44,14 @@ public sealed class DailyQuestsContainer
         return "";
     }
 
-    public void SaveActualGroupId() => AccountPrefs.SetDailyQuestSavedGroupId(ActualDailyQuestsGroupId);
+    public void SaveActualGroupId() => GamePrefs.SetString(PrefsConstants.DailyQuestGroupId, ActualDailyQuestsGroupId);
 
-    public static string GetSavedGroupId() => AccountPrefs.GetDailyQuestSavedGroupId();
+    public static string GetSavedGroupId() => GamePrefs.GetString(PrefsConstants.DailyQuestGroupId);
 
-    public static void SaveViewedGroupId(string groupId) => AccountPrefs.SetDailyQuestLastViewedGroupId(groupId);
+    public static void SaveViewedGroupId(string groupId) =>
+        GamePrefs.SetString(PrefsConstants.DailyQuestViewedGroupId, groupId);
 
-    public static string GetLastViewedGroupId() => AccountPrefs.GetDailyQuestLastViewedGroupId();
+    public static string GetLastViewedGroupId() => GamePrefs.GetString(PrefsConstants.DailyQuestViewedGroupId);
 
     public void SetupAds(bool canUpdate, bool canReplace) => (CanRenewByAds, CanReplaceByAds) = (canUpdate, canReplace);
 
