@@ -11,8 +11,6 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     protected string Tag { get; } = tag;
 
     protected Log Log { get; } = log;
@@ -24,7 +22,7 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
         Dictionary<string, JsonElement>? config;
         try
         {
-            config = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            config = ConfigParser.DeserializeConfig(json);
         }
         catch (JsonException)
         {
@@ -66,7 +64,7 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
 
         try
         {
-            return JsonSerializer.Serialize(config, isPretty ? Indented : null);
+            return ConfigParser.SerializeConfig(config, isPretty);
         }
         catch (Exception exception) when (exception is NotSupportedException or JsonException)
         {
@@ -114,7 +112,7 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
         object? converted = value;
         try
         {
-            converted = Convert(value, type) ?? throw new JsonException();
+            converted = ConfigParser.ConvertObject(value, type) ?? throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
@@ -133,12 +131,6 @@ public abstract class BaseConfigLoader(string tag, Log log) : IConfigLoader
                 + $"> of Class <{field.Asset.GetType().Name}>");
         }
     }
-
-    // The value's text is what gets read, so "5" fits a number just as 5 does.
-    private static object? Convert(JsonElement value, Type type) =>
-        value.ValueKind == JsonValueKind.String && type != typeof(string)
-            ? JsonSerializer.Deserialize(value.GetString()!, type)
-            : value.Deserialize(type);
 
     private sealed record ConfigField(string Key, object Asset, PropertyInfo Property);
 }

@@ -297,10 +297,10 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
         Container.Bind<LootBoxDataContainer>();
         Container.Bind<LootBoxesTimeHandler>();
         Container.Bind<LootBoxesDataMapper>();
+        Container.Bind<LootBoxesWebModule>();
         Container.Bind<LootBoxSaveModule>();
         Container.Bind<LootBoxParametersDataMapper>();
         Container.Bind<LootBoxParametersDataContainer>();
-        Container.Bind<LootBoxesWebModule>();
         Container.Bind<LootBoxSystem>();
         Container.Bind<LootBoxFullInventoryAlertHelper>();
     }

@@ -11,6 +11,6 @@ public sealed class ShopSettingsInstaller : SettingsInstaller
     private static SettingsRecord[] Build()
     {
         var products = ShopContent.Products();
-        return [BoosterContent.Packs(), products, OfferCatalogue.Triggers(products), ShopLayout.Settings()];
+        return [ShopLayout.Settings(), BoosterContent.Packs(), products, OfferCatalogue.Triggers(products)];
     }
 }

@@ -11,8 +11,8 @@ public sealed class TutorialSettingsInstaller(TutorialContainer tutorials) : Set
 {
     public override IEnumerable<SettingsRecord> Records { get; } =
     [
-        tutorials,
         PracticeContent.Settings(),
+        tutorials,
         PracticeContent.Avatar(),
         TutorialOverlayLayout.ContinueSettings(),
         TutorialOverlayLayout.GuideSettings(),
