@@ -88,8 +88,14 @@ public sealed class GameAudioSource : Component
         BeginFade(_volume, 0f);
     }
 
+    /// <summary>Pauses or resumes; asking for the state it is already in does nothing.</summary>
     public void Pause(bool isPaused)
     {
+        if (IsPaused == isPaused)
+        {
+            return;
+        }
+
         IsPaused = isPaused;
         if (isPaused)
         {

@@ -23,4 +23,12 @@ public sealed class ClientGameBackground : Background
             LeaguesBackgroundSystem.Hide();
         }
     }
+
+    /// <summary>Nothing behind the bodies shows until a state of the match asks for it.</summary>
+    protected override void OnWake()
+    {
+        base.OnWake();
+        EnableBRZone(false);
+        EnableInGameBackground(false);
+    }
 }

@@ -36,7 +36,8 @@ public sealed class PlayerBodyDeathAnimation(BodySettings settings, BodySkin bod
         var burst = Engine.Spawn(template, position: Node.Position);
         burst.LocalScale = _size;
         burst.Add(new VfxAutoDestroyer());
-        burst.FindAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Color = bodySkin.ShellColor);
+        var color = bodySkin.ShellColor.WithAlpha(1f);
+        burst.FindAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Color = color);
     }
 
     protected override void OnStart() => StartAnimation();

@@ -54,9 +54,14 @@ public sealed class PlayerEffectsVfxTimeHandlerClient(
 
     public void CheckEffectFadeAndActivateIfNeeded(IPlayerBody playerBody, int effectLocalId)
     {
-        if (_activeEffects.GetValueOrDefault(effectLocalId) is { IsFadeStarted: true } effect)
+        if (_activeEffects.GetValueOrDefault(effectLocalId) is not { } effect)
         {
-            var fadedTime = settings.TimeBeforeEndEffectToBeginFade - effect.RemainTime;
+            return;
+        }
+
+        var fadedTime = settings.TimeBeforeEndEffectToBeginFade - effect.RemainTime;
+        if (fadedTime > 0f)
+        {
             fadeApplier.ActivateVfxFadeForBody(playerBody, effectLocalId, fadedTime);
         }
     }

@@ -22,13 +22,15 @@ public sealed class EffectPictogramsSettings : SettingsRecord
 
     public float AppearingAnimationScaleInTime { get; init; } = 1f;
 
-    public Easing AppearingAnimationScaleInEase { get; init; } = Easing.OutQuad;
+    /// <summary>Of the flash's second stage and its fade; unset, the tweens' own default.</summary>
+    public Easing AppearingAnimationScaleInEase { get; init; }
 
     public float AppearingAnimationScaleOutEndValue { get; init; }
 
     public float AppearingAnimationScaleOutTime { get; init; } = 1f;
 
-    public Easing AppearingAnimationScaleOutEase { get; init; } = Easing.OutQuad;
+    /// <summary>Of the flash's first stage; unset, the tweens' own default.</summary>
+    public Easing AppearingAnimationScaleOutEase { get; init; }
 
     public float AppearingAnimationFadeOutValue { get; init; }
 
