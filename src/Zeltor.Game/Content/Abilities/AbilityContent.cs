@@ -210,6 +210,10 @@ public static class AbilityContent
         VfxTemplate = EffectTemplates.LastingResistance,
     };
 
+    /// <summary>Every ability that acts once.</summary>
+    public static IReadOnlyList<ActiveAbility> Actives { get; } =
+        [.. Split, .. Push, .. Merge, .. Dash, .. ShockWave, BushSplit];
+
     /// <summary>Every timed effect. The order is part of the wire format.</summary>
     public static IReadOnlyList<PassiveAbility> Passives { get; } =
     [

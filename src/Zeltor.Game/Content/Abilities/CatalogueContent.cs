@@ -9,9 +9,13 @@ public static class CatalogueContent
     public static AbilitiesContainer Create() => new()
     {
         AllSpecialAbilities = PerkContent.All,
-        PassiveAbilities = AbilityContent.Passives,
+        PassivePickUpsSettings = ItemContent.PassivePickUps,
         InventoryPickUpsSettings = ItemContent.InventoryPickUps,
         InventoryItems = [.. ItemContent.InventoryPickUps.Select(pickUp => pickUp.InventoryItem)],
+        AbilityContainersSettings =
+            [.. ItemContent.InventoryPickUps.Select(Container).OfType<AbilityContainerSettings>(), ItemContent.Bomb],
+        ActiveAbilities = AbilityContent.Actives,
+        PassiveAbilities = AbilityContent.Passives,
     };
 
     public static EffectsPoolSettings EffectsPool() => new(AbilityContent.Passives);
@@ -22,5 +26,13 @@ public static class CatalogueContent
         TimeBeforeEndEffectToBeginFade = 2f,
         FadeOutVfxEffectTime = 0.2f,
         FadeInVfxEffectTime = 0.3f,
+    };
+
+    /// <summary>What an item puts into the arena, if anything.</summary>
+    private static AbilityContainerSettings? Container(InventoryPickUpSettings pickUp) => pickUp.InventoryItem switch
+    {
+        BulletInventoryItem bullet => bullet.BulletAbilityContainerSettings,
+        TrapInventoryItem trap => trap.TrapAbilityContainerSettings,
+        _ => null,
     };
 }

@@ -9,14 +9,26 @@ public sealed class AbilitiesContainer : SettingsRecord
 
     public IReadOnlyList<SpecialAbilityData> AllSpecialAbilities { get; init; } = [];
 
-    /// <summary>An ability's place here is its bit in a player's effect mask, so there is room for 32.</summary>
-    public IReadOnlyList<PassiveAbility> PassiveAbilities { get; init; } = [];
+    public IReadOnlyList<PassivePickUpSettings> PassivePickUpsSettings { get; init; } = [];
 
     public IReadOnlyList<InventoryPickUpSettings> InventoryPickUpsSettings { get; init; } = [];
 
     public IReadOnlyList<InventoryItem> InventoryItems { get; init; } = [];
 
-    private IEnumerable<IMetaObject>[] MetaLists => [AllSpecialAbilities, InventoryPickUpsSettings, PassiveAbilities];
+    /// <summary>The bullets and traps that items and events put into the arena.</summary>
+    public IReadOnlyList<AbilityContainerSettings> AbilityContainersSettings { get; init; } = [];
+
+    public IReadOnlyList<ActiveAbility> ActiveAbilities { get; init; } = [];
+
+    /// <summary>An ability's place here is its bit in a player's effect mask, so there is room for 32.</summary>
+    public IReadOnlyList<PassiveAbility> PassiveAbilities { get; init; } = [];
+
+    // The first list to name a meta id keeps it. Only some kinds can be named at all.
+    private IEnumerable<object>[] MetaLists =>
+    [
+        AllSpecialAbilities, PassivePickUpsSettings, InventoryPickUpsSettings, InventoryItems,
+        AbilityContainersSettings, ActiveAbilities, PassiveAbilities,
+    ];
 
     public IMetaObject? GetMetaObject(string? metaId) => _metaObjects.GetValueOrDefault(metaId ?? "");
 
@@ -112,7 +124,7 @@ public sealed class AbilitiesContainer : SettingsRecord
         _metaObjects.Clear();
         foreach (var list in MetaLists)
         {
-            foreach (var definition in list.Where(definition => definition.MetaId != ""))
+            foreach (var definition in list.OfType<IMetaObject>().Where(definition => definition.MetaId != ""))
             {
                 if (!_metaObjects.TryAdd(definition.MetaId, definition))
                 {

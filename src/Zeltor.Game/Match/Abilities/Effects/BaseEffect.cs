@@ -9,6 +9,7 @@ public readonly record struct EffectTerms(Type Kind, int Level, float Duration);
 /// <summary>One use of a passive ability: a countdown that changes a player, and undoes the change once.</summary>
 public abstract class BaseEffect(EffectTerms terms)
 {
+    private Action? _startCallback;
     private Action? _completeCallback;
 
     public Type EffectType => terms.Kind;
@@ -22,7 +23,18 @@ public abstract class BaseEffect(EffectTerms terms)
 
     public bool IsCompleted { get; private set; }
 
-    public void OnComplete(Action? callback) => _completeCallback += callback;
+    /// <summary>Runs when the effect starts to run, before it changes its player.</summary>
+    public BaseEffect OnStart(Action? callback)
+    {
+        _startCallback += callback;
+        return this;
+    }
+
+    public BaseEffect OnComplete(Action? callback)
+    {
+        _completeCallback += callback;
+        return this;
+    }
 
     public void AddDuration(float seconds) => CurrentDuration += seconds;
 
@@ -50,7 +62,11 @@ public abstract class BaseEffect(EffectTerms terms)
     {
     }
 
-    public abstract void Activate();
+    public void Activate()
+    {
+        _startCallback?.Invoke();
+        Begin();
+    }
 
     public void CompleteImmediately()
     {
@@ -64,6 +80,9 @@ public abstract class BaseEffect(EffectTerms terms)
         _completeCallback?.Invoke();
     }
 
-    /// <summary>Undoes what <see cref="Activate"/> did.</summary>
+    /// <summary>Changes the player, once the effect runs.</summary>
+    protected abstract void Begin();
+
+    /// <summary>Undoes what <see cref="Begin"/> did.</summary>
     protected abstract void Complete();
 }

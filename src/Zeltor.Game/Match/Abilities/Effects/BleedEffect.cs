@@ -3,7 +3,7 @@ namespace Zeltor.Match.Abilities;
 /// <summary>Keeps a player bleeding.</summary>
 public sealed class BleedEffect(ZeltorPlayer player, DamageData damage, EffectTerms terms) : BaseEffect(terms)
 {
-    public override void Activate()
+    protected override void Begin()
     {
         player.PlayerEffects.SetIsBleeding(true);
         SignalBusGarage.SignalBus.Fire(new StartBleedingSignal(player, damage));

@@ -4,7 +4,7 @@ namespace Zeltor.Match.Abilities;
 public sealed class LangolierActiveEffect(PlayerEffects effects, DamageData damage, EffectTerms terms)
     : BaseEffect(terms), ICollidebleEffect
 {
-    public override void Activate() => SetLangolier(1);
+    protected override void Begin() => SetLangolier(1);
 
     public void InCollisionAction(ZeltorPlayer owner, IPlayerBody body)
     {

@@ -22,7 +22,7 @@ public sealed class MagnetEffect(MagnetPassiveAbility magnet, EffectTerms terms)
         _controllers.Clear();
     }
 
-    public override void Activate()
+    protected override void Begin()
     {
     }
 

@@ -30,7 +30,7 @@ public sealed class ScoreRewardSystemServer : IScoreRewardSystemServer
             _histories[player] = history = Enum.GetValues<ScoreRewardType>().ToDictionary(kind => kind, _ => 0);
         }
 
-        var score = _settings.GetScoreRewardByType(type);
+        var score = GetScoreByRewardType(type);
         history[type] = history.GetValueOrDefault(type) + score;
         GameLogger.Log($"ScoreRewardSystemServer: SendScoreReward <{type}>");
         if (NetEventHelper.CreateSelfIfConnectionIsNull<ScoreRewardEvent>(player, Reliability.Unreliable) is { } reward)
@@ -40,6 +40,9 @@ public sealed class ScoreRewardSystemServer : IScoreRewardSystemServer
             reward.Send();
         }
     }
+
+    /// <summary>The score of one reward of the kind.</summary>
+    public int GetScoreByRewardType(ScoreRewardType type) => _settings.GetRewardScore(type);
 
     public IReadOnlyDictionary<ScoreRewardType, int> GetScoreRewardHistoryForPlayer(ZeltorPlayer player) =>
         _histories.GetValueOrDefault(player) ?? [];

@@ -11,7 +11,9 @@ public sealed class ScoreRewardsServerSettings : SettingsRecord
 
     public int SeekerRewardScore { get; init; }
 
-    public int GetScoreRewardByType(ScoreRewardType type)
+    public int GetScoreRewardByType(ScoreRewardType type) => GetRewardScore(type);
+
+    public int GetRewardScore(ScoreRewardType type)
     {
         switch (type)
         {
