@@ -105,14 +105,19 @@ public abstract class UILayerController<TKey, TProperties>(
         }
 
         controller.OnCloseCall += ScreenController_OnCloseCall;
+        HideCurrentScreen();
+        controller.SetProperties(properties);
+        ScreensCache.Push(screenKey, controller, config);
+        ShowOnBackground(controller, config);
+    }
+
+    /// <summary>The screen on top goes under the next one, and stays in the stack.</summary>
+    private void HideCurrentScreen()
+    {
         if (ScreensCache.Peek() is { Controller: { IsActive: true } covered })
         {
             covered.HideScreen();
         }
-
-        controller.SetProperties(properties);
-        ScreensCache.Push(screenKey, controller, config);
-        ShowOnBackground(controller, config);
     }
 
     /// <summary>Brings an open screen back to the top with the config that it was opened with.</summary>
