@@ -32,7 +32,6 @@ public sealed class LaunchLoads(
     IShopSystem shopSystem,
     IOfferSystem offerSystem,
     InstantOfferSystem instantOfferSystem,
-    CoroutineHandler coroutines,
     LootBoxSystem lootBoxSystem,
     IAnalyticStatistics statistics,
     ILaunchingScreenView view,
@@ -42,10 +41,6 @@ public sealed class LaunchLoads(
 {
     private const string Tag = GameLauncher.Tag;
 
-    // The offers, and the collection beside them, are asked for only once the shop has settled, so that their products
-    // are already priced.
-    private const float OffersDelaySeconds = 1;
-
     public OperationBlock CreateSteps() => ConsistentBlock.Create(
         ParallelBlock.Create(
             InOrder(LoadLeaguesData),
@@ -54,7 +49,7 @@ public sealed class LaunchLoads(
             InOrder(LoadNpsAvatars),
             InOrder(LoadTutorials, LoadDailyRewards, PreparePatchNotePopup, PrepareLogInReminder),
             ConsistentBlock.Create(
-                InOrder(UpdateShopProducts, InitializeShop, WaitBeforeOffers),
+                InOrder(UpdateShopProducts, InitializeShop),
                 ParallelBlock.Create(
                     InOrder(UpdateInstantOffer, UpdateOffer),
                     InOrder(
@@ -167,6 +162,7 @@ public sealed class LaunchLoads(
         }
     }
 
+    // A shop that is not ready refuses every purchase, those of the offers included.
     private void InitializeShop(Action<bool> complete)
     {
         GameLogger.Log($"{Tag}: Initialize shop");
@@ -179,9 +175,6 @@ public sealed class LaunchLoads(
             complete(args.IsSuccess);
         }
     }
-
-    private void WaitBeforeOffers(Action<bool> complete) =>
-        coroutines.StartTimerRealtime(OffersDelaySeconds, () => complete(true));
 
     // Both lists set the same availability flags: the periodic one, applied last, is the one that the menu shows.
     private void UpdateInstantOffer(Action<bool> complete)

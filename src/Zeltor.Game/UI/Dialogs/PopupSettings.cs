@@ -12,12 +12,20 @@ public sealed class PopupSettings : SettingsRecord
 {
     public required Template<PopupView> BasePopupPrefab { get; init; }
 
+    /// <summary>The message's look; without one the template's own stays.</summary>
+    public TextStyle? NotificationTextStyle { get; init; }
+
     public required Template<ZeltorButton> BasePopupButtonPrefab { get; init; }
 
     public required Template<ZeltorButton> SelectedButtonPrefab { get; init; }
 
     /// <summary>Follows a button's caption in the name of its node.</summary>
     public string ButtonPrefix { get; init; } = "Button";
+
+    /// <summary>The look of every button's caption; without one the template's own stays.</summary>
+    public TextStyle? ButtonTextStyle { get; init; }
+
+    public TextStyle? SecondButtonTextStyle { get; init; }
 
     public required IReadOnlyDictionary<PopupType, Color> BackgroundColorsByType { get; init; }
 

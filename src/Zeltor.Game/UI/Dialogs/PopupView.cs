@@ -43,6 +43,11 @@ public sealed class PopupView : View, IPopupView
 
     public IPopupView SetNotificationText(string notificationText)
     {
+        if (_settings.NotificationTextStyle is { } style)
+        {
+            NotificationText.SetTextStyle(style);
+        }
+
         NotificationText.Text = notificationText;
         return this;
     }
@@ -51,14 +56,9 @@ public sealed class PopupView : View, IPopupView
     {
         var template = isSelected ? _settings.SelectedButtonPrefab : _settings.BasePopupButtonPrefab;
         var button = Engine.Spawn(template, ButtonContainer);
-        button.Node.Name = buttonName + _settings.ButtonPrefix;
-        if (button.Node.FindInChildren<Label>() is { } label)
+        if (!string.IsNullOrEmpty(buttonName))
         {
-            label.Text = buttonName;
-        }
-        else
-        {
-            GameLogger.Warning("PopupView: InstallButton: Missing text handler");
+            Name(button, buttonName);
         }
 
         if (buttonCallback is null)
@@ -74,6 +74,22 @@ public sealed class PopupView : View, IPopupView
     public IPopupView DisableClosePopupOnFirstButtonClick() => KeepOpenOn(0);
 
     public IPopupView DisableClosePopupOnSecondButtonClick() => KeepOpenOn(1);
+
+    private void Name(Button button, string buttonName)
+    {
+        button.Node.Name = buttonName + _settings.ButtonPrefix;
+        if (button.Node.FindInChildren<Label>() is not { } label)
+        {
+            GameLogger.Warning("PopupView: InstallButton: Missing text handler");
+            return;
+        }
+
+        label.Text = buttonName;
+        if (_settings.ButtonTextStyle is { } style)
+        {
+            label.SetTextStyle(style);
+        }
+    }
 
     private void Wire(Button button, Action? callback)
     {

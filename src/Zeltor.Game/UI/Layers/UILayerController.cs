@@ -14,19 +14,23 @@ public abstract class UILayerController<TKey, TProperties>(
 {
     private const string Tag = "UILayerController";
 
-    private readonly UIScreensCacheStack<TKey> _screens = new();
+    protected UIScreensCacheStack<TKey> ScreensCache { get; } = new();
 
     /// <summary>A screen that is already open comes back to the top with the properties it had.</summary>
     public void ShowScreen(TKey screenKey, TProperties? properties)
     {
-        if (_screens.Get(screenKey) is not { } open)
+        if (ScreensCache.Peek() is { } top && IsKey(top, screenKey))
+        {
+            return;
+        }
+
+        if (ScreensCache.Contains(screenKey))
+        {
+            ShowExistedScreen(screenKey);
+        }
+        else
         {
             ShowNextScreen(screenKey, properties);
-        }
-        else if (open != _screens.Peek())
-        {
-            _screens.RemoveAbove(open).ForEach(DestroyScreen);
-            RevealTop();
         }
     }
 
@@ -36,7 +40,7 @@ public abstract class UILayerController<TKey, TProperties>(
     /// </summary>
     public void UpdateScreen(TKey screenKey, TProperties? properties)
     {
-        if (_screens.Get(screenKey) is { } open)
+        if (ScreensCache.Get(screenKey) is { } open)
         {
             open.Controller.SetProperties(properties);
         }
@@ -46,28 +50,36 @@ public abstract class UILayerController<TKey, TProperties>(
         }
     }
 
-    public bool IsOpen(TKey screenKey) => _screens.Get(screenKey) is not null;
+    public bool IsOpen(TKey screenKey) => ScreensCache.Contains(screenKey);
 
+    /// <summary>The screen below one that closes on top comes back; one that closes below the top leaves unseen.</summary>
     public void CloseScreen(TKey screenKey)
     {
-        if (_screens.Get(screenKey) is not { } entry)
+        if (ScreensCache.Peek() is { } top && IsKey(top, screenKey))
         {
-            return;
+            ScreensCache.Pop();
+            DestroyScreen(top);
+            if (ScreensCache.Peek() is { } below)
+            {
+                ShowExistedScreen(below.Key);
+            }
+            else
+            {
+                LayerBackground.Hide();
+            }
         }
-
-        var wasOnTop = entry == _screens.Peek();
-        _screens.Remove(entry);
-        DestroyScreen(entry);
-        if (wasOnTop)
+        else if (ScreensCache.Remove(screenKey) is { } entry)
         {
-            RevealTop();
+            DestroyScreen(entry);
         }
     }
 
     /// <summary>Also destroys the pooled screens of every layer.</summary>
     public void CloseAll()
     {
-        _screens.RemoveAll().ForEach(DestroyScreen);
+        var entries = ScreensCache.ToList();
+        ScreensCache.Clear();
+        entries.ForEach(DestroyScreen);
         ScreenBuilder.ClearPool();
         RevealTop();
     }
@@ -93,19 +105,43 @@ public abstract class UILayerController<TKey, TProperties>(
         }
 
         controller.OnCloseCall += ScreenController_OnCloseCall;
-        if (_screens.Peek() is { Controller: { IsActive: true } covered })
+        HideCurrentScreen();
+        controller.SetProperties(properties);
+        ScreensCache.Push(screenKey, controller, config);
+        ShowOnBackground(controller, config);
+    }
+
+    /// <summary>The screen on top goes under the next one, and stays in the stack.</summary>
+    private void HideCurrentScreen()
+    {
+        if (ScreensCache.Peek() is { Controller: { IsActive: true } covered })
         {
             covered.HideScreen();
         }
+    }
 
-        controller.SetProperties(properties);
-        _screens.Push(screenKey, controller, config);
-        ShowOnBackground(controller, config);
+    /// <summary>Brings an open screen back to the top with the config that it was opened with.</summary>
+    private void ShowExistedScreen(TKey screenKey)
+    {
+        CollapseStack(screenKey);
+        RevealTop();
+    }
+
+    /// <summary>Takes every screen above the key's off the stack first, and only then destroys them, top first.</summary>
+    private void CollapseStack(TKey screenKey)
+    {
+        List<UIScreenCache<TKey>> above = [];
+        while (ScreensCache.Peek() is { } top && !IsKey(top, screenKey))
+        {
+            above.Add(ScreensCache.Pop()!);
+        }
+
+        above.ForEach(DestroyScreen);
     }
 
     private void RevealTop()
     {
-        if (_screens.Peek() is not { } top)
+        if (ScreensCache.Peek() is not { } top)
         {
             LayerBackground.Hide();
         }
@@ -115,6 +151,9 @@ public abstract class UILayerController<TKey, TProperties>(
         }
     }
 
+    private static bool IsKey(UIScreenCache<TKey> entry, TKey screenKey) =>
+        EqualityComparer<TKey>.Default.Equals(entry.Key, screenKey);
+
     private void DestroyScreen(UIScreenCache<TKey> entry)
     {
         entry.Controller.OnCloseCall -= ScreenController_OnCloseCall;
@@ -123,7 +162,7 @@ public abstract class UILayerController<TKey, TProperties>(
 
     private void ScreenController_OnCloseCall(IUIScreenController controller)
     {
-        if (_screens.GetCache(controller) is { } entry)
+        if (ScreensCache.GetCache(controller) is { } entry)
         {
             CloseScreen(entry.Key);
         }

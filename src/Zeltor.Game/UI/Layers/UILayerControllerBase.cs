@@ -9,7 +9,7 @@ public abstract class UILayerControllerBase
         ScreenBuilder = screenBuilder;
         LayerBackground = layerBackground;
         LayerConfig = layerConfig;
-        layerBackground.Canvas.SortingOrder = layerConfig.SortOrderBackground;
+        SetupLayer();
     }
 
     protected UIScreenBuilder ScreenBuilder { get; }
@@ -18,17 +18,30 @@ public abstract class UILayerControllerBase
 
     protected UILayerConfig LayerConfig { get; }
 
+    /// <summary>The background takes the look of the screen about to be shown.</summary>
+    protected void SetupLayerBackground(UILayerBackgroundConfig backgroundConfig) =>
+        LayerBackground.SetConfig(backgroundConfig);
+
+    /// <summary>A built screen, pooled or new, set up to sort in this layer; null, with a log line, if there is none.</summary>
     protected IUIScreenController? BuildScreen(UIScreenConfig? screenConfig)
     {
         var controller = ScreenBuilder.Build(screenConfig);
-        controller?.Canvas.SortingOrder = LayerConfig.SortOrderView;
+        if (controller is not null)
+        {
+            SetupView(controller);
+        }
+
         return controller;
     }
 
     protected void ShowOnBackground(IUIScreenController controller, UIScreenConfig screenConfig)
     {
-        LayerBackground.SetConfig(screenConfig.UiLayerBackgroundConfig);
+        SetupLayerBackground(screenConfig.UiLayerBackgroundConfig);
         controller.SetBackground(LayerBackground);
         controller.ShowScreen();
     }
+
+    private void SetupLayer() => LayerBackground.Canvas.SortingOrder = LayerConfig.SortOrderBackground;
+
+    private void SetupView(IUIScreenController controller) => controller.Canvas.SortingOrder = LayerConfig.SortOrderView;
 }
