@@ -66,7 +66,12 @@ public sealed class FoodGenerator(
             }
         }
 
-        _sparseQuads.Shuffle();
+        // Shuffled by this match's own chance, which a process that runs several engines keeps apart.
+        for (var left = _sparseQuads.Count; left > 1; left--)
+        {
+            _sparseQuads.Swap(engine.Random.Range(0, left), left - 1);
+        }
+
         foreach (var quad in _sparseQuads)
         {
             var missing = (density - quad.LocalDensity) * FoodQuad.MaxNumberOfFoodUnits;
