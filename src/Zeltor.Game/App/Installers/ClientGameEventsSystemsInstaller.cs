@@ -4,15 +4,15 @@ using Zeltor.Match.View;
 namespace Zeltor.App;
 
 /// <summary>Binds what the selected event mode changes on a client.</summary>
-public sealed class ClientGameEventsSystemsInstaller() : GameEventSettingsInstaller(_ => [])
+public sealed class ClientGameEventsSystemsInstaller : BaseGameEventsSystemsInstaller
 {
-    protected override void InstallBindings()
+    protected override void BindSystems(GameEventType gameEventType)
     {
-        if (SelectedEventType == GameEventType.EatFromBelly)
+        if (gameEventType == GameEventType.EatFromBelly)
         {
             Container.Bind<IConcreteGameEventLauncher, EatFromBellyLauncherClient>();
         }
-        else if (SelectedEventType == GameEventType.BombParty)
+        else if (gameEventType == GameEventType.BombParty)
         {
             Container.Bind<IConcreteGameEventLauncher, BombPartyLauncherClient>();
         }

@@ -5,16 +5,15 @@ namespace Zeltor.App;
 
 /// <summary>Binds the host's rules that only the selected event mode has.</summary>
 public sealed class ServerGameEventsSystemsInstaller()
-    : GameEventSettingsInstaller(mode => mode == GameEventType.BombParty ? [BattleContent.Bombs()] : [])
+    : BaseGameEventsSystemsInstaller(new ConcreteGameEventSettings(GameEventType.BombParty, [BattleContent.Bombs()]))
 {
-    protected override void InstallBindings()
+    protected override void BindSystems(GameEventType gameEventType)
     {
-        base.InstallBindings();
-        if (SelectedEventType == GameEventType.EatFromBelly)
+        if (gameEventType == GameEventType.EatFromBelly)
         {
             Container.Bind<IConcreteGameEventLauncher, EatFromBellyLauncherServer>();
         }
-        else if (SelectedEventType == GameEventType.BombParty)
+        else if (gameEventType == GameEventType.BombParty)
         {
             Container.Bind<IConcreteGameEventLauncher, BombPartyLauncherServer>();
             Container.Bind<BombSpawnSystemServer>().FromNewComponent();

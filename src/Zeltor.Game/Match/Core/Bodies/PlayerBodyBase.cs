@@ -162,8 +162,13 @@ public abstract class PlayerBodyBase : EntityEventListener<IPlayerBodyState>, IP
         }
 
         DrawnBody = BodyObject.Add(AttachSize());
+        // The controlling client's timer stands still: only the host counts it down.
         _isLifetimeCounting = Entity.IsOwner;
-        LifeTime = Settings.TimeOfSingleLive;
+        if (Entity.IsOwner || Entity.HasControl)
+        {
+            LifeTime = Settings.TimeOfSingleLive;
+        }
+
         _signalBus.Fire(new BodyAttachedSignal(this));
     }
 

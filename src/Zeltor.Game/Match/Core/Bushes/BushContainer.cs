@@ -15,13 +15,19 @@ public sealed class BushContainer(Ability ability, BushSettings bushSettings) : 
 
     public bool IsPlayerBodyLargerThanBush(float radius) => bushSettings.IsBodyLargerThanBush(radius);
 
+    /// <summary>Whether the bush acts on the body: one that has outgrown it, with its centre inside the bush.</summary>
+    public bool IsPlayerAvailable(ZeltorPlayer player, IPlayerBody body)
+    {
+        var radius = bushSettings.Size * 0.5f;
+        return !player.PlayerEffects.IsBushResist
+            && IsPlayerBodyLargerThanBush(body.Radius)
+            && Vector2.DistanceSquared(Node.Position, body.Position) < radius * radius;
+    }
+
     public override void Apply(ZeltorPlayer player, IPlayerBody target, Action<UseAbilityEventArgs>? success)
     {
-        var isInside = Vector2.Distance(Node.Position, target.Position) < bushSettings.Size * 0.5f;
-
         // A body that cannot burst stays, and would be given the sound of the impact again on every step.
-        if (isInside && IsPlayerBodyLargerThanBush(target.Radius) && !player.PlayerEffects.IsBushResist
-            && _splitter.IsPossibleSplit(target, player.PlayerBodyContainer.Bodies))
+        if (IsPlayerAvailable(player, target) && _splitter.IsPossibleSplit(target, player.PlayerBodyContainer.Bodies))
         {
             base.Apply(player, target, success);
         }

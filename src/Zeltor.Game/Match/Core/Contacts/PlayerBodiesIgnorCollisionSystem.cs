@@ -38,12 +38,20 @@ public sealed class PlayerBodiesIgnorCollisionSystem
         neighbours.ForEach(neighbour => PassThrough(body, neighbour));
     }
 
-    private static void PassThrough(IPlayerBody body, ZeltorPlayer enemy) =>
-        PlayerBodyPhysicsHelper.IgnoreCollisions(body, enemy.PlayerBodyContainer.Bodies);
+    // A player's own bodies go on pushing each other apart, even where its area of interest has met itself.
+    private static void PassThrough(IPlayerBody body, ZeltorPlayer enemy)
+    {
+        if (body.PlayerId != enemy.UserData.Id)
+        {
+            PlayerBodyPhysicsHelper.IgnoreCollisions(body, enemy.PlayerBodyContainer.Bodies);
+        }
+    }
 
     private void EnterAOI(ZeltorPlayer player, Collider other)
     {
-        if (other.Node.Find<ZeltorPlayer>() is not { } enemy || !_neighbours.TryGetValue(player, out var neighbours))
+        if (other.Node.Find<ZeltorPlayer>() is not { } enemy
+            || !_neighbours.TryGetValue(player, out var neighbours)
+            || neighbours.Contains(enemy))
         {
             return;
         }

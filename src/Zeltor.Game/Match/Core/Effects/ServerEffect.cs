@@ -7,9 +7,14 @@ public sealed class ServerEffect : EntityBehaviour<IServerEffectVFX>
 
     public void SetPosition(Vector2 position) => Node.Position = position;
 
-    /// <summary>On the host. The scale is limited to what the state can carry.</summary>
+    /// <summary>Only the host sets it. The scale is limited to what the state can carry.</summary>
     public void SetScale(float scale)
     {
+        if (!Entity.IsOwner)
+        {
+            return;
+        }
+
         State.Scale = scale;
 
         // The change callback comes a step later, by when the first frame would have been drawn too small.

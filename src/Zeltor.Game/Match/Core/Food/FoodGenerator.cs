@@ -12,6 +12,7 @@ public sealed class FoodGenerator(
     private const int QuarterTurns = 4;
 
     private readonly List<FoodQuad> _foodQuads = [];
+    private readonly List<FoodQuad> _sparseQuads = [];
     private Collider[] _overlaps = [];
     private Node? _map;
     private float _timer;
@@ -52,18 +53,34 @@ public sealed class FoodGenerator(
     public void RegenerateFood() =>
         RegenerateFoodInArea(brZoneManagerServer.CurrentCenter, brZoneManagerServer.CurrentRadius);
 
+    /// <summary>Tops up, in a random order, the quads in the circle that hold less than the density.</summary>
     public void RegenerateFoodInArea(Vector2 center, float radius)
     {
+        var density = Regrowth.FoodRegenerationDensity;
         var count = engine.Physics.OverlapCircle(center, radius, 1 << LayersConstants.FoodQuad, _overlaps);
         foreach (var box in _overlaps.AsSpan(0, count))
         {
-            var quad = box.Node.FindInParents<FoodQuad>()!;
-            var missing = (Regrowth.FoodRegenerationDensity - quad.LocalDensity) * FoodQuad.MaxNumberOfFoodUnits;
+            if (box.Node.FindInParents<FoodQuad>() is { } quad && quad.LocalDensity < density)
+            {
+                _sparseQuads.Add(quad);
+            }
+        }
+
+        // Shuffled by this match's own chance, which a process that runs several engines keeps apart.
+        for (var left = _sparseQuads.Count; left > 1; left--)
+        {
+            _sparseQuads.Swap(engine.Random.Range(0, left), left - 1);
+        }
+
+        foreach (var quad in _sparseQuads)
+        {
+            var missing = (density - quad.LocalDensity) * FoodQuad.MaxNumberOfFoodUnits;
             quad.RegenerateRandomFoodUnitsInZone((int)MathF.Round(missing), center, radius);
         }
 
         // The generator outlives its match, and what it found would keep that match's field alive.
         Array.Clear(_overlaps, 0, count);
+        _sparseQuads.Clear();
     }
 
     // The match server's scene plays match after match, and each match lays a field of its own.

@@ -56,6 +56,7 @@ public class PlayerPhysicalBody : PhysicsBodyWrapper, IPlayerPhysicalBody, ITrig
 
     public void SetPhysicType(PlayerBodyPhysicType physicType)
     {
+        PlayerBodyPhysicType = physicType;
         switch (physicType)
         {
             case PlayerBodyPhysicType.DisabledBody:
@@ -71,7 +72,6 @@ public class PlayerPhysicalBody : PhysicsBodyWrapper, IPlayerPhysicalBody, ITrig
                     nameof(physicType), "PlayerPhysicalBody SetPhysicType doesn't define physicType");
         }
 
-        PlayerBodyPhysicType = physicType;
         _bodyTrigger.IsEnabled = physicType != PlayerBodyPhysicType.DisabledBody;
         UpdateLayer();
     }

@@ -15,6 +15,8 @@ public sealed class PlayerStaminaSystemServer(
 
     public bool CanApplyDamage() => !playerEffects.IsImmortal;
 
+    public bool IsImmuneToDamage() => !CanApplyDamage();
+
     public bool IsStaminaEmpty() => staminaData.Current <= 0f;
 
     /// <summary>
