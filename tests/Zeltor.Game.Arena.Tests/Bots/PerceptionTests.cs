@@ -1,4 +1,5 @@
 using Zeltor.NPC;
+using Zuzared.Engine.Behaviour;
 using static Zeltor.NPC.ArcProcessingMath;
 
 namespace Zeltor.Game.Tests.Match.Bots;
@@ -57,6 +58,30 @@ public sealed class PerceptionTests
 
         Assert.Equal(Arcs([10, 20, 90, 100, 200, 210]), reachable.Select(point => point.PerceptionArc));
         Assert.Equal(seen[3].Position, FindMaximumPriorityWithList(reachable, Vector2.Zero).Position);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1, 0, true)]
+    [InlineData(true, false, 0, 1, false)]
+    [InlineData(true, true, 0, 1, false)]
+    [InlineData(false, true, 0, 1, true)]
+    [InlineData(false, true, 1, 0, false)]
+    [InlineData(false, false, 1, 1, false)]
+    public void Asked_about_dangers_the_points_check_looks_at_nothing_else(
+        bool checkDangers, bool checkWanted, int dangers, int wanted, bool holds)
+    {
+        var variables = new Blackboard();
+        var check = new IsAnyPointsExist(new NpcMind(variables))
+        {
+            CheckDangerPoints = checkDangers,
+            CheckSafePoints = checkWanted,
+        };
+        variables.Set(TreeVariableNames.DangerPoints, Points(dangers));
+        variables.Set(TreeVariableNames.SafePoints, Points(wanted));
+
+        Assert.Equal(holds ? BehaviourStatus.Success : BehaviourStatus.Failure, check.Update());
+
+        static List<PerceptionPoint> Points(int count) => [.. Enumerable.Repeat(PerceptionPoint.At(Vector2.Zero), count)];
     }
 
     private static List<PerceptionArc> Arcs(float[] angles) =>

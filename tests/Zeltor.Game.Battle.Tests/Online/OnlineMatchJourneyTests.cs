@@ -135,6 +135,21 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         Assert.Equal("6", overlay.TimeCounterTextLabel.Text);
     }
 
+    [Fact]
+    public void A_newcomer_waiting_in_a_servers_lobby_is_given_the_hints_of_its_first_matches_until_it_leaves()
+    {
+        Server.BringUp(OpenRoom("match"));
+        Game.Click("Play");
+        Game.RunUntil(() => State == GameSceneStateId.BRLobby);
+
+        Assert.True(UITutorialPointerManager.ShouldCreateTutorialPointerManager());
+        Assert.NotNull(UITutorialPointerManager.Instance);
+
+        Game.Resolve<IExitGameSystemClient>().ExitGame(ExitGameStatus.Leave);
+        Game.RunToMenu();
+        Assert.Null(UITutorialPointerManager.Instance);
+    }
+
     [Theory]
     [InlineData(GameSceneStateId.Game, "Go to menu")]
     [InlineData(GameSceneStateId.Game, "Search again")]

@@ -1,8 +1,10 @@
 using Zeltor.App;
 using Zeltor.Content;
+using Zeltor.Match.Battle;
 using Zeltor.Match.Core;
 using Zeltor.Match.View;
 using Zeltor.Meta;
+using Zeltor.NPC;
 using Zeltor.Testing;
 using Zeltor.UI;
 
@@ -39,6 +41,24 @@ public sealed class PreMatchTests : IDisposable
         _game.RunFor(0.3f);
         _game.Capture("countdown-go");
         _game.RunUntil(_game.Shows<MatchScreen>, withinSeconds: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    public void The_lobby_fills_every_other_place_with_bots_and_a_single_place_with_one(int places, int bots)
+    {
+        foreach (var match in _game.Engine.Settings.Loaded.OfType<BRMatchSettings>())
+        {
+            match.MaxPlayerCount = places;
+        }
+
+        _game.LoadMatch();
+        _game.RunUntil(() => _game.Resolve<BRMatchLauncher>().CurrentState != BRMatchLauncher.State.Disabled);
+        _game.RunUntil(() => _game.Resolve<NpcContainer>().PendingCount == 0);
+        _game.RunFrames(3);
+
+        Assert.Equal(bots, _game.Resolve<PlayersContainer>().GetNpcPlayers().Count);
     }
 
     [Fact]

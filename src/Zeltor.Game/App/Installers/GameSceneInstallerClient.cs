@@ -59,6 +59,7 @@ public sealed class GameSceneInstallerClient : Installer
         Container.Bind<PushupHandler>();
         Container.Bind<ILeaderboardClient, LeaderboardClient>();
         Container.BindFactory<UIPickUpTutorialPointer>(HintLayout.Pointer);
+        Container.Bind<NewcomerHints>();
         Container.Bind<ImpactBodyText.Pool>().FromNewComponent(nameof(ImpactBodyText));
         Container.Bind<ClientGameBackground>().FromScene();
         Container.Bind<BRZoneManagerClient>().FromScene();

@@ -51,7 +51,8 @@ public static class BotTree
     // A bot without room would hover for ever over the next pick-up.
     private static Composite UseItemInFightOrToMakeRoom(NpcMind mind) => Attempt(
         FirstOf(
-            new IsAnyPointsExist(mind) { CheckDangerPoints = true, CheckSafePoints = true },
+            IsThreatened(mind),
+            new IsAnyPointsExist(mind) { CheckSafePoints = true },
             new IsInventoryFull(mind)),
         new UseRandomItem(mind));
 

@@ -24,6 +24,8 @@ public sealed class BRLobbyState(
     CountdownPreMatchClientSettings countdownSettings,
     BRMatchSettings matchSettings,
     ITutorialManager tutorialManager,
+    NewcomerHints newcomerHints,
+    PlayersContainer playersContainer,
     OnlineMatchExit exit,
     UIManager uiManager) : GameSceneTerminateState
 {
@@ -55,6 +57,7 @@ public sealed class BRLobbyState(
         clientGameBackground.EnableInGameBackground(true);
         clientGameBackground.EnableBRZone(false);
         bodyCollisionSwitcher.SetTriggersIgnore(true);
+        SetUpNewcomerHints();
         pingCounter.StartCounting();
         analyticStatistics.ResetPingValues();
         analyticStatistics.StartLobby(Now);
@@ -79,6 +82,17 @@ public sealed class BRLobbyState(
     /// <summary>The seconds from a join to the match, when the room does not fill up before.</summary>
     internal static int UsualWait(BRMatchSettings settings) =>
         (int)MathF.Ceiling(settings.TimeToForceStart) + settings.CountdownTimeMax;
+
+    /// <summary>The player is here already, so its inventory is handed to the hints that it is due.</summary>
+    private void SetUpNewcomerHints()
+    {
+        newcomerHints.Prepare();
+        if (UITutorialPointerManager.ShouldCreateActiveEffectsTutorial()
+            && playersContainer.GetLocalPlayer()?.PlayerInventoryClient is { } inventory)
+        {
+            UITutorialPointerManager.Instance?.SetupActiveEffectsTutorial(inventory);
+        }
+    }
 
     private void CloseLoadingViewIfNeeded()
     {

@@ -2,6 +2,7 @@ using Zeltor.Analytics;
 using Zeltor.Match.Battle;
 using Zeltor.Match.SinglePlayer;
 using Zeltor.Match.View;
+using Zeltor.Meta;
 
 namespace Zeltor.Match.Online;
 
@@ -25,6 +26,7 @@ public sealed class GameState(
     IGameOverHandlerClient gameOverHandlerClient,
     IAnalyticsSystem analyticsSystem,
     IAnalyticStatistics analyticStatistics,
+    AvatarDataContainer avatarDataContainer,
     OnlineMatchExit exit,
     LastMatchRoom lastRoom,
     MatchReturnOffer returnOffer,
@@ -60,6 +62,9 @@ public sealed class GameState(
         // The result is streamed right after the game over, maybe before the next state has started.
         gameOverHandlerClient.Prepare();
         leaderboardClient.Start();
+
+        // The collection as the match finds it, so that what the match unlocks can be told apart afterwards.
+        avatarDataContainer.CreateCachedAvatars();
         matchClientSystems.Start(_localPlayer);
         analyticStatistics.StopSearchingGame();
         pingCounter.StartCounting();

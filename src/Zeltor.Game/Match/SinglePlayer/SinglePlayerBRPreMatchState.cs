@@ -58,7 +58,7 @@ public sealed class SinglePlayerBRPreMatchState(
         progressReports.Prepare();
         HandicapBotsInFirstBattle();
         npcManager.SetupNpcLeague(account.CurrentLeagueData);
-        npcManager.AddPlayers(lobby.MaxPlayersCount - 1);
+        npcManager.AddPlayers(BotsToAdd());
         levelManager.PrepareItemsObjectsMapWithCoroutine();
         analyticStatistics.SetPreviousGameStateId(SinglePlayerStateId.BrPreMatch);
         gameEventLauncher.StartPreMatchState();
@@ -76,6 +76,13 @@ public sealed class SinglePlayerBRPreMatchState(
         exitGameSystemClient.Dispose();
         analyticStatistics.StopLobby();
         uiManager.CloseScreen(UIMainScreenId.CountdownPreMatch);
+    }
+
+    /// <summary>Every place but the local player's; a match of one place gets its free places instead.</summary>
+    private int BotsToAdd()
+    {
+        var bots = lobby.MaxPlayersCount - 1;
+        return bots == 0 ? lobby.MaxPlayersCount - lobby.ConnectedPlayersCount : bots;
     }
 
     private void HandicapBotsInFirstBattle() =>

@@ -36,6 +36,12 @@ public sealed class BRZoneManagerServer(
     /// <summary>Where it is safe now: before the match the first circle, which is wider than the level.</summary>
     public ZoneCircle CurrentCircle => Current;
 
+    /// <summary>Where the current move began; while the zone waits, the circle that it stands on.</summary>
+    public Vector2 OldCenter => _old.Center;
+
+    /// <inheritdoc cref="OldCenter"/>
+    public float OldRadius => _old.Radius;
+
     /// <summary>Where the zone is going, or where it stands while nothing has been announced.</summary>
     public Vector2 NewCenter => Next.Center;
 
