@@ -12,6 +12,7 @@ public static class OfferLayouts
     private const float TileHeight = 156;
     private const float AvatarTileWidth = 188;
     private const float StripHeight = 36;
+    private const float ValueIconSize = 22;
 
     /// <summary>One periodic offer.</summary>
     public static void BuildSingle(Node root)
@@ -148,9 +149,14 @@ public static class OfferLayouts
                 Row(gap: 6).Height(24).With(
                     Icon(Icons.Attack, 20), Caption(size: 16).Ref(out var attack),
                     Icon(Icons.Stamina, 20), Caption(size: 16).Ref(out var stamina))),
-            Plate(Faces.Flat(Color.White, 10)).Colored(Theme.Deep.WithAlpha(0.7f))
+            Plate(Faces.Flat(Color.White, 10)).Colored(Theme.Deep.WithAlpha(0.7f)).AsRow(gap: 6)
                 .FillWidth(8, 8).Height(StripHeight + 4).At(Anchor.Bottom, 0, 8).Ref(out var valueBlock)
-                .With(Caption(size: 22).Fill(4, 0, 4, 0).Ref(out var value)));
+                .With(
+                    Icon(Icons.Materia, ValueIconSize).Ref(out var materiaMark),
+                    Icon(Icons.Catalyst, ValueIconSize).Ref(out var catalystMark),
+                    Icon(Icons.Shard, ValueIconSize).Ref(out var shardMark),
+                    Icon(Icons.Chest, ValueIconSize).Ref(out var chestMark),
+                    Caption(size: 22).Ref(out var value)));
         return card.Node.Add(new InstantOfferItem
         {
             AvatarPicture = avatar,
@@ -164,6 +170,10 @@ public static class OfferLayouts
             StartStamina = stamina,
             ValueBlock = valueBlock.Node,
             Value = value,
+            MateriaValueIcon = materiaMark,
+            CatalystValueIcon = catalystMark,
+            ShardValueIcon = shardMark,
+            ChestValueIcon = chestMark,
         });
     }
 
