@@ -32,6 +32,7 @@ public sealed class OfferJourneyTests : IDisposable
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("offer-pair");
         Assert.True(_game.Shows("Glide bundle") && _game.Shows("Chest bundle") && _game.Shows("Offers can't be bought yet."));
+        Assert.True(_game.Shows("40%") && _game.Shows("30%"));
         Assert.DoesNotContain(_game.Texts, text => text.Contains("NaN") || text.Contains("x 0"));
 
         _game.Click("Close");
