@@ -12,11 +12,13 @@ public static class OfferLayouts
     private const float TileHeight = 156;
     private const float AvatarTileWidth = 188;
     private const float StripHeight = 36;
+    private const float ValueIconSize = 22;
 
     /// <summary>One periodic offer.</summary>
     public static void BuildSingle(Node root)
     {
         root.With(Frames.Popup(null, width: 720).Ref(out var frame).With(
+            SaleTag(out var sale),
             Text().Colored(Theme.SecondaryText).Ref(out var description),
             Contents(out var content),
             TimeLeft(out var timer),
@@ -27,7 +29,7 @@ public static class OfferLayouts
         {
             BackButton = close,
             TimerLabel = timer,
-            Content = Describe(content, frame.Title, description),
+            Content = Describe(content with { Sale = sale }, frame.Title, description),
         });
         root.Add(new UIOfferScreenController());
     }
@@ -66,6 +68,7 @@ public static class OfferLayouts
         }
 
         root.With(Frames.Popup(null, width: 720).Ref(out var frame).With(
+            SaleTag(out var sale),
             Text().Colored(Theme.SecondaryText).Ref(out var description),
             column,
             Unavailable(),
@@ -76,6 +79,7 @@ public static class OfferLayouts
             HeaderLabel = frame.Title,
             DescriptionLabel = description,
             ExitButton = close,
+            SaleLabel = sale,
             ItemContainers = rows,
         });
         root.Add(new UIOfferScreenController());
@@ -85,6 +89,15 @@ public static class OfferLayouts
         Buttons.Secondary("offer.close").Named("Close").And(new KeyShortcut(Key.Escape)).Ref(out button);
 
     private static Label Unavailable() => Hint("offer.unavailable");
+
+    /// <summary>The offer's discount, as in "40% off", on the top right corner of what it belongs to.</summary>
+    private static Panel SaleTag(out Label sale)
+    {
+        var ink = Faces.InkOn(Faces.Primary);
+        return Plate(Faces.Bead(Faces.Primary)).Named("Sale").AsRow(gap: 4).Padding(14, 0).FitWidth().Height(32)
+            .At(Anchor.TopRight, 20, 20).Floating()
+            .With(Caption(size: 18).Colored(ink).Ref(out sale), Caption("offer.sale", 18).Colored(ink));
+    }
 
     private static Panel TimeLeft(out Label timer) =>
         Pill().AsRow(gap: 8).Padding(16, 0).FitWidth().Height(40).With(
@@ -99,8 +112,9 @@ public static class OfferLayouts
             Caption(size: 26).Ref(out var name),
             Text(size: 18).Colored(Theme.SecondaryText).Ref(out var description),
             Contents(out var content),
-            TimeLeft(out timer).At(Anchor.Bottom, 0, 20).Floating());
-        slots = content with { Name = name, Description = description };
+            TimeLeft(out timer).At(Anchor.Bottom, 0, 20).Floating(),
+            SaleTag(out var sale));
+        slots = content with { Name = name, Description = description, Sale = sale };
         return block;
     }
 
@@ -148,9 +162,14 @@ public static class OfferLayouts
                 Row(gap: 6).Height(24).With(
                     Icon(Icons.Attack, 20), Caption(size: 16).Ref(out var attack),
                     Icon(Icons.Stamina, 20), Caption(size: 16).Ref(out var stamina))),
-            Plate(Faces.Flat(Color.White, 10)).Colored(Theme.Deep.WithAlpha(0.7f))
+            Plate(Faces.Flat(Color.White, 10)).Colored(Theme.Deep.WithAlpha(0.7f)).AsRow(gap: 6)
                 .FillWidth(8, 8).Height(StripHeight + 4).At(Anchor.Bottom, 0, 8).Ref(out var valueBlock)
-                .With(Caption(size: 22).Fill(4, 0, 4, 0).Ref(out var value)));
+                .With(
+                    Icon(Icons.Materia, ValueIconSize).Ref(out var materiaMark),
+                    Icon(Icons.Catalyst, ValueIconSize).Ref(out var catalystMark),
+                    Icon(Icons.Shard, ValueIconSize).Ref(out var shardMark),
+                    Icon(Icons.Chest, ValueIconSize).Ref(out var chestMark),
+                    Caption(size: 22).Ref(out var value)));
         return card.Node.Add(new InstantOfferItem
         {
             AvatarPicture = avatar,
@@ -164,6 +183,10 @@ public static class OfferLayouts
             StartStamina = stamina,
             ValueBlock = valueBlock.Node,
             Value = value,
+            MateriaValueIcon = materiaMark,
+            CatalystValueIcon = catalystMark,
+            ShardValueIcon = shardMark,
+            ChestValueIcon = chestMark,
         });
     }
 
@@ -184,6 +207,8 @@ public static class OfferLayouts
 
         public Label? TimeLeft { get; init; }
 
+        public Label? Sale { get; init; }
+
         public OfferContent Build() => new()
         {
             SkinGroup = Skin.Group,
@@ -201,6 +226,7 @@ public static class OfferLayouts
             Name = Name,
             Description = Description,
             TimeLeft = TimeLeft,
+            Sale = Sale,
         };
     }
 }

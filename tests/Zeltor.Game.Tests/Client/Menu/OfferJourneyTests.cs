@@ -4,6 +4,7 @@ using Zeltor.Contracts;
 using Zeltor.Game.Tests.Match.Battle;
 using Zeltor.Game.Tests.Match.Screens;
 using Zeltor.Game.Tests.Meta;
+using Zeltor.Meta;
 using Zeltor.Shop;
 using Zeltor.Testing;
 using Zeltor.UI;
@@ -31,6 +32,7 @@ public sealed class OfferJourneyTests : IDisposable
         _game.RunFor(0.5f);
         _game.CaptureAtEveryAspect("offer-pair");
         Assert.True(_game.Shows("Glide bundle") && _game.Shows("Chest bundle") && _game.Shows("Offers can't be bought yet."));
+        Assert.True(_game.Shows("40%") && _game.Shows("30%"));
         Assert.DoesNotContain(_game.Texts, text => text.Contains("NaN") || text.Contains("x 0"));
 
         _game.Click("Close");
@@ -165,7 +167,7 @@ public sealed class OfferJourneyTests : IDisposable
     }
 
     [Fact]
-    public void An_instant_offer_shows_a_tile_for_each_item_and_no_row_when_it_has_none()
+    public void An_instant_offer_shows_a_tile_for_each_item_marked_with_its_kind_and_no_row_when_it_has_none()
     {
         _game.Await<UpdateInstantOffersEventArgs>(_game.Resolve<InstantOfferSystem>().UpdateOffers);
         var chest = _game.Resolve<ProductDataContainer>().GetOfferProductData(OfferCatalogue.Chest)!;
@@ -183,10 +185,27 @@ public sealed class OfferJourneyTests : IDisposable
             {
                 _game.CaptureAtEveryAspect("instant-offer-chest");
                 Assert.True(_game.Shows("x 300"));
+                foreach (var (tile, item) in screen.ItemContainers[row - 1].Tiles.Zip(offer.Items))
+                {
+                    AssertMarkedAs(item, tile);
+                }
             }
 
             UI.CloseOfferScreen(offer.OfferViewKey);
             _game.RunFor(0.5f);
+        }
+    }
+
+    private static void AssertMarkedAs(MetaItemData item, InstantOfferItem tile)
+    {
+        var kind = item.MetaItemType;
+        Assert.Equal(
+            [kind == MetaItemType.Soft, kind == MetaItemType.Hard, kind == MetaItemType.Shard, kind == MetaItemType.LootBox],
+            new[] { tile.MateriaValueIcon, tile.CatalystValueIcon, tile.ShardValueIcon, tile.ChestValueIcon }
+                .Select(mark => mark.Node.IsActive));
+        if (kind == MetaItemType.LootBox)
+        {
+            Assert.Same(item.LootBoxUiData!.LootBoxSprite, tile.ChestValueIcon.Sprite);
         }
     }
 

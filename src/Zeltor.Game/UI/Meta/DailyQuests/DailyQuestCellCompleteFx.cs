@@ -40,12 +40,12 @@ public sealed class DailyQuestCellCompleteFx : Component
     protected override void OnUpdate()
     {
         var growth = MaxSize / LifeTime * Clock.DeltaTime;
-        var limit = new Vector2(MaxSize, MaxSize).Length();
+        var limit = new Vector3(MaxSize).Length();
         for (var i = 0; i < _fxs.Length; i++)
         {
             var (rect, group) = _fxs[i];
             var scale = rect.Node.LocalScale;
-            var grown = scale.LengthSquared();
+            var grown = GrownSquared(scale);
             if (grown > limit)
             {
                 Respawn(rect, StartSize);
@@ -58,6 +58,10 @@ public sealed class DailyQuestCellCompleteFx : Component
             }
         }
     }
+
+    // A bubble's size is measured as a scale of three axes, its depth grown as its width is, so that it respawns at
+    // the size its largest is tuned for.
+    private static float GrownSquared(Vector2 scale) => new Vector3(scale, scale.X).LengthSquared();
 
     private void Respawn(UIRect rect, float scale)
     {

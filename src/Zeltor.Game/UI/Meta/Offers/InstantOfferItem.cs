@@ -29,6 +29,15 @@ public sealed class InstantOfferItem : Component
 
     public required Label Value { get; init; }
 
+    /// <summary>The marks beside the count, one per kind; the chest's takes the chest's own picture.</summary>
+    public required Image MateriaValueIcon { get; init; }
+
+    public required Image CatalystValueIcon { get; init; }
+
+    public required Image ShardValueIcon { get; init; }
+
+    public required Image ChestValueIcon { get; init; }
+
     public void Setup(AvatarDataContainer avatars, MetaItemData item)
     {
         var type = item.MetaItemType;
@@ -40,9 +49,13 @@ public sealed class InstantOfferItem : Component
         ChestPicture.Node.IsActive = type == MetaItemType.LootBox;
         ValueBlock.IsActive = type != MetaItemType.Skin;
         Value.Text = ValuePrefix + NumberFormatter.Format(item.ItemCount);
+        MateriaValueIcon.Node.IsActive = type == MetaItemType.Soft;
+        CatalystValueIcon.Node.IsActive = type == MetaItemType.Hard;
+        ShardValueIcon.Node.IsActive = type == MetaItemType.Shard;
+        ChestValueIcon.Node.IsActive = type == MetaItemType.LootBox;
         if (type == MetaItemType.LootBox && item.LootBoxUiData is { } look)
         {
-            ChestPicture.Sprite = look.LootBoxSprite;
+            ChestPicture.Sprite = ChestValueIcon.Sprite = look.LootBoxSprite;
         }
 
         if (type is MetaItemType.Skin or MetaItemType.Shard)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zeltor.Meta;
 using Zeltor.Shop;
 
@@ -92,7 +93,8 @@ public sealed class OfferContent
             return;
         }
 
-        var count = UIOfferScreen.ValuePrefix + NumberFormatter.Format(chest.ItemCount);
+        // Chests come a few at a time, so their count is a plain number, unlike the currencies' grouped amounts.
+        var count = UIOfferScreen.ValuePrefix + chest.ItemCount.ToString(CultureInfo.InvariantCulture);
         SetText(ChestCount, count);
         SetText(OuterChestCount, count);
         if (chest.LootBoxUiData is { } look)
