@@ -122,10 +122,12 @@ public sealed class BodyVisualTests : EffectTest
 
         var body = hidden.Bodies()[0];
         Assert.Equal([0.5f, 0f, 1f], [Opacity(human.Body()), Opacity(body), Opacity(twin.Body())]);
+        Assert.Equal([0.5f, 0f, 1f], [LabelOpacity(human.Body()), LabelOpacity(body), LabelOpacity(twin.Body())]);
         Assert.All(body.SceneObject.FindAllInChildren<BodyVFX>(), visual => Assert.Equal(0f, visual.Alpha));
 
         Game.RunFor(Invisibility[1].Duration);
         Assert.Equal([1f, 1f], [Opacity(human.Body()), Opacity(body)]);
+        Assert.Equal([1f, 1f], [LabelOpacity(human.Body()), LabelOpacity(body)]);
         var remaining = Assert.Single(body.SceneObject.FindAllInChildren<BodyVFX>());
         Assert.Equal(1f, Assert.IsType<ResistanceBodyVfx>(remaining).Alpha);
     }
@@ -182,4 +184,7 @@ public sealed class BodyVisualTests : EffectTest
         where T : BodyVFX => body.SceneObject.FindInChildren<T>();
 
     private static float Opacity(IPlayerBody body) => body.SceneObject.Get<BodyView>().BodySkin.SpriteRenderer.Alpha;
+
+    private static float LabelOpacity(IPlayerBody body) =>
+        body.SceneObject.Get<BodyView>().BodyUI.BodyUICanvasGroup.Alpha;
 }

@@ -45,6 +45,9 @@ public sealed class BodyUI : Component
     /// </summary>
     public float ClusterGap { get; init; } = 3f;
 
+    /// <summary>How much of the label shows while the arena's labels are shown; invisibility fades it.</summary>
+    public float Opacity { get; set; } = 1f;
+
     public void SetPlayerName(string name, bool isLocal)
     {
         PlayerNameTextLabel.Text = name;
@@ -120,7 +123,7 @@ public sealed class BodyUI : Component
             BodyUICanvasGroup.Node.LocalScale = new Vector2(scale);
         }
 
-        BodyUICanvasGroup.Alpha = _arenaLabels.AreShown ? 1 : 0;
+        BodyUICanvasGroup.Alpha = _arenaLabels.AreShown ? Opacity : 0f;
         PlayerNameTextLabel.Alpha = IsCrowdedOut(ClusterGap * scale) ? 0 : 1;
 
         Node.Rotation = 0f;

@@ -57,7 +57,7 @@ public sealed class InvisibleBodyVfx : BodyVFX
         var hiddenness = _isFlashing ? 0f : Scalar.Clamp01(progress);
         var opacity = Scalar.Lerp(1f, _isLocal ? LocalMinAlphaWhileFade : 0f, hiddenness);
         _body.BodySkin.SpriteRenderer.Alpha = opacity;
-        _body.BodyUI.BodyUICanvasGroup.Alpha = opacity;
+        _body.BodyUI.Opacity = opacity;
         if (!_isLocal)
         {
             FadeOtherVisuals(opacity);
