@@ -15,6 +15,7 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
 {
     private const string LinkLost = "The link to the match was lost";
     private const string WentOn = "The match went on without you";
+    private const string ServerSilent = "The match's server stopped answering";
 
     [Fact]
     public void A_player_whose_line_breaks_goes_straight_back_into_the_match_past_a_full_chest_inventory()
@@ -65,6 +66,7 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
     [Theory]
     [InlineData("the window passes", "Go to menu")]
     [InlineData("the room refuses", "Go to menu")]
+    [InlineData("the room refuses a player who gives up", "Go to menu")]
     [InlineData("the player gives up", "Go to menu")]
     [InlineData("the player gives up", "Close")]
     [InlineData("the player gives up", "Escape")]
@@ -81,10 +83,10 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
             Game.RunUntil(() => Game.Shows(WentOn), withinSeconds: 2);
             Assert.False(Game.Shows(LinkLost));
         }
-        else if (how == "the room refuses")
+        else if (how.StartsWith("the room refuses", StringComparison.Ordinal))
         {
             Server.Room.IsDoorOpen = false;
-            Game.Click("Back to the match");
+            Game.Click(how == "the room refuses" ? "Back to the match" : "Go to menu");
             Game.RunUntil(() => Game.Shows(WentOn), withinSeconds: 10);
             Assert.Equal(SceneNames.OnlineMatch, Game.SceneName);
         }
@@ -92,8 +94,12 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         if (Game.Shows(WentOn))
         {
             Game.RunFor(0.5f);
-            Assert.True(Game.Shows("You were away too long to take your cells back. What is left of them stays in the "
-                + "match to its end, and you earn what their place earns. You can play a new match from the menu."));
+            var earns = "What is left of them stays in the match to its end, and you earn what their place earns. You "
+                + "can play a new match from the menu.";
+            Assert.True(Game.Shows(how == "the room refuses a player who gives up"
+                ? "The match no longer held your place when you gave it up. What is left of your cells stays in the "
+                    + "match to its end, and you earn what their place earns. You can play a new match from the menu."
+                : "You were away too long to take your cells back. " + earns));
             Game.Capture($"online-match-went-on-{how.Replace(' ', '-')}");
         }
 
@@ -105,6 +111,42 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         // Play searches as usual, and finds no place kept in the old room; only a place still held was given up.
         Assert.Null(Game.Resolve<LastMatchRoom>().Rejoinable);
         Assert.Equal(how == "the player gives up" ? 1 : 0, Server.Leaves);
+    }
+
+    /// <summary>
+    /// A server that dies in the match takes the match with it: whichever way the player takes, the way back finds
+    /// nobody, and the words say so, without a word of pay or of a player who stayed away.
+    /// </summary>
+    [Theory]
+    [InlineData("Back to the match")]
+    [InlineData("Go to menu")]
+    public void A_player_whose_server_dies_in_the_match_is_told_that_it_stopped_answering(string way)
+    {
+        // Step 1: the server dies in the match, and the line to it breaks.
+        PlayUntilTheMatchRuns(withFullChests: false);
+        Server.Die();
+        Game.RunUntil(() => Game.Shows(LinkLost), withinSeconds: 2);
+
+        // Step 2: the way that the player chooses finds the server silent until the room's window is over.
+        Game.Click(way);
+        Game.RunUntil(() => Game.Shows(ServerSilent), withinSeconds: 12);
+        Game.RunFor(0.5f);
+        Assert.True(Game.Shows("The server of your match no longer answers, so there is no way back into the match, "
+            + "and it may have ended with the server. You can search for a new match or go back to the menu."));
+        foreach (var promise in new[] { WentOn, "away too long", "earn" })
+        {
+            Assert.DoesNotContain(Game.Texts, text => text.Contains(promise, StringComparison.Ordinal));
+        }
+
+        Game.Capture($"online-server-silent-{way.Replace(' ', '-').ToLowerInvariant()}");
+
+        // Step 3: the menu follows, with no place kept in the room that is gone.
+        Game.Click("Go to menu");
+        Game.RunToMenu();
+        Game.CloseMenuPopups();
+        Assert.True(Game.IsMenuFree);
+        Assert.Null(Game.Resolve<LastMatchRoom>().Server);
+        Assert.Equal(0, Server.Leaves);
     }
 
     private void PlayUntilTheMatchRuns(bool withFullChests)

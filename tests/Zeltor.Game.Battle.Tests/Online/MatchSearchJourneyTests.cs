@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zeltor.App;
 using Zeltor.Match.Online;
 using Zeltor.Match.View;
@@ -19,7 +20,8 @@ public sealed class MatchSearchJourneyTests : StandInServerJourney
         Game.Click("Play");
         Game.RunUntil(() => Game.Shows("No server answers"), withinSeconds: 10);
         Game.RunFor(0.5f);
-        Assert.True(Game.Shows("No match server answers right now. You can search again or go back to the menu."));
+        Assert.True(Game.Shows("No match server answers right now. The search goes on and joins a server as soon as one "
+            + "answers, or you can go back to the menu."));
         Assert.False(Game.Shows("Usually"));
         if (!searchesAgain)
         {
@@ -56,7 +58,7 @@ public sealed class MatchSearchJourneyTests : StandInServerJourney
         Game.RunUntil(() => Game.Shows("A match is under way"), withinSeconds: 10);
         Game.RunFor(0.5f);
         var underWay = $"Every room is playing its match right now. {opens} "
-            + "You can search again or go back to the menu.";
+            + "The search goes on and joins that room when it opens, or you can go back to the menu.";
         Assert.True(Game.Shows(underWay));
         Assert.False(Game.Shows("Usually"));
         foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
@@ -85,38 +87,62 @@ public sealed class MatchSearchJourneyTests : StandInServerJourney
     }
 
     [Fact]
-    public void A_search_past_its_time_out_follows_the_match_under_way_and_joins_the_room_when_it_opens()
+    public void A_search_past_its_time_out_counts_down_to_the_room_it_waits_for_and_joins_it_when_it_opens()
     {
-        // Humans play the server's match: it tells the longest that the match can last, counting down.
+        // Step 1: humans play the server's match, and it tells the longest that the match can last.
         Server.BringUp(PlayingRoom("playing"));
         Server.Room.Play("playing", opensInSeconds: 324f);
+        var opensAt = Game.Engine.Clock.UnscaledTime + 324f;
         Game.Click("Play");
         Game.RunUntil(() => Game.Shows("A match is under way"), withinSeconds: 10);
         Game.RunFor(0.5f);
-        Assert.Matches(@"at the latest in 5m 1\ds\.", Description);
+        Assert.Matches(@"at the latest in 5m 1\ds\. The search goes on", Description);
 
-        // The time-out passes: the search waits for the room that it told of, and its words stay as they were.
-        Game.RunFor(100f);
-        Assert.Equal(GameSceneStateId.GameConnection, State);
-        Assert.DoesNotContain(Game.Log, entry => entry.Text.Contains("Searching TimeOut Reached"));
-        Assert.Single(Game.Log, entry => entry.Text.Contains("the search has stalled"));
-        Assert.Matches(@"at the latest in 5m 1\ds\.", Description);
-
-        // The last human is out: the server knows about when its room opens, and the words say so at the next round,
-        // in the dialog that the player reads rather than one that fades in anew.
+        // Step 2: over five minutes, past the time-out, the figure falls with the clock towards the moment told, in
+        // the one dialog that the player reads.
         var dialog = Game.FindRunning<UIDialogScreen>();
-        Server.Room.Play("playing", opensInSeconds: 11f, isKnown: true);
-        Game.RunFor(2f);
-        Assert.Matches(@"should open in about (9|10|11)s\.", Description);
+        var shown = SecondsTold();
+        for (var minute = 1; minute <= 5; minute++)
+        {
+            Game.RunFor(60f);
+            var left = opensAt - Game.Engine.Clock.UnscaledTime;
+            Assert.Equal(GameSceneStateId.GameConnection, State);
+            Assert.Contains("at the latest in", Description);
+            Assert.InRange(SecondsTold(), left - 2f, left + 2f);
+            Assert.True(SecondsTold() < shown, $"minute {minute}: '{Description}' after {shown} s");
+            shown = SecondsTold();
+        }
+
         Assert.Same(dialog, Game.FindRunning<UIDialogScreen>());
+        Assert.DoesNotContain(Game.Log, entry => entry.Text.Contains("Searching TimeOut Reached"));
+        Game.Capture("online-search-match-under-way-counting-down");
+
+        // Step 3: the last human is out: the server knows about when its room opens, the words follow at the next
+        // round, and count down from there.
+        Server.Room.Play("playing", opensInSeconds: 15f, isKnown: true);
+        Game.RunFor(2f);
+        Assert.Matches(@"should open in about 1[345]s\.", Description);
+        Assert.Same(dialog, Game.FindRunning<UIDialogScreen>());
+        Game.RunFor(5f);
+        Assert.Matches(@"should open in about [89]s\.", Description);
         Game.Capture("online-search-match-under-way-known-after-time-out");
 
-        // It opens as it said, and the search that is still under way behind the words joins it.
+        // Step 4: the room is a little late; the words say that it is due rather than name no time, and the search that
+        // is still under way behind them joins it when it opens.
         Game.RunFor(9f);
+        Assert.Contains("A new one should open any moment now. The search goes on", Description);
         Server.Room.Room = OpenRoom("next");
         Game.RunUntil(() => State == GameSceneStateId.BRLobby, withinSeconds: 3f);
         Assert.Single(Server.Players);
         Assert.False(UI.IsDialogOpen(SearchDialogs.Screen));
+    }
+
+    /// <summary>The time that the dialog names, in seconds.</summary>
+    private float SecondsTold()
+    {
+        var time = Regex.Match(Description, @"(?:(\d+)m )?(\d+)s\.");
+        Assert.True(time.Success, $"no time in '{Description}'");
+        return (time.Groups[1].Success ? 60 * int.Parse(time.Groups[1].Value) : 0) + int.Parse(time.Groups[2].Value);
     }
 
     private string Description => Game.FindRunning<UIDialogScreen>()?.GetDescription() ?? "";

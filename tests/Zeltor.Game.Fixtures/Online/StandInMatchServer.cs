@@ -83,6 +83,17 @@ public sealed class StandInMatchServer : IDisposable
     /// <summary>Drops every player without a word, as a line does that breaks.</summary>
     public void CutEveryLine() => Room.DropEveryone();
 
+    /// <summary>
+    /// Goes silent for good, as a server does whose process is killed: every line breaks without a word, and nothing
+    /// is answered any more.
+    /// </summary>
+    public void Die()
+    {
+        Room.DropEveryone();
+        Room.Room = null;
+        Room.IsDoorOpen = false;
+    }
+
     public void StartCountdown(int seconds)
     {
         var countdown = _engine.Network.CreateEvent<LobbyStartCountdown>(GlobalTargets.AllClients);

@@ -38,6 +38,11 @@ public sealed class GameConnectionState(
     private bool _hasSearchEnded;
     private bool _isStallShown;
 
+    /// <summary>What the open dialog tells of the search, the moment (unscaled) it counts down to, and its words.</summary>
+    private SearchStall? _shownStall;
+    private float _opensAt;
+    private string _shownDescription = "";
+
     public override void OnStart()
     {
         var avatar = playerAvatarPicker.GetCurrentAvatar();
@@ -71,6 +76,21 @@ public sealed class GameConnectionState(
         brCountdownTimerSystem.Prepare();
         localPlayerFactoryClient.Prepare();
         analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.Loading);
+    }
+
+    /// <summary>A time in the open dialog's words counts down to the moment that the servers named.</summary>
+    public override void Tick()
+    {
+        if (!_isStallShown || _shownStall is not { OpensInSeconds: > 0 } stall)
+        {
+            return;
+        }
+
+        var description = SearchDialogs.StalledDescription(stall, _opensAt - GameStateMachine.Clock.UnscaledTime);
+        if (description != _shownDescription && uiManager.IsDialogOpen(SearchDialogs.Screen))
+        {
+            ShowStall(stall);
+        }
     }
 
     public override void OnStop()
@@ -166,7 +186,16 @@ public sealed class GameConnectionState(
     private void NetworkLauncher_OnSearchStalled(SearchStall stall)
     {
         GameLogger.Log($"{Tag}, OnSearchStalled: <{stall}>");
-        TellWhyNoRoomYet(SearchDialogs.Stalled(stall, WhileRunning(Leave), WhileRunning(SearchAgain)));
+        _opensAt = GameStateMachine.Clock.UnscaledTime + stall.OpensInSeconds;
+        ShowStall(stall);
+    }
+
+    private void ShowStall(SearchStall stall)
+    {
+        var dialog = SearchDialogs.Stalled(
+            stall, _opensAt - GameStateMachine.Clock.UnscaledTime, WhileRunning(Leave), WhileRunning(SearchAgain));
+        TellWhyNoRoomYet(dialog);
+        (_shownStall, _shownDescription) = (stall, dialog.Description ?? "");
     }
 
     /// <summary>
@@ -175,6 +204,7 @@ public sealed class GameConnectionState(
     /// </summary>
     private void TellWhyNoRoomYet(UIDialogParameters dialog)
     {
+        _shownStall = null;
         if (_isStallShown && uiManager.IsDialogOpen(SearchDialogs.Screen))
         {
             uiManager.UpdateDialog(SearchDialogs.Screen, dialog);

@@ -9,7 +9,8 @@ namespace Zeltor.Match.Online;
 /// once the server has handed back the player's cells and said that the match runs. The lobby, the boosters and the
 /// rest of what comes before a new match stay behind. A player who gave its place up goes back only to leave, as the
 /// match's own Leave does, and then on to the menu. A room that refuses, or a window that passes, ends the way back
-/// with the words that the match went on without the player.
+/// with the words that the match went on without the player; a server that never answered is told as such, since
+/// nothing is known of a match that it may have taken down with it.
 /// </summary>
 public sealed class GameReconnectionState(
     LastMatchRoom lastRoom,
@@ -105,8 +106,31 @@ public sealed class GameReconnectionState(
 
     private void NetworkLauncher_OnConnectFailed()
     {
+        if (!networkLauncherClient.HasAnyServerAnswered)
+        {
+            GameLogger.Log($"{Tag}: the room's server did not answer");
+            TellServerSilent();
+            return;
+        }
+
         GameLogger.Log($"{Tag}: the room did not take the player back");
         TellWentOn();
+    }
+
+    /// <summary>The player chooses a new search or the menu; the room is forgotten, as a stopped server's is.</summary>
+    private void TellServerSilent()
+    {
+        if (_isOver)
+        {
+            return;
+        }
+
+        _isOver = true;
+        lastRoom.Forget();
+        loadingView.CloseView();
+        uiManager.ShowDialog(
+            SearchDialogs.Screen,
+            SearchDialogs.ServerSilent(WhileRunning(LeaveNow), WhileRunning(exit.SearchAgain)));
     }
 
     private void ExitGameSystem_OnPlayerDisconnected(NetConnection? connection, DisconnectionStatus status)
@@ -146,7 +170,7 @@ public sealed class GameReconnectionState(
 
         _isOver = true;
         loadingView.CloseView();
-        returnOffer.ShowWentOn(WhileRunning(LeaveNow));
+        returnOffer.ShowWentOn(WhileRunning(LeaveNow), _isGivingUp);
     }
 
     /// <summary>The player gives the way back up.</summary>

@@ -157,7 +157,7 @@ public sealed class GameState(
     {
         if (lastRoom.Rejoinable is null)
         {
-            returnOffer.ShowWentOn(WhileRunning(ToMenu));
+            returnOffer.ShowWentOn(WhileRunning(ToMenu), hasGivenUp: true);
             return;
         }
 

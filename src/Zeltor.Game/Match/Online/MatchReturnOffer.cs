@@ -31,12 +31,13 @@ public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine st
     }
 
     /// <summary>The way back is shut: the room refused the player, or its window has passed.</summary>
-    public void ShowWentOn(Action toMenu)
+    /// <param name="hasGivenUp">The player had chosen the menu, and the room no longer held its place to give up.</param>
+    public void ShowWentOn(Action toMenu, bool hasGivenUp = false)
     {
         _windowEnd?.Stop();
         _windowEnd = null;
         lastRoom.Forget();
-        uiManager.ShowDialog(ReturnDialogs.WentOnScreen, ReturnDialogs.WentOn(toMenu));
+        uiManager.ShowDialog(ReturnDialogs.WentOnScreen, ReturnDialogs.WentOn(toMenu, hasGivenUp));
     }
 
     public void Dispose()

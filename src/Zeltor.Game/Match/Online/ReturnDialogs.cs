@@ -22,9 +22,12 @@ public static class ReturnDialogs
     { Symbol = Icons.Offline };
 
     /// <summary>Its one button, the cross and Escape all lead to the menu.</summary>
-    public static UIDialogParameters WentOn(Action toMenu) => new(
+    /// <param name="hasGivenUp">
+    /// The player chose to give its place up, and came too late to do so: it is not told that it stayed away.
+    /// </param>
+    public static UIDialogParameters WentOn(Action toMenu, bool hasGivenUp = false) => new(
         LocalizationDataBase.Text("dialog.match_went_on.header"),
-        LocalizationDataBase.Text("dialog.match_went_on.text"),
+        LocalizationDataBase.Text(hasGivenUp ? "dialog.match_went_on.text_given_up" : "dialog.match_went_on.text"),
         LocalizationDataBase.Text("dialog.button.to_menu"),
         toMenu,
         null,
