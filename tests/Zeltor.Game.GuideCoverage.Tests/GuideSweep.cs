@@ -143,8 +143,12 @@ internal sealed class GuideSweep : IDisposable
         var size = _game.Engine.Display.Size;
         var placer = overlay.Node.Find<TutorialGuidancePlacer>()!;
         var screen = overlay.Node.Parent!;
-        // The guide grows into its place as it comes: it is looked at once it stands there.
-        _game.RunFor(ShowSeconds);
+        // The guide grows into its place as it comes: it is looked at once it stands there. The invitation comes after
+        // the guide has spoken, and stands in its place as soon as it shows.
+        if (overlay.MetaTutorialContinueFaderView is not { MainCanvasGroup.Alpha: > 0 })
+        {
+            _game.RunFor(ShowSeconds);
+        }
         var words = string.Join(" / ", Tips(overlay).Select(tip => tip.TextLabel.Text));
         var name = overlay.GetType().Name;
         foreach (var (width, height) in Windows)
