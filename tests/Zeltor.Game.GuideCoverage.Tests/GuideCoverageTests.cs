@@ -9,14 +9,17 @@ namespace Zeltor.Game.Tests.Tutorial;
 public sealed class GuideCoverageTests(ITestOutputHelper output)
 {
     /// <summary>
-    /// A new player follows the practice, the first match and every walkthrough. At each step, in each of four
-    /// windows, the guidance covers nothing of the step's focus, the balances, a title or tab, or the player's own
-    /// cell, name, avatar or league card; what it covers besides, buttons and other words, is listed.
+    /// A new player follows the practice, the first match and every walkthrough in a window between the usual
+    /// shapes. At each step, in each of five windows, the guidance covers nothing of the step's focus, the balances,
+    /// a title or tab, or the player's own cell, name, avatar or league card, each known by what it is; a cell that
+    /// swims in the practice stays clear while it moves. What the guidance covers besides, buttons and other words,
+    /// is listed.
     /// </summary>
     [Fact]
     public void Through_every_tutorial_the_guide_leaves_clear_what_is_read_first()
     {
-        using var game = GameDriver.LaunchToMenu(new DriverOptions { IsNewToTutorials = true });
+        using var game = GameDriver.LaunchToMenu(
+            new DriverOptions { IsNewToTutorials = true, ScreenSize = GuideSweep.Windows[1] });
         using var sweep = new GuideSweep(game);
         var tutorials = game.Resolve<ITutorialManager>();
 

@@ -1,3 +1,4 @@
+using Zeltor.Client;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zuzared.Engine;
@@ -9,7 +10,10 @@ namespace Zeltor.Game.Tests.Tutorial;
 /// <summary>
 /// Watches a game frame by frame, and at each step of a walkthrough (the guide's words in full view) looks in each of
 /// <see cref="Windows"/> at what the guide, the arrows that point and the invitation to go on cover of what the player
-/// reads. It looks again within a step as the parts of its focus come or go, or as the invitation comes.
+/// reads. It looks again within a step as the parts of its focus come or go, or as the invitation comes. What each
+/// part is, it takes from the kind of thing the part is as well as from the placer (<see cref="PartKinds"/>); in the
+/// practice, every cell besides the player's own is what the lesson brings, and at the game's own window it has each
+/// such cell swim under the guide to see it make way.
 /// </summary>
 internal sealed class GuideSweep : IDisposable
 {
@@ -19,26 +23,37 @@ internal sealed class GuideSweep : IDisposable
     /// <summary>How long the guide's coming takes, in real seconds, while it grows to its size.</summary>
     private const float ShowSeconds = 0.35f;
 
+    /// <summary>How long a guide may stand over a cell that swims under it, in real seconds, while it makes way.</summary>
+    private const float MakingWaySeconds = 0.2f;
+
+    /// <summary>How long a cell takes to swim under the guide's figure, and as long again on under its bubble.</summary>
+    private const float SwimSeconds = 0.8f;
+
     /// <summary>Set, the sweep keeps a picture of each look at the two smaller windows of the newcomer's.</summary>
     private static readonly bool IsPictured = Environment.GetEnvironmentVariable("ZELTOR_GUIDE_PICTURES") is not null;
 
     /// <summary>How many frames apart the overlays are sought anew within one scene.</summary>
     private const int SeekFrames = 30;
 
-    public static readonly (int Width, int Height)[] Windows = [(1024, 576), (1280, 720), (1024, 768), (1920, 1080)];
+    /// <summary>The windows looked in: the four shapes, and between them the window that a 1422x800 screen opens.</summary>
+    public static readonly (int Width, int Height)[] Windows =
+        [(1024, 576), (1264, 711), (1280, 720), (1024, 768), (1920, 1080)];
 
     private readonly GameDriver _game;
     private readonly List<string> _lines = [];
     private readonly List<string> _faults = [];
     private readonly HashSet<int> _seen = [];
+    private readonly AccountDataHolder _account;
     private (int Key, float Since) _step;
     private bool _isLooking;
     private Node? _scene;
     private TutorialGuidancePlacer[] _placers = [];
+    private TutorialPlayer[] _cells = [];
 
     public GuideSweep(GameDriver game)
     {
         _game = game;
+        _account = game.Resolve<AccountDataHolder>();
         game.Stepped += Watch;
     }
 
@@ -92,6 +107,7 @@ internal sealed class GuideSweep : IDisposable
             _scene = scenes.Current.Root;
             _placers = [.. scenes.Current.Root.FindAllInChildren<TutorialGuidancePlacer>()
                 .Concat(scenes.PersistentRoot.FindAllInChildren<TutorialGuidancePlacer>())];
+            _cells = [.. scenes.Current.Root.FindAllInChildren<TutorialPlayer>()];
         }
 
         return _placers.FirstOrDefault(placer =>
@@ -103,12 +119,13 @@ internal sealed class GuideSweep : IDisposable
             .OfType<GuideTutorialTipView>()
             .Where(tip => tip.Node.IsActiveInScene && tip.MainCanvasGroup.Alpha > 0);
 
-    // A step is its overlay, its words, what of its focus shows and whether the invitation does.
+    // A step is its overlay, its words, what of its focus shows and whether the invitation does: looked at as it
+    // comes, as the player clicks on once it stands.
     private static int StepKey(MetaTutorialView overlay)
     {
         var key = HashCode.Combine(
             overlay,
-            overlay.MetaTutorialContinueFaderView?.MainCanvasGroup.Alpha >= 1,
+            overlay.MetaTutorialContinueFaderView?.MainCanvasGroup.Alpha > 0,
             overlay.Focus.Count(part => overlay.Locate(part) is { IsActiveInScene: true }),
             overlay.ArenaFocus.Count(find => find() is not null));
         foreach (var tip in Tips(overlay))
@@ -126,8 +143,12 @@ internal sealed class GuideSweep : IDisposable
         var size = _game.Engine.Display.Size;
         var placer = overlay.Node.Find<TutorialGuidancePlacer>()!;
         var screen = overlay.Node.Parent!;
-        // The guide grows into its place as it comes: it is looked at once it stands there.
-        _game.RunFor(ShowSeconds);
+        // The guide grows into its place as it comes: it is looked at once it stands there. The invitation comes after
+        // the guide has spoken, and stands in its place as soon as it shows.
+        if (overlay.MetaTutorialContinueFaderView is not { MainCanvasGroup.Alpha: > 0 })
+        {
+            _game.RunFor(ShowSeconds);
+        }
         var words = string.Join(" / ", Tips(overlay).Select(tip => tip.TextLabel.Text));
         var name = overlay.GetType().Name;
         foreach (var (width, height) in Windows)
@@ -153,9 +174,14 @@ internal sealed class GuideSweep : IDisposable
                     var (a, b) = (ui.FromScreen(camera.WorldToScreen(own.Min)), ui.FromScreen(camera.WorldToScreen(own.Max)));
                     read.Add(("the player's cell", new Ranked(new Rect(Vector2.Min(a, b), Vector2.Max(a, b)), ReadingRank.Own)));
                 }
+
+                read.AddRange(Cells().Select(cell => cell.Player.IsLocal
+                    ? ("the player's cell", new Ranked(cell.Rect, ReadingRank.Own))
+                    : ($"the cell '{cell.Player.Name}'", new Ranked(cell.Rect, ReadingRank.Focus))));
             }
 
-            read.AddRange(placer.ReadScreen().Select(part => ($"'{Describe(part.Part)}'", part.Read)));
+            read.AddRange(placer.ReadScreen().Select(part => ($"'{Describe(part.Part)}'",
+                part.Read with { Rank = PartKinds.RankOf(part.Part, screen, part.Read.Rank, _account) })));
             foreach (var (piece, rect, pointsAt) in Pieces(overlay, screen, ui))
             {
                 // An arrow stands beside what it points at, over nothing of it, and may stand over the edge of the
@@ -184,6 +210,82 @@ internal sealed class GuideSweep : IDisposable
 
         _game.Resize((int)size.X, (int)size.Y);
         _game.RunFrames(2);
+        SwimUnderTheGuide(overlay, name, words);
+    }
+
+    // The cells of the practice in view, each with the box of its bodies and name in UI space.
+    private IEnumerable<(TutorialPlayer Player, Rect Rect)> Cells()
+    {
+        var ui = _game.Engine.UI;
+        if (_game.Engine.Renderer.MainCamera is not { } camera)
+        {
+            yield break;
+        }
+
+        foreach (var player in _cells)
+        {
+            if (player is { IsDestroyed: false } && ArenaBox.Named(player.PlayerBodyBoundsCalculator) is { } box)
+            {
+                var (a, b) = (ui.FromScreen(camera.WorldToScreen(box.Min)), ui.FromScreen(camera.WorldToScreen(box.Max)));
+                yield return (player, new Rect(Vector2.Min(a, b), Vector2.Max(a, b)));
+            }
+        }
+    }
+
+    // Each cell that the lesson brings swims from where it is under the guide's figure and then its bubble, frame by
+    // frame, and is put back: a guide that stays over it longer than it takes to make way is a fault.
+    private void SwimUnderTheGuide(MetaTutorialView overlay, string name, string words)
+    {
+        var ui = _game.Engine.UI;
+        if (_game.Engine.Renderer.MainCamera is not { } camera
+            || Tips(overlay).FirstOrDefault(tip => tip.MainCanvasGroup.Alpha >= 1) is not { } tip)
+        {
+            return;
+        }
+
+        Vector2 World(Node part) => camera.ScreenToWorld(ui.ToScreen(InUI(ui, part).Center));
+        var stops = new[] { World(tip.Node.FindChild("Guide")!), World(tip.TextLabel.Node.Parent!) };
+        foreach (var (cell, _) in Cells().Where(cell => !cell.Player.IsLocal).ToArray())
+        {
+            var bodies = cell.PlayerBodyContainer.Bodies.ToArray();
+            var home = bodies.Select(body => body.Position).ToArray();
+            var from = cell.PlayerBodyBoundsCalculator!.GetBounds().Center;
+            var offsets = home.Select(position => position - from).ToArray();
+            var frames = (int)(SwimSeconds / Clock.FixedStep);
+            var (covered, since, picture) = (false, float.NaN, "");
+            for (var frame = 0; frame < frames * stops.Length && !covered; frame++)
+            {
+                var (leg, share) = Math.DivRem(frame, frames);
+                var at = Vector2.Lerp(leg == 0 ? from : stops[leg - 1], stops[leg], (share + 1f) / frames);
+                for (var i = 0; i < bodies.Length; i++)
+                {
+                    bodies[i].SetPosition(at + offsets[i]);
+                }
+
+                _game.RunFrames(1);
+                var box = Cells().FirstOrDefault(seen => seen.Player == cell).Rect;
+                var isUnder = Tips(overlay).Where(seen => seen.MainCanvasGroup.Alpha >= 1)
+                    .SelectMany(seen => new[] { seen.TextLabel.Node.Parent!, seen.Node.FindChild("Guide")! })
+                    .Any(part => InUI(ui, part).Inflated(-0.5f).Overlaps(box));
+                var now = _game.Engine.Clock.UnscaledTime;
+                since = isUnder ? (float.IsNaN(since) ? now : since) : float.NaN;
+                covered = now - since > MakingWaySeconds;
+                picture = covered ? _game.Capture("guide-covers-swimming") : picture;
+            }
+
+            for (var i = 0; i < bodies.Length; i++)
+            {
+                bodies[i].SetPosition(home[i]);
+            }
+
+            _game.RunFrames(2);
+            if (covered)
+            {
+                var size = _game.Engine.Display.Size;
+                _faults.Add($"{size.X}x{size.Y} {name} \"{Clip(words)}\": the guide stands over the cell "
+                    + $"'{cell.Name}' as it swims under it. Picture: {picture}");
+            }
+        }
     }
 
     // The guide's figure and bubble, the arrows that show with what they point at, and the invitation, in UI space.

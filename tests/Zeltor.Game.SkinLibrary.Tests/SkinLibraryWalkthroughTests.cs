@@ -33,7 +33,7 @@ public sealed class SkinLibraryWalkthroughTests : IDisposable
     {
         var (grant, catalyst) = (Account.Materia, Account.Catalyst);
         EnterGallery();
-        _game.ReadOn(Gallery, "walkthrough-gallery", Gallery.CellsScrollRect.Node);
+        _game.ReadOn(Gallery, "walkthrough-gallery", Gallery.FirstRow);
         _game.PressLifted(
             Gallery.OwnedSkinsTabButtonSortingOrderSwitcher.Button, true, "walkthrough-owned-filter", Gallery);
         OpenStarter();

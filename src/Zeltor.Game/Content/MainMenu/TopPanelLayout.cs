@@ -21,7 +21,7 @@ public static class TopPanelLayout
             Title().Outlined().Hidden().Reads(ReadingRank.Title).Ref(out var header),
             Account(out var level, out var name, out var experience).Reads(ReadingRank.Own).Group(out var accountGroup),
             Box(),
-            Row().FitWidth().Reads(ReadingRank.Balance).Group(out var balancesGroup).With(
+            Row().FitWidth().Group(out var balancesGroup).With(
                 Balance(Icons.Materia, out var materiaBalance).Group(out var materiaGroup).Ref(out var materia),
                 Balance(Icons.Catalyst, out var catalystBalance).Group(out var catalystGroup).Ref(out var catalyst)),
             Buttons.Icon(Icons.Gear).Group(out var settingsGroup).Ref(out var settings));

@@ -39,10 +39,10 @@ public static class Controls
             UnselectedCanvasGroup = unselected,
         };
         tab.SetSelected(false);
-        return button.Node.Add(tab).Named(key).Height(TabHeight);
+        return button.Node.Add(tab).Named(key).Height(TabHeight).Reads(ReadingRank.Title);
     }
 
-    /// <summary>A sort order of a list, with an arrow if it has a direction.</summary>
+    /// <summary>A sort order of a list, with an arrow if it has a direction; read as a tab of the list.</summary>
     public static FilterButton Filter(string key, bool hasDirection = true)
     {
         var button = Buttons.Captioned(Faces.Card, key, hasDirection ? Icons.ArrowUp : null, size: 18).Group(out _);
@@ -51,7 +51,7 @@ public static class Controls
             FilterDirectionImage = hasDirection ? button.IconImage() : null,
             DisabledAlpha = 0.6f,
         };
-        return button.Node.Add(filter).Size(160, 48);
+        return button.Node.Add(filter).Size(160, 48).Reads(ReadingRank.Title);
     }
 
     /// <summary>As wide as its slot; mint unless a face is given. Children lie over the fill.</summary>
@@ -100,6 +100,7 @@ public static class Controls
         Tag("no_ads_available", Faces.Danger).At(Anchor.Top, 0, -36).Floating().Group(out var group)
             .Node.Add(new NoAvailableAdsAnimation { CanvasGroup = group });
 
+    /// <summary>What the player holds of a currency, read as a balance wherever it shows.</summary>
     public static CurrencyPill Currency(Sprite icon)
     {
         var pill = Pill().AsRow(gap: 6).Padding(12, 0, 6, 0).With(
@@ -109,7 +110,7 @@ public static class Controls
         var name = Path.GetFileName(icon.Name);
         add.Named($"add_{name}").With(Blocker().Fill(-6));
         var currency = new CurrencyPill { Icon = image, Amount = amount, AddButton = add };
-        return pill.Node.Add(currency).Named(name).Size(196, 48);
+        return pill.Node.Add(currency).Named(name).Size(196, 48).Reads(ReadingRank.Balance);
     }
 
     /// <summary>A caption that counts down.</summary>

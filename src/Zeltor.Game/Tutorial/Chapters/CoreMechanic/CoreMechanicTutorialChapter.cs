@@ -23,6 +23,7 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
     private TutorialFoodEater? _foodEater;
     private TutorialDropOpener? _dropOpener;
     private TutorialAbilityApplier? _abilityApplier;
+    private TutorialPlayerContainer? _players;
     private GameEngine? _engine;
 
     /// <summary>Whether the chapter has ended by itself, rather than being stopped early.</summary>
@@ -73,6 +74,7 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         TutorialFoodEater foodEater,
         TutorialDropOpener dropOpener,
         TutorialAbilityApplier abilityApplier,
+        TutorialPlayerContainer players,
         GameEngine engine)
     {
         (_playerManager, _tutorialSettings, _bodySplitter, _uiManager) =
@@ -80,6 +82,7 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         (_joystickHandler, _mergeTimerHandler, _playerFactory, _bodyFactory) =
             (joystickHandler, mergeTimerHandler, playerFactory, bodyFactory);
         (_foodEater, _dropOpener, _abilityApplier, _engine) = (foodEater, dropOpener, abilityApplier, engine);
+        _players = players;
 
         // Injected before the director listens, so that the chapter knows why it stops by the time it does.
         IsCompleted = false;
@@ -87,15 +90,29 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         OnChapterCompleted += MarkCompleted;
     }
 
-    /// <summary>Whatever the lesson, the guide keeps off the practice player's cell and name.</summary>
+    /// <summary>
+    /// Whatever the lesson, the guide keeps off the practice player's cell and name, and off every other cell and its
+    /// name as it swims: each is one that a lesson has brought for the player to eat or catch.
+    /// </summary>
     public override void SetupCurrentTutorialView(BaseTutorialView? view)
     {
         base.SetupCurrentTutorialView(view);
-        if (view is CoreMechanicTutorialView overlay && _playerManager is { } players)
+        if (view is CoreMechanicTutorialView overlay && _playerManager is { } manager && _players is { } players)
         {
-            overlay.ArenaOwn = () => players.Player is { IsDestroyed: false } player
+            overlay.ArenaOwn = () => manager.Player is { IsDestroyed: false } player
                 ? ArenaBox.Named(player.PlayerBodyBoundsCalculator)
                 : null;
+            overlay.ArenaOthers = boxes =>
+            {
+                foreach (var player in players.Players)
+                {
+                    if (player is { IsDestroyed: false, IsLocal: false }
+                        && ArenaBox.Named(player.PlayerBodyBoundsCalculator) is { } box)
+                    {
+                        boxes.Add(box);
+                    }
+                }
+            };
         }
     }
 
@@ -118,6 +135,7 @@ public abstract class CoreMechanicTutorialChapter : TutorialChapter<CoreMechanic
         (_playerManager, _tutorialSettings, _bodySplitter, _uiManager) = (null, null, null, null);
         (_joystickHandler, _mergeTimerHandler, _playerFactory, _bodyFactory) = (null, null, null, null);
         (_foodEater, _dropOpener, _abilityApplier, _engine) = (null, null, null, null);
+        _players = null;
         base.Dispose();
     }
 

@@ -1,6 +1,10 @@
 namespace Zeltor.Tutorial;
 
-/// <summary>The player narrows the gallery to their own avatars. The filter waits for the guide's words.</summary>
+/// <summary>
+/// The player narrows the gallery to their own avatars. The filter waits for the guide's words, and is all the step
+/// is about: the list below is what changes once it is pressed, and the arrow stands over its first row, as the tabs
+/// beside the filter and the window's edge above it leave the arrow no other room.
+/// </summary>
 public sealed class ShowScrollbarInSkinLibraryChapter : GuidedChapter<SkinLibraryTutorialView>
 {
     private const int Step = 41;
@@ -15,7 +19,7 @@ public sealed class ShowScrollbarInSkinLibraryChapter : GuidedChapter<SkinLibrar
         View.SetTipText(SideTip.Right, HintText);
         View.SetOnChangeCompleteCallback(SideTip.Right, Live(() => View.SetActiveOwnedSkinsTabButton(true)));
         SetActivePointers(true);
-        View.SetFocus(View.OwnedSkinsTabShining.Node, View.FirstRow);
+        View.SetFocus(View.OwnedSkinsTabShining.Node);
         LogChapterEvent(Step);
     }
 

@@ -11,6 +11,9 @@ public sealed class TutorialPlayerContainer
 
     public TutorialPlayer? LocalPlayer { get; private set; }
 
+    /// <summary>Every player listed, those that have left among them.</summary>
+    public Dictionary<int, TutorialPlayer>.ValueCollection Players => _players.Values;
+
     public void AddPlayer(TutorialPlayer player)
     {
         _players.Add(player.Uid, player);

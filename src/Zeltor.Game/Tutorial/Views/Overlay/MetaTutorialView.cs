@@ -37,6 +37,13 @@ public abstract class MetaTutorialView : BaseTutorialView
     /// </summary>
     public Func<Rect?>? ArenaOwn { get; set; }
 
+    /// <summary>
+    /// Adds to the list the boxes in the world of the other cells in the arena that the guide keeps off as it does
+    /// the focus, whatever the step, as they come and go and wherever they swim: in the practice, every other cell is
+    /// one that a lesson has brought.
+    /// </summary>
+    public Action<List<Rect>>? ArenaOthers { get; set; }
+
     public bool GetSideTutorialTipView(SideTip side, [NotNullWhen(true)] out GuideTutorialTipView? tip)
     {
         tip = side == SideTip.Left ? LeftSideGuideTutorialTipView : RightSideGuideTutorialTipView;

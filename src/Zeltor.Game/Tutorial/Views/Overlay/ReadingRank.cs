@@ -2,8 +2,10 @@ namespace Zeltor.Tutorial;
 
 /// <summary>
 /// What the player reads on a screen, from what the guide, its arrow and the invitation to go on must leave clear
-/// first to what they may cover sooner. Screens mark their parts with <see cref="ReadingMarks.Reads{T}"/> where they
-/// build them; a button unmarked is a button, a text unmarked is words, anything else a picture.
+/// first to what they may cover sooner. A widget is marked with <see cref="ReadingMarks.Reads{T}"/> as what its kind
+/// is where it is built, whatever screen it goes on: a tab or a filter of a list as a title, an amount of currency as
+/// a balance. Screens mark only what they alone know, such as which parts are the player's own. A button unmarked is
+/// a button, a text unmarked is words, anything else a picture.
 /// </summary>
 public enum ReadingRank
 {

@@ -12,6 +12,7 @@ internal sealed class TutorialFocusGatherer
     private const float ArenaGrid = 24;
 
     private readonly List<Ranked> _targets = [];
+    private readonly List<Rect> _others = [];
 
     /// <summary>The focus last gathered.</summary>
     public ReadOnlySpan<Ranked> Targets => CollectionsMarshal.AsSpan(_targets);
@@ -34,7 +35,8 @@ internal sealed class TutorialFocusGatherer
         }
 
         var arena = view.ArenaFocus;
-        if ((arena.Count == 0 && view.ArenaOwn is null) || engine.Renderer.MainCamera is not { } camera)
+        if ((arena.Count == 0 && view.ArenaOwn is null && view.ArenaOthers is null)
+            || engine.Renderer.MainCamera is not { } camera)
         {
             return key;
         }
@@ -43,27 +45,34 @@ internal sealed class TutorialFocusGatherer
         {
             if (arena[i]() is { } world)
             {
-                var a = ui.FromScreen(camera.WorldToScreen(world.Min));
-                var b = ui.FromScreen(camera.WorldToScreen(world.Max));
-                var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-
-                // The arena moves under the camera every frame: the guide is placed anew only once it has moved on,
-                // and keeps the room of that step from it meanwhile.
-                _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), ReadingRank.Focus));
-                key = HashCode.Combine(key, Gridded(rect));
+                key = AddArena(ui, camera, world, ReadingRank.Focus, key);
             }
+        }
+
+        _others.Clear();
+        view.ArenaOthers?.Invoke(_others);
+        foreach (var other in _others)
+        {
+            key = AddArena(ui, camera, other, ReadingRank.Focus, key);
         }
 
         if (view.ArenaOwn?.Invoke() is { } own)
         {
-            var a = ui.FromScreen(camera.WorldToScreen(own.Min));
-            var b = ui.FromScreen(camera.WorldToScreen(own.Max));
-            var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-            _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), ReadingRank.Own));
-            key = HashCode.Combine(key, Gridded(rect));
+            key = AddArena(ui, camera, own, ReadingRank.Own, key);
         }
 
         return key;
+    }
+
+    // The arena moves under the camera every frame: the guide is placed anew only once a box has moved on by a step
+    // of the grid, and keeps the room of that step from it meanwhile.
+    private int AddArena(UISystem ui, Camera camera, Rect world, ReadingRank rank, int key)
+    {
+        var a = ui.FromScreen(camera.WorldToScreen(world.Min));
+        var b = ui.FromScreen(camera.WorldToScreen(world.Max));
+        var rect = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        _targets.Add(new Ranked(rect.Inflated(ArenaGrid / 2), rank));
+        return HashCode.Combine(key, Gridded(rect));
     }
 
     public static (Vector2, Vector2) Gridded(Rect rect) =>

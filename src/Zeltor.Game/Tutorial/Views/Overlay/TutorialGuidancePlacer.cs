@@ -151,7 +151,6 @@ public sealed class TutorialGuidancePlacer : Component
                 _placed[i] = placed;
             }
 
-            Dress(guide, placed);
             var isSeen = guide.Tip.Node.IsActiveInScene && guide.Tip.MainCanvasGroup.Alpha > 0;
             var glides = isSeen && !isSettling;
             Move(guide.Tip.Node, placed.Home + placed.Offset, glides);
@@ -159,6 +158,7 @@ public sealed class TutorialGuidancePlacer : Component
                 ? Scalar.Lerp(guide.Tip.Node.LocalScale.X, placed.Scale, Glide(Clock.UnscaledDeltaTime))
                 : placed.Scale;
             guide.Tip.Node.LocalScale = new Vector2(scale);
+            Dress(guide, placed, scale);
             if (isSeen)
             {
                 _read.Insert(words++, new Ranked(placed.Figure, ReadingRank.Focus));
@@ -221,14 +221,16 @@ public sealed class TutorialGuidancePlacer : Component
     private static float TextSizeAt(Placed placed, float scale) =>
         MathF.Max(placed.FullTextSize, SmallestTextSize / scale);
 
-    private static void Dress(GuideParts guide, Placed placed)
+    // A guide that glides to another size keeps its words at the least size all the way: set for the smaller of the
+    // size it has and the size it goes to, they shrink with a growing guide only as it grows.
+    private static void Dress(GuideParts guide, Placed placed, float scale)
     {
         if (MathF.Abs(guide.Bubble.Width - placed.Width) > 0.5f)
         {
             guide.Bubble.Width = placed.Width;
         }
 
-        var text = TextSizeAt(placed, placed.Scale);
+        var text = TextSizeAt(placed, MathF.Min(scale, placed.Scale));
         if (MathF.Abs(guide.Tip.TextLabel.FontSize - text) > 0.01f)
         {
             guide.Tip.TextLabel.FontSize = text;
