@@ -15,7 +15,7 @@ public sealed class CountdownPreMatchScreen : UIScreen
     static CountdownPreMatchScreen() => Ambient.OnShutdown(() => _running = null);
 
     /// <summary>Whether a countdown's words are over the arena now, for the arena's own words to wait for.</summary>
-    public static bool IsOverArena => _running is { ContainerCanvasGroup.Alpha: > 0f };
+    public static bool IsOverArena => _running is { CanvasGroup.Alpha: > 0f, ContainerCanvasGroup.Alpha: > 0f };
 
     public required OpacityGroup ContainerCanvasGroup { get; init; }
 
