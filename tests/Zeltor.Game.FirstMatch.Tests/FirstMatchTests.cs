@@ -93,9 +93,8 @@ public sealed class FirstMatchTests : IDisposable
         _game.CaptureAtEveryAspect("first-match-danger-zone");
         ExpectGuideOffOwnCell("first-match-danger-zone");
 
-        // The start kit's first effect comes with the match's own hint under its pictogram, which the guide leaves,
-        // as it leaves the arrow that it speaks of.
-        _game.ExpectGuidanceClear(View, "first-match-danger-zone", View.MatchHints[0]);
+        // The guide speaks alone, and leaves the arrow that it speaks of.
+        _game.ExpectGuidanceClear(View, "first-match-danger-zone");
         _game.ExpectGuideOffArena(View, "first-match-danger-zone", "the danger zone's arrow", () => ArenaBox.Drawn(arrow.Node)!.Value);
         SteersUnderTheGuide();
 
@@ -121,10 +120,24 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(1f, View.LeaderBoardCanvasGroup.Alpha);
         Assert.True(_game.Resolve<ITutorialManager>().IsTutorialComplete(TutorialType.RealBattle));
 
-        // The last two hints wait for their moment, well after their chapters have gone.
+        // The last two hints wait for their moment, well after their chapters have gone. Big enough to split, the
+        // newcomer hears of it only once a rival that the thrown half could catch is on screen.
         _game.RunFor(3f);
         Assert.False(View.SplitTutorialAnimation.IsActive);
         var body = _game.LocalPlayer.Place(_game.LocalPlayer.PlayerBodyContainer.Bodies[0].Position, mass: 30f);
+        var far = KeepBotsFarFrom(body);
+        var near = body.Position + new Vector2(6f, -3f);
+        var rival = _game.AddEnemy(far, mass: 20f);
+        _game.RunFor(2f);
+        Assert.False(View.SplitTutorialAnimation.IsActive, "The split hint came with no rival on screen.");
+        rival.Place(near);
+        _game.RunFor(1f);
+        Assert.False(View.SplitTutorialAnimation.IsActive, "The split hint came for a rival too big for half of 30.");
+
+        // A body takes a moment to be drawn at a new size, so the rival shrinks out of sight first.
+        rival.Place(far, mass: 4f);
+        _game.RunFor(1f);
+        rival.Place(near);
         _game.RunUntil(() => View.SplitTutorialAnimation.IsActive, withinSeconds: 1);
         _game.CaptureAtEveryAspect("first-match-split");
         _game.RunFor(7f);
@@ -137,6 +150,66 @@ public sealed class FirstMatchTests : IDisposable
         _game.RunFor(7f);
         Assert.False(View.ScoreRewardTutorialAnimation.IsActive);
         Assert.Equal([22, 23, 25, 25, 26, 27, 28], _game.StepsSent());
+    }
+
+    /// <summary>
+    /// The match opens with one message at a time: the guide first, then the stick's words once it is quiet, then
+    /// the effect hint once the player has steered. The start shield runs out while the guide speaks, so its hint
+    /// waits for the next effect rather than speak of a ring that has gone.
+    /// </summary>
+    [Fact]
+    public void The_first_match_opens_with_the_guide_then_the_stick_hint_then_the_effect_hint()
+    {
+        const string steering = "Use the mouse, or WASD";
+        EnterFirstMatch();
+        var screen = _game.FindRunning<MatchScreen>()!;
+        var effectHint = screen.EffectPictogramTutorialView.Node;
+        var guide = View.LeftSideGuideTutorialTipView!.MainCanvasGroup;
+
+        // Step 1: the guide speaks alone, though the start shield and the stick's hint are both there.
+        Assert.Contains(
+            screen.Node.FindAllInChildren<EffectPictogramCell>(),
+            cell => cell.PassiveAbility == AbilityContent.StartShield && cell.IsActive);
+        Assert.True(_game.Shows("SteeringHint"));
+        for (var second = 0; second < 30; second++)
+        {
+            Assert.True(guide.Alpha > 0f, $"The guide fell silent after {second} s.");
+            Assert.DoesNotContain(steering, _game.Texts);
+            Assert.False(effectHint.IsActive, $"The effect hint spoke over the guide after {second} s.");
+            _game.RunFor(1f);
+        }
+
+        // Step 2: once the guide is quiet, the stick's words come, alone.
+        _game.RunUntil(() => guide.Alpha == 0f, withinSeconds: 15);
+        _game.RunFor(0.5f);
+        Assert.Contains(steering, _game.Texts);
+        Assert.False(effectHint.IsActive, "The effect hint came for a shield that had run out.");
+        _game.CaptureAtEveryAspect("first-match-stick-hint-in-turn");
+
+        // Step 3: the player steers; the next effect brings the effect hint, with nothing else to read.
+        _game.Hold(Key.D, seconds: 0.3f);
+        Assert.DoesNotContain(steering, _game.Texts);
+        var body = _game.LocalPlayer.PlayerBodyContainer.Bodies[0];
+        var pickUp = LevelObjectSpawner.SpawnObject(ItemContent.SpeedUp[1], body.Position);
+        _game.RunUntil(() => pickUp.IsDestroyed, withinSeconds: 1f);
+        _game.RunUntil(() => effectHint.IsActive, withinSeconds: 1f);
+        _game.CaptureAtEveryAspect("first-match-effect-hint-in-turn");
+    }
+
+    /// <summary>Puts every bot's bodies in the far corner, out of harm's way, and gives back that corner.</summary>
+    private Vector2 KeepBotsFarFrom(IPlayerBody body)
+    {
+        var far = -body.Position;
+        foreach (var bot in _game.Resolve<PlayersContainer>().GetNpcPlayers().Where(bot => !bot.IsDead))
+        {
+            bot.BecomeGhost();
+            foreach (var botBody in bot.PlayerBodyContainer.Bodies)
+            {
+                botBody.SetPosition(far);
+            }
+        }
+
+        return far;
     }
 
     /// <summary>The guide, while it speaks, covers nothing of the newcomer's own cell in any guided window.</summary>

@@ -1,5 +1,6 @@
 using Zeltor.Content;
 using Zeltor.Contracts;
+using Zeltor.Game.Tests.Meta;
 using Zeltor.Testing;
 using Zeltor.Tutorial;
 using Zeltor.UI;
@@ -45,6 +46,28 @@ public sealed class CompetitiveWalkthroughTests
         game.RunUntil(() => game.FindRunning<LeagueInfoScreen>() is null);
         Assert.True(overlay.IsClear());
         LeaveForTheGallery(game);
+    }
+
+    /// <summary>The first league has none below it, and the guide does not speak of dropping into one.</summary>
+    [Theory]
+    [InlineData(1, "you cannot drop out of it", "drop to the one below")]
+    [InlineData(3, "drop to the one below", "you cannot drop out of it")]
+    public void The_guide_speaks_of_dropping_a_league_only_where_there_is_one_below(
+        int league, string says, string never)
+    {
+        using var game = WalkthroughActions.LaunchNewTo(LeaguesTutorial.Build());
+        game.RestartWith(account => account.SetLeague(league));
+        game.Click(game.FindRunning<MainMenuScreenView>()!.LeagueButton.Node);
+        game.RunUntil(() => game.Shows<LeagueProgressScreen>());
+        var overlay = game.FindRunning<LeagueProgressScreen>()!.LeagueTutorialView;
+        for (var words = 0; words < 3; words++)
+        {
+            game.ReadOn(overlay);
+        }
+
+        game.RunUntil(() => overlay.TutorialFaderView!.IsFullScreenButtonShown);
+        Assert.Contains(game.Texts, text => text.Contains(says, StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.Contains(never, StringComparison.Ordinal));
     }
 
     [Fact]

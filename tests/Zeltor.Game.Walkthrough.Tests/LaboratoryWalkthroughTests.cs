@@ -48,6 +48,30 @@ public sealed class LaboratoryWalkthroughTests : IDisposable
     }
 
     [Fact]
+    public void With_points_left_one_click_on_the_price_in_the_rules_ends_them_and_upgrades()
+    {
+        _game.RestartWith(account => account.SetUpgradePoints(3));
+        EnterLaboratory();
+        _game.ReadOn(Overlay);
+        var price = Overlay.UpgradeButtonSortingOrderSwitcher.Button;
+        var laboratory = _game.FindRunning<LaboratoryScreenViewController>()!;
+        _game.PressLifted(price);
+        _game.RunUntil(() => Overlay.TutorialFaderView!.IsFullScreenButtonShown);
+        Assert.False(laboratory.IsUpgrading);
+        Assert.Equal(2, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
+
+        // The words ask for a click on the price, now: that one click is the upgrade, and the rules end with it.
+        _game.PressLifted(price, picture: "walkthrough-laboratory-rules-price", overlay: Overlay);
+        _game.RunFor(0.2f);
+        Assert.True(laboratory.IsUpgrading, "The click on the price in the rules bought nothing.");
+        _game.RunUntil(() => Tutorials.IsTutorialComplete(TutorialType.Laboratory));
+        Assert.Equal(1, _game.Resolve<AccountDataHolder>().AbilityUpgradePoints);
+        Assert.Equal([140, 141, 142], _game.StepsLogged());
+        _game.RunUntil(() => !laboratory.IsUpgrading);
+        LeaveAndCheckTheNextScreen();
+    }
+
+    [Fact]
     public void Without_an_upgrade_point_the_walkthrough_goes_from_the_cells_to_the_rules()
     {
         _game.RestartWith(account => account.SetUpgradePoints(0));

@@ -186,6 +186,27 @@ public sealed class MatchScreenTests : HudTest
             InArena<UIPickUpTutorialPointer>().Select(pointer => pointer.TextField.Text).Distinct().Order();
     }
 
+    /// <summary>
+    /// A pick-up in view keeps its pointer faded while the countdown's words are over the arena, and the pointer
+    /// reads once they have gone.
+    /// </summary>
+    [Fact]
+    public void A_pointer_waits_for_the_countdown_words_and_reads_after_them()
+    {
+        Game.LoadMatch();
+        Game.CallOffBots();
+        Game.RunUntil(() => Game.Shows("Be the last cell alive"), withinSeconds: 60);
+        LevelObjectSpawner.SpawnObject(ItemContent.Dash[1], Body.Position + new Vector2(10f, 4f));
+        Game.RunFor(0.5f);
+        var pointer = InArena<UIPickUpTutorialPointer>().MinBy(pointer => Vector2.Distance(pointer.Node.Position, Body.Position))!;
+        Assert.True(Game.Shows("Be the last cell alive"));
+        Assert.Equal(0f, pointer.Group.Alpha);
+
+        Game.RunUntil(() => Game.FindRunning<Joystick>() is not null, withinSeconds: 30);
+        Game.RunUntil(() => pointer.Group.Alpha > 0f, withinSeconds: 2);
+        Game.Capture("hud-pointer-after-countdown");
+    }
+
     [Fact]
     public void A_pointer_reads_over_a_cell_that_swims_across_it()
     {

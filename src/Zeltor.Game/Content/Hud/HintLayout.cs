@@ -69,13 +69,15 @@ public static class HintLayout
         root.With(ring.Named("SteeringHint").With(
             knob.With(TutorialHelpersLayout.Pushing()),
             TutorialHelpersLayout.Keys(knob.Node, reach: 20),
-            Bubble(Caption(size: Theme.SmallestTextSize).Ref(out var words)).At(Anchor.Bottom, 0, -46)));
+            Bubble(Caption(size: Theme.SmallestTextSize).Ref(out var words)).At(Anchor.Bottom, 0, -46)
+                .Ref(out var bubble)));
         root.Add(new JoystickTutorial
         {
             Visuals = ring.Node,
             Knob = knob.Node,
             Handle = handle,
             Words = words,
+            Bubble = bubble.Node,
             MouseWordsKey = "hint_steer_mouse",
             TouchWordsKey = "hint_steer_touch",
             Path = (

@@ -7,6 +7,8 @@ namespace Zeltor.Tutorial;
 public abstract class InformationStep<T> : GuidedChapter<T>
     where T : MetaTutorialView
 {
+    private bool _isGoingOn;
+
     /// <summary>The analytics step, if the chapter is one.</summary>
     protected virtual int? Step => null;
 
@@ -34,6 +36,7 @@ public abstract class InformationStep<T> : GuidedChapter<T>
 
     protected override void Begin()
     {
+        _isGoingOn = false;
         View.OnContinueScreenButtonClicked += View_OnContinueScreenButtonClicked;
         View.SetActiveMainUiBlocking(true);
         View.SetActiveContinueScreenButton(false);
@@ -82,8 +85,17 @@ public abstract class InformationStep<T> : GuidedChapter<T>
         View.ShowContinueFaderViewWithDelay(Live(() => View.SetActiveContinueScreenButton(true)));
     }
 
-    private void View_OnContinueScreenButtonClicked()
+    private void View_OnContinueScreenButtonClicked() => GoOn();
+
+    /// <summary>Ends the chapter as a click to go on does; once only.</summary>
+    protected void GoOn()
     {
+        if (_isGoingOn)
+        {
+            return;
+        }
+
+        _isGoingOn = true;
         View.OnContinueScreenButtonClicked -= View_OnContinueScreenButtonClicked;
         View.SetActiveContinueScreenButton(false);
         View.HideContinueFaderView(null);

@@ -33,6 +33,7 @@ public static class LeaguesTutorial
                 new ShowDowngradeLeagueChapter
                 {
                     HintKey = "tutorial.leagues.down",
+                    LowestHintKey = "tutorial.leagues.down_lowest",
                     AnalyticsEventName = "leagues_relegation",
                 },
                 new EnterInfoLeagueChapter

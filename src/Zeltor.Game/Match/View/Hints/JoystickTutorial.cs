@@ -23,6 +23,9 @@ public sealed class JoystickTutorial : Component, IPressHandler
     /// <summary>What the hint says, in the words of the device's pointer.</summary>
     public required Label Words { get; init; }
 
+    /// <summary>What holds the words. It stays down while the guide speaks, and the hand moves the knob alone.</summary>
+    public required Node Bubble { get; init; }
+
     /// <summary>Words for a mouse, which steers by where it points and need not drag the stick.</summary>
     public required string MouseWordsKey { get; init; }
 
@@ -41,6 +44,10 @@ public sealed class JoystickTutorial : Component, IPressHandler
 
     protected override void OnUpdate()
     {
+        var hints = UITutorialPointerManager.Instance;
+        var mayTalk = hints?.IsGuideSpeaking() != true;
+        Bubble.IsActive = mayTalk;
+        hints?.IsSteeringHintSpeaking = mayTalk;
         _animationTime = (_animationTime + Clock.DeltaTime) % Path.X.Duration;
         Knob.LocalPosition = new Vector2(Path.X.Evaluate(_animationTime), Path.Y.Evaluate(_animationTime));
         if (Node.Get<IJoystick>().InputVector != Vector2.Zero)
@@ -55,6 +62,12 @@ public sealed class JoystickTutorial : Component, IPressHandler
         OnAnimationStopped?.Invoke();
     }
 
-    private void SetPlaying(bool isPlaying) =>
+    private void SetPlaying(bool isPlaying)
+    {
         (Visuals.IsActive, Handle.IsActive, IsEnabled) = (isPlaying, !isPlaying, isPlaying);
+        if (!isPlaying)
+        {
+            UITutorialPointerManager.Instance?.IsSteeringHintSpeaking = false;
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace Zeltor.Match.View;
 
 /// <summary>
 /// A few words in the arena that point to the right, of one size on the screen at any zoom. They fade out while they
-/// would lie over the player's own cell and name, which the player reads first.
+/// would lie over the player's own cell and name, which the player reads first, and wait for the countdown's words.
 /// </summary>
 public sealed class UIPickUpTutorialPointer : Component
 {
@@ -70,7 +70,8 @@ public sealed class UIPickUpTutorialPointer : Component
 
         Node.LocalScale = new Vector2(camera.OrthographicSize / _cameraSettings.StartZoom);
         var textStart = TextField.Node.Parent!.Position - new Vector2(_textWidth * Node.LocalScale.X, 0f);
-        var isClear = IsClearOfPanels(camera, Node.Position) && IsClearOfPanels(camera, textStart) && !IsOverOwnName();
+        var isClear = IsClearOfPanels(camera, Node.Position) && IsClearOfPanels(camera, textStart) && !IsOverOwnName()
+            && !CountdownPreMatchScreen.IsOverArena;
         var step = ShownAlpha * Clock.DeltaTime / FadeSeconds;
         Group.Alpha = Scalar.MoveTowards(Group.Alpha, isClear ? ShownAlpha : 0f, step);
         var isShown = Group.Alpha > 0;

@@ -41,6 +41,18 @@ public sealed class UITutorialPointerManager : IDisposable
 
     public static UITutorialPointerManager? Instance { get; private set; }
 
+    /// <summary>Whether the guide is speaking on the match screen. Its words come first; the hints wait their turn.</summary>
+    public Func<bool> IsGuideSpeaking { get; set; } = static () => false;
+
+    /// <summary>Whether the stick's hint shows its words, which the other hints wait for too.</summary>
+    public bool IsSteeringHintSpeaking { get; set; }
+
+    /// <summary>Whether other words are up, so that a hint that comes now has to wait: one speaks at a time.</summary>
+    public bool IsSomeoneSpeaking => IsGuideSpeaking() || IsSteeringHintSpeaking;
+
+    /// <summary>The effect hint waited its turn until its ring had run out, so it comes again with the next effect.</summary>
+    public static void PutOffEffectHint() => ShownHints.Remove(Hint.PassiveEffect);
+
     public static UITutorialPointerManager Create(UITutorialPointersSettings settings) => Instance ??= new(settings);
 
     public static bool ShouldCreateTutorialPointerManager() =>

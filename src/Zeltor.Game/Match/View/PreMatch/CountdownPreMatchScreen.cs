@@ -10,6 +10,13 @@ public sealed class CountdownPreMatchScreen : UIScreen
 
     [Inject] private readonly CountdownPreMatchScreenSettings _settings = null!;
 
+    private static CountdownPreMatchScreen? _running;
+
+    static CountdownPreMatchScreen() => Ambient.OnShutdown(() => _running = null);
+
+    /// <summary>Whether a countdown's words are over the arena now, for the arena's own words to wait for.</summary>
+    public static bool IsOverArena => _running is { CanvasGroup.Alpha: > 0f, ContainerCanvasGroup.Alpha: > 0f };
+
     public required OpacityGroup ContainerCanvasGroup { get; init; }
 
     public required UIRect BackImageRectTransform { get; init; }
@@ -31,6 +38,22 @@ public sealed class CountdownPreMatchScreen : UIScreen
             this.StartTimerRealtime(_settings.DelayBeforeStartBackgroundAnimation, AnimateBackground);
             this.StartTimerRealtime(_settings.DelayBeforeStartTextAnimation, () => StartRoutine(AnimateText()));
         }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _running = this;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_running == this)
+        {
+            _running = null;
+        }
+
+        base.OnDisable();
     }
 
     protected override void OnWake()

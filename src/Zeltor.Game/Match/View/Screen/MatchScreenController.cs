@@ -29,6 +29,7 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
     private StaminaPanelController _stamina = null!;
     private LeaderboardViewController _leaderboard = null!;
     private UITutorialPointerManager? _hints;
+    private Routine? _effectHintTurn;
 
     protected override void OnShowBegin()
     {
@@ -64,6 +65,8 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
         _pushupHandler.OnNeedShowPushup += ShowPushup;
         _pushupHandler.Prepare();
         _hints = UITutorialPointerManager.Instance;
+        _hints?.IsGuideSpeaking = () => Screen.BRInGameTutorialView.LeftSideGuideTutorialTipView is { } guide
+            && guide.MainCanvasGroup.Alpha > 0f;
         _hints?.OnPassiveEffectAdded += ShowEffectHint;
         _hints?.OnInventoryEffectAdded += ShowInventoryHint;
         _hints?.OnInventoryEmptied += Screen.InventoryTutorialView.Hide;
@@ -85,6 +88,9 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
         _pushupHandler.OnNeedShowPushup -= ShowPushup;
         GameCallbacksClient.OnScoreRewardReceived -= Screen.PushupsView.ShowScoreReward;
         _hints?.OnPassiveEffectAdded -= ShowEffectHint;
+        _hints?.IsGuideSpeaking = static () => false;
+        _effectHintTurn?.Stop();
+        _effectHintTurn = null;
         _hints?.OnInventoryEffectAdded -= ShowInventoryHint;
         _hints?.OnInventoryEmptied -= Screen.InventoryTutorialView.Hide;
         _stamina.Dispose();
@@ -102,8 +108,32 @@ public sealed class MatchScreenController : UIMainScreenController<MatchScreen>
 
     private void ShowEffectHint()
     {
-        Screen.HideMainHint();
-        Screen.EffectPictogramTutorialView.Show();
+        _effectHintTurn?.Stop();
+        _effectHintTurn = Screen.StartRoutine(ShowEffectHintInTurn());
+    }
+
+    // After the words that are up, if the ring that it speaks of has not run out meanwhile. It waits for two quiet
+    // frames: in the first the pictogram of the effect takes its place, and the stick's words, which wait for the
+    // guide too, may take the turn first.
+    private IEnumerator<Wait> ShowEffectHintInTurn()
+    {
+        for (var quietFrames = 0; quietFrames < 2;)
+        {
+            yield return Wait.NextFrame;
+            quietFrames = _hints?.IsSomeoneSpeaking == true ? 0 : quietFrames + 1;
+        }
+
+        _effectHintTurn = null;
+        if (Screen.Node.FindAllInChildren<EffectPictogramCell>().Exists(
+                static cell => cell is { IsActive: true, IsComplete: false, IsPlaceholder: false }))
+        {
+            Screen.HideMainHint();
+            Screen.EffectPictogramTutorialView.Show();
+        }
+        else
+        {
+            UITutorialPointerManager.PutOffEffectHint();
+        }
     }
 
     private void ShowInventoryHint()

@@ -10,6 +10,9 @@ public abstract class MatchHintWatcher(
     private Routine? _cachedTimer;
     private bool _isWatching;
 
+    /// <summary>What the hint's wait, and any watching of its own, run on.</summary>
+    protected CoroutineHandler Routines => routines;
+
     public void Watch()
     {
         _isWatching = true;

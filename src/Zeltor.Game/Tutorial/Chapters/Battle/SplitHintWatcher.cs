@@ -2,24 +2,56 @@ using Zeltor.Match.Core;
 
 namespace Zeltor.Tutorial;
 
-/// <summary>Shows the split hint the first time that the newcomer's one body is big enough to split.</summary>
+/// <summary>
+/// Shows the split hint the first time that the newcomer's one body is big enough to split and a smaller rival that
+/// the split could catch is on screen. It looks once a frame: the rival may swim into view while the mass stands.
+/// </summary>
 public sealed class SplitHintWatcher(
     ZeltorPlayer player,
     float splittableMass,
+    PlayersContainer players,
+    Camera camera,
     BRInGameTutorialView view,
     float seconds,
     TutorialStepReport step,
     CoroutineHandler routines) : MatchHintWatcher(view, view.SplitTutorialAnimation, seconds, step, routines)
 {
-    protected override void Subscribe() => player.OnMassUpdated += Player_OnMassUpdated;
+    private Routine? _looking;
 
-    protected override void Unsubscribe() => player.OnMassUpdated -= Player_OnMassUpdated;
+    protected override void Subscribe() => _looking = Routines.StartRoutine(LookEachFrame());
 
-    private void Player_OnMassUpdated(float mass)
+    protected override void Unsubscribe()
     {
-        if (player.PlayerBodyContainer.Bodies.Count == 1 && mass > splittableMass)
+        _looking?.Stop();
+        _looking = null;
+    }
+
+    private IEnumerator<Wait> LookEachFrame()
+    {
+        while (true)
         {
-            ShowHint();
+            if (IsSplitWorthwhile())
+            {
+                _looking = null;
+                ShowHint();
+                yield break;
+            }
+
+            yield return Wait.NextFrame;
         }
+    }
+
+    private bool IsSplitWorthwhile()
+    {
+        if (player.IsDestroyed || player.PlayerBodyContainer.Bodies is not [var own] || own.MassValue <= splittableMass)
+        {
+            return false;
+        }
+
+        var halfView = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+        var rivals = players.Players
+            .Where(rival => rival != player && !rival.IsDead && !rival.IsDestroyed)
+            .SelectMany(rival => rival.PlayerBodyContainer.Bodies);
+        return SplitPrey.IsInView(own, rivals, camera.Node.Position, halfView);
     }
 }
