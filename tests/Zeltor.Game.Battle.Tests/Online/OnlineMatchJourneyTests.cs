@@ -109,6 +109,32 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         Assert.True(Game.IsMenuFree);
     }
 
+    [Theory]
+    [InlineData(LootBoxType.Improved, true, "No room for a chest")]
+    [InlineData(LootBoxType.Improved, false, "Improved chest")]
+    [InlineData(LootBoxType.None, false, "No chest this time")]
+    public void A_result_whose_chest_the_meta_server_had_yet_to_name_reads_the_chest_once_it_is_answered(
+        LootBoxType chest, bool isInventoryFull, string line)
+    {
+        Server.BringUp(OpenRoom("match"));
+        Game.Click("Play");
+        Game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        Server.StartMatch();
+        Game.RunUntil(() => Game.Shows<MatchScreen>());
+
+        // Step: the record comes before the meta server has answered its report.
+        var result = new GameOverData { Place = 2, TotalPlayersInGame = 3, Materia = 30, StaticExp = 12 };
+        Server.EndMatch(result with { IsChestUnknown = true });
+        Game.RunUntil(() => Game.Shows<PostMatchScreen>(), withinSeconds: 4);
+        Game.RunUntil(() => Game.Shows("Chest still to come"), withinSeconds: 6);
+        Assert.False(Game.Shows("No chest this time"));
+
+        // Step: the answer comes while the result is on screen, and its chest and full slots decide the line.
+        Server.SendRecordAgain(result with { LootBoxType = chest, IsLootBoxInventoryFull = isInventoryFull });
+        Game.RunUntil(() => Game.Shows(line), withinSeconds: 2);
+        Assert.False(Game.Shows("Chest still to come"));
+    }
+
     [Fact]
     public void A_player_in_the_lobby_is_told_the_wait_since_the_join_and_then_the_seconds_to_the_start()
     {

@@ -56,12 +56,23 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
     {
         Screen.OnHomeButtonClicked += GoHome;
         Screen.OnRewardedAdButtonClicked += ShowRewardedAd;
+        _results.OnGameDataSet += ShowLateChest;
     }
 
     protected override void OnHideBegin()
     {
         Screen.OnHomeButtonClicked -= GoHome;
         Screen.OnRewardedAdButtonClicked -= ShowRewardedAd;
+        _results.OnGameDataSet -= ShowLateChest;
+    }
+
+    // A match server sends the record again once the meta server has answered its report, which names the chest.
+    private void ShowLateChest()
+    {
+        if (_results.GetGameOverData() is { } answered)
+        {
+            Screen.SetupChest(_mapper.Map(answered));
+        }
     }
 
     private void GoHome()
