@@ -7,6 +7,8 @@ using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.Online;
 using Zeltor.Match.View;
+using Zeltor.Meta.Web;
+using Zuzared.Web;
 using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
@@ -133,6 +135,40 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         Server.SendRecordAgain(result with { LootBoxType = chest, IsLootBoxInventoryFull = isInventoryFull });
         Game.RunUntil(() => Game.Shows(line), withinSeconds: 2);
         Assert.False(Game.Shows("Chest still to come"));
+    }
+
+    [Fact]
+    public void A_result_whose_room_closed_before_the_answer_asks_the_meta_server_for_the_chest()
+    {
+        var uid = Game.Resolve<AccountDataHolder>().Uid;
+        var slots = Game.Server.Arrange(uid);
+        for (var i = 0; i < 4; i++)
+        {
+            slots.HoldChest(LootBoxType.Common);
+        }
+
+        Server.BringUp(OpenRoom("closing"));
+        Game.Click("Play");
+        Game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        Server.StartMatch();
+        Game.RunUntil(() => Game.Shows<MatchScreen>());
+
+        // Step: the record comes without its chest, and no second record will follow it.
+        var result = new GameOverData
+        {
+            Place = 2, TotalPlayersInGame = 2, Materia = 30, StaticExp = 12, CHGameData = new CHGameData("closing"),
+        };
+        Server.EndMatch(result with { IsChestUnknown = true });
+        Game.RunUntil(() => Game.Shows("Chest still to come"), withinSeconds: 6);
+
+        // Step: the match server's repeated report gets through, and the result reads what it was answered.
+        var report = new UserGameData("session", uid, "closing", null, null, false, GameEventType.DefaultMultiPlayer, null);
+        report.SetPlace(2);
+        report.SetExperience(12);
+        Assert.True(Game.Await<DataResponse<EndMatchDTO>>(
+            done => Game.Resolve<IWebRequestBuilder>().UploadUserData(report, done)).Data.IsLootBoxInventoryFull);
+        Game.RunUntil(() => Game.Shows("No room for a chest"), withinSeconds: 3);
+        Assert.False(Game.Shows("No chest this time"));
     }
 
     [Fact]
