@@ -8,12 +8,12 @@ using Zeltor.Match.Hosting;
 using Zeltor.Match.Online;
 using Zeltor.Match.View;
 using Zeltor.Meta.Web;
-using Zuzared.Web;
 using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Core.States;
 using Zuzared.Engine.Platform;
+using Zuzared.Web;
 using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
 
 namespace Zeltor.Game.Tests.Match.Online;
@@ -156,7 +156,11 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         // Step: the record comes without its chest, and no second record will follow it.
         var result = new GameOverData
         {
-            Place = 2, TotalPlayersInGame = 2, Materia = 30, StaticExp = 12, CHGameData = new CHGameData("closing"),
+            Place = 2,
+            TotalPlayersInGame = 2,
+            Materia = 30,
+            StaticExp = 12,
+            CHGameData = new CHGameData("closing"),
         };
         Server.EndMatch(result with { IsChestUnknown = true });
         Game.RunUntil(() => Game.Shows("Chest still to come"), withinSeconds: 6);
