@@ -4,6 +4,7 @@ namespace Zeltor.Contracts;
 public static class MetaRoutes
 {
     public const string PostUserData = "/matches/report";
+    public const string GetMatchAnswer = "/matches/report/answer";
     public const string GetNpcNames = "/matches/bot-names";
     public const string GetNpcAvatars = "/matches/bot-avatars";
     public const string GetShouldShowPostMatchRewardedAd = "/matches/ad";

@@ -21,6 +21,9 @@ internal sealed class MatchEndpoints(
         routes.Get(MetaRoutes.GetNpcNames, request => names.Draw(request.Number("limit", 0, MaxBotNames), dice));
         routes.Post(MetaRoutes.PostUserData, Report);
         routes.Get(
+            MetaRoutes.GetMatchAnswer,
+            request => accounts.Read(request.Uid, account => reports.AnswerOf(account, request.Text("matchId"))));
+        routes.Get(
             MetaRoutes.GetShouldShowPostMatchRewardedAd,
             request => accounts.Read(PostMatchUid(request), OffersAd));
         routes.Post(MetaRoutes.PostPostMatchRewardedAdShown, request => accounts.Update(PostMatchUid(request), PayAd));

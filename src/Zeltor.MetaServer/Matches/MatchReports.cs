@@ -59,6 +59,16 @@ internal sealed class MatchReports(
         return answer;
     }
 
+    /// <summary>What a report of the match was answered, for a player who could not hear it from its match server.</summary>
+    public MatchAnswerDTO AnswerOf(Account account, string matchId)
+    {
+        var stored = database.QueryText(
+            "SELECT answer FROM match_reports WHERE uid = $1 AND match_id = $2",
+            account.Uid,
+            ApiRequest.CheckId("matchId", matchId));
+        return new MatchAnswerDTO { Answer = stored is null ? null : WireJson.Read<EndMatchDTO>(stored) };
+    }
+
     private bool IsPaid(Account account, string matchId) => database.QueryNumber(
         "SELECT count(*) FROM paid_matches WHERE uid = $1 AND match_id = $2", account.Uid, matchId) > 0;
 

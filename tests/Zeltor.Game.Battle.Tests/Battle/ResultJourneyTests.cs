@@ -119,6 +119,35 @@ public sealed class ResultJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, 1, "No room for a chest")]
+    [InlineData(0, 1, "Improved chest")]
+    [InlineData(0, 7, "No chest this time")]
+    public void A_result_after_the_server_is_back_reads_the_chest_that_the_server_answered(
+        int chestsHeld, int rivalsLeft, string line)
+    {
+        _game.RestartWith(account =>
+        {
+            for (var i = 0; i < chestsHeld; i++)
+            {
+                account.HoldChest(LootBoxType.Common);
+            }
+        });
+
+        // Step: the server is away as the player is placed: second of two, or eighth of eight.
+        _game.EnterMatchAgainst([.. Enumerable.Repeat(10f, rivalsLeft)]);
+        _link.Break(_game, MetaRoutes.PostUserData);
+        _game.Eliminate(_game.LocalPlayer);
+        _game.RunUntil(() => _game.Shows("dialog.button.retry"));
+
+        // Step: it is back, and the result shows what it answered.
+        _link.Mend();
+        _game.Click("dialog.button.retry");
+        _game.RunToResult();
+        _game.RunUntil(() => _game.Shows(line), withinSeconds: 5);
+        Assert.Single(_link.Reports());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void After_a_failed_report_declining_gives_it_up_and_leaving_posts_it_once_more(bool isDeclined)

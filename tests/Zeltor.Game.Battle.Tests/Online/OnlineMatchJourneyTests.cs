@@ -7,11 +7,13 @@ using Zeltor.Match.Battle;
 using Zeltor.Match.Hosting;
 using Zeltor.Match.Online;
 using Zeltor.Match.View;
+using Zeltor.Meta.Web;
 using Zeltor.Net;
 using Zeltor.Testing;
 using Zeltor.UI;
 using Zuzared.Core.States;
 using Zuzared.Engine.Platform;
+using Zuzared.Web;
 using static Zeltor.Game.Tests.Match.Online.RoomSearchRig;
 
 namespace Zeltor.Game.Tests.Match.Online;
@@ -107,6 +109,70 @@ public sealed class OnlineMatchJourneyTests : StandInServerJourney
         Game.Click(home);
         Game.RunToMenu();
         Assert.True(Game.IsMenuFree);
+    }
+
+    [Theory]
+    [InlineData(LootBoxType.Improved, true, "No room for a chest")]
+    [InlineData(LootBoxType.Improved, false, "Improved chest")]
+    [InlineData(LootBoxType.None, false, "No chest this time")]
+    public void A_result_whose_chest_the_meta_server_had_yet_to_name_reads_the_chest_once_it_is_answered(
+        LootBoxType chest, bool isInventoryFull, string line)
+    {
+        Server.BringUp(OpenRoom("match"));
+        Game.Click("Play");
+        Game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        Server.StartMatch();
+        Game.RunUntil(() => Game.Shows<MatchScreen>());
+
+        // Step: the record comes before the meta server has answered its report.
+        var result = new GameOverData { Place = 2, TotalPlayersInGame = 3, Materia = 30, StaticExp = 12 };
+        Server.EndMatch(result with { IsChestUnknown = true });
+        Game.RunUntil(() => Game.Shows<PostMatchScreen>(), withinSeconds: 4);
+        Game.RunUntil(() => Game.Shows("Chest still to come"), withinSeconds: 6);
+        Assert.False(Game.Shows("No chest this time"));
+
+        // Step: the answer comes while the result is on screen, and its chest and full slots decide the line.
+        Server.SendRecordAgain(result with { LootBoxType = chest, IsLootBoxInventoryFull = isInventoryFull });
+        Game.RunUntil(() => Game.Shows(line), withinSeconds: 2);
+        Assert.False(Game.Shows("Chest still to come"));
+    }
+
+    [Fact]
+    public void A_result_whose_room_closed_before_the_answer_asks_the_meta_server_for_the_chest()
+    {
+        var uid = Game.Resolve<AccountDataHolder>().Uid;
+        var slots = Game.Server.Arrange(uid);
+        for (var i = 0; i < 4; i++)
+        {
+            slots.HoldChest(LootBoxType.Common);
+        }
+
+        Server.BringUp(OpenRoom("closing"));
+        Game.Click("Play");
+        Game.RunUntil(() => State == GameSceneStateId.BRLobby);
+        Server.StartMatch();
+        Game.RunUntil(() => Game.Shows<MatchScreen>());
+
+        // Step: the record comes without its chest, and no second record will follow it.
+        var result = new GameOverData
+        {
+            Place = 2,
+            TotalPlayersInGame = 2,
+            Materia = 30,
+            StaticExp = 12,
+            CHGameData = new CHGameData("closing"),
+        };
+        Server.EndMatch(result with { IsChestUnknown = true });
+        Game.RunUntil(() => Game.Shows("Chest still to come"), withinSeconds: 6);
+
+        // Step: the match server's repeated report gets through, and the result reads what it was answered.
+        var report = new UserGameData("session", uid, "closing", null, null, false, GameEventType.DefaultMultiPlayer, null);
+        report.SetPlace(2);
+        report.SetExperience(12);
+        Assert.True(Game.Await<DataResponse<EndMatchDTO>>(
+            done => Game.Resolve<IWebRequestBuilder>().UploadUserData(report, done)).Data.IsLootBoxInventoryFull);
+        Game.RunUntil(() => Game.Shows("No room for a chest"), withinSeconds: 3);
+        Assert.False(Game.Shows("No chest this time"));
     }
 
     [Fact]

@@ -111,6 +111,15 @@ public sealed class StandInMatchServer : IDisposable
         }
     }
 
+    /// <summary>Sends every player its record again, as a match server does once the meta server has answered.</summary>
+    public void SendRecordAgain(GameOverData result)
+    {
+        foreach (var connection in _engine.Network.Connections)
+        {
+            NetStreamService.StreamGameOverDataToClient(connection, result);
+        }
+    }
+
     /// <summary>
     /// Tells every player that the server stops, as a match server does when it is stopped; its room, if it comes up
     /// again, has a match yet to start.

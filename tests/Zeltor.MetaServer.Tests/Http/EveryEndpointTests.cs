@@ -271,6 +271,7 @@ public sealed class EveryEndpointTests : IDisposable
             new("GET", GetRenewDailyQuest, $"{uid}&tier=short"),
             new("GET", GetNpcNames, "limit=15"),
             new("POST", PostUserData, JsonNode.Parse(player.Report(place: 1))!),
+            new("GET", GetMatchAnswer, $"{uid}&matchId=m-1"),
             new("GET", GetShouldShowPostMatchRewardedAd, $"{uid}&type=postMatch"),
             new("POST", PostPostMatchRewardedAdShown, $"{uid}&type=postMatch"),
             new("POST", PostPostMatchPurchaseRewardedBonus, $"{uid}&type=postMatch"),

@@ -11,6 +11,7 @@ public sealed class MenuSceneInstallerClient : Installer
     protected override void InstallBindings()
     {
         Container.Bind<MainMenuSceneLauncher>().FromNewComponent().Eager();
+        Container.Bind<MenuAccountWatch>().FromNewComponent().Eager();
         Container.Bind<BoosterGenerator>();
         Container.Bind<IRateSystem, RateSystem>();
         Container.Bind<AbilityDescriptionSystem>();

@@ -58,6 +58,7 @@ public sealed class ProjectInstallerClient(AppOptions options) : Installer
     private void InstallData()
     {
         Container.Bind<AccountDataHolder>();
+        Container.Bind<PendingMatchPay>();
         Container.Bind<ILocalizationSystem, LocalizationSystem>();
         Container.Bind<IAvatarLoader, AvatarLoader>().PerConsumer();
         Container.Bind<IAvatarMapper, AvatarMapper>().PerConsumer();

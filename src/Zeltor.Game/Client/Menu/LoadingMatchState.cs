@@ -19,10 +19,13 @@ public sealed class LoadingMatchState(
     GameEventsSystem gameEventsSystem,
     OnlineMatchSettings onlineMatchSettings,
     ILoadingPreMatchScreenManager loadingView,
-    UIManager uiManager) : MainMenuSceneTerminateState
+    UIManager uiManager,
+    AccountDataHolder account,
+    PendingMatchPay pendingPay) : MainMenuSceneTerminateState
 {
     public override void OnStart()
     {
+        pendingPay.BeginMatch(account.MatchCount);
         uiManager.CloseAll();
         loadingView.ShowView(needTopTexts: !NeedShowTutorialScene());
         tutorialManager.SetState(CustomTutorialStateId.LoadingToMatch);

@@ -22,6 +22,9 @@ public interface IWebRequestBuilderClient : IWebRequestBuilder
 
     void GetAllUserAvatars(Action<DataResponse<AvatarDTO[]>>? callback);
 
+    /// <summary>The answer that the meta server gave to the account's report of a match, once it has given one.</summary>
+    void GetMatchAnswer(string matchId, Action<DataResponse<MatchAnswerDTO>>? callback);
+
     void UpdateAvatarsLevelsParameters(Action<DataResponse<UpdateAvatarsLevelsParametersResponse>>? callback);
 
     void IncreaseAdViews(Action<DataResponse<IncreaseAdViewsDTO>>? callback);

@@ -37,6 +37,9 @@ public sealed class WebRequestBuilderClient(
     public void LoadLocalizationText(string language, Action<DataResponse<Dictionary<string, string>>>? callback) =>
         Http.Get(Settings.LocalizationTextUri.SetQuery(("lang", language.ToLowerInvariant())), callback);
 
+    public void GetMatchAnswer(string matchId, Action<DataResponse<MatchAnswerDTO>>? callback) =>
+        Http.Get(Settings.GetMatchAnswerUri.SetQuery(("uid", account.Uid), ("matchId", matchId)), callback);
+
     public void GetAllUserAvatars(Action<DataResponse<AvatarDTO[]>>? callback) =>
         Http.Get(Settings.GetAvatarsUri.SetQuery(("userUid", account.Uid)), callback);
 

@@ -97,13 +97,18 @@ internal static class PostMatchPanels
             Icon(Icons.Chest, 64).Colored(Color.White.WithAlpha(0.5f)),
             Caption("result.chest.lost"),
             "result.chest.lost_hint");
-        return Box(received, noSpace, lost).Node.Add(new PostMatchChestView
+        var unknown = Note(
+            Icon(Icons.Clock, 56).Colored(Color.White.WithAlpha(0.6f)),
+            Caption("result.chest.unknown"),
+            "result.chest.unknown_hint");
+        return Box(received, noSpace, lost, unknown).Node.Add(new PostMatchChestView
         {
             ReceivedContainer = received.Node,
             ChestImage = chest,
             ChestNameLabel = name,
             NoSpaceContainer = noSpace.Node,
             LostContainer = lost.Node,
+            UnknownContainer = unknown.Node,
         });
     }
 

@@ -36,11 +36,10 @@ public sealed class GameOverState(
         clientGameBackground.EnableInGameBackground(true);
         clientGameBackground.EnableBRZone(true);
         CheckAdvert();
-        if (!gameOverDataContainer.IsDataSet)
-        {
-            gameOverHandlerClient.Prepare();
-            gameOverDataContainer.OnGameDataSet += ShowResultWhenReady;
-        }
+
+        // Listened for also once a record is here: the chest that it could not name may follow.
+        gameOverHandlerClient.Prepare();
+        gameOverDataContainer.OnGameDataSet += ShowResultWhenReady;
 
         analyticsSystem.SendScreenChangeEvent(AnalyticsScreenType.PostMatch);
     }

@@ -42,6 +42,13 @@ public sealed class MetaServerSettings : SettingsRecord, IMetaServerAccess
         init;
     }
 
+    [ConfigField("GetMatchAnswerUri")]
+    public string GetMatchAnswerUri
+    {
+        get => field ?? MetaServerHost + MetaRoutes.GetMatchAnswer;
+        init;
+    }
+
     [ConfigField("GetShouldShowPostMatchRewardedAdUri")]
     public string GetShouldShowPostMatchRewardedAdUri
     {

@@ -74,6 +74,38 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal(before.MatchCount + 1, after.MatchCount);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void A_result_sent_before_the_meta_server_answered_is_followed_by_the_chest_that_it_answers(
+        int chestsHeld, bool isInventoryFull)
+    {
+        var ada = _server.NewGuest("Ada");
+        var account = _server.Arrange(ada.UserUid);
+        for (var i = 0; i < chestsHeld; i++)
+        {
+            account.HoldChest(LootBoxType.Common);
+        }
+
+        _client.Connect(ada);
+        _server.RunUntil(() => _server.State == GameServer, withinSeconds: 60);
+
+        // Step: the meta server is down as the match ends, so the record cannot say what chest it won.
+        _server.StopMetaServer();
+        LoseTheMatch();
+        _server.RunUntil(() => _client.GameOver is not null);
+        var first = _client.GameOver!;
+        Assert.True(first.IsChestUnknown, "The record claimed to know the chest.");
+
+        // Step: once the repeated report is answered, the player, still in the room, gets the record again with it.
+        _server.StartMetaServer();
+        _server.RunUntil(() => _client.GameOver != first, withinSeconds: 10);
+        var answered = _client.GameOver!;
+        Assert.False(answered.IsChestUnknown);
+        Assert.Equal((LootBoxType.Improved, isInventoryFull), (answered.LootBoxType, answered.IsLootBoxInventoryFull));
+        Assert.Equal((first.Place, first.Materia), (answered.Place, answered.Materia));
+    }
+
     public void Dispose()
     {
         _client.Dispose();

@@ -72,6 +72,12 @@ public sealed record GameOverData
 
     public LootBoxType LootBoxType { get; set; }
 
+    /// <summary>
+    /// The meta server had not answered the match's report when the record was sent, so nobody knows yet what chest
+    /// the match won. A record with the answer follows if it comes while the player is still in the room.
+    /// </summary>
+    public bool IsChestUnknown { get; set; }
+
     public int WinStreakCount { get; set; }
 
     /// <summary>The part of <see cref="LeagueExp"/> that the streak added.</summary>

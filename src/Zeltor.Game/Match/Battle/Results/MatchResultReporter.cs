@@ -15,6 +15,8 @@ public sealed class MatchResultReporter(
     Network network)
 {
     private readonly HashSet<ZeltorPlayer> _undelivered = [];
+    private readonly Dictionary<int, (ZeltorPlayer Player, GameOverData Rewards)> _awaitingChest = [];
+    private bool _isListeningForLateAnswers;
 
     /// <summary>A finisher's report is on its way, for the first time or again.</summary>
     public event Action? OnUploadStarted;
@@ -88,8 +90,10 @@ public sealed class MatchResultReporter(
             }
             else if (!network.IsSinglePlayer)
             {
-                // A dedicated server has nobody to ask about a retry, so its player gets the result without a chest.
-                SendGameOverEvent(player, rewards, new EndMatchDTO());
+                // A dedicated server has nobody to ask about a retry, so its player gets the result at once, with
+                // the chest left open until the repeated report is answered.
+                AwaitChest(player, rewards);
+                SendGameOverEvent(player, rewards with { IsChestUnknown = true }, new EndMatchDTO());
             }
             else
             {
@@ -97,6 +101,26 @@ public sealed class MatchResultReporter(
                 OnUploadFailed?.Invoke(() => SendPlayerStatisticToServer(player, rewards));
             }
         });
+    }
+
+    private void AwaitChest(ZeltorPlayer player, GameOverData rewards)
+    {
+        _awaitingChest[player.UserData.Id] = (player, rewards);
+        if (!_isListeningForLateAnswers)
+        {
+            _isListeningForLateAnswers = true;
+            statistics.OnReportAnsweredLate += SendLateChest;
+        }
+    }
+
+    private void SendLateChest(int playerId, EndMatchDTO answer)
+    {
+        if (_awaitingChest.Remove(playerId, out var awaiting)
+            && network.IsRunning && !awaiting.Player.IsDestroyed)
+        {
+            StreamGameOverDataToPlayer(
+                awaiting.Player, awaiting.Rewards with { LeagueExp = answer.LeagueExp }, answer);
+        }
     }
 
     private void SendGameOverEvent(ZeltorPlayer player, GameOverData rewards, EndMatchDTO answer)

@@ -17,6 +17,8 @@ public sealed class GameStatistics(
 
     public event Action<UserGameData, ResponseException>? OnReportFailed;
 
+    public event Action<int, EndMatchDTO>? OnReportAnsweredLate;
+
     public void StartBRMatch(
         IReadOnlyList<ZeltorPlayer> realPlayers,
         int allPlayersCount,
@@ -117,6 +119,19 @@ public sealed class GameStatistics(
                 callback?.Invoke(answer);
             }
         });
+    }
+
+    public void AnswerLate(UserGameData report, EndMatchDTO answer)
+    {
+        // A report of a match that has ended belongs to nobody here any more.
+        foreach (var (playerId, open) in _reports)
+        {
+            if (open == report)
+            {
+                OnReportAnsweredLate?.Invoke(playerId, answer);
+                return;
+            }
+        }
     }
 
     private UserGameData? ReportOf(int playerId) => _reports.GetValueOrDefault(playerId);

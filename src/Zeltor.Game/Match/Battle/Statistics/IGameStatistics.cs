@@ -11,6 +11,12 @@ public interface IGameStatistics
     /// <summary>A report did not get through, with the meta server's reason if it gave one.</summary>
     event Action<UserGameData, ResponseException>? OnReportFailed;
 
+    /// <summary>A report of this match that had failed got through later: the player's id and the answer.</summary>
+    event Action<int, EndMatchDTO>? OnReportAnsweredLate;
+
+    /// <summary>Tells that a report which had failed got through later, with the meta server's answer.</summary>
+    void AnswerLate(UserGameData report, EndMatchDTO answer);
+
     /// <summary>Opens a report for each human.</summary>
     void StartBRMatch(
         IReadOnlyList<ZeltorPlayer> realPlayers,

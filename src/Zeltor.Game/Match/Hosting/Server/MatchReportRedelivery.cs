@@ -74,6 +74,11 @@ public sealed class MatchReportRedelivery : IDisposable
             {
                 GameLogger.Log($"{Tag}: a report of match <{report.MatchId}> got through: {answer.IsSuccess}");
                 _pending.Dequeue();
+                if (answer.IsSuccess)
+                {
+                    _statistics.AnswerLate(report, answer.Data);
+                }
+
                 PostNext();
                 return;
             }

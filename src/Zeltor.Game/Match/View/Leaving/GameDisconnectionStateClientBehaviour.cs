@@ -34,7 +34,8 @@ public sealed class GameDisconnectionStateClientBehaviour(
     LootBoxSystem lootBoxSystem,
     DailyQuestService dailyQuestService,
     IWebRequestBuilderClient requests,
-    AccountDataHolder account)
+    AccountDataHolder account,
+    PendingMatchPay pendingPay)
 {
     private readonly GameDisconnectionStateHelper _helper = new(networkLauncher);
 
@@ -55,10 +56,12 @@ public sealed class GameDisconnectionStateClientBehaviour(
 
     public void Start()
     {
+        pendingPay.LeaveMatch();
         if (!IsToMenu)
         {
             // The overlay of a search, as the menu's Play shows it, waits over the hold-on view for the new scene.
             loadingView.ShowView(needTopTexts: true);
+            pendingPay.BeginMatch(account.MatchCount);
         }
 
         sceneLoader.LoadSceneAsync(NextScene, isStartOnLoad: false);
@@ -98,6 +101,7 @@ public sealed class GameDisconnectionStateClientBehaviour(
         if (answer.IsSuccess)
         {
             account.SetAccountData(answer.Data);
+            pendingPay.See(answer.Data.MatchCount);
         }
 
         complete(true);

@@ -2,7 +2,7 @@ using Zeltor.LootBox;
 
 namespace Zeltor.Match.View;
 
-/// <summary>The chest that a match has won, or the reason why there is none.</summary>
+/// <summary>The chest that a match has won, the reason why there is none, or that the server has yet to say.</summary>
 public sealed class PostMatchChestView : Component
 {
     public required Node ReceivedContainer { get; init; }
@@ -15,11 +15,14 @@ public sealed class PostMatchChestView : Component
 
     public required Node LostContainer { get; init; }
 
-    public void Setup(LootBoxUiData? chest, bool isInventoryFull)
+    public required Node UnknownContainer { get; init; }
+
+    public void Setup(LootBoxUiData? chest, bool isInventoryFull, bool isUnknown)
     {
-        ReceivedContainer.IsActive = !isInventoryFull && chest is not null;
-        NoSpaceContainer.IsActive = isInventoryFull;
-        LostContainer.IsActive = !isInventoryFull && chest is null;
+        UnknownContainer.IsActive = isUnknown;
+        ReceivedContainer.IsActive = !isUnknown && !isInventoryFull && chest is not null;
+        NoSpaceContainer.IsActive = !isUnknown && isInventoryFull;
+        LostContainer.IsActive = !isUnknown && !isInventoryFull && chest is null;
         ChestImage.Sprite = chest?.LootBoxSprite;
         ChestNameLabel.Text = chest?.Name ?? "";
     }

@@ -32,6 +32,7 @@ public sealed class PostMatchDataMapper(
             BlackBoxLogs = result.BoxLogs.ConvertAll(blackBoxSettings.GetBoxClientInfo),
             IsLootBoxInventoryFull = result.IsLootBoxInventoryFull,
             LootBoxUiData = lootBoxLooks.GetLootBoxUiData(result.LootBoxType),
+            IsChestUnknown = result.IsChestUnknown,
             WinStreakCount = result.WinStreakCount,
             LeagueWinStreakBonus = result.LeagueWinStreakBonus,
             SoftStreakBonus = result.SoftStreakBonus,

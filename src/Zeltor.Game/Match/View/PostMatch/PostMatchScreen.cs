@@ -98,11 +98,14 @@ public sealed class PostMatchScreen : UIScreen
         RewardsBlock.Style = faces.RewardsBlock;
         SetupHeader();
         SetFullScreenGlowColor(_settings.GetFullScreenGlowColor(data.Place, data.TotalPlayersInGame));
-        ChestView.Setup(data.LootBoxUiData, data.IsLootBoxInventoryFull);
+        SetupChest(data);
         Animator.SetBool(IsWinStreakMainAnimationBoolName, WinStreakView.IsStreak(data.WinStreakCount));
         WinStreakView?.Node.IsActive = false;
         WinStreakCountLabel.Text = NumberFormatter.Format(data.WinStreakCount);
     }
+
+    public void SetupChest(PostMatchViewData data) =>
+        ChestView.Setup(data.LootBoxUiData, data.IsLootBoxInventoryFull, data.IsChestUnknown);
 
     public void SetupRewardBlock(bool shouldShowRewardedAd, bool shouldShowPurchaseReward)
     {

@@ -20,6 +20,10 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
     [Inject] private readonly GameEventsSystem _gameEvents = null!;
     [Inject] private readonly IMatchExit _exit = null!;
     [Inject] private readonly UIManager _uiManager = null!;
+    [Inject] private readonly IWebRequestBuilderClient _requests = null!;
+
+    /// <summary>Real seconds between two questions for the chest of a result that came without it.</summary>
+    private const float ChestAskSeconds = 2f;
 
     private bool _isHomeButtonClicked;
     private bool _isAdButtonClicked;
@@ -56,12 +60,49 @@ public sealed class PostMatchScreenController : UIMainScreenController<PostMatch
     {
         Screen.OnHomeButtonClicked += GoHome;
         Screen.OnRewardedAdButtonClicked += ShowRewardedAd;
+        _results.OnGameDataSet += ShowLateChest;
+        if (Result is { IsChestUnknown: true, CHGameData.MatchId: { } matchId })
+        {
+            AskForChest(matchId);
+        }
     }
 
     protected override void OnHideBegin()
     {
         Screen.OnHomeButtonClicked -= GoHome;
         Screen.OnRewardedAdButtonClicked -= ShowRewardedAd;
+        _results.OnGameDataSet -= ShowLateChest;
+    }
+
+    // The match server may have closed its room before its report got through: the meta server keeps the answer.
+    private void AskForChest(string matchId) => _requests.GetMatchAnswer(matchId, reply =>
+    {
+        if (!IsRunning || _results.GetGameOverData() is not { IsChestUnknown: true } shown)
+        {
+            return;
+        }
+
+        if (reply is { IsSuccess: true, Data.Answer: { } answer })
+        {
+            _results.SetGameOverData(shown with
+            {
+                IsChestUnknown = false,
+                LootBoxType = answer.LootBoxType,
+                IsLootBoxInventoryFull = answer.IsLootBoxInventoryFull,
+            });
+            return;
+        }
+
+        this.StartTimerRealtime(ChestAskSeconds, () => AskForChest(matchId));
+    });
+
+    // A match server sends the record again once the meta server has answered its report, which names the chest.
+    private void ShowLateChest()
+    {
+        if (_results.GetGameOverData() is { } answered)
+        {
+            Screen.SetupChest(_mapper.Map(answered));
+        }
     }
 
     private void GoHome()

@@ -34,6 +34,9 @@ public sealed record PostMatchViewData
 
     public required LootBoxUiData? LootBoxUiData { get; init; }
 
+    /// <summary>The meta server had not said what chest the match won when the result came.</summary>
+    public bool IsChestUnknown { get; init; }
+
     public required int WinStreakCount { get; init; }
 
     public required int LeagueWinStreakBonus { get; init; }
