@@ -19,8 +19,13 @@ public sealed class RejoinProcessTests
     private const string Over = "GameOver";
     private const string LinkLost = "The link to the match was lost";
     private const string WentOn = "The match went on without you";
+    private const string SearchStopped = "the search has stopped";
 
     private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(60);
+
+    // A game whose way back shut before it could take the press leaves its cells in the match, and a room with a
+    // human's cells in it opens only once its match has ended, some five minutes on; a search waits for it that long.
+    private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(8);
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LongestWord = TimeSpan.FromSeconds(10);
 
@@ -46,7 +51,7 @@ public sealed class RejoinProcessTests
         for (var match = 1; ; match++)
         {
             // Step 1: both play the same match.
-            var started = await PlayTogetherAsync(ada, bob);
+            var started = await PlayTogetherAsync(ada, bob, match == 1 ? LongestSearch : LongestMatch);
 
             // Step 2: Ada is held still past the drop, well within the window, and her dialog takes her back.
             // Step 3: Bob is held still past the window; the first words that he reads say that the match went on.
@@ -71,10 +76,13 @@ public sealed class RejoinProcessTests
     }
 
     /// <returns>Ada's report in the running match.</returns>
-    private static async Task<GameReport> PlayTogetherAsync(GameProcess ada, GameProcess bob)
+    private static async Task<GameReport> PlayTogetherAsync(GameProcess ada, GameProcess bob, TimeSpan longestSearch)
     {
         await ada.PlayAsync();
-        var lobby = await ada.WaitUntilAsync(state => state.OnlineState == "BRLobby", LongestSearch);
+        var lobby = await ada.WaitUntilAsync(
+            state => state.OnlineState == "BRLobby",
+            longestSearch,
+            hopeless: state => state.Texts.Any(text => text.Contains(SearchStopped, StringComparison.Ordinal)));
         await bob.PlayAsync();
         var joined = await bob.WaitUntilAsync(state => state.OnlineState == "BRLobby", LongestSearch);
         Assert.Equal(lobby.MatchId, joined.MatchId);
