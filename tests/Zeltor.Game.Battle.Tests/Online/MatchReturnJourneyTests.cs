@@ -15,7 +15,12 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
 {
     private const string LinkLost = "The link to the match was lost";
     private const string WentOn = "The match went on without you";
-    private const string ServerSilent = "The match's server stopped answering";
+    private const string WayClosed = "The way back has closed";
+    private const string ServerSilent = "The server stopped answering";
+
+    private const string WayClosedWords = "The match keeps your place for a few seconds only, and they have passed. If "
+        + "the match goes on, what is left of your cells stays in it to its end, and you earn what their place earns. "
+        + "You can play a new match from the menu.";
 
     [Fact]
     public void A_player_whose_line_breaks_goes_straight_back_into_the_match_past_a_full_chest_inventory()
@@ -80,8 +85,11 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         {
             Game.RunFor(9f);
             Assert.True(Game.Shows(LinkLost));
-            Game.RunUntil(() => Game.Shows(WentOn), withinSeconds: 2);
+            Game.RunUntil(() => Game.Shows(WayClosed), withinSeconds: 2);
             Assert.False(Game.Shows(LinkLost));
+            Game.RunFor(0.5f);
+            Assert.True(Game.Shows(WayClosedWords));
+            Game.Capture("online-match-way-closed");
         }
         else if (how.StartsWith("the room refuses", StringComparison.Ordinal))
         {
@@ -147,6 +155,32 @@ public sealed class MatchReturnJourneyTests : StandInServerJourney
         Assert.True(Game.IsMenuFree);
         Assert.Null(Game.Resolve<LastMatchRoom>().Server);
         Assert.Equal(0, Server.Leaves);
+    }
+
+    /// <summary>
+    /// A player who lets the window pass while the server is dead learns only what the game's clock knows: the way back
+    /// has closed, and pay comes only if the match went on. Nobody is told that it stayed away.
+    /// </summary>
+    [Fact]
+    public void A_player_who_answers_nothing_while_the_server_is_dead_is_not_told_that_the_match_went_on()
+    {
+        PlayUntilTheMatchRuns(withFullChests: false);
+        Server.Die();
+        Game.RunUntil(() => Game.Shows(LinkLost), withinSeconds: 2);
+
+        Game.RunUntil(() => Game.Shows(WayClosed), withinSeconds: 11);
+        Game.RunFor(0.5f);
+        Assert.True(Game.Shows(WayClosedWords));
+        foreach (var claim in new[] { WentOn, "away too long", LinkLost })
+        {
+            Assert.DoesNotContain(Game.Texts, text => text.Contains(claim, StringComparison.Ordinal));
+        }
+
+        Game.Click("Go to menu");
+        Game.RunToMenu();
+        Game.CloseMenuPopups();
+        Assert.True(Game.IsMenuFree);
+        Assert.Null(Game.Resolve<LastMatchRoom>().Rejoinable);
     }
 
     private void PlayUntilTheMatchRuns(bool withFullChests)

@@ -26,8 +26,8 @@ public sealed class OnlineDialogJourneyTests : StandInServerJourney
         { "server stopped in the match", "Escape" },
         { "link lost", "Close" },
         { "link lost", "Escape" },
-        { "went on", "Close" },
-        { "went on", "Escape" },
+        { "way closed", "Close" },
+        { "way closed", "Escape" },
     };
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class OnlineDialogJourneyTests : StandInServerJourney
                 PlayTheMatch();
                 Server.CutEveryLine();
                 Game.RunUntil(() => Game.Shows("The link to the match was lost"), withinSeconds: 2);
-                return WaitForDialog("The match went on without you", withinSeconds: 11);
+                return WaitForDialog("The way back has closed", withinSeconds: 11);
         }
     }
 

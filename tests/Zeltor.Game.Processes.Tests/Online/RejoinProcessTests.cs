@@ -19,6 +19,7 @@ public sealed class RejoinProcessTests
     private const string Over = "GameOver";
     private const string LinkLost = "The link to the match was lost";
     private const string WentOn = "The match went on without you";
+    private const string WayClosed = "The way back has closed";
     private const string SearchStopped = "the search has stopped";
 
     private static readonly TimeSpan LongestSearch = TimeSpan.FromSeconds(60);
@@ -101,7 +102,7 @@ public sealed class RejoinProcessTests
         Signal(ada, "CONT");
 
         var told = await ada.WaitUntilAsync(
-            state => state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn), LongestWord);
+            state => state.Texts.Contains(LinkLost) || IsShut(state), LongestWord);
         if (!told.Texts.Contains(LinkLost) && (await AccountAsync(meta, ada)).MatchCount > matchesBefore)
         {
             return $"the bot ate her while she was held, in match {match}";
@@ -137,7 +138,10 @@ public sealed class RejoinProcessTests
         return null;
     }
 
-    /// <returns>Whether the button was pressed; false where the match went on before it became clickable.</returns>
+    /// <summary>The way back is shut: the room refused, or its window passed by the game's clock.</summary>
+    private static bool IsShut(GameReport state) => state.Texts.Contains(WentOn) || state.Texts.Contains(WayClosed);
+
+    /// <returns>Whether the button was pressed; false where the way back shut before it became clickable.</returns>
     private static async Task<bool> ClickUnlessWentOnAsync(GameProcess game, string button)
     {
         try
@@ -147,7 +151,7 @@ public sealed class RejoinProcessTests
         }
         catch (InvalidOperationException)
         {
-            if ((await game.ReportAsync()).Texts.Contains(WentOn))
+            if (IsShut(await game.ReportAsync()))
             {
                 return false;
             }
@@ -163,7 +167,7 @@ public sealed class RejoinProcessTests
         await Task.Delay(DropTime + Window + TimeSpan.FromSeconds(2));
         Signal(bob, "CONT");
         var told = await bob.WaitUntilAsync(
-            state => state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn) || state.OnlineState == Over,
+            state => state.Texts.Contains(LinkLost) || IsShut(state) || state.OnlineState == Over,
             LongestWord);
 
         // The bot can eat him before the server drops him, and the news of it then waits for him in the line.
@@ -172,7 +176,7 @@ public sealed class RejoinProcessTests
             return $"the bot ate Bob before the server dropped him, in match {match}";
         }
 
-        Assert.Contains(WentOn, told.Texts);
+        Assert.True(IsShut(told), $"Bob is told: {string.Join(" | ", told.Texts)}");
         return null;
     }
 
@@ -180,7 +184,7 @@ public sealed class RejoinProcessTests
     private static async Task LeaveAsync(GameProcess game)
     {
         var state = await game.ReportAsync();
-        if (state.Texts.Contains(WentOn))
+        if (IsShut(state))
         {
             await game.ClickAsync("Go to menu");
         }

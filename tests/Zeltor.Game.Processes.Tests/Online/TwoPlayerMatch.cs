@@ -26,6 +26,7 @@ internal static class TwoPlayerMatch
     private const string Over = "GameOver";
     private const string LinkLost = "The link to the match was lost";
     private const string WentOn = "The match went on without you";
+    private const string WayClosed = "The way back has closed";
 
     // The states of an item cell.
     private const int ReadyCell = 2;
@@ -359,9 +360,9 @@ internal static class TwoPlayerMatch
 
     private static bool IsOut(GameReport state) => state is { OnlineState: Over, Result: not null };
 
-    /// <summary>The game tells that its link to the match was lost, or that the match went on without it.</summary>
+    /// <summary>The game tells that its link to the match was lost, or that the way back has shut.</summary>
     private static bool IsDropped(GameReport state) =>
-        state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn);
+        state.Texts.Contains(LinkLost) || state.Texts.Contains(WentOn) || state.Texts.Contains(WayClosed);
 
     private static bool ShowsResult(GameReport state) =>
         state.OnlineState == Over && state.Texts.Contains("Continue");

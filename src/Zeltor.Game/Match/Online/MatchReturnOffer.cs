@@ -2,8 +2,9 @@ namespace Zeltor.Match.Online;
 
 /// <summary>
 /// Offers a player whose link to the match was lost the way back into it, or to give the place up, for as long as the
-/// room holds the player's place, and then says that the match went on without it. Either dialog stays until the
-/// player answers it.
+/// room holds the player's place, and then says that the way back has closed. Either dialog stays until the player
+/// answers it. Only the room's own refusal tells that the match went on: a window that passed by the game's clock says
+/// nothing of a server that may have stopped.
 /// </summary>
 public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine stateMachine, UIManager uiManager)
     : IDisposable
@@ -17,7 +18,7 @@ public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine st
     {
         if (lastRoom.Rejoinable is null)
         {
-            ShowWentOn(toMenu);
+            ShowWayClosed(toMenu);
             return;
         }
 
@@ -26,18 +27,23 @@ public sealed class MatchReturnOffer(LastMatchRoom lastRoom, GameStateMachine st
         _windowEnd = stateMachine.StartTimerRealtime(lastRoom.SecondsToReturn, () =>
         {
             uiManager.CloseDialog(ReturnDialogs.LinkLostScreen);
-            ShowWentOn(toMenu);
+            ShowWayClosed(toMenu);
         });
     }
 
-    /// <summary>The way back is shut: the room refused the player, or its window has passed.</summary>
+    /// <summary>The way back is shut: the room refused the player, so its match goes on.</summary>
     /// <param name="hasGivenUp">The player had chosen the menu, and the room no longer held its place to give up.</param>
-    public void ShowWentOn(Action toMenu, bool hasGivenUp = false)
+    public void ShowWentOn(Action toMenu, bool hasGivenUp = false) =>
+        Shut(ReturnDialogs.WentOn(toMenu, hasGivenUp));
+
+    private void ShowWayClosed(Action toMenu) => Shut(ReturnDialogs.WayClosed(toMenu));
+
+    private void Shut(UIDialogParameters words)
     {
         _windowEnd?.Stop();
         _windowEnd = null;
         lastRoom.Forget();
-        uiManager.ShowDialog(ReturnDialogs.WentOnScreen, ReturnDialogs.WentOn(toMenu, hasGivenUp));
+        uiManager.ShowDialog(ReturnDialogs.WentOnScreen, words);
     }
 
     public void Dispose()

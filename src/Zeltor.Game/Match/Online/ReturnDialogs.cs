@@ -21,7 +21,20 @@ public static class ReturnDialogs
         toMenu)
     { Symbol = Icons.Offline };
 
-    /// <summary>Its one button, the cross and Escape all lead to the menu.</summary>
+    /// <summary>
+    /// The room's window has passed by the game's clock, with no word from its server, which may have stopped: the pay
+    /// is told as what a match that went on gives. Its one button, the cross and Escape all lead to the menu.
+    /// </summary>
+    public static UIDialogParameters WayClosed(Action toMenu) => new(
+        LocalizationDataBase.Text("dialog.match_way_closed.header"),
+        LocalizationDataBase.Text("dialog.match_way_closed.text"),
+        LocalizationDataBase.Text("dialog.button.to_menu"),
+        toMenu,
+        null,
+        toMenu)
+    { Symbol = Icons.Clock, IsClosable = true };
+
+    /// <summary>The room refused the player. Its one button, the cross and Escape all lead to the menu.</summary>
     /// <param name="hasGivenUp">
     /// The player chose to give its place up, and came too late to do so: it is not told that it stayed away.
     /// </param>
