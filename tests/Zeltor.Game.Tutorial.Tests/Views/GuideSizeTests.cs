@@ -63,5 +63,37 @@ public sealed class GuideSizeTests : ScreenTest
         Assert.True(seen.Count(scale => scale > small + 0.05f && scale < 0.95f) >= 4, "The guide jumped rather than glid.");
     }
 
+    /// <summary>
+    /// The bubble pops in, and shrinks out and back between two sentences: on no frame do words show that read below
+    /// their least size, and at rest they show.
+    /// </summary>
+    [Fact]
+    public void A_popping_bubble_shows_its_words_only_where_they_read_at_the_least_size()
+    {
+        var tip = _overlay.RightSideGuideTutorialTipView!;
+        var floor = tip.Node.Find<GuideWordsFloor>()!;
+        var hiddenFrames = 0;
+        void Pop(string step, float seconds)
+        {
+            for (var time = 0f; time < seconds; time += Clock.FixedStep)
+            {
+                RunFor(Clock.FixedStep);
+                var isShown = floor.WordsGroup.Alpha > 0;
+                hiddenFrames += isShown ? 0 : 1;
+                Assert.True(
+                    !isShown || floor.ShownTextSize >= TutorialGuidancePlacer.SmallestTextSize - 0.01f,
+                    $"Step: {step}. Words show at {floor.ShownTextSize:0.0}.");
+            }
+
+            Assert.True(floor.WordsGroup.Alpha > 0, $"Step: {step}. The words are hidden at rest.");
+        }
+
+        _overlay.ShowSideTip(SideTip.Right, "Words long enough to take a few lines in the bubble of the guide.", null);
+        Pop("the bubble pops in", 1.5f);
+        _overlay.ChangeSideTip(SideTip.Right, () => tip.SetText("Other words, said next."), null);
+        Pop("the bubble shrinks out and back with the next sentence", 1.5f);
+        Assert.True(hiddenFrames >= 4, "The bubble never passed through a size too small for its words.");
+    }
+
     private sealed class TestOverlay : MetaTutorialView;
 }

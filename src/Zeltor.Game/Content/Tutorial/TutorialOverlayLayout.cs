@@ -184,6 +184,14 @@ public static class TutorialOverlayLayout
         node.Add(animator);
         view = node.Add(
             new GuideTutorialTipView { MainCanvasGroup = group, Animator = animator, TextLabel = tip.Text });
+        node.Add(new GuideWordsFloor
+        {
+            Words = tip.Text,
+            WordsGroup = tip.Text.Node.Add(new OpacityGroup { BlocksInput = false }),
+            Bubble = bubble,
+            BubbleRest = bubbleRest,
+            Guide = node,
+        });
         parts = new TutorialGuidancePlacer.GuideParts(view, tip.Guide.Node.Parent!.Rect(), tip.Bubble.Node.Rect());
         return view;
     }
