@@ -161,7 +161,7 @@ public sealed class FirstMatchTests : IDisposable
     public void The_first_match_opens_with_the_guide_then_the_stick_hint_then_the_effect_hint()
     {
         const string steering = "Use the mouse, or WASD";
-        EnterFirstMatch();
+        EnterFirstMatch(untilScreen: () => Assert.DoesNotContain(steering, _game.Texts));
         var screen = _game.FindRunning<MatchScreen>()!;
         var effectHint = screen.EffectPictogramTutorialView.Node;
         var guide = View.LeftSideGuideTutorialTipView!.MainCanvasGroup;
@@ -181,7 +181,7 @@ public sealed class FirstMatchTests : IDisposable
 
         // Step 2: once the guide is quiet, the stick's words come, alone.
         _game.RunUntil(() => guide.Alpha == 0f, withinSeconds: 15);
-        _game.RunFor(0.5f);
+        _game.RunFor(1f);
         Assert.Contains(steering, _game.Texts);
         Assert.False(effectHint.IsActive, "The effect hint came for a shield that had run out.");
         _game.CaptureAtEveryAspect("first-match-stick-hint-in-turn");
@@ -271,7 +271,8 @@ public sealed class FirstMatchTests : IDisposable
         Assert.All(spoilers, spoil => Assert.Throws<InvalidOperationException>(spoil));
     }
 
-    private void EnterFirstMatch(bool isImmortal = true)
+    /// <param name="untilScreen">Checks each frame from the countdown's end until the match screen has shown.</param>
+    private void EnterFirstMatch(bool isImmortal = true, Action? untilScreen = null)
     {
         var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
         _game.RunUntil(() => play.IsInteractable);
@@ -283,7 +284,11 @@ public sealed class FirstMatchTests : IDisposable
             _game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);
         }
 
-        _game.RunFor(0.5f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _game.RunFrames(1);
+            untilScreen?.Invoke();
+        }
     }
 
     /// <summary>The mouse over the guide's bubble steers the cell, as it does anywhere over the arena.</summary>

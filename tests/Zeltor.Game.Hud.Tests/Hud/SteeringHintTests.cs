@@ -17,6 +17,7 @@ public sealed class SteeringHintTests
     {
         using var game = GameDriver.LaunchToMenu(new DriverOptions { PointsWithMouse = pointsWithMouse });
         game.EnterMatch();
+        game.RunFor(1f);
         Assert.True(game.Shows("SteeringHint"));
         Assert.DoesNotContain(never, game.Texts);
         var hint = game.Engine.UI.Find("SteeringHint")!;

@@ -3,7 +3,11 @@ namespace Zeltor.Match.View;
 /// <summary>A hand that moves a knob on the stick, until a newcomer has steered by pointer or by key.</summary>
 public sealed class JoystickTutorial : Component, IPressHandler
 {
+    // Words that came at once would flash up in the moment between the countdown and the guide's first sentence.
+    private const float QuietSeconds = 0.75f;
+
     private float _animationTime;
+    private float _quietTime;
 
     static JoystickTutorial() => Ambient.OnShutdown(() => OnAnimationStopped = null);
 
@@ -23,7 +27,10 @@ public sealed class JoystickTutorial : Component, IPressHandler
     /// <summary>What the hint says, in the words of the device's pointer.</summary>
     public required Label Words { get; init; }
 
-    /// <summary>What holds the words. It stays down while the guide speaks, and the hand moves the knob alone.</summary>
+    /// <summary>
+    /// What holds the words. It stays down while the guide speaks and for a moment after it has been quiet, and the
+    /// hand moves the knob alone.
+    /// </summary>
     public required Node Bubble { get; init; }
 
     /// <summary>Words for a mouse, which steers by where it points and need not drag the stick.</summary>
@@ -40,14 +47,20 @@ public sealed class JoystickTutorial : Component, IPressHandler
     protected override void OnWake() =>
         Words.Text = LocalizationDataBase.Text(Engine.Platform.Device.PointsWithMouse ? MouseWordsKey : TouchWordsKey);
 
-    protected override void OnEnable() => SetPlaying(UITutorialPointerManager.ShouldCreateJoystickTutorial());
+    protected override void OnEnable()
+    {
+        _quietTime = 0;
+        SetPlaying(UITutorialPointerManager.ShouldCreateJoystickTutorial());
+    }
 
     protected override void OnUpdate()
     {
         var hints = UITutorialPointerManager.Instance;
-        var mayTalk = hints?.IsGuideSpeaking() != true;
-        Bubble.IsActive = mayTalk;
-        hints?.IsSteeringHintSpeaking = mayTalk;
+        // The turn is taken as soon as the guide is quiet, so that no other hint speaks up in the moment's wait.
+        var hasTurn = hints?.IsGuideSpeaking() != true;
+        _quietTime = hasTurn ? _quietTime + Clock.DeltaTime : 0;
+        Bubble.IsActive = _quietTime >= QuietSeconds;
+        hints?.IsSteeringHintSpeaking = hasTurn;
         _animationTime = (_animationTime + Clock.DeltaTime) % Path.X.Duration;
         Knob.LocalPosition = new Vector2(Path.X.Evaluate(_animationTime), Path.Y.Evaluate(_animationTime));
         if (Node.Get<IJoystick>().InputVector != Vector2.Zero)
