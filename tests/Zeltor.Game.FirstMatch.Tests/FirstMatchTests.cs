@@ -271,14 +271,21 @@ public sealed class FirstMatchTests : IDisposable
         Assert.All(spoilers, spoil => Assert.Throws<InvalidOperationException>(spoil));
     }
 
-    /// <param name="untilScreen">Checks each frame from the countdown's end until the match screen has shown.</param>
+    /// <param name="untilScreen">Checks each frame from the Play button until the match screen has shown a while.</param>
     private void EnterFirstMatch(bool isImmortal = true, Action? untilScreen = null)
     {
         var play = _game.FindRunning<MainMenuScreenView>()!.PlayButton;
         _game.RunUntil(() => play.IsInteractable);
         _game.Click(play.Node);
         _game.Engine.Input.Post(InputEvent.MouseLeave());
-        _game.RunUntil(() => _game.FindRunning<MatchScreen>() is { } screen && screen.CanvasGroup.Alpha > 0, withinSeconds: 60);
+        _game.RunUntil(
+            () =>
+            {
+                untilScreen?.Invoke();
+                return _game.FindRunning<MatchScreen>() is { } screen && screen.CanvasGroup.Alpha > 0;
+            },
+            withinSeconds: 60);
+        untilScreen?.Invoke();
         if (isImmortal)
         {
             _game.LocalPlayer.PlayerEffects.SetImmortalWithHand(1);

@@ -3,7 +3,7 @@ namespace Zeltor.Match.View;
 /// <summary>A hand that moves a knob on the stick, until a newcomer has steered by pointer or by key.</summary>
 public sealed class JoystickTutorial : Component, IPressHandler
 {
-    // Words that came at once would flash up in the moment between the countdown and the guide's first sentence.
+    // Words that came at once would flash up in the moment between the countdown's last word and the guide's first.
     private const float QuietSeconds = 0.75f;
 
     private float _animationTime;
@@ -28,8 +28,8 @@ public sealed class JoystickTutorial : Component, IPressHandler
     public required Label Words { get; init; }
 
     /// <summary>
-    /// What holds the words. It stays down while the guide speaks and for a moment after it has been quiet, and the
-    /// hand moves the knob alone.
+    /// What holds the words. It stays down while the guide or the countdown speaks and for a moment after both are
+    /// quiet, and the hand moves the knob alone.
     /// </summary>
     public required Node Bubble { get; init; }
 
@@ -49,7 +49,9 @@ public sealed class JoystickTutorial : Component, IPressHandler
 
     protected override void OnEnable()
     {
+        // Down until the first update has looked for the guide, or a frame could show the words before it speaks.
         _quietTime = 0;
+        Bubble.IsActive = false;
         SetPlaying(UITutorialPointerManager.ShouldCreateJoystickTutorial());
     }
 
@@ -58,7 +60,7 @@ public sealed class JoystickTutorial : Component, IPressHandler
         var hints = UITutorialPointerManager.Instance;
         // The turn is taken as soon as the guide is quiet, so that no other hint speaks up in the moment's wait.
         var hasTurn = hints?.IsGuideSpeaking() != true;
-        _quietTime = hasTurn ? _quietTime + Clock.DeltaTime : 0;
+        _quietTime = hasTurn && !CountdownPreMatchScreen.IsOverArena ? _quietTime + Clock.DeltaTime : 0;
         Bubble.IsActive = _quietTime >= QuietSeconds;
         hints?.IsSteeringHintSpeaking = hasTurn;
         _animationTime = (_animationTime + Clock.DeltaTime) % Path.X.Duration;
