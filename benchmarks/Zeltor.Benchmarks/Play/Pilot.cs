@@ -43,7 +43,7 @@ internal sealed class Pilot(GameEngine engine, PlayersContainer players, MainCam
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Posts the input for the next frame.</summary>
-    /// <param name="seconds">Real time since play began.</param>
+    /// <param name="seconds">The game's seconds since play began.</param>
     public void Fly(float seconds)
     {
         if (seconds < _nextDecision)

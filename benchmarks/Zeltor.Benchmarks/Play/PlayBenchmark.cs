@@ -23,8 +23,14 @@ internal sealed class PlayBenchmark : IBenchmark
     // A frame's first use may come from what the frame before spawned, or show only in the one after.
     private const int FramesAroundFirstUse = 1;
 
+    // The same match on every run: the same chance, and frames of one length (FrameStep).
+    private const int Seed = 1;
+
     private static readonly string[] WaysOutOfPopups = ["Continue", "Deny"];
     private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
+
+    // At the pace of the window's 60 frames a second.
+    private static readonly TimeSpan FrameStep = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan WaitLimit = TimeSpan.FromSeconds(30);
 
     public string Name => "play";
@@ -46,7 +52,8 @@ internal sealed class PlayBenchmark : IBenchmark
 
     private PlayedMinute Play(string dataFolder)
     {
-        using var game = ReturningPlayer.Launch(dataFolder);
+        using var game = ReturningPlayer.Launch(dataFolder, Seed);
+        game.Loop.FixedStep = FrameStep;
         game.Engine.Log.Written += entry =>
         {
             if (entry.Severity == LogSeverity.Error)
@@ -69,10 +76,11 @@ internal sealed class PlayBenchmark : IBenchmark
         var firstUses = new FirstUses(game.Engine);
         firstUses.Look(frame: -1, isNoted: false);
         var minute = new PlayedMinute();
-        var start = Stopwatch.GetTimestamp();
+        var clock = game.Engine.Clock;
+        var start = clock.UnscaledTime;
         while (!IsSteerable(game.Engine))
         {
-            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            var seconds = clock.UnscaledTime - start;
             TimeFrame(game, minute, firstUses, seconds < WaitLimit.TotalSeconds ? seconds : throw Late("the GO"));
         }
 
@@ -81,12 +89,12 @@ internal sealed class PlayBenchmark : IBenchmark
         var pilot = new Pilot(game.Engine, players, container.Resolve<MainCamera>(), zone);
         var (gen0, gen2) = (GC.CollectionCount(0), GC.CollectionCount(2));
         minute.FirstPlayedFrame = minute.Frames.Count;
-        start = Stopwatch.GetTimestamp();
-        for (var seconds = 0.0; seconds < PlayTime.TotalSeconds; seconds = Stopwatch.GetElapsedTime(start).TotalSeconds)
+        start = clock.UnscaledTime;
+        for (var seconds = 0f; seconds < PlayTime.TotalSeconds; seconds = clock.UnscaledTime - start)
         {
-            pilot.Fly((float)seconds);
+            pilot.Fly(seconds);
             TimeFrame(game, minute, firstUses, seconds);
-            minute.AliveSeconds = pilot.IsAlive ? Stopwatch.GetElapsedTime(start).TotalSeconds : minute.AliveSeconds;
+            minute.AliveSeconds = pilot.IsAlive ? clock.UnscaledTime - start : minute.AliveSeconds;
         }
 
         using (var process = Process.GetCurrentProcess())
@@ -94,7 +102,7 @@ internal sealed class PlayBenchmark : IBenchmark
             minute.PeakMegabytes = process.PeakWorkingSet64 / (1024.0 * 1024.0);
         }
 
-        minute.Bare = RecordedFrames.Measure(game, Name, pilot.Fly, () => Stopwatch.GetElapsedTime(start).TotalSeconds);
+        minute.Bare = RecordedFrames.Measure(game, Name, pilot.Fly, () => clock.UnscaledTime - start);
         minute.FirstUses = firstUses.Uses;
         minute.Splits = pilot.Splits;
         minute.PlayersLeft = players.GetAllAlivePlayersCount();

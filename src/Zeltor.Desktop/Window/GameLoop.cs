@@ -13,6 +13,12 @@ public sealed class GameLoop(GameWindow window, GameEngine engine)
     private readonly FrameLimiter _limiter = new();
     private long _lastFrame = Stopwatch.GetTimestamp();
 
+    /// <summary>
+    /// The game time that each frame runs, whatever time passed; none to follow the real time. A measurement that plays
+    /// the same match on every run steps it so, since a frame's length changes what the bots see and do.
+    /// </summary>
+    public TimeSpan? FixedStep { get; set; }
+
     /// <summary>Returns when the game asks to quit.</summary>
     public void Run()
     {
@@ -32,7 +38,7 @@ public sealed class GameLoop(GameWindow window, GameEngine engine)
         var now = Stopwatch.GetTimestamp();
         var seconds = (float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds;
         _lastFrame = now;
-        engine.RunFrame(seconds);
+        engine.RunFrame(FixedStep is { } step ? (float)step.TotalSeconds : seconds);
         window.FollowWishes(engine.Input);
     }
 

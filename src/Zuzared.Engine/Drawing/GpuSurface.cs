@@ -6,9 +6,11 @@ namespace Zuzared.Engine.Drawing;
 public sealed class GpuSurface : IDisposable
 {
     // Software OpenGL keeps textures in the process's memory, and Skia would keep them all up to its 256 MB: the
-    // rasters of sizes that the camera has zoomed past, the layers of a menu left long ago.
-    private const int FlushesBetweenPurges = 120;
-    private const long UnusedMilliseconds = 5000;
+    // rasters of sizes that the camera has zoomed past, the layers of a menu left long ago. What a frame draws, the
+    // next draws again, so a second unused is long enough; a growing cell's zoom leaves a screen of water layers
+    // behind every few seconds, and each second more that they stay is a few megabytes more at the peak.
+    private const int FlushesBetweenPurges = 30;
+    private const long UnusedMilliseconds = 1000;
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
