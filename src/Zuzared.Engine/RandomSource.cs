@@ -5,7 +5,13 @@ public sealed class RandomSource(int? seed = null)
 {
     private const int FloatSteps = 1 << 24;
 
-    private readonly Random _random = seed is { } value ? new Random(value) : new Random();
+    private Random _random = seed is { } value ? new Random(value) : new Random();
+
+    /// <summary>
+    /// Begins the numbers again from a seed: where a measurement's repeated part starts, after a part whose length in
+    /// frames, and so in numbers drawn, depends on how fast the machine loaded.
+    /// </summary>
+    public void Reseed(int seed) => _random = new Random(seed);
 
     /// <summary>A number from 0 to 1, both included.</summary>
     public float Value => _random.Next(FloatSteps + 1) / (float)FloatSteps;

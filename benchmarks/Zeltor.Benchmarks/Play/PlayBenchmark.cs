@@ -64,6 +64,7 @@ internal sealed class PlayBenchmark : IBenchmark
         RunUntil(game, "a usable menu", IsMenuUsable);
         RunUntil(game, "the menu to be free of popups", _ => IsMenuFree(game));
         Click(game, Reach(game, "Play")!);
+        game.Engine.Random.Reseed(Seed);
 
         // Steered by keys alone, so the mouse is taken off the window, where it would steer too.
         game.Engine.Input.Post(InputEvent.MouseLeave());
