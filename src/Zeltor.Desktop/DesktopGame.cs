@@ -70,7 +70,7 @@ public sealed class DesktopGame : IDisposable
                 Files = files,
                 Clipboard = new SystemClipboard(),
                 Browser = new SystemBrowser(logFile),
-            }, settings.Seed);
+            });
             Engine.Log.Written += logFile.Write;
             SceneSwapCollection.Follow(Engine.Scenes);
             Loop = new GameLoop(window, Engine);

@@ -22,9 +22,6 @@ public sealed record DesktopSettings
 
     public bool IsDevelopment { get; init; }
 
-    /// <summary>Makes the game's chance repeat from run to run, as a measurement needs; runs differ without.</summary>
-    public int? Seed { get; init; }
-
     /// <summary>The match servers that Play joins, which need a meta server of their own; none without one.</summary>
     public IReadOnlyList<IPEndPoint> MatchServers { get; init; } = [];
 

@@ -12,12 +12,10 @@ internal static class ReturningPlayer
     /// No frame has run yet. The privacy notice counts as read and the tutorials as finished, so the launch leads
     /// straight on to a menu that is free to use.
     /// </summary>
-    /// <param name="dataFolder">Where the game keeps its files.</param>
-    /// <param name="seed">The game's chance, for a run that repeats; none for a new one each time.</param>
-    public static DesktopGame Launch(string dataFolder, int? seed = null)
+    public static DesktopGame Launch(string dataFolder)
     {
         var (uid, noticeVersion) = CreateAccount(dataFolder);
-        var game = new DesktopGame(new DesktopSettings { DataFolder = dataFolder, Seed = seed }, []);
+        var game = new DesktopGame(new DesktopSettings { DataFolder = dataFolder }, []);
 
         // Written directly: an earlier launch in this process would leave the game's code compiled and its art cached.
         GamePrefs.SetString(PrefsConstants.SocialIdKey, uid);

@@ -23,7 +23,8 @@ internal sealed class PlayBenchmark : IBenchmark
     // A frame's first use may come from what the frame before spawned, or show only in the one after.
     private const int FramesAroundFirstUse = 1;
 
-    // The same match on every run: the same chance, and frames of one length (FrameStep).
+    // Runs that play alike: the same chance from Play on, and frames of one length (FrameStep). They still part now and
+    // then, where work beside the game's frames, such as loading, lands on other frames.
     private const int Seed = 1;
 
     private static readonly string[] WaysOutOfPopups = ["Continue", "Deny"];
@@ -52,7 +53,7 @@ internal sealed class PlayBenchmark : IBenchmark
 
     private PlayedMinute Play(string dataFolder)
     {
-        using var game = ReturningPlayer.Launch(dataFolder, Seed);
+        using var game = ReturningPlayer.Launch(dataFolder);
         game.Loop.FixedStep = FrameStep;
         game.Engine.Log.Written += entry =>
         {

@@ -14,8 +14,8 @@ public sealed class GameLoop(GameWindow window, GameEngine engine)
     private long _lastFrame = Stopwatch.GetTimestamp();
 
     /// <summary>
-    /// The game time that each frame runs, whatever time passed; none to follow the real time. A measurement that plays
-    /// the same match on every run steps it so, since a frame's length changes what the bots see and do.
+    /// The game time that each frame runs, whatever time passed; none to follow the real time. A measurement whose runs
+    /// are to play alike steps it so, since a frame's length changes what the bots see and do.
     /// </summary>
     public TimeSpan? FixedStep { get; set; }
 
