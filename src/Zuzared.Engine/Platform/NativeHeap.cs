@@ -9,10 +9,18 @@ namespace Zuzared.Engine.Platform;
 /// its matches, each leaving an arena behind. A many-core machine would hold a hundred megabytes that nothing uses.
 /// So the threads share two arenas, and what is free is given back every few seconds.
 /// </summary>
+/// <remarks>
+/// A block of a megabyte or more, such as a texture or a painted sprite, gets pages of its own, which go back the moment
+/// it is freed. Left to itself the allocator raises that size to the largest block freed so far, and the textures that
+/// a zoom leaves behind would then lie in the arenas, as holes that a trim gives back only where whole pages are free:
+/// tens of megabytes at the end of a match, when the camera has zoomed the most.
+/// </remarks>
 public static partial class NativeHeap
 {
     private const int ArenaLimitOption = -8;
     private const int Arenas = 2;
+    private const int OwnPagesThresholdOption = -3;
+    private const int OwnPagesThreshold = 1 << 20;
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
 
     private static Timer? _trimming;
@@ -28,6 +36,7 @@ public static partial class NativeHeap
         try
         {
             _ = SetOption(ArenaLimitOption, Arenas);
+            _ = SetOption(OwnPagesThresholdOption, OwnPagesThreshold);
 
             // Once here, so that a library without it fails inside this guard rather than on the timer's thread.
             _ = Trim(0);
